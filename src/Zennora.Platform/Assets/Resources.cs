@@ -1,0 +1,43 @@
+using Zennora.Platform.Scenes;
+
+namespace Zennora.Platform.Assets;
+
+/// <summary>What ships with the game, by path. Paths ignore case.</summary>
+public static class Resources
+{
+    private static Catalogue State => Engine.Module<Catalogue>();
+
+    /// <summary>Registers something that is made at its first load, then shared.</summary>
+    public static void Register<T>(string path, Func<T> make) where T : class =>
+        State.Entries[path] = new Entry(typeof(T), new Lazy<object>(make));
+
+    public static void RegisterTemplate(string path, Func<Node> build) => Register(path, () => new Template(build));
+
+    public static void RegisterTemplate<T>(string path, Func<T> build) where T : Component =>
+        Register(path, () => Template.Of(build));
+
+    /// <summary>Null when there is nothing of this type at the path.</summary>
+    public static T? Load<T>(string path) where T : class =>
+        State.Entries.TryGetValue(path, out var entry) && entry.Is<T>() ? (T)entry.Asset.Value : null;
+
+    /// <summary>The paths of everything of a type in a folder and below, in the order of registration.</summary>
+    public static IEnumerable<string> List<T>(string folder = "") where T : class
+    {
+        var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
+        return State.Entries
+            .Where(pair => pair.Value.Is<T>() && pair.Key.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .Select(pair => pair.Key);
+    }
+
+    public static List<T> LoadAll<T>(string folder) where T : class => [.. List<T>(folder).ToList().Select(path => Load<T>(path)!)];
+
+    private sealed record Entry(Type Type, Lazy<object> Asset)
+    {
+        public bool Is<T>() => Type.IsAssignableTo(typeof(T));
+    }
+
+    private sealed class Catalogue
+    {
+        public readonly OrderedDictionary<string, Entry> Entries = new(StringComparer.OrdinalIgnoreCase);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zennora.Platform.Drawing;
+
+/// <summary>How a picture's pixels meet what is under them. Where one may be null, null is <see cref="Default"/>.</summary>
+public sealed record Material(string Name, bool IsGrey = false, bool IsAdditive = false)
+{
+    public static readonly Material Default = new("Default");
+    public static readonly Material Grey = new("Grey", IsGrey: true);
+    public static readonly Material Additive = new("Additive", IsAdditive: true);
+}

@@ -28,6 +28,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    internal static float Lightness(float r, float g, float b) => 0.299f * r + 0.587f * g + 0.114f * b;
+
+    internal Color Greyed() => Lerp(Black, White, Lightness(R, G, B)).WithAlpha(A);
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>"RRGGBBAA".</summary>

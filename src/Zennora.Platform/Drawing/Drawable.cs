@@ -20,4 +20,7 @@ public abstract class Renderer : Drawable, ITinted
     public Color Color { get; set; } = Color.White;
 
     public Material? Material { get; set; }
+
+    /// <summary>Shows only through a <see cref="SpriteMask"/>.</summary>
+    public bool IsMasked { get; set; }
 }

@@ -6,4 +6,20 @@ public sealed record Material(string Name, bool IsGrey = false, bool IsAdditive 
     public static readonly Material Default = new("Default");
     public static readonly Material Grey = new("Grey", IsGrey: true);
     public static readonly Material Additive = new("Additive", IsAdditive: true);
+
+    /// <summary>From 0, whole, to 1, gone.</summary>
+    public float Dissolve { get; init; }
+
+    /// <summary>From 0, sharp, to 1.</summary>
+    public float Blur { get; init; }
+
+    internal bool HasEffect => Dissolve > 0 || Blur > 0;
+
+    /// <summary>A copy with one effect changed, by the name that clips and views know it by.</summary>
+    public Material WithFloat(string name, float value) => name switch
+    {
+        "_Progress" => this with { Dissolve = value },
+        "_BlurIntensity" => this with { Blur = value },
+        _ => throw new ArgumentException($"A material has no '{name}'.", nameof(name)),
+    };
 }

@@ -17,6 +17,9 @@ public static class SortingLayers
     /// <summary>An unknown name sorts as <see cref="Default"/>.</summary>
     public static int RankOf(string name) => Ranks.TryGetValue(name, out var rank) ? rank : Ranks.GetValueOrDefault(Default);
 
+    /// <summary>One number for a layer and an order: the greater is in front.</summary>
+    public static long Key(string layer, int order) => ((long)RankOf(layer) << 32) + order;
+
     private sealed class Table
     {
         public readonly Dictionary<string, int> Ranks = [];

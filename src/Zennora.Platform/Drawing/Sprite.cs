@@ -22,4 +22,7 @@ public sealed record Sprite(string Name, Texture Texture, Rect Region)
 
     /// <summary>What the picture covers in the world, around its pivot.</summary>
     public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
+
+    /// <summary>The texture pixels of a part of the picture, given as fractions from its lower left.</summary>
+    public Rect RegionOf(Rect part) => new(Region.At(new Vector2(part.X, 1 - part.Max.Y)), Region.Size * part.Size);
 }

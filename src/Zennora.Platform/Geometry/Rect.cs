@@ -17,6 +17,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    public static Rect Enclosing(ReadOnlySpan<Vector2> points)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return points.IsEmpty ? default : Between(min, max);
+    }
+
     /// <summary>The point at a fraction of the way across and up.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Zennora.Platform.Drawing;
+
+/// <summary>Work on whole pictures held as premultiplied RGBA, top row first.</summary>
+internal static class Pixels
+{
+    // A file from outside may claim any size; this is more than a graphics card takes.
+    private const int LongestSide = 8192;
+
+    public static (byte[] Pixels, int Width, int Height)? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= LongestSide and var width, Height: <= LongestSide and var height } })
+            return null;
+
+        return codec.GetPixels(Layout(width, height), out var pixels) == SKCodecResult.Success ? (pixels, width, height) : null;
+    }
+
+    public static byte[] Encode(byte[] pixels, int width, int height)
+    {
+        using var image = SKImage.FromPixelCopy(Layout(width, height), pixels);
+        using var pixmap = image.PeekPixels();
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        return png!.ToArray();
+    }
+
+    public static byte[] Greyed(byte[] pixels)
+    {
+        var grey = new byte[pixels.Length];
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            grey[i] = grey[i + 1] = grey[i + 2] = (byte)(Color.Lightness(pixels[i], pixels[i + 1], pixels[i + 2]) + 0.5f);
+            grey[i + 3] = pixels[i + 3];
+        }
+
+        return grey;
+    }
+
+    public static byte[] Blurred(byte[] pixels, int width, int height, int newWidth, int newHeight)
+    {
+        using var image = SKImage.FromPixelCopy(Layout(width, height), pixels);
+        using var small = new SKBitmap(Layout(newWidth, newHeight));
+        using var canvas = new SKCanvas(small);
+        using var blur = SKImageFilter.CreateBlur(2, 2, SKShaderTileMode.Clamp, null, SKRect.Create(newWidth, newHeight));
+        using var paint = new SKPaint { ImageFilter = blur };
+        canvas.Clear();
+        canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        return small.Bytes;
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,3 +1,8 @@
+global using Zennora.Game.Framework;
+global using Zennora.Game.Framework.Components;
+global using Zennora.Game.Framework.Events;
+global using Zennora.Game.Framework.Logging;
+global using Zennora.Game.Framework.Utilities;
 global using Zennora.Platform;
 global using Zennora.Platform.Assets;
 global using Zennora.Platform.Drawing;

@@ -45,6 +45,7 @@ public sealed partial class Node
                 return;
 
             _active = value;
+            Parent?.ChildrenVersion += 1;
             Refresh();
         }
     }
@@ -67,8 +68,12 @@ public sealed partial class Node
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.ChildrenVersion += 1;
         }
     }
+
+    /// <summary>Goes up when a child arrives, changes its place in the order, or is switched on or off.</summary>
+    internal int ChildrenVersion { get; private set; }
 
     private List<Node>? Siblings => Parent?._children ?? Scene?.RootList;
 
@@ -150,6 +155,7 @@ public sealed partial class Node
     {
         Siblings?.Remove(this);
         Parent = parent;
+        Parent?.ChildrenVersion += 1;
         SetScene(scene);
         Siblings?.Add(this);
         InvalidateWorld();

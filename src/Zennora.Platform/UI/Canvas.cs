@@ -85,7 +85,7 @@ public sealed class Canvas : Drawable
 
         // The window may have been resized since the last step.
         Root.Fit();
-        DrawBranch(Node, list, CanvasGroup.AlphaOf(Node.Parent), null);
+        DrawBranch(Node, list, CanvasGroup.AlphaOf(Node.Parent));
     }
 
     /// <summary>The last one added counts, as an earlier one may be waiting for the frame's end to be removed.</summary>
@@ -126,7 +126,7 @@ public sealed class Canvas : Drawable
 
     private static bool IsDrawnInLine(Node child) => child.Active && On(child) is null or { Enabled: true, OverrideSorting: false };
 
-    private static void DrawBranch(Node node, DrawList list, float alpha, Rect? visible)
+    private static void DrawBranch(Node node, DrawList list, float alpha)
     {
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
             alpha *= group.Alpha;
@@ -134,19 +134,16 @@ public sealed class Canvas : Drawable
             return;
 
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Graphic { Enabled: true } graphic && (visible is not { } area || graphic.MayShowIn(area)))
+            if (node.Components[i] is Graphic { Enabled: true } graphic && list.Shows(graphic.Reach))
                 graphic.Draw(list, graphic.Shade.WithAlpha(graphic.Shade.A * alpha));
 
         var clips = node.Get<RectClip>() is { Enabled: true };
         if (clips)
-        {
-            visible = visible?.Intersect(node.WorldRect) ?? node.WorldRect;
-            list.PushClip(visible.Value);
-        }
+            list.PushClip(node.WorldRect);
 
         for (var i = 0; i < node.Children.Count; i++)
             if (IsDrawnInLine(node.Children[i]))
-                DrawBranch(node.Children[i], list, alpha, visible);
+                DrawBranch(node.Children[i], list, alpha);
 
         if (clips)
             list.PopClip();

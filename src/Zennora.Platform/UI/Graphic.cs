@@ -7,7 +7,7 @@ namespace Zennora.Platform.UI;
 /// <summary>Something that a canvas draws in its node's rectangle.</summary>
 public abstract class Graphic : Component, ITinted
 {
-    /// <summary>How far outside its rectangle a graphic may paint, in canvas units, and still be sure to show in a clip.</summary>
+    /// <summary>How far outside its rectangle a graphic may paint, in canvas units, without being skipped at the edge of the view.</summary>
     private const float Overhang = 200;
 
     public Color Color { get; set; } = Color.White;
@@ -20,10 +20,10 @@ public abstract class Graphic : Component, ITinted
     /// <summary>A control's shading of its face, kept apart from the colour that the game sets.</summary>
     internal Color Shade { get; set; } = Color.White;
 
+    internal Rect Reach => Node.Rect.Grow(Overhang).Transform(Node.LocalToWorld);
+
     internal bool Covers(Vector2 world) =>
         Matrix3x2.Invert(Node.LocalToWorld, out var toLocal) && Node.Rect.Contains(Vector2.Transform(world, toLocal));
-
-    internal bool MayShowIn(Rect world) => Node.Rect.Grow(Overhang).Transform(Node.LocalToWorld).Overlaps(world);
 
     /// <param name="tint">The fading and shading from outside, to be multiplied into every colour drawn.</param>
     protected internal abstract void Draw(DrawList list, Color tint);

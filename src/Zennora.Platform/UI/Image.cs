@@ -20,7 +20,7 @@ public class Image : Graphic
     /// <summary>Canvas units to a unit of the sprite's border.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>The part of the sprite that is shown, as fractions from its lower left.</summary>
+    /// <summary>The part of the sprite that is shown, as fractions from its lower left. A sweep ignores it.</summary>
     public Rect UvRect { get; set; } = Rect.Unit;
 
     public ImageFill Fill { get; set; }
@@ -43,31 +43,27 @@ public class Image : Graphic
             return;
 
         var area = PreserveAspect ? FitInside(Node.Rect, sprite.Size * UvRect.Size) : Node.Rect;
-        var region = RegionOf(sprite.Region, UvRect);
         if (FillAmount < 1 && Fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
         {
-            DrawSweep(list, sprite.Texture, area, region, color);
+            DrawSweep(list, sprite, area, color);
             return;
         }
 
         var part = FilledPart();
         if (sprite.Border == default || PreserveAspect || UvRect != Rect.Unit)
         {
-            list.Quad(sprite.Texture, Node.LocalToWorld, PartOf(area, part), RegionOf(region, part), color, Material);
+            list.Quad(sprite.Texture, Node.LocalToWorld, PartOf(area, part), sprite.RegionOf(PartOf(UvRect, part)), color, Material);
             return;
         }
 
         if (FillAmount < 1)
             list.PushClip(PartOf(area, part).Transform(Node.LocalToWorld));
-        list.Sprite(sprite, Node.LocalToWorld, area, color, Material); //NINE
+        list.NineSlice(sprite, Node.LocalToWorld, area, color, Material, BorderScale);
         if (FillAmount < 1)
             list.PopClip();
     }
 
     private static Rect PartOf(Rect whole, Rect fraction) => new(whole.At(fraction.Min), whole.Size * fraction.Size);
-
-    // Texture rows run from the top.
-    private static Rect RegionOf(Rect region, Rect fraction) => PartOf(region, fraction with { Y = 1 - fraction.Max.Y });
 
     private static Rect FitInside(Rect bounds, Vector2 shape) =>
         Rect.Around(bounds.Center, shape * Math.Min(bounds.Width / shape.X, bounds.Height / shape.Y));
@@ -82,16 +78,14 @@ public class Image : Graphic
     };
 
     // A fan of eighths: within one, the sweep runs along a single side of the rectangle.
-    private void DrawSweep(DrawList list, Texture texture, Rect area, Rect region, Color color)
+    private void DrawSweep(DrawList list, Sprite sprite, Rect area, Color color)
     {
         var middle = new Vector2(0.5f);
         for (var from = 0f; from < FillAmount; from += 0.125f)
         {
             Vector2 start = EdgeAt(from), end = EdgeAt(Math.Min(from + 0.125f, FillAmount));
-            _ = (list, texture, area.At(middle), Texel(start), end, color); //TRI
+            list.Triangle(sprite, Node.LocalToWorld, area, middle, start, end, color, Material);
         }
-
-        Vector2 Texel(Vector2 fraction) => region.At(fraction with { Y = 1 - fraction.Y });
 
         Vector2 EdgeAt(float turns)
         {

@@ -1,4 +1,5 @@
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Scenes;
 
 namespace Zennora.Platform.UI;
 
@@ -21,7 +22,6 @@ internal sealed class UILoop
         });
     }
 
-    /// <summary>In the order in which they were enabled, which breaks ties in sorting.</summary>
     public List<Canvas> Canvases { get; } = [];
 
     public List<LayoutRule> LayoutRules { get; } = [];
@@ -37,7 +37,7 @@ internal sealed class UILoop
                 continue;
 
             var place = _sorted.Count;
-            while (place > 0 && RankOf(_sorted[place - 1]).CompareTo(RankOf(canvas)) > 0)
+            while (place > 0 && IsDrawnOver(_sorted[place - 1], canvas))
                 place--;
             _sorted.Insert(place, canvas);
         }
@@ -48,8 +48,37 @@ internal sealed class UILoop
         return null;
     }
 
-    private static (float, int, int, float) RankOf(Canvas canvas) =>
-        (canvas.Camera?.Depth ?? 0, SortingLayers.RankOf(canvas.SortingLayer), canvas.SortingOrder, -canvas.Node.Z);
+    private static bool IsDrawnOver(Canvas canvas, Canvas other)
+    {
+        var order = RankOf(canvas).CompareTo(RankOf(other));
+        return order == 0 ? ComesAfter(canvas.Node, other.Node) : order > 0;
+    }
+
+    private static (float, long, float) RankOf(Canvas canvas) =>
+        (canvas.Camera?.Depth ?? 0, SortingLayers.Key(canvas.SortingLayer, canvas.SortingOrder), -canvas.Node.Z);
+
+    private static bool ComesAfter(Node node, Node other)
+    {
+        if (node.Scene != other.Scene)
+            return PlaceOf(node.Scene) > PlaceOf(other.Scene);
+        if (other.IsWithin(node) || node.IsWithin(other))
+            return node.IsWithin(other);
+
+        while (node.Parent != null && !other.IsWithin(node.Parent))
+            node = node.Parent;
+        while (other.Parent != node.Parent)
+            other = other.Parent!;
+        return node.SiblingIndex > other.SiblingIndex;
+    }
+
+    // The lasting scene is in no list, and is drawn last.
+    private static int PlaceOf(Scene? scene)
+    {
+        var place = 0;
+        while (place < Stage.Scenes.Count && Stage.Scenes[place] != scene)
+            place++;
+        return place;
+    }
 
     private void FitCanvases()
     {

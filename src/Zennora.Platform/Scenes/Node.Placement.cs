@@ -136,6 +136,13 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>The anchored position of a rectangle or the local one of a point: what a resized parent leaves alone.</summary>
+    internal Vector2 Offset
+    {
+        get => _position;
+        set => Set(ref _position, value);
+    }
+
     private Vector2 AnchorSpan => Parent == null ? default : Parent.Size * (_anchorMax - _anchorMin);
 
     private Vector2 AnchorPoint =>

@@ -3,7 +3,7 @@ using Zennora.Platform.Scenes;
 
 namespace Zennora.Platform.UI;
 
-/// <summary>The UI's share of a frame, and the canvases that are enabled.</summary>
+/// <summary>The UI's share of a frame, and the enabled components that take part in it.</summary>
 internal sealed class UILoop
 {
     private readonly List<Canvas> _sorted = [];
@@ -19,12 +19,16 @@ internal sealed class UILoop
         {
             FitCanvases();
             Layout.Run(LayoutRules);
+            for (var i = 0; i < ScrollAreas.Count; i++)
+                ScrollAreas[i].Advance();
         });
     }
 
     public List<Canvas> Canvases { get; } = [];
 
     public List<LayoutRule> LayoutRules { get; } = [];
+
+    public List<ScrollArea> ScrollAreas { get; } = [];
 
     public PointerRouting Routing { get; } = new();
 

@@ -1,8 +1,13 @@
+using System.IO;
+using Zennora.Platform.Audio;
 using Zennora.Platform.Scenes;
 
 namespace Zennora.Platform.Assets;
 
-/// <summary>What ships with the game, by path. Paths ignore case.</summary>
+/// <summary>
+/// What ships with the game, by path. Paths ignore case. The built files of <see cref="ContentLayout.Resources"/> are here
+/// from the start, without their extensions: a sound as an <see cref="AudioClip"/>, any other as a <see cref="TextAsset"/>.
+/// </summary>
 public static class Resources
 {
     private static Catalogue State => Engine.Module<Catalogue>();
@@ -39,5 +44,23 @@ public static class Resources
     private sealed class Catalogue
     {
         public readonly OrderedDictionary<string, Entry> Entries = new(StringComparer.OrdinalIgnoreCase);
+
+        public Catalogue()
+        {
+            var folder = ContentLayout.Locate(ContentLayout.Resources);
+            if (!Directory.Exists(folder))
+                return;
+
+            foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                Entries[Path.ChangeExtension(file[(folder.Length + 1)..], null).Replace('\\', '/')] = EntryFor(file);
+        }
+
+        private static Entry EntryFor(string file)
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            return file.EndsWith(Wav.Extension)
+                ? new Entry(typeof(AudioClip), new Lazy<object>(() => Wav.Read(name, () => File.OpenRead(file))))
+                : new Entry(typeof(TextAsset), new Lazy<object>(() => new TextAsset(name, File.ReadAllBytes(file))));
+        }
     }
 }

@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Sound;
+
+public enum TypeSounds { ui, sfx, music, none }

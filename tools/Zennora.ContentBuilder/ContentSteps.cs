@@ -1,0 +1,18 @@
+using Zennora.ContentBuilder.Atlases;
+using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Pipeline;
+
+namespace Zennora.ContentBuilder;
+
+public static class ContentSteps
+{
+    /// <summary>In the order they run: a step can check its references only against the steps above it.</summary>
+    public static IContentStep[] All =>
+    [
+        new ArtStep(),
+        new SpriteLint(),
+
+        // Steps that fill bundles go above this one; steps that need their hashes and sizes go below.
+        new BundleStep(),
+    ];
+}

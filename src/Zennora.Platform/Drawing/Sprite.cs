@@ -9,6 +9,9 @@ public sealed record Sprite(string Name, Texture Texture, Rect Region)
 
     public Sprite(string name, Texture texture) : this(name, texture, new Rect(0, 0, texture.Width, texture.Height)) { }
 
+    /// <summary>The name without its atlas.</summary>
+    public string ShortName => Name[(Name.LastIndexOf('/') + 1)..];
+
     /// <summary>The size as drawn by the artist: canvas units in the UI. The region may be smaller, for a soft picture.</summary>
     public Vector2 Size { get; init; } = Region.Size;
 

@@ -1,0 +1,62 @@
+namespace Zennora.Game.Net.Profile;
+
+public sealed class StarterPack
+{
+    public string? Id { get; set; }
+    public DateTime StartTime { get; set; }
+    public TimeSpan Duration { get; set; }
+}
+
+/// <summary>The period is the pack's running time or the wait before it, as the status says.</summary>
+public sealed class PromoPack
+{
+    public string? Id { get; set; }
+    public DateTime StartTime { get; set; }
+    public TimeSpan Duration { get; set; }
+    public string? NextPackId { get; set; }
+    public string? PrevPackId { get; set; }
+    public PromoPackStatus Status { get; set; }
+}
+
+public enum PromoPackStatus { InActive, Active, Waiting }
+
+/// <summary>Its dates are by the device's local clock.</summary>
+public sealed class MultiOffer
+{
+    public int ShownCount { get; set; }
+
+    /// <summary>The ceiling that selects the offer's packs.</summary>
+    public float MaxPayment { get; set; }
+
+    public bool PaymentsDuringOffer { get; set; }
+    public bool MaxPaymentDecreased { get; set; }
+    public bool CooldownStarted { get; set; }
+    public Guid CurrentMultiOfferId { get; set; }
+
+    /// <summary>The packs bought so far.</summary>
+    public List<string> PacksToAchieve { get; set; } = [];
+
+    public DateTime MaxPaymentDate { get; set; }
+    public DateTime MultiOfferStartDate { get; set; }
+    public DateTime MultiOfferStartReloadingDate { get; set; }
+}
+
+/// <summary>The server's own; the game sends null for it.</summary>
+public sealed class ServerPromo
+{
+    public Guid CurrentEventId { get; set; }
+    public int PaymentsCount { get; set; }
+}
+
+/// <summary>Its dates are by the device's local clock.</summary>
+public sealed class PaymentStatus
+{
+    public PromoPayerStatus PromoPayer { get; set; }
+    public float MaxPayAmount { get; set; }
+    public float LastPayAmount { get; set; }
+    public int PaymentsCount { get; set; }
+    public DateTime LastMaxPayDay { get; set; }
+    public DateTime LastPayDay { get; set; }
+}
+
+public enum PromoPayerStatus { NotPayer, Payer }

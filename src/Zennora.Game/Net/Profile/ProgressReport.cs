@@ -1,0 +1,68 @@
+namespace Zennora.Game.Net.Profile;
+
+/// <summary>The counters of the level in play. Times are Unix seconds.</summary>
+public sealed class ProgressReport
+{
+    /// <summary>Despite its name, whether the one-time offer was available.</summary>
+    public bool TopScoreAvailable { get; set; }
+
+    public bool TopTeamAvailable { get; set; }
+    public bool IsRoyalRush { get; set; }
+
+    /// <summary>The score in the rush event.</summary>
+    public int Diamonds { get; set; }
+
+    /// <summary>The level's own moves and those of its extra-moves elements.</summary>
+    public int MovesBase { get; set; }
+
+    public int MovesUsed { get; set; }
+    public int MovesNotUsed { get; set; }
+
+    /// <summary>Extra-moves packs bought.</summary>
+    public int MovesAddedSequenceNumber { get; set; }
+
+    public int MovesAddedAsReward { get; set; }
+
+    /// <summary>The percentage of the goals collected.</summary>
+    public int ClosenessRate { get; set; }
+
+    public int PowerUpCreatedCount { get; set; }
+    public int LevelAbilityCreatedCount { get; set; }
+    public int CoinsSpent { get; set; }
+    public bool IsTutorial { get; set; }
+    public bool IsGameCompleted { get; set; }
+    public bool IsAnimationSkipped { get; set; }
+    public bool IsUnlimLinePowerUpActive { get; set; }
+    public bool IsUnlimRadialPowerUpActive { get; set; }
+    public bool IsUnlimColorPowerUpActive { get; set; }
+    public bool IsUnlimLivesActive { get; set; }
+
+    /// <summary>The prices of the purchases made during the level.</summary>
+    public double Gross { get; set; }
+
+    public int LevelStartTime { get; set; }
+    public int LevelEndTime { get; set; }
+    public int UsedBoostersOnLevel { get; set; }
+    public int UsedBoostersBeforeLevel { get; set; }
+
+    /// <summary>How much of each goal has been collected.</summary>
+    public List<int> LevelTileRecs { get; set; } = [];
+
+    public List<int> LevelsGoals { get; set; } = [];
+    public Dictionary<BoosterType, int> BoostersUses { get; set; } = NoUses();
+
+    /// <summary>Readies it for the next level. The club event's flag and the two booster totals are left as they are.</summary>
+    public void Clear()
+    {
+        LevelStartTime = LevelEndTime = MovesBase = MovesUsed = MovesNotUsed = MovesAddedSequenceNumber = MovesAddedAsReward = 0;
+        ClosenessRate = PowerUpCreatedCount = LevelAbilityCreatedCount = CoinsSpent = Diamonds = 0;
+        Gross = 0;
+        IsTutorial = IsGameCompleted = IsAnimationSkipped = TopScoreAvailable = IsRoyalRush = false;
+        IsUnlimLinePowerUpActive = IsUnlimRadialPowerUpActive = IsUnlimColorPowerUpActive = IsUnlimLivesActive = false;
+        LevelTileRecs = [];
+        LevelsGoals = [];
+        BoostersUses = NoUses();
+    }
+
+    private static Dictionary<BoosterType, int> NoUses() => Enum.GetValues<BoosterType>().ToDictionary(type => type, _ => 0);
+}

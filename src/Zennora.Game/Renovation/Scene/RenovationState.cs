@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Scene;
+
+public enum RenovationState { disabled, crashed, renovated }

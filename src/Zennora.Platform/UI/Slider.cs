@@ -53,7 +53,7 @@ public class Slider : Control, IDragHandler
 
     public bool IsHorizontal => _direction is SliderDirection.LeftToRight or SliderDirection.RightToLeft;
 
-    private bool IsReversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
+    protected bool IsReversed => _direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
     private int Axis => IsHorizontal ? 0 : 1;
 

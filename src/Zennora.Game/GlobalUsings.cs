@@ -10,6 +10,7 @@ global using Zennora.Platform.Entities;
 global using Zennora.Platform.Geometry;
 global using Zennora.Platform.Input;
 global using Zennora.Platform.Scenes;
+global using Zennora.Platform.Text;
 global using Zennora.Platform.Time;
 global using Zennora.Platform.Tweens;
 global using Zennora.Platform.UI;

@@ -3,6 +3,7 @@ global using Zennora.Game.Framework.Components;
 global using Zennora.Game.Framework.Events;
 global using Zennora.Game.Framework.Logging;
 global using Zennora.Game.Framework.Utilities;
+global using Zennora.Game.Localisation;
 global using Zennora.Platform;
 global using Zennora.Platform.Assets;
 global using Zennora.Platform.Drawing;

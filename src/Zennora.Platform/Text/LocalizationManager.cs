@@ -45,7 +45,7 @@ public static class LocalizationManager
     /// <summary>Setting it remembers the choice for the next launch.</summary>
     public static string CurrentLanguage
     {
-        get => State.Language ??= Preferences.GetString(PreferenceKey) is { } chosen && IsShipped(chosen) ? chosen : DefaultLanguage;
+        get => State.Language ??= Preferences.GetString(PreferenceKey) is var chosen && IsShipped(chosen) ? chosen : DefaultLanguage;
         set
         {
             var changed = value != CurrentLanguage;
@@ -78,7 +78,8 @@ public static class LocalizationManager
     {
         try
         {
-            return IsShipped(language) ? JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(FileOf(language))) ?? [] : [];
+            var json = IsShipped(language) ? File.ReadAllText(FileOf(language)) : "";
+            return JsonConvert.DeserializeObject<Dictionary<string, string>>(json) ?? [];
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

@@ -20,7 +20,8 @@ public sealed class TextBlock
     private bool _isShaped, _isPlaced, _hasEveryGlyph, _isClipped;
     private int _fallbacksVersion;
     private float _scale = 1;
-    private (float Width, Vector2 Size)? _measured;
+    private Vector2? _unwrapped;
+    private (float Width, Vector2 Size)? _wrapped;
 
     public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
 
@@ -58,19 +59,21 @@ public sealed class TextBlock
 
     private float Margin => Style.OutlineWidth * Style.Size;
 
+    /// <summary>The box as unshrunk text would see it. The gap above and below the lines may stick out.</summary>
+    private Vector2 Room => new(
+        Box.Width > 0 ? Box.Width / _scale - 2 * Margin : float.PositiveInfinity,
+        Box.Height > 0 ? Box.Height / _scale + Math.Max(0, Style.LineHeight - 1) * Style.Size : float.PositiveInfinity);
+
     /// <summary>The box that the text wants at its full size, when lines may be <paramref name="width"/> long.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
     {
         Shaped();
-        width = Wraps && width > 0 ? width : float.PositiveInfinity;
-        if (_measured is { } known && known.Width == width)
-            return known.Size;
+        if (!Wraps || width is not (> 0 and < float.PositiveInfinity))
+            return _unwrapped ??= MeasureAnew(float.PositiveInfinity);
 
-        var lines = Engine.Module<List<Line>>();
-        LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width - 2 * Margin, Style.Size, lines);
-        var size = _shaped.Count == 0 ? default : Extent(lines) + new Vector2(2 * Margin, 0);
-        _measured = (width, size);
-        return size;
+        if (_wrapped?.Width != width)
+            _wrapped = (width, MeasureAnew(width));
+        return _wrapped.Value.Size;
     }
 
     /// <summary>Where the caret stands before the character at <paramref name="index"/>: no width, one line high.</summary>
@@ -120,6 +123,13 @@ public sealed class TextBlock
         return null;
     }
 
+    private Vector2 MeasureAnew(float width)
+    {
+        var lines = Engine.Module<List<Line>>();
+        LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width - 2 * Margin, Style.Size, lines);
+        return _shaped.Count == 0 ? default : Extent(lines) + new Vector2(2 * Margin, 0);
+    }
+
     private Rect Band(in Line line)
     {
         var size = line.Size * _scale;
@@ -144,7 +154,7 @@ public sealed class TextBlock
             return this;
 
         _hasEveryGlyph = Engine.Module<Shaper>().Shape(Text, IsRich, Style, Sprites, _shaped);
-        (_isShaped, _isPlaced, _measured, _fallbacksVersion) = (true, false, null, Font.FallbacksVersion);
+        (_isShaped, _isPlaced, _unwrapped, _wrapped, _fallbacksVersion) = (true, false, null, null, Font.FallbacksVersion);
         return this;
     }
 
@@ -163,11 +173,6 @@ public sealed class TextBlock
         Place();
         return this;
     }
-
-    /// <summary>The box as unshrunk text would see it. The gap above and below the lines may stick out.</summary>
-    private Vector2 Room => new(
-        Box.Width > 0 ? Box.Width / _scale - 2 * Margin : float.PositiveInfinity,
-        Box.Height > 0 ? Box.Height / _scale + Math.Max(0, Style.LineHeight - 1) * Style.Size : float.PositiveInfinity);
 
     private bool Fits(float scale, bool splitWords = false)
     {

@@ -18,5 +18,5 @@ public sealed class WorldLabel : Renderer, IText
     /// <summary>The box that the text wraps and shrinks into; zero sets no limit.</summary>
     public Vector2 Size { get => Block.Box.Size; set => Block.Box = Rect.Around(default, value); }
 
-    public override void Draw(DrawList list) => _painter.Draw(list, Block, Node.LocalToWorld, Color, Material);
+    public override void Draw(DrawList list) => _painter.Draw(list, Block, Node.LocalToWorld, Color, Color.White, Material);
 }

@@ -20,7 +20,7 @@ public abstract class Graphic : Component, ITinted
     /// <summary>A control's shading of its face, kept apart from the colour that the game sets.</summary>
     internal Color Shade { get; set; } = Color.White;
 
-    internal Rect Reach => Node.Rect.Grow(Overhang).Transform(Node.LocalToWorld);
+    internal virtual Rect Reach => Node.Rect.Grow(Overhang).Transform(Node.LocalToWorld);
 
     internal bool Covers(Vector2 world) =>
         Matrix3x2.Invert(Node.LocalToWorld, out var toLocal) && Node.Rect.Contains(Vector2.Transform(world, toLocal));

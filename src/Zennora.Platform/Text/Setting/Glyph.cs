@@ -31,6 +31,8 @@ internal struct Glyph
     /// <summary>The pen on the baseline, in the label's space.</summary>
     public Vector2 Position;
 
+    public readonly float Opacity => Alpha * (Color?.A ?? 1);
+
     public readonly bool IsLineFeed => Code == '\n';
 
     /// <summary>A line may end here. The no-break spaces, which hold timers and numbers together, do not count.</summary>

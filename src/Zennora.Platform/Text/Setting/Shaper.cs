@@ -55,7 +55,10 @@ internal sealed class Shaper : IDisposable
     {
         font.Shaper.TryGetNominalGlyph(Ellipsis, out var id);
         var advance = font.Shaper.GetHorizontalGlyphAdvance(id) * last.Size / UnitsPerEm;
-        return last with { Code = Ellipsis, Font = font, Id = (ushort)id, Advance = advance, Offset = default, Sprite = null, SpriteIndex = null };
+        return last with
+        {
+            Code = Ellipsis, Font = font, Id = (ushort)id, Advance = advance, Offset = default, Sprite = null, SpriteIndex = null,
+        };
     }
 
     /// <summary>False for pictures and for the blanks whose width is ours, whatever the font has for them.</summary>

@@ -23,24 +23,32 @@ internal sealed class TextPainter
     private float _pixelsPerUnit, _rasterPerUnit;
     private long _scaledAt, _drawnAt = -FramesToSettle - 1;
 
-    public void Draw(DrawList list, TextBlock block, in Matrix3x2 toWorld, Color tint, Material? material)
+    /// <param name="color">Of the letters that no tag colours. Its opacity is that of everything.</param>
+    /// <param name="tint">Multiplied into every colour, the outline's too.</param>
+    public void Draw(DrawList list, TextBlock block, in Matrix3x2 toWorld, Color color, Color tint, Material? material)
     {
-        var pixelsPerUnit = list.PixelsPerUnit * Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        var pixelsPerUnit = list.PixelsPerUnit * Math.Max(toWorld.X.Length(), toWorld.Y.Length());
+        tint = tint.WithAlpha(tint.A * color.A);
         if (tint.A <= 0 || pixelsPerUnit <= 0 || block.Glyphs.IsEmpty)
             return;
 
         var isCrisp = ChooseRaster(pixelsPerUnit, block.FittedSize) && toWorld is { M12: 0, M21: 0 };
-        var brush = new Brush(list, block, toWorld, _rasterPerUnit, isCrisp, material);
-        if (isCrisp)
-            brush.ToWorld.Translation = list.SnapToPixel(toWorld.Translation);
+        var brush = new Brush(list, block, isCrisp ? OnWholePixel(toWorld, list) : toWorld, _rasterPerUnit, isCrisp, tint, material);
 
         // Layer by layer, or a letter's outline would bite into its neighbour.
         var style = block.Style;
         if (style.ShadowColor.A > 0)
-            brush.Silhouette(style.ShadowColor.WithAlpha(style.ShadowColor.A * tint.A), style.ShadowOffset * block.FittedSize);
+            brush.Silhouette(style.ShadowColor, style.ShadowOffset * block.FittedSize);
         if (style.OutlineWidth > 0)
-            brush.Silhouette(style.OutlineColor.WithAlpha(style.OutlineColor.A * tint.A), default);
-        brush.Fill(tint);
+            brush.Silhouette(style.OutlineColor, default);
+        brush.Fill(color.WithAlpha(1));
+    }
+
+    private static Matrix3x2 OnWholePixel(Matrix3x2 toWorld, DrawList list)
+    {
+        var onScreen = Vector2.Transform(toWorld.Translation, list.WorldToScreen);
+        toWorld.Translation += (Vector2.Round(onScreen) - onScreen) / list.PixelsPerUnit;
+        return toWorld;
     }
 
     /// <returns>Whether a pixel of the glyph pictures is now a pixel of the screen.</returns>
@@ -52,16 +60,18 @@ internal sealed class TextPainter
         if (Math.Abs(pixelsPerUnit - _pixelsPerUnit) > pixelsPerUnit * 1e-4f)
             (_pixelsPerUnit, _scaledAt) = (pixelsPerUnit, wasHidden ? _drawnAt - FramesToSettle : _drawnAt);
 
-        if (_drawnAt - _scaledAt >= FramesToSettle)
+        var atRest = _drawnAt - _scaledAt >= FramesToSettle;
+        if (atRest)
             _rasterPerUnit = _pixelsPerUnit;
-        else if (pixelsPerUnit > _rasterPerUnit * MostStretch || pixelsPerUnit < _rasterPerUnit * LeastStretch)
-            _rasterPerUnit = Math.Max(LeastMovingRaster, MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixelsPerUnit * size / MostStretch)))) / size;
+        else if (pixelsPerUnit / _rasterPerUnit is < LeastStretch or > MostStretch)
+            _rasterPerUnit = Math.Max(LeastMovingRaster, BitOperations.RoundUpToPowerOf2((uint)(pixelsPerUnit * size))) / size;
 
         _rasterPerUnit = Math.Clamp(_rasterPerUnit, LeastRaster / size, LargestRaster / size);
-        return _rasterPerUnit == _pixelsPerUnit;
+        return atRest && _rasterPerUnit == _pixelsPerUnit;
     }
 
-    private struct Brush(DrawList list, TextBlock block, Matrix3x2 toWorld, float rasterPerUnit, bool isCrisp, Material? material)
+    private readonly struct Brush(
+        DrawList list, TextBlock block, Matrix3x2 toWorld, float rasterPerUnit, bool isCrisp, Color tint, Material? material)
     {
         private const float UnderlineDrop = 0.16f, UnderlineWidth = 0.07f;
 
@@ -72,19 +82,17 @@ internal sealed class TextPainter
         private readonly bool _isGrey = material is { IsGrey: true };
         private readonly Material? _glyphMaterial = material is { IsGrey: true } ? null : material;
 
-        public Matrix3x2 ToWorld = toWorld;
-
-        public readonly void Silhouette(Color color, Vector2 offset)
+        public void Silhouette(Color color, Vector2 offset)
         {
             foreach (ref readonly var glyph in block.Glyphs)
-                Letter(glyph, color.WithAlpha(color.A * glyph.Alpha * (glyph.Color?.A ?? 1)), block.Style.OutlineWidth, offset);
+                Letter(glyph, color.WithAlpha(color.A * glyph.Opacity), block.Style.OutlineWidth, offset);
         }
 
-        public readonly void Fill(Color tint)
+        public void Fill(Color plain)
         {
             foreach (ref readonly var glyph in block.Glyphs)
             {
-                var color = glyph.Color is { } own ? own.WithAlpha(own.A * tint.A * glyph.Alpha) : tint.WithAlpha(tint.A * glyph.Alpha);
+                var color = (glyph.Color ?? plain).WithAlpha(glyph.Opacity);
                 if (color.A <= 0)
                     continue;
 
@@ -93,21 +101,25 @@ internal sealed class TextPainter
                 if (glyph.Link != null)
                 {
                     var underline = new Rect(glyph.Position.X, glyph.Position.Y - UnderlineDrop * size, advance, UnderlineWidth * size);
-                    list.Sprite(Sprite.White, ToWorld, underline, Shade(color), _glyphMaterial);
+                    list.Sprite(Sprite.White, toWorld, underline, Shade(color), _glyphMaterial);
                 }
 
                 if (glyph.Sprite is { } sprite)
                 {
                     var centre = glyph.Position + new Vector2(advance, TextBlock.CapHeight * size) / 2;
                     var area = Rect.Around(centre, sprite.Size * (Shaper.SpriteHeight * size / sprite.Size.Y));
-                    list.Sprite(sprite, ToWorld, area, Color.White.WithAlpha(color.A), material);
+                    list.Sprite(sprite, toWorld, area, tint.WithAlpha(tint.A * color.A), material);
                 }
             }
         }
 
-        private readonly void Letter(in Glyph glyph, Color color, float outline, Vector2 offset)
+        private void Letter(in Glyph glyph, Color color, float outline, Vector2 offset)
         {
             if (color.A <= 0 || glyph.IsSpace || !Shaper.IsFromFont(glyph))
+                return;
+
+            // Of a long text in a scroll view, only what can be seen is worth painting.
+            if (!list.Shows(Rect.Around(glyph.Position, new Vector2(4 * glyph.Size * _scale)).Transform(toWorld)))
                 return;
 
             var wanted = glyph.Size * _scale * rasterPerUnit;
@@ -128,13 +140,9 @@ internal sealed class TextPainter
 
             var stretch = Math.Max(1, wanted / LargestRaster);
             var area = new Rect((pen + offset + image.Area.Min * stretch) / rasterPerUnit, image.Area.Size * stretch / rasterPerUnit);
-            list.Quad(image.Texture, ToWorld, area, image.Region, Shade(color), _glyphMaterial);
+            list.Quad(image.Texture, toWorld, area, image.Region, Shade(color), _glyphMaterial);
         }
 
-        private readonly Color Shade(Color color)
-        {
-            var light = 0.299f * color.R + 0.587f * color.G + 0.114f * color.B;
-            return _isGrey ? new Color(light, light, light, color.A) : color;
-        }
+        private Color Shade(Color color) => _isGrey ? (color * tint).Greyed() : color * tint;
     }
 }

@@ -5,6 +5,7 @@ global using Zennora.Game.Framework.Logging;
 global using Zennora.Game.Framework.Utilities;
 global using Zennora.Game.Localisation;
 global using Zennora.Platform;
+global using Zennora.Platform.Animation;
 global using Zennora.Platform.Assets;
 global using Zennora.Platform.Drawing;
 global using Zennora.Platform.Entities;

@@ -1,7 +1,14 @@
+global using Zennora.Game.Flow;
+global using Zennora.Game.Flow.States;
 global using Zennora.Game.Framework;
+global using Zennora.Game.Framework.Actions;
 global using Zennora.Game.Framework.Components;
+global using Zennora.Game.Framework.Dates;
 global using Zennora.Game.Framework.Events;
 global using Zennora.Game.Framework.Logging;
+global using Zennora.Game.Framework.Saves;
+global using Zennora.Game.Framework.Tasks;
+global using Zennora.Game.Framework.Timers;
 global using Zennora.Game.Framework.Utilities;
 global using Zennora.Game.Localisation;
 global using Zennora.Platform;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Analytics;
+
+public sealed class AnalyticsManager : BaseManager;

@@ -1,0 +1,15 @@
+using System.IO;
+
+namespace Zennora.Game.Content;
+
+/// <summary>The local folders that content and save files use.</summary>
+public static class ConstPath
+{
+    public static string APPLICATION => Engine.Current.Options.DataFolder;
+
+    public static string APPLICATION_ASSETS => Engine.Current.Options.ContentFolder;
+
+    public static string JSON_STREAMING_ASSETS => Path.Combine(APPLICATION_ASSETS, "Json");
+
+    public static string JSON => Defines.ANDROID || Defines.IOS ? APPLICATION : JSON_STREAMING_ASSETS;
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Content;
+
+public sealed class PrefabManager : BaseManager;

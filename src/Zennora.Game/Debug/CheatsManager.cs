@@ -1,0 +1,3 @@
+namespace Zennora.Game.Debug;
+
+public sealed class CheatsManager : BaseManager;

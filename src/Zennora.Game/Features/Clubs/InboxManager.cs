@@ -1,0 +1,3 @@
+namespace Zennora.Game.Features.Clubs;
+
+public sealed class InboxManager : BaseManager;

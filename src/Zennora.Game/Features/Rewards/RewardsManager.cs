@@ -1,0 +1,3 @@
+namespace Zennora.Game.Features.Rewards;
+
+public sealed class RewardsManager : BaseManager;

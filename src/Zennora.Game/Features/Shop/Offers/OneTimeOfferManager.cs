@@ -1,0 +1,8 @@
+namespace Zennora.Game.Features.Shop.Offers;
+
+public sealed class OneTimeOfferManager : BaseDataManager
+{
+    public override string DATA_NAME => "OneTimeOffer";
+
+    protected override void OnSaveData() { }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Features.Shop;
+
+public sealed class PurchasingManager : BaseManager;

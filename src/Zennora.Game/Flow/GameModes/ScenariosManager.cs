@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.GameModes;
+
+public sealed class ScenariosManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.Notifications;
+
+public sealed class LocalNotificationsManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.Player;
+
+public sealed class DynamicMatch2DifficultyManager : BaseManager;

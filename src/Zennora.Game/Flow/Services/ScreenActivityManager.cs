@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.Services;
+
+public sealed class ScreenActivityManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.Settings;
+
+public sealed class PlayerPrefsManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.States;
+
+public sealed class ScenesManager : BaseManager;

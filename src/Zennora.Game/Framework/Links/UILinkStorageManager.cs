@@ -1,0 +1,3 @@
+namespace Zennora.Game.Framework.Links;
+
+public sealed class UILinkStorageManager : BaseManager;

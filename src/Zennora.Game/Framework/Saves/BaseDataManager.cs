@@ -1,0 +1,73 @@
+using System.IO;
+using Newtonsoft.Json;
+using Zennora.Game.Content;
+
+namespace Zennora.Game.Framework.Saves;
+
+/// <summary>
+/// A manager with a record in a save file. It loads the record in <see cref="BaseManager.InitializeData"/>,
+/// calls <see cref="DataUpdated"/> after each change, and is asked to write it at the next save request.
+/// </summary>
+public abstract class BaseDataManager : BaseManager
+{
+    public OneListener DataModelSaved = new();
+
+    public bool IsDataUpdated { get; set; }
+
+    /// <summary>The save file's name, without its extension.</summary>
+    public abstract string DATA_NAME { get; }
+
+    public virtual string PROFILE_PATH => Path.Combine(ConstPath.APPLICATION, "Profile/");
+
+    public void DataUpdated() => IsDataUpdated = true;
+
+    public void TrySaveData()
+    {
+        if (!IsDataUpdated)
+            return;
+
+        OnSaveData();
+        IsDataUpdated = false;
+        DataSaved();
+    }
+
+    public void DataSaved() => DataModelSaved.Invoke();
+
+    /// <summary>The record as an older version of the game left it, directly in the data folder.</summary>
+    public virtual T? OldData<T>() where T : class => OldData<T>(DATA_NAME);
+
+    public override void Dispose() => DataHandler.OnInvokeSave -= TrySaveData;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        DataHandler.OnInvokeSave += TrySaveData;
+    }
+
+    protected abstract void OnSaveData();
+
+    protected virtual string SerializeData<T>(T data) => LocalDataManager.Serialize(data);
+
+    protected virtual T? DeserializeData<T>(string data) => LocalDataManager.Deserialize<T>(data);
+
+    protected void SaveData<T>(T data) => SaveData(Path.Combine(PROFILE_PATH, DATA_NAME), SerializeData(data));
+
+    protected static void SaveData(string path, string data) => LocalDataManager.SaveData(path, data, useEncrypt: true);
+
+    /// <summary>Nothing when there is no file, or when it was damaged and has been set aside.</summary>
+    protected T? LoadData<T>(string fileName, bool useDefaultPath = true)
+    {
+        var path = Path.Combine(useDefaultPath ? PROFILE_PATH : ConstPath.APPLICATION, fileName);
+        try
+        {
+            return DeserializeData<T>(LocalDataManager.LoadData(path, fullpath: true));
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            LocalDataManager.SetAside(path, exception.Message);
+            return default;
+        }
+    }
+
+    protected T? OldData<T>(string name) where T : class => LoadData<T>(name, useDefaultPath: false);
+}

@@ -1,0 +1,101 @@
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Zennora.Game.Content;
+
+namespace Zennora.Game.Framework.Saves;
+
+/// <summary>The store of local text files: compact JSON, encrypted in production. Plain files are read as well.</summary>
+public static class LocalDataManager
+{
+    private const string Extension = ".json";
+
+    private static string Password => AppSettings.Get("saveCipher.password");
+
+    /// <summary>Replaces the file in one step, so a failure leaves the old one whole. An empty text writes nothing.</summary>
+    public static void SaveData(string path, string? data, bool useEncrypt)
+    {
+        Log.Info(Channel.LocalData, path);
+        if (string.IsNullOrEmpty(data))
+            return;
+
+        path = WithExtension(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var stream = File.Create(path + ".tmp"))
+            AddText(stream, data, useEncrypt);
+        File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    public static void AddText(Stream fs, string value, bool useEncrypt)
+    {
+        var encrypts = useEncrypt && Defines.PRODUCTION && !Defines.ENGINE_EDITOR;
+        fs.Write(Encoding.UTF8.GetBytes(encrypts ? CryptoHelper.Encrypt(value, Password) : value));
+    }
+
+    /// <summary>Empty when there is no file, or when it would not decrypt and has been set aside.</summary>
+    /// <param name="fullpath">False for a bare name: the data folder's file, or else the one that ships with the game.</param>
+    public static string LoadData(string nameFile, bool fullpath)
+    {
+        nameFile = WithExtension(nameFile);
+        var path = fullpath ? nameFile : Path.Combine(ConstPath.JSON, nameFile);
+        if (!fullpath && !File.Exists(path))
+            path = Path.Combine(ConstPath.JSON_STREAMING_ASSETS, nameFile);
+        if (!File.Exists(path))
+            return "";
+
+        var text = File.ReadAllText(path);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            SetAside(path, "It is empty.");
+            return "";
+        }
+
+        return Defines.PRODUCTION || Defines.PREDPROD ? Decrypted(text, path, nameFile) : text;
+    }
+
+    public static void DeleteFile(string path)
+    {
+        Log.Info(Channel.LocalData, "DeleteFile " + path);
+        path = WithExtension(path);
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Renames a damaged file, never over an earlier one, so that the next save does not destroy what is left of it.</summary>
+    public static void SetAside(string path, string reason)
+    {
+        path = WithExtension(path);
+        var aside = $"{path}.damaged";
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+
+        File.Move(path, aside);
+        Log.Error(Channel.LocalData, $"A damaged file was set aside as {aside}. {reason}");
+    }
+
+    public static string Serialize<T>(T jsonObject) => JsonConvert.SerializeObject(jsonObject);
+
+    public static T? Deserialize<T>(string data) => JsonConvert.DeserializeObject<T>(data);
+
+    private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
+
+    private static string Decrypted(string text, string path, string nameFile)
+    {
+        var start = Clock.Milliseconds;
+        if (!CryptoHelper.IsEncrypted(text))
+            return text;
+
+        var took = TimeSpan.FromMilliseconds(Clock.Milliseconds - start);
+        Log.Info(Channel.LocalData, $"=== CHECK ENCRYPTED FILE {nameFile} TIME: {took}");
+        try
+        {
+            return CryptoHelper.Decrypt(text, Password);
+        }
+        catch (Exception exception) when (exception is CryptographicException or FormatException)
+        {
+            SetAside(path, exception.Message);
+            return "";
+        }
+    }
+}

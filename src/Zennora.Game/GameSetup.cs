@@ -1,0 +1,25 @@
+using Zennora.Game.Flow.Startup;
+
+namespace Zennora.Game;
+
+/// <summary>What a host calls, with or without a window, to put the game into a fresh engine.</summary>
+public static class GameSetup
+{
+    /// <summary>Registers what the game is made of. Nothing runs yet.</summary>
+    public static void Install()
+    {
+        // Asking for the logger makes it, so that it hears the engine from the first message on.
+        _ = Log.Logger;
+
+        SortingLayers.Define(
+            SortingLayers.Default, "0_item", "1_item", "2_item", "3_item", "4_item", "5_item", "PowerUp", "PowerUpEfect",
+            "UI_ROOT", "UI_TOOLTIP", "UI_HUD", "UI_WINDOWS", "UI_OVERLAYS", "UI_POPUP", "UI_GUI_MENU",
+            "UI_NOTIFICATION", "UI_NOTIFICATIONS", "UI");
+
+        GameTemplates.Register();
+        Stage.Register(nameof(Scenes.Startup), StartupScene.Build);
+    }
+
+    /// <summary>Loads the first scene, whose application object brings the game up over the next frames.</summary>
+    public static void Start() => Stage.Load(nameof(Scenes.Startup));
+}

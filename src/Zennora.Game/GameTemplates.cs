@@ -1,0 +1,9 @@
+namespace Zennora.Game;
+
+/// <summary>Every feature's templates, one line a feature.</summary>
+public static class GameTemplates
+{
+    public static void Register()
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Level.Lives;
+
+public sealed class LivesRestoringManager : IBehaviour;

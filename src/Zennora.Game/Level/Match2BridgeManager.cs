@@ -1,0 +1,3 @@
+namespace Zennora.Game.Level;
+
+public sealed class Match2BridgeManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Net;
+
+public sealed class InternetConnectionManager : BaseManager;

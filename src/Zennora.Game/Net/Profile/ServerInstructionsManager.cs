@@ -1,0 +1,3 @@
+namespace Zennora.Game.Net.Profile;
+
+public sealed class ServerInstructionsManager : BaseManager;

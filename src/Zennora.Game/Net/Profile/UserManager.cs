@@ -1,0 +1,10 @@
+namespace Zennora.Game.Net.Profile;
+
+public sealed class UserManager : BaseDataManager
+{
+    public override string DATA_NAME => "General";
+
+    public override T? OldData<T>() where T : class => OldData<T>("PlayerData");
+
+    protected override void OnSaveData() { }
+}

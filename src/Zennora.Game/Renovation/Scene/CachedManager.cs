@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Scene;
+
+public sealed class CachedManager : BaseManager;

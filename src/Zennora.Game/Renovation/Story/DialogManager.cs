@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Story;
+
+public sealed class DialogManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Tutorial;
+
+public sealed class SoftTutorialManager : BaseManager;

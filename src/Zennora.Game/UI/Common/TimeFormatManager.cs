@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Common;
+
+public sealed class TimeFormatManager : BaseManager;

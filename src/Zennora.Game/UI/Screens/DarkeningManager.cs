@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Screens;
+
+public sealed class DarkeningManager : BaseManager;

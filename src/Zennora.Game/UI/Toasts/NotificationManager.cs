@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Toasts;
+
+public sealed class NotificationManager : BaseManager;

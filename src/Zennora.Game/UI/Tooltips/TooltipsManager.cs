@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Tooltips;
+
+public sealed class TooltipsManager : BaseManager;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.UI.Windows;
+
+public sealed class WindowsManager : BaseManager;

@@ -15,6 +15,7 @@ global using Zennora.Platform;
 global using Zennora.Platform.Animation;
 global using Zennora.Platform.Assets;
 global using Zennora.Platform.Drawing;
+global using Zennora.Platform.Drawing.Particles;
 global using Zennora.Platform.Entities;
 global using Zennora.Platform.Geometry;
 global using Zennora.Platform.Input;

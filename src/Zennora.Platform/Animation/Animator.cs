@@ -73,7 +73,7 @@ public sealed partial class Animator : Component
 
     public float LengthOf(string state) => Find(state)?.Length ?? 0;
 
-    /// <summary>Enters the state anew and shows its first pose before it returns. An unknown name is logged and changes nothing.</summary>
+    /// <summary>Enters the state anew and shows its first pose at once. An unknown name is logged and changes nothing.</summary>
     /// <param name="progress">Where to start, in lengths of the clip.</param>
     public void Play(string state, float progress = 0)
     {
@@ -92,7 +92,7 @@ public sealed partial class Animator : Component
         _take++;
     }
 
-    /// <summary>Undoes what the clips changed, clears the parameters and goes back to the default state. Nothing is called.</summary>
+    /// <summary>Undoes what the clips changed, clears the parameters and returns to the default state. No callback runs.</summary>
     public void Rebind()
     {
         (_state, _time, _isStopped, _hasEnded) = (null, 0, false, false);

@@ -76,7 +76,8 @@ public sealed partial class Clip
     private static Key<float>[] Axis(PointKey[] keys, Func<PointKey, float> axis) =>
         Array.ConvertAll(keys, key => new Key<float>(key.Time, axis(key), key.Ease));
 
-    private Key<T>[] AsPages<T>(Key<T>[] keys) => [.. keys.Select((key, i) => key with { Time = key.Time ?? Length * i / keys.Length })];
+    private Key<T>[] AsPages<T>(Key<T>[] keys) =>
+        [.. keys.Select((key, i) => key with { Time = key.Time ?? Length * i / keys.Length })];
 
     private Clip Number(Channel<float> channel, Key<float>[] keys, Func<float, float, float>? ontoRest = null) =>
         Add(channel, keys, float.Lerp, ontoRest);

@@ -1,6 +1,6 @@
 namespace Zennora.Platform.Tweens;
 
-/// <summary>Follows a Catmull-Rom spline from where the node is through the waypoints, at a speed that only the ease changes.</summary>
+/// <summary>Follows a Catmull-Rom spline from where the node is through the waypoints, evenly but for the ease.</summary>
 public sealed class PathTween : Tween
 {
     private const int Resolution = 10;

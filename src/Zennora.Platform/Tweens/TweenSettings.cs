@@ -49,7 +49,7 @@ public static class TweenSettings
             return tween;
         }
 
-        /// <summary>A key for the owner's teardown. A node or a component also takes its tweens along when it is destroyed.</summary>
+        /// <summary>A key for the owner's teardown. Destroying a node or a component also ends the tweens it owns.</summary>
         public T OwnedBy(object owner)
         {
             tween.Owner = owner;

@@ -26,3 +26,6 @@ global using Zennora.Platform.Text;
 global using Zennora.Platform.Time;
 global using Zennora.Platform.Tweens;
 global using Zennora.Platform.UI;
+global using Zennora.Platform.UI.Controls;
+global using Zennora.Platform.UI.Layouts;
+global using Zennora.Platform.UI.Pointing;

@@ -2,6 +2,7 @@ using Zennora.Platform.Drawing;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Text.Setting;
 using Zennora.Platform.UI;
+using Zennora.Platform.UI.Layouts;
 
 namespace Zennora.Platform.Text;
 

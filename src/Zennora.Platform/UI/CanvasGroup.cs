@@ -1,6 +1,7 @@
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Controls;
 
 namespace Zennora.Platform.UI;
 

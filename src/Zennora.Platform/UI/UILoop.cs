@@ -1,5 +1,8 @@
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Controls;
+using Zennora.Platform.UI.Layouts;
+using Zennora.Platform.UI.Pointing;
 
 namespace Zennora.Platform.UI;
 

@@ -4,6 +4,7 @@ using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.Text.Setting;
 using Zennora.Platform.UI;
+using Zennora.Platform.UI.Layouts;
 using Zennora.Tests;
 
 namespace Zennora.Platform.Tests.Text;

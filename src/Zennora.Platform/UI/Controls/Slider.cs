@@ -1,7 +1,8 @@
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
 

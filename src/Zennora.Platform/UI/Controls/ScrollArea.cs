@@ -1,8 +1,10 @@
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
+using Zennora.Platform.UI.Layouts;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>
 /// Moves content behind a viewport by drag and wheel. It needs a graphic that takes taps, and the viewport a

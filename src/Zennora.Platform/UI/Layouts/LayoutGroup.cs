@@ -1,7 +1,7 @@
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>
 /// Places its active children in order, anchored at its top left. A child is only moved when its place or the set of

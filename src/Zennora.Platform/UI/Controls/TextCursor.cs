@@ -3,7 +3,7 @@ using Zennora.Platform.Geometry;
 using Zennora.Platform.Text;
 using Zennora.Platform.Time;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>An input field's blinking caret, or its selection, drawn over its label.</summary>
 internal sealed class TextCursor(Label label, TextEdit edit) : Graphic

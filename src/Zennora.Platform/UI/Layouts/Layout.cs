@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>Something that knows how much room it would like: a label, a layout group.</summary>
 public interface ILayoutContent

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>Gives the character to insert in place of a typed or pasted one, or '\0' to drop it.</summary>
 public delegate char CharacterValidator(string text, int index, char character);

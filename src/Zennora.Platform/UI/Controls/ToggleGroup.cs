@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>Keeps at most one of its toggles on. A toggle joins by its <see cref="Toggle.Group"/>.</summary>
 public class ToggleGroup : Component

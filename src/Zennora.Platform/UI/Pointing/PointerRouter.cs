@@ -1,7 +1,8 @@
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Controls;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Pointing;
 
 /// <summary>Carries the pointer to the topmost graphic under it, across all canvases and cameras.</summary>
 public static class PointerRouter

@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>Children from left to right.</summary>
 public sealed class RowLayout() : LineLayout(Axes.X);

@@ -1,8 +1,9 @@
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>One choice from a list that a click unfolds over everything else on its sorting layer.</summary>
 public class Dropdown : Control, IClickHandler

@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>A child's wishes to the layout group above it.</summary>
 public sealed class LayoutElement : Component

@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>A component that takes part in the layout pass while it is enabled.</summary>
 public abstract class LayoutRule : Component

@@ -1,6 +1,7 @@
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 public class Toggle : Control, IClickHandler
 {

@@ -1,4 +1,4 @@
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>Sizes its node to the label or the layout group on it.</summary>
 public sealed class SizeFitter : LayoutRule

@@ -1,4 +1,6 @@
-namespace Zennora.Platform.UI;
+using Zennora.Platform.UI.Pointing;
+
+namespace Zennora.Platform.UI.Controls;
 
 public class Button : Control, IClickHandler
 {

@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Layouts;
 
 /// <summary>Children in cells of one size, row by row from the top left.</summary>
 public sealed class GridLayout : LayoutGroup

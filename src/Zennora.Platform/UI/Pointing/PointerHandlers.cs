@@ -1,6 +1,6 @@
 using Zennora.Platform.Scenes;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Pointing;
 
 /// <summary>The pointer as a handler sees it, in screen pixels, y up.</summary>
 /// <param name="Delta">How far it moved in this frame.</param>

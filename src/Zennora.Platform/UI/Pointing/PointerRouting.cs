@@ -1,8 +1,9 @@
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
+using Zennora.Platform.UI.Controls;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Pointing;
 
 /// <summary>Turns the pointer's state, frame by frame, into hovers, presses, clicks and drags.</summary>
 internal sealed class PointerRouting

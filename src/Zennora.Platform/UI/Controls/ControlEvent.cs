@@ -1,4 +1,4 @@
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>A control's listeners. One added twice is called twice, and one that throws does not stop the rest.</summary>
 public abstract class ControlListeners<TListener> where TListener : Delegate

@@ -1,7 +1,8 @@
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>Shows and moves a scroll area's place. Its handle is anchored along its parent, and hidden while everything fits.</summary>
 public class Scrollbar : Control, IDragHandler

@@ -1,8 +1,9 @@
 using Zennora.Platform.Device;
 using Zennora.Platform.Input;
 using Zennora.Platform.Text;
+using Zennora.Platform.UI.Pointing;
 
-namespace Zennora.Platform.UI;
+namespace Zennora.Platform.UI.Controls;
 
 /// <summary>Text that the player edits while the field is selected. Enter, Escape, Tab and a press elsewhere end the edit.</summary>
 public class InputField : Control, IDragHandler

@@ -1,0 +1,42 @@
+using System.IO;
+using Zennora.Platform.Storage;
+using Zennora.Platform.Storage.Graphs;
+
+namespace Zennora.Game.Net;
+
+/// <summary>Reads and writes the story's binary files, each of which holds one <typeparamref name="T"/>.</summary>
+public static class FileSystem<T> where T : class
+{
+    public static GraphFormat BinaryFormat { get; } = new(StoredTypes.Story, library: "Zennora.Game");
+
+    /// <summary>Logs any failure, and gives null for it.</summary>
+    public static T? GetFromFile(string file, bool inResources = true)
+    {
+        try
+        {
+            return GetFromBinary(file, inResources);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"[FileSystem] Can not convert {file} to T. Exeption:{exception}");
+            return null;
+        }
+    }
+
+    public static T? GetFromBinary(string path, bool inResources = true) => Deserialize(BinaryFormat, path, inResources);
+
+    /// <summary>Always reads from the built-in resources, whatever <paramref name="inResources"/> says.</summary>
+    public static T? Deserialize(GraphFormat formatter, string path, bool inResources = true) =>
+        formatter.Read<T>((Resources.Load<TextAsset>(path) ?? throw new FileNotFoundException($"There is no resource '{path}'.")).Bytes);
+
+    /// <inheritdoc cref="GraphFormat.Read{T}"/>
+    public static T? Deserialize(TextAsset textAsset) => BinaryFormat.Read<T>(textAsset.Bytes);
+
+    /// <summary>The file lies below the data folder.</summary>
+    public static void SaveToFile(T data, string file)
+    {
+        var path = Folders.Confine(Folders.Data, file.TrimStart('/'));
+        Log.Info($"Saving file to: {path}");
+        AtomicFile.WriteBytes(path, BinaryFormat.Write(data));
+    }
+}

@@ -1,6 +1,7 @@
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Texts;
 
 namespace Zennora.ContentBuilder;
 
@@ -11,6 +12,11 @@ public static class ContentSteps
     [
         new ArtStep(),
         new SpriteLint(),
+        new TextStep(),
+        new TextLint(),
+
+        // Steps that add texts go above this one.
+        new TextTableStep(),
 
         // Steps that fill bundles go above this one; steps that need their hashes and sizes go below.
         new BundleStep(),

@@ -2,7 +2,7 @@ namespace Zennora.Game.Localisation;
 
 public interface ILocaleManager
 {
-    /// <summary>Raised by every <see cref="SetLanguage"/>. Real changes raise <see cref="LocalizationManager.OnLocalizeEvent"/>.</summary>
+    /// <summary>Raised by every <see cref="SetLanguage"/>, even one that changes nothing.</summary>
     event Action OnLocaleChangedEvent;
 
     void SetLanguage(GameLanguage language);

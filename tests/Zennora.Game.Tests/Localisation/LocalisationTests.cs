@@ -15,7 +15,8 @@ public sealed class LocalisationTests : EngineTest
     [InlineData("Already translated", LocalesCategory.Default, "Already translated")]
     [InlineData("", LocalesCategory.UI, "")]
     [InlineData("BTN_CLAIM", (LocalesCategory)99, "BTN_CLAIM")]
-    public void AKeyGivesItsTextOrItself(string key, LocalesCategory category, string text) => Assert.Equal(text, key.Localize(category));
+    public void AKeyGivesItsTextOrItself(string key, LocalesCategory category, string text) =>
+        Assert.Equal(text, key.Localize(category));
 
     [Fact]
     public void EveryKeyOfTheTableHasEnglishThatTheFontCanShow()

@@ -151,7 +151,8 @@ public sealed class TextBlockTests : EngineTest
     private static Gen<string[]> Pieces(int most, params string[] choices) =>
         Gen.Int[0, choices.Length - 1].Select(index => choices[index]).Array[0, most];
 
-    private static TextBlock Block(string text, float width, float height) => new() { Text = text, Box = new Rect(0, 0, width, height) };
+    private static TextBlock Block(string text, float width, float height) =>
+        new() { Text = text, Box = new Rect(0, 0, width, height) };
 
     private static string Shown(TextBlock block) => string.Concat(block.Glyphs.ToArray().Select(glyph => (char)glyph.Code));
 

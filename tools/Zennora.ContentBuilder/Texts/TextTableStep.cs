@@ -15,7 +15,8 @@ public sealed class TextTableStep(IEnumerable<(LocalesCategory Category, string 
     public TextTableStep() : this(
         from table in typeof(LocalizationKeys).GetNestedTypes()
         from property in table.GetProperties()
-        select (Enum.Parse<LocalesCategory>(table.Name), property.Name == nameof(LocalizationKeys.UI.EN_US) ? "EN-US" : property.Name))
+        let key = property.Name == nameof(LocalizationKeys.UI.EN_US) ? "EN-US" : property.Name
+        select (Enum.Parse<LocalesCategory>(table.Name), key))
     {
     }
 
@@ -42,7 +43,8 @@ public sealed class TextTableStep(IEnumerable<(LocalesCategory Category, string 
             if (!entries.TryGetValue(term, out var entry))
                 yield return original.Source.Error($"{language} lacks '{term}'.");
             else if (entry.Placeholders != original.Placeholders)
-                yield return entry.Source.Error($"'{term}' has the placeholders [{entry.Placeholders}], and [{original.Placeholders}] in English.");
+                yield return entry.Source.Error(
+                    $"'{term}' has the placeholders [{entry.Placeholders}], and [{original.Placeholders}] in English.");
 
         foreach (var (term, entry) in entries.Where(entry => !english.ContainsKey(entry.Key)))
             yield return entry.Source.Error($"English has no '{term}'.");

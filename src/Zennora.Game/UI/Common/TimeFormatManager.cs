@@ -82,7 +82,8 @@ public sealed class TimeFormatManager : BaseManager
     public string DateTimeFormatFrom(DateTime date, double time) => Before(date, time, $"{DatePattern} {TimePattern}");
 
     /// <summary>The nearest whole number, in groups of three digits.</summary>
-    public string FormatWithThinSpace(float val) => ((long)MathF.Round(val, MidpointRounding.AwayFromZero)).ToString("N0", ThinGroups);
+    public string FormatWithThinSpace(float val) =>
+        ((long)MathF.Round(val, MidpointRounding.AwayFromZero)).ToString("N0", ThinGroups);
 
     /// <summary>Takes as many whole ranges out of the time as it holds.</summary>
     public void CalculateTime(int timeCategoryRange, out int categoryValue, ref float timeInSeconds)

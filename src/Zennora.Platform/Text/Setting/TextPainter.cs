@@ -100,8 +100,8 @@ internal sealed class TextPainter
                 var (size, advance) = (glyph.Size * _scale, glyph.Advance * _scale);
                 if (glyph.Link != null)
                 {
-                    var underline = new Rect(glyph.Position.X, glyph.Position.Y - UnderlineDrop * size, advance, UnderlineWidth * size);
-                    list.Sprite(Sprite.White, toWorld, underline, Shade(color), _glyphMaterial);
+                    var rule = new Rect(glyph.Position.X, glyph.Position.Y - UnderlineDrop * size, advance, UnderlineWidth * size);
+                    list.Sprite(Sprite.White, toWorld, rule, Shade(color), _glyphMaterial);
                 }
 
                 if (glyph.Sprite is { } sprite)

@@ -13,6 +13,7 @@ global using Zennora.Game.Framework.Timers;
 global using Zennora.Game.Framework.Utilities;
 global using Zennora.Game.Localisation;
 global using Zennora.Game.UI.Components;
+global using Zennora.Game.UI.Kit;
 global using Zennora.Platform;
 global using Zennora.Platform.Animation;
 global using Zennora.Platform.Assets;

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Zennora.Platform.Scenes;
 
 /// <summary>A piece of behaviour on a node. Override the hooks it needs; an exception in one is logged and the frame goes on.</summary>
-public abstract class Component
+public abstract class Component : IOnNode
 {
     private Node? _node;
     private List<Routine>? _routines;

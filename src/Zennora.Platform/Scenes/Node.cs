@@ -4,7 +4,7 @@ namespace Zennora.Platform.Scenes;
 /// A named object in a tree, with a place and components. A new tree is detached and runs no hook, so a
 /// template can wire it in peace; it comes alive when it gets a parent in a scene, or <see cref="Stage.Add"/>.
 /// </summary>
-public sealed partial class Node
+public sealed partial class Node : IOnNode
 {
     private readonly List<Node> _children = [];
     private bool _active = true;
@@ -74,6 +74,8 @@ public sealed partial class Node
 
     /// <summary>Goes up when a child arrives, changes its place in the order, or is switched on or off.</summary>
     internal int ChildrenVersion { get; private set; }
+
+    Node IOnNode.Node => this;
 
     private List<Node>? Siblings => Parent?._children ?? Scene?.RootList;
 

@@ -4,12 +4,13 @@ using Zennora.Platform;
 namespace Zennora.Tests;
 
 /// <summary>Gives each test a bare engine with an empty data folder, and fails it on any error that it did not expect.</summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     private readonly List<LogMessage> _errors = [];
 
     protected EngineTest()
     {
+        ResetStatics();
         Engine = new Engine(new EngineOptions { DataFolder = DataFolder, Seed = 1 });
         EngineLog.Written += message =>
         {
@@ -36,4 +37,6 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Asserts that errors with this text were logged, and forgives them.</summary>
     protected void ExpectError(string text, int times = 1) => Assert.Equal(times, _errors.RemoveAll(error => error.Text.Contains(text)));
+
+    static partial void ResetStatics();
 }

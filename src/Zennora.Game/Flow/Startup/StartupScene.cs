@@ -9,6 +9,7 @@ public static class StartupScene
     public static IEnumerable<Node> Build()
     {
         yield return Application();
+        yield return Lasting<EventSystemWrapper>();
         yield return Lasting<TimerMB>();
         yield return new Node("LoadingScreen").Add<StartupListener>().Node;
     }

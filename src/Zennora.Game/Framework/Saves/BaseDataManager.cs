@@ -62,7 +62,7 @@ public abstract class BaseDataManager : BaseManager
         {
             return DeserializeData<T>(LocalDataManager.LoadData(path, fullpath: true));
         }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or OverflowException or ArgumentException)
+        catch (JsonException exception)
         {
             LocalDataManager.SetAside(path, exception.Message);
             return default;

@@ -3,6 +3,8 @@ using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Zennora.Game.Content;
+using Zennora.Game.Net;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Framework.Saves;
 
@@ -20,11 +22,7 @@ public static class LocalDataManager
         if (string.IsNullOrEmpty(data))
             return;
 
-        path = WithExtension(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var stream = File.Create(path + ".tmp"))
-            AddText(stream, data, useEncrypt);
-        File.Move(path + ".tmp", path, overwrite: true);
+        AtomicFile.Write(WithExtension(path), stream => AddText(stream, data, useEncrypt));
     }
 
     public static void AddText(Stream fs, string value, bool useEncrypt)
@@ -74,9 +72,27 @@ public static class LocalDataManager
         Log.Error(Channel.LocalData, $"A damaged file was set aside as {aside}. {reason}");
     }
 
-    public static string Serialize<T>(T jsonObject) => JsonConvert.SerializeObject(jsonObject);
+    public static string Serialize<T>(T jsonObject) => Json.Write(jsonObject);
 
-    public static T? Deserialize<T>(string data) => JsonConvert.DeserializeObject<T>(data);
+    public static string Serialize<T>(T jsonObject, Formatting formatting, JsonSerializerSettings settings) =>
+        JsonConvert.SerializeObject(jsonObject, formatting, settings);
+
+    /// <summary>Indented, with a "$type" in each of the protocol's records.</summary>
+    public static string SerializeWithBinder<T>(T jsonObject) => Json.WriteTyped(jsonObject, StoredTypes.Records, indented: true);
+
+    /// <inheritdoc cref="SerializeWithBinder"/>
+    public static string SerializeWithInterfaces<T>(T jsonObject) => SerializeWithBinder(jsonObject);
+
+    /// <inheritdoc cref="DeserializeWithBinder"/>
+    public static T? Deserialize<T>(string data) => DeserializeWithBinder<T>(data);
+
+    public static T? Deserialize<T>(string data, JsonSerializerSettings settings) => JsonConvert.DeserializeObject<T>(data, settings);
+
+    /// <summary>An empty text gives nothing. A "$type" may name only the protocol's records.</summary>
+    public static T? DeserializeWithBinder<T>(string data) => Json.Read<T>(data, StoredTypes.Records);
+
+    /// <inheritdoc cref="DeserializeWithBinder"/>
+    public static T? DeserializeWithInterfaces<T>(string data) => DeserializeWithBinder<T>(data);
 
     private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
 

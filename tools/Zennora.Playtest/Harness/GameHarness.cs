@@ -1,0 +1,102 @@
+using System.IO;
+using System.Runtime.CompilerServices;
+using Zennora.Game;
+using Zennora.Game.Framework;
+using Zennora.Platform;
+using Zennora.Platform.Time;
+
+namespace Zennora.Playtest.Harness;
+
+/// <summary>The whole game without a window, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
+public sealed class GameHarness(int seed = 1) : IDisposable
+{
+    private const float BootSeconds = 1;
+
+    private Engine? _engine;
+    private DateTime? _stoppedAt;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zennora-").FullName;
+
+    /// <summary>Every error and exception of the platform's log and the game's, over all runs.</summary>
+    public List<LogMessage> Errors { get; } = [];
+
+    /// <summary>Runs at each launch, after the game is installed and before its first scene: the place to stand something in.</summary>
+    public Action? Prepare { get; set; }
+
+    public bool IsRunning => _engine != null;
+
+    /// <summary>Launches the game as a new process would, and steps it until its managers are up.</summary>
+    /// <param name="away">How long the game has been closed since its last run.</param>
+    public void Boot(TimeSpan away = default)
+    {
+        Launch(away);
+        var isUp = false;
+        Context.OnContextInit += () => isUp = true;
+        StepUntil(() => isUp, BootSeconds);
+    }
+
+    /// <summary>Launches the game, but runs no frame yet.</summary>
+    public void Launch(TimeSpan away = default)
+    {
+        var options = new EngineOptions { DataFolder = DataFolder, Seed = seed };
+        _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
+        GameStatics.Reset();
+        EngineLog.Written += message =>
+        {
+            if (message.IsError)
+                Errors.Add(message);
+        };
+
+        GameSetup.Install();
+        Prepare?.Invoke();
+        GameSetup.Start();
+    }
+
+    public void Step(int frames = 1) => Engine.Current.Step(frames);
+
+    public void StepSeconds(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <exception cref="TimeoutException">The condition did not come true within the game's seconds given.</exception>
+    public void StepUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var left = seconds * Clock.FramesPerSecond; !condition(); left--)
+        {
+            if (left <= 0)
+                throw new TimeoutException($"Waited {seconds} s for {what}\n{DescribeErrors()}");
+            Step();
+        }
+    }
+
+    /// <summary>Ends the run as closing the window does, with its save.</summary>
+    public void Quit()
+    {
+        App.NotifyQuit();
+        Kill();
+    }
+
+    /// <summary>Ends the run as a crash does: what was not saved is lost.</summary>
+    public void Kill()
+    {
+        if (_engine == null)
+            return;
+
+        _stoppedAt = Clock.UtcNow;
+        _engine.Dispose();
+        _engine = null;
+    }
+
+    /// <summary>Quits, and boots again on the same data folder.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Boot(away);
+    }
+
+    public string DescribeErrors() => string.Join('\n', Errors.Select(error => $"{error.Text}\n{error.Stack}"));
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+}

@@ -3,6 +3,9 @@ namespace Zennora.Platform.Drawing;
 /// <summary>The window's inside. Screen points are pixels from its lower left.</summary>
 public static class Screen
 {
+    /// <summary>A typical phone's, whatever the monitor, so that what is tuned by it feels the same everywhere.</summary>
+    public const float Dpi = 240;
+
     public static int Width => State.Width;
 
     public static int Height => State.Height;

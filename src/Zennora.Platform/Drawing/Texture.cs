@@ -17,7 +17,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// <summary>Goes up when the pixels have changed and must be uploaded again.</summary>
     public int Version { get; private set; }
 
-    internal Texture Grey => _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels()));
+    internal Texture Grey =>
+        _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels())) { Version = Version };
 
     internal Texture Blurred => _blurred ??= Blur(Math.Max(1, width / BlurShrink), Math.Max(1, height / BlurShrink));
 

@@ -4,10 +4,12 @@ namespace Zennora.Platform.Input;
 public sealed class InputQueue
 {
     private readonly Queue<(Kind Kind, Vector2 Value, Keystroke Stroke)> _events = new();
+    private Vector2 _secondPosition;
+    private bool _secondIsDown;
 
     public InputQueue() => Engine.Current.On(FramePhase.Input, BeginFrame);
 
-    private enum Kind { Move, Press, Release, Wheel, Stroke }
+    private enum Kind { Move, Press, Release, Wheel, Stroke, PlaceSecond, LiftSecond }
 
     public static InputQueue Current => Engine.Module<InputQueue>();
 
@@ -20,12 +22,18 @@ public sealed class InputQueue
     internal bool WentUp { get; private set; }
     internal float Wheel { get; private set; }
     internal List<Keystroke> Strokes { get; } = [];
+    internal List<Touch> Touches { get; } = [];
 
     public void MoveTo(Vector2 screen) => _events.Enqueue((Kind.Move, screen, default));
 
     public void Press() => _events.Enqueue((Kind.Press, default, default));
 
     public void Release() => _events.Enqueue((Kind.Release, default, default));
+
+    /// <summary>Puts down or moves the other finger of a pinch; the pointer is the first.</summary>
+    public void PlaceSecondFinger(Vector2 screen) => _events.Enqueue((Kind.PlaceSecond, screen, default));
+
+    public void LiftSecondFinger() => _events.Enqueue((Kind.LiftSecond, default, default));
 
     public void TurnWheel(float notches) => _events.Enqueue((Kind.Wheel, new Vector2(0, notches), default));
 
@@ -39,7 +47,7 @@ public sealed class InputQueue
 
     private void BeginFrame()
     {
-        var before = Position;
+        var (before, wasDown, secondBefore, secondWasDown) = (Position, IsDown, _secondPosition, _secondIsDown);
         (WentDown, WentUp, Wheel) = (false, false, 0);
         Strokes.Clear();
 
@@ -63,9 +71,21 @@ public sealed class InputQueue
                 case Kind.Stroke:
                     Strokes.Add(next.Stroke);
                     break;
+                case Kind.PlaceSecond:
+                    (_secondPosition, _secondIsDown) = (next.Value, true);
+                    break;
+                case Kind.LiftSecond:
+                    _secondIsDown = false;
+                    break;
             }
         }
 
         Delta = WentDown ? default : Position - before;
+
+        Touches.Clear();
+        if (Touch.Of(Position, Delta, wasDown, IsDown) is { } first)
+            Touches.Add(first);
+        if (Touch.Of(_secondPosition, _secondPosition - secondBefore, secondWasDown, _secondIsDown) is { } second)
+            Touches.Add(second);
     }
 }

@@ -17,5 +17,8 @@ public static class Pointer
     /// <summary>Notches turned in this frame; away from the player is positive.</summary>
     public static float Wheel => State.Wheel;
 
+    /// <summary>The fingers on the screen, two at most. The mouse is one while its button is held.</summary>
+    public static IReadOnlyList<Touch> Touches => State.Touches;
+
     private static InputQueue State => Engine.Module<InputQueue>();
 }

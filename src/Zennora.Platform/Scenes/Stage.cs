@@ -38,6 +38,8 @@ public static class Stage
     /// <summary>Says how a scene is made: detached trees, which are all built first and then woken in order.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => State.Builders[name] = build;
 
+    public static bool IsRegistered(string name) => State.Builders.ContainsKey(name);
+
     public static Node Add(Node root) => ActiveScene.Add(root);
 
     /// <summary>A new root in the active scene with one component, awake when this returns.</summary>

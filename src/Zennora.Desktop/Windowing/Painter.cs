@@ -1,0 +1,68 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Drawing.Batching;
+
+namespace Zennora.Desktop.Windowing;
+
+/// <summary>Hands a draw list to the graphics card, one call a batch.</summary>
+internal sealed class Painter(GraphicsDevice device) : IDisposable
+{
+    private const int VerticesPerCall = 32768;
+
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly short[] _indices =
+        [.. Enumerable.Range(0, VerticesPerCall / 4 * 6).Select(i => (short)(i / 6 * 4 + QuadCorners[i % 6]))];
+
+    private readonly TextureCache _textures = new(device);
+    private readonly SpriteEffect _effect = new(device);
+
+    private readonly VertexDeclaration _layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
+
+    // Reads the smallest copy that is still finer than the screen. That is sharper than blending two copies, and half the work.
+    private readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        MipMapLevelOfDetailBias = -0.45f,
+        MaxMipLevel = TextureCache.Halvings,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
+    public void Paint(DrawList list)
+    {
+        device.Clear(ClearOptions.Target, new Microsoft.Xna.Framework.Vector4(list.Background.R, list.Background.G, list.Background.B, 1), 1, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = _sampler;
+        _effect.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, device.Viewport.Height, 0);
+        _effect.CurrentTechnique.Passes[0].Apply();
+
+        foreach (var batch in list.Batches)
+            Paint(batch);
+        _textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _effect.Dispose();
+        _layout.Dispose();
+        _sampler.Dispose();
+    }
+
+    private void Paint(Batch batch)
+    {
+        device.Textures[0] = _textures.Get(batch.Texture);
+        for (var first = 0; first < batch.VertexCount; first += VerticesPerCall)
+        {
+            var count = Math.Min(VerticesPerCall, batch.VertexCount - first);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, batch.Vertices.Array, first, count, _indices, 0, count / 2, _layout);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using Zennora.Desktop.Hosting;
+
+namespace Zennora.Playtest.Bench;
+
+/// <summary>Sets each scene's figures beside the floor's, and marks those that miss their target.</summary>
+internal static class BenchReport
+{
+    private const int NameWidth = 16, CellWidth = 20;
+
+    private static readonly Column[] Columns =
+    [
+        new("median ms", "F2", figures => figures.Median, Limit: 1.5, IsRatio: true),
+        new("99th pct ms", "F2", figures => figures.Worst, Limit: 3, IsRatio: true),
+        new("draw calls", "F0", figures => figures.DrawCalls, Limit: 40),
+        new("bytes a frame", "F0", figures => figures.BytesPerFrame, Limit: 255, Binds: scene => scene.EachFrame == null),
+        new("peak MB", "F0", figures => figures.PeakMegabytes, Limit: 2, IsRatio: true),
+        new("launch s", "F2", figures => figures.LaunchSeconds, Limit: 3, IsRatio: true, Binds: scene => scene.Name == BenchScenes.Launch),
+    ];
+
+    /// <summary>False if a scene failed or missed a target.</summary>
+    public static bool Print(string? only)
+    {
+#if DEBUG
+        Console.WriteLine("This is a debug build; the targets are for -c Release.");
+#endif
+        var scenes = BenchScenes.All.Where(scene => scene.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        if (scenes.Count == 0)
+            throw new LaunchException($"'{only}' is not among {string.Join(", ", BenchScenes.All.Select(scene => scene.Name))}.");
+
+        var floor = BenchRun.InNewProcess(BenchRun.FloorName) ?? throw new LaunchException("the floor could not be measured.");
+        PrintRow("", Columns.Select(column => column.Title));
+        PrintRow("target", Columns.Select(column => column.IsRatio ? $"x{column.Limit}" : $"{column.Limit}"));
+        PrintRow(BenchRun.FloorName, Columns.Select(column => column.Read(floor).ToString(column.Format)));
+
+        var allMet = true;
+        foreach (var scene in scenes)
+        {
+            var figures = BenchRun.InNewProcess(scene.Name);
+            PrintRow(scene.Name, figures == null ? ["failed"] : Columns.Select(column => column.Cell(scene, figures, floor)));
+            allMet &= figures != null && !Columns.Any(column => column.Misses(scene, figures, floor));
+        }
+
+        Console.WriteLine(allMet ? "Every target is met." : "A target is missed (!).");
+        return allMet;
+    }
+
+    private static void PrintRow(string name, IEnumerable<string> cells) =>
+        Console.WriteLine((name.PadRight(NameWidth) + string.Concat(cells.Select(cell => cell.PadRight(CellWidth)))).TrimEnd());
+
+    /// <param name="IsRatio">Whether the limit is a multiple of the floor's figure.</param>
+    /// <param name="Binds">The scenes that the limit holds for; null is all.</param>
+    private sealed record Column(
+        string Title, string Format, Func<Figures, double> Read, double Limit, bool IsRatio = false, Predicate<BenchScene>? Binds = null)
+    {
+        public bool Misses(BenchScene scene, Figures figures, Figures floor) =>
+            Binds?.Invoke(scene) != false && Read(figures) > Limit * (IsRatio ? Read(floor) : 1);
+
+        public string Cell(BenchScene scene, Figures figures, Figures floor) =>
+            Read(figures).ToString(Format) + (IsRatio ? $" (x{Read(figures) / Read(floor):F2})" : "") + (Misses(scene, figures, floor) ? " !" : "");
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Zennora.Desktop.Windowing;
+using Zennora.Platform;
+using Zennora.Platform.Geometry;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Playtest.Bench;
+
+/// <param name="Median">Milliseconds for a whole frame, as is <paramref name="Worst"/>, the 99th percentile.</param>
+internal sealed record Figures(double Median, double Worst, int DrawCalls, long BytesPerFrame, long PeakMegabytes, double LaunchSeconds = 0);
+
+/// <summary>Measures one scene in a new process, so that its launch and its memory are its own.</summary>
+internal static class BenchRun
+{
+    public const string CommandName = "measure", FloorName = "floor";
+
+    public static readonly Vector2Int Size = new(1280, 720);
+
+    private const int WarmUpFrames = 200, Frames = 600;
+
+    /// <summary>Null when the scene failed; its errors are on standard error.</summary>
+    public static Figures? InNewProcess(string scene)
+    {
+        var start = Programs.Playtest(CommandName, scene);
+        start.RedirectStandardOutput = true;
+        var watch = Stopwatch.StartNew();
+        using var child = Process.Start(start)!;
+        child.StandardOutput.ReadLine();
+        var launch = watch.Elapsed.TotalSeconds;
+
+        var numbers = child.StandardOutput.ReadToEnd().Split(' ');
+        child.WaitForExit();
+        return child.ExitCode == 0 && numbers is [var median, var worst, var calls, var bytes, var memory]
+            ? new Figures(double.Parse(median), double.Parse(worst), int.Parse(calls), long.Parse(bytes), long.Parse(memory), launch)
+            : null;
+    }
+
+    /// <summary>The new process's side: writes one line at the first frame, and the figures at the end.</summary>
+    public static bool Measure(string name)
+    {
+        if (name == FloorName)
+        {
+            using var floor = new Floor(Size);
+            Measure(floor.Draw);
+            return true;
+        }
+
+        var scene = BenchScenes.All.First(scene => scene.Name == name);
+        using var window = new Window(Size);
+        using var take = new Take(window);
+        scene.Show();
+        Measure(() =>
+        {
+            window.Poll();
+            scene.EachFrame?.Invoke();
+            Engine.Current.Step();
+            window.Draw();
+            return window.DrawCalls;
+        });
+        return !take.HadErrors;
+    }
+
+    /// <param name="frame">Gives the number of draw calls that it made.</param>
+    private static void Measure(Func<int> frame)
+    {
+        frame();
+        Console.WriteLine("shown");
+        for (var i = 0; i < WarmUpFrames; i++)
+            frame();
+
+        var times = new double[Frames];
+        var drawCalls = 0;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            drawCalls = Math.Max(drawCalls, frame());
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(times);
+        using var process = Process.GetCurrentProcess();
+        Console.Write($"{times[Frames / 2]} {times[Frames * 99 / 100]} {drawCalls} {allocated / Frames} {process.PeakWorkingSet64 >> 20}");
+    }
+}

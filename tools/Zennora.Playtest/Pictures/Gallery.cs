@@ -1,0 +1,43 @@
+using System.IO;
+using Zennora.Desktop.Hosting;
+using Zennora.Desktop.Windowing;
+using Zennora.Platform;
+using Zennora.Platform.Geometry;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Playtest.Pictures;
+
+internal static class Gallery
+{
+    /// <summary>False if any entry logged an error; its picture is saved all the same.</summary>
+    public static bool Save(DirectoryInfo folder, string? only, Vector2Int size)
+    {
+        var entries = GalleryEntries.All.Where(entry => entry.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        if (entries.Count == 0)
+            throw NoSuchEntry(only);
+
+        folder.Create();
+        using var window = new Window(size);
+        var clean = true;
+        foreach (var entry in entries)
+        {
+            using var take = new Take(window);
+            EngineLog.Guard(entry.Show);
+            Engine.Current.Step((int)(entry.Seconds * Clock.FramesPerSecond));
+
+            var file = Path.Combine(folder.FullName, $"{entry.Name}.png");
+            File.WriteAllBytes(file, window.Screenshot().ToPng());
+            Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(take.HadErrors ? ", ERRORS" : "")}");
+            clean &= !take.HadErrors;
+        }
+
+        return clean;
+    }
+
+    public static GalleryEntry Named(string name) =>
+        GalleryEntries.All.FirstOrDefault(entry => entry.Name == name) ?? throw NoSuchEntry(name);
+
+    private static LaunchException NoSuchEntry(string? name) =>
+        new($"'{name}' is not among {string.Join(", ", GalleryEntries.All.Select(entry => entry.Name))}.");
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+using System.IO;
+using Zennora.Desktop.Hosting;
+using Zennora.Playtest.Bench;
+using Zennora.Playtest.Pictures;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        var size = CommandLine.SizeOption();
+        var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only those whose name contains this." };
+
+        var folder = new Argument<DirectoryInfo>("DIR");
+        var gallery = new Command("gallery", "Saves a picture of every window and screen, with sample data.") { folder, only, size };
+        OnDisplay(gallery, given => Gallery.Save(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size)));
+
+        var steps = new Argument<string[]>("STEPS") { Description = ShotScript.Help, Arity = ArgumentArity.OneOrMore };
+        var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };
+        var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
+        var shot = new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed };
+        OnDisplay(shot, given => ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size), given.GetValue(seed)));
+
+        var bench = new Command("bench", "Measures frames, launch and memory against a bare window.") { only };
+        OnDisplay(bench, given => BenchReport.Print(given.GetValue(only)));
+
+        var scene = new Argument<string>("SCENE");
+        var measure = new Command(BenchRun.CommandName) { scene };
+        measure.Hidden = true;
+        OnDisplay(measure, given => BenchRun.Measure(given.GetRequiredValue(scene)));
+
+        return CommandLine.Run(new RootCommand("Plays, measures and photographs the game.") { gallery, shot, bench, measure }, arguments);
+
+        void OnDisplay(Command command, Func<ParseResult, bool> succeeds) =>
+            command.SetAction(given => VirtualDisplay.IsNeeded ? VirtualDisplay.RunAgain(arguments) : succeeds(given) ? 0 : 1);
+    }
+}

@@ -47,7 +47,14 @@ public sealed class Surface : IDisposable
 
     internal nint Handle => _owner.Window.Handle;
 
-    public void Show() => Sdl.ShowWindow(Handle);
+    public void Show()
+    {
+        Sdl.ShowWindow(Handle);
+
+        // Some drivers give the back buffer the window's size only once it has been presented.
+        Device.Clear(Color.Black);
+        Device.Present();
+    }
 
     public void Dispose() => _owner.Dispose();
 }

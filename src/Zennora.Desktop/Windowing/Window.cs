@@ -139,6 +139,9 @@ public sealed class Window : IClipboard, IDisposable
         device.Viewport = new Viewport(0, 0, width, height);
         Size = new Vector2Int(width, height);
         Screen.Resize(width, height);
+
+        // This frame may still land in a back buffer of the old size; the next one is whole.
+        Draw();
         IsStale = true;
     }
 }

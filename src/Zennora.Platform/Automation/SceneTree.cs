@@ -4,6 +4,7 @@ using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.UI;
+using Zennora.Platform.UI.Pointing;
 
 namespace Zennora.Platform.Automation;
 

@@ -4,6 +4,7 @@ using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.Time;
 using Zennora.Platform.UI;
+using Zennora.Platform.UI.Controls;
 
 namespace Zennora.Playtest.Bench;
 

@@ -1,6 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.IO;
+using Zennora.Platform.Assets.Bundles;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Assets;
 
@@ -26,32 +28,22 @@ public static class Art
 
     public static bool TryGet(string name, [NotNullWhen(true)] out Sprite? sprite)
     {
-        if (State.Sprites.TryGetValue(name, out sprite))
+        sprite = State.Sprites.GetValueOrDefault(name) ?? Bundle.FindArt(name);
+        if (sprite != null)
             return true;
 
-        OpenShippedAtlas(name[..Math.Max(0, name.LastIndexOf('/'))]);
+        OpenAtlas(name[..Math.Max(0, name.LastIndexOf('/'))].ToLowerInvariant());
         return State.Sprites.TryGetValue(name, out sprite);
     }
 
-    internal static void Add(IEnumerable<Sprite> sprites)
+    private static void OpenAtlas(string atlas)
     {
-        foreach (var sprite in sprites)
+        var folder = Folders.Content;
+        if (!State.Tried.Add(atlas) || !Folders.TryConfine(folder, AtlasIndex.PathOf(atlas), out var index) || !File.Exists(index))
+            return;
+
+        foreach (var sprite in AtlasIndex.Read(File.ReadAllBytes(index)).MakeSprites(page => File.ReadAllBytes($"{folder}/{page}")))
             State.Sprites[sprite.Name] = sprite;
-    }
-
-    internal static void Remove(IEnumerable<Sprite> sprites)
-    {
-        foreach (var sprite in sprites)
-            if (State.Sprites.GetValueOrDefault(sprite.Name) == sprite)
-                State.Sprites.Remove(sprite.Name);
-    }
-
-    private static void OpenShippedAtlas(string atlas)
-    {
-        var folder = Engine.Current.Options.ContentFolder;
-        var index = Path.Combine(folder, AtlasIndex.PathOf(atlas.ToLowerInvariant()));
-        if (State.Tried.Add(index) && File.Exists(index))
-            Add(AtlasIndex.Read(File.ReadAllBytes(index)).MakeSprites(page => File.ReadAllBytes(Path.Combine(folder, page))));
     }
 
     private sealed class Library

@@ -1,4 +1,5 @@
 using System.IO;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Assets;
 
@@ -20,5 +21,5 @@ public static class ContentLayout
     public const string ServerBundles = Server + "/AssetBundles";
 
     /// <summary>Where a file or folder of the running engine's content lies.</summary>
-    public static string Locate(string path) => Path.Combine(Engine.Current.Options.ContentFolder, path);
+    public static string Locate(string path) => Path.Combine(Folders.Content, path);
 }

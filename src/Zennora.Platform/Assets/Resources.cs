@@ -22,8 +22,10 @@ public static class Resources
         Register(path, () => Template.Of(build));
 
     /// <summary>Null when there is nothing of this type at the path.</summary>
-    public static T? Load<T>(string path) where T : class =>
-        State.Entries.TryGetValue(path, out var entry) && entry.Is<T>() ? (T)entry.Asset.Value : null;
+    public static T? Load<T>(string path) where T : class => (T?)Load(typeof(T), path);
+
+    /// <summary>A JSON file as a new record. Where the record holds an asset, the JSON has the asset's path.</summary>
+    public static T? LoadRecord<T>(string path) where T : class => new AssetRecords(Load).Read<T>(Load<TextAsset>(path));
 
     /// <summary>The paths of everything of a type in a folder and below, in the order of registration.</summary>
     public static IEnumerable<string> List<T>(string folder = "") where T : class
@@ -35,6 +37,9 @@ public static class Resources
     }
 
     public static List<T> LoadAll<T>(string folder) where T : class => [.. List<T>(folder).ToList().Select(path => Load<T>(path)!)];
+
+    private static object? Load(Type type, string path) =>
+        State.Entries.TryGetValue(path, out var entry) && entry.Type.IsAssignableTo(type) ? entry.Asset.Value : null;
 
     private sealed record Entry(Type Type, Lazy<object> Asset)
     {

@@ -8,6 +8,7 @@ public sealed class AudioClip(string name, int sampleRate, int channels, int fra
     public string Name => name;
     public int SampleRate => sampleRate;
     public int Channels => channels;
+    public int Frames => frames;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)frames / sampleRate;

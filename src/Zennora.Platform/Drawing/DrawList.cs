@@ -51,11 +51,10 @@ public sealed class DrawList
         if (color.A <= 0)
             return;
 
-        var patch = new Patch(texture, toWorld * _toScreen, area, region);
         if (material is { HasEffect: true })
-            ImageEffects.Draw(this, patch, color, material);
+            ImageEffects.Draw(this, texture, toWorld * _toScreen, area, region, color, material);
         else
-            Fill(patch, color, material);
+            Fill(new Patch(texture, toWorld * _toScreen, area, region), color, material);
     }
 
     public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Rect area, Color color, Material? material = null) =>

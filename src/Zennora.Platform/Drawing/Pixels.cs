@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zennora.Platform.Geometry;
 
 namespace Zennora.Platform.Drawing;
 
@@ -38,15 +39,16 @@ internal static class Pixels
         return grey;
     }
 
-    public static byte[] Blurred(byte[] pixels, int width, int height, int newWidth, int newHeight)
+    public static byte[] Blurred(Texture texture, Rect region, int newWidth, int newHeight)
     {
-        using var image = SKImage.FromPixelCopy(Layout(width, height), pixels);
+        using var image = SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), texture.ReadPixels());
         using var small = new SKBitmap(Layout(newWidth, newHeight));
         using var canvas = new SKCanvas(small);
         using var blur = SKImageFilter.CreateBlur(2, 2, SKShaderTileMode.Clamp, null, SKRect.Create(newWidth, newHeight));
         using var paint = new SKPaint { ImageFilter = blur };
         canvas.Clear();
-        canvas.DrawImage(image, SKRect.Create(newWidth, newHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear), paint);
+        var source = SKRect.Create(region.X, region.Y, region.Width, region.Height);
+        canvas.DrawImage(image, source, small.Info.Rect, new SKSamplingOptions(SKFilterMode.Linear), paint);
         return small.Bytes;
     }
 

@@ -1,3 +1,5 @@
+using Zennora.Platform.Geometry;
+
 namespace Zennora.Platform.Drawing;
 
 /// <summary>Pixels that the host uploads when they are first drawn. Without a window they are never even decoded.</summary>
@@ -8,7 +10,8 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
 
     private const int BlurShrink = 8;
 
-    private Texture? _grey, _blurred;
+    private Texture? _grey;
+    private Dictionary<Rect, Texture>? _blurred;
 
     public string Name => name;
     public int Width => width;
@@ -19,8 +22,6 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
 
     internal Texture Grey =>
         _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels())) { Version = Version };
-
-    internal Texture Blurred => _blurred ??= Blur(Math.Max(1, width / BlurShrink), Math.Max(1, height / BlurShrink));
 
     /// <summary>Null when the bytes are not a picture.</summary>
     public static Texture? FromPng(string name, byte[] png) =>
@@ -34,9 +35,19 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     {
         Version++;
         _grey?.MarkChanged();
-        _blurred?.MarkChanged();
+        _blurred = null;
     }
 
-    private Texture Blur(int newWidth, int newHeight) =>
-        new($"{name} (blurred)", newWidth, newHeight, () => Pixels.Blurred(ReadPixels(), width, height, newWidth, newHeight));
+    /// <summary>A small, soft copy of one region alone, so that its neighbours in the atlas do not run into it.</summary>
+    internal Texture Blurred(Rect region)
+    {
+        _blurred ??= [];
+        return _blurred.TryGetValue(region, out var known) ? known : _blurred[region] = Blur(region);
+    }
+
+    private Texture Blur(Rect region)
+    {
+        var (across, down) = (Math.Max(1, (int)region.Width / BlurShrink), Math.Max(1, (int)region.Height / BlurShrink));
+        return new Texture($"{name} (blurred)", across, down, () => Pixels.Blurred(this, region, across, down));
+    }
 }

@@ -6,6 +6,7 @@ namespace Zennora.Playtest.Bench;
 internal static class BenchReport
 {
     private const int NameWidth = 16, CellWidth = 20;
+    private const double LaunchLimit = 3;
 
     private static readonly Column[] Columns =
     [
@@ -14,7 +15,6 @@ internal static class BenchReport
         new("draw calls", "F0", figures => figures.DrawCalls, Limit: 40),
         new("bytes a frame", "F0", figures => figures.BytesPerFrame, Limit: 255, Binds: scene => scene.EachFrame == null),
         new("peak MB", "F0", figures => figures.PeakMegabytes, Limit: 2, IsRatio: true),
-        new("launch s", "F2", figures => figures.LaunchSeconds, Limit: 3, IsRatio: true, Binds: scene => scene.Name == BenchScenes.Launch),
     ];
 
     /// <summary>False if a scene failed or missed a target.</summary>
@@ -32,7 +32,9 @@ internal static class BenchReport
         PrintRow("target", Columns.Select(column => column.IsRatio ? $"x{column.Limit}" : $"{column.Limit}"));
         PrintRow(BenchRun.FloorName, Columns.Select(column => column.Read(floor).ToString(column.Format)));
 
-        var allMet = true;
+        var launch = BenchRun.Launch();
+        var launchIsMet = launch <= LaunchLimit * floor.LaunchSeconds;
+        var allMet = launchIsMet;
         foreach (var scene in scenes)
         {
             var figures = BenchRun.InNewProcess(scene.Name);
@@ -40,6 +42,8 @@ internal static class BenchReport
             allMet &= figures != null && !Columns.Any(column => column.Misses(scene, figures, floor));
         }
 
+        Console.WriteLine($"Launch to first frame: {launch:F2} s, x{launch / floor.LaunchSeconds:F2} of the floor's "
+            + $"{floor.LaunchSeconds:F2} s; the target is x{LaunchLimit}.{(launchIsMet ? "" : " !")}");
         Console.WriteLine(allMet ? "Every target is met." : "A target is missed (!).");
         return allMet;
     }

@@ -1,15 +1,16 @@
 using System.Diagnostics;
+using System.IO;
 using Zennora.Desktop.Windowing;
-using Zennora.Platform;
 using Zennora.Platform.Geometry;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Playtest.Bench;
 
 /// <param name="Median">Milliseconds for a whole frame, as is <paramref name="Worst"/>, the 99th percentile.</param>
-internal sealed record Figures(double Median, double Worst, int DrawCalls, long BytesPerFrame, long PeakMegabytes, double LaunchSeconds = 0);
+internal sealed record Figures(double Median, double Worst, int DrawCalls, long BytesPerFrame, long PeakMegabytes, double LaunchSeconds);
 
-/// <summary>Measures one scene in a new process, so that its launch and its memory are its own.</summary>
+/// <summary>Measures one scene in a new process, so that its memory is its own.</summary>
 internal static class BenchRun
 {
     public const string CommandName = "measure", FloorName = "floor";
@@ -35,6 +36,21 @@ internal static class BenchRun
             : null;
     }
 
+    /// <summary>Seconds from starting the real program, for the first time, to its first frame.</summary>
+    public static double Launch()
+    {
+        var data = Directory.CreateTempSubdirectory("zennora-");
+        var watch = Stopwatch.StartNew();
+        using (var game = new GameProcess(Programs.Game("--data", data.FullName)))
+        {
+            game.Ask(new { @do = "step", frames = 1 });
+            watch.Stop();
+        }
+
+        data.Delete(recursive: true);
+        return watch.Elapsed.TotalSeconds;
+    }
+
     /// <summary>The new process's side: writes one line at the first frame, and the figures at the end.</summary>
     public static bool Measure(string name)
     {
@@ -47,17 +63,18 @@ internal static class BenchRun
 
         var scene = BenchScenes.All.First(scene => scene.Name == name);
         using var window = new Window(Size);
-        using var take = new Take(window);
-        scene.Show();
+        using var game = new GameHarness { Window = window };
+        game.Install();
+        scene.Show(game);
         Measure(() =>
         {
             window.Poll();
             scene.EachFrame?.Invoke();
-            Engine.Current.Step();
+            game.Step();
             window.Draw();
             return window.DrawCalls;
         });
-        return !take.HadErrors;
+        return game.ReportErrors();
     }
 
     /// <param name="frame">Gives the number of draw calls that it made.</param>

@@ -1,20 +1,18 @@
-using Zennora.Desktop.Hosting;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Bench;
 
-/// <param name="Show">Gets a game that is installed but not started. It may start it, step it and use the hand.</param>
+/// <param name="Show">Gets a game that is installed but not started. It may boot it, step it and use the hand.</param>
 /// <param name="EachFrame">What keeps the scene busy. Without it the scene is idle, and is also held to the allocation target.</param>
-public sealed record BenchScene(string Name, Action Show, Action? EachFrame = null);
+public sealed record BenchScene(string Name, Action<GameHarness> Show, Action? EachFrame = null);
 
 /// <summary>What the benchmark measures, each in a process of its own. A feature adds its heaviest screens here.</summary>
 public static class BenchScenes
 {
-    public const string Launch = "launch";
-
     public static IReadOnlyList<BenchScene> All { get; } =
     [
-        new(Launch, () => Wiring.Start()),
-        new("sprites", StressScenes.ShowSprites),
-        new("list", StressScenes.ShowList, StressScenes.ScrollList),
+        new("start", game => game.Launch()),
+        new("sprites", _ => StressScenes.ShowSprites()),
+        new("list", _ => StressScenes.ShowList(), StressScenes.ScrollList),
     ];
 }

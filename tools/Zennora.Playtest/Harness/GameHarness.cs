@@ -1,13 +1,14 @@
 using System.IO;
 using System.Runtime.CompilerServices;
-using Zennora.Game;
+using Zennora.Desktop.Hosting;
+using Zennora.Desktop.Windowing;
 using Zennora.Game.Framework;
 using Zennora.Platform;
 using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
-/// <summary>The whole game without a window, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
+/// <summary>The whole game, stepped by hand, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
 public sealed class GameHarness(int seed = 1) : IDisposable
 {
     private const float BootSeconds = 1;
@@ -22,6 +23,9 @@ public sealed class GameHarness(int seed = 1) : IDisposable
 
     /// <summary>Runs at each launch, after the game is installed and before its first scene: the place to stand something in.</summary>
     public Action? Prepare { get; set; }
+
+    /// <summary>Null runs it headless.</summary>
+    public Window? Window { get; init; }
 
     public bool IsRunning => _engine != null;
 
@@ -38,6 +42,15 @@ public sealed class GameHarness(int seed = 1) : IDisposable
     /// <summary>Launches the game, but runs no frame yet.</summary>
     public void Launch(TimeSpan away = default)
     {
+        if (!IsRunning)
+            Install(away);
+        Prepare?.Invoke();
+        Wiring.Start();
+    }
+
+    /// <summary>The first half of a launch: an engine that knows the game's templates and scenes, but has loaded none.</summary>
+    public void Install(TimeSpan away = default)
+    {
         var options = new EngineOptions { DataFolder = DataFolder, Seed = seed };
         _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
         GameStatics.Reset();
@@ -47,9 +60,8 @@ public sealed class GameHarness(int seed = 1) : IDisposable
                 Errors.Add(message);
         };
 
-        GameSetup.Install();
-        Prepare?.Invoke();
-        GameSetup.Start();
+        Window?.Attach();
+        Wiring.Install();
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);
@@ -93,6 +105,14 @@ public sealed class GameHarness(int seed = 1) : IDisposable
     }
 
     public string DescribeErrors() => string.Join('\n', Errors.Select(error => $"{error.Text}\n{error.Stack}"));
+
+    /// <summary>For the tools: writes the errors to standard error, and is true if there were none.</summary>
+    public bool ReportErrors()
+    {
+        if (Errors.Count > 0)
+            Console.Error.WriteLine(DescribeErrors());
+        return Errors.Count == 0;
+    }
 
     public void Dispose()
     {

@@ -3,8 +3,7 @@ using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Platform;
 using Zennora.Platform.Geometry;
-using Zennora.Platform.Time;
-using Zennora.Playtest.Staging;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
 
@@ -22,14 +21,15 @@ internal static class Gallery
         var clean = true;
         foreach (var entry in entries)
         {
-            using var take = new Take(window);
-            EngineLog.Guard(entry.Show);
-            Engine.Current.Step((int)(entry.Seconds * Clock.FramesPerSecond));
+            using var game = new GameHarness { Window = window };
+            game.Install();
+            EngineLog.Guard(game, entry.Show);
+            game.StepSeconds(entry.Seconds);
 
             var file = Path.Combine(folder.FullName, $"{entry.Name}.png");
             File.WriteAllBytes(file, window.Screenshot().ToPng());
-            Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(take.HadErrors ? ", ERRORS" : "")}");
-            clean &= !take.HadErrors;
+            Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(game.Errors.Count > 0 ? ", ERRORS" : "")}");
+            clean &= game.ReportErrors();
         }
 
         return clean;

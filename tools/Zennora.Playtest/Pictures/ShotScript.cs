@@ -6,7 +6,7 @@ using Zennora.Platform;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Time;
-using Zennora.Playtest.Staging;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
 
@@ -28,11 +28,13 @@ internal sealed class ShotScript(Window window)
     {
         var show = Gallery.Named(entry ?? "launch").Show;
         using var window = new Window(size);
-        using var take = new Take(window, seed);
+        using var game = new GameHarness(seed) { Window = window };
+        game.Install();
         var script = new ShotScript(window);
-        EngineLog.Guard(show);
-        Engine.Current.Step();
-        return steps.All(script.TryPlay) && !take.HadErrors;
+        EngineLog.Guard(game, show);
+        game.Step();
+        var played = steps.All(script.TryPlay);
+        return game.ReportErrors() && played;
     }
 
     private static JsonArray Point(string x, string y) => new(float.Parse(x), float.Parse(y));

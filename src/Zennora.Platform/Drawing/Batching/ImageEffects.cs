@@ -10,12 +10,16 @@ internal static class ImageEffects
     // The share of the dissolve over which one point fades.
     private const float Softness = 0.3f;
 
-    public static void Draw(DrawList list, in Patch patch, Color color, Material material)
+    public static void Draw(DrawList list, Texture texture, in Matrix3x2 toScreen, Rect area, Rect region, Color color, Material material)
     {
         if (material.Blur < 1)
-            DrawLayer(list, patch, color, material);
-        if (material.Blur > 0)
-            DrawLayer(list, patch with { Texture = patch.Texture.Blurred }, color.WithAlpha(color.A * material.Blur), material);
+            DrawLayer(list, new Patch(texture, toScreen, area, region), color, material);
+        if (material.Blur <= 0)
+            return;
+
+        var soft = texture.Blurred(region);
+        var whole = new Patch(soft, toScreen, area, new Rect(0, 0, soft.Width, soft.Height));
+        DrawLayer(list, whole, color.WithAlpha(color.A * Math.Min(material.Blur, 1)), material);
     }
 
     private static void DrawLayer(DrawList list, Patch patch, Color color, Material material)

@@ -17,7 +17,7 @@ internal readonly struct Patch
         _textureSpan = new Vector2(region.Width, -region.Height) * texel;
     }
 
-    public Texture Texture { get; init; }
+    public Texture Texture { get; }
 
     /// <summary>The vertex at a fraction of the way across and up.</summary>
     public Vertex At(Vector2 fraction, uint tint) =>

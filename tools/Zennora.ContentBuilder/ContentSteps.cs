@@ -1,6 +1,7 @@
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Sounds;
 using Zennora.ContentBuilder.Texts;
 
 namespace Zennora.ContentBuilder;
@@ -12,6 +13,8 @@ public static class ContentSteps
     [
         new ArtStep(),
         new SpriteLint(),
+        new SoundStep(),
+        new AudioConfigStep(),
         new TextStep(),
         new TextLint(),
 

@@ -1,0 +1,24 @@
+using Zennora.LocalServices.Transport;
+using Zennora.Platform.Web;
+
+namespace Zennora.LocalServices;
+
+/// <summary>The servers that run inside the game's own process, at the addresses of the default settings.</summary>
+public sealed class Backend
+{
+    private Backend(Faults faults)
+    {
+        Router = new Router(faults);
+        Router.Map(Service.Probe, "HEAD *", _ => Answer.Ok);
+    }
+
+    public Router Router { get; }
+
+    /// <summary>Puts the servers into the running engine. Calls to any other host pass them by.</summary>
+    public static Backend Install(Faults? faults = null)
+    {
+        var backend = new Backend(faults ?? new Faults());
+        Http.Serve(backend.Router, Enum.GetValues<Service>().Select(ServiceHosts.Host));
+        return backend;
+    }
+}

@@ -37,6 +37,7 @@ internal sealed class Host(Window? window, SoundDevice? sound, DriverServer? dri
         Screen.Resize(options.Size.X, options.Size.Y);
         DeviceInfo.DescribeThisComputer();
         Http.UseNetwork();
+        Echo.Sender = Echo.OverNetwork;
         window?.Attach();
         Speakers.Output = sound;
         if (driver == null)

@@ -1,4 +1,6 @@
 using Zennora.Game;
+using Zennora.LocalServices;
+using Zennora.LocalServices.Transport;
 using Zennora.Platform.Scenes;
 
 namespace Zennora.Desktop.Hosting;
@@ -7,7 +9,11 @@ namespace Zennora.Desktop.Hosting;
 public static class Wiring
 {
     /// <summary>Nothing runs yet, so a caller may still change what was installed.</summary>
-    public static void Install() => GameSetup.Install();
+    public static Backend Install(Faults? faults = null)
+    {
+        GameSetup.Install();
+        return Backend.Install(faults);
+    }
 
     /// <summary>The editor and the QA start are the scenes registered as "Editor" and "Qa".</summary>
     /// <exception cref="LaunchException">This build has no such scene.</exception>

@@ -3,6 +3,8 @@ using System.Runtime.CompilerServices;
 using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Game.Framework;
+using Zennora.LocalServices;
+using Zennora.LocalServices.Transport;
 using Zennora.Platform;
 using Zennora.Platform.Time;
 
@@ -26,6 +28,15 @@ public sealed class GameHarness(int seed = 1) : IDisposable
 
     /// <summary>Null runs it headless.</summary>
     public Window? Window { get; init; }
+
+    /// <summary>What is to go wrong with the local servers. It holds over restarts, and may be set before the first launch.</summary>
+    public Faults Faults { get; } = new();
+
+    /// <summary>Every call that has reached a local server, over all runs.</summary>
+    public List<Request> Requests { get; } = [];
+
+    /// <summary>The local servers of the current run.</summary>
+    public Backend Backend { get => field ?? throw new InvalidOperationException("The game has not been launched."); private set; }
 
     public bool IsRunning => _engine != null;
 
@@ -61,7 +72,8 @@ public sealed class GameHarness(int seed = 1) : IDisposable
         };
 
         Window?.Attach();
-        Wiring.Install();
+        Backend = Wiring.Install(Faults);
+        Backend.Router.Received += Requests.Add;
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);

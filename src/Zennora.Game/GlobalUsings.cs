@@ -6,6 +6,7 @@ global using Zennora.Game.Framework.Components;
 global using Zennora.Game.Framework.Controls;
 global using Zennora.Game.Framework.Dates;
 global using Zennora.Game.Framework.Events;
+global using Zennora.Game.Framework.Links;
 global using Zennora.Game.Framework.Logging;
 global using Zennora.Game.Framework.Pools;
 global using Zennora.Game.Framework.Saves;

@@ -1,4 +1,4 @@
-namespace Zennora.Game.Framework.Controls;
+namespace Zennora.Game.Framework.Links;
 
 /// <summary>The notable pieces of the UI that tutorials point at and rewards fly to.</summary>
 public enum UILinkKey

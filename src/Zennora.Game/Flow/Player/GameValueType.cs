@@ -1,0 +1,3 @@
+namespace Zennora.Game.Flow.Player;
+
+public enum GameValueType { keys, coins, lives, stars }

@@ -7,7 +7,8 @@ internal static class Axes
 {
     public const int X = 0, Y = 1;
 
-    public static Vector2 With(this Vector2 vector, int axis, float value) => axis == X ? vector with { X = value } : vector with { Y = value };
+    public static Vector2 With(this Vector2 vector, int axis, float value) =>
+        axis == X ? vector with { X = value } : vector with { Y = value };
 
     public static void AnchorAlong(this Node node, int axis, float min, float max)
     {

@@ -42,7 +42,8 @@ public sealed class Canvas : Drawable
     public Canvas Root => Above?.Root ?? this;
 
     /// <summary>Whether it has a place of its own in the drawing order.</summary>
-    internal bool SortsItself => IsActiveAndEnabled && On(Node) == this && (Above is not { } above || (OverrideSorting && above.IsShown));
+    internal bool SortsItself =>
+        IsActiveAndEnabled && On(Node) == this && (Above is not { } above || (OverrideSorting && above.IsShown));
 
     private bool IsShown => Enabled && Above?.IsShown != false;
 

@@ -7,7 +7,7 @@ namespace Zennora.Platform.UI;
 /// <summary>Something that a canvas draws in its node's rectangle.</summary>
 public abstract class Graphic : Component, ITinted
 {
-    /// <summary>How far outside its rectangle a graphic may paint, in canvas units, without being skipped at the edge of the view.</summary>
+    /// <summary>How far outside its rectangle a graphic may paint without being skipped at the edge of the view.</summary>
     private const float Overhang = 200;
 
     public Color Color { get; set; } = Color.White;

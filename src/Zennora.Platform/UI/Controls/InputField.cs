@@ -110,6 +110,9 @@ public class InputField : Control, IDragHandler
         EditEnded.Invoke(Text);
     }
 
+    private static bool FitsInteger(string text, int index, char character) =>
+        index > 0 ? char.IsAsciiDigit(character) : !text.StartsWith('-') && (char.IsAsciiDigit(character) || character == '-');
+
     private void Apply(Keystroke stroke)
     {
         switch (stroke.Key)
@@ -152,7 +155,7 @@ public class InputField : Control, IDragHandler
     {
         if (char.IsControl(character))
             return '\0';
-        if (IsIntegerOnly && ((index == 0 && text.StartsWith('-')) || !(char.IsAsciiDigit(character) || (character, index) == ('-', 0))))
+        if (IsIntegerOnly && !FitsInteger(text, index, character))
             return '\0';
         return Validator?.Invoke(text, index, character) ?? character;
     }

@@ -19,7 +19,7 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler, IPressHandler
     private Vector2 _pointerAtStart, _contentAtStart, _lastPosition, _wheelToGo;
     private (Rect Content, Rect View) _reported;
 
-    /// <summary>Raised with <see cref="NormalizedPosition"/> in a frame in which the content has moved or a size has changed.</summary>
+    /// <summary>Raised with <see cref="NormalizedPosition"/> when the content has moved or a size has changed.</summary>
     public ControlEvent<Vector2> Scrolled { get; } = new();
 
     public required Node Content { get; init; }
@@ -143,6 +143,8 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler, IPressHandler
 
     private static float Decay(float rate) => MathF.Exp(-rate * Clock.RealDelta);
 
+    private static float SpeedKept(float overscroll) => Decay(overscroll == 0 ? Friction : OverscrollFriction);
+
     /// <summary>This frame's share of a distance that is closed ever more slowly, and at last exactly.</summary>
     private static Vector2 Approach(Vector2 distance, float rate) =>
         distance.Length() < RestingDistance ? distance : distance * (1 - Decay(rate));
@@ -154,7 +156,7 @@ public class ScrollArea : Component, IDragHandler, IWheelHandler, IPressHandler
         Shift(wheeled + Velocity * Clock.RealDelta);
 
         var over = Overscroll(default);
-        Velocity *= new Vector2(Decay(over.X == 0 ? Friction : OverscrollFriction), Decay(over.Y == 0 ? Friction : OverscrollFriction));
+        Velocity *= new Vector2(SpeedKept(over.X), SpeedKept(over.Y));
         if (Velocity.Length() < RestingSpeed)
             Velocity = default;
 

@@ -4,7 +4,7 @@ using Zennora.Platform.UI.Pointing;
 
 namespace Zennora.Platform.UI.Controls;
 
-/// <summary>Shows and moves a scroll area's place. Its handle is anchored along its parent, and hidden while everything fits.</summary>
+/// <summary>Shows and moves a scroll area's place. Its handle is anchored along its parent, and hidden while all fits.</summary>
 public class Scrollbar : Control, IDragHandler
 {
     private const float ShortestHandle = 0.1f;

@@ -8,7 +8,7 @@ public sealed class RowLayout() : LineLayout(Axes.X);
 /// <summary>Children from top to bottom.</summary>
 public sealed class ColumnLayout() : LineLayout(Axes.Y);
 
-/// <summary>Children in one line. They keep their own sizes unless a setting here or a <see cref="LayoutElement"/> says otherwise.</summary>
+/// <summary>Children in one line. They keep their own sizes unless a setting or a <see cref="LayoutElement"/> says not to.</summary>
 public abstract class LineLayout : LayoutGroup
 {
     private readonly int _along;
@@ -55,7 +55,8 @@ public abstract class LineLayout : LayoutGroup
 
     private static float FlexOf(Node item) => LayoutElement.On(item)?.Flex ?? 0;
 
-    private static float? WishOf(Node item, int axis) => axis == Axes.X ? LayoutElement.On(item)?.Width : LayoutElement.On(item)?.Height;
+    private static float? WishOf(Node item, int axis) =>
+        axis == Axes.X ? LayoutElement.On(item)?.Width : LayoutElement.On(item)?.Height;
 
     private void ArrangeAlong(List<Node> items)
     {

@@ -7,7 +7,7 @@ namespace Zennora.Platform.UI.Pointing;
 /// <summary>Carries the pointer to the topmost graphic under it, across all canvases and cameras.</summary>
 public static class PointerRouter
 {
-    /// <summary>Every press, on the UI or not, enabled or not: after it has moved <see cref="Selected"/>, before any handler.</summary>
+    /// <summary>Every press at all, even while disabled: after it has moved <see cref="Selected"/>, before any handler.</summary>
     public static event Action? Pressed
     {
         add => Routing.Pressed += value;

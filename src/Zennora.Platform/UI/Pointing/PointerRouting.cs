@@ -37,6 +37,10 @@ internal sealed class PointerRouting
             return;
         }
 
+        // A frame's keys were struck before its press, so they belong to the control that the press may deselect.
+        if (Selected is { IsActiveAndEnabled: true } selected)
+            selected.ReadKeys();
+
         var resting = Pointer.Delta == default && !Pointer.WentDown && !Pointer.WentUp && Pointer.Wheel == 0;
         if (!resting || Clock.Frame % FramesBetweenIdleHitTests == 0)
             Hover(PointerRouter.HitTest(Pointer.Position)?.Node);
@@ -50,8 +54,6 @@ internal sealed class PointerRouting
             Release();
         if (Pointer.Wheel != 0)
             Send<IWheelHandler>(Nearest<IWheelHandler>(_target), static (handler, pointer) => handler.OnWheel(pointer));
-        if (Selected is { IsActiveAndEnabled: true } selected)
-            selected.ReadKeys();
     }
 
     public void Select(Control? control)

@@ -96,7 +96,7 @@ public sealed class SmallComponentsTests : UITest
         switcher.Toggle();
         Assert.All(Materials(), Assert.Null);
 
-        Material?[] Materials() => [.. new[] { panel, immune, late }.Select(node => node.Require<Image>().Material)];
+        List<Material?> Materials() => [.. new[] { panel, immune, late }.Select(node => node.Require<Image>().Material)];
     }
 
     [Theory]

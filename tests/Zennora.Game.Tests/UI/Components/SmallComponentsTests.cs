@@ -156,6 +156,7 @@ public sealed class SmallComponentsTests : UITest
         IOSKeyChainStorage.SetData("id", "first");
         IOSKeyChainStorage.SetData("id", "second");
         Assert.Equal("""{"id":"first"}""", Keychain.Read("znappkey"));
+        ExpectError("Cant parse keychain json! ");
 
         IOSKeyChainStorage.RemoveAllData();
         Assert.Null(IOSKeyChainStorage.GetData("id"));

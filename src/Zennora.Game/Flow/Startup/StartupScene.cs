@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.Services;
+using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Flow.Startup;
@@ -11,6 +12,7 @@ public static class StartupScene
         yield return Application();
         yield return Lasting<EventSystemWrapper>();
         yield return Lasting<TimerMB>();
+        yield return SystemDialogPresenter.Build();
         yield return new Node("LoadingScreen").Add<StartupListener>().Node;
     }
 

@@ -15,6 +15,7 @@ public static class GalleryEntries
     [
         new("launch", game => game.Launch()),
         new("test-card", _ => TestCard.Show()),
+        new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),
     ];
 }

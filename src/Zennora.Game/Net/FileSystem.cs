@@ -27,7 +27,9 @@ public static class FileSystem<T> where T : class
 
     /// <summary>Always reads from the built-in resources, whatever <paramref name="inResources"/> says.</summary>
     public static T? Deserialize(GraphFormat formatter, string path, bool inResources = true) =>
-        formatter.Read<T>((Resources.Load<TextAsset>(path) ?? throw new FileNotFoundException($"There is no resource '{path}'.")).Bytes);
+        Resources.Load<TextAsset>(path) is { } asset
+            ? formatter.Read<T>(asset.Bytes)
+            : throw new FileNotFoundException($"There is no resource '{path}'.");
 
     /// <inheritdoc cref="GraphFormat.Read{T}"/>
     public static T? Deserialize(TextAsset textAsset) => BinaryFormat.Read<T>(textAsset.Bytes);

@@ -5,7 +5,9 @@ using Zennora.Platform.Time;
 
 namespace Zennora.Platform.Device;
 
-/// <summary>What the device says about itself. Until the host or a test says otherwise, it is the same made-up phone everywhere.</summary>
+/// <summary>
+/// What the device says about itself. Until the host or a test says otherwise, it is the same made-up phone everywhere.
+/// </summary>
 public static class DeviceInfo
 {
     /// <summary>Always, so that the game takes the roads that it takes on a phone.</summary>

@@ -3,7 +3,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Device;
 
-/// <summary>The desktop form of a phone's keychain: small items that outlast the saves, each a file only its owner may read.</summary>
+/// <summary>
+/// The desktop form of a phone's keychain: small items that outlast the saves, each a file only its owner may read.
+/// </summary>
 public static class Keychain
 {
     private static string Folder => Path.Combine(Folders.Data, "Keychain");

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Zennora.Platform.Storage;
 
-/// <summary>Replaces a file in one step, making its folder if need be: a full disk or a killed process leaves the old one whole.</summary>
+/// <summary>
+/// Replaces a file in one step, making its folder if need be: a full disk or a killed process leaves the old one whole.
+/// </summary>
 public static class AtomicFile
 {
     /// <summary>UTF-8 without a byte-order mark.</summary>

@@ -4,7 +4,9 @@ using Zennora.Platform.Time;
 
 namespace Zennora.Platform.Storage;
 
-/// <summary>ISO 8601 dates that keep their kind. "Local" is the zone of <see cref="Clock"/>, which need not be the computer's.</summary>
+/// <summary>
+/// ISO 8601 dates that keep their kind. "Local" is the zone of <see cref="Clock"/>, which need not be the computer's.
+/// </summary>
 internal sealed class DateConverter : JsonConverter
 {
     private const string Format = "yyyy'-'MM'-'dd'T'HH':'mm':'ss.FFFFFFF";

@@ -34,7 +34,8 @@ public static class Json
         {
             return string.IsNullOrWhiteSpace(text) ? null : JsonConvert.DeserializeObject(text, type, Settings(types));
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             throw new JsonSerializationException(exception.Message, exception);
         }

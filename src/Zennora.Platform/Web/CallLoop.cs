@@ -12,7 +12,9 @@ internal sealed class CallLoop : IDisposable
 
     public CallLoop() => Engine.Current.On(FramePhase.Loads, Step);
 
-    /// <summary>With no synchronisation context about, awaits go on inside this call and not on some pool thread, some frames later.</summary>
+    /// <summary>
+    /// With no synchronisation context about, awaits go on inside this call and not on some pool thread, some frames later.
+    /// </summary>
     public static T Inline<T>(Func<T> work)
     {
         var context = SynchronizationContext.Current;

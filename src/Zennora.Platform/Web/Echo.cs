@@ -15,7 +15,9 @@ public sealed class Echo : PendingCall
 
     private Echo(string address) : base(TimeoutSeconds) => _address = address;
 
-    /// <summary>Gives an address's round trip, or throws. The host sets <see cref="OverNetwork"/>; until then nobody answers.</summary>
+    /// <summary>
+    /// Gives an address's round trip, or throws. The host sets <see cref="OverNetwork"/>; until then nobody answers.
+    /// </summary>
     public static Func<string, CancellationToken, Task<int>>? Sender
     {
         get => Engine.Module<EchoState>().Sender;

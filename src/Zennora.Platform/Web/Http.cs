@@ -29,10 +29,12 @@ public static class Http
     }
 
     /// <summary>Lets calls for hosts that nobody serves out onto real sockets.</summary>
-    public static void UseNetwork(HttpMessageHandler? handler = null) => State.Network = State.Connect(handler ?? new SocketsHttpHandler());
+    public static void UseNetwork(HttpMessageHandler? handler = null) =>
+        State.Network = State.Connect(handler ?? new SocketsHttpHandler());
 
     /// <summary>How a handler in this process is slow by the game's clock or, given infinity, never answers.</summary>
-    public static Task Delay(float seconds, CancellationToken cancellation) => Engine.Module<CallLoop>().Delay(seconds, cancellation);
+    public static Task Delay(float seconds, CancellationToken cancellation) =>
+        Engine.Module<CallLoop>().Delay(seconds, cancellation);
 
     public static WebCall Get(
         string url, IEnumerable<Header>? headers = null, float timeout = DefaultTimeout, Action<WebCall>? done = null) =>

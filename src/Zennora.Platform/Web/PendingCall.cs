@@ -5,7 +5,9 @@ using Zennora.Platform.Time;
 
 namespace Zennora.Platform.Web;
 
-/// <summary>Something asked of another computer. It sets out in the next frame, and ends on the main thread at the start of one.</summary>
+/// <summary>
+/// Something asked of another computer. It sets out in the next frame, and ends on the main thread at the start of one.
+/// </summary>
 public abstract class PendingCall
 {
     // How far game time may run ahead of a real socket: more than a host ever catches up at once.

@@ -2,7 +2,9 @@ using Zennora.Game.Net.Design.Promos;
 
 namespace Zennora.Game.Net.Design;
 
-/// <summary>The server's tuning of the live features. Whatever it leaves out has its defaults, so every question has an answer.</summary>
+/// <summary>
+/// The server's tuning of the live features. Whatever it leaves out has its defaults, so every question has an answer.
+/// </summary>
 public sealed class DesignModel
 {
     public PlayerNameSettings PlayerNameSettings { get; set; } = new();

@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Zennora.Platform.Storage.Graphs;
 
-/// <summary>Makes real objects of parsed ones. Collections take the type that is declared for them; all else comes from the table.</summary>
+/// <summary>
+/// Makes real objects of parsed ones. Collections take the type that is declared for them; all else comes from the table.
+/// </summary>
 internal sealed class GraphBinder(GraphParser graph, TypeTable types)
 {
     private readonly Dictionary<object, object> _made = new(ReferenceEqualityComparer.Instance);
@@ -32,7 +34,8 @@ internal sealed class GraphBinder(GraphParser graph, TypeTable types)
         return fits ? value : throw Mismatch(value?.GetType().Name ?? "Null", declared);
     }
 
-    private static InvalidDataException Mismatch(string found, Type declared) => new($"{found} stands where a {declared.Name} belongs.");
+    private static InvalidDataException Mismatch(string found, Type declared) =>
+        new($"{found} stands where a {declared.Name} belongs.");
 
     private static bool IsCollection(StoredObject stored, Type declared, Type definition) =>
         declared.IsGenericType
@@ -83,7 +86,8 @@ internal sealed class GraphBinder(GraphParser graph, TypeTable types)
         if (type.IsEnum)
             return Enum.ToObject(type, Bind(stored["value__"], type.GetEnumUnderlyingType())!);
 
-        var value = Remember(stored, type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type));
+        var value = type.GetConstructor(Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
+        Remember(stored, value);
         foreach (var (name, field) in GraphFormat.MembersOf(type))
             if (stored.Names.Contains(name))
                 field.SetValue(value, Bind(stored[name], field.FieldType));

@@ -12,7 +12,8 @@ namespace Zennora.Platform.Storage.Graphs;
 /// <param name="library">The name that the table's types are said to come from. Reading ignores it.</param>
 public sealed class GraphFormat(TypeTable types, string library)
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, (string Name, FieldInfo Field)[]> Members = new();
 

@@ -10,7 +10,9 @@ internal sealed record StoredObject(string ClassName, string[] Names, object?[] 
 
 internal sealed record StoredReference(int Id);
 
-/// <summary>Takes the bytes apart into primitives, strings, arrays and stored objects. It makes nothing that the file names.</summary>
+/// <summary>
+/// Takes the bytes apart into primitives, strings, arrays and stored objects. It makes nothing that the file names.
+/// </summary>
 internal sealed class GraphParser(byte[] bytes)
 {
     public const int MaxDepth = 100;

@@ -3,7 +3,9 @@ using System.IO;
 
 namespace Zennora.Platform.Storage.Graphs;
 
-/// <summary>Writes one graph. Strings and value types stand where they are used; every other object is a reference to a later record.</summary>
+/// <summary>
+/// Writes one graph. Strings and value types stand where they are used; every other object is a reference to a later record.
+/// </summary>
 internal sealed class GraphWriter(TypeTable types, string library)
 {
     private const int RootId = 1, LibraryId = 2;
@@ -60,7 +62,11 @@ internal sealed class GraphWriter(TypeTable types, string library)
     private static Member[] MembersOf(object value, Type type) => value switch
     {
         IList list when IsSystem(type) =>
-            [Member.Of("_items", ToArray(list, type.GenericTypeArguments[0])), Member.Of("_size", list.Count), Member.Of("_version", 0)],
+        [
+            Member.Of("_items", ToArray(list, type.GenericTypeArguments[0])),
+            Member.Of("_size", list.Count),
+            Member.Of("_version", 0),
+        ],
         IDictionary map when IsSystem(type) =>
         [
             Member.Of("Version", 0),
@@ -85,7 +91,9 @@ internal sealed class GraphWriter(TypeTable types, string library)
     }
 
     private string GenericName(string definition, params Type[] arguments) =>
-        $"{definition}[{string.Join(',', arguments.Select(type => $"[{NameOf(type)}, {(IsSystem(type) ? SystemLibrary : library)}]"))}]";
+        $"{definition}[{string.Join(',', arguments.Select(QualifiedName))}]";
+
+    private string QualifiedName(Type type) => $"[{NameOf(type)}, {(IsSystem(type) ? SystemLibrary : library)}]";
 
     private void Begin(RecordKind kind, int id)
     {

@@ -47,7 +47,8 @@ internal sealed record Primitive(byte Code, Type Type, Func<BinaryReader, object
     public static Primitive? Find(Type? type) => Array.Find(All, primitive => primitive.Type == type);
 
     public static Primitive FromCode(byte code) =>
-        Array.Find(All, primitive => primitive.Code == code) ?? throw new InvalidDataException($"Primitive type {code} is not supported.");
+        Array.Find(All, primitive => primitive.Code == code)
+        ?? throw new InvalidDataException($"Primitive type {code} is not supported.");
 
     private static Primitive Of<T>(byte code, Func<BinaryReader, T> read, Action<BinaryWriter, T> write) where T : struct =>
         new(code, typeof(T), reader => read(reader), (writer, value) => write(writer, (T)value));

@@ -1,0 +1,78 @@
+using Zennora.Game.Framework.Pools;
+using Zennora.Platform.Scenes;
+using Zennora.Tests;
+
+namespace Zennora.Game.Tests.Framework;
+
+public sealed class PoolTests : EngineTest
+{
+    private static readonly Template Apples = Template.Of(() => new Node("Apple").Add<Apple>());
+    private static readonly Template Pears = Template.Of(() => new Node("Pear").Add<Pear>());
+
+    private readonly Node _content = Stage.Add(new Node("Content"));
+
+    [Fact]
+    public void PreparedItemsAreReusedOldestFirstAndParkedOnce()
+    {
+        var storage = Stage.Add(new Node("Storage"));
+        var pool = _content.Add(new ComponentBasePoolFactory(Apples, _content, count: 2, storage));
+        Assert.Equal([false, false], _content.Children.Select(item => item.Active));
+
+        var first = pool.Get<Apple>()!;
+        pool.Release(first);
+        pool.Release(first);
+        Assert.Same(storage, first.Node.Parent);
+
+        Apple[] items = [pool.Get<Apple>()!, pool.Get<Apple>()!, pool.Get<Apple>()!];
+        Assert.Same(first, items[1]);
+        Assert.Equal(items.Select(item => item.Node), _content.Children);
+
+        first.Node.DestroyNow();
+        pool.ReleaseAllInstances();
+        Assert.All([pool.Get<Apple>(), pool.Get<Apple>(), pool.Get<Apple>()], item => Assert.True(item!.Node.ActiveInHierarchy));
+
+        pool.Dispose();
+        Step();
+        Assert.Empty(_content.Children);
+    }
+
+    [Fact]
+    public void AMixedPoolChoosesByComponentAndCountsKinds()
+    {
+        var pool = _content.Add(new MultiplyComponentBasePoolFactory([Apples, Pears], _content));
+        var pear = pool.Get<Pear>()!;
+        pool.Get<Pear>();
+        Assert.Equal(1, pool.CountInstances);
+        Assert.Null(pool.Get<string>());
+
+        pool.Release<Component>(pear);
+        Assert.True(pear.Node.Active);
+        pool.ReleaseComponent(pear);
+        Assert.Equal("Apple", pool.Get<Apple>()!.Node.Name);
+        Assert.Same(pear, pool.Get<Pear>());
+    }
+
+    [Fact]
+    public void WhatIsGivenBackTwiceIsLentOnce()
+    {
+        var list = ListPool.Pop([new Apple()]);
+        var walk = ListPool.Enumerable(list);
+        Assert.Single(walk.ToList());
+        EnumerablePool.PushList<Apple>(walk);
+        Assert.Same(walk, ListPool.Enumerable(list));
+        Assert.NotSame(walk, ListPool.Enumerable(list));
+
+        ListPool.Push(list);
+        ListPool.Push(list);
+        Assert.Empty(list);
+        Assert.Same(list, ListPool.Pop<Apple>());
+        Assert.NotSame(list, ListPool.Pop<Apple>());
+
+        ArrayPool<short>.Push([1, 2, 3]);
+        Assert.Equal([1, 2], ArrayPool<short>.Pop(2));
+    }
+
+    private sealed class Apple : Component;
+
+    private sealed class Pear : Component;
+}

@@ -8,9 +8,9 @@ namespace Zennora.Game.Tests.Flow;
 
 public sealed class LoadingScreenTests : EngineTest
 {
-    private readonly StartupListener _view = LoadingScreen.Build();
+    private readonly StartupListener _view;
 
-    public LoadingScreenTests() => Stage.Add(_view.Node);
+    public LoadingScreenTests() => _view = Template.Of(LoadingScreen.Build).Instantiate();
 
     [Theory]
     [InlineData(true, "Percentage")]

@@ -9,7 +9,9 @@ public sealed class PoolTests : EngineTest
     private static readonly Template Apples = Template.Of(() => new Node("Apple").Add<Apple>());
     private static readonly Template Pears = Template.Of(() => new Node("Pear").Add<Pear>());
 
-    private readonly Node _content = Stage.Add(new Node("Content"));
+    private readonly Node _content = new("Content");
+
+    public PoolTests() => Stage.Add(_content);
 
     [Fact]
     public void PreparedItemsAreReusedOldestFirstAndParkedOnce()

@@ -14,6 +14,9 @@ public static class GalleryEntries
     public static IReadOnlyList<GalleryEntry> All { get; } =
     [
         new("launch", game => game.Launch()),
+        new("loading", _ => LoadingScreenSample.Show(dissolve: 0)),
+        new("loading-dissolve", _ => LoadingScreenSample.Show(dissolve: 0.6f)),
+        new("loading-logo", _ => LoadingScreenSample.ShowLogo(), Seconds: 2),
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

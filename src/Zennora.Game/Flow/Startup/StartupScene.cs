@@ -7,13 +7,25 @@ namespace Zennora.Game.Flow.Startup;
 /// <summary>The first scene, and the one that a restart loads again: the objects that no code creates.</summary>
 public static class StartupScene
 {
+    /// <summary>The node layer of everything that the UI camera draws.</summary>
+    public const int UiLayer = 5;
+
     public static IEnumerable<Node> Build()
     {
+        yield return UiCamera();
         yield return Application();
         yield return Lasting<EventSystemWrapper>();
         yield return Lasting<TimerMB>();
         yield return SystemDialogPresenter.Build();
-        yield return new Node("LoadingScreen").Add<StartupListener>().Node;
+        yield return LoadingScreen.Build().Node;
+    }
+
+    private static Node UiCamera()
+    {
+        var node = new Node("UICamera");
+        node.Add<DontDestroy>();
+        node.Add(new Camera { Depth = 100, LayerMask = 1 << UiLayer });
+        return node;
     }
 
     private static Node Application()

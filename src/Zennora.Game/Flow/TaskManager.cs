@@ -5,7 +5,8 @@ public sealed class TaskManager : BaseManager
 {
     private TaskScheduler? _taskScheduler;
 
-    public TaskScheduler TaskScheduler => _taskScheduler ?? throw new InvalidOperationException("The scheduler is made in the second pass.");
+    public TaskScheduler TaskScheduler =>
+        _taskScheduler ?? throw new InvalidOperationException("The scheduler is made in the second pass.");
 
     public override void Dispose() => _taskScheduler?.Dispose();
 

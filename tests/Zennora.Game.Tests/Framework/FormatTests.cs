@@ -20,9 +20,9 @@ public sealed class FormatTests : EngineTest
     [InlineData(-1_000_000, "-1_000_000", "-1_000_000", "-1_000_000", "-1M")]
     public void ShortAmounts(long value, string plain, string sixDigit, string fortune, string poker)
     {
-        string[] texts =
-            [PriceFormat.Format(value), PriceFormat.FormatSixDigit(value), PriceFormat.FormatForFortune(value), PriceFormat.FormatForPoker(value)];
-        Assert.Equal([plain, sixDigit, fortune, poker], texts.Select(text => text.Replace('\u202F', '_')));
+        Func<long, string>[] forms =
+            [PriceFormat.Format, PriceFormat.FormatSixDigit, PriceFormat.FormatForFortune, PriceFormat.FormatForPoker];
+        Assert.Equal([plain, sixDigit, fortune, poker], forms.Select(form => form(value).Replace('\u202F', '_')));
     }
 
     [Theory]

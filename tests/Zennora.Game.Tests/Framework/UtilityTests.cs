@@ -77,7 +77,8 @@ public sealed class UtilityTests : EngineTest
         link.next = link;
 
         Assert.Equal("Link \n   #a: Int32 5\n   #next: Link (cycle)\n", ObjectUtils.Inspect(link));
-        Assert.StartsWith("Property next is not present", Assert.Throws<ArgumentException>(() => PropertyCopy<Number>.CopyFrom(link)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => PropertyCopy<Number>.CopyFrom(link));
+        Assert.StartsWith("Property next is not present", refusal.Message);
     }
 
     private sealed class Number

@@ -48,7 +48,8 @@ public static class GameStatics
             Remember(field, owner: null);
         return steps;
 
-        IEnumerable<Type> Lineage(Type? type) => type != null && assemblies.Contains(type.Assembly) ? [type, .. Lineage(type.BaseType)] : [];
+        IEnumerable<Type> Lineage(Type? type) =>
+            type != null && assemblies.Contains(type.Assembly) ? [type, .. Lineage(type.BaseType)] : [];
 
         void Remember(FieldInfo field, object? owner)
         {

@@ -9,7 +9,10 @@ public static class LoadingScreen
     private const float CubePitch = 236, DropSeconds = 0.55f, DropGap = 0.09f;
 
     private static readonly (string Cube, uint Outline)[] Colours =
-        [("red", 0xae1c38), ("orange", 0xc9500f), ("yellow", 0xb87408), ("green", 0x24802b), ("blue", 0x1560b8), ("purple", 0x6a2bb4)];
+    [
+        ("red", 0xae1c38), ("orange", 0xc9500f), ("yellow", 0xb87408),
+        ("green", 0x24802b), ("blue", 0x1560b8), ("purple", 0x6a2bb4),
+    ];
 
     public static StartupListener Build()
     {

@@ -23,7 +23,8 @@ internal sealed class ChannelFile<TChannel>(string name) where TChannel : struct
                 Log.Channels.Add(channel);
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or OverflowException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or ArgumentException or OverflowException)
         {
             EngineLog.Error(exception.ToString());
             return false;

@@ -1,6 +1,7 @@
 using Zennora.Game.Flow.Services;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Sound;
 
 namespace Zennora.Game.Flow.Startup;
 
@@ -16,6 +17,7 @@ public static class StartupScene
         yield return Application();
         yield return Lasting<EventSystemWrapper>();
         yield return Lasting<TimerMB>();
+        yield return new Node(nameof(SoundManager)).Add<SoundManager>().Node;
         yield return SystemDialogPresenter.Build();
         yield return LoadingScreen.Build().Node;
     }

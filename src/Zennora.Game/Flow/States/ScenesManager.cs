@@ -1,3 +1,6 @@
 namespace Zennora.Game.Flow.States;
 
-public sealed class ScenesManager : BaseManager;
+public sealed class ScenesManager : BaseManager
+{
+    public Scenes CurrentScene { get; internal set; } = Scenes.Startup;
+}

@@ -1,3 +1,5 @@
+using Zennora.Game.Flow.States;
+
 namespace Zennora.Game.UI.Sound;
 
 /// <summary>Every sound and all music of the meta game. Before there is a manager, calls are logged and do nothing.</summary>
@@ -6,7 +8,12 @@ public static class SoundController
     /// <summary>The puzzle's tunes are <see cref="MusicName.Match2Gameplay"/> with a digit from 1 to this.</summary>
     public const int PuzzleTunes = 4;
 
+    /// <summary>Raised after either switch has been set.</summary>
+    public static OneListener SWITCH = new();
+
     private static SoundManager? _soundManager;
+
+    private static SoundManager? Manager => _soundManager.Exists() ? _soundManager : null;
 
     public static void Init(SoundManager soundManager) => _soundManager = soundManager;
 
@@ -49,13 +56,59 @@ public static class SoundController
 
     public static void ResumeAll() => CheckProtection("ResumeAll")?.ResumeAllPlayingSounds();
 
+    public static bool IsSoundOn() => CheckProtection("IsSoundOn")?.IsSoundOn() ?? SoundManager.Switches.sound;
+
+    public static bool IsMusicOn() => CheckProtection("IsMusicOn")?.IsMusicOn() ?? SoundManager.Switches.music;
+
+    public static void SwitchSound(bool soundEnable)
+    {
+        if (CheckProtection("SwitchSound") is not { } manager)
+            return;
+
+        manager.SwitchSound(soundEnable);
+        SWITCH.Invoke();
+    }
+
+    public static void SwitchMusic(bool musicEnable)
+    {
+        if (CheckProtection("SwitchMusic") is not { } manager)
+            return;
+
+        manager.SwitchMusic(musicEnable);
+        SWITCH.Invoke();
+    }
+
+    /// <summary>From here on the music fades out with every change of state.</summary>
+    public static void OnAppLoaded()
+    {
+        MakeMusicFade(0);
+        Context.Managers.GameStateManager.ON_TRANSITION += OnTransition;
+        PlayRenovation();
+    }
+
+    public static void OnSplashHide() => OnLoadSceneComplete();
+
+    public static void OnLoadSceneComplete()
+    {
+        switch (Context.Managers.ScenesManager.CurrentScene)
+        {
+            case Scenes.Match2:
+                PlayMusic($"{MusicName.Match2Gameplay}{Chance.Decoration.Range(1, PuzzleTunes + 1)}");
+                PlaySound(SoundsUIName.Match2Open);
+                break;
+            case Scenes.Renovation:
+                PlayRenovation();
+                break;
+        }
+    }
+
     public static void PlayRenovation()
     {
         PlayMusic(MusicName.Music_Renovation);
         PlaySound(SoundsUIName.LocationOpen);
     }
 
-    private static SoundManager? Manager => _soundManager.Exists() ? _soundManager : null;
+    private static void OnTransition(GameState previous, GameState current) => MakeMusicFade(0);
 
     private static float GetLenght(string tag, string name) => CheckProtection(tag, name)?.GetLenght(name) ?? 0;
 

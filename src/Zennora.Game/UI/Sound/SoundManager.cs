@@ -1,3 +1,5 @@
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.Settings;
 using Zennora.Platform.Audio;
 
 namespace Zennora.Game.UI.Sound;
@@ -18,7 +20,8 @@ public sealed class SoundManager : Component
 
     public SoundManagerData Data => _soundData ??= new SoundManagerData();
 
-    private IEnumerable<AudioSource> SoundSources => _uiSourceList.Concat(_sfxSourceList);
+    // The manager outlives a restart, during which there is no context to ask.
+    internal static GameSettingsData Switches => Context.IsInit ? Context.Managers.GameSettingsManager.GetGameSettings() : new();
 
     public void PlaySound(string name, bool loop, TypeSounds type)
     {
@@ -98,9 +101,27 @@ public sealed class SoundManager : Component
 
     public void ResumeAllPlayingSounds() => ForAllSounds(source => source.Resume());
 
-    public bool IsSoundOn() => true;
+    public bool IsSoundOn() => Switches.sound;
 
-    public bool IsMusicOn() => true;
+    public bool IsMusicOn() => Switches.music;
+
+    public void SwitchSound(bool enable)
+    {
+        if (!enable)
+            StopAllPlayingSounds();
+        Context.Managers.GameSettingsManager.SetSoundEnable(enable);
+        Match2AnalyticsEvents.OnSoundOn();
+    }
+
+    public void SwitchMusic(bool enable)
+    {
+        Context.Managers.GameSettingsManager.SetMusicEnable(enable);
+        if (enable && _currentMusicData != null)
+            PlayMusic(_currentMusicData.Id);
+        else
+            StopPlayingMusic();
+        Match2AnalyticsEvents.OnMusicOn();
+    }
 
     /// <summary>An idle source, else a new one, else the first, which is cut off: sounds never queue.</summary>
     public AudioSource GetAudioSource(List<AudioSource> sources)
@@ -146,7 +167,7 @@ public sealed class SoundManager : Component
 
     private void ForAllSounds(Action<AudioSource> action)
     {
-        foreach (var source in SoundSources)
-            action(source);
+        _uiSourceList.ForEach(action);
+        _sfxSourceList.ForEach(action);
     }
 }

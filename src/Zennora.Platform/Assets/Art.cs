@@ -6,7 +6,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Assets;
 
-/// <summary>The sprites drawn in content/art, by "atlas/name". Names ignore case. An atlas in a bundle is here while that is loaded.</summary>
+/// <summary>
+/// The sprites drawn in content/art, by "atlas/name". Names ignore case. An atlas in a bundle is here while that is loaded.
+/// </summary>
 public static class Art
 {
     private static readonly Texture Blank = new("missing", 1, 1, () => [0, 0, 0, 0]);

@@ -44,5 +44,6 @@ internal sealed class AssetRecords(Func<Type, string, object?> find) : JsonConve
         return asset;
     }
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 }

@@ -4,7 +4,9 @@ using Zennora.Platform.Geometry;
 
 namespace Zennora.Platform.Assets;
 
-/// <summary>Where an atlas keeps its sprites. It is stored as "NAME.atlas", beside the pages "NAME.0.png", "NAME.1.png", ...</summary>
+/// <summary>
+/// Where an atlas keeps its sprites. It is stored as "NAME.atlas", beside the pages "NAME.0.png", "NAME.1.png", ...
+/// </summary>
 public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes, IReadOnlyList<AtlasIndex.Entry> Entries)
 {
     public const string Extension = ".atlas";

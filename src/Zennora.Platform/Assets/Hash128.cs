@@ -16,7 +16,9 @@ public readonly record struct Hash128(UInt128 Value)
 
     /// <summary>Any other text than 32 digits gives the invalid hash, which no bundle has.</summary>
     public static Hash128 Parse(string? text) =>
-        text?.Length == Digits && UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value) ? new(value) : default;
+        text?.Length == Digits && UInt128.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var value)
+            ? new Hash128(value)
+            : default;
 
     public override string ToString() => Value.ToString("x32");
 }

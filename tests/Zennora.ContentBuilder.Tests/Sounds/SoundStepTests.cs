@@ -86,7 +86,8 @@ public sealed class SoundStepTests : BuilderTest
     {
         Assert.InRange(SharpestBend(seam), 0, SharpestBend(sound) * 1.5 + 4);
 
-        static int SharpestBend(short[] wave) => Enumerable.Range(2, wave.Length - 2).Max(i => Math.Abs(wave[i] - 2 * wave[i - 1] + wave[i - 2]));
+        static int SharpestBend(short[] wave) =>
+            Enumerable.Range(2, wave.Length - 2).Max(i => Math.Abs(wave[i] - 2 * wave[i - 1] + wave[i - 2]));
     }
 
     private static short[] LeftChannel(byte[] file)

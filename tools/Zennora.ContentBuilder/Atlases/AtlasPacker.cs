@@ -39,7 +39,8 @@ internal static class AtlasPacker
         }
 
         var index = new AtlasIndex(atlas, [.. pages.Select(page => page.Size)], [.. sprites.Select(sprite => entries[sprite])]);
-        var pictures = pages.AsParallel().AsOrdered().Select((page, i) => new BuiltFile(AtlasIndex.PathOfPage(atlas, i), page.Draw()));
+        var pictures = pages.AsParallel().AsOrdered()
+            .Select((page, i) => new BuiltFile(AtlasIndex.PathOfPage(atlas, i), page.Draw()));
         return [new BuiltFile(AtlasIndex.PathOf(atlas), index.ToBytes()), .. pictures];
     }
 

@@ -17,9 +17,8 @@ public static class ContactSheet
         if (sprites.Count == 0)
             throw build.Error($"The atlas '{atlas}' has no sprites to show.", "art");
 
-        var fontFile = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.ttf", SearchOption.AllDirectories).Order().FirstOrDefault();
-        using var typeface = fontFile == null ? null : SKTypeface.FromFile(fontFile);
-        using var font = new SKFont(typeface ?? SKTypeface.Default, TextSize);
+        using var typeface = SKTypeface.FromFile(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "fonts")).Max());
+        using var font = new SKFont(typeface, TextSize);
         var places = Arrange(sprites, font);
 
         using var bitmap = new SKBitmap(
@@ -65,7 +64,8 @@ public static class ContactSheet
             for (var column = 0; column * Gap < place.Width; column++)
             {
                 paint.Color = new SKColor((row + column) % 2 == 0 ? 0xFF6F7888 : 0xFF7B8494);
-                canvas.DrawRect(SKRect.Intersect(place, SKRect.Create(place.Left + column * Gap, place.Top + row * Gap, Gap, Gap)), paint);
+                var square = SKRect.Create(place.Left + column * Gap, place.Top + row * Gap, Gap, Gap);
+                canvas.DrawRect(SKRect.Intersect(place, square), paint);
             }
         }
 

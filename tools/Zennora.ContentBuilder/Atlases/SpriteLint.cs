@@ -36,7 +36,8 @@ public sealed partial class SpriteLint : IContentStep
             : $"No sprite's name in content/art starts with '{name}'.";
     }
 
-    private static bool IsComment(string text, int index) => text.AsSpan((text.LastIndexOf('\n', index) + 1)..index).Contains("//", default);
+    private static bool IsComment(string text, int index) =>
+        text.AsSpan((text.LastIndexOf('\n', index) + 1)..index).Contains("//", default);
 
     [GeneratedRegex("""
         "(?<=(?<get>Art\.Get\(\$?")|(?<optional>Art\.TryGet\(\$?")|)(?<name>[\w-]+/[\w/-]*)((?<more>\{|"\s*\+)|")

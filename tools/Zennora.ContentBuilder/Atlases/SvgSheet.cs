@@ -36,7 +36,9 @@ internal sealed partial class SvgSheet
     public static ContentError Error(XElement element, string message) =>
         element.Document!.Annotation<SourceFile>()!.Error(((IXmlLineInfo)element).LineNumber, message);
 
-    /// <summary>A picture of one symbol alone, with only the definitions that it needs: a whole sheet would be slow to parse.</summary>
+    /// <summary>
+    /// A picture of one symbol alone, with only the definitions that it needs: a whole sheet would be slow to parse.
+    /// </summary>
     public string Isolate(XElement symbol, PaletteEntry? colour, string viewBox, Vector2 size)
     {
         var needed = new Dictionary<string, XElement>();

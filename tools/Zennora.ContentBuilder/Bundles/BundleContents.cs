@@ -28,8 +28,8 @@ public static class BundleContents
     }
 
     /// <summary>Every bundle, in order of name. For steps that run after <see cref="BundleStep"/>.</summary>
-    public static IReadOnlyList<PackedBundle> PackedBundles(this ContentBuild build) =>
-        build.Shared<Ledger>().Packed ?? throw new InvalidOperationException("No bundle is packed yet: move this step below BundleStep.");
+    public static IReadOnlyList<PackedBundle> PackedBundles(this ContentBuild build) => build.Shared<Ledger>().Packed
+        ?? throw new InvalidOperationException("No bundle is packed yet: move this step below BundleStep.");
 
     internal sealed class Ledger
     {

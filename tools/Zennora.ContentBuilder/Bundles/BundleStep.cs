@@ -5,7 +5,9 @@ using Zennora.Platform.Assets.Bundles;
 
 namespace Zennora.ContentBuilder.Bundles;
 
-/// <summary>Packs what earlier steps put into bundles, for the server's folder and, where the table says so, for the build.</summary>
+/// <summary>
+/// Packs what earlier steps put into bundles, for the server's folder and, where the table says so, for the build.
+/// </summary>
 public sealed class BundleStep : IContentStep
 {
     public void Run(ContentBuild build)

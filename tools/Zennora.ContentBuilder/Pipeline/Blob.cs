@@ -3,7 +3,9 @@ using Zennora.Platform.Assets;
 
 namespace Zennora.ContentBuilder.Pipeline;
 
-/// <summary>Built bytes, known by their hash, so that what has not changed need not even be read. Bytes and strings convert to it.</summary>
+/// <summary>
+/// Built bytes, known by their hash, so that what has not changed need not even be read. Bytes and strings convert to it.
+/// </summary>
 public sealed class Blob(Hash128 hash, Func<byte[]> read)
 {
     public Hash128 Hash => hash;

@@ -100,7 +100,9 @@ public sealed class ContentBuild : IDisposable
         return _errors.Count == errors ? _cache.Store(key.Hash, made) : made;
     }
 
-    /// <summary>The build's one instance of something that a step leaves for later ones, such as the names it has defined.</summary>
+    /// <summary>
+    /// The build's one instance of something that a step leaves for later ones, such as the names it has defined.
+    /// </summary>
     public T Shared<T>() where T : class, new() => (T)_shared.GetOrAdd(typeof(T), _ => new T());
 
     /// <summary>Works on all items at once. An error that one of them throws is reported, and does not stop the others.</summary>

@@ -4,7 +4,9 @@ namespace Zennora.ContentBuilder.Pipeline;
 
 internal static class OutputFolder
 {
-    /// <summary>Makes the folder hold exactly these files. Those that are the same keep their dates, so nothing copies them again.</summary>
+    /// <summary>
+    /// Makes the folder hold exactly these files. Those that are the same keep their dates, so nothing copies them again.
+    /// </summary>
     public static void Update(string folder, IReadOnlyCollection<BuiltFile> files)
     {
         Directory.CreateDirectory(folder);

@@ -4,7 +4,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Sounds;
 
-/// <summary>Writes the meta game's <see cref="AudioConfig"/>, and refuses to if a sound that the game names has no recipe.</summary>
+/// <summary>
+/// Writes the meta game's <see cref="AudioConfig"/>, and refuses to if a sound that the game names has no recipe.
+/// </summary>
 public sealed class AudioConfigStep : IContentStep
 {
     /// <summary>Names that the game plays only with a digit after them, and the highest digit.</summary>

@@ -52,7 +52,9 @@ public sealed class SoundManager : Component
         }
     }
 
-    /// <summary>Fades out what plays, then fades in the music that was asked for last. It is remembered while music is off.</summary>
+    /// <summary>
+    /// Fades out what plays, then fades in the music that was asked for last. It is remembered while music is off.
+    /// </summary>
     public void PlayMusic(string name)
     {
         if (Data.GetAudioData(name) is not { } item)

@@ -63,7 +63,9 @@ public sealed class Bundle
 
     public bool Contains(string name) => _assets.Exists(asset => asset.AnswersTo(name));
 
-    /// <summary>A <see cref="TextAsset"/>, <see cref="Sprite"/>, <see cref="Texture"/> or <see cref="AudioClip"/>, or null.</summary>
+    /// <summary>
+    /// A <see cref="TextAsset"/>, <see cref="Sprite"/>, <see cref="Texture"/> or <see cref="AudioClip"/>, or null.
+    /// </summary>
     public T? Load<T>(string name) where T : class => (T?)Load(typeof(T), name);
 
     public List<T> LoadAll<T>() where T : class =>
@@ -94,7 +96,8 @@ public sealed class Bundle
         return null;
     }
 
-    private object? Load(Type type, string name) => _assets.Find(asset => asset.Type == type && asset.AnswersTo(name))?.Object.Value;
+    private object? Load(Type type, string name) =>
+        _assets.Find(asset => asset.Type == type && asset.AnswersTo(name))?.Object.Value;
 
     private Asset[] AssetsOf(string path)
     {

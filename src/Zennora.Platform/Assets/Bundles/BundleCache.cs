@@ -3,7 +3,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Assets.Bundles;
 
-/// <summary>Downloaded bundles, kept in the data folder by file name and version. Host, folder and query of a URL do not count.</summary>
+/// <summary>
+/// Downloaded bundles, kept in the data folder by file name and version. Host, folder and query of a URL do not count.
+/// </summary>
 public static class BundleCache
 {
     private static string Root => Path.Combine(Folders.Data, "bundles");
@@ -18,7 +20,8 @@ public static class BundleCache
     internal static string NameIn(string url) => Uri.UnescapeDataString(url.Split('?', '#')[0].Split('/')[^1]);
 
     /// <summary>Null for a name that could lead out of the cache.</summary>
-    internal static string? PathOf(string name, Hash128 hash) => FolderOf(name) is { } folder ? Path.Combine(folder, $"{hash}") : null;
+    internal static string? PathOf(string name, Hash128 hash) =>
+        FolderOf(name) is { } folder ? Path.Combine(folder, $"{hash}") : null;
 
     private static string? FolderOf(string name) =>
         !name.AsSpan().ContainsAny('/', '\\') && Folders.TryConfine(Root, name, out var folder) ? folder : null;

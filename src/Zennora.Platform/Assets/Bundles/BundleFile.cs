@@ -22,7 +22,8 @@ public static class BundleFile
         {
             foreach (var (path, bytes) in assets)
             {
-                var entry = zip.CreateEntry(path, path.EndsWith(".png") ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+                var level = path.EndsWith(".png") ? CompressionLevel.NoCompression : CompressionLevel.Optimal;
+                var entry = zip.CreateEntry(path, level);
                 entry.LastWriteTime = Date;
                 using var content = entry.Open();
                 content.Write(bytes);

@@ -52,7 +52,8 @@ internal sealed class Layer(SourceLine line, Settings settings, Recipe clip)
     private IEnumerable<Note> Tones(string text, SourceLine where, float start, float length, RandomStream random)
     {
         var (loose, spread) = (settings.Number("loose", 0, 0, 1), settings.Number("spread", 0, 0, 1));
-        var decibels = settings.Number("gain", 0, -60, 24) + text[^1] switch { '!' => AccentDecibels, '?' => GhostDecibels, _ => 0 };
+        var touch = text[^1] switch { '!' => AccentDecibels, '?' => GhostDecibels, _ => 0 };
+        var decibels = settings.Number("gain", 0, -60, 24) + touch;
         foreach (var (index, tone) in text.TrimEnd('!', '?').Split('+').Index())
         {
             var ends = tone.Split('>');

@@ -3,7 +3,9 @@ using Zennora.ContentBuilder.Pipeline;
 
 namespace Zennora.ContentBuilder.Sounds.Recipes;
 
-/// <summary>A row of steps: notes, "." for a rest, "-" to hold, "|" between bars, "(...)*3" to repeat and "$name" for a phrase.</summary>
+/// <summary>
+/// A row of steps: notes, "." for a rest, "-" to hold, "|" between bars, "(...)*3" to repeat and "$name" for a phrase.
+/// </summary>
 internal sealed partial class Pattern
 {
     private readonly List<(string Text, SourceLine Line)> _steps = [];
@@ -44,7 +46,9 @@ internal sealed partial class Pattern
             throw line.Error("A bracket is not closed.");
     }
 
-    /// <summary>Each note with its first step and its number of steps. A bar line must fall between bars of this many steps.</summary>
+    /// <summary>
+    /// Each note with its first step and its number of steps. A bar line must fall between bars of this many steps.
+    /// </summary>
     public List<(string Text, SourceLine Line, int Start, int Steps)> Notes(float stepsPerBar)
     {
         var notes = new List<(string Text, SourceLine Line, int Start, int Steps)>();
@@ -53,8 +57,9 @@ internal sealed partial class Pattern
         {
             if (text == "|")
             {
+                var bar = (int)(position / stepsPerBar) + 1;
                 if (MathF.Abs(MathF.IEEERemainder(position, stepsPerBar)) > 0.01f)
-                    throw line.Error($"Bar {(int)(position / stepsPerBar) + 1} has {position % stepsPerBar} steps, not {stepsPerBar}.");
+                    throw line.Error($"Bar {bar} has {position % stepsPerBar} steps, not {stepsPerBar}.");
                 continue;
             }
 

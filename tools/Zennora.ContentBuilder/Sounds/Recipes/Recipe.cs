@@ -22,7 +22,8 @@ internal sealed class Recipe(SourceLine line, string folder, string name, Settin
     public float Volume { get; } = settings.Number("volume", 1, 0, 1);
 
     /// <summary>Seconds; with a tempo, half a beat.</summary>
-    public float Step { get; } = settings.Has("bpm") ? 30 / settings.Number("bpm", 0, 20, 400) : settings.Number("step", 0.08f, 0.005f, 10);
+    public float Step { get; } =
+        settings.Has("bpm") ? 30 / settings.Number("bpm", 0, 20, 400) : settings.Number("step", 0.08f, 0.005f, 10);
 
     public float BarLength => Step * settings.Number("bar", 8, 1, 64);
 
@@ -40,8 +41,10 @@ internal sealed class Recipe(SourceLine line, string folder, string name, Settin
     public float Delay => settings.Number("delay", Step * 1.5f, 0.01f, 2);
 
     /// <summary>A word is a bar; "F,G" shares one between two chords.</summary>
-    public void AddChords(SourceLine where, IEnumerable<string> bars) => _chords.AddRange(bars.Where(bar => bar != "|").Select(bar =>
-        bar.Split(',').Select(chord => Pitch.ReadChord(chord) ?? throw where.Error($"'{chord}' is not a chord.")).ToArray()));
+    public void AddChords(SourceLine where, IEnumerable<string> bars) => _chords.AddRange(bars
+        .Where(bar => bar != "|")
+        .Select(bar => Array.ConvertAll(bar.Split(','), chord =>
+            Pitch.ReadChord(chord) ?? throw where.Error($"'{chord}' is not a chord."))));
 
     public Chord? ChordAt(float seconds)
     {

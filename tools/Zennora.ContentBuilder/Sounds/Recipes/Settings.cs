@@ -2,7 +2,9 @@ using Zennora.ContentBuilder.Pipeline;
 
 namespace Zennora.ContentBuilder.Sounds.Recipes;
 
-/// <summary>The "name=value" words of a line, over those that it inherits. An error points at the line that set the value.</summary>
+/// <summary>
+/// The "name=value" words of a line, over those that it inherits. An error points at the line that set the value.
+/// </summary>
 internal sealed class Settings
 {
     public static readonly Settings None = new([]);

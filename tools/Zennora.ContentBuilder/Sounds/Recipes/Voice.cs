@@ -42,6 +42,7 @@ internal sealed class Voice(Settings settings)
         };
     }
 
-    private static (float, float)[] Harmonics(int count, Func<float, float> gain) =>
-        [.. Enumerable.Range(1, count).Select(n => (Ratio: (float)n, Gain: gain(n) / gain(1))).Where(partial => partial.Gain > 1e-3f)];
+    private static (float, float)[] Harmonics(int count, Func<float, float> gain) => [.. Enumerable.Range(1, count)
+        .Select(n => (Ratio: (float)n, Gain: gain(n) / gain(1)))
+        .Where(partial => partial.Gain > 1e-3f)];
 }

@@ -112,7 +112,9 @@ internal static class Mixer
 
     private static float Peak(Vector2[] mix) => mix.Max(Height);
 
-    /// <summary>The greatest root mean square of any twentieth of a second: closer to how loud a clip seems than its peak.</summary>
+    /// <summary>
+    /// The greatest root mean square of any twentieth of a second: closer to how loud a clip seems than its peak.
+    /// </summary>
     private static float LoudestMoment(Vector2[] mix)
     {
         double energy = 0, most = 0;

@@ -15,6 +15,8 @@ global using Zennora.Game.Framework.Texts;
 global using Zennora.Game.Framework.Timers;
 global using Zennora.Game.Framework.Utilities;
 global using Zennora.Game.Localisation;
+global using Zennora.Game.Match3.Engine;
+global using Zennora.Game.Match3.Model;
 global using Zennora.Game.UI.Components;
 global using Zennora.Game.UI.Kit;
 global using Zennora.Platform;

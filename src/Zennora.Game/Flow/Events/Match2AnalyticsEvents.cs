@@ -1,4 +1,4 @@
-using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Goals;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Flow.Events;

@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Engine.Levels;
+
 namespace Zennora.Game.Match3.Model;
 
 /// <summary>The board's settings, which hold for every level.</summary>
@@ -28,6 +30,9 @@ public static class Config
     /// <summary>When set, takes the place of the table of template paths.</summary>
     public static Dictionary<string, string>? PrefabPaths { get; set; }
 
+    /// <summary>The class of the one <see cref="LevelConfigService"/>. It counts only until that is first used.</summary>
+    public static Type LcType { get; private set; } = typeof(LevelConfigService);
+
     public static MatchConfig MatchConfig => _matchConfig ??= new MatchConfig();
 
     public static void SetLeftUpPosField(Vector2 position) => LeftUpPosField = position;
@@ -37,6 +42,8 @@ public static class Config
     public static void SetSizeField(int columns, int rows) => (Columns, Rows) = (columns, rows);
 
     public static void SetIsAvtoFinalization(bool value) => IsAvtoFinalization = value;
+
+    public static void SetLevelConfigServiceType<T>() where T : LevelConfigService, new() => LcType = typeof(T);
 
     public static void SetSkinList(IReadOnlyDictionary<ElementTypes, string> skins) => _skins = skins;
 

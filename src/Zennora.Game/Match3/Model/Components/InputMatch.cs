@@ -1,3 +1,5 @@
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Match3.Model.Components;
 
 /// <summary>On the board entity: the move that the last tap made, and the tapped cell.</summary>
@@ -10,5 +12,16 @@ public sealed class InputMatch
 
     public NameMatch NameMatch { get; set; }
 
-    public Vector2 InputPosition { get; set; }
+    /// <summary>Setting it logs the move, so that a game can be followed in the log.</summary>
+    public Vector2 InputPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            Log.Info(Match2Channel.InputMatch, Json.Write(new TouchInfo($"{TypeMatch}", $"{NameMatch}", value, $"{Clock.Time}")));
+        }
+    }
+
+    private sealed record TouchInfo(string TypeMatch, string NameMatch, Vector2 positionInput, string time);
 }

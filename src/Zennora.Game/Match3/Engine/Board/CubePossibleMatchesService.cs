@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Engine.Board;
+
+/// <summary>Hints at the largest group.</summary>
+public sealed class CubePossibleMatchesService : BaseService;

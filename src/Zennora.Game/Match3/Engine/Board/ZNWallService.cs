@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Engine.Board;
+
+public sealed class ZNWallService : WallService;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Engine.Boosters;
+
+public sealed class ZNLevelAbilityService : LevelAbilityService;

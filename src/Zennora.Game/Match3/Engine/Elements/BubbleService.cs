@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Engine.Elements;
+
+/// <summary>Finds the bubble over a cell and bursts it.</summary>
+public sealed class BubbleService : BaseService;

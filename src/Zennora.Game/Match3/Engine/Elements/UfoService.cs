@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Engine.Elements;
+
+/// <summary>Lifts UFOs and collects them.</summary>
+public class UfoService : BaseService;

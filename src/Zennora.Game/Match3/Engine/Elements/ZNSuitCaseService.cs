@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Engine.Elements;
+
+public sealed class ZNSuitCaseService : SuitCaseService;

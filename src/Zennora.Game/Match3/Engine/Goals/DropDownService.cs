@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Engine.Goals;
+
+/// <summary>Knows the level's drop points.</summary>
+public sealed class DropDownService : BaseService;

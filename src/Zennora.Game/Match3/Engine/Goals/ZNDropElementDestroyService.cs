@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Engine.Goals;
+
+public sealed class ZNDropElementDestroyService : DropElementDestroyService;

@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Engine.PowerUps;
+
+/// <summary>Shows which power-ups touch and would combine.</summary>
+public sealed class PowerUpsToMergeService : BaseService;

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Engine.Presentation;
+
+public sealed class ZNOverlayService : OverlayService;

@@ -1,0 +1,131 @@
+using Zennora.Game.Match3.Engine.Board;
+using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Game.Match3.Engine.Elements;
+using Zennora.Game.Match3.Engine.Goals;
+using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.Match3.Engine.Levels;
+using Zennora.Game.Match3.Engine.PowerUps;
+using Zennora.Game.Match3.Engine.Presentation;
+
+namespace Zennora.Game.Match3.Engine;
+
+// The list of services. Each accessor answers null once the registry is disposed: code that may run that late asks GetService.
+public partial class ServicesContext
+{
+    public OverlayService OverlayService => GetService<OverlayService>()!;
+    public PrefabServices Prefab => GetService<PrefabServices>()!;
+    public SpriteServices Sprite => GetService<SpriteServices>()!;
+    public ItemViewsService ItemViews => GetService<ItemViewsService>()!;
+    public ParticleViewsService ParticleViews => GetService<ParticleViewsService>()!;
+    public ItemEntityService ItemEntity => GetService<ItemEntityService>()!;
+    public MatchService Match => GetService<MatchService>()!;
+    public FillBoardService FillBoard => GetService<FillBoardService>()!;
+    public GameBoardConfigService BoardConfig => GetService<GameBoardConfigService>()!;
+    public TimerService Timer => GetService<TimerService>()!;
+    public TaskService Task => GetService<TaskService>()!;
+    public FindMergeCombination FindMergeCombination => GetService<FindMergeCombination>()!;
+    public ApplicationBehaviourService ApplicationBehaviour => GetService<ApplicationBehaviourService>()!;
+    public LevelControllerService LevelController => GetService<LevelControllerService>()!;
+    public LevelConfigService LevelConfig => GetService<LevelConfigService>()!;
+    public RotateRocketService RotateRocket => GetService<RotateRocketService>()!;
+    public ChocolateService ChocolateService => GetService<ChocolateService>()!;
+    public BubbleService BubbleService => GetService<BubbleService>()!;
+    public ClayValidationService ClayValidationService => GetService<ClayValidationService>()!;
+    public AbilityService AbilityService => GetService<AbilityService>()!;
+    public CubePossibleMatchesService CubePossibleMatchesService => GetService<CubePossibleMatchesService>()!;
+    public CubeShuffleService CubeShuffleService => GetService<CubeShuffleService>()!;
+    public FieldBoarderServices FieldFieldBorder => GetService<FieldBoarderServices>()!;
+    public RandomServices RandomService => GetService<RandomServices>()!;
+    public GameBoardEventsServices GameBoardEvents => GetService<GameBoardEventsServices>()!;
+    public LevelAbilityService LevelAbility => GetService<LevelAbilityService>()!;
+    public GameBoardService GameBoard => GetService<GameBoardService>()!;
+    public TutorialServices Tutorial => GetService<TutorialServices>()!;
+    public StartPowerUpsService StartPowerUps => GetService<StartPowerUpsService>()!;
+    public RestartService RestartService => GetService<RestartService>()!;
+    public Match2FinalizationServices Match2Finalization => GetService<Match2FinalizationServices>()!;
+    public GoalService GoalService => GetService<GoalService>()!;
+    public OldGradationService OldGradation => GetService<OldGradationService>()!;
+    public GeneratorService GeneratorService => GetService<GeneratorService>()!;
+    public MergePowerUp MergePowerUp => GetService<MergePowerUp>()!;
+    public TeleportService TeleportService => GetService<TeleportService>()!;
+    public DropDownService DropDownService => GetService<DropDownService>()!;
+    public EmptyCellService EmptyCell => GetService<EmptyCellService>()!;
+    public WallService WallService => GetService<WallService>()!;
+    public UfoService UfoService => GetService<UfoService>()!;
+    public PrefabViewsService PrefabViews => GetService<PrefabViewsService>()!;
+    public SoundService SoundService => GetService<SoundService>()!;
+    public LevelContinuousActivatedPowerUpsService LevelContinuousActivatedPowerUpsService =>
+        GetService<LevelContinuousActivatedPowerUpsService>()!;
+    public PowerUpFXService PowerUpFXService => GetService<PowerUpFXService>()!;
+    public PowerUpsService PowerUpsService => GetService<PowerUpsService>()!;
+    public PowerUpsToMergeService PowerUpsToMergeService => GetService<PowerUpsToMergeService>()!;
+    public DropElementDestroyService DropElementDestroyService => GetService<DropElementDestroyService>()!;
+    public SuitCaseService SuitCaseService => GetService<SuitCaseService>()!;
+    public MoleService MoleService => GetService<MoleService>()!;
+    public PowerUpTypeService PowerUpType => GetService<PowerUpTypeService>()!;
+    public FXNamesService FXNames => GetService<FXNamesService>()!;
+    public ParticleAnimatorService ParticleAnimatorService => GetService<ParticleAnimatorService>()!;
+    public FallSystemService FallSystemService => GetService<FallSystemService>()!;
+    public GeneratorBubbleService GeneratorBubbleService => GetService<GeneratorBubbleService>()!;
+
+    /// <summary>In the order in which they are initialised and disposed. Those with an instance outlive the level.</summary>
+    private void InstallServices()
+    {
+        InstallService<OverlayService>();
+        InstallService<PrefabServices>();
+        InstallService(SpriteServices.Instance);
+        InstallService<ItemViewsService>();
+        InstallService<ParticleViewsService>();
+        InstallService<ItemEntityService>();
+        InstallService<MatchService>();
+        InstallService<FillBoardService>();
+        InstallService<GameBoardConfigService>();
+        InstallService<TimerService>();
+        InstallService<TaskService>();
+        InstallService<FindMergeCombination>();
+        InstallService<ApplicationBehaviourService>();
+        InstallService(LevelControllerService.Instance);
+        InstallService(LevelConfigService.Instance);
+        InstallService<RotateRocketService>();
+        InstallService<ChocolateService>();
+        InstallService<BubbleService>();
+        InstallService<ClayValidationService>();
+        InstallService<AbilityService>();
+        InstallService<CubePossibleMatchesService>();
+        InstallService<CubeShuffleService>();
+        InstallService<FieldBoarderServices>();
+        InstallService<RandomServices>();
+        InstallService<GameBoardEventsServices>();
+        InstallService<LevelAbilityService>();
+        InstallService<GameBoardService>();
+        InstallService<TutorialServices>();
+        InstallService(StartPowerUpsService.Instance);
+        InstallService<RestartService>();
+        InstallService<Match2FinalizationServices>();
+        InstallService<GoalService>();
+        InstallService<OldGradationService>();
+        InstallService<GeneratorService>();
+        InstallService<MergePowerUp>();
+        InstallService<TeleportService>();
+        InstallService<DropDownService>();
+        InstallService<EmptyCellService>();
+        InstallService<WallService>();
+        InstallService<UfoService>();
+        InstallService<PrefabViewsService>();
+        InstallService<ExtendedActionSevices>();
+        InstallService<SoundService>();
+        InstallService<LevelContinuousActivatedPowerUpsService>();
+        InstallService<PowerUpFXService>();
+        InstallService<PowerUpsService>();
+        InstallService<PowerUpsToMergeService>();
+        InstallService<DropElementDestroyService>();
+        InstallService<SuitCaseService>();
+        InstallService<ColorsChancesConditionsService>();
+        InstallService<MoleService>();
+        InstallService<PowerUpTypeService>();
+        InstallService<FXNamesService>();
+        InstallService<ParticleAnimatorService>();
+        InstallService<FallSystemService>();
+        InstallService<GeneratorBubbleService>();
+    }
+}

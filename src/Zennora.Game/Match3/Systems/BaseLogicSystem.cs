@@ -1,0 +1,7 @@
+namespace Zennora.Game.Match3.Systems;
+
+/// <summary>Rules that several systems of one element share. It is set up like a service, but by the system that owns it.</summary>
+public abstract class BaseLogicSystem : BaseService
+{
+    public void InitializeSystem(Contexts contexts, ServicesContext services) => InitializeObject(contexts, services);
+}

@@ -1,5 +1,6 @@
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Sounds;
 using Zennora.ContentBuilder.Texts;
@@ -20,6 +21,7 @@ public static class ContentSteps
 
         // Steps that add texts go above this one.
         new TextTableStep(),
+        new LevelStep(),
 
         // Steps that fill bundles go above this one; steps that need their hashes and sizes go below.
         new BundleStep(),

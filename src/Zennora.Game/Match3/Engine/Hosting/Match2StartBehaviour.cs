@@ -15,8 +15,6 @@ public class Match2StartBehaviour : Component
     /// <summary>Null before the boot; disposed and empty after teardown.</summary>
     public ServicesContext? Services { get; private set; }
 
-    private ApplicationBehaviourService? Application => Services?.GetService<ApplicationBehaviourService>();
-
     public void Dispose()
     {
         // Asking the registry, not the systems, also cleans up after a boot that failed half way.
@@ -62,30 +60,16 @@ public class Match2StartBehaviour : Component
     protected virtual GameBoardSystemsContext CreateGameBoardSystemsContext(Contexts contexts, ServicesContext services) =>
         new(contexts, services);
 
-    protected override void OnStart()
-    {
-        Log.Info(Match2Channel.Info, "Start Match2");
-        Application?.OnStart();
-    }
+    protected override void OnStart() => Log.Info(Match2Channel.Info, "Start Match2");
 
     protected override void OnUpdate() => _systems?.Execute();
-
-    protected override void OnAppFocus(bool focus) => Application?.OnFocus(focus);
-
-    protected override void OnAppPause(bool paused)
-    {
-        if (paused)
-            Application?.OnPause();
-        else
-            Application?.OnResume();
-    }
 
     protected override void OnAppQuit()
     {
         try
         {
             // Its listeners are to run after the teardown, which takes it out of the registry.
-            var application = Application;
+            var application = Services?.GetService<ApplicationBehaviourService>();
             Dispose();
             application?.OnQuit();
         }
@@ -106,8 +90,9 @@ public class Match2StartBehaviour : Component
         Services = CreateServicesContextInstance();
         Services.Initialize(Contexts.sharedInstance);
 
-        // Added while the host is being created, it comes first in every frame: routines step before the systems run.
+        // Added while the host is being created, the ticks come first in every frame: routines step before the systems run.
         Node.GetOrAdd<EngineTickBehaviour>().Initialize(Services.Timer.TickManager);
+        Node.GetOrAdd<EngineApplicationBehaviour>().Initialize(Services.ApplicationBehaviour);
         Match2Events.Init(Services);
         return Services;
     }

@@ -123,14 +123,12 @@ public sealed class BoardModelTests : EngineTest
     public void OnlyAFingerMayStrayAndStillClick(bool isTouch, float stray, bool clicks)
     {
         IInput input = isTouch ? new TouchInput() : new MouseInput();
-        var (queue, start, ends) = (Platform.Engine.Module<InputQueue>(), new Vector2(100, 100), 0);
+        var (queue, ends) = (InputQueue.Current, 0);
+        queue.MoveTo(Vector2.Zero);
         input.endClickEvent += _ => ends++;
 
         Action[] frames =
-        [
-            () => queue.Press(start), () => queue.Move(start + new Vector2(Screen.Height * stray, 0)),
-            () => queue.Move(start), () => queue.Release(start),
-        ];
+            [queue.Press, () => queue.MoveTo(new(Screen.Height * stray, 0)), () => queue.MoveTo(Vector2.Zero), queue.Release];
         foreach (var frame in frames)
         {
             frame();

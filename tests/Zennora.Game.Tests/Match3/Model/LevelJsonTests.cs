@@ -26,7 +26,7 @@ public sealed class LevelJsonTests
     {
         Assert.Equal(Everything, LevelJson.Write(LevelRules.Require(LevelJson.Read(Everything))));
         Assert.Contains("""{"Version":2,"Date":"2026-03-31T00:00:00"}""", Everything);
-        Assert.Contains("""{"2":{"type":[0,1],"cm":[{"x":2}]}}"""[1..], Everything);
+        Assert.Contains("""},"2":{"type":[0,1],"cm":[{"x":2}]}}""", Everything);
     }
 
     [Theory]

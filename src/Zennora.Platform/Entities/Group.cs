@@ -40,7 +40,8 @@ public sealed class Group<TEntity> : IReadOnlyList<TEntity> where TEntity : Enti
         return buffer;
     }
 
-    public ArraySegment<TEntity>.Enumerator GetEnumerator() => new ArraySegment<TEntity>(_snapshot ??= [.. _members]).GetEnumerator();
+    public ArraySegment<TEntity>.Enumerator GetEnumerator() =>
+        new ArraySegment<TEntity>(_snapshot ??= [.. _members]).GetEnumerator();
 
     IEnumerator<TEntity> IEnumerable<TEntity>.GetEnumerator() => GetEnumerator();
 

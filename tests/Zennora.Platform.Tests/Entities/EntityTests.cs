@@ -44,8 +44,9 @@ public sealed class EntityTests
     public void GroupsKeepTheOrderOfJoiningAndMayChangeWhileWalked()
     {
         var (a, b, c) = (Make(new Seat(1)), Make(new Seat(2)), Make(new Seat(3)));
-        var (seated, both, either) = (
-            _table.GetGroup(Seated), _table.GetGroup(Matcher<Piece>.AllOf(Seated, Tinted)), _table.GetGroup(Matcher<Piece>.AnyOf(Seated, Tinted)));
+        var seated = _table.GetGroup(Seated);
+        var both = _table.GetGroup(Matcher<Piece>.AllOf(Seated, Tinted));
+        var either = _table.GetGroup(Matcher<Piece>.AnyOf(Seated, Tinted));
 
         a.Remove<Seat>();
         a.Add(new Seat(1));

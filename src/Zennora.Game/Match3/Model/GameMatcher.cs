@@ -56,9 +56,11 @@ public static class GameMatcher
     public static Matcher<GameEntity> Ufo => Of<UfoComponent>();
     public static Matcher<GameEntity> Wall => Of<WallComponent>();
 
-    public static Matcher<GameEntity> AllOf(params ReadOnlySpan<Matcher<GameEntity>> matchers) => Matcher<GameEntity>.AllOf(matchers);
+    public static Matcher<GameEntity> AllOf(params ReadOnlySpan<Matcher<GameEntity>> matchers) =>
+        Matcher<GameEntity>.AllOf(matchers);
 
-    public static Matcher<GameEntity> AnyOf(params ReadOnlySpan<Matcher<GameEntity>> matchers) => Matcher<GameEntity>.AnyOf(matchers);
+    public static Matcher<GameEntity> AnyOf(params ReadOnlySpan<Matcher<GameEntity>> matchers) =>
+        Matcher<GameEntity>.AnyOf(matchers);
 
     private static Matcher<GameEntity> Of<T>() where T : class => Matcher<GameEntity>.Of<T>();
 }

@@ -15,7 +15,7 @@ public sealed class HostTests : GameTest
 {
     private readonly Host _host;
 
-    public HostTests() => _host = new Node("Match2Container").Add<Host>();
+    public HostTests() => _host = Stage.Spawn<Host>("Match2Container");
 
     private ServicesContext Services => _host.Services!;
 
@@ -81,7 +81,8 @@ public sealed class HostTests : GameTest
         Wake();
         Step(2);
 
-        Assert.Equal([Services.Sprite, Services.LevelController, Services.LevelConfig, Services.StartPowerUps], Services.All.Intersect(before));
+        Assert.Equal([Services.Sprite, Services.LevelController, Services.LevelConfig, Services.StartPowerUps],
+            Services.All.Intersect(before));
         Assert.Equal(["woken", "began"], _host.Probe.Seen);
         Assert.Equal((1, 0, true), (retries, oldProbe.Seen.Count, Contexts.sharedInstance.input.isTouchBegan));
     }

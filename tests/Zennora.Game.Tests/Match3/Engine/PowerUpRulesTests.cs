@@ -4,8 +4,10 @@ using Zennora.Game.Match3.Model;
 
 namespace Zennora.Game.Tests.Match3.Engine;
 
-public sealed class PowerUpRulesTests() : GameTest(boot: false)
+public sealed class PowerUpRulesTests : IDisposable
 {
+    public void Dispose() => Config.MatchConfig.DisablePowerupsCombination([]);
+
     [Theory]
     [InlineData("-RRBBCC")]
     [InlineData("-RRRRCC", PowerUp.RadialBomb)]
@@ -38,7 +40,9 @@ public sealed class PowerUpRulesTests() : GameTest(boot: false)
         var (contexts, service) = (new Contexts(), new FindMergeCombination());
         service.InitializeObject(contexts, new ServicesContext());
         var stride = board.Split('/')[0].Length + 1;
-        var placed = board.Select((letter, i) => char.IsLetter(letter) ? Place(contexts.game, letter, i % stride, i / stride) : null).ToList();
+        var placed = board
+            .Select((letter, i) => char.IsLetter(letter) ? Place(contexts.game, letter, i % stride, i / stride) : null)
+            .ToList();
 
         var result = service.FindCombination(placed[board.IndexOfAny(['R', 'B', 'C'])]!, out var members);
 

@@ -20,7 +20,8 @@ public sealed class BoardModelTests : EngineTest
     [Fact]
     public void EveryKindOfComponentHasAMatcherOfItsOwn()
     {
-        var groups = typeof(GameMatcher).GetProperties().Select(matcher => Game.GetGroup((Matcher<GameEntity>)matcher.GetValue(null)!));
+        var groups = typeof(GameMatcher)
+            .GetProperties().Select(matcher => Game.GetGroup((Matcher<GameEntity>)matcher.GetValue(null)!));
 
         Assert.Equal(GameComponentsLookup.TotalComponents, groups.Distinct().Count());
     }

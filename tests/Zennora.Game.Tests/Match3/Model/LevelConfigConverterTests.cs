@@ -29,7 +29,8 @@ public sealed class LevelConfigConverterTests
     [Fact]
     public void NamesCarryTheirNumbers()
     {
-        var grid = Convert(["obstacle/Barrel_lineVert_2/red", "detonator/d_0_x_3_12/red", "teleportOut/4", "additionalMoves5"]).FillElements;
+        var grid = Convert(["obstacle/Barrel_lineVert_2/red", "detonator/d_0_x_3_12/red", "teleportOut/4", "additionalMoves5"])
+            .FillElements;
 
         Assert.True(grid[8, 8] is { PowerUpType: ElementTypes.LineVert, Color: ElementColors.Red, Generations: 2 });
         Assert.True(grid[8, 7] is { TeleportIndex: 3, WallMatchCount: 3, Width: 2 });
@@ -43,7 +44,8 @@ public sealed class LevelConfigConverterTests
         var level = Convert([.. Enumerable.Range(0, 28).Select(i => i is 0 or 9 or 27 ? "emptyCell" : "cell//red")]);
 
         Assert.Equal(
-            [ElementTypes.DisabledCellPassable, ElementTypes.Cell, ElementTypes.DisabledCellNotPassable, ElementTypes.DisabledCellNotPassable],
+            [ElementTypes.DisabledCellPassable,
+                ElementTypes.Cell, ElementTypes.DisabledCellNotPassable, ElementTypes.DisabledCellNotPassable],
             Enumerable.Range(5, 4).Select(row => level.FillElements[row, 8]!.Type));
     }
 
@@ -56,9 +58,11 @@ public sealed class LevelConfigConverterTests
               colorOption: [{ c: 'red', percent: 60 }, { c: 9, percent: 40 }], laC: [{ c: 5, p: 7 }],
               cCond: [{ tc: 1, vw: [5], oc: [{ c: 0, p: 100 }], con: [{ num: 2, en: true, oc: [] }] }],
               alternativeColorConfigs: [[{ optionColor: [{ c: 'Green', percent: 100 }], numConfig: 1, isEnable: false }]],
-              dynamicOption: [{ column: 0, elements: [{ t: 'dropItem', s: 'obstacle_Pearl' }, { t: 'dropItemCell', s: 'color2' }] }],
+              dynamicOption: [{ column: 0,
+                  elements: [{ t: 'dropItem', s: 'obstacle_Pearl' }, { t: 'dropItemCell', s: 'color2' }] }],
               obstacleSettings: [{ t: { t: 'obstacle', s: 'Clock_1' }, maxCount: 2, totalCount: 3 }],
-              powerUpsChancesSettings: [{ t: { t: 'obstacle', s: 'Barrel_1' }, lineChance: 50, radialChance: 30, colorChance: 20 }] }
+              powerUpsChancesSettings: [{ t: { t: 'obstacle', s: 'Barrel_1' },
+                  lineChance: 50, radialChance: 30, colorChance: 20 }] }
             """);
         var options = level.LevelOptions;
 
@@ -68,9 +72,11 @@ public sealed class LevelConfigConverterTests
         Assert.Equal([new(1, 8, 8)], options.EndDropMultiCell);
         Assert.Equal([new(ElementColors.Red, 60), new(ElementColors.None, 40)], options.ColorOption);
         Assert.Equal([new(ElementColors.Yellow, 7)], options.LevelAbilityColors);
-        Assert.True(options.ColorConditions is [{ valueWeight: [5], optionColor: [{ percent: 100 }], colorConfig: [{ numConfig: 2 }] }]);
+        Assert.True(options.ColorConditions is [{ valueWeight: [5],
+            optionColor: [{ percent: 100 }], colorConfig: [{ numConfig: 2 }] }]);
         Assert.True(options.AlternativeColorConfigs is [[{ isEnable: true }]]);
-        Assert.True(options.DynamicOption is [{ column: 8, configurationNumber: 2, elements: [ElementTypes.SuitCase, ElementTypes.Cell] }]);
+        Assert.True(options.DynamicOption is [{ column: 8,
+            configurationNumber: 2, elements: [ElementTypes.SuitCase, ElementTypes.Cell] }]);
         Assert.Equal([new(ElementTypes.Clock, ElementColors.None, 0, 2, 3)], options.ObstacleSettings);
         Assert.Equal([50, 30, 20], options.BarrelPowerUpChances.Select(share => share.percent));
     }
@@ -91,7 +97,8 @@ public sealed class LevelConfigConverterTests
     {
         var old = JObject.Parse(
             "{ goalsLevel: [], colorOption: [], colorConfig: [], cCond: [], powerUp: [], laC: [], obstacleSettings: [], dynamicOption: [] }");
-        old["itemsField"] = JArray.FromObject(firstCells.Concat(Enumerable.Repeat("cell//blue", 81 - firstCells.Length)).Select(cell =>
+        old["itemsField"] =
+            JArray.FromObject(firstCells.Concat(Enumerable.Repeat("cell//blue", 81 - firstCells.Length)).Select(cell =>
             cell.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => name.Split('/'))
                 .Select(name => new { t = name[0], s = name.ElementAtOrDefault(1), c = name.ElementAtOrDefault(2) })));
         foreach (var (name, value) in JObject.Parse(members))

@@ -39,7 +39,7 @@ public sealed class LevelJsonTests
     public void ABrokenTextIsNoLevel(string json) => Assert.ThrowsAny<JsonException>(() => LevelJson.Read(json));
 
     [Theory]
-    [InlineData("FillElements[0][0].Type", 44, "44 is not a kind of element")]
+    [InlineData("FillElements[0][4].Type", 44, "44 is not a kind of element")]
     [InlineData("FillElements[0][3].Color", -2, "Cell needs a colour")]
     [InlineData("FillElements[0][4].Generations", -1, "at least one layer")]
     [InlineData("Goals[1].Element.Color", 0, "must have the colour None")]

@@ -148,7 +148,8 @@ public sealed class LevelTextTests
 
     internal static string Describe(LevelConfig level, int column, int row) => string.Join(" > ",
         level.FillElements[row, column]!.Stack().Select(layer =>
-            layer.Type + (layer.Color == ElementColors.None ? "" : $" {layer.Color}") + (layer.Generations < 0 ? "" : $" {layer.Generations}")));
+            layer.Type + (layer.Color == ElementColors.None ? "" : $" {layer.Color}")
+            + (layer.Generations < 0 ? "" : $" {layer.Generations}")));
 
     private static LevelConfig Parse(string grid, string settings = "") =>
         LevelText.Parse($"moves 10\ngoals red 5\ngrid\n{grid}\n\n{settings}");

@@ -8,12 +8,12 @@ using Zennora.Platform.UI;
 
 namespace Zennora.Game.Tests.Match3.Views;
 
-public sealed class HUDControllerTests() : GameTest(boot: false)
+public sealed class HUDControllerTests : GameTest
 {
     [Fact]
     public void FillsTheSlotsThatItHasUntilItIsDestroyed()
     {
-        var (root, moves) = (new Node("Hud"), new Label());
+        var (root, moves) = (Stage.Add(new Node("Hud")), new Label());
         var slot = new Node("Slot", root) { Active = false }.Add(new Goals(new Image { Sprite = null }, new Label()));
         root.Add(new HUDController(new Label(), moves, [slot]));
 

@@ -1,6 +1,8 @@
 namespace Zennora.Game.Match3.Engine.Hosting;
 
-/// <summary>Passes the application's notices to the puzzle. Quitting is left to the host, which first disposes the puzzle.</summary>
+/// <summary>
+/// Passes the application's notices to the puzzle. Quitting is left to the host, which first disposes the puzzle.
+/// </summary>
 public sealed class EngineApplicationBehaviour : Component
 {
     private ApplicationBehaviourService? _service;

@@ -75,7 +75,8 @@ public class Match2StartBehaviour : Component
         }
         catch (Exception)
         {
-            Log.Warning(Match2Channel.Warning, "[GameController] OnApplicationQuit: method worked when the services is not created");
+            Log.Warning(Match2Channel.Warning,
+                "[GameController] OnApplicationQuit: method worked when the services is not created");
         }
     }
 

@@ -8,7 +8,9 @@ public sealed class FindMergeCombination : BaseService
 {
     private static readonly Vector2Int Left = new(-1, 0), Below = new(0, 1), Right = new(1, 0), Above = new(0, -1);
 
-    /// <summary>Also marks the members for the merge. They come in the order of discovery, and a lone power-up gives none.</summary>
+    /// <summary>
+    /// Also marks the members for the merge. They come in the order of discovery, and a lone power-up gives none.
+    /// </summary>
     public MergeCombination FindCombination(GameEntity current, out List<GameEntity> mergEntities)
     {
         mergEntities = [];

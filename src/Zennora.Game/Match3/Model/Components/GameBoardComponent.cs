@@ -8,7 +8,9 @@ public sealed record GameBoardComponent(
 
     public Vector2 CentreOf(Vector2 cell) => LeftUpPosField + new Vector2(cell.X * WidthItem, -cell.Y * HeightItem);
 
-    /// <summary>The cell under a press, or <see cref="NoCell"/>. One column and one row past the board still count as cells.</summary>
+    /// <summary>
+    /// The cell under a press, or <see cref="NoCell"/>. One column and one row past the board still count as cells.
+    /// </summary>
     public Vector2Int CellAt(Vector2 point)
     {
         var fromLeft = point.X - (LeftUpPosField.X - WidthItem / 2);

@@ -2,7 +2,9 @@ namespace Zennora.Game.Match3.Model.Levels;
 
 public enum LevelDifficulty { Default, Hard, SuperHard }
 
-/// <summary>Everything about a level but its grid, moves, goals and stars. The fields' names and order are those of the file.</summary>
+/// <summary>
+/// Everything about a level but its grid, moves, goals and stars. The fields' names and order are those of the file.
+/// </summary>
 public sealed class LevelCommonOptions
 {
     /// <summary>The charge that the level ability needs.</summary>
@@ -37,7 +39,9 @@ public sealed class LevelCommonOptions
 
     private LevelCommonOptions? _own;
 
-    /// <summary>Puts an alternative in force. Index 0, and any option that has no such alternative, gives the level's own.</summary>
+    /// <summary>
+    /// Puts an alternative in force. Index 0, and any option that has no such alternative, gives the level's own.
+    /// </summary>
     public void SwitchConfigs(int index)
     {
         _own ??= (LevelCommonOptions)MemberwiseClone();

@@ -29,8 +29,19 @@ public static class LevelJson
     public static string Write(LevelConfig level, bool indented = false) =>
         JsonConvert.SerializeObject(level, indented ? Formatting.Indented : Formatting.None, Writing);
 
-    internal static T Read<T>(string json) =>
-        JsonConvert.DeserializeObject<T>(json, Reading) ?? throw new JsonSerializationException("The text holds no level.");
+    internal static T Read<T>(string json)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json, Reading)
+                ?? throw new JsonSerializationException("The text holds no level.");
+        }
+        catch (Exception exception) when (exception is not JsonException)
+        {
+            // The reader has no exception of its own for some faults, such as rows of different lengths.
+            throw new JsonSerializationException(exception.Message, exception);
+        }
+    }
 
     private sealed class WithoutEmptyOptions : DefaultContractResolver
     {

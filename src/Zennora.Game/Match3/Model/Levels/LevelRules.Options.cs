@@ -5,8 +5,10 @@ public sealed partial class LevelRules
 {
     private void CheckOptions()
     {
-        CheckEach(_options.ColorOption, _options.AlternativeColorOptions, (chances, at) => CheckChances(chances, LevelAspect.Colors, at));
-        CheckEach(_options.ColorConfig, _options.AlternativeColorConfigs, (tables, at) => CheckTables(tables, LevelAspect.Tables, at));
+        CheckEach(_options.ColorOption, _options.AlternativeColorOptions,
+            (chances, at) => CheckChances(chances, LevelAspect.Colors, at));
+        CheckEach(_options.ColorConfig, _options.AlternativeColorConfigs,
+            (tables, at) => CheckTables(tables, LevelAspect.Tables, at));
         CheckEach(_options.ColorConditions, _options.AlternativeColorConditions, CheckConditions);
         CheckEach(_options.LevelAbilityColors, _options.AlternativeLevelAbilityColors, CheckAbilityColors);
         CheckEach(_options.Ability, _options.AlternativeAbility,

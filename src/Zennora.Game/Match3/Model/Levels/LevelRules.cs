@@ -2,7 +2,9 @@ using static Zennora.Game.Match3.Model.ElementTypes;
 
 namespace Zennora.Game.Match3.Model.Levels;
 
-/// <summary>What a level must be like for the board to play it. The game asks at load, and the content builder at build time.</summary>
+/// <summary>
+/// What a level must be like for the board to play it. The game asks at load, and the content builder at build time.
+/// </summary>
 public sealed partial class LevelRules
 {
     public const int StarCount = 3;
@@ -47,14 +49,16 @@ public sealed partial class LevelRules
             if (element.Type == Cell)
                 Expect(element.Color.IsCubeColor(), LevelAspect.Goals, "a cube goal needs a colour");
             else
-                Expect(element.Color == ElementColors.None, LevelAspect.Goals, $"the {element.Type} goal must have the colour None");
+                Expect(element.Color == ElementColors.None, LevelAspect.Goals,
+                    $"the {element.Type} goal must have the colour None");
         }
 
         Expect(_level.Goals.DistinctBy(goal => (goal.Element.Type, goal.Element.Color)).Count() == _level.Goals.Count,
             LevelAspect.Goals, "two goals collect the same thing");
         Expect(!HasGoal(DropElement) || !HasGoal(BigDropElement), LevelAspect.Goals,
             "small and big drop elements share one counter, so a level has a goal for only one of them");
-        Expect(!Uses(GeneratorBubble) || HasGoal(Bubble), LevelAspect.Goals, "bubble generators blow nothing without a Bubble goal");
+        Expect(!Uses(GeneratorBubble) || HasGoal(Bubble), LevelAspect.Goals,
+            "bubble generators blow nothing without a Bubble goal");
     }
 
     private bool HasGoal(ElementTypes type) => _level.Goals.Any(goal => goal.Element.Type == type);

@@ -28,7 +28,8 @@ internal sealed class GridText
 
     public void Define(string symbol, string stack, int line)
     {
-        if (Vocabulary.Letters.ContainsKey(symbol) || Vocabulary.Elements.ContainsKey(symbol) || !_legend.TryAdd(symbol, (stack, line)))
+        var isBuiltIn = Vocabulary.Letters.ContainsKey(symbol) || Vocabulary.Elements.ContainsKey(symbol);
+        if (isBuiltIn || !_legend.TryAdd(symbol, (stack, line)))
             throw new LevelException($"'{symbol}' already has a meaning", line);
     }
 
@@ -150,7 +151,8 @@ internal sealed class GridText
                     TeleportIndex = detonator.TeleportIndex,
                 };
 
-        Element WallOver(Element? covered) => new(Wall, childElement: covered ?? RandomCube()) { TeleportIndex = detonator.TeleportIndex };
+        Element WallOver(Element? covered) =>
+            new(Wall, childElement: covered ?? RandomCube()) { TeleportIndex = detonator.TeleportIndex };
     }
 
     private void CheckCovering(Element top, Matrix cell)

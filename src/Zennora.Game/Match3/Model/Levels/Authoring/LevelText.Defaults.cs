@@ -12,13 +12,15 @@ public sealed partial class LevelText
         var grid = _grid.Build();
         var placed = grid.Cast<Element>().SelectMany(top => top.Stack()).Select(element => element.Type).ToList();
         var used = placed.Concat(_options.ObstacleSettings.Select(setting => setting.type)).ToHashSet();
-        var goals = _goals.ConvertAll(goal => new LevelGoal(goal.Element, goal.Count ?? placed.Count(type => type == goal.Element.Type)));
+        var goals = _goals.ConvertAll(
+            goal => new LevelGoal(goal.Element, goal.Count ?? placed.Count(type => type == goal.Element.Type)));
 
         FillOdds();
         FillDropPoints(grid, used);
         _options.PowerUp = [new(LineHor, _horizontalRockets), new(LineVert, 100 - _horizontalRockets)];
         _options.GroupColor = _grid.Groups.ToDictionary(
-            group => group.Key, group => new GroupColor(_groupColors.GetValueOrDefault(group.Key, [.. _odds[0].PlainColors]), group.Value));
+            group => group.Key,
+            group => new GroupColor(_groupColors.GetValueOrDefault(group.Key, [.. _odds[0].PlainColors]), group.Value));
         foreach (var (column, (spawned, table)) in _columns)
             _options.DynamicOption.Add(new DynamicOptions(column, table ?? 0, table == null ? spawned : [.. spawned, Cell]));
         if (used.Contains(Barrel) && _options.BarrelPowerUpChances.Count == 0)
@@ -43,11 +45,14 @@ public sealed partial class LevelText
         }
     }
 
-    /// <summary>Unmarked, drops leave at the foot of every column and UFOs at its head. They share their exits, so both need marks.</summary>
+    /// <summary>
+    /// Drops leave at the foot of every column and UFOs at its head. They share exits, so a level with both needs marks.
+    /// </summary>
     private void FillDropPoints(Element?[,] grid, HashSet<ElementTypes> used)
     {
         var columns = Enumerable.Range(0, grid.GetLength(1))
-            .Select(x => Enumerable.Range(0, grid.GetLength(0)).Select(y => new Matrix(x, y)).Where(cell => grid.IsPlayable(cell)).ToList())
+            .Select(x => Enumerable.Range(0, grid.GetLength(0))
+                .Select(y => new Matrix(x, y)).Where(cell => grid.IsPlayable(cell)).ToList())
             .Where(cells => cells.Count > 0)
             .ToList();
         var feet = columns.ConvertAll(cells => cells[^1]);

@@ -25,7 +25,9 @@ public sealed partial class LevelText
         var reader = new LevelText();
         reader.ReadLines(text);
         var level = reader.Build();
-        return LevelRules.Check(level) is [var problem, ..] ? throw new LevelException(problem.ToString(), reader.LineOf(problem)) : level;
+        return LevelRules.Check(level) is [var problem, ..]
+            ? throw new LevelException(problem.ToString(), reader.LineOf(problem))
+            : level;
     }
 
     [GeneratedRegex(@"^(\S+)\s*=\s*(.+)$")]

@@ -13,7 +13,8 @@ internal sealed class OddsText(OddsText? own)
 
     public List<OptionColor> Colors => _colors ?? own?.Colors ?? ReadChances(new Words("blue green red yellow", 0));
 
-    public IEnumerable<ElementColors> PlainColors => Colors.Select(chance => chance.color).Where(color => color != ElementColors.Super);
+    public IEnumerable<ElementColors> PlainColors =>
+        Colors.Select(chance => chance.color).Where(color => color != ElementColors.Super);
 
     public List<ColorConfig> Tables => _tables ?? own?.Tables ?? [];
 

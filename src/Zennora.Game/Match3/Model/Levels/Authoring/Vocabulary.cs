@@ -19,7 +19,8 @@ internal static class Vocabulary
     };
 
     /// <summary>In the grid, a cube is the first letter of its colour.</summary>
-    public static readonly Dictionary<string, ElementColors> Letters = Colors.ToDictionary(pair => pair.Key[..1], pair => pair.Value);
+    public static readonly Dictionary<string, ElementColors> Letters =
+        Colors.ToDictionary(pair => pair.Key[..1], pair => pair.Value);
 
     public static readonly Dictionary<string, ElementTypes> PowerUps = new()
     {

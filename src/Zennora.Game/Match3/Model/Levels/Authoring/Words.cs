@@ -74,5 +74,6 @@ internal sealed class Words(string text, int line)
 
     public LevelException Error(string message) => new(message, line);
 
-    private LevelException Missing(string what) => Error($"expected {what}" + (_left.TryPeek(out var word) ? $", not '{word}'" : ""));
+    private LevelException Missing(string what) =>
+        Error($"expected {what}" + (_left.TryPeek(out var word) ? $", not '{word}'" : ""));
 }

@@ -27,7 +27,8 @@ public sealed class ElementConverter : IElementConverter
 
     public Element? Convert(TypeName oldElement) => (oldElement.type, oldElement.sub) switch
     {
-        ("cell", _) => new Element(Cell, oldElement.color == "" ? ElementColors.FromGroupColor : LegacyNames.Color(oldElement.color), 1),
+        ("cell", _) =>
+            new Element(Cell, oldElement.color == "" ? ElementColors.FromGroupColor : LegacyNames.Color(oldElement.color), 1),
         ("emptyCell", _) or (_, "emptyCell") => Make(DisabledCellPassable, oldElement),
         var (_, sub) when LegacyNames.PowerUp(sub) is not None and var powerUp => Make(powerUp, oldElement),
         ("multiCells", _) => ConvertBig(oldElement),

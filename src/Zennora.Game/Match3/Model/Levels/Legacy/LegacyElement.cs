@@ -29,16 +29,16 @@ public static class LegacyElement
 
     public sealed record PercentColor([JsonProperty("c")] TypeColorsLegacy color, [JsonProperty("p")] int percent);
 
-    public sealed record ColorConfigOld([JsonProperty(Required = Required.Always)] List<OptionColorOld> optionColor, int numConfig, bool isEnable);
+    public sealed record ColorConfigOld([property: JsonRequired] List<OptionColorOld> optionColor, int numConfig, bool isEnable);
 
     public sealed record ColorConfig(
-        [JsonProperty("oc", Required = Required.Always)] List<PercentColor> optionColor,
+        [property: JsonProperty("oc", Required = Required.Always)] List<PercentColor> optionColor,
         [JsonProperty("num")] int numConfig,
         [JsonProperty("en")] bool isEnable);
 
     public sealed record ColorCondition(
         [JsonProperty("tc")] ColorConditions typeCondition,
-        [JsonProperty("oc", Required = Required.Always)] List<PercentColor> optionColor,
+        [property: JsonProperty("oc", Required = Required.Always)] List<PercentColor> optionColor,
         [JsonProperty("vw")] int[]? valueWeight,
         [JsonProperty("con")] List<ColorConfig>? colorConfig);
 
@@ -49,7 +49,8 @@ public static class LegacyElement
     public sealed record PowerUpPercent([JsonProperty("t")] string? type, int percent);
 
     public sealed record SettingsElements(
-        [JsonProperty("t", Required = Required.Always)] TypeName type, int frequency, int maxCount, int totalCount);
+        [property: JsonProperty("t", Required = Required.Always)] TypeName type, int frequency, int maxCount, int totalCount);
 
-    public sealed record PowerUpsChancesSettingsElement([JsonProperty("t")] TypeName? type, int lineChance, int radialChance, int colorChance);
+    public sealed record PowerUpsChancesSettingsElement(
+        [JsonProperty("t")] TypeName? type, int lineChance, int radialChance, int colorChance);
 }

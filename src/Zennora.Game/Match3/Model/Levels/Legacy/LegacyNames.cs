@@ -47,13 +47,14 @@ internal static class LegacyNames
         ("endDropMultiCell", _) => EndGoalsBigDrop,
         ("emptyCell", _) => DisabledCellPassable,
         (_, "") => throw new FormatException("Sub is null!"),
-        ("multiCells", var sub) => Containing(sub, ("BigDropElement_", BigDropElement), ("BigCake_", BigGoal), ("BoxOfSweets_", BoxOfSweets)),
+        ("multiCells", var sub) =>
+            Containing(sub, ("BigDropElement_", BigDropElement), ("BigCake_", BigGoal), ("BoxOfSweets_", BoxOfSweets)),
         ("obstacle", var sub) => PlainObstacle(sub) ?? Containing(
             sub, ("Jelly_", Cage), ("Brick_", StaticBlocker), ("SpongeCake_", Clay), ("SpongeCakeEmpty_", ClayEmpty),
             ("FishingCupcake", ColoredBall)) ?? LayeredFalling(sub),
         ("dropItem", "goals_goals") => DropElement,
-        ("dropItem", "obstacle_BeachBall" or "obstacle_FishingCupcake" or "obstacle_ColorEgg" or "obstacle_Pearl" or "obstacle_Soap") =>
-            PlainObstacle(name.sub["obstacle_".Length..]),
+        ("dropItem", "obstacle_BeachBall" or "obstacle_FishingCupcake" or "obstacle_ColorEgg" or "obstacle_Pearl"
+            or "obstacle_Soap") => PlainObstacle(name.sub["obstacle_".Length..]),
         ("dropItem", var sub) => Containing(sub, ("additionalMoves", AdditionalMoves)) ?? LayeredFalling(sub),
         ("dropItemCell", var sub) => Containing(sub, ("color", Cell)),
         (_, "endGoals") => EndGoals,

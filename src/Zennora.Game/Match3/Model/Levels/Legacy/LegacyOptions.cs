@@ -17,7 +17,8 @@ internal static class LegacyOptions
         LevelAbilityColors = Weights(old.levelAbilityColors),
         AlternativeLevelAbilityColors = old.alternativeLevelAbilityColors.ConvertAll(Weights),
         GroupColor = old.groupColor.ToDictionary(
-            group => group.Key, group => new GroupColor(group.Value.type?.ConvertAll(LegacyNames.Color), group.Value.cm?.ConvertAll(Mirror))),
+            group => group.Key,
+            group => new GroupColor(group.Value.type?.ConvertAll(LegacyNames.Color), group.Value.cm?.ConvertAll(Mirror))),
         EndGoals = old.endGoals.ConvertAll(Mirror),
         EndDropMultiCell = old.endDropMultiCell.ConvertAll(point => point with { matrix = Mirror(point.matrix) }),
         DynamicOption = old.dynamicOption.ConvertAll(ColumnRule),
@@ -62,10 +63,15 @@ internal static class LegacyOptions
     }
 
     private static SettingsElements Obstacle(LegacyElement.SettingsElements setting) => new(
-        LegacyNames.Kind(setting.type), LegacyNames.Color(setting.type.color), setting.frequency, setting.maxCount, setting.totalCount);
+        LegacyNames.Kind(setting.type), LegacyNames.Color(setting.type.color),
+        setting.frequency, setting.maxCount, setting.totalCount);
 
     private static List<PowerUpPercent> BarrelChances(List<LegacyElement.PowerUpsChancesSettingsElement> settings) =>
         settings.Find(setting => setting.type is { type: "obstacle" } name && name.sub.Contains("Barrel")) is { } barrel
-            ? [new(ElementTypes.LineHor, barrel.lineChance), new(ElementTypes.Bomb, barrel.radialChance), new(ElementTypes.ColorBomb, barrel.colorChance)]
+            ?
+            [
+                new(ElementTypes.LineHor, barrel.lineChance), new(ElementTypes.Bomb, barrel.radialChance),
+                new(ElementTypes.ColorBomb, barrel.colorChance),
+            ]
             : [];
 }

@@ -66,11 +66,11 @@ public sealed class LevelConfigConverter : ILevelConfigConverter
 
         FlipIfLowest(name => name.sub.Contains("Jelly_"));
         FlipIfLowest(IsTeleport);
-        if (bottomUp.Find(IsTeleport) is { } teleport && bottomUp.Find(name => name is { type: "obstacle", sub: "Bubble" }) is { } bubble)
+        if (bottomUp.Find(IsTeleport) is { } teleport && bottomUp.Find(IsBubble) is { } bubble)
             LiftAndFlip([bubble, teleport]);
         FlipIfLowest(name => name.sub.Contains("SpongeCake_"));
-        if (bottomUp.Exists(name => name.type is "wall" or "detonator"))
-            LiftAndFlip([bottomUp.Find(name => name.type == "detonator"), bottomUp.Find(name => name.type == "wall"), bottomUp.Find(IsTeleport)]);
+        if (bottomUp.Exists(IsWall) || bottomUp.Exists(IsDetonator))
+            LiftAndFlip([bottomUp.Find(IsDetonator), bottomUp.Find(IsWall), bottomUp.Find(IsTeleport)]);
 
         bottomUp.Reverse();
         return bottomUp;
@@ -90,6 +90,12 @@ public sealed class LevelConfigConverter : ILevelConfigConverter
     }
 
     private static bool IsTeleport(TypeName name) => name.type is "teleportIn" or "teleportOut";
+
+    private static bool IsBubble(TypeName name) => name is { type: "obstacle", sub: "Bubble" };
+
+    private static bool IsWall(TypeName name) => name.type == "wall";
+
+    private static bool IsDetonator(TypeName name) => name.type == "detonator";
 
     private Element Require(TypeName name) =>
         _elementConverter.Convert(name) ?? throw new FormatException($"Element of type ({name.type}|{name.sub}) not converted!");

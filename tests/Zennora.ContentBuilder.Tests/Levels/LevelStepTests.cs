@@ -1,0 +1,39 @@
+using System.IO;
+using System.IO.Compression;
+using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Levels;
+using Zennora.Game.Match3.Model.Levels;
+
+namespace Zennora.ContentBuilder.Tests.Levels;
+
+public sealed class LevelStepTests : BuilderTest
+{
+    private const string Level = "moves 7\ngoals red 5\ngrid\n. .\n";
+
+    public LevelStepTests()
+    {
+        Write("content/bundles.txt", "match2_levels shipped");
+        Write("content/levels/001.txt", Level);
+    }
+
+    [Fact]
+    public void TheFirstFileIsLevelZeroOfTheBundle()
+    {
+        Build(new LevelStep(), new BundleStep());
+
+        using var bundle = new ZipArchive(new MemoryStream(Built("AssetBundles/match2_levels")));
+        using var reader = new StreamReader(bundle.GetEntry("level_0.json")!.Open());
+        Assert.Equal(7, LevelRules.Require(LevelJson.Read(reader.ReadToEnd())).Moves.Basic);
+    }
+
+    [Theory]
+    [InlineData("002", Level + "\ncolors red 10", "002.txt(6): the colour chances must add up to 100")]
+    [InlineData("003", Level, "003.txt(1): There is no level 002 before this one.")]
+    [InlineData("2", Level, "2.txt(1): A level is named by its number, such as 007.txt.")]
+    public void AMistakeIsAnErrorAtItsLine(string name, string text, string error)
+    {
+        Write($"content/levels/{name}.txt", text);
+
+        Assert.Equal([error], ErrorsOf(new LevelStep()));
+    }
+}

@@ -6,7 +6,9 @@ public readonly record struct MergeCombination(Combination Combination, GameEnti
 /// <summary>Says what a tapped power-up makes with those that touch it.</summary>
 public sealed class FindMergeCombination : BaseService
 {
-    private static readonly Vector2Int Left = new(-1, 0), Below = new(0, 1), Right = new(1, 0), Above = new(0, -1);
+    // Rows grow downwards, so the top offset leads to the row below on the screen.
+    private static readonly Vector2Int TopNeighborOffset = new(0, 1), BottomNeighborOffset = new(0, -1);
+    private static readonly Vector2Int LeftNeighborOffset = new(-1, 0), RightNeighborOffset = new(1, 0);
 
     /// <summary>
     /// Also marks the members for the merge. They come in the order of discovery, and a lone power-up gives none.
@@ -34,7 +36,8 @@ public sealed class FindMergeCombination : BaseService
     // The two orders differ, and between them decide which bomb or compass becomes the head.
     private void CollectAround(GameEntity centre, List<GameEntity> members)
     {
-        var (left, below, right, above) = (NewAt(Left), NewAt(Below), NewAt(Right), NewAt(Above));
+        var (left, right) = (NewAt(LeftNeighborOffset), NewAt(RightNeighborOffset));
+        var (below, above) = (NewAt(TopNeighborOffset), NewAt(BottomNeighborOffset));
         members.AddRange(new[] { below, right, above, left }.OfType<GameEntity>());
         foreach (var neighbour in new[] { left, below, right, above }.OfType<GameEntity>())
             CollectAround(neighbour, members);

@@ -1,5 +1,7 @@
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Game.Match3.Engine.Levels;
 using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Flow;
@@ -17,6 +19,8 @@ public sealed class GameEventHubTests : EngineTest
         for (var level = 0; level < 2; level++)
         {
             var services = new ServicesContext();
+            services.InstallService<LevelAbilityService>();
+            services.InstallService<LevelControllerService>();
             Match2AnalyticsEvents.Init(services);
             RaiseAll(services);
             Match2AnalyticsEvents.Dispose();

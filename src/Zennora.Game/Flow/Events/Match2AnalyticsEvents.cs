@@ -35,6 +35,7 @@ public static partial class Match2AnalyticsEvents
     {
         _services?.LevelAbility.LevelAbilityStart -= OnLevelAbilityStart;
         _services?.LevelController.OnUpdateLevelGoals -= OnGoalsesChanged;
+        _services = null;
         Match2Events.OnMatch2Loaded -= OnLevelStart;
     }
 

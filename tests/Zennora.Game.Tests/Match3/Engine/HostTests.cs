@@ -85,6 +85,9 @@ public sealed class HostTests : GameTest
             Services.All.Intersect(before));
         Assert.Equal(["woken", "began"], _host.Probe.Seen);
         Assert.Equal((1, 0, true), (retries, oldProbe.Seen.Count, Contexts.sharedInstance.input.isTouchBegan));
+
+        _host.Node.DestroyNow();
+        Assert.True(Services.IsDisposed);
     }
 
     private static void Wake() => Contexts.sharedInstance.game.CreateEntity().AddWall(99);

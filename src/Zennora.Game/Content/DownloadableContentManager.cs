@@ -1,3 +1,8 @@
 namespace Zennora.Game.Content;
 
-public sealed class DownloadableContentManager : BaseManager;
+public sealed class DownloadableContentManager : BaseManager
+{
+    public ContentLoader ContentLoader { get; } = new();
+
+    public ContentStorage ContentStorage { get; } = new();
+}

@@ -1,12 +1,22 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Net.Profile;
+
 namespace Zennora.Game.Renovation.Scene;
 
 public sealed class BuildingDataManager : BaseDataManager
 {
     public override string DATA_NAME => "Rooms";
 
-    public bool IsRoomOpen(int roomId) => false;
+    public List<Room> Data { get; private set; } = [];
+
+    public bool IsRoomOpen(int roomId) => Data.Exists(room => room.Id == roomId);
+
+    /// <summary>Forgets all but the season's room, which no replay of the story would bring back.</summary>
+    public void Reset() => Data = [.. Data.Where(room => room.Id == SeasonEventManager.EVENT_ROOM_ID).TakeLast(1)];
 
     public override T? OldData<T>() where T : class => OldData<T>("RoomData");
 
-    protected override void OnSaveData() { }
+    protected override void InitializeData() => Data = LoadData<List<Room>>(DATA_NAME) ?? [];
+
+    protected override void OnSaveData() => SaveData(Data);
 }

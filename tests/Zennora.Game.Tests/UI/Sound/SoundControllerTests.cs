@@ -109,7 +109,7 @@ public sealed class SoundControllerTests : GameTest
         StepSeconds(0.6f);
         Assert.Equal(("Music_Renovation", 0), (Music.Clip, Music.Volume));
 
-        Managers.ScenesManager.CurrentScene = Scenes.Match2;
+        Managers.GameStateManager.STATE_CHANGED.Invoke(GameState.Match2);
         var tunes = new SortedSet<string>();
         for (var entry = 0; entry < 30; entry++)
         {

@@ -1,4 +1,28 @@
 namespace Zennora.Game.Match3.Engine.Board;
 
 /// <summary>Tells whether anything can still fall.</summary>
-public sealed class FallSystemService : BaseService;
+public sealed class FallSystemService : BaseService
+{
+    public bool ReadyToFall => ValidateField();
+
+    /// <summary>The row that an entity on a cell would fall to now, or null if it stays.</summary>
+    public int? LandingRow(GameEntity entity)
+    {
+        if (entity.hasCollisionAnimation || !entity.Is(TypeCell.busy))
+            return null;
+
+        var cell = entity.itemPosition.Value;
+        var row = entity.hasSize ? _services.FillBoard.GetNextEmptyCell(cell, entity.size) : _services.FillBoard.GetNextEmptyCell(cell);
+        return row > cell.Y ? row : null;
+    }
+
+    private bool ValidateField()
+    {
+        var board = _services.GameBoard.GameBoard;
+        for (var row = board.Rows - 1; row >= 0; row--)
+            for (var column = board.Columns - 1; column >= 0; column--)
+                if (_contexts.game.GetEntityWithItemPosition(column, row) is { } entity && LandingRow(entity) != null)
+                    return true;
+        return false;
+    }
+}

@@ -9,8 +9,11 @@ public sealed class Backend
     private Backend(Faults faults)
     {
         Router = new Router(faults);
+        Content = new ContentServer(Router);
         Router.Map(Service.Probe, "HEAD *", _ => Answer.Ok);
     }
+
+    public ContentServer Content { get; }
 
     public Router Router { get; }
 

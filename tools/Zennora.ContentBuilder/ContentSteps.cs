@@ -1,5 +1,6 @@
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Configs;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Sounds;
@@ -14,6 +15,8 @@ public static class ContentSteps
     [
         new ArtStep(),
         new SpriteLint(),
+        new SpriteContainerStep(),
+        new GameConfigsStep(),
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
@@ -25,5 +28,6 @@ public static class ContentSteps
 
         // Steps that fill bundles go above this one; steps that need their hashes and sizes go below.
         new BundleStep(),
+        new ServerFilesStep(),
     ];
 }

@@ -1,24 +1,24 @@
+using Zennora.Game.Content.Bundles;
+using Zennora.Game.Content.Files;
+using Zennora.Game.Content.Settings;
+using Zennora.Platform.Assets.Bundles;
+
 namespace Zennora.Game.Content;
 
-public sealed class ContentStorage
+/// <summary>What has been loaded, as the rest of the game sees it.</summary>
+public sealed class ContentStorage(ContentStorageContainer storage)
 {
-    private readonly CDNGameSettings _settings = new();
+    /// <summary>Every section has its defaults until the start-up has loaded the file, so ask again each time.</summary>
+    public CDNGameSettings GetGameSettings() => storage.configsStorage.CDNGameSettings;
 
-    public CDNGameSettings GetGameSettings() => _settings;
+    public Bundle? GetBundle(string name) => storage.bundlesStorage.GetBundle(name);
+
+    public void UnloadBundle(string name, bool hardUnload) => storage.bundlesStorage.Unload([name], hardUnload);
 }
 
-public sealed class CDNGameSettings
+/// <summary>The one place where all parts of the content manager keep what they load.</summary>
+public sealed class ContentStorageContainer
 {
-    public ConstSettings ConstSettings { get; } = new();
-}
-
-public sealed class ConstSettings
-{
-    public StartSettings startSettings = new();
-    public int MaxLives = 5;
-}
-
-public sealed class StartSettings
-{
-    public int livesCount, coinsCount;
+    public readonly ConfigsStorage configsStorage = new();
+    public readonly BundlesStorage bundlesStorage = new();
 }

@@ -2,7 +2,9 @@ namespace Zennora.Game.Content;
 
 public sealed class DownloadableContentManager : BaseManager
 {
+    private readonly ContentStorageContainer _storage = new();
+
     public ContentLoader ContentLoader { get; } = new();
 
-    public ContentStorage ContentStorage { get; } = new();
+    public ContentStorage ContentStorage => field ??= new(_storage);
 }

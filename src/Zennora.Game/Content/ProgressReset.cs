@@ -8,16 +8,17 @@ public static class ProgressReset
     public static void ClearLocalFiles(Action? onComplete = null)
     {
         ClearLocalFilesWithoutFB();
-        Clear("Save_fb");
+        Clear("Save_fb/");
         onComplete?.Invoke();
     }
 
-    public static void ClearLocalFilesWithoutFB() => Clear("Profile");
+    public static void ClearLocalFilesWithoutFB() => Clear("Profile/");
 
     private static void Clear(string name)
     {
         var folder = Path.Combine(ConstPath.APPLICATION, name);
-        foreach (var file in new[] { folder, Path.Combine(folder, "QuestData") }.Where(Directory.Exists).SelectMany(Directory.GetFiles))
+        string[] folders = [folder, Path.Combine(folder, "QuestData")];
+        foreach (var file in folders.Where(Directory.Exists).SelectMany(Directory.GetFiles))
         {
             try
             {

@@ -20,6 +20,8 @@ public static class ContentLayout
 
     public const string ServerBundles = Server + "/AssetBundles";
 
+    public const string ServerConfigs = Server + "/Configs";
+
     /// <summary>Where a file or folder of the running engine's content lies.</summary>
     public static string Locate(string path) => Path.Combine(Folders.Content, path);
 }

@@ -25,6 +25,11 @@ public static class DeviceInfo
 
     public static string GraphicsName { get => State.GraphicsName; set => State.GraphicsName = value; }
 
+    public static string GraphicsInterface { get => State.GraphicsInterface; set => State.GraphicsInterface = value; }
+
+    /// <summary>The compressed formats that can be drawn, as in "ETC2_RGB". The renderer takes plain pixels, so there are none.</summary>
+    public static string[] TextureFormats { get => State.TextureFormats; set => State.TextureFormats = value; }
+
     public static int MemoryMB { get => State.MemoryMB; set => State.MemoryMB = value; }
 
     /// <summary>The language's name in English, as in "German" or "ChineseSimplified".</summary>
@@ -84,7 +89,8 @@ public static class DeviceInfo
     {
         public string AppVersion = typeof(Facts).Assembly.GetName().Version!.ToString(3);
         public string Model = "Phone", Name = "Device", OperatingSystem = "Phone OS 1.0", SystemLanguage = "English";
-        public string GraphicsVendor = "None", GraphicsName = "None";
+        public string GraphicsVendor = "None", GraphicsName = "None", GraphicsInterface = "OpenGL";
+        public string[] TextureFormats = [];
         public int MemoryMB = 4096;
         public bool IsNetworkReachable = true;
         public long? FreeDiskMB;

@@ -139,7 +139,7 @@ public sealed class WireRecordTests : EngineTest
     public void ThePuzzlesPricesAreReadThroughTheirContainer()
     {
         var config = Read<Match2ConfigDataSO>("""
-            {"_config":{"Prices":{"Boosters":[{"Id":3,"Price":90,"Count":3}]},
+            {"config": {"Prices":{"Boosters":[{"Id":3,"Price":90,"Count":3}]},
                         "ExtraMovesPrice":[{"Count":5,"OneTimeOffer":{"Reward":{"type":0,"count":200}}}]}}
             """).GetConfig();
 

@@ -27,6 +27,10 @@ public static class BundleContents
         }
     }
 
+    /// <summary>The paths that have been put into a bundle so far.</summary>
+    public static IEnumerable<string> AssetsIn(this ContentBuild build, string bundle) =>
+        build.Shared<Ledger>().Assets.GetValueOrDefault(bundle)?.Keys.ToList() ?? [];
+
     /// <summary>Every bundle, in order of name. For steps that run after <see cref="BundleStep"/>.</summary>
     public static IReadOnlyList<PackedBundle> PackedBundles(this ContentBuild build) => build.Shared<Ledger>().Packed
         ?? throw new InvalidOperationException("No bundle is packed yet: move this step below BundleStep.");

@@ -1,4 +1,5 @@
 using Zennora.Game.Content;
+using Zennora.Game.Content.Settings;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Flow.Player;

@@ -6,5 +6,8 @@ public sealed class FontsManager : BaseManager
 
     public bool ContainFont => true;
 
+    /// <summary>The language whose fonts the player has just asked for.</summary>
+    public string? LoadingLanguage => null;
+
     public void SetGeneralFonts(string[] fontsGeneral) => _fontsGeneral = fontsGeneral;
 }

@@ -1,14 +1,18 @@
-using Newtonsoft.Json;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Content.Configs;
 
-public sealed class Match2ConfigDataSO : IConfigContainer<Match2ConfigData>
+public sealed class Match2Configs
 {
-    [JsonProperty] private readonly Match2ConfigData _config = new();
+    /// <summary>Empty until the configuration bundle has been loaded.</summary>
+    public Match2ConfigData Match2 { get; private set; } = new();
 
-    public Match2ConfigData GetConfig() => _config;
+    public void SetMatch2Config(Match2ConfigDataSO asset) => Match2 = asset.GetConfig();
+
+    public OneTimeOffer? GetOneTimeOfferById(string? id) => Match2.ExtraMovesPrice.Find(step => step.OneTimeOffer.Id == id)?.OneTimeOffer;
 }
+
+public sealed class Match2ConfigDataSO : ConfigContainer<Match2ConfigData>;
 
 public sealed class Match2ConfigData
 {

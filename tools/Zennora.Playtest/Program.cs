@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO;
 using Zennora.Desktop.Hosting;
+using Zennora.Desktop.Windowing;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
@@ -35,6 +36,6 @@ internal static class Program
         return CommandLine.Run(new RootCommand("Plays, measures and photographs the game.") { gallery, shot, bench, measure }, arguments);
 
         void OnDisplay(Command command, Func<ParseResult, bool> succeeds) =>
-            command.SetAction(given => VirtualDisplay.IsNeeded ? VirtualDisplay.RunAgain(arguments) : succeeds(given) ? 0 : 1);
+            command.SetAction(given => Surface.NoDisplayIsNamed ? VirtualDisplay.RunAgain(arguments) : succeeds(given) ? 0 : 1);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Surface : IDisposable
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
         // With no display SDL settles for drawing into memory, where nobody could play.
-        if (Sdl.InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
+        if (NoDisplayIsNamed || Sdl.InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
 
         try
@@ -43,6 +43,8 @@ public sealed class Surface : IDisposable
         _owner.Window.Title = "Zennora";
     }
 
+    public static bool NoDisplayIsNamed => OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY");
+
     public GraphicsDevice Device => _owner.GraphicsDevice;
 
     internal nint Handle => _owner.Window.Handle;
@@ -57,4 +59,6 @@ public sealed class Surface : IDisposable
     }
 
     public void Dispose() => _owner.Dispose();
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

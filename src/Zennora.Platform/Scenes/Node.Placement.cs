@@ -148,12 +148,14 @@ public sealed partial class Node
     private Vector2 AnchorPoint =>
         HasRect && Parent != null ? Parent.Rect.At(Vector2.Lerp(_anchorMin, _anchorMax, _pivot)) : default;
 
-    private (Vector2 Position, Vector2 Scale, float Angle, float Z) WorldPose
+    private (Vector2 Position, Vector2 Scale, float Angle, float Z, Vector2 Size) WorldPose
     {
-        get => (Position, WorldScale, Angle, Z);
+        get => (Position, WorldScale, Angle, Z, Size);
         set
         {
             var above = Parent?.WorldScale ?? Vector2.One;
+            if (HasRect)
+                Size = value.Size;
             (Position, Angle, Z) = (value.Position, value.Angle, value.Z);
             if (above.X != 0 && above.Y != 0)
                 LocalScale = value.Scale / above;

@@ -134,14 +134,20 @@ public sealed partial class Node : IOnNode
         Refresh();
         foreach (var component in _components.ToArray())
             component.NoticeDestroy();
-        foreach (var child in _children.ToArray())
-            child.DestroyNow();
+        DestroyAll(_children);
 
         IsAlive = false;
         Move(null, null);
     }
 
     public override string ToString() => Path;
+
+    /// <summary>Looks at the list afresh each time, as a hook may move a node out of it, or a new one in.</summary>
+    internal static void DestroyAll(List<Node> siblings)
+    {
+        while (siblings.Find(static node => !node._dying) is { } next)
+            next.DestroyNow();
+    }
 
     internal void MoveToScene(Scene scene)
     {

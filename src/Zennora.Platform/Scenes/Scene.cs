@@ -16,9 +16,5 @@ public sealed class Scene(string name)
         return root;
     }
 
-    internal void Clear()
-    {
-        foreach (var root in RootList.ToArray())
-            root.DestroyNow();
-    }
+    internal void Clear() => Node.DestroyAll(RootList);
 }

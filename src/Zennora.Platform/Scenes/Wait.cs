@@ -18,12 +18,13 @@ public static class Wait
     /// <summary>Game seconds; zero still waits for the next frame.</summary>
     public static IEnumerator Seconds(float seconds)
     {
+        double left = seconds;
         do
         {
             yield return null;
-            seconds -= Clock.Delta;
+            left -= Clock.Delta;
         }
-        while (seconds > Margin);
+        while (left > Margin);
     }
 
     public static IEnumerator RealSeconds(float seconds)

@@ -23,7 +23,7 @@ public static class Clock
     public static float Scale
     {
         get => Source.Scale;
-        set => Source.Scale = Math.Max(0, value);
+        set => Source.Scale = float.IsFinite(value) ? Math.Max(0, value) : throw new ArgumentOutOfRangeException(nameof(value));
     }
 
     /// <summary>Counted from the start, so a change to the computer's clock does not move it.</summary>

@@ -5,6 +5,9 @@ internal sealed class FrameTime
 {
     private const double FixedStep = 0.02;
 
+    // However high the scale is set, a frame must end.
+    private const int MostFixedTicksInAFrame = 500;
+
     private double _fixedDebt;
 
     public long Frame { get; private set; }
@@ -23,7 +26,7 @@ internal sealed class FrameTime
         Frame++;
         Delta = (float)delta;
         Time += delta;
-        _fixedDebt += delta;
+        _fixedDebt = Math.Min(_fixedDebt + delta, MostFixedTicksInAFrame * FixedStep);
     }
 
     public bool TakeFixedTick()

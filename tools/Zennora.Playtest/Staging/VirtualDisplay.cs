@@ -26,8 +26,6 @@ public sealed class VirtualDisplay : IDisposable
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new LaunchException("Xvfb did not start."));
     }
 
-    public static bool IsNeeded => OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY");
-
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
@@ -48,6 +46,4 @@ public sealed class VirtualDisplay : IDisposable
         _server.WaitForExit();
         _server.Dispose();
     }
-
-    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 }

@@ -112,7 +112,10 @@ public sealed class ControlTests : UITest
         list.Add<ColumnLayout>();
         var dropdown = node.Add(new Dropdown
         {
-            Options = ["one", "two"], Caption = new Node("Caption", node).Add<Label>(), List = list, BuildItem = _ => Box().Add<Button>(),
+            Options = ["one", "two"],
+            Caption = new Node("Caption", node).Add<Label>(),
+            List = list,
+            BuildItem = _ => Box().Add<Button>(),
         });
         dropdown.ValueChanged.Add(index => _heard.Add($"chose {index}"));
 

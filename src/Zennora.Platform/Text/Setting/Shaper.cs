@@ -57,7 +57,13 @@ internal sealed class Shaper : IDisposable
         var advance = font.Shaper.GetHorizontalGlyphAdvance(id) * last.Size / UnitsPerEm;
         return last with
         {
-            Code = Ellipsis, Font = font, Id = (ushort)id, Advance = advance, Offset = default, Sprite = null, SpriteIndex = null,
+            Code = Ellipsis,
+            Font = font,
+            Id = (ushort)id,
+            Advance = advance,
+            Offset = default,
+            Sprite = null,
+            SpriteIndex = null,
         };
     }
 

@@ -72,11 +72,17 @@ public sealed class LevelConfigConverterTests
         Assert.Equal([new(1, 8, 8)], options.EndDropMultiCell);
         Assert.Equal([new(ElementColors.Red, 60), new(ElementColors.None, 40)], options.ColorOption);
         Assert.Equal([new(ElementColors.Yellow, 7)], options.LevelAbilityColors);
-        Assert.True(options.ColorConditions is [{ valueWeight: [5],
-            optionColor: [{ percent: 100 }], colorConfig: [{ numConfig: 2 }] }]);
+        Assert.True(options.ColorConditions is [
+        {
+            valueWeight: [5],
+            optionColor: [{ percent: 100 }], colorConfig: [{ numConfig: 2 }]
+        }]);
         Assert.True(options.AlternativeColorConfigs is [[{ isEnable: true }]]);
-        Assert.True(options.DynamicOption is [{ column: 8,
-            configurationNumber: 2, elements: [ElementTypes.SuitCase, ElementTypes.Cell] }]);
+        Assert.True(options.DynamicOption is [
+            {
+                column: 8,
+                configurationNumber: 2, elements: [ElementTypes.SuitCase, ElementTypes.Cell]
+            }]);
         Assert.Equal([new(ElementTypes.Clock, ElementColors.None, 0, 2, 3)], options.ObstacleSettings);
         Assert.Equal([50, 30, 20], options.BarrelPowerUpChances.Select(share => share.percent));
     }

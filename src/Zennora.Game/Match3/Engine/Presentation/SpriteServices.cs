@@ -6,4 +6,8 @@ public sealed class SpriteServices : BaseService
     private static SpriteServices? _instance;
 
     public static SpriteServices Instance => _instance ??= new SpriteServices();
+
+    public Sprite? GetSprite(string name) => null;
+
+    public void LoadSpriteWithConfig(Levels.LevelConfigService levelConfig) { }
 }

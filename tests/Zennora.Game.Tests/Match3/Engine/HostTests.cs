@@ -3,6 +3,7 @@ using Zennora.Game.Framework.Tasks;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Model.Levels.Authoring;
 using Zennora.Game.Match3.Systems;
 using Zennora.Platform;
 using Zennora.Platform.Entities;
@@ -15,7 +16,11 @@ public sealed class HostTests : GameTest
 {
     private readonly Host _host;
 
-    public HostTests() => _host = Stage.Spawn<Host>("Match2Container");
+    public HostTests()
+    {
+        Match2Events.SetConfig(LevelText.Parse("moves 5\ngoals red 3\ngrid\n. . ."));
+        _host = Stage.Spawn<Host>("Match2Container");
+    }
 
     private ServicesContext Services => _host.Services!;
 

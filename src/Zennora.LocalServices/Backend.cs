@@ -1,3 +1,5 @@
+using Zennora.Game.Net.Protocol;
+using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;
 
@@ -11,11 +13,15 @@ public sealed class Backend
         Router = new Router(faults);
         Content = new ContentServer(Router);
         Router.Map(Service.Probe, "HEAD *", _ => Answer.Ok);
+        Router.Map(Service.Adverts, "POST api/v1/advertise.init", _ => Answer.Of(new BroadUserRequestData()));
+        Game = new GameServer(Router);
     }
 
     public ContentServer Content { get; }
 
     public Router Router { get; }
+
+    public GameServer Game { get; }
 
     /// <summary>Puts the servers into the running engine. Calls to any other host pass them by.</summary>
     public static Backend Install(Faults? faults = null)

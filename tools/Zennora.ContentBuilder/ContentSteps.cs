@@ -1,6 +1,7 @@
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Configs;
+using Zennora.ContentBuilder.Design;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Sounds;
@@ -25,6 +26,7 @@ public static class ContentSteps
         // Steps that add texts go above this one.
         new TextTableStep(),
         new LevelStep(),
+        new DesignStep(),
 
         // Steps that fill bundles go above this one; steps that need their hashes and sizes go below.
         new BundleStep(),

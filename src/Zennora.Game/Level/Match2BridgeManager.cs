@@ -12,4 +12,8 @@ public sealed class Match2BridgeManager : BaseManager
     public Match2FlowState State => Match2FlowState.Default;
 
     public LevelDifficulty LevelDifficulty => LevelDifficulty.Default;
+
+    public int LevelVersion => 0;
+
+    public DateTime LevelVersionDate => DateTime.MinValue;
 }

@@ -1,8 +1,9 @@
+using Zennora.Game.Net.Account;
+using Zennora.Game.Net.Profile;
+
 namespace Zennora.Game.Features.Clubs;
 
-public sealed class ClubManager : BaseDataManager
+public sealed partial class ClubManager() : ProfileSectionManager<Club>(profile => profile.Club)
 {
     public override string DATA_NAME => "Club";
-
-    protected override void OnSaveData() { }
 }

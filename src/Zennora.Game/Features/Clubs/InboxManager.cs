@@ -1,3 +1,13 @@
+using Zennora.Game.Net.Protocol.Clubs;
+using Zennora.Game.Net.Transport;
+
 namespace Zennora.Game.Features.Clubs;
 
-public sealed class InboxManager : BaseManager;
+public sealed class InboxManager : BaseManager
+{
+    public void Parse(GetInboxResponse response) { }
+
+    public void Parse(DeleteInboxItemResponse response) { }
+
+    public void ExecuteError(NetData data) { }
+}

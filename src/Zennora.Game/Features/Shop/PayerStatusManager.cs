@@ -1,10 +1,15 @@
+using Zennora.Game.Net.Account;
+using Zennora.Game.Net.Profile;
+
 namespace Zennora.Game.Features.Shop;
 
-public sealed class PayerStatusManager : BaseDataManager
+public sealed class PayerStatusManager() : ProfileSectionManager<PaymentStatus>(profile => profile.PaymentStatus)
 {
     public override string DATA_NAME => "PayerStatus";
 
-    public override T? OldData<T>() where T : class => OldData<T>("PayerStatusData");
+    public string AdvertisingId => "";
 
-    protected override void OnSaveData() { }
+    public void SetUserExpensiveStatus(bool isExpensive) { }
+
+    public override T? OldData<T>() where T : class => OldData<T>("PayerStatusData");
 }

@@ -1,3 +1,6 @@
 namespace Zennora.Game.Features.Shop;
 
-public sealed class PurchasingManager : BaseManager;
+public sealed class PurchasingManager : BaseManager
+{
+    public OneListener onPurchasePostComplete = new();
+}

@@ -1,8 +1,17 @@
 namespace Zennora.Game.Framework.Events;
 
-/// <summary>Invokes a list that may be null.</summary>
 public static class OneListenerExtentions
 {
+    /// <summary>Empties the list and calls what it held. A callback that joins meanwhile waits for the next time.</summary>
+    public static void InvokeOnce(this OneListener listeners)
+    {
+        Action?[] waiting = [.. listeners];
+        listeners.RemoveAll();
+        foreach (var callback in waiting)
+            callback?.Invoke();
+    }
+
+    /// <summary>Invokes a list that may be null.</summary>
     public static void SafeInvoke(this OneListener? invocationTarget) => invocationTarget?.Invoke();
 
     public static void SafeInvoke<T>(this OneListener<T>? invocationTarget, T value) => invocationTarget?.Invoke(value);

@@ -36,6 +36,11 @@ public sealed class RenovationData
     [JsonProperty("bView")] public List<int>? buyedView;
 }
 
+public sealed class DiaryData
+{
+    public Dictionary<int, List<SimpleNote>>? diaryData;
+}
+
 public sealed class SimpleNote
 {
     public int id;

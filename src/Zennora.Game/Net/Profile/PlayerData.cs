@@ -1,3 +1,5 @@
+using Zennora.Game.Net.Account;
+
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The local record of the player. Only <see cref="SyncData"/> is ever sent.</summary>
@@ -9,6 +11,8 @@ public sealed class PlayerData
 
     /// <summary>This device's id, once a login has confirmed it as the player's device.</summary>
     public string LastUsedDeviceId { get; set; } = "";
+
+    public OwedProfile OwedProfile { get; set; }
 
     /// <summary>A first-time player, with a random name and one of the two starting avatars.</summary>
     public static PlayerData CreateNew() => new()

@@ -1,13 +1,12 @@
 using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Renovation.Scene;
 
-public sealed class BuildingDataManager : BaseDataManager
+public sealed class BuildingDataManager() : ProfileSectionManager<List<Room>>(profile => profile.Rooms)
 {
     public override string DATA_NAME => "Rooms";
-
-    public List<Room> Data { get; private set; } = [];
 
     public bool IsRoomOpen(int roomId) => Data.Exists(room => room.Id == roomId);
 
@@ -15,8 +14,4 @@ public sealed class BuildingDataManager : BaseDataManager
     public void Reset() => Data = [.. Data.Where(room => room.Id == SeasonEventManager.EVENT_ROOM_ID).TakeLast(1)];
 
     public override T? OldData<T>() where T : class => OldData<T>("RoomData");
-
-    protected override void InitializeData() => Data = LoadData<List<Room>>(DATA_NAME) ?? [];
-
-    protected override void OnSaveData() => SaveData(Data);
 }

@@ -1,8 +1,30 @@
+using Zennora.Game.Net.Protocol;
+using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.Net.Transport;
+
 namespace Zennora.Game.Features.Events.Leagues;
 
 public sealed class TopTeamManager : BaseDataManager
 {
     public override string DATA_NAME => "TopTeam";
+
+    public Guid EventId => Guid.Empty;
+
+    public int ScoreToReport => 0;
+
+    public void Parse(TopTeamFinishLevelResult result) { }
+
+    public void Parse(TopTeamCompleteEventResult result) { }
+
+    public void Parse(TopTeamGetLeaderboardResult result) { }
+
+    public void Parse(TopTeamGetMyTeamResponse response) { }
+
+    public void NetErrorGetLeaderBoardParse(ErrorResponse error) { }
+
+    public void FinishLevelParseError(NetData data) { }
+
+    public void EventParseError(ErrorResponse error) { }
 
     protected override void OnSaveData() { }
 }

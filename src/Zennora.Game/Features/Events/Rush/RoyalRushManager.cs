@@ -1,8 +1,24 @@
+using Zennora.Game.Net.Protocol;
+using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.Net.Transport;
+
 namespace Zennora.Game.Features.Events.Rush;
 
 public sealed class RoyalRushManager : BaseDataManager
 {
     public override string DATA_NAME => "RoyalRush";
+
+    public RoyalRushData RoyalRushData { get; } = new();
+
+    public void Parse(RoyalRushFinishLevelResult result) { }
+
+    public void Parse(RoyalRushCompleteEventResult result) { }
+
+    public void Parse(RoyalRushGetLeaderboardResult result) { }
+
+    public void FinishLevelParseError(NetData data) { }
+
+    public void EventParseError(ErrorResponse error) { }
 
     protected override void OnSaveData() { }
 }

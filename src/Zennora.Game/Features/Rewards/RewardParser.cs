@@ -1,0 +1,6 @@
+namespace Zennora.Game.Features.Rewards;
+
+public sealed class RewardParser
+{
+    public void AddRewardArray(List<Reward> rewards, bool invokeChange, bool updateUI) { }
+}

@@ -1,0 +1,201 @@
+using System.IO;
+using Zennora.Game.Content;
+using Zennora.Game.Features.Clubs.Social;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Net.Protocol;
+using Zennora.Platform.Device;
+using Zennora.Platform.Storage;
+
+namespace Zennora.Game.Net.Account;
+
+/// <summary>Who the player is. Logs in, and decides from the answer whether the server's progress replaces this device's.</summary>
+public sealed class UserManager : BaseDataManager
+{
+    /// <summary>Raised and emptied when a login has ended, well or not, together with any fetch that it led to.</summary>
+    public OneListener OnAuthComplete = new();
+
+    public OneListener PlayerIdChanged = new();
+    public OneListener<string> UserIdChangedOnServer = new();
+
+    private PlayerData _data = new();
+
+    public override string DATA_NAME => "General";
+
+    /// <summary>False while the server may hold newer progress from another device.</summary>
+    public bool IsDeviceSaveProgressIsLast { get; set; } = true;
+
+    public OwedProfile OwedProfile => _data.OwedProfile;
+    public string UserId => _data.UserId.ToString();
+    public Guid UserIdGuid => _data.UserId;
+    public bool UserIdExist => _data.UserId != Guid.Empty;
+    public string FbId => _data.Social.FbId;
+    public General SyncData => _data.SyncData;
+    public string PlayerName => SyncData.Name ?? "";
+    public bool PlayerNameChanged => SyncData.NameChanged;
+    public string PlayerIcon => SyncData.IconName ?? "";
+    public int LevelVersion => SyncData.LevelVersion;
+    public DateTime LevelVersionDateTime => SyncData.LevelVersionDate;
+    public DateTime AppStartTime => SyncData.AppStartTime;
+    public DateTime AppInstallDateTime => SyncData.AppInstallDate;
+    public DateTime AppLastSeenDateTime => SyncData.AppLastSeenDate;
+    public bool RateWasShown => SyncData.RatePopupShown;
+
+    /// <summary>Unlike <see cref="SetFBRewarded"/>, setting it does not ask for a save.</summary>
+    public bool FbRewardWasGot
+    {
+        get => SyncData.FbRewardTaken;
+        set => SyncData.FbRewardTaken = value;
+    }
+
+    // Beside the old save and not among the profile's files, which a restart deletes.
+    private static string MigratedMark => Path.Combine(ConstPath.APPLICATION, "PlayerData.migrated");
+
+    private NetManager Net => _managersContexts.NetManager;
+
+    public void AuthorizeUser(Action? callback)
+    {
+        OnAuthComplete += callback;
+        AuthorizeUser();
+    }
+
+    public void AuthorizeUser()
+    {
+        if (_managersContexts.FacebookManager.IsLoggedIn())
+            Net.FacebookAuth();
+        else
+            Net.GuestAuth();
+    }
+
+    public void Parse(AuthResult result)
+    {
+        var id = result.Profile?.Id ?? throw new ArgumentException("The answer names no player.", nameof(result));
+        IsDeviceSaveProgressIsLast = true;
+        if (string.IsNullOrEmpty(result.LastUsedDeviceId))
+            Log.Error(Channel.ClientServer, "The login's answer has no LastUsedDeviceId.");
+
+        var isOtherPlayer = id != _data.UserId;
+        if (isOtherPlayer)
+            AdoptPlayer(id, result.IsNew);
+        else if (result.LastUsedDeviceId != DeviceInfo.Id)
+            NoteOtherDevice();
+
+        if (result.IsNew && OwedProfile == OwedProfile.Stored)
+            Change(() => _data.OwedProfile = OwedProfile.None);
+
+        // A fetch that failed earlier is made up for at a start, never under the player's hands.
+        var state = _managersContexts.GameStateManager.Current;
+        if (isOtherPlayer || (state != GameState.Renovation && state != GameState.Match2))
+            RequestOwedProfile();
+        else
+            OnAuthComplete.InvokeOnce();
+    }
+
+    /// <summary>With nothing owed, ends the login.</summary>
+    public void RequestOwedProfile()
+    {
+        if (OwedProfile == OwedProfile.Migrated)
+            Net.SendOldProfile();
+        else if (OwedProfile == OwedProfile.Stored)
+            Net.GetFullProfile();
+        else
+            OnAuthComplete.InvokeOnce();
+    }
+
+    public void Parse(ClientProfile profile)
+    {
+        if (OwedProfile == OwedProfile.Migrated)
+            AtomicFile.WriteText(MigratedMark, UserId);
+
+        _data.SyncData = profile.General ?? SyncData;
+        _data.OwedProfile = OwedProfile.None;
+        DataUpdated();
+        OnAuthComplete.InvokeOnce();
+    }
+
+    public void ParseError() => OnAuthComplete.InvokeOnce();
+
+    public void SetFacebookId(string id) => Change(() => _data.Social.FbId = id);
+
+    public void SetFacebookName(string name) => Change(() => _data.Social.FbName = name);
+
+    public void ChangeFBIdOnServer(string id) => SetFacebookId(id);
+
+    public void SetSocial(SocialData social) => Change(() => _data.Social = social);
+
+    public void SetPlayerName(string name)
+    {
+        Change(() => (SyncData.Name, SyncData.NameChanged) = (name, true));
+        DataHandler.InvokeSaveData();
+    }
+
+    public void SetPlayerIcon(string spriteName) => Change(() => SyncData.IconName = spriteName);
+
+    public void SetFBRewarded() => Change(() => SyncData.FbRewardTaken = true);
+
+    public void SetRatedUs() => Change(() => SyncData.RatePopupShown = true);
+
+    public void AddLevelInfo()
+    {
+        var bridge = _managersContexts.Match2BridgeManager;
+        Change(() => (SyncData.LevelVersion, SyncData.LevelVersionDate) = (bridge.LevelVersion, bridge.LevelVersionDate));
+    }
+
+    public void AddAppStartTime() => Change(() => SyncData.AppStartTime = Clock.LocalNow);
+
+    public void AddLastSeenDate() => Change(() => SyncData.AppLastSeenDate = Clock.LocalNow);
+
+    public void ChangeUserIdOnServer(string oldId) => UserIdChangedOnServer.Invoke(oldId);
+
+    public override T? OldData<T>() where T : class => OldData<T>("PlayerData");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _managersContexts.FacebookManager.UserDataReceived -= OnSocialUser;
+        LocalizationManager.OnLocalizeEvent -= OnLanguageChanged;
+    }
+
+    protected override void InitializeData() => _data = LoadData<PlayerData>(DATA_NAME) ?? PlayerData.CreateNew();
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _managersContexts.FacebookManager.UserDataReceived += OnSocialUser;
+        LocalizationManager.OnLocalizeEvent += OnLanguageChanged;
+    }
+
+    protected override void OnSaveData() => SaveData(_data);
+
+    private void AdoptPlayer(Guid id, bool isNew)
+    {
+        var migrates = !UserIdExist && !File.Exists(MigratedMark) && OldData<Deprecated.PlayerData>() != null;
+        _data.OwedProfile = migrates ? OwedProfile.Migrated : isNew ? OwedProfile.None : OwedProfile.Stored;
+        _data.UserId = id;
+        _data.LastUsedDeviceId = DeviceInfo.Id;
+        DataUpdated();
+        PlayerIdChanged.Invoke();
+    }
+
+    private void NoteOtherDevice()
+    {
+        IsDeviceSaveProgressIsLast = false;
+        if (_data.LastUsedDeviceId != "")
+            Net.GetShortProfile(UserId);
+        Change(() => _data.LastUsedDeviceId = DeviceInfo.Id);
+    }
+
+    private void OnSocialUser(FacebookUserData user)
+    {
+        SetFacebookId(user.id);
+        SetFacebookName(user.name);
+        DataHandler.InvokeSaveData();
+    }
+
+    private void OnLanguageChanged() => Change(() => SyncData.Language = LocalizationManager.CurrentLanguage);
+
+    private void Change(Action change)
+    {
+        change();
+        DataUpdated();
+    }
+}

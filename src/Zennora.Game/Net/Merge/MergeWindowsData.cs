@@ -1,0 +1,9 @@
+using Zennora.Game.Net.Protocol;
+using Zennora.Game.UI.Windows;
+
+namespace Zennora.Game.Net.Merge;
+
+public sealed class MergeWindowsData(ProfileInfo profile) : WindowData
+{
+    public readonly ProfileInfo profileInfoFromServer = profile;
+}

@@ -1,8 +1,0 @@
-namespace Zennora.Game.Net.Profile;
-
-public sealed class DesignModelManager : BaseDataManager
-{
-    public override string DATA_NAME => "DesignModel";
-
-    protected override void OnSaveData() { }
-}

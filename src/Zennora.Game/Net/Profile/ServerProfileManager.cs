@@ -1,3 +1,0 @@
-namespace Zennora.Game.Net.Profile;
-
-public sealed class ServerProfileManager : BaseManager;

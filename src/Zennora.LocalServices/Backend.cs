@@ -1,4 +1,4 @@
-using Zennora.Game.Net.Protocol;
+using Zennora.Game.Net.Commands;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;

@@ -24,7 +24,6 @@ using Zennora.Game.Level;
 using Zennora.Game.Level.Lives;
 using Zennora.Game.Net;
 using Zennora.Game.Net.Account;
-using Zennora.Game.Net.Design;
 using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Story;
 using Zennora.Game.Tutorial;

@@ -72,7 +72,7 @@ public static partial class StoredTypes
                 typeof(Deprecated.StarChestData), typeof(Deprecated.LivesInboxData), typeof(Deprecated.LivesInboxItemData),
                 typeof(Deprecated.QuestsDayData), typeof(Deprecated.QuestData), typeof(Deprecated.RoomData),
                 typeof(Deprecated.RenovationData), typeof(Deprecated.SimpleNote), typeof(Deprecated.CharacterMemory),
-                typeof(Deprecated.TutorialData),
+                typeof(Deprecated.TutorialData), typeof(Deprecated.DiaryData),
             ]
         },
         {

@@ -1,3 +1,4 @@
+using Zennora.Game.Net;
 using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Reward = Zennora.Game.Features.Rewards.Reward;

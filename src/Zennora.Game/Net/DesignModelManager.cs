@@ -1,8 +1,9 @@
 using System.Text.RegularExpressions;
 using Zennora.Game.Features.Clubs;
+using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Transport;
 
-namespace Zennora.Game.Net.Design;
+namespace Zennora.Game.Net;
 
 /// <summary>Keeps the server's design model, and answers questions about it. No question fails for something that the model lacks.</summary>
 public sealed class DesignModelManager : BaseDataManager

@@ -1,4 +1,6 @@
-namespace Zennora.Game.Net.Design;
+using Zennora.Game.Net.Design;
+
+namespace Zennora.Game.Net;
 
 /// <summary>The last model received, as it is saved.</summary>
 public sealed class DesignModelData

@@ -1,4 +1,4 @@
-namespace Zennora.Game.Net.Protocol;
+namespace Zennora.Game.Net.Commands;
 
 /// <summary>The advertising back office's verdict on a player.</summary>
 public sealed class BroadUserRequestData

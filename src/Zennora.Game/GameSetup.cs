@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.Startup;
+using Zennora.Game.Match3.Views.Board;
 
 namespace Zennora.Game;
 
@@ -18,6 +19,7 @@ public static class GameSetup
 
         GameTemplates.Register();
         Stage.Register(nameof(Scenes.Startup), StartupScene.Build);
+        Stage.Register(nameof(Scenes.Match2), Match2Scene.Build);
     }
 
     /// <summary>Loads the first scene, whose application object brings the game up over the next frames.</summary>

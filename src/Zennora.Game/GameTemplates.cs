@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Views;
+
 namespace Zennora.Game;
 
 /// <summary>Every feature's templates, one line a feature.</summary>
@@ -5,5 +7,6 @@ public static class GameTemplates
 {
     public static void Register()
     {
+        BoardTemplates.Register();
     }
 }

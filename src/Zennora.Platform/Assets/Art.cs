@@ -38,6 +38,13 @@ public static class Art
         return State.Sprites.TryGetValue(name, out sprite);
     }
 
+    /// <summary>The sprites of an atlas that ships with the game.</summary>
+    public static Sprite[] AllOf(string atlas)
+    {
+        OpenAtlas(atlas);
+        return [.. State.Sprites.Values.Where(sprite => sprite.Name == $"{atlas}/{sprite.ShortName}")];
+    }
+
     private static void OpenAtlas(string atlas)
     {
         var folder = Folders.Content;

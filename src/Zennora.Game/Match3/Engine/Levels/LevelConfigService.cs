@@ -126,7 +126,7 @@ public class LevelConfigService : BaseService, ILevelConfigService
     private void TakeIn(LevelConfig level, bool withEvent)
     {
         _config = level;
-        SpriteServices.Instance.LoadSpriteWithConfig(this);
+        SpriteServices.Instance.LoadSpriteWithConfig(level);
         LevelControllerService.Instance.CreateConfig(level.Moves.Basic, level.Goals, withEvent);
     }
 }

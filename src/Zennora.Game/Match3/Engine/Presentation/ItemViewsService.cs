@@ -1,4 +1,22 @@
+using Zennora.Game.Match3.Views.Pools;
+
 namespace Zennora.Game.Match3.Engine.Presentation;
 
-/// <summary>Owns the pool of item views, each paired with its entity.</summary>
-public sealed class ItemViewsService : BaseService;
+public sealed class ItemViewsService : BaseService
+{
+    private ViewsPool? _pool;
+
+    public ViewsPool Pool => _pool ?? throw new InvalidOperationException("The pool is not made yet.");
+
+    public override void Dispose()
+    {
+        _pool?.ClearUnusedViews();
+        _pool?.GetParentForViews().Destroy();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _pool = new ViewsPool(_services.Prefab, _contexts);
+    }
+}

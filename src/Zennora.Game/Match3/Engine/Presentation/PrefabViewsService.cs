@@ -1,4 +1,22 @@
+using Zennora.Game.Match3.Views.Pools;
+
 namespace Zennora.Game.Match3.Engine.Presentation;
 
-/// <summary>Owns the pool of effect objects.</summary>
-public sealed class PrefabViewsService : BaseService;
+public sealed class PrefabViewsService : BaseService
+{
+    private ViewsPoolPrefab? _pool;
+
+    public ViewsPoolPrefab Pool => _pool ?? throw new InvalidOperationException("The pool is not made yet.");
+
+    public override void Dispose()
+    {
+        _pool?.GetParentForViews().Destroy();
+        _pool?.Clear();
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _pool = new ViewsPoolPrefab(_services.Prefab);
+    }
+}

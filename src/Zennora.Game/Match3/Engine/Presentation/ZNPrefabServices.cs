@@ -1,3 +1,9 @@
+using Zennora.Game.Content.Lookup;
+
 namespace Zennora.Game.Match3.Engine.Presentation;
 
-public sealed class ZNPrefabServices : PrefabServices;
+/// <summary>Looks the templates up in the table that the whole game shares.</summary>
+public sealed class ZNPrefabServices : PrefabServices
+{
+    protected override IReadOnlyDictionary<string, string> GetPrefabpaths() => new PrefabPathLibrary();
+}

@@ -1,0 +1,42 @@
+namespace Zennora.Game.Match3.Views.Board;
+
+/// <summary>The garden behind the board: one picture that covers the camera's view, and a few clouds that drift across it.</summary>
+public sealed class Backdrop : Component
+{
+    private const int Order = -1000;
+
+    // Where each starts and how high it flies, in the picture's units; its size; its speed.
+    private static readonly (float X, float Y, float Scale, float Speed)[] Clouds =
+        [(-12.5f, 5.6f, 1, 0.11f), (-5, 3.9f, 0.6f, 0.06f), (3, 5.9f, 0.8f, 0.09f), (9.5f, 5.2f, 1.1f, 0.12f), (14, 3.4f, 0.55f, 0.05f)];
+
+    private readonly Camera _camera;
+    private readonly Vector2 _size;
+    private readonly Node[] _clouds;
+
+    private Backdrop(Camera camera, Vector2 size, Node[] clouds) => (_camera, _size, _clouds) = (camera, size, clouds);
+
+    public static void AddTo(Camera camera)
+    {
+        var garden = Art.Get("garden/garden");
+        var node = new Node(nameof(Backdrop), camera.Node);
+        node.Add(new SpriteRenderer { Sprite = garden, SortingOrder = Order });
+        node.Add(new Backdrop(camera, garden.Bounds.Size, Array.ConvertAll(Clouds, cloud =>
+            new Node("Cloud", node) { LocalPosition = new Vector2(cloud.X, cloud.Y), LocalScale = new Vector2(cloud.Scale) }
+                .Add(new SpriteRenderer { Sprite = Art.Get("garden/cloud"), SortingOrder = Order + 1 }).Node)));
+    }
+
+    protected override void OnEnable() => OnLateUpdate();
+
+    protected override void OnLateUpdate()
+    {
+        var ratio = _camera.View.Size / _size;
+        Node.LocalScale = new Vector2(Math.Max(ratio.X, ratio.Y));
+
+        var reach = _size.X * 0.6f;
+        for (var i = 0; i < _clouds.Length; i++)
+        {
+            var x = _clouds[i].LocalPosition.X + Clouds[i].Speed * Clock.Delta;
+            _clouds[i].LocalPosition = new Vector2(x > reach ? -reach : x, Clouds[i].Y);
+        }
+    }
+}

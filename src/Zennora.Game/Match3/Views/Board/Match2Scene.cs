@@ -1,0 +1,35 @@
+using Zennora.Game.Match3.Engine.Hosting;
+
+namespace Zennora.Game.Match3.Views.Board;
+
+/// <summary>The scene in which a level is played.</summary>
+public static class Match2Scene
+{
+    private const int UiLayer = 5;
+    private const float UiDepth = 100;
+
+    public static IEnumerable<Node> Build() => [.. BuildStage(), new Node("Match2").Add<Match2StartBehaviour>().Node];
+
+    /// <summary>The cameras, the garden and the board's container: all that must be there before a host boots.</summary>
+    public static IEnumerable<Node> BuildStage()
+    {
+        var world = FittedCamera("Main Camera", new Camera { IsMain = true, LayerMask = 1, Background = Color.Hex(0x8fd6f8) });
+        Backdrop.AddTo(world);
+
+        var ui = new Node("CameraUI");
+        var uiCamera = Camera.All.FirstOrDefault(camera => camera.LayerMask == 1 << UiLayer)
+            ?? ui.Add(new Camera { Depth = UiDepth, LayerMask = 1 << UiLayer });
+        ui.Add(new CameraComponent(world, uiCamera));
+
+        var tutorial = FittedCamera("TutorialCamera", new Camera { Depth = UiDepth + 1, LayerMask = 1 << TutorialCameraComponent.NodeLayer });
+        tutorial.Node.Add(new TutorialCameraComponent(tutorial, Material.Grey));
+
+        return [world.Node, ui, tutorial.Node, new Node(BoardContainer.Name)];
+    }
+
+    private static Camera FittedCamera(string name, Camera camera)
+    {
+        new Node(name).Add(camera).Node.Add(new LetterBox(camera));
+        return camera;
+    }
+}

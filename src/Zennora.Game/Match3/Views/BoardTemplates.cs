@@ -1,0 +1,16 @@
+using Zennora.Game.Match3.Engine.Presentation;
+using Zennora.Game.Match3.Views.Boosters;
+using Zennora.Game.Match3.Views.Cubes;
+
+namespace Zennora.Game.Match3.Views;
+
+/// <summary>Everything that can be on the board, one line a family.</summary>
+public static class BoardTemplates
+{
+    public static void Register()
+    {
+        BoardSprites.Register();
+        CubeTemplates.Register();
+        BoosterEffects.Register();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Match3.Views.Elements.Covers;
+
+public sealed class ChocolateItemView : BaseItemView;

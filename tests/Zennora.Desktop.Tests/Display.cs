@@ -30,6 +30,7 @@ public sealed class Display(params string[] options) : IDisposable
 
     public ProcessStartInfo Showing(ProcessStartInfo start)
     {
+        start.Environment["ALSOFT_DRIVERS"] = "null";
         if (Name != null)
             (start.Environment["DISPLAY"], start.Environment["SDL_VIDEODRIVER"]) = (Name, "x11");
         return start;

@@ -23,7 +23,8 @@ internal static class Program
         var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var shot = new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed };
-        OnDisplay(shot, given => ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size), given.GetValue(seed)));
+        OnDisplay(shot, given =>
+            ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size), given.GetValue(seed)));
 
         var bench = new Command("bench", "Measures frames, launch and memory against a bare window.") { only };
         OnDisplay(bench, given => BenchReport.Print(given.GetValue(only)));

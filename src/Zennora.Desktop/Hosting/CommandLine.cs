@@ -37,7 +37,10 @@ public static class CommandLine
             _ => Refuse<StartScene>(result, "--scene takes game, editor or qa"),
         };
 
-        var command = new RootCommand("A tap-to-blast puzzle with a house to renovate.") { data, size, seed, scene, driver, stepped, headless };
+        var command = new RootCommand("A tap-to-blast puzzle with a house to renovate.")
+        {
+            data, size, seed, scene, driver, stepped, headless,
+        };
         command.Validators.Add(result =>
         {
             foreach (var flag in new[] { stepped, headless })

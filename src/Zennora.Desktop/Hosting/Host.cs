@@ -62,7 +62,8 @@ internal sealed class Host(Window? window, SoundDevice? sound, DriverServer? dri
     {
         try
         {
-            var server = new DriverServer(new Driver { IsStepped = isStepped, TakeScreenshot = window == null ? null : window.Screenshot }, port);
+            var driver = new Driver { IsStepped = isStepped, TakeScreenshot = window == null ? null : window.Screenshot };
+            var server = new DriverServer(driver, port);
             Console.WriteLine($"The driver listens on 127.0.0.1:{server.Port}");
             return server;
         }

@@ -5,7 +5,7 @@ using Zennora.Platform.Scenes;
 
 namespace Zennora.Desktop.Hosting;
 
-/// <summary>The one place that puts the game and its services into a fresh engine: for the window, the tools and the tests alike.</summary>
+/// <summary>The one place that puts the game and its services into a fresh engine: for window, tools and tests alike.</summary>
 public static class Wiring
 {
     /// <summary>Nothing runs yet, so a caller may still change what was installed.</summary>

@@ -20,8 +20,7 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
 
         try
         {
-            var effect = _loaded.GetValue(clip, static clip => new SoundEffect(clip.ReadPcm(), clip.SampleRate, (AudioChannels)clip.Channels));
-            var sound = effect.CreateInstance();
+            var sound = _loaded.GetValue(clip, Load).CreateInstance();
             (sound.Volume, sound.IsLooped) = (volume, loop);
             sound.Play();
 
@@ -60,6 +59,8 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
         foreach (var (_, effect) in _loaded)
             effect.Dispose();
     }
+
+    private static SoundEffect Load(AudioClip clip) => new(clip.ReadPcm(), clip.SampleRate, (AudioChannels)clip.Channels);
 
     private sealed class Voice(SoundDevice device, AudioClip clip, SoundEffectInstance sound) : IVoice
     {

@@ -35,7 +35,8 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     public void Paint(DrawList list)
     {
-        device.Clear(ClearOptions.Target, new Microsoft.Xna.Framework.Vector4(list.Background.R, list.Background.G, list.Background.B, 1), 1, 0);
+        var (red, green, blue, _) = list.Background;
+        device.Clear(ClearOptions.Target, new Microsoft.Xna.Framework.Color(red, green, blue), 1, 0);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -62,7 +63,8 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         for (var first = 0; first < batch.VertexCount; first += VerticesPerCall)
         {
             var count = Math.Min(VerticesPerCall, batch.VertexCount - first);
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, batch.Vertices.Array, first, count, _indices, 0, count / 2, _layout);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList, batch.Vertices.Array, first, count, _indices, 0, count / 2, _layout);
         }
     }
 }

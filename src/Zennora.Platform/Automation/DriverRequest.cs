@@ -34,7 +34,9 @@ internal sealed class DriverRequest(JsonObject json)
     private static Vector2 ToScreen(float x, float y) => new(x, Screen.Height - y);
 
     private static float? NumberIn(JsonNode? node, float least = -Largest, float most = Largest) =>
-        float.TryParse(node?.ToJsonString(), CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
+        float.TryParse(node?.ToJsonString(), CultureInfo.InvariantCulture, out var number) && number >= least && number <= most
+            ? number
+            : null;
 
     private static FormatException Wrong(string name, string wanted) => new($"'{name}' must be {wanted}.");
 }

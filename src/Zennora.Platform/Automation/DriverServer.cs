@@ -38,7 +38,7 @@ public sealed class DriverServer : IDisposable
     /// <summary>How long a game command waits for the main thread before it answers that there is none.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(10);
 
-    /// <summary>For the host, between frames: sends the answers that are due, and carries out the next request if one comes in time.</summary>
+    /// <summary>For the host, between frames: carries out a request if one comes in time, and sends what is due.</summary>
     public void Serve(int waitMilliseconds = 0)
     {
         if (_arrived.TryTake(out var call, waitMilliseconds))

@@ -3,6 +3,7 @@ using System.IO;
 using System.Net;
 using System.Net.Sockets;
 using Zennora.Desktop.Hosting;
+using Zennora.Platform;
 using Zennora.Platform.Drawing;
 using Zennora.Playtest.Staging;
 
@@ -39,6 +40,19 @@ public sealed class ProgramTests : IDisposable
 
         using var first = new GameProcess(Game("--headless"));
         AssertRefused(Game(), CommandLine.CannotStart, "in use");
+    }
+
+    [Fact]
+    public void TheLogOfTheRunBeforeIsKept()
+    {
+        foreach (var text in new[] { "first run", "second run" })
+        {
+            using var folder = new DataFolder(_folder);
+            folder.Log(new LogMessage(text, "", LogKind.Warning));
+        }
+
+        Assert.EndsWith("Warning: second run", Assert.Single(File.ReadAllLines(Path.Combine(_folder, DataFolder.LogName))));
+        Assert.Contains("first run", File.ReadAllText(Path.Combine(_folder, "zennora.previous.log")));
     }
 
     [WindowFact("Xvfb")]

@@ -60,6 +60,8 @@ internal static class BenchReport
             Binds?.Invoke(scene) != false && Read(figures) > Limit * (IsRatio ? Read(floor) : 1);
 
         public string Cell(BenchScene scene, Figures figures, Figures floor) =>
-            Read(figures).ToString(Format) + (IsRatio ? $" (x{Read(figures) / Read(floor):F2})" : "") + (Misses(scene, figures, floor) ? " !" : "");
+            Read(figures).ToString(Format)
+            + (IsRatio ? $" (x{Read(figures) / Read(floor):F2})" : "")
+            + (Misses(scene, figures, floor) ? " !" : "");
     }
 }

@@ -98,6 +98,7 @@ internal static class BenchRun
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         Array.Sort(times);
         using var process = Process.GetCurrentProcess();
-        Console.Write($"{times[Frames / 2]} {times[Frames * 99 / 100]} {drawCalls} {allocated / Frames} {process.PeakWorkingSet64 >> 20}");
+        var megabytes = process.PeakWorkingSet64 >> 20;
+        Console.Write($"{times[Frames / 2]} {times[Frames * 99 / 100]} {drawCalls} {allocated / Frames} {megabytes}");
     }
 }

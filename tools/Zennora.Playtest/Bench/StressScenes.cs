@@ -41,7 +41,8 @@ internal static class StressScenes
         var window = Picture(Stage.Spawn<Canvas>().Node, "kit/frame_teal", default, new Vector2(1700, 1360));
         var viewport = new Node("Viewport", window) { Size = new Vector2(1520, 1160) };
         var top = new Vector2(0.5f, 1);
-        var content = new Node("Rows", viewport) { AnchorMin = top, AnchorMax = top, Pivot = top, Size = new Vector2(1520, Rows * RowHeight) };
+        var content = new Node("Rows", viewport) { AnchorMin = top, AnchorMax = top, Pivot = top };
+        content.Size = new Vector2(1520, Rows * RowHeight);
         viewport.Add<RectClip>();
         viewport.Add(new ScrollArea { Content = content });
 

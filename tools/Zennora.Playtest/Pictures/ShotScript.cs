@@ -94,7 +94,8 @@ internal sealed class ShotScript(Window window)
                 Write(rest, window.Screenshot().ToPng());
                 break;
             case ["film", var file, .. var numbers]:
-                var (pictures, apart) = (int.Parse(numbers.ElementAtOrDefault(0) ?? "12"), int.Parse(numbers.ElementAtOrDefault(1) ?? "1"));
+                var pictures = int.Parse(numbers.ElementAtOrDefault(0) ?? "12");
+                var apart = int.Parse(numbers.ElementAtOrDefault(1) ?? "1");
                 Write(file, FilmStrip.Shoot(window, pictures, apart));
                 break;
             case ["until", _, ..]:

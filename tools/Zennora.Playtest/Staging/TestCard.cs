@@ -50,6 +50,7 @@ public static class TestCard
     {
         sprite.Sprite = null;
         var line = sprite.Node.Add(new LineRenderer { StartWidth = 0.3f, EndWidth = 0, EndColor = Color.Hex(0xffc928) });
-        line.Points.AddRange(Enumerable.Range(-12, 25).Select(i => sprite.Node.Position + new Vector2(i / 10f, Maths.Direction(i * 20).Y / 2)));
+        for (var i = -12; i <= 12; i++)
+            line.Points.Add(sprite.Node.Position + new Vector2(i / 10f, Maths.Direction(i * 20).Y / 2));
     }
 }

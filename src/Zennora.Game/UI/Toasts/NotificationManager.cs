@@ -1,3 +1,7 @@
 namespace Zennora.Game.UI.Toasts;
 
-public sealed class NotificationManager : BaseManager;
+public sealed class NotificationManager : BaseManager
+{
+    public OneListener<NotificationData> OnNotify = new();
+    public OneListener OnAllNotifiesClosed = new();
+}

@@ -1,0 +1,14 @@
+using Zennora.Game.UI.Common.Messages;
+using Zennora.Game.UI.Screens;
+
+namespace Zennora.Game.UI.Common;
+
+public static class CommonTemplates
+{
+    public static void Register()
+    {
+        WindowsProvider.Register<CommonInfoWindowView>(WindowType.CommonInfoWindow);
+        WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
+        Resources.RegisterTemplate(DarkeningManager.PanelPath, () => new DarkeningPanel());
+    }
+}

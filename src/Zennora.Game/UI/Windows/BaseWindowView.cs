@@ -1,0 +1,134 @@
+using System.Collections;
+
+namespace Zennora.Game.UI.Windows;
+
+/// <summary>
+/// What a window looks like. A view is its own template: its constructor builds the tree under <see cref="Component.Node"/>.
+/// Framed windows derive from <see cref="KitWindowView"/>.
+/// </summary>
+public abstract class BaseWindowView : Component
+{
+    public OneListener CLOSE_BUTTON_CLICK = new(), ON_SHOW_END = new(), ON_HIDE_END = new();
+
+    private readonly List<ITask> _tasks = [];
+    private TaskScheduler? _taskScheduler;
+    private BaseWindowMediator? _mediator;
+
+    /// <param name="root">By default an empty node that covers the window's layer.</param>
+    protected BaseWindowView(Node? root = null) => (root ?? new Node(GetType().Name).Stretched()).Add(this);
+
+    public BaseWindowMediator BaseWindowMediator => _mediator ?? throw NotInitialised();
+
+    public virtual string ShowAnimationName => "Appear";
+
+    public virtual string HideAnimationName => "Disappear";
+
+    public bool HasShowAnimation => WindowAnimator?.Has(ShowAnimationName) == true || Group != null;
+
+    public bool HasHideAnimation => WindowAnimator?.Has(HideAnimationName) == true || Group != null;
+
+    public string TitleLabel
+    {
+        get => Title?.Text ?? "";
+        set => Title?.Text = value;
+    }
+
+    public bool TitleLabelActivity
+    {
+        set => Title?.Node.Active = value;
+    }
+
+    protected Button? CloseButton
+    {
+        get;
+        init
+        {
+            field = value;
+            value?.Clicked.Add(OnCloseButton);
+        }
+    }
+
+    protected Label? Title { get; init; }
+
+    protected Animator? WindowAnimator { get; init; }
+
+    protected CanvasGroup? Group { get; init; }
+
+    /// <summary>Seconds from the start of the show animation to <see cref="ON_SHOW_END"/>.</summary>
+    protected float DelayedTime { get; init; } = 0.5f;
+
+    public virtual void InitWindow(ManagersContexts managersContexts)
+    {
+        _taskScheduler = managersContexts.TaskManager.TaskScheduler;
+        _mediator = CreateMediator();
+        _mediator.Mediate(this, managersContexts);
+    }
+
+    public void IsVisibleButtonClose(bool value) => CloseButton?.Node.Active = value;
+
+    public void ShowStart()
+    {
+        Cleanup();
+        Node.Active = true;
+        Node.BringToFront();
+        if (!HasShowAnimation)
+        {
+            OnShowed();
+            return;
+        }
+
+        PlayShowAnimation();
+        ExecuteTask(EndShowLater());
+    }
+
+    public void HideStart() => OnHided();
+
+    public void OnShowed() => ON_SHOW_END.Invoke();
+
+    public void OnHided()
+    {
+        Node.Active = false;
+        ON_HIDE_END.Invoke();
+    }
+
+    /// <summary>Runs a routine that ends at the latest when the window is shown again.</summary>
+    public void ExecuteTask(IEnumerator routine)
+    {
+        var task = (_taskScheduler ?? throw NotInitialised()).Execute(routine);
+        _tasks.Add(task);
+        task.Complete += OnTaskComplete;
+    }
+
+    public void Cleanup()
+    {
+        _tasks.ForEach(static task => task.Abort());
+        _tasks.Clear();
+    }
+
+    protected abstract BaseWindowMediator CreateMediator();
+
+    protected virtual void OnCloseButton() => CLOSE_BUTTON_CLICK.Invoke();
+
+    protected virtual void PlayShowAnimation()
+    {
+        Group?.Alpha = 1;
+        if (WindowAnimator?.Has(ShowAnimationName) == true)
+            WindowAnimator.Play(ShowAnimationName);
+    }
+
+    protected override void OnDestroy()
+    {
+        Cleanup();
+        _mediator?.UnMediate();
+    }
+
+    private IEnumerator EndShowLater()
+    {
+        yield return new TaskWait(DelayedTime);
+        OnShowed();
+    }
+
+    private void OnTaskComplete(ITask task) => _tasks.Remove(task);
+
+    private InvalidOperationException NotInitialised() => new($"{GetType().Name} is used before {nameof(InitWindow)}.");
+}

@@ -14,8 +14,8 @@ public static class GameSetup
 
         SortingLayers.Define(
             SortingLayers.Default, "0_item", "1_item", "2_item", "3_item", "4_item", "5_item", "PowerUp", "PowerUpEfect",
-            "UI_ROOT", "UI_TOOLTIP", "UI_HUD", "UI_WINDOWS", "UI_OVERLAYS", "UI_POPUP", "UI_GUI_MENU",
-            "UI_NOTIFICATION", "UI_NOTIFICATIONS", "UI");
+            "UI_ROOT", "UI_HUD", "UI_WINDOWS", "UI_POPUP", "UI_GUI_MENU", "UI_NOTIFICATIONS", "UI",
+            "UI_NOTIFICATION", "UI_TOOLTIP", "UI_OVERLAYS");
 
         GameTemplates.Register();
         Stage.Register(nameof(Scenes.Startup), StartupScene.Build);

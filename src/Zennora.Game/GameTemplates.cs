@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Views;
+using Zennora.Game.UI.Common;
 
 namespace Zennora.Game;
 
@@ -7,6 +8,7 @@ public static class GameTemplates
 {
     public static void Register()
     {
+        CommonTemplates.Register();
         BoardTemplates.Register();
     }
 }

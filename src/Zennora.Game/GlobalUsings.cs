@@ -19,6 +19,7 @@ global using Zennora.Game.Match3.Engine;
 global using Zennora.Game.Match3.Model;
 global using Zennora.Game.UI.Components;
 global using Zennora.Game.UI.Kit;
+global using Zennora.Game.UI.Sound;
 global using Zennora.Game.UI.Windows;
 global using Zennora.Platform;
 global using Zennora.Platform.Animation;

@@ -1,6 +1,6 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Renovation.Characters;
-using Zennora.Game.UI.Windows;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net;
@@ -13,6 +13,7 @@ public static partial class StoredTypes
         { "Zennora", [typeof(Vector2), typeof(Vector3), typeof(Color)] },
         { "Base", [typeof(AnalyticsTutorialStepsIds)] },
         { "JX.Character", [typeof(CharacterId), typeof(CharacterWorkingType)] },
-        { "JX.UI", [typeof(WindowType)] },
+        { "JX.UI", [typeof(WindowType), typeof(WindowDataPackage), typeof(WindowActType), typeof(WindowWaitForCloseOption)] },
+        { "", [typeof(Scenario), typeof(ScenarioAct), typeof(ScenarioActor), typeof(ScenarioActState), typeof(GameMode), typeof(IActData)] },
     };
 }

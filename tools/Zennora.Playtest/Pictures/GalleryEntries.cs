@@ -1,12 +1,9 @@
+using Zennora.Game.UI.Common.Messages;
+using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
-using Zennora.Playtest.Harness;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Playtest.Pictures;
-
-/// <param name="Show">Gets a game that is installed but not started. It may boot it, step it and use the hand.</param>
-/// <param name="Seconds">How long the picture is left to settle afterwards.</param>
-public sealed record GalleryEntry(string Name, Action<GameHarness> Show, float Seconds = 1.5f);
 
 /// <summary>Every window and screen, each with sample data. A feature adds its own here.</summary>
 public static class GalleryEntries
@@ -20,5 +17,10 @@ public static class GalleryEntries
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),
+
+        GalleryEntry.Window("exit-game", WindowType.ConfirmationWindow, () => new ExitGameConfirmationWindowData(null, null)),
+        GalleryEntry.Window("info-connection", WindowType.CommonInfoWindow, () => new LostConnectionInfoWindowData()),
+        GalleryEntry.Window("info-server", WindowType.CommonInfoWindow, () => new ServerErrorInfoWindowData(null, null, null)),
+        GalleryEntry.Window("info-storage", WindowType.CommonInfoWindow, () => new LowSpaceInfoWindowData()),
     ];
 }

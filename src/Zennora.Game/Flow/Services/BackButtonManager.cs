@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Boosters;
 
 namespace Zennora.Game.Flow.Services;
 
@@ -36,5 +37,5 @@ public sealed class BackButtonManager : InputWatcher
 
     private void AbilityDeactivated() => _isAbilitySelected = false;
 
-    private void AbilityCompleted(int id) => AbilityDeactivated();
+    private void AbilityCompleted(AbilityId id) => AbilityDeactivated();
 }

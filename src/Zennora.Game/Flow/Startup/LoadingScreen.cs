@@ -1,3 +1,4 @@
+using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens;
 
 namespace Zennora.Game.Flow.Startup;
@@ -16,7 +17,7 @@ public static class LoadingScreen
 
     public static StartupListener Build()
     {
-        var root = new Node("LoadingScreen") { Layer = StartupScene.UiLayer };
+        var root = new Node("LoadingScreen") { Layer = UILayers.NodeLayer };
 
         // Over the HUD of the scene that loads behind it, but under the windows that the start-up flow opens.
         root.Add(new Canvas { SortingLayer = "UI_HUD", SortingOrder = 1000 });

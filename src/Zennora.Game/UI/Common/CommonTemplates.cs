@@ -9,6 +9,6 @@ public static class CommonTemplates
     {
         WindowsProvider.Register<CommonInfoWindowView>(WindowType.CommonInfoWindow);
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
-        Resources.RegisterTemplate(DarkeningManager.PanelPath, () => new DarkeningPanel());
+        Resources.RegisterTemplate("UI/DarkeningPanel", () => new DarkeningPanel());
     }
 }

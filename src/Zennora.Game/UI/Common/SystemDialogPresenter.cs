@@ -1,3 +1,4 @@
+using Zennora.Game.UI.Layers;
 using Zennora.Platform.Device;
 
 namespace Zennora.Game.UI.Common;
@@ -5,14 +6,12 @@ namespace Zennora.Game.UI.Common;
 /// <summary>Shows the dialogs that a phone would show by itself: above everything, and apart from the windows manager.</summary>
 public sealed class SystemDialogPresenter : Component
 {
-    private const int UILayer = 5;
-
     private Node? _shown;
 
     public static Node Build()
     {
-        var root = new Node("SystemDialogs") { Layer = UILayer };
-        root.Add(new Canvas { SortingLayer = "UI", SortingOrder = short.MaxValue });
+        var root = new Node("SystemDialogs") { Layer = UILayers.NodeLayer };
+        root.Add(new Canvas { SortingLayer = nameof(UISubLayer.UI_OVERLAYS), SortingOrder = short.MaxValue });
         root.Add<DontDestroy>();
         return root.Add<SystemDialogPresenter>().Node;
     }

@@ -1,3 +1,4 @@
+using Zennora.Game.Content;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Tooltips;
 
@@ -6,8 +7,6 @@ namespace Zennora.Game.UI.Screens;
 /// <summary>Dims the scene behind windows, from the moment the content has loaded.</summary>
 public sealed class DarkeningManager : BaseManager
 {
-    public const string PanelPath = "UI/DarkeningPanel";
-
     private readonly List<WindowType> _withoutDarkeningWindows =
     [
         WindowType.Renovation, WindowType.Dialogue, WindowType.m2_LevelGoalsPopup, WindowType.m2_LevelFieldNotification,
@@ -54,7 +53,7 @@ public sealed class DarkeningManager : BaseManager
         _managersContexts.TooltipsManager.OPEN += OnShowToolTip;
         _managersContexts.TooltipsManager.CLOSE += OnHideToolTip;
 
-        _panel = Resources.Load<Template<DarkeningPanel>>(PanelPath)?.Instantiate(GetLayer().Node);
+        _panel = _managersContexts.PrefabManager.GetPrefab<Template<DarkeningPanel>>(PrefabName.DarkeningPanel)?.Instantiate(GetLayer().Node);
         _panel?.Init(_managersContexts);
         _panel?.Node.Get<EmptyAreaClickHandler>()?.Init(_managersContexts);
     }

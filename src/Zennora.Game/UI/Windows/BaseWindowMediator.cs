@@ -7,13 +7,14 @@ public class BaseWindowMediator
 {
     public OneListener ON_SHOW_START = new(), ON_SHOW_END = new(), ON_HIDE_START = new(), ON_HIDE_END = new();
 
-    protected object? _windowData;
-
     public BaseWindowView View { get => field ?? throw NotMediated(); private set; }
 
     public WindowType WindowType { get; private set; }
 
     public StatusWindow Status { get; set; }
+
+    /// <summary>What it was last opened with.</summary>
+    public object? WindowData { get; private set; }
 
     protected ManagersContexts _managersContexts { get => field ?? throw NotMediated(); private set; }
 
@@ -41,7 +42,7 @@ public class BaseWindowMediator
     public void SetType(WindowType windowType) => WindowType = windowType;
 
     /// <summary>Runs before each opening, but not when the window comes back from the stack.</summary>
-    public virtual void SetData(object? data) => _windowData = data;
+    public virtual void SetData(object? data) => WindowData = data;
 
     public void Show()
     {
@@ -110,5 +111,5 @@ public class BaseWindowMediator<T> : BaseWindowMediator where T : BaseWindowView
 public class BaseWindowMediator<T, Z> : BaseWindowMediator<T> where T : BaseWindowView where Z : WindowData
 {
     /// <summary>Null when the window was opened without data, or with data of another class.</summary>
-    public Z? Data => _windowData as Z;
+    public Z? Data => WindowData as Z;
 }

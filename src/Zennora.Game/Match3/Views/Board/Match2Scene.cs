@@ -1,11 +1,11 @@
 using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Match3.Views.Board;
 
 /// <summary>The scene in which a level is played.</summary>
 public static class Match2Scene
 {
-    private const int UiLayer = 5;
     private const float UiDepth = 100;
 
     public static IEnumerable<Node> Build() => [.. BuildStage(), new Node("Match2").Add<Match2StartBehaviour>().Node];
@@ -17,8 +17,8 @@ public static class Match2Scene
         Backdrop.AddTo(world);
 
         var ui = new Node("CameraUI");
-        var uiCamera = Camera.All.FirstOrDefault(camera => camera.LayerMask == 1 << UiLayer)
-            ?? ui.Add(new Camera { Depth = UiDepth, LayerMask = 1 << UiLayer });
+        var uiCamera = Camera.All.FirstOrDefault(camera => camera.LayerMask == 1 << UILayers.NodeLayer)
+            ?? ui.Add(new Camera { Depth = UiDepth, LayerMask = 1 << UILayers.NodeLayer });
         ui.Add(new CameraComponent(world, uiCamera));
 
         var tutorial = FittedCamera("TutorialCamera", new Camera { Depth = UiDepth + 1, LayerMask = 1 << TutorialCameraComponent.NodeLayer });

@@ -1,3 +1,4 @@
+using Zennora.Game.Content;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Screens;
 
@@ -9,6 +10,6 @@ public static class CommonTemplates
     {
         WindowsProvider.Register<CommonInfoWindowView>(WindowType.CommonInfoWindow);
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
-        Resources.RegisterTemplate("UI/DarkeningPanel", () => new DarkeningPanel());
+        PrefabName.DarkeningPanel.Register(() => new DarkeningPanel());
     }
 }

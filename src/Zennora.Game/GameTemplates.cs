@@ -1,3 +1,5 @@
+using Zennora.Game.Content.Windows;
+using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.UI.Common;
 
@@ -8,6 +10,8 @@ public static class GameTemplates
 {
     public static void Register()
     {
+        ContentTemplates.Register();
+        AdvertTemplates.Register();
         CommonTemplates.Register();
         BoardTemplates.Register();
     }

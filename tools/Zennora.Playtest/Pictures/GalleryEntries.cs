@@ -1,3 +1,7 @@
+using Zennora.Game.Content;
+using Zennora.Game.Content.Windows;
+using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Framework;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
@@ -17,6 +21,12 @@ public static class GalleryEntries
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),
+
+        GalleryEntry.Window("warning-block", WindowType.WarningBlockWindow, () => new LostConnectionWarningBlockData(Context.Managers, null, null)),
+        GalleryEntry.Window("connection-lost", WindowType.ConnectionLost),
+        GalleryEntry.Window("download", WindowType.ContentDownloading, () => new ContentDownloadingWindowData(ContentGroup.renovation)),
+        GalleryEntry.OnStage("download-progress", DownloadSample.Show),
+        GalleryEntry.Window("watch-video", WindowType.WatchVideoReward, () => new WatchVideoWindowData(ShowingPlacement.MapScreen)),
 
         GalleryEntry.Window("exit-game", WindowType.ConfirmationWindow, () => new ExitGameConfirmationWindowData(null, null)),
         GalleryEntry.Window("info-connection", WindowType.CommonInfoWindow, () => new LostConnectionInfoWindowData()),

@@ -18,7 +18,8 @@ public sealed class BundleRequirementsConfig : IDetachedConfig
 
         List<RequiredAssetBundle?> all =
             [.. startRequirements, .. conditionalRequirements, .. daysRequirements.SelectMany(day => day.requiredBundles)];
-        return all.Count > 0 && all.TrueForAll(bundle => bundle is { bundleName: not "" });
+        var firstDay = daysRequirements.Find(day => day.dayId == GameProgression.MIN_DAY_ID);
+        return startRequirements.Count + (firstDay?.requiredBundles.Count ?? 0) > 0 && all.TrueForAll(bundle => bundle is { bundleName: not "" });
     }
 }
 

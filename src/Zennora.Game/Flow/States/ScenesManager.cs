@@ -1,4 +1,4 @@
-using Zennora.Game.Content;
+using Zennora.Game.Content.Bundles;
 
 namespace Zennora.Game.Flow.States;
 

@@ -9,6 +9,7 @@ public static class CommonTemplates
     public static void Register()
     {
         WindowsProvider.Register<CommonInfoWindowView>(WindowType.CommonInfoWindow);
+        WindowsProvider.Register<WarningBlockWindowView>(WindowType.WarningBlockWindow);
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
         PrefabName.DarkeningPanel.Register(() => new DarkeningPanel());
     }

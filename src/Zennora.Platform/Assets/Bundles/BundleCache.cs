@@ -15,6 +15,14 @@ public static class BundleCache
     /// <summary>Removes every version of one bundle; false if they cannot be deleted.</summary>
     public static bool Clear(string fileName) => Delete(FolderOf(fileName));
 
+    public static List<Hash128> VersionsOf(string fileName) => FolderOf(fileName) is { } folder && Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder).Order().Select(file => Hash128.Parse(Path.GetFileName(file))).Where(hash => hash.IsValid)]
+        : [];
+
+    /// <summary>Removes some versions of one bundle.</summary>
+    public static void Remove(string fileName, Predicate<Hash128> which) =>
+        VersionsOf(fileName).FindAll(which).ForEach(version => Delete(PathOf(fileName, version)));
+
     public static bool ClearAll() => Delete(Root);
 
     internal static string NameIn(string url) => Uri.UnescapeDataString(url.Split('?', '#')[0].Split('/')[^1]);
@@ -26,12 +34,14 @@ public static class BundleCache
     private static string? FolderOf(string name) =>
         !name.AsSpan().ContainsAny('/', '\\') && Folders.TryConfine(Root, name, out var folder) ? folder : null;
 
-    private static bool Delete(string? folder)
+    private static bool Delete(string? path)
     {
         try
         {
-            if (Directory.Exists(folder))
-                Directory.Delete(folder, recursive: true);
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else if (File.Exists(path))
+                File.Delete(path);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

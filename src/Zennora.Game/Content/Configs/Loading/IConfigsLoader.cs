@@ -43,7 +43,7 @@ public sealed class MultipleConfigsLoader<T>(string searchingWord, Func<GameConf
     }
 }
 
-/// <summary>Takes the asset of one name. Without it, the configuration stays as it was.</summary>
+/// <summary>Takes the asset of one name. A missing one leaves the configuration as it was; a broken one is a failure.</summary>
 public sealed class SingleConfigLoader<T>(string name, Func<GameConfigurationsManager, Action<T>> store) : IConfigsLoader
     where T : class
 {
@@ -54,9 +54,12 @@ public sealed class SingleConfigLoader<T>(string name, Func<GameConfigurationsMa
     public bool LoadConfigs(Bundle bundle, GameConfigurationsManager configs)
     {
         if (bundle.LoadRecord<T>(name) is { } asset)
+        {
             store(configs)(asset);
-        else
-            Log.Error(Channel.Error, "[SingleConfigLoader][LoadConfigs] CAN NOT LOAD: " + typeof(T).Name);
-        return true;
+            return true;
+        }
+
+        Log.Error(Channel.Error, "[SingleConfigLoader][LoadConfigs] CAN NOT LOAD: " + typeof(T).Name);
+        return !bundle.Contains(name);
     }
 }

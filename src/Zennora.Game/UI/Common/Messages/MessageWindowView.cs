@@ -23,6 +23,8 @@ public abstract class MessageWindowView : KitWindowView
         set => _description.Text = value;
     }
 
+    protected Label DescriptionText => _description;
+
     /// <summary>A sprite's name.</summary>
     public string Picture
     {

@@ -1,15 +1,12 @@
-using Zennora.Game.UI.Windows;
-
 namespace Zennora.Game.UI.Common.Messages;
 
-/// <summary>A warning that stays until its condition is met. Its keys are translated at once.</summary>
+/// <summary>A warning that stays until a condition holds. Its button asks the creator to test that, and to answer when it knows.</summary>
 public class WarningBlockData : WindowData
 {
     public OneListener ON_SUCCESS_ACTION = new(), ON_FAIL_ACTION = new();
 
     private readonly OneListener<Action<bool>> _onActionButtonClick = new();
 
-    /// <param name="actionButtonClickCallback">Tests the condition, and reports to the action that it is given.</param>
     public WarningBlockData(
         string title, string description, string buttonText, LocalesCategory category, Action<Action<bool>>? actionButtonClickCallback)
     {
@@ -25,10 +22,15 @@ public class WarningBlockData : WindowData
 
     public string ActionButtonLabel { get; set; }
 
-    public virtual void AddActionCallback(Action<Action<bool>> actionButtonClickCallback) => _onActionButtonClick.Add(actionButtonClickCallback);
+    /// <summary>The name of the sprite above the text.</summary>
+    public string Picture { get; init; } = "common/notice";
+
+    public virtual void AddActionCallback(Action<Action<bool>>? actionButtonClickCallback) =>
+        _onActionButtonClick.Add(actionButtonClickCallback);
 
     public void SendActionCallback() => _onActionButtonClick.Invoke(OnConditionIsSatisfied);
 
+    /// <summary>The data serves until its first success.</summary>
     public virtual void OnConditionIsSatisfied(bool isSatisfied)
     {
         if (!isSatisfied)

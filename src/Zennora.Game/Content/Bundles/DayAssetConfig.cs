@@ -1,0 +1,9 @@
+namespace Zennora.Game.Content.Bundles;
+
+/// <summary>What a story day brings: the asset "day_NN" in the bundle of that name, in which assets are written as their names.</summary>
+public sealed class DayAssetConfig
+{
+    public int dayId;
+    public List<Sprite?> questSprites = [], dialogueSprites = [], backgroundSprites = [];
+    public List<TextAsset> scenarios = [];
+}

@@ -1,0 +1,61 @@
+using Zennora.Game.Content.Bundles;
+using Zennora.Game.Content.Requirements;
+using Zennora.Platform.Assets.Bundles;
+
+namespace Zennora.Game.Content.Downloads;
+
+/// <summary>One request for one bundle, and the ways it can be answered, wherever the bundle comes from.</summary>
+/// <param name="BundleIndex">Its place in the progress of its batch.</param>
+public sealed record BundleLoad(
+    RequiredAssetBundle Required, int BundleIndex, Action<BundleLoadingCallback>? Callback, bool CanBeSkipped,
+    BundleDownloadingProgress Tracker)
+{
+    public string FileName => Required.bundleName;
+
+    public void Report(BundleLoadingResult result) => Callback?.Invoke(new(result));
+
+    public void ReportProgress(float value) => Tracker.ProgressChanged(BundleIndex, value);
+
+    /// <summary>The progress comes last, so that the bundle is stored before its batch can end.</summary>
+    public void Succeed(Bundle bundle)
+    {
+        Callback?.Invoke(new(BundleLoadingResult.Success, bundle));
+        ReportProgress(1);
+    }
+
+    public void Skip()
+    {
+        Report(BundleLoadingResult.BundleSkipped);
+        ReportProgress(1);
+    }
+
+    public void NotFound()
+    {
+        Report(BundleLoadingResult.BundleNotFound);
+        if (CanBeSkipped)
+            Skip();
+    }
+}
+
+/// <summary>A download, over all its attempts.</summary>
+public sealed class BundleLoadingData(BundleLoad load, string path, Hash128 hash, Action? fallback)
+{
+    public BundleLoad Load => load;
+
+    /// <summary>The address, without a query.</summary>
+    public string Path => path;
+
+    public Hash128 Hash => hash;
+
+    /// <summary>Loads a local copy in its place; without one, a required bundle is tried for ever.</summary>
+    public Action? Fallback => fallback;
+
+    /// <summary>Attempts before the current one.</summary>
+    public int CountLoad { get; set; } = -1;
+
+    public float Progress { get; set; } = -1;
+
+    internal Routine? Routine { get; set; }
+
+    internal BundleRequest? Request { get; set; }
+}

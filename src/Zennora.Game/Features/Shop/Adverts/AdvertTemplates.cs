@@ -1,0 +1,6 @@
+namespace Zennora.Game.Features.Shop.Adverts;
+
+public static class AdvertTemplates
+{
+    public static void Register() => WindowsProvider.Register<WatchVideoWindowView>(WindowType.WatchVideoReward);
+}

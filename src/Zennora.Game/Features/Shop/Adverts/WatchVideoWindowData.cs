@@ -1,0 +1,6 @@
+namespace Zennora.Game.Features.Shop.Adverts;
+
+public sealed class WatchVideoWindowData(ShowingPlacement placement) : WindowData
+{
+    public ShowingPlacement TargetPlacement => placement;
+}

@@ -2,46 +2,42 @@ using Zennora.Game.Match3.Model.Touches;
 
 namespace Zennora.Game.Match3.Engine.Board;
 
-/// <summary>Limits taps to the cells that a lesson allows. Cells are (column, row).</summary>
+/// <summary>Limits taps to the cells that a lesson allows, and tells the lesson where things are.</summary>
 public sealed class TutorialServices : BaseService
 {
-    /// <summary>The cell of a tap that was let through.</summary>
+    /// <summary>With the cell of each tap that was let through.</summary>
     public OneListener<Vector2> OnClikPosition = new();
 
     private List<Vector2>? _pos;
 
     public bool IsActiveTutorial { get; private set; }
 
-    /// <summary>Also begins the lesson. Null allows no cell.</summary>
-    public void SetPositionForClick(List<Vector2>? positions) => (_pos, IsActiveTutorial) = (positions, true);
+    /// <summary>Starts the limit too. The list is not copied; null allows no cell.</summary>
+    public void SetPositionForClick(List<Vector2>? cells) => (_pos, IsActiveTutorial) = (cells, true);
 
-    public void SetActiveTutorial(bool active)
-    {
-        IsActiveTutorial = active;
-        _contexts.input.isTouchBegan = !active;
-    }
+    /// <summary>Starting also closes the touch gate, which the lesson opens again when it wants a tap.</summary>
+    public void SetActiveTutorial(bool active) => (IsActiveTutorial, _contexts.input.isTouchBegan) = (active, !active);
 
-    /// <summary>Takes a press in board units, and drops it silently unless its cell is allowed.</summary>
+    /// <summary>Passes a press at a world point on to the board, if its cell is allowed.</summary>
     public void ClickItemByPosition(float x, float y, InputEntity touch)
     {
-        var point = new Vector2(x, y);
-        Vector2 cell = _services.GameBoard.GameBoard.CellAt(point);
+        var cell = _services.GameBoard.GameBoard.CellAt(new Vector2(x, y));
         if (cell.X < 0 || _pos?.Contains(cell) != true)
             return;
 
-        touch.ReplaceTouchPosition(point);
+        touch.ReplaceTouchPosition(new Vector2(x, y));
         OnClikPosition.Invoke(cell);
     }
 
-    public Vector2 GetLocalPositionByMatrix(int x, int y) =>
-        _contexts.game.GetEntityWithItemPosition(x, y) is { hasItemLocalPosition: true } item
-            ? item.itemLocalPosition.Value
-            : _services.GameBoard.ConvertToLocalPosition(new Vector2(x, y));
+    /// <summary>Where the item on a cell last came to rest; for a cell without one, its centre.</summary>
+    public Vector2 GetLocalPositionByMatrix(int x, int y) => _contexts.game.GetEntityWithItemPosition(x, y) is { hasItemLocalPosition: true } item
+        ? item.itemLocalPosition.Value
+        : _services.GameBoard.ConvertToLocalPosition(new Vector2(x, y));
 
-    public List<Vector2> GetAllMatrixPositionPowerUpByType(PowerUp powerUp) =>
+    public List<Vector2> GetAllMatrixPositionPowerUpByType(PowerUp kind) =>
     [
         .. from item in _contexts.game.GetGroup(GameMatcher.PowerUp)
-           where item.hasItemPosition && powerUp switch
+           where item.hasItemPosition && kind switch
            {
                PowerUp.RadialBomb => item.hasBomb,
                PowerUp.LinePowerUp => item.hasRocket,
@@ -50,4 +46,7 @@ public sealed class TutorialServices : BaseService
            }
            select (Vector2)item.itemPosition.Value,
     ];
+
+    public Node? GetGameObjectElementByMatrixPos(int x, int y) =>
+        _contexts.game.GetEntityWithItemPosition(x, y) is { } item ? _services.ItemViews.Pool.Get(item)?.Node : null;
 }

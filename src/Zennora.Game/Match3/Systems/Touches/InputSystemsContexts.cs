@@ -5,6 +5,8 @@ public sealed class InputSystemsContexts : Feature
 {
     public InputSystemsContexts(Contexts contexts, ServicesContext services) : base("Input Systems")
     {
+        Add(new EmitTouchSystem(contexts, services));
         Add(new InputGameFieldSystem(contexts));
+        Add(new InputItemSystem(contexts, services));
     }
 }

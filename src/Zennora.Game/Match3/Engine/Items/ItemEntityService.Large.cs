@@ -1,0 +1,119 @@
+using Zennora.Game.Match3.Views;
+
+namespace Zennora.Game.Match3.Engine.Items;
+
+// Obstacles of 2 x 2 cells: a head with the view on the upper left cell, and a part without one on each of the others.
+public sealed partial class ItemEntityService
+{
+    private const string SpritePrefix = "Lamp_";
+    private const int BigGoalLayers = 9, SameBoxLamps = 4, PinataLayers = 2;
+
+    public GameEntity CreateBigGoal(int column, int row, Vector2 position = default)
+    {
+        var (head, view) = Place<BigGoalView>(ElementTypes.BigGoal, TypeCell.notMovable, column, row, position);
+        head.AddGradation(BigGoalLayers);
+        CreateParts(head, part => part.AddGradation(BigGoalLayers));
+        view.SetActiveCondition(BigGoalLayers);
+        foreach (var layer in view.Gradations)
+            layer.Active = true;
+        ListenForParticles(view);
+        return head;
+    }
+
+    public GameEntity CreateBoxOfSweets(int column, int row, Vector2 position = default)
+    {
+        var lamps = _services.LevelConfig.LevelOptions().ColorOption.Count(option => option.color != ElementColors.Super);
+        var (head, _) = Place<BoxOfSweetsView>(ElementTypes.BoxOfSweets, TypeCell.notMovable, column, row, position);
+        head.AddBoxOfSweets([]);
+        head.AddGradation(lamps);
+        head.AddChilds(CreateParts(head, part => part.AddGradation(lamps)));
+        ValidateGradationBoxOfSweets(head);
+        return head;
+    }
+
+    /// <summary>Gives the box one lamp for each of the level's colours, as far as its layers go.</summary>
+    public void ValidateGradationBoxOfSweets(GameEntity box)
+    {
+        var colors = _services.LevelConfig.LevelOptions().ColorOption
+            .Select(option => option.color)
+            .Where(color => color != ElementColors.Super)
+            .Distinct()
+            .Take(box.gradation.RemainingCount)
+            .ToList();
+
+        _services.ItemViews.Pool.Get<BoxOfSweetsView>(box).SetItems(colors.ToDictionary(color => color, GetSprite));
+        box.boxOfSweets.ContainColors = colors;
+        box.gradation.RemainingCount = colors.Count;
+    }
+
+    public GameEntity CreateSameBoxOfSweets(int column, int row, Element element, Vector2 position = default)
+    {
+        var (head, view) = Place<BoxOfSweetsView>(ElementTypes.SameBoxOfSweets, TypeCell.notMovable, column, row, position);
+        head.AddElementColor(Resolve(element.Color));
+        head.AddGradation(SameBoxLamps);
+        head.AddChilds(CreateParts(head, part => part.AddGradation(SameBoxLamps)));
+        view.SetItems(head.elementColor.Value, GetSprite(head.elementColor.Value), SameBoxLamps);
+        return head;
+    }
+
+    /// <summary>The lamp of a colour.</summary>
+    public Sprite? GetSprite(ElementColors color) => SpriteNamed($"{SpritePrefix}{color}");
+
+    public GameEntity CreateGiantPinata(int column, int row, Vector2 position = default)
+    {
+        var id = IdOf(ElementTypes.GiantPinata);
+        var view = Require<BaseItemView>(_services.ItemViews.Pool.CreateNew(id, null), id);
+        var head = Place(view, ElementTypes.GiantPinata, TypeCell.notMovable, new Vector2Int(column, row), position);
+        AddGradationComponent(head, view, PinataLayers);
+        head.AddChilds(CreateParts(head, part =>
+        {
+            part.AddTouchItem();
+            part.AddGradation(PinataLayers);
+        }));
+        view.Animation = ItemAnimationsConstants.IDLE;
+        ListenForParticles(view);
+        return head;
+    }
+
+    public GameEntity CreateDetonator(int column, int row, Element element, Vector2 position = default)
+    {
+        var (head, view) = Place<DetonatorView>(ElementTypes.Detonator, TypeCell.notMovable, column, row, position);
+        var color = Resolve(element.Color);
+        head.AddDetonator(element.TeleportIndex, color, element.WallMatchCount);
+        head.AddChild(element.ChildElement);
+        head.AddChilds(CreateParts(head, part => part.isMovable = true));
+
+        view.SetMatchCounterValue(element.WallMatchCount);
+        _services.WallService.SetDetonatorSptites(color, view);
+        _services.WallService.AddDetonator(head);
+        _services.GoalService.SetCustomGoal(color, new CustomGoalInfo(_services.WallService));
+        view.Animation = ItemAnimationsConstants.IDLE;
+        ListenForParticles(view);
+        return head;
+    }
+
+    /// <summary>The detonator's own part holds this cell; the wall service only learns what lies under it.</summary>
+    public GameEntity CreateDetonatorChild(int column, int row, Element element)
+    {
+        _services.WallService.AddDetonatorChild(element, column, row);
+        return CreateEmtyItemForBubble(column, row);
+    }
+
+    public GameEntity CreatePart(GameEntity head, Vector2Int cell)
+    {
+        var part = CreateMarker(TypeCell.notMovable);
+        part.AddElementType(head.elementType.Value);
+        part.AddParent(head);
+        Game.TakeCell(part, cell);
+        Record(cell);
+        return part;
+    }
+
+    private List<GameEntity> CreateParts(GameEntity head, Action<GameEntity> equip)
+    {
+        head.AddSize(2, 2);
+        var parts = ElementKinds.PartOffsets.Select(offset => CreatePart(head, head.itemPosition.Value + offset)).ToList();
+        parts.ForEach(equip);
+        return parts;
+    }
+}

@@ -57,7 +57,7 @@ public sealed class SettingSpeed : Component
     private static ButtonLabel AddStepButton(Node panel, string name, string sign)
     {
         var button = panel.AddButton(name, Tone.Go).Sized(130, 110);
-        button.Node.GetInChildren<Label>()!.Text = sign;
+        button.Text = sign;
         return button;
     }
 
@@ -74,8 +74,8 @@ public sealed class SettingSpeed : Component
     {
         public void Bind(Action add, Action minus)
         {
-            Add.onClick += add;
-            Minus.onClick += minus;
+            Add.Clicked += add;
+            Minus.Clicked += minus;
         }
     }
 }

@@ -3,6 +3,7 @@ using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Engine.Elements;
 using Zennora.Game.Match3.Engine.Goals;
 using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.Match3.Engine.Items;
 using Zennora.Game.Match3.Engine.Levels;
 using Zennora.Game.Match3.Engine.PowerUps;
 using Zennora.Game.Match3.Engine.Presentation;

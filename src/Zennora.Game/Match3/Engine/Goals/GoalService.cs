@@ -4,4 +4,10 @@ namespace Zennora.Game.Match3.Engine.Goals;
 public class GoalService : BaseService
 {
     public bool HasFlyingObjects => false;
+
+    public bool HasGoal(ElementColors color) => false;
+
+    public void SetCustomGoal(ElementColors color, CustomGoalInfo goalInfo) { }
+
+    public void GoalComplete(GameEntity? entity, GoalInfo? goalInfo) { }
 }

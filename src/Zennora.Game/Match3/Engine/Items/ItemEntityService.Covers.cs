@@ -1,5 +1,11 @@
 using Zennora.Game.Match3.Model.Components;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
+using Zennora.Game.Match3.Views.Elements.Covers;
+using Zennora.Game.Match3.Views.Elements.Goals;
+using Zennora.Game.Match3.Views.Elements.Layered;
+using Zennora.Game.Match3.Views.Elements.Machines;
+using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.Items;
 
@@ -151,7 +157,7 @@ public sealed partial class ItemEntityService
             case ColoredCrateView crate:
                 Paint(crate, child.Color);
                 break;
-            case not null when child.Type is ElementTypes.Cell or ElementTypes.ColoredBall or ElementTypes.ColoredBall2:
+            case var _ when child.Type is ElementTypes.Cell or ElementTypes.ColoredBall or ElementTypes.ColoredBall2:
                 preview.Sprite = SpriteNamed($"{child.Type}{child.Color}");
                 break;
         }

@@ -1,4 +1,6 @@
+using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.Items;
 

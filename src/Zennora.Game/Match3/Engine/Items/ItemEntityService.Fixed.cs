@@ -1,4 +1,7 @@
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
+using Zennora.Game.Match3.Views.Elements.Layered;
+using Zennora.Game.Match3.Views.Elements.Machines;
 
 namespace Zennora.Game.Match3.Engine.Items;
 

@@ -1,4 +1,7 @@
+using Zennora.Game.Match3.Engine.Goals;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Elements.Boxes;
+using Zennora.Game.Match3.Views.Elements.Machines;
 
 namespace Zennora.Game.Match3.Engine.Items;
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Match3.Engine.Items;
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Engine.Board;
+using Zennora.Game.Match3.Engine.Items;
 using Zennora.Game.Match3.Views.Board;
 
 namespace Zennora.Game.Match3.Engine.Presentation;

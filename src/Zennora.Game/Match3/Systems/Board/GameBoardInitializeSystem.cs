@@ -1,6 +1,7 @@
 using System.Collections;
 using Zennora.Game.Match3.Model.Levels;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Board;
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Cubes;
 

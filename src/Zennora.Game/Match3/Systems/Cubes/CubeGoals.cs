@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Engine.Levels;
+
 namespace Zennora.Game.Match3.Systems.Cubes;
 
 /// <summary>What becomes of a cube that has been cleared, whichever way that was.</summary>
@@ -12,7 +14,7 @@ internal static class CubeGoals
         /// <summary>For a cube that flies nowhere.</summary>
         public void ScoreCube(GameEntity cube)
         {
-            services.LevelController.AddCountStars((int)TypeStar.RegularElement, ElementTypes.Cell, false);
+            services.LevelController.AddCountStars(TypeStar.RegularElement, ElementTypes.Cell);
             services.LevelController.MatchGoal(cube.color.Value);
         }
     }

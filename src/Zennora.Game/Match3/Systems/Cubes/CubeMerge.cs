@@ -1,5 +1,7 @@
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Cubes;
 

@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Touches;

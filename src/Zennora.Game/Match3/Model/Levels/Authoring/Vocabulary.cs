@@ -3,7 +3,7 @@ using static Zennora.Game.Match3.Model.ElementTypes;
 namespace Zennora.Game.Match3.Model.Levels.Authoring;
 
 /// <summary>The words of a level's text.</summary>
-internal static class Vocabulary
+public static class Vocabulary
 {
     public const string Exit = "exit", BigExit = "bigexit", TeleportIn = "in", TeleportOut = "out";
 

@@ -1,5 +1,6 @@
 using Zennora.Game.Match3.Systems.Touches;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Elements.Boxes;
 
 namespace Zennora.Game.Match3.Systems.Elements.Boxes;
 

@@ -74,8 +74,8 @@ public sealed class SettingSpeed : Component
     {
         public void Bind(Action add, Action minus)
         {
-            Add.Clicked += add;
-            Minus.Clicked += minus;
+            Add.Clicked.Add(add);
+            Minus.Clicked.Add(minus);
         }
     }
 }

@@ -1,9 +1,12 @@
 using System.IO;
+using Zennora.Game.Framework.Events;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Model.Levels;
 using Zennora.Game.Match3.Model.Levels.Authoring;
+using Zennora.Game.Match3.Systems;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Board;
 using Zennora.Platform.Automation;
@@ -132,11 +135,9 @@ public sealed class PuzzleRig
             throw new InvalidDataException($"The game refuses the level.\n{game.DescribeErrors()}");
 
         var rig = new PuzzleRig(game);
-        Match2Events.SetStartPowerUps(startPowerUps);
         Stage.Register(SceneName, BuildScene);
         Stage.Load(SceneName);
         rig.WaitForBoard();
-        Match2Events.ShowStartPowerUps();
         rig.Settle();
         return rig;
     }
@@ -164,7 +165,7 @@ public sealed class PuzzleRig
     private void StartBonusShow()
     {
         if (StartsBonusShow)
-            Match2Events.ManualFinalization();
+            Services.LevelController.FinishLevel();
     }
 
     /// <summary>The game's own services and systems, without its windows.</summary>

@@ -11,6 +11,7 @@ public static class BoardTemplates
     {
         BoardSprites.Register();
         CubeTemplates.Register();
+        PowerUpTemplates.Register();
         BoosterEffects.Register();
     }
 }

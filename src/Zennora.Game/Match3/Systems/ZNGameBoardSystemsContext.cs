@@ -1,0 +1,4 @@
+namespace Zennora.Game.Match3.Systems;
+
+/// <summary>The systems that the game is played with.</summary>
+public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext services) : GameBoardSystemsContext(contexts, services);

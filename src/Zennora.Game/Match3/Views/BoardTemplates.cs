@@ -1,6 +1,7 @@
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Game.Match3.Views.Cubes;
+using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Views;
 

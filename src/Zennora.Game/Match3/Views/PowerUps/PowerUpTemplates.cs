@@ -8,11 +8,16 @@ public static class PowerUpTemplates
 
     public static void Register()
     {
-        Resources.RegisterTemplate(Folder + PowerUp.LinePowerUp, () => Rig(PowerUp.LinePowerUp, "linecellsuper").Finish(new LineBombView()));
-        Resources.RegisterTemplate(Folder + PowerUp.RadialBomb, () => Rig(PowerUp.RadialBomb, "rangecellsuper").Finish(new RadialBombView()));
-        Resources.RegisterTemplate(Folder + PowerUp.ColorCompass, () =>
-            Rig(PowerUp.ColorCompass, "colorcellsuper").Finish(new ColorItemView { ColorWheels = new Dictionary<ElementColors, Sprite>() }));
+        Register(PowerUp.LinePowerUp, "linecellsuper", glow => new LineBombView { ToMergeGlow = glow });
+        Register(PowerUp.RadialBomb, "rangecellsuper", glow => new RadialBombView { ToMergeGlow = glow });
+        Register(PowerUp.ColorCompass, "colorcellsuper",
+            glow => new ColorItemView { ToMergeGlow = glow, ColorWheels = new Dictionary<ElementColors, Sprite>() });
     }
 
-    private static ItemRig Rig(PowerUp kind, string sprite) => new ItemRig($"{kind}", sprite).Standard();
+    private static void Register(PowerUp kind, string sprite, Func<Node, BasePowerUpView> view) =>
+        Resources.RegisterTemplate(Folder + kind, () =>
+        {
+            var rig = new ItemRig($"{kind}", sprite).Standard();
+            return rig.Finish(view(rig.Child("Glow")));
+        });
 }

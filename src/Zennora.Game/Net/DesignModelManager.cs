@@ -5,7 +5,9 @@ using Zennora.Game.Net.Transport;
 
 namespace Zennora.Game.Net;
 
-/// <summary>Keeps the server's design model, and answers questions about it. No question fails for something that the model lacks.</summary>
+/// <summary>
+/// Keeps the server's design model, and answers questions about it. No question fails for something that the model lacks.
+/// </summary>
 public sealed class DesignModelManager : BaseDataManager
 {
     private const int DefaultNameLength = 13, DefaultRushLevel = 36, BonusStageStart = 5;
@@ -27,7 +29,9 @@ public sealed class DesignModelManager : BaseDataManager
 
     public int PlayerNameMaxLength => _data?.Model.PlayerNameSettings.MaxLength ?? DefaultNameLength;
 
-    /// <summary>Matches the characters allowed besides letters and digits: none, if the model has no pattern that can be used.</summary>
+    /// <summary>
+    /// Matches the characters allowed besides letters and digits: none, if the model has no pattern that can be used.
+    /// </summary>
     public Regex PlayerNameRegexPattern
     {
         get
@@ -108,7 +112,8 @@ public sealed class DesignModelManager : BaseDataManager
     public List<Reward> GetTopScoreRewards(Guid rewardId) =>
         WithId(TopScore.Leagues.SelectMany(league => league.Rewards), rewardId)?.Items ?? [];
 
-    public List<Reward> GetTopScoreRewards(int leagueOrder, int place) => ForPlace(GetTopScoreLeague(leagueOrder).Rewards, place).Items;
+    public List<Reward> GetTopScoreRewards(int leagueOrder, int place) =>
+        ForPlace(GetTopScoreLeague(leagueOrder).Rewards, place).Items;
 
     public TopTeamEventSchedule? GetTopTeamEvent(Guid id) => WithId(TopTeam.Schedule, id);
 
@@ -119,7 +124,8 @@ public sealed class DesignModelManager : BaseDataManager
     public List<Reward> GetTopTeamRewards(Guid rewardId) =>
         WithId(TopTeam.Leagues.SelectMany(league => league.Rewards), rewardId)?.Items ?? [];
 
-    public List<Reward> GetTopTeamRewards(int leagueOrder, int place) => ForPlace(GetTopTeamLeague(leagueOrder).Rewards, place).Items;
+    public List<Reward> GetTopTeamRewards(int leagueOrder, int place) =>
+        ForPlace(GetTopTeamLeague(leagueOrder).Rewards, place).Items;
 
     public RoyalRushEventSchedule? GetRoyalRushEvent(Guid id) => WithId(Rush.Schedule, id);
 
@@ -161,7 +167,8 @@ public sealed class DesignModelManager : BaseDataManager
     /// <summary>With type names, without which the promotions' triggers could not be read back.</summary>
     protected override string SerializeData<T>(T data) => LocalDataManager.SerializeWithBinder(data);
 
-    private static T? WithId<T>(IEnumerable<T> entities, Guid id) where T : DesignEntity => entities.FirstOrDefault(entity => entity.Id == id);
+    private static T? WithId<T>(IEnumerable<T> entities, Guid id) where T : DesignEntity =>
+        entities.FirstOrDefault(entity => entity.Id == id);
 
     private static T ForPlace<T>(List<T> rewards, int place) where T : PlaceReward, new() =>
         rewards.Find(reward => reward.Place == place) ?? new T();

@@ -62,17 +62,22 @@ public sealed class InternetConnectionManager : BaseManager
 
     public void ClearActions() => _endTrueAction = _endFalseAction = null;
 
-    /// <summary>Checks may overlap: the first answer runs the actions of all of them, with the windows that the last asked for.</summary>
+    /// <summary>
+    /// Checks may overlap: the first answer runs the actions of all of them, with the windows that the last asked for.
+    /// </summary>
     /// <param name="rewriteTrueAction">Drop what earlier checks left, instead of adding to it. So does rewriteFalseAction.</param>
     public void Check(
         bool showLoadingWindow, bool closeLoadingWindow, Action? endTrueAction, bool rewriteTrueAction,
         Action? endFalseAction, bool rewriteFalseAction, bool showConnectionLost)
     {
-        (_showLoadingWindow, _closeLoadingWindow, _showConnectionLost) = (showLoadingWindow, closeLoadingWindow, showConnectionLost);
+        _showLoadingWindow = showLoadingWindow;
+        _closeLoadingWindow = closeLoadingWindow;
+        _showConnectionLost = showConnectionLost;
         _endTrueAction = (rewriteTrueAction ? null : _endTrueAction) + endTrueAction;
         _endFalseAction = (rewriteFalseAction ? null : _endFalseAction) + endFalseAction;
 
-        Log.Info(Channel.InternetConnection, $"<color=blue>Check Internet Connection! Timeout: {_timeoutFailed && !_checkAllTimeouts}</color>");
+        Log.Info(Channel.InternetConnection,
+            $"<color=blue>Check Internet Connection! Timeout: {_timeoutFailed && !_checkAllTimeouts}</color>");
         if (showLoadingWindow)
             _managersContexts.WindowsManager.Open(WindowType.LoadingAnimationWindow);
         new WebRequest(_managersContexts, DEFAULT_TIMEOUT).Ping(Responce);

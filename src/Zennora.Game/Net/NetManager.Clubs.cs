@@ -15,7 +15,8 @@ public sealed partial class NetManager
     public void MyClubStatus() =>
         Post(Command.MyClubStatusCommand, NetUrl.CLUB_MY_STATUS, new ClanMyClanStatusRequest { Language = Language });
 
-    public void ClubStatus(Guid clubId) => Post(Command.ClubStatusCommand, NetUrl.CLUB_STATUS, new ClanStatusRequest { ClanId = clubId });
+    public void ClubStatus(Guid clubId) =>
+        Post(Command.ClubStatusCommand, NetUrl.CLUB_STATUS, new ClanStatusRequest { ClanId = clubId });
 
     public void ClubCreate(string clubName, ClanAccessType accessType, string badge, string description, int reachedDay) =>
         Post(Command.ClubCreateCommand, NetUrl.CLUB_CREATE, new ClanCreateRequest
@@ -40,10 +41,12 @@ public sealed partial class NetManager
 
     // A leader may decide on several requests faster than the server answers.
     public void ClubJoinAccept(Guid profileId) =>
-        Post(Command.ClubJoinAcceptCommand, NetUrl.CLUB_JOIN_ACCEPT, new ClanJoinAcceptRequest { ProfileId = profileId }, isRepeat: true);
+        Post(Command.ClubJoinAcceptCommand, NetUrl.CLUB_JOIN_ACCEPT, new ClanJoinAcceptRequest { ProfileId = profileId },
+            isRepeat: true);
 
     public void ClubJoinReject(Guid profileId) =>
-        Post(Command.ClubJoinRejectCommand, NetUrl.CLUB_JOIN_REJECT, new ClanJoinRejectRequest { ProfileId = profileId }, isRepeat: true);
+        Post(Command.ClubJoinRejectCommand, NetUrl.CLUB_JOIN_REJECT, new ClanJoinRejectRequest { ProfileId = profileId },
+            isRepeat: true);
 
     public void ClubMemberKick(Guid profileId) =>
         Post(Command.ClubMemberKickCommand, NetUrl.CLUB_MEMBER_KICK, new ClanMemberKickRequest { ProfileId = profileId });
@@ -55,7 +58,8 @@ public sealed partial class NetManager
 
     public void ClubTop() => Post(Command.ClubTopGlobalCommand, NetUrl.CLUB_TOP, new ClanTopRequest());
 
-    public void ClubTop(string language) => Post(Command.ClubTopLocalCommand, NetUrl.CLUB_TOP, new ClanTopRequest { Language = language });
+    public void ClubTop(string language) =>
+        Post(Command.ClubTopLocalCommand, NetUrl.CLUB_TOP, new ClanTopRequest { Language = language });
 
     public void TopPlayers() => Post(Command.TopGlobalPlayersCommand, NetUrl.TOP_PLAYERS, new GetTopProfilesRequest());
 

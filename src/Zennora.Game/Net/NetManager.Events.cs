@@ -26,7 +26,8 @@ public sealed partial class NetManager
             LevelsCount = _managersContexts.RoyalRushManager.RoyalRushData.TicketsToReport,
         });
 
-    public void RoyalRushCompleteEvent() => Get(Command.RoyalRushCompleteEventCommand, NetUrl.ROYAL_RUSH_COMPLETE_EVENT + RoyalRushId);
+    public void RoyalRushCompleteEvent() =>
+        Get(Command.RoyalRushCompleteEventCommand, NetUrl.ROYAL_RUSH_COMPLETE_EVENT + RoyalRushId);
 
     public void RoyalRushLeaderBoard() => Get(Command.RoyalRushLeaderBoardCommand, NetUrl.ROYAL_RUSH_GET_LEADERBOARD + RoyalRushId);
 

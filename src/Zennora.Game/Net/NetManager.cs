@@ -6,7 +6,9 @@ using Zennora.Platform.Device;
 
 namespace Zennora.Game.Net;
 
-/// <summary>The one way to the game server: an operation for each call. What becomes of the answers is in <see cref="NetListener"/>.</summary>
+/// <summary>
+/// The one way to the game server: an operation for each call. What becomes of the answers is in <see cref="NetListener"/>.
+/// </summary>
 public sealed partial class NetManager : BaseManager
 {
     /// <summary>A session was refused, or a known player's login failed. The calls that waited for it are lost.</summary>
@@ -68,7 +70,9 @@ public sealed partial class NetManager : BaseManager
 
     public void GetFullProfile() => Get(Command.GetFullProfileCommand, NetUrl.GET_FULL_PROFILE);
 
-    /// <summary>Saves, and then sends the whole saved game, unless it might overwrite progress that the player wants to keep.</summary>
+    /// <summary>
+    /// Saves, and then sends the whole saved game, unless it might overwrite progress that the player wants to keep.
+    /// </summary>
     public void SendFullProfile()
     {
         DataHandler.InvokeSaveData();
@@ -81,12 +85,15 @@ public sealed partial class NetManager : BaseManager
 
     public void GetServerProfile() => Get(Command.GetServerProfileCommand, NetUrl.GET_SERVER_PROFILE);
 
-    public void GetDesignModel() => RequestManager.GetWithOutAuth(Command.GetDesignModelCommand, NetUrl.DESIGN_MODEL, Headers.DesignModel);
+    public void GetDesignModel() =>
+        RequestManager.GetWithOutAuth(Command.GetDesignModelCommand, NetUrl.DESIGN_MODEL, Headers.DesignModel);
 
     public void GetServerInstructions() =>
         RequestManager.GetWithOutAuth(Command.ServerInstructionsCommand, NetUrl.GET_SERVER_INSTRUCTIONS, Headers.Authorization);
 
-    /// <summary>A plain GET of any address, with exactly these headers. If the address is in flight, the callback is never called.</summary>
+    /// <summary>
+    /// A plain GET of any address, with exactly these headers. If the address is in flight, the callback is never called.
+    /// </summary>
     public void LoadDetachedConfig(string downloadingUrl, NetHeaderParams[]? netHeaderParams, Action<NetData> webResponse) =>
         RequestManager.GetWithOutAuth(downloadingUrl, netHeaderParams, webResponse);
 

@@ -33,10 +33,12 @@ public sealed class DesignSource
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public DesignSource(string text)
     {
-        _source = JsonConvert.DeserializeObject<JObject>(text, Json.Settings()) ?? throw new JsonReaderException("The text is empty.");
+        _source = JsonConvert.DeserializeObject<JObject>(text, Json.Settings())
+            ?? throw new JsonReaderException("The text is empty.");
         foreach (var list in _source.Descendants().OfType<JProperty>().Where(member => RewardLists.Contains(member.Name)).ToList())
             if (list.Value is JObject amounts)
-                list.Value = new JArray(amounts.Properties().Select(item => new JObject { ["Type"] = item.Name, ["Value"] = item.Value }));
+                list.Value = new JArray(
+                    amounts.Properties().Select(item => new JObject { ["Type"] = item.Name, ["Value"] = item.Value }));
 
         foreach (var entity in _source.Descendants().OfType<JObject>().ToList())
             entity["Id"] ??= StableId.Of(entity.Path);
@@ -71,7 +73,8 @@ public sealed class DesignSource
         return new Design(model, text, $"\"{StableId.Of(text):N}\"");
     }
 
-    private static List<JObject> Repeating(JObject root) => [.. root.SelectTokens("*.Schedule[*]").OfType<JObject>().Where(entry => entry.ContainsKey(Every))];
+    private static List<JObject> Repeating(JObject root) =>
+        [.. root.SelectTokens("*.Schedule[*]").OfType<JObject>().Where(entry => entry.ContainsKey(Every))];
 
     private static (DateTime First, TimeSpan Period) Rhythm(JObject entry) =>
         Json.Read<Repetition>(entry.ToString()) is { Every.Ticks: > 0 } repetition
@@ -90,7 +93,7 @@ public sealed class DesignSource
     {
         var (first, period) = Rhythm(entry);
         var latest = RoundAt(entry, now);
-        int[] rounds = [.. Enumerable.Range(0, PastRounds + 1).Select(back => latest - back).Where(round => round >= 0), latest + 1];
+        var rounds = Enumerable.Range(0, Math.Min(latest, PastRounds) + 1).Select(back => latest - back).Append(latest + 1);
         return [.. rounds.Select(round =>
         {
             var occurrence = (JObject)entry.DeepClone();

@@ -7,7 +7,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.LocalServices.GameApi;
 
-/// <summary>The game server: its accounts, its sessions and its design model. Each group of addresses is a class that maps itself here.</summary>
+/// <summary>
+/// The game server: its accounts, its sessions and its design model. Each group of addresses is a class that maps itself here.
+/// </summary>
 public sealed class GameServer
 {
     private const string Bearer = "Bearer ";
@@ -43,8 +45,8 @@ public sealed class GameServer
         Caller(request) is { } player ? answer(player, request) : Answer.Error(401, "The session is not valid."));
 
     /// <summary>An address for anybody.</summary>
-    public void MapOpen(string route, Func<Request, Answer> answer) => _router.Map(
-        Service.Game, route.Replace(" ", " api/"), request => answer(request).With(NetListener.DESIGN_MODEL_HASH_KEY, Design.Current.ETag));
+    public void MapOpen(string route, Func<Request, Answer> answer) => _router.Map(Service.Game, route.Replace(" ", " api/"),
+        request => answer(request).With(NetListener.DESIGN_MODEL_HASH_KEY, Design.Current.ETag));
 
     public Guid OpenSession(Player player)
     {
@@ -66,7 +68,7 @@ public sealed class GameServer
     private Answer SendDesign(Request request)
     {
         var design = Design.Current;
-        var answer = request.Headers.GetValueOrDefault("If-None-Match") == design.ETag ? new Answer(304, []) : Answer.Text(design.Text);
-        return answer.With(NetListener.ETAG_KEY, design.ETag);
+        var isKnown = request.Headers.GetValueOrDefault("If-None-Match") == design.ETag;
+        return (isKnown ? new Answer(304, []) : Answer.Text(design.Text)).With(NetListener.ETAG_KEY, design.ETag);
     }
 }

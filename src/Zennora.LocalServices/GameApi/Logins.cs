@@ -80,7 +80,8 @@ public sealed class Logins
         return Answer.Of(new ConnectFacebookResult());
     }
 
-    private bool IsGenuine(string? userId, string? token) => userId != null && token != null && VerifySocialToken?.Invoke((userId, token)) == true;
+    private bool IsGenuine(string? userId, string? token) =>
+        userId != null && token != null && VerifySocialToken?.Invoke((userId, token)) == true;
 
     private Answer LogIn(Player player, string deviceId)
     {

@@ -14,14 +14,12 @@ internal static class Migration
         DailyTasks = From(old.DailyTasks, Tasks),
         Analytics = From(old.AnalyticsData, Analytics),
         MultiOffer = From(old.MultiOfferData, Offer),
-        Rooms = old.RoomData?.ConvertAll(room => new Room { Id = room.roomId, Renovations = room.furnitureData?.ConvertAll(Piece) ?? [] }),
-        Diary = old.DiaryData?
-            .Select(day => new DiaryDay { Id = day.Key, Notes = day.Value.ConvertAll(note => new DiaryNote { Id = note.id, Time = note.time }) })
-            .ToList(),
-        Characters = old.charactersMemory?
-            .Select(known => new Character { Id = (int)known.Key, RoomId = known.Value.lastRoom, State = (int)known.Value.workingType })
-            .ToList(),
-        LivesInbox = old.LivesInboxData?.Items?.ConvertAll(item => new InboxItem { Type = item.Type, Count = item.Count, Source = item.Source }),
+        Rooms = old.RoomData?.ConvertAll(
+            room => new Room { Id = room.roomId, Renovations = room.furnitureData?.ConvertAll(Piece) ?? [] }),
+        Diary = old.DiaryData?.Select(day => new DiaryDay { Id = day.Key, Notes = day.Value.ConvertAll(Note) }).ToList(),
+        Characters = old.charactersMemory?.Select(known => Whereabouts((int)known.Key, known.Value)).ToList(),
+        LivesInbox = old.LivesInboxData?.Items?.ConvertAll(
+            item => new InboxItem { Type = item.Type, Count = item.Count, Source = item.Source }),
         TutorialProgress = From(old.TutorialData, tutorial => new TutorialProgress
         {
             CurrentTutorialAct = tutorial.currentTutorialAct,
@@ -79,6 +77,11 @@ internal static class Migration
 
     /// <summary>Old times are Unix seconds, with 0 or -1 for "never".</summary>
     private static DateTime Date(int seconds) => seconds > 0 ? DateTime.UnixEpoch.AddSeconds(seconds) : DateTime.MinValue;
+
+    private static DiaryNote Note(SimpleNote old) => new() { Id = old.id, Time = old.time };
+
+    private static Character Whereabouts(int id, CharacterMemory old) =>
+        new() { Id = id, RoomId = old.lastRoom, State = (int)old.workingType };
 
     private static General Identity(PlayerSyncData old) => new()
     {

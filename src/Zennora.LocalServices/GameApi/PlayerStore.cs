@@ -29,7 +29,8 @@ public sealed class PlayerStore(string folder)
         return Players[^1];
     }
 
-    public void Save(Player player) => AtomicFile.WriteText(Path.Combine(folder, $"{player.Id}.json"), Json.Write(player, indented: true));
+    public void Save(Player player) =>
+        AtomicFile.WriteText(Path.Combine(folder, $"{player.Id}.json"), Json.Write(player, indented: true));
 
     private static Player? Read(string path)
     {

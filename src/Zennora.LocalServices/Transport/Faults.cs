@@ -6,7 +6,9 @@ public sealed class Faults
     private readonly HashSet<Service> _off = [];
     private readonly List<Rule> _rules = [];
 
-    /// <summary>Spoils the calls whose method and path, as in "GET api/settings/design", contain the text. The oldest rule wins.</summary>
+    /// <summary>
+    /// Spoils the calls whose method and path, as in "GET api/settings/design", contain the text. The oldest rule wins.
+    /// </summary>
     public void On(string text, Fault fault, int times = int.MaxValue) => _rules.Add(new Rule(text, fault) { Left = times });
 
     public void SwitchOff(params IEnumerable<Service> services) => _off.UnionWith(services);

@@ -107,8 +107,8 @@ public sealed class LoopbackServers : IDisposable
             Interlocked.Increment(ref _calls);
 
             var handedOver = new TaskCompletionSource<Task<HttpResponseMessage>>(TaskCreationOptions.RunContinuationsAsynchronously);
-            _forMainThread.Enqueue(() =>
-                handedOver.SetResult(new HttpMessageInvoker(_game.Backend.Router, disposeHandler: false).SendAsync(request, _stop.Token)));
+            _forMainThread.Enqueue(() => handedOver.SetResult(
+                new HttpMessageInvoker(_game.Backend.Router, disposeHandler: false).SendAsync(request, _stop.Token)));
             using var response = await handedOver.Task.Unwrap().WaitAsync(_stop.Token);
             await Write(response, client.GetStream(), _stop.Token);
         }

@@ -1,6 +1,8 @@
 namespace Zennora.Game.Net.Account;
 
-/// <summary>The progress that the server has yet to hand over. Until it has, the local progress is not this account's, and is not sent.</summary>
+/// <summary>
+/// The progress that the server has yet to hand over. Until it has, the local progress is not this account's, and is not sent.
+/// </summary>
 public enum OwedProfile
 {
     None,

@@ -4,7 +4,9 @@ using Zennora.Game.Renovation.Story.Replay;
 
 namespace Zennora.Game.Net.Account;
 
-/// <summary>Carries out what support has ordered for this player. Nothing is acknowledged: the server hands each order out once.</summary>
+/// <summary>
+/// Carries out what support has ordered for this player. Nothing is acknowledged: the server hands each order out once.
+/// </summary>
 public sealed class ServerInstructionsManager : BaseManager
 {
     private readonly OneListener _onLoaded = new();
@@ -13,7 +15,8 @@ public sealed class ServerInstructionsManager : BaseManager
     public bool IsRewardExist => _instructions.RewardItems.Count > 0;
 
     /// <summary>The gifts, for showing: they have been granted already.</summary>
-    public List<Reward> Rewards => [.. _instructions.RewardItems.Select(item => new Reward(item.Key, item.Value, RewardSource.Support))];
+    public List<Reward> Rewards =>
+        [.. _instructions.RewardItems.Select(item => new Reward(item.Key, item.Value, RewardSource.Support))];
 
     public void LoadInstructions(Action? callback)
     {

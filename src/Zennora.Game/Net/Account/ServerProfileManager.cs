@@ -4,7 +4,9 @@ using Zennora.Game.Net.Protocol.LiveEvents;
 
 namespace Zennora.Game.Net.Account;
 
-/// <summary>What the server decides about the player: the club and the events taken part in. It comes with each login, and is not saved.</summary>
+/// <summary>
+/// What the server decides about the player: the club and the events taken part in. It comes with each login, and is not saved.
+/// </summary>
 public sealed class ServerProfileManager : BaseManager
 {
     public OneListener OnGetProfile = new();
@@ -28,7 +30,8 @@ public sealed class ServerProfileManager : BaseManager
     public TopScoreParticipation? GetTopScoreNonCompleteParticipation() =>
         _profile?.TopScore.Participation.Find(static entry => !entry.IsCompleted);
 
-    public void AddTopScoreParticipation(TopScoreParticipation participation) => _profile?.TopScore.Participation.Add(participation);
+    public void AddTopScoreParticipation(TopScoreParticipation participation) =>
+        _profile?.TopScore.Participation.Add(participation);
 
     public RoyalRushParticipation? GetRoyalRushParticipation(Guid eventId) =>
         _profile?.RoyalRush.Participation.Find(entry => entry.EventId == eventId);
@@ -36,7 +39,8 @@ public sealed class ServerProfileManager : BaseManager
     public RoyalRushParticipation? GetRoyalRushNonCompleteParticipation() =>
         _profile?.RoyalRush.Participation.Find(static entry => !entry.IsCompleted);
 
-    public void AddRoyalRushParticipation(RoyalRushParticipation participation) => _profile?.RoyalRush.Participation.Add(participation);
+    public void AddRoyalRushParticipation(RoyalRushParticipation participation) =>
+        _profile?.RoyalRush.Participation.Add(participation);
 
     public void AddTopTeamParticipation(Guid eventId) => _profile?.LastTopTeamEvenId = eventId;
 

@@ -16,10 +16,12 @@ public sealed class NetCommandDefaultErrorHandler(ManagersContexts managers)
     /// <inheritdoc cref="ExecuteDefaultError(NetData, Action?)"/>
     public void ForceExecuteDefaultError(NetData data, Action? closedCallback) => Block(data, closedCallback, force: true);
 
-    public void ExecuteDefaultError(NetData data, Action? closedCallback, Action? clickActionCallback, Action? clickCloseCallback) =>
+    public void ExecuteDefaultError(
+        NetData data, Action? closedCallback, Action? clickActionCallback, Action? clickCloseCallback) =>
         Inform(data, closedCallback, clickActionCallback, clickCloseCallback, force: false);
 
-    public void ForceExecuteDefaultError(NetData data, Action? closedCallback, Action? clickActionCallback, Action? clickCloseCallback) =>
+    public void ForceExecuteDefaultError(
+        NetData data, Action? closedCallback, Action? clickActionCallback, Action? clickCloseCallback) =>
         Inform(data, closedCallback, clickActionCallback, clickCloseCallback, force: true);
 
     public void ShowErrorWindow(string descriptionKey, bool force) =>

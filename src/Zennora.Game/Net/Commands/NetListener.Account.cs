@@ -17,8 +17,10 @@ public sealed partial class NetListener
     {
         Add<AuthResult>(Command.GuestAuthCommand, LogIn, LoginFailed);
         Add(Command.GetDesignModelCommand, TakeDesignModel, DesignModelFailed);
-        Add<ClientProfile>(Command.GetFullProfileCommand, profile => ProfileSections.Adopt(_managers, profile), RenewThen(_ => User.ParseError()));
-        Add<ServerProfile>(Command.GetServerProfileCommand, _managers.ServerProfileManager.Parse, RenewThen(failure => _log.Info(failure.Data.Data)));
+        Add<ClientProfile>(Command.GetFullProfileCommand, profile => ProfileSections.Adopt(_managers, profile),
+            RenewThen(_ => User.ParseError()));
+        Add<ServerProfile>(Command.GetServerProfileCommand, _managers.ServerProfileManager.Parse,
+            RenewThen(failure => _log.Info(failure.Data.Data)));
         Add(Command.SendFullProfileCommand, _ => { });
         Add<ClientProfile>(Command.SendOldProfileCommand, profile => ProfileSections.AdoptMigrated(_managers, profile),
             RenewThen(failure => BlockUntilRetry(failure, RetryMigration)));

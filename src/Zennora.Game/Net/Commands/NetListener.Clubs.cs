@@ -15,9 +15,11 @@ public sealed partial class NetListener
         Add<ClanSearchResponse>(Command.ClubsSearchCommand, club.Parse, ClubError(club.NetErrorClubFindFail));
         Add(Command.MyClubStatusCommand, takeMyClub, MyClubFailed);
         Add<ClanStatusResponse>(Command.ClubStatusCommand, club.Parse, ClubError(club.NetErrorClubStatusFail));
-        Add(Command.ClubCreateCommand, InTurn<ClanCreateResponse>(server.Parse, club.Parse), ClubError(club.NetErrorClubCreateFail));
+        Add(Command.ClubCreateCommand, InTurn<ClanCreateResponse>(server.Parse, club.Parse),
+            ClubError(club.NetErrorClubCreateFail));
         Add<ClanUpdateResponse>(Command.ClubUpdateCommand, club.Parse, ClubError(club.NetErrorClubUpdateFail));
-        Add(Command.ClubLeaveCommand, data => takeLeave(ReadOrEmpty<ClanLeaveResponse>(data)), ClubError(club.NetErrorClubLeaveFail));
+        Add(Command.ClubLeaveCommand, data => takeLeave(ReadOrEmpty<ClanLeaveResponse>(data)),
+            ClubError(club.NetErrorClubLeaveFail));
         Add(Command.ClubJoinCommand, InTurn<ClanJoinResponse>(server.Parse, club.Parse), ClubError(club.NetErrorClubJoinFail));
         Add(Command.ClubJoinListCommand, _ => { }, _ => { });
         Add<ClanJoinAcceptResponse>(Command.ClubJoinAcceptCommand, club.Parse, ClubError(club.NetErrorClubRejectAcceptFail));
@@ -34,7 +36,8 @@ public sealed partial class NetListener
         Add<ClanLifeSendResponse>(Command.ClanLifeSendRequestCommand, club.Parse, ClubError());
 
         Add<GetInboxResponse>(Command.GetInboxCommand, inbox.Parse);
-        Add<DeleteInboxItemResponse>(Command.DeleteInbonxCommand, inbox.Parse, RenewThen(failure => inbox.ExecuteError(failure.Data)));
+        Add<DeleteInboxItemResponse>(Command.DeleteInbonxCommand, inbox.Parse,
+            RenewThen(failure => inbox.ExecuteError(failure.Data)));
 
         void MyClubFailed(Failure failure)
         {

@@ -12,7 +12,8 @@ public sealed partial class NetListener
 
         Add<TopScoreFinishLevelResult>(
             Command.TopScoreFinishLevelCommand, score.Parse, RenewThen(failure => score.FinishLevelParseError(failure.Data)));
-        Add(Command.TopScoreCompleteEventCommand, InTurn<TopScoreCompleteEventResult>(score.Parse, _managers.ServerProfileManager.Parse),
+        Add(Command.TopScoreCompleteEventCommand,
+            InTurn<TopScoreCompleteEventResult>(score.Parse, _managers.ServerProfileManager.Parse),
             CompletionFailed(score.EventParseError, ErrorCode.TopScoreAlreadyCompleted, Net.TopScoreCompleteEvent));
         Add<TopScoreGetLeaderboardResult>(
             Command.TopScoreLeaderBoardCommand, score.Parse, RenewThen(failure => OfferRetry(failure, Net.TopScoreLeaderBoard)));
@@ -35,7 +36,8 @@ public sealed partial class NetListener
 
     private static Action<T> InTurn<T>(Action<T> first, Action<T> second) => first + second;
 
-    private Action<Failure> CompletionFailed(Action<ErrorResponse> tell, ErrorCode alreadyCompleted, Action request) => RenewThen(failure =>
+    private Action<Failure> CompletionFailed(
+        Action<ErrorResponse> tell, ErrorCode alreadyCompleted, Action request) => RenewThen(failure =>
     {
         if (failure.Reason != null)
             tell(failure.Reason);

@@ -55,13 +55,15 @@ public sealed partial class NetListener : IDisposable
         LocalDataManager.DeserializeWithBinder<T>(data.Data) ?? throw new JsonSerializationException("The answer is empty.");
 
     /// <summary>For answers that may rightly have nothing to say.</summary>
-    private static T ReadOrEmpty<T>(NetData data) where T : new() => LocalDataManager.DeserializeWithBinder<T>(data.Data) ?? new T();
+    private static T ReadOrEmpty<T>(NetData data) where T : new() =>
+        LocalDataManager.DeserializeWithBinder<T>(data.Data) ?? new T();
 
     /// <param name="failed">By default, only a refused session is dealt with.</param>
     private void Add(Command key, Action<NetData> apply, Action<Failure>? failed = null) =>
         _commandMap.Add(key, new NetCommand(apply, failed ?? RenewRefusedSession));
 
-    private void Add<T>(Command key, Action<T> apply, Action<Failure>? failed = null) => Add(key, data => apply(Read<T>(data)), failed);
+    private void Add<T>(Command key, Action<T> apply, Action<Failure>? failed = null) =>
+        Add(key, data => apply(Read<T>(data)), failed);
 
     private void Execute(Command key, NetCommand command, NetData data)
     {

@@ -1,6 +1,8 @@
 namespace Zennora.Game.Net.Merge;
 
-/// <summary>A summary of a saved game, with a button to choose it. A template leaves out the labels that it has no room for.</summary>
+/// <summary>
+/// A summary of a saved game, with a button to choose it. A template leaves out the labels that it has no room for.
+/// </summary>
 public sealed class ProgressPanel(Button chooseButton, Label? day = null, Label? coin = null, Label? key = null, Label? date = null)
     : Component
 {

@@ -4,7 +4,9 @@ namespace Zennora.Game.Net.Transport;
 
 public readonly record struct NetHeaderParams(string name, string value);
 
-/// <summary>The three sets of headers. Each is built as its call leaves, so that a call that waited carries the current token.</summary>
+/// <summary>
+/// The three sets of headers. Each is built as its call leaves, so that a call that waited carries the current token.
+/// </summary>
 public sealed class NetHeaders(ManagersContexts managers)
 {
     public NetHeaderParams[] Default() =>

@@ -3,7 +3,9 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Transport;
 
-/// <summary>Sends calls and hands their answers to the commands. A call to an address that is in flight is dropped without a word.</summary>
+/// <summary>
+/// Sends calls and hands their answers to the commands. A call to an address that is in flight is dropped without a word.
+/// </summary>
 public sealed class NetRequest(ManagersContexts managers, NetHeaders headers) : IDisposable
 {
     public const int TimeoutSeconds = 15;

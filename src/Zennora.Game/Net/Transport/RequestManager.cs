@@ -2,7 +2,9 @@ using Zennora.Game.Net.Commands;
 
 namespace Zennora.Game.Net.Transport;
 
-/// <summary>The gate for calls that need a session. Without one, a GET waits and starts a login, and a POST fails inside the call.</summary>
+/// <summary>
+/// The gate for calls that need a session. Without one, a GET waits and starts a login, and a POST fails inside the call.
+/// </summary>
 public sealed class RequestManager(ManagersContexts managers, NetHeaders headers) : IDisposable
 {
     private const float ReloginPause = 5;

@@ -19,10 +19,13 @@ public sealed class WebRequest(ManagersContexts managers, int timeout)
     public void Post(string url, string postData, NetHeaderParams[] headers, Action<NetData> callback) =>
         Start(PostRoutine(url, postData, headers, callback), callback);
 
-    /// <summary>Answers 200 if the internet can be reached, and 0 if not. It asks neither the game server nor the content server.</summary>
+    /// <summary>
+    /// Answers 200 if the internet can be reached, and 0 if not. It asks neither the game server nor the content server.
+    /// </summary>
     public void Ping(Action<NetData> callback) => Start(PingRoutine(callback), callback);
 
-    private static IEnumerable<Header> Wire(NetHeaderParams[] headers) => headers.Select(header => new Header(header.name, header.value));
+    private static IEnumerable<Header> Wire(NetHeaderParams[] headers) =>
+        headers.Select(header => new Header(header.name, header.value));
 
     private void Start(IEnumerator routine, Action<NetData> callback)
     {

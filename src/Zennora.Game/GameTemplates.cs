@@ -1,6 +1,7 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Net;
 using Zennora.Game.UI.Common;
 
 namespace Zennora.Game;
@@ -13,6 +14,7 @@ public static class GameTemplates
         ContentTemplates.Register();
         AdvertTemplates.Register();
         CommonTemplates.Register();
+        NetTemplates.Register();
         BoardTemplates.Register();
     }
 }

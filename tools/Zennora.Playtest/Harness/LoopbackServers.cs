@@ -76,7 +76,8 @@ public sealed class LoopbackServers : IDisposable
             request.Headers.TryAddWithoutValidation(name, value);
         }
 
-        await reader.ReadBlockAsync(body, stop);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body, stop);
         request.Content = new ByteArrayContent(Encoding.Latin1.GetBytes(body));
         return request;
     }

@@ -2,6 +2,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Framework;
+using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
@@ -28,6 +29,7 @@ public static class GalleryEntries
         GalleryEntry.OnStage("download-progress", DownloadSample.Show),
         GalleryEntry.Window("watch-video", WindowType.WatchVideoReward, () => new WatchVideoWindowData(ShowingPlacement.MapScreen)),
 
+        GalleryEntry.Window("merge", WindowType.MergeProgressWindows, () => new MergeWindowsData(new() { Level = 41, Coins = 12850 })),
         GalleryEntry.Window("exit-game", WindowType.ConfirmationWindow, () => new ExitGameConfirmationWindowData(null, null)),
         GalleryEntry.Window("info-connection", WindowType.CommonInfoWindow, () => new LostConnectionInfoWindowData()),
         GalleryEntry.Window("info-server", WindowType.CommonInfoWindow, () => new ServerErrorInfoWindowData(null, null, null)),

@@ -1,6 +1,5 @@
 using Zennora.Game.Net.Merge;
 using Zennora.Game.Net.Protocol;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Net.Account;
 

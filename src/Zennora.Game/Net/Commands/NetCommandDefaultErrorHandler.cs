@@ -1,6 +1,5 @@
 using Zennora.Game.Net.Transport;
 using Zennora.Game.UI.Common.Messages;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Net.Commands;
 

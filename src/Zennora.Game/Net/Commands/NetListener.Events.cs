@@ -1,6 +1,5 @@
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Protocol.LiveEvents;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Net.Commands;
 

@@ -1,5 +1,4 @@
 using Zennora.Game.Net.Protocol;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Net.Merge;
 

@@ -1,0 +1,179 @@
+using System.IO;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Net.Protocol;
+using Zennora.Game.Net.Transport;
+using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.Transport;
+
+namespace Zennora.Game.Tests.Net;
+
+public sealed class ProfileTests : NetTest
+{
+    private static int Level => Managers.GameValuesManager.CurrentLevel;
+
+    [Fact]
+    public void TheServerGivesTheWholeSavedGameBackToADeviceThatLostIt()
+    {
+        LogIn();
+        SetProgress(level: 7, coins: 420);
+        User.SetPlayerName("Ада");
+        Managers.StarChestManager.Data.TotalStars = 9;
+        Push();
+        var id = User.UserId;
+
+        RestartWithoutProfile();
+        LogIn();
+        Assert.Equal((id, 7, "Ада", 9), (User.UserId, Level, User.PlayerName, Managers.StarChestManager.Data.TotalStars));
+    }
+
+    [Fact]
+    public void NothingIsPushedOverAProfileThatCouldNotBeFetched()
+    {
+        LogIn();
+        SetProgress(level: 7, coins: 420);
+        Push();
+
+        RestartWithoutProfile();
+        Faults.On("GET api/profile/client", Fault.Failing(), times: 1);
+        LogIn();
+        Push();
+        Assert.Equal((0, 7), (Level, Account.Saved!.GameProgress!.CurrentLevel));
+
+        Harness.Restart();
+        LogIn();
+        Assert.Equal(7, Level);
+        SetProgress(level: 8, coins: 420);
+        Push();
+        Assert.Equal(8, Account.Saved!.GameProgress!.CurrentLevel);
+    }
+
+    [Fact]
+    public void AnOldSaveIsMigratedOnceEvenIfTheFirstTryFails()
+    {
+        File.WriteAllText(Path.Combine(DataFolder, "PlayerData.json"), """{"sync":{"name":"Oldtimer"}}""");
+        File.WriteAllText(Path.Combine(DataFolder, "GameValuesData.json"), """{"cl":5,"c":77,"m2b":{"Hammer":{"c":2}}}""");
+        Faults.On("profile/migrate", Fault.Failing(401), times: 1);
+        LogIn();
+        Assert.Equal(("Oldtimer", 5, 77), (User.PlayerName, Level, Managers.GameValuesManager.Coins));
+        Assert.Equal(2, Managers.GameValuesManager.Data.Boosters.Single(booster => booster.Type == BoosterType.Hammer).Count);
+
+        SetProgress(level: 5, coins: 900);
+        Push();
+        RestartWithoutProfile();
+        LogIn();
+        Assert.Equal((900, 2), (Managers.GameValuesManager.Coins, Calls("profile/migrate")));
+    }
+
+    [Fact]
+    public void ADamagedAccountOnTheServerCostsNoProgress()
+    {
+        LogIn();
+        SetProgress(level: 7, coins: 420);
+        Push();
+        File.WriteAllText(Directory.GetFiles(Path.Combine(DataFolder, "LocalServer", "Players")).Single(), "{\"Prof");
+
+        Harness.Restart();
+        LogIn();
+        Push();
+        ExpectError("set aside");
+        Assert.Equal(7, Account.Saved!.GameProgress!.CurrentLevel);
+    }
+
+    [Fact]
+    public void ANewAvatarIsSavedByItself()
+    {
+        LogIn();
+        User.SetPlayerIcon("avatar_03");
+        Assert.True(User.IsDataUpdated);
+        Harness.Restart();
+        Assert.Equal("avatar_03", User.PlayerIcon);
+    }
+
+    [Fact]
+    public void InstructionsAreCarriedOutOnce()
+    {
+        LogIn();
+        var keys = Managers.GameValuesManager.Data.Keys;
+        Account.Instructions = new ClientInstructions { Level = 12, Keys = 3, RewardItems = { [RewardType.Coins] = 50 } };
+        foreach (var hasGift in new[] { true, false })
+        {
+            Managers.ServerInstructions.LoadInstructions(null);
+            Settle();
+            Assert.Equal((12, keys + 3, hasGift),
+                (Level, Managers.GameValuesManager.Data.Keys, Managers.ServerInstructions.IsRewardExist));
+        }
+    }
+
+    [Fact]
+    public void TheServerChecksEveryToken()
+    {
+        LogIn();
+        (Managers.FacebookManager.FacebookLoginData.id, Managers.FacebookManager.FacebookLoginData.token) = ("ada", "forged");
+        Net.SocialFacebookAuth(force: true);
+        var statuses = new List<int>();
+        foreach (var token in new[] { "", $"Bearer {Guid.NewGuid()}", $"Bearer {Net.SessionToken}" })
+        {
+            Net.LoadDetachedConfig(NetUrl.GET_FULL_PROFILE, [new("Authorization", token)], data => statuses.Add((int)data.Status));
+            Settle();
+        }
+
+        Assert.Equal([401, 401, 200], statuses);
+        Assert.Null(Account.FacebookId);
+    }
+
+    [Fact]
+    public void ASocialAccountWithOtherProgressIsOfferedAndThisDevicesCanBeKept()
+    {
+        var id = MeetConflict();
+        Push();
+        Assert.Null(Account.Saved);
+
+        Managers.MergeProgressManager.OpenMergeWindow();
+        Managers.BackButtonManager.CLICK.Invoke();
+        Tap("MergeProgressWindows/Panel/Paper/Local/Select");
+        Push();
+
+        Assert.Equal((id, "ada", WindowType.None), (User.UserId, Account.FacebookId, OpenWindow));
+        Assert.Equal(2, Account.Saved!.GameProgress!.CurrentLevel);
+    }
+
+    [Fact]
+    public void WithItsLocalFilesGoneASocialLoginBringsTheAccountsProgress()
+    {
+        var id = MeetConflict();
+        RestartWithoutProfile();
+        LinkSocialAccount();
+        LogIn();
+        Assert.Equal(30, Level);
+        Assert.NotEqual(id, User.UserId);
+    }
+
+    /// <summary>Gives the guest's id.</summary>
+    private string MeetConflict()
+    {
+        var other = Server.Players.Create("another device");
+        (other.FacebookId, other.Saved) = ("ada", new ClientProfile { GameProgress = new GameProgress { CurrentLevel = 30 } });
+        Server.Players.Save(other);
+        LogIn();
+        SetProgress(level: 2, coins: 10);
+
+        LinkSocialAccount();
+        Net.SocialFacebookAuth(force: false);
+        Settle();
+        Assert.True(Managers.MergeProgressManager.IsActiveMerge);
+        return User.UserId;
+    }
+
+    private void LinkSocialAccount()
+    {
+        Server.Logins.VerifySocialToken = login => login == ("ada", "genuine");
+        (Managers.FacebookManager.FacebookLoginData.id, Managers.FacebookManager.FacebookLoginData.token) = ("ada", "genuine");
+    }
+
+    private void RestartWithoutProfile()
+    {
+        Harness.Quit();
+        Directory.Delete(Path.Combine(DataFolder, "Profile"), recursive: true);
+        Harness.Boot();
+    }
+}

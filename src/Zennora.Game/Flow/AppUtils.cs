@@ -1,7 +1,11 @@
+using Zennora.Platform.Device;
+
 namespace Zennora.Game.Flow;
 
 public static class AppUtils
 {
+    public static string GetUniqueDeviceID() => DeviceInfo.Id;
+
     /// <summary>Part by part, so "1.2" is smaller than "1.2.0". A current version that is not valid counts as smaller.</summary>
     public static bool IsAppVersionSmaller(string? currentVersion, string? compareVersion)
     {

@@ -2,7 +2,6 @@ using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Commands;
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
-using Zennora.Platform.Device;
 
 namespace Zennora.Game.Net;
 
@@ -31,13 +30,13 @@ public sealed partial class NetManager : BaseManager
 
     private NetHeaders Headers => field ??= new NetHeaders(_managersContexts);
 
-    public void GuestAuth() => RequestManager.PostWithOutAuth(
-        Command.GuestAuthCommand, NetUrl.GUEST_AUTH, new GuestAuthData { DeviceId = DeviceInfo.Id, CreateNew = Defines.NEW_USER });
+    public void GuestAuth() => RequestManager.PostWithOutAuth(Command.GuestAuthCommand, NetUrl.GUEST_AUTH,
+        new GuestAuthData { DeviceId = AppUtils.GetUniqueDeviceID(), CreateNew = Defines.NEW_USER });
 
     public void FacebookAuth()
     {
         var login = _managersContexts.FacebookManager.FacebookLoginData;
-        var body = new FacebookAuthData { DeviceId = DeviceInfo.Id, FacebookId = login.id, FacebookToken = login.token };
+        var body = new FacebookAuthData { DeviceId = AppUtils.GetUniqueDeviceID(), FacebookId = login.id, FacebookToken = login.token };
         RequestManager.PostWithOutAuth(Command.GuestAuthCommand, NetUrl.FACEBOOK_AUTH, body);
     }
 

@@ -1,4 +1,6 @@
 using System.IO;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Flow.Transitions;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
@@ -138,9 +140,14 @@ public sealed class ProfileTests : NetTest
     }
 
     [Fact]
-    public void WithItsLocalFilesGoneASocialLoginBringsTheAccountsProgress()
+    public void TakingTheAccountsProgressRestartsTheGameWhoseNextLoginFetchesIt()
     {
         var id = MeetConflict();
+        Managers.GameStateManager.Map<BaseGameStateTransition>(GameState.Startup, GameState.Restart);
+        Managers.MergeProgressManager.OpenMergeWindow();
+        Tap("MergeProgressWindows/Panel/Paper/Server/Select");
+        Assert.Equal((GameState.Restart, WindowType.None), (Managers.GameStateManager.Current, OpenWindow));
+
         RestartWithoutProfile();
         LinkSocialAccount();
         LogIn();

@@ -3,7 +3,6 @@ using Zennora.Game.Content;
 using Zennora.Game.Features.Clubs.Social;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
-using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Account;
@@ -76,7 +75,7 @@ public sealed class UserManager : BaseDataManager
         var isOtherPlayer = id != _data.UserId;
         if (isOtherPlayer)
             AdoptPlayer(id, result.IsNew);
-        else if (result.LastUsedDeviceId != DeviceInfo.Id)
+        else if (result.LastUsedDeviceId != AppUtils.GetUniqueDeviceID())
             NoteOtherDevice();
 
         if (result.IsNew && OwedProfile == OwedProfile.Stored)
@@ -171,7 +170,7 @@ public sealed class UserManager : BaseDataManager
         var migrates = !UserIdExist && !File.Exists(MigratedMark) && OldData<Deprecated.PlayerData>() != null;
         _data.OwedProfile = migrates ? OwedProfile.Migrated : isNew ? OwedProfile.None : OwedProfile.Stored;
         _data.UserId = id;
-        _data.LastUsedDeviceId = DeviceInfo.Id;
+        _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID();
         DataUpdated();
         PlayerIdChanged.Invoke();
     }
@@ -181,7 +180,7 @@ public sealed class UserManager : BaseDataManager
         IsDeviceSaveProgressIsLast = false;
         if (_data.LastUsedDeviceId != "")
             Net.GetShortProfile(UserId);
-        Change(() => _data.LastUsedDeviceId = DeviceInfo.Id);
+        Change(() => _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID());
     }
 
     private void OnSocialUser(FacebookUserData user)

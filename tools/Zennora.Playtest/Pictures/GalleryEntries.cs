@@ -2,6 +2,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Framework;
+using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
@@ -19,6 +20,8 @@ public static class GalleryEntries
         new("loading", _ => LoadingScreenSample.Show(dissolve: 0)),
         new("loading-dissolve", _ => LoadingScreenSample.Show(dissolve: 0.6f)),
         new("loading-logo", _ => LoadingScreenSample.ShowLogo(), Seconds: 2),
+        .. Enum.GetValues<FieldBorderStyle>()
+            .Select(style => new GalleryEntry($"cubes-{style}".ToLowerInvariant(), _ => BoardSample.Show(style))),
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

@@ -2,6 +2,7 @@ using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Board;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Model.Levels.Authoring;
 using Zennora.Game.Match3.Views.Board;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
@@ -31,6 +32,7 @@ internal static class BoardSample
         foreach (var root in Match2Scene.BuildStage())
             Stage.Add(root);
 
+        Match2Events.SetConfig(LevelText.Parse("moves 5\ngoals red 3\ngrid\n. . ."));
         var (contexts, services) = (Contexts.sharedInstance, new ZNMatch2ServiceContext());
         services.Initialize(contexts);
         var board = contexts.game.SetGameBoard(9, 9, Config.WidthCell, Config.HeightCell, Config.LeftUpPosField, default).gameBoard;

@@ -38,7 +38,8 @@ internal static class BoardSample
         var board = contexts.game.SetGameBoard(9, 9, Config.WidthCell, Config.HeightCell, Config.LeftUpPosField, default).gameBoard;
         Camera.Main!.Node.Position = board.CentreOf(new Vector2(4)) + Config.DeltaPosField;
 
-        var cells = Shape.SelectMany((row, y) => row.Index().Where(cell => cell.Item == 'o').Select(cell => new Vector2(cell.Index, y)));
+        var cells = Shape
+            .SelectMany((row, y) => row.Index().Where(cell => cell.Item == 'o').Select(cell => new Vector2(cell.Index, y)));
         ZNFieldBoarderServices.SetBorderStyle(style);
         services.FieldFieldBorder.CreateBorderField([.. cells.Select(cell => new ItemEntityService.ListBusy(cell))]);
 

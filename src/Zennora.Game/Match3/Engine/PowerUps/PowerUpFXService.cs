@@ -39,7 +39,8 @@ public class PowerUpFXService : BaseService
 
     /// <summary>Gives the effect back once its head has played.</summary>
     public void PushParticle(ParticleItemView particle) =>
-        _services.Task.TaskScheduler.Execute(After(particle.HeadParticleSystem.Duration, () => _services.ParticleViews.Pool.Push(particle)));
+        _services.Task.TaskScheduler.Execute(
+            After(particle.HeadParticleSystem.Duration, () => _services.ParticleViews.Pool.Push(particle)));
 
     public void PushPrefabItemView(PrefabItemView view, float delay) =>
         _services.Task.TaskScheduler.Execute(After(delay, () => _services.PrefabViews.Pool.Push(view)));

@@ -57,8 +57,10 @@ public class FieldBoarderServices : BaseService
     }
 
     public Node CreateBorder(Sprite? sprite, ItemEntityService.ListBusy cell, float dx, float dy) =>
-        new Node($"{cell.Busy.X}_{cell.Busy.Y}", _parent) { LocalPosition = _contexts.game.gameBoard.CentreOf(cell.Busy) + new Vector2(dx, dy) }
-            .Add(new SpriteRenderer { Sprite = sprite, SortingOrder = Order }).Node;
+        new Node($"{cell.Busy.X}_{cell.Busy.Y}", _parent)
+        {
+            LocalPosition = _contexts.game.gameBoard.CentreOf(cell.Busy) + new Vector2(dx, dy),
+        }.Add(new SpriteRenderer { Sprite = sprite, SortingOrder = Order }).Node;
 
     public virtual Sprite? GetBorderSprite(string name) => _services.Sprite.GetSprite(name);
 

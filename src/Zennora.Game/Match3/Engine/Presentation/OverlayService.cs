@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Views;
+using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Match3.Engine.Presentation;
 
@@ -11,7 +12,7 @@ public class OverlayService : BaseService
     public virtual int OverlaySortingOrder => 0;
 
     /// <summary>The node layer, which hands the view to the UI camera.</summary>
-    public virtual int OverlayLayer => 5;
+    public virtual int OverlayLayer => UILayers.NodeLayer;
 
     public virtual Vector3 OverlayOffsetPosition => new(0, 0, 10);
 
@@ -22,7 +23,8 @@ public class OverlayService : BaseService
             return;
 
         var renderers = view.Node.GetAllInChildren<Renderer>(includeInactive: true);
-        _overlayComponents[view] = renderers.ConvertAll(one => new RendererData(one, one.SortingLayer, one.SortingOrder, one.Node.Layer));
+        _overlayComponents[view] =
+            renderers.ConvertAll(one => new RendererData(one, one.SortingLayer, one.SortingOrder, one.Node.Layer));
         foreach (var renderer in renderers)
         {
             (renderer.SortingLayer, renderer.Node.Layer) = (OverlaySortingLayer, OverlayLayer);

@@ -32,7 +32,8 @@ public sealed class SpriteServices : BaseService
         if (levelConfig.FillElements.Length > 0)
             colors = colors.Concat(Enum.GetValues<ElementColors>().Where(color => color >= ElementColors.Blue));
 
-        var names = colors.SelectMany(color => new[] { $"Cell{color}", $"RangeCell{color}", $"LineCell{color}", $"ColorCell{color}" })
+        var names = colors
+            .SelectMany(color => new[] { $"Cell{color}", $"RangeCell{color}", $"LineCell{color}", $"ColorCell{color}" })
             .Concat(options.ObstacleSettings.Select(obstacle => $"{obstacle.type}"));
         foreach (var name in names)
             if (!_pool.ContainsKey(name.ToLowerInvariant()) && !Load(name))

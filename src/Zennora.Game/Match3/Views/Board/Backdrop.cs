@@ -1,13 +1,16 @@
 namespace Zennora.Game.Match3.Views.Board;
 
-/// <summary>The garden behind the board: one picture that covers the camera's view, and a few clouds that drift across it.</summary>
+/// <summary>The garden behind the board: one picture that covers the camera's view, and a few clouds drifting by.</summary>
 public sealed class Backdrop : Component
 {
     private const int Order = -1000;
 
     // Where each starts and how high it flies, in the picture's units; its size; its speed.
     private static readonly (float X, float Y, float Scale, float Speed)[] Clouds =
-        [(-12.5f, 5.6f, 1, 0.11f), (-5, 3.9f, 0.6f, 0.06f), (3, 5.9f, 0.8f, 0.09f), (9.5f, 5.2f, 1.1f, 0.12f), (14, 3.4f, 0.55f, 0.05f)];
+    [
+        (-12.5f, 5.6f, 1, 0.11f), (-5, 3.9f, 0.6f, 0.06f), (3, 5.9f, 0.8f, 0.09f),
+        (9.5f, 5.2f, 1.1f, 0.12f), (14, 3.4f, 0.55f, 0.05f),
+    ];
 
     private readonly Camera _camera;
     private readonly Vector2 _size;

@@ -21,7 +21,8 @@ public static class Match2Scene
             ?? ui.Add(new Camera { Depth = UiDepth, LayerMask = 1 << UILayers.NodeLayer });
         ui.Add(new CameraComponent(world, uiCamera));
 
-        var tutorial = FittedCamera("TutorialCamera", new Camera { Depth = UiDepth + 1, LayerMask = 1 << TutorialCameraComponent.NodeLayer });
+        var tutorial = FittedCamera(
+            "TutorialCamera", new Camera { Depth = UiDepth + 1, LayerMask = 1 << TutorialCameraComponent.NodeLayer });
         tutorial.Node.Add(new TutorialCameraComponent(tutorial, Material.Grey));
 
         return [world.Node, ui, tutorial.Node, new Node(BoardContainer.Name)];

@@ -16,7 +16,11 @@ public static class CubeTemplates
         Resources.RegisterTemplate("Match2/Elements/SuperCell/SuperCell", () => Cube("SuperCell", "supercell"));
         Resources.RegisterTemplate(Folder + TypeParticle.CubeDestroy, Burst);
         EffectRig.Register(Folder + TypeParticle.PowerUpBornEffect, () =>
-            [EffectRig.Sparkles(12, 1.7f) with { Palette = [Color.White, Gold] }, EffectRig.Flash(3.4f), EffectRig.Ring(3.6f) with { Color = Gold }]);
+        [
+            EffectRig.Sparkles(12, 1.7f) with { Palette = [Color.White, Gold] },
+            EffectRig.Flash(3.4f),
+            EffectRig.Ring(3.6f) with { Color = Gold },
+        ]);
     }
 
     private static ItemView Cube(string name, string sprite)
@@ -27,7 +31,8 @@ public static class CubeTemplates
 
         var tip = rig.Emitter("MoveTip", new ParticleStyle(BoardSprites.Get("cube_shine"))
         {
-            PlayOnEnable = false, Burst = 1, Bursts = [(0.6f, 1)], Life = 0.6f, Size = 1.32f, AlphaOverLife = Curve.Through(0, 1, 0),
+            PlayOnEnable = false, Burst = 1, Bursts = [(0.6f, 1)], Life = 0.6f, Size = 1.32f,
+            AlphaOverLife = Curve.Through(0, 1, 0),
         });
 
         // A cube that goes back to its pool must not bring a hint along to its next cell.
@@ -53,7 +58,8 @@ public static class CubeTemplates
         {
             Burst = 1, Life = 0.16f, Size = 1.3f, SizeOverLife = new Curve((0, 1), (0.25f, 1.1f), (1, 0.1f)),
         };
-        var head = EffectRig.Emitters(TypeParticle.CubeDestroy, EffectRig.Chips(), ghost, EffectRig.Flash(1.7f, 0.16f), EffectRig.Sparkles(2));
+        var head = EffectRig.Emitters(
+            TypeParticle.CubeDestroy, EffectRig.Chips(), ghost, EffectRig.Flash(1.7f, 0.16f), EffectRig.Sparkles(2));
         return head.Node.Add(new ZNCubeDestroyFx(head, head.SubEmitters[0]));
     }
 }

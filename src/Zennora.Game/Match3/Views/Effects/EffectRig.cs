@@ -22,7 +22,8 @@ public static class EffectRig
     public static ParticleEmitter Emitters(string name, params ParticleStyle[] styles)
     {
         var seconds = styles.Max(style => style.Delay + style.Life.Max + (style.Rate > 0 && !style.Loop ? style.Duration : 0));
-        var head = ParticleEmitter.Create(name, null, styles[0].Rate > 0 ? styles[0] : styles[0] with { Duration = seconds }, styles[1..]);
+        var lasting = styles[0].Rate > 0 ? styles[0] : styles[0] with { Duration = seconds };
+        var head = ParticleEmitter.Create(name, null, lasting, styles[1..]);
         head.SortingOrder = 1;
         head.Node.Active = false;
         return head;

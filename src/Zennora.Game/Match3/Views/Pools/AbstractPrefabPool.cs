@@ -13,7 +13,8 @@ public abstract class AbstractPrefabPool(PrefabServices prefabService) : NamedPo
 
     protected override string NameOf(PrefabItemView view) => view.PrefaType;
 
-    protected override void Prepare(PrefabItemView view, string name) => (view.Layer, view.PrefaType) = (LayerConstants.PowerUpEffect, name);
+    protected override void Prepare(PrefabItemView view, string name) =>
+        (view.Layer, view.PrefaType) = (LayerConstants.PowerUpEffect, name);
 
     protected override void ReportMissing(string key) => Log.Error($"View {key} not created!");
 }

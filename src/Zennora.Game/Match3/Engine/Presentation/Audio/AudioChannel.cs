@@ -35,7 +35,8 @@ public sealed class AudioChannel : Component
     {
         if (clipData.clipChannel != ChannelName)
         {
-            Log.Info(Match2Channel.Sound, $"Wrong clip's channel! Controller channel: {ChannelName}. Clip channel: {clipData.clipChannel}");
+            Log.Info(Match2Channel.Sound,
+                $"Wrong clip's channel! Controller channel: {ChannelName}. Clip channel: {clipData.clipChannel}");
             return;
         }
 

@@ -2,7 +2,7 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Presentation.Paths;
 
-/// <summary>Where the general puzzle looks for its templates. The game is played with <see cref="ZNPrefabServices"/>' table.</summary>
+/// <summary>Where the general puzzle looks for its templates. The game has a table of its own.</summary>
 public sealed class PrefabPathLibrary : Dictionary<string, string>
 {
     private const string Elements = "Match2/Elements/", Blockers = Elements + "Blockers/";
@@ -27,7 +27,8 @@ public sealed class PrefabPathLibrary : Dictionary<string, string>
         Folder(Elements + "Cell", "Cell", "PowerUpBornEffect", "CubeDestroy");
         Folder(Elements + "SuperCell", "SuperCell");
         Folder(Elements + "DropDown", "BigDropElement", "DropElement");
-        Folder(Elements + "Abilities", "RocketMakerAbilityDestroyFX", "AbilityTapEffect", "TargetComplateEffect", "LevelAbilityChargeFX");
+        Folder(Elements + "Abilities",
+            "RocketMakerAbilityDestroyFX", "AbilityTapEffect", "TargetComplateEffect", "LevelAbilityChargeFX");
         Folder(Elements + "AdditionalMoves", "AdditionalMoves", "AdditionalMovesFlyFX");
         Folder("Match2/PowerUps", "ColorCompass", "LinePowerUp", "LineToBombDestroy", "RadialBomb");
         Folder("Match2/PowerUps/Effects/Merge", "FXCompassWaveExplode");

@@ -47,7 +47,8 @@ public class BoxOfSweetsView : BaseItemView
 
     private LampItemView AddLamp(ContainerData container, ElementColors color, Sprite? sprite)
     {
-        var lamp = ItemFactory.Get<LampItemView>() ?? throw new InvalidOperationException($"The factory of '{Node.Name}' makes no lamps.");
+        var lamp = ItemFactory.Get<LampItemView>()
+            ?? throw new InvalidOperationException($"The factory of '{Node.Name}' makes no lamps.");
         lamp.Node.SetParent(container.Node);
         lamp.Node.LocalPosition = default;
         (lamp.Icon, lamp.OrderDelta) = (sprite, container.OrderDelta);

@@ -6,7 +6,8 @@ public sealed class ClockView : BaseItemView
 
     public override string? Animation
     {
-        set => base.Animation = value is ItemAnimationsConstants.WRONG_TAP or ItemAnimationsConstants.LANDING or ItemAnimationsConstants.IDLE
+        set => base.Animation = value is ItemAnimationsConstants.WRONG_TAP or ItemAnimationsConstants.LANDING
+            or ItemAnimationsConstants.IDLE
             ? value + Gradation
             : value;
     }

@@ -51,7 +51,8 @@ public sealed class GiantPinataView(Node leversTransform, IReadOnlyList<GiantPin
             return;
 
         leversTransform.LocalAngle %= 360;
-        leversTransform.TweenSpinTo(data.targetAngle, data.duration).Ease(data.ease).OnComplete(() => RunRotation(Rotations?.idleRotation));
+        leversTransform.TweenSpinTo(data.targetAngle, data.duration).Ease(data.ease)
+            .OnComplete(() => RunRotation(Rotations?.idleRotation));
     }
 
     public void PutLeversUp() => LiftLevers(true);
@@ -72,7 +73,7 @@ public sealed class GiantPinataView(Node leversTransform, IReadOnlyList<GiantPin
             return;
 
         _areLeversUp = up;
-        foreach (var renderer in ChildRenderers.Where(renderer => renderer is ParticleEmitter || renderer.Node.IsWithin(leversTransform)))
+        foreach (var renderer in ChildRenderers.Where(part => part is ParticleEmitter || part.Node.IsWithin(leversTransform)))
             renderer.SortingOrder += up ? UpperSortingOrder : -UpperSortingOrder;
     }
 }

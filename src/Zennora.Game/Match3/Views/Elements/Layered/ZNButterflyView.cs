@@ -5,6 +5,8 @@ public sealed class ZNButterflyView : ButterflyView
 {
     public override string? Animation
     {
-        set => base.Animation = value is ItemAnimationsConstants.WRONG_TAP or ItemAnimationsConstants.DESTROY ? value + Gradation : value;
+        set => base.Animation = value is ItemAnimationsConstants.WRONG_TAP or ItemAnimationsConstants.DESTROY
+            ? value + Gradation
+            : value;
     }
 }

@@ -1,5 +1,5 @@
 using Zennora.Game.Match3.Engine;
-using Zennora.Game.Match3.Engine.Board;
+using Zennora.Game.Match3.Engine.Items;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Model.Levels.Authoring;

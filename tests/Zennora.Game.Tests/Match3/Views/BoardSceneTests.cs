@@ -1,4 +1,4 @@
-using Zennora.Game.Match3.Engine.Board;
+using Zennora.Game.Match3.Engine.Items;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Board;
 using Zennora.Platform.Drawing;

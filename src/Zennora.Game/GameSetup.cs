@@ -1,5 +1,8 @@
+using Zennora.Game.Debug;
 using Zennora.Game.Flow.Startup;
 using Zennora.Game.Match3.Views.Board;
+using Zennora.Game.Renovation.Scene;
+using Zennora.Game.UI.Screens.Intro;
 
 namespace Zennora.Game;
 
@@ -19,7 +22,13 @@ public static class GameSetup
 
         GameTemplates.Register();
         Stage.Register(nameof(Scenes.Startup), StartupScene.Build);
+        Stage.Register(nameof(Scenes.GameIntro), IntroScene.Build);
+        Stage.Register(nameof(Scenes.Renovation), RenovationScene.Build);
         Stage.Register(nameof(Scenes.Match2), Match2Scene.Build);
+
+        // It stays loaded while the others come and go, so there is always an active scene.
+        Stage.Register(nameof(Scenes.SplashScene), () => []);
+        CustomDriverHandler.Install();
     }
 
     /// <summary>Loads the first scene, whose application object brings the game up over the next frames.</summary>

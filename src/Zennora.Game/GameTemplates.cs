@@ -3,6 +3,7 @@ using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.UI.Common;
+using Zennora.Game.UI.Screens.Splashes;
 
 namespace Zennora.Game;
 
@@ -13,6 +14,7 @@ public static class GameTemplates
     {
         ContentTemplates.Register();
         AdvertTemplates.Register();
+        SplashTemplates.Register();
         CommonTemplates.Register();
         NetTemplates.Register();
         BoardTemplates.Register();

@@ -28,6 +28,7 @@ public sealed class Backend
     {
         var backend = new Backend(faults ?? new Faults());
         Http.Serve(backend.Router, Enum.GetValues<Service>().Select(ServiceHosts.Host));
+        NativeDialogPlugin.Install();
         return backend;
     }
 }

@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 
@@ -6,6 +7,11 @@ namespace Zennora.Game.Tutorial;
 public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(profile => profile.TutorialProgress)
 {
     public override string DATA_NAME => DataConst.TUTORIAL;
+
+    public bool ExistRenovationTutorial() => false;
+
+    /// <summary>Starts the lesson that is due, if any, and lets the board be played.</summary>
+    public void Process() => Match2Events.IsActiveMatch2(true);
 
     public override T? OldData<T>() where T : class => OldData<T>("TutorialData");
 }

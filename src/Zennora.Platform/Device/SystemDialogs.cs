@@ -44,6 +44,13 @@ public static class SystemDialogs
         EngineLog.Guard(Current, State.Changed);
     }
 
+    /// <summary>Closes the current dialog without an answer, as a system may.</summary>
+    public static void Dismiss()
+    {
+        if (State.Waiting.TryDequeue(out _))
+            EngineLog.Guard(Current, State.Changed);
+    }
+
     private static void Add(SystemDialog dialog, Action<DialogButton>? answer)
     {
         State.Waiting.Enqueue((dialog, answer));

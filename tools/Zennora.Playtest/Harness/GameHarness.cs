@@ -6,12 +6,13 @@ using Zennora.Game.Framework;
 using Zennora.LocalServices;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform;
+using Zennora.Platform.Device;
 using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
 /// <summary>The whole game, stepped by hand, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
-public sealed class GameHarness(int seed = 1) : IDisposable
+public sealed partial class GameHarness(int seed = 1) : IDisposable
 {
     private const float BootSeconds = 1;
 
@@ -40,7 +41,10 @@ public sealed class GameHarness(int seed = 1) : IDisposable
 
     public bool IsRunning => _engine != null;
 
-    /// <summary>Launches the game as a new process would, and steps it until its managers are up.</summary>
+    /// <summary>
+    /// Launches the game as a new process would, and steps it until its managers are up. On a fresh data folder the consent
+    /// dialog is taken away unanswered, so the start-up rests there, with no content loaded and nothing sent.
+    /// </summary>
     /// <param name="away">How long the game has been closed since its last run.</param>
     public void Boot(TimeSpan away = default)
     {
@@ -48,6 +52,7 @@ public sealed class GameHarness(int seed = 1) : IDisposable
         var isUp = false;
         Context.OnContextInit += () => isUp = true;
         StepUntil(() => isUp, BootSeconds);
+        SystemDialogs.Dismiss();
     }
 
     /// <summary>Launches the game, but runs no frame yet.</summary>

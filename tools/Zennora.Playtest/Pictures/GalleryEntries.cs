@@ -7,6 +7,7 @@ using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Playtest.Pictures;
@@ -22,6 +23,16 @@ public static class GalleryEntries
         new("loading-logo", _ => LoadingScreenSample.ShowLogo(), Seconds: 2),
         .. Enum.GetValues<FieldBorderStyle>()
             .Select(style => new GalleryEntry($"cubes-{style}".ToLowerInvariant(), _ => BoardSample.Show(style))),
+        new("intro-letter", game => FlowSamples.ShowIntro(game, shot: 0)),
+        new("intro-road", game => FlowSamples.ShowIntro(game, shot: 1)),
+        new("intro-ruin", game => FlowSamples.ShowIntro(game, shot: 2)),
+        new("intro-oliver", game => FlowSamples.ShowIntro(game, shot: 3)),
+        new("intro-key", game => FlowSamples.ShowIntro(game, shot: 4)),
+        new("splash-house", game => FlowSamples.ShowSplash(game, PrefabName.Match2ToRenovationSplashWindow)),
+        new("splash-puzzle", game => FlowSamples.ShowSplash(game, PrefabName.RenovationToMatch2SplashWindow)),
+        new("house", game => game.StartAs(new SavedPlayer())),
+        new("rate", FlowSamples.ShowRatePrompt),
+        GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

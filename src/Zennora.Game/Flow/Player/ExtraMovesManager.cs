@@ -1,3 +1,6 @@
 namespace Zennora.Game.Flow.Player;
 
-public sealed class ExtraMovesManager : BaseManager;
+public sealed class ExtraMovesManager : BaseManager
+{
+    public int ExtraMovesPurchaseStep => 0;
+}

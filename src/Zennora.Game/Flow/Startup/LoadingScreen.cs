@@ -6,7 +6,7 @@ namespace Zennora.Game.Flow.Startup;
 /// <summary>The loading screen's layout: the neglected house dissolves into the restored one, which blurs behind the logo.</summary>
 public static class LoadingScreen
 {
-    private const string Title = "ZENNORA";
+    private const string Title = "Zennora";
     private const float CubePitch = 236, DropSeconds = 0.55f, DropGap = 0.09f;
 
     private static readonly (string Cube, uint Outline)[] Colours =
@@ -27,14 +27,16 @@ public static class LoadingScreen
         var neglected = background.AddBackdrop("Neglected", Art.Get("loading/neglected"));
         var blurred = background.AddBackdrop("Blurred", Art.Get("loading/restored")).Hidden();
 
-        var panel = background.AddNode("Progress").Pin(Anchor.Bottom, 0, 50).Sized(1700, 250).Hidden();
+        var loading = background.AddNode("Loading").Stretched().Hidden();
+        AddTitle(loading);
+        var panel = loading.AddNode("Progress").Pin(Anchor.Bottom, 0, 50).Sized(1700, 250);
         var bar = panel.AddBar("Bar", Tone.Gold).Pin(Anchor.Bottom).Sized(1200, 56);
 
         return root.Add(new StartupListener
         {
             LoadingBackground = background,
             LoadingCanvasGroup = root.Add<CanvasGroup>(),
-            ProgressBarObject = panel,
+            ProgressBarObject = loading,
             ProgressBar = bar,
             ProgressLabel = Percentage("Percentage"),
             TtfProgressLabel = Percentage("PlainPercentage").Literal().Hidden(),
@@ -47,6 +49,13 @@ public static class LoadingScreen
         Label Percentage(string name) => panel.AddCaption(name, 48).OneLine().Pin(Anchor.Bottom, 0, 62).Sized(1200, 76);
     }
 
+    private static void AddTitle(Node parent)
+    {
+        var title = parent.AddCaption("Title", 190, Tone.Coral).OneLine().Saying(Title).Tinted(Tone.Gold.Light);
+        title.At(Anchor.Top, 0, -135).Sized(1400, 280);
+        title.Node.Add<Animator>().Add("Idle", 4).Loop().Y(title.Node, -5, 5, -5);
+    }
+
     // Each letter is a cube that drops in, squashes as it lands, and settles.
     private static Animator AddLogo(Node parent)
     {
@@ -55,7 +64,7 @@ public static class LoadingScreen
 
         var animator = logo.Add<Animator>();
         var clip = animator.Add("Idle", Title.Length * DropGap + DropSeconds + 0.4f);
-        foreach (var (index, letter) in Title.Index())
+        foreach (var (index, letter) in Title.ToUpperInvariant().Index())
         {
             var (colour, outline) = Colours[index % Colours.Length];
             var place = logo.AddNode($"Letter{index}").At((index - (Title.Length - 1) / 2f) * CubePitch, index % 2 * 26);

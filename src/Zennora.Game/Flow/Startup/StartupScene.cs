@@ -8,7 +8,10 @@ namespace Zennora.Game.Flow.Startup;
 /// <summary>The first scene, and the one that a restart loads again: the objects that no code creates.</summary>
 public static class StartupScene
 {
-    public static IEnumerable<Node> Build()
+    /// <summary>A game that is running has its lasting objects already, and gets only a new loading screen.</summary>
+    public static IEnumerable<Node> Build() => [.. Context.IsInit ? [] : LastingObjects(), LoadingScreen.Build().Node];
+
+    private static IEnumerable<Node> LastingObjects()
     {
         yield return InstallerUICamera.Build();
         yield return Application();
@@ -17,7 +20,6 @@ public static class StartupScene
         yield return new Node(nameof(SoundManager)).Add<SoundManager>().Node;
         yield return LockWindow.Build();
         yield return SystemDialogPresenter.Build();
-        yield return LoadingScreen.Build().Node;
     }
 
     private static Node Application()

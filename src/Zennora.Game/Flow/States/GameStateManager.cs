@@ -23,16 +23,16 @@ public sealed class GameStateManager : BaseManager
     {
         _statesMap.ON_TRANSITION += ON_TRANSITION.Invoke;
 
-        Map<BaseGameStateTransition>(GameState.Initialization, GameState.Startup);
-        Map<BaseGameStateTransition>(GameState.Startup, GameState.GameIntro);
-        Map<BaseGameStateTransition>(GameState.Startup, GameState.Renovation);
-        Map<BaseGameStateTransition>(GameState.GameIntro, GameState.Renovation);
-        Map<BaseGameStateTransition>(GameState.Renovation, GameState.Match2);
-        Map<BaseGameStateTransition>(GameState.Renovation, GameState.Renovation);
-        Map<BaseGameStateTransition>(GameState.Renovation, GameState.Startup);
-        Map<BaseGameStateTransition>(GameState.Match2, GameState.Renovation);
-        Map<BaseGameStateTransition>(GameState.Match2, GameState.Match2);
-        Map<BaseGameStateTransition>(GameState.Renovation, GameState.Restart);
+        Map<InitToStartupTransition>(GameState.Initialization, GameState.Startup);
+        Map<StartupToGameIntroTransition>(GameState.Startup, GameState.GameIntro);
+        Map<StartupToRenovationTransition>(GameState.Startup, GameState.Renovation);
+        Map<GameIntroToRenovationTransition>(GameState.GameIntro, GameState.Renovation);
+        Map<RenovationToMatch2Transition>(GameState.Renovation, GameState.Match2);
+        Map<RenovationReloadTransition>(GameState.Renovation, GameState.Renovation);
+        Map<ApplicationReloadTransition>(GameState.Renovation, GameState.Startup);
+        Map<Match2ToRenovationTransition>(GameState.Match2, GameState.Renovation);
+        Map<Match2ReloadTransition>(GameState.Match2, GameState.Match2);
+        Map<RestartTransition>(GameState.Renovation, GameState.Restart);
     }
 
     /// <summary>Setting the state that it already has does nothing; that is what <see cref="Reload"/> is for.</summary>

@@ -1,4 +1,5 @@
 using Zennora.Game.Content.Bundles;
+using Zennora.Game.Match3.Engine.Levels;
 
 namespace Zennora.Game.Flow.States;
 
@@ -64,6 +65,7 @@ public sealed class ScenesManager : BaseManager
     protected override void Initialize()
     {
         base.Initialize();
+        LevelConfigService.Instance.SetLevelConfigDirectoryPath("Json", DirectoryLoad.Resources);
         _managersContexts.GameStateManager.STATE_CHANGED += OnStateChanged;
     }
 

@@ -8,6 +8,9 @@ public static class DataHandler
 
     public static event Action? OnInvokeSave;
 
+    /// <summary>For after the files have been deleted: none of the present managers will write its record again.</summary>
+    public static void StopSaving() => OnInvokeSave = null;
+
     /// <summary>A manager that fails to save is logged and stays dirty; the others are still saved.</summary>
     public static void InvokeSaveData()
     {

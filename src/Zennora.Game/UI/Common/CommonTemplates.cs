@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.UI.Common.Messages;
+using Zennora.Game.UI.Common.Updates;
 using Zennora.Game.UI.Screens;
 
 namespace Zennora.Game.UI.Common;
@@ -11,6 +12,7 @@ public static class CommonTemplates
         WindowsProvider.Register<CommonInfoWindowView>(WindowType.CommonInfoWindow);
         WindowsProvider.Register<WarningBlockWindowView>(WindowType.WarningBlockWindow);
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
+        WindowsProvider.Register<NewVersionWindowView>(WindowType.NewVersion);
         PrefabName.DarkeningPanel.Register(() => new DarkeningPanel());
     }
 }

@@ -1,0 +1,10 @@
+namespace Zennora.Game.Flow.GameModes;
+
+/// <summary>Starts the game in the house's scene.</summary>
+public sealed class GameModeDirector : Component
+{
+    /// <summary>The house is built. Every way into it waits for this.</summary>
+    public static OneListener GameInited = new();
+
+    protected override void OnStart() => GameInited.Invoke();
+}

@@ -1,0 +1,16 @@
+using Zennora.Game.Tutorial;
+
+namespace Zennora.Game.Flow.Popups;
+
+/// <summary>The popups on coming home from a level, by the rules of <see cref="AfterStartupRenovationAction"/>.</summary>
+public sealed class AfterMatch2RenovationAction : ActionBase
+{
+    protected override bool Do()
+    {
+        AddActions(
+        [
+            new SoftTutorialAction(),
+        ]);
+        return true;
+    }
+}

@@ -1,0 +1,23 @@
+using Zennora.Game.Tutorial;
+
+namespace Zennora.Game.Flow.Popups;
+
+/// <summary>
+/// The popups that greet a returning player. Each decides at its turn whether it has anything to show; one with a play
+/// button is given <see cref="ActionBase.ForceComplete"/>, to drop the rest.
+/// </summary>
+public sealed class AfterStartupRenovationAction : ActionBase
+{
+    protected override bool Do()
+    {
+        // Only gifts may come before this: nothing else is to get in the way of a lesson.
+        if (_managersContexts.TutorialManager.ExistRenovationTutorial())
+            return true;
+
+        AddActions(
+        [
+            new SoftTutorialAction(),
+        ]);
+        return true;
+    }
+}

@@ -1,0 +1,15 @@
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.UI.Layers;
+
+namespace Zennora.Game.Renovation.Scene;
+
+/// <summary>The house and its garden.</summary>
+public static class RenovationScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var camera = new Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer), Background = Color.Hex(0x7cc556) };
+        yield return new Node("Camera").Add(camera).Node;
+        yield return new Node("Director").Add<GameModeDirector>().Node;
+    }
+}

@@ -1,0 +1,145 @@
+using System.IO;
+using Zennora.Game.Flow.Player;
+using Zennora.Game.Framework.Dates;
+using Zennora.Game.Net.Profile;
+using Zennora.Platform.Storage;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
+using static Zennora.Game.Flow.Settings.AdditionalInfo;
+
+namespace Zennora.Game.Tests.Flow;
+
+public sealed class GameValuesTests : GameTest
+{
+    private readonly List<string> _heard = [];
+
+    public GameValuesTests() : base(boot: false)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12, Coins: 30, Keys: 2, Lives: 3));
+        Values.ChangeValues += () => _heard.Add("values");
+        Values.OnCoinsChanged += () => _heard.Add("coins");
+        Values.OnUiCoinsChanged += (from, to) => _heard.Add($"shown {from}>{to}");
+        Values.OnPreLiveRemove += () => _heard.Add("before");
+        Values.OnLivesChanged += () => _heard.Add("lives");
+    }
+
+    private static GameValuesManager Values => Managers.GameValuesManager;
+
+    [Fact]
+    public void ShownCoinsLagUntilAskedForAndSpendingStopsAtZero()
+    {
+        Values.AddCoins(1200, updateUi: false);
+        Assert.Equal(("1\u202F230", "30"), (Values.GetFormatedCount(GameValueType.coins), Values.GetFormattedUiCount(GameValueType.coins)));
+
+        Values.UpdateUICoinsValue();
+        Values.RemoveCoins(5000, invokeChangeValues: false);
+        Assert.Equal(["values", "coins", "shown 30>1230", "shown 1230>0", "coins"], _heard);
+        Assert.Equal((false, ""), (Values.IsEnough(GameValueType.stars, 0), Values.GetFormatedCount(GameValueType.stars)));
+    }
+
+    [Fact]
+    public void LivesStayInRangeAndAreNotTakenWhileUnlimited()
+    {
+        Values.AddLives(int.MaxValue);
+        Assert.Equal(5, Values.Lives);
+
+        Values.SetLivesUnlimitedDate(60);
+        Clock.Skip(TimeSpan.FromSeconds(50));
+        Values.SetLivesUnlimitedDate(60);
+        Assert.Equal(TimeSpan.FromSeconds(120), Values.UnlimitedLivesExpirationDate - Values.UnlimitedLivesAddedDate);
+
+        _heard.Clear();
+        Values.RemoveLives(9);
+        Assert.Empty(_heard);
+
+        Clock.Skip(TimeSpan.FromSeconds(70));
+        Values.RemoveLives(9);
+        Assert.Equal(["before", "values", "lives"], _heard);
+        Assert.Equal((0, false), (Values.Lives, Values.IsEnoughLives));
+    }
+
+    [Fact]
+    public void UnlimitedLivesThatLieAheadAreMovedBackByWholeSeconds()
+    {
+        var now = DateHelper.TimeUtcNow;
+        Values.SetUnlimitedLivesExpirationDate(now.AddMilliseconds(90_400), now.AddSeconds(200));
+        Assert.False(Values.IsUnlimitedLives);
+
+        StepSeconds(0.5f);
+        Assert.True(Values.IsUnlimitedLives);
+        Assert.Equal(now.AddSeconds(110), Values.UnlimitedLivesExpirationDate);
+    }
+
+    [Fact]
+    public void ABoostersPeriodIsExtendedWhileItRunsAndBegunAnewAfterwards()
+    {
+        const BoosterType Hammer = BoosterType.Hammer;
+        Values.AddMatch2BoosterCount(Hammer, 2);
+        Assert.True(Values.Match2BoosterUnlimitedRemainTime(Hammer) < 0);
+
+        Values.SetMatch2BoosterUnlimited(Hammer, 100);
+        Values.SetMatch2BoosterUnlimited(Hammer, 50);
+        Values.RemoveMatch2BoosterCount(Hammer, 1);
+        Assert.Equal((2, 150), (Values.GetMatch2BoosterCount(Hammer), Values.Match2BoosterUnlimitedRemainTime(Hammer)));
+
+        Clock.Skip(TimeSpan.FromDays(1));
+        Values.RemoveMatch2BoosterCount(Hammer, 3);
+        Values.SetMatch2BoosterUnlimited(Hammer, 10);
+        Assert.Equal((-1, 10), (Assert.Single(Values.Boosters).Count, Values.Match2BoosterUnlimitedRemainTime(Hammer)));
+    }
+
+    [Fact]
+    public void AWonLevelIsOnDiskAtOnceButCoinsWaitForTheNextSave()
+    {
+        Managers.Match2BridgeManager.OnLevelCompleteWithScore.Invoke(3);
+        Values.IncrementLevel();
+        Values.SetUnfinishedLevel();
+        Values.AddCoins(70);
+        Harness.Kill();
+        Harness.Boot();
+
+        Assert.Equal((13, 14, 3, 30), (Values.CurrentLevel, Values.Data.UnfinishedLevel, Values.Stars, Values.Coins));
+    }
+
+    [Fact]
+    public void APlayerWithNoLevelAndNoKeyIsWipedButKeepsTheConsent()
+    {
+        Managers.PlayerPrefsManager.LevelAttemptCount = 4;
+        Values.Parse(new ClientProfile());
+        Harness.Restart();
+
+        Assert.False(File.Exists(Path.Combine(DataFolder, "Profile", "Rooms.json")));
+        Assert.Equal((true, 0), (Managers.PlayerPrefsManager.IsPrivacyPolicyAccepted, Managers.PlayerPrefsManager.LevelAttemptCount));
+        Assert.True(Managers.StartupManager.IsFirstStartup);
+    }
+
+    [Fact]
+    public void TheDeskStaysNewWhileTheDossierIsUnread()
+    {
+        var settings = Managers.GameSettingsManager;
+        foreach (var type in Enum.GetValues<InfoNoteType>())
+            settings.AddAdditionalNoteCount(type);
+        settings.ResetAdditionalNoteCount(InfoNoteType.Desk);
+        Assert.Equal(8, _heard.Count);
+
+        Harness.Restart();
+        Assert.Equal(
+            [InfoNoteType.Task, InfoNoteType.Desk, InfoNoteType.Collection, InfoNoteType.Dossier, InfoNoteType.SpecialCollection],
+            Enum.GetValues<InfoNoteType>().Where(Managers.GameSettingsManager.HasNewAdditionalNote));
+    }
+
+    [Fact]
+    public void PreferencesKeepLongNumbersAndALevelsCountersClearAlone()
+    {
+        var prefs = Managers.PlayerPrefsManager;
+        prefs.SaveValue("big", long.MaxValue);
+        prefs.SaveValue("word", "twelve");
+        prefs.SaveValue("Moves Used", 9);
+        prefs.SaveValue("Gross", 1.5f);
+        prefs.SaveValue("Last level", 7);
+        prefs.ClearLevelProgress();
+
+        Assert.Equal((long.MaxValue, 0), (prefs.LoadLongValue("big"), prefs.LoadLongValue("word")));
+        Assert.Equal((0, 0, 7), (Preferences.GetInt("Moves Used", -1), Preferences.GetFloat("Gross", -1), prefs.LoadIntValue("Last level")));
+    }
+}

@@ -46,8 +46,17 @@ public sealed partial class GameHarness
     /// <summary>Steps until a tap would reach the object, and taps it.</summary>
     public void TapWhenThere(string path)
     {
-        StepUntil(() => SceneTree.Find(path) is { } node && SceneTree.IsTappable(node), seconds: 60, what: path);
+        var (last, stillFrames) = (Vector2.NaN, 0);
+        StepUntil(IsAtRest, seconds: 60, what: path);
         Hand.Tap(path);
         Hand.Finish();
+
+        // A button that is still popping in would slip away between the press and the release.
+        bool IsAtRest()
+        {
+            var place = SceneTree.Find(path) is { } node && SceneTree.IsTappable(node) ? SceneTree.CenterOf(node) : Vector2.NaN;
+            (last, stillFrames) = (place, Vector2.Distance(place, last) < 1 ? stillFrames + 1 : 0);
+            return stillFrames == 3;
+        }
     }
 }

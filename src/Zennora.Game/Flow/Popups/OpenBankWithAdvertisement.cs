@@ -1,6 +1,5 @@
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Purchases;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Flow.Popups;
 

@@ -1,5 +1,4 @@
 using Zennora.Game.Features.Shop.Adverts;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Flow.Popups;
 

@@ -9,5 +9,7 @@ public sealed class FontsManager : BaseManager
     /// <summary>The language whose fonts the player has just asked for.</summary>
     public string? LoadingLanguage => null;
 
+    public void LanguageFontsCheck() { }
+
     public void SetGeneralFonts(string[] fontsGeneral) => _fontsGeneral = fontsGeneral;
 }

@@ -1,7 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens;
-using Zennora.Game.UI.Sound;
 
 namespace Zennora.Game.Flow.Transitions;
 

@@ -4,7 +4,6 @@ using Zennora.Game.Flow.Navigation;
 using Zennora.Game.Flow.Popups;
 using Zennora.Game.Flow.Startup.Steps;
 using Zennora.Game.Net.Profile;
-using Zennora.Game.UI.Sound;
 
 namespace Zennora.Game.Flow.Transitions;
 

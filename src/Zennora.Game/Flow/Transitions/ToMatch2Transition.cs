@@ -7,7 +7,6 @@ using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Model.Levels;
 using Zennora.Game.Net.Profile;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Flow.Transitions;
 

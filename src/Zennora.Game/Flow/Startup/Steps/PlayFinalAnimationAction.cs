@@ -2,7 +2,6 @@ using System.Collections;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene;
-using Zennora.Game.UI.Sound;
 
 namespace Zennora.Game.Flow.Startup.Steps;
 

@@ -2,7 +2,6 @@ using Zennora.Game.Analytics.Records;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Events;
-using Zennora.Game.UI.Windows;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
 

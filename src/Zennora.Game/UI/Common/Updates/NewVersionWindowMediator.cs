@@ -1,4 +1,3 @@
-using Zennora.Game.UI.Windows;
 using Zennora.Platform.Device;
 
 namespace Zennora.Game.UI.Common.Updates;

@@ -1,5 +1,4 @@
 using Zennora.Game.UI.Common.Messages;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.UI.Common.Updates;
 

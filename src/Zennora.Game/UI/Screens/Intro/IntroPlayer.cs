@@ -1,5 +1,3 @@
-using Zennora.Game.UI.Sound;
-
 namespace Zennora.Game.UI.Screens.Intro;
 
 /// <summary>Plays the opening film, with its subtitles and a button to skip it.</summary>

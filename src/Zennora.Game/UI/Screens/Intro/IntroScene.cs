@@ -1,5 +1,4 @@
 using Zennora.Game.UI.Layers;
-using Zennora.Game.UI.Sound;
 
 namespace Zennora.Game.UI.Screens.Intro;
 

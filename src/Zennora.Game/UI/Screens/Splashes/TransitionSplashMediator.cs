@@ -1,6 +1,5 @@
 using Zennora.Game.Content;
 using Zennora.Game.Renovation.Scene;
-using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.UI.Screens.Splashes;
 

@@ -1,5 +1,3 @@
-using Zennora.Game.UI.Windows;
-
 namespace Zennora.Game.UI.Screens.Splashes;
 
 /// <summary>What both ways between the house and the puzzle show: a garden, a tip, and "Loading" with its dots.</summary>

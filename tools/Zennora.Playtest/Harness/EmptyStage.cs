@@ -17,6 +17,7 @@ public static class EmptyStage
         var managers = Context.Managers;
         Stage.Find<StartupListener>()?.DestroyView();
         managers.ContentManager.ContentLoader.OnLoadingComplete.Invoke();
+        managers.GameStateManager.STATE_CHANGED.Invoke(GameState.Startup);
         managers.GameStateManager.Map<BaseGameStateTransition>(GameState.Startup, GameState.Renovation);
         managers.GameStateManager.Current = GameState.Renovation;
         game.Step();

@@ -54,12 +54,11 @@ public static class CubeTemplates
 
     private static ZNCubeDestroyFx Burst()
     {
-        var ghost = new ParticleStyle(BoardSprites.Get("cube_ghost"))
-        {
-            Burst = 1, Life = 0.16f, Size = 1.3f, SizeOverLife = new Curve((0, 1), (0.25f, 1.1f), (1, 0.1f)),
-        };
+        var ghost = new ParticleStyle { Burst = 1, Life = 0.16f, Size = 1.33f, SizeOverLife = new((0, 1), (0.25f, 1.12f), (1, 0)) };
+        var crumbs = EffectRig.Chips(3) with { Size = (0.18f, 0.28f), Speed = (6, 11) };
+        var pieces = EffectRig.Chips(5) with { Size = (0.45f, 0.72f), Heading = (5, 175), Speed = (4.5f, 9.5f) };
         var head = EffectRig.Emitters(
-            TypeParticle.CubeDestroy, EffectRig.Chips(), ghost, EffectRig.Flash(1.7f, 0.16f), EffectRig.Sparkles(2));
-        return head.Node.Add(new ZNCubeDestroyFx(head, head.SubEmitters[0]));
+            TypeParticle.CubeDestroy, crumbs, ghost, EffectRig.Flash(1.8f, 0.16f), pieces, EffectRig.Sparkles(2));
+        return head.Node.Add(new ZNCubeDestroyFx(head, ghost: head.SubEmitters[0], pieces: head.SubEmitters[2]));
     }
 }

@@ -12,7 +12,8 @@ public static class CustomDriverHandler
     private static GameValuesManager Values => Context.Managers.GameValuesManager;
 
     /// <summary>Nothing can reach the commands unless the program was started with its driver.</summary>
-    public static void Install() => (GameCommands.OnGame, GameCommands.OnObject) = (ProcessGameCustomMethod, ProcessSceneObjectCustomMethod);
+    public static void Install() =>
+        (GameCommands.OnGame, GameCommands.OnObject) = (ProcessGameCustomMethod, ProcessSceneObjectCustomMethod);
 
     public static string ProcessGameCustomMethod(string? key, string? value) => key switch
     {

@@ -29,7 +29,8 @@ public sealed class GameValuesTests : GameTest
     public void ShownCoinsLagUntilAskedForAndSpendingStopsAtZero()
     {
         Values.AddCoins(1200, updateUi: false);
-        Assert.Equal(("1\u202F230", "30"), (Values.GetFormatedCount(GameValueType.coins), Values.GetFormattedUiCount(GameValueType.coins)));
+        Assert.Equal("1\u202F230", Values.GetFormatedCount(GameValueType.coins));
+        Assert.Equal("30", Values.GetFormattedUiCount(GameValueType.coins));
 
         Values.UpdateUICoinsValue();
         Values.RemoveCoins(5000, invokeChangeValues: false);
@@ -140,6 +141,7 @@ public sealed class GameValuesTests : GameTest
         prefs.ClearLevelProgress();
 
         Assert.Equal((long.MaxValue, 0), (prefs.LoadLongValue("big"), prefs.LoadLongValue("word")));
-        Assert.Equal((0, 0, 7), (Preferences.GetInt("Moves Used", -1), Preferences.GetFloat("Gross", -1), prefs.LoadIntValue("Last level")));
+        Assert.Equal((0, 0), (Preferences.GetInt("Moves Used", -1), Preferences.GetFloat("Gross", -1)));
+        Assert.Equal(7, prefs.LoadIntValue("Last level"));
     }
 }

@@ -23,6 +23,8 @@ public sealed record SavedPlayer(int Level = 5, int Coins = 1000, int Keys = 1, 
         Preferences.SetInt(PlayerPrefsManager.PrivacyPolicyKey, 1);
         Save("Rooms", new List<Room> { new() { Id = 1 } });
         Save("QuestData/CurrentDay", Day);
+
+        var boosters = Enum.GetValues<BoosterType>().Select(type => new Booster { Type = type, Count = Boosters });
         Save("Progress", new GameProgress
         {
             CurrentLevel = Level,
@@ -30,13 +32,13 @@ public sealed record SavedPlayer(int Level = 5, int Coins = 1000, int Keys = 1, 
             Keys = Keys,
             Lives = Lives,
             TotalStars = Stars,
-            Boosters = Boosters == 0 ? [] : [.. Enum.GetValues<BoosterType>().Select(type => new Booster { Type = type, Count = Boosters })],
+            Boosters = [.. boosters.Where(booster => booster.Count > 0)],
         });
 
         foreach (var (name, record) in Saves)
             Save(name, record);
     }
 
-    private static void Save(string name, object record) =>
-        LocalDataManager.SaveData(Path.Combine(ConstPath.APPLICATION, "Profile", name), LocalDataManager.Serialize(record), useEncrypt: false);
+    private static void Save(string name, object record) => LocalDataManager.SaveData(
+        Path.Combine(ConstPath.APPLICATION, "Profile", name), LocalDataManager.Serialize(record), useEncrypt: false);
 }

@@ -56,7 +56,8 @@ public sealed class QuestDataManager : BaseDataManager
         return 0;
     }
 
-    public bool CheckComplete(int dayId, int questId) => dayId == CurrentQuestDayId ? CheckCompleted(questId) : dayId < CurrentQuestDayId;
+    public bool CheckComplete(int dayId, int questId) =>
+        dayId == CurrentQuestDayId ? CheckCompleted(questId) : dayId < CurrentQuestDayId;
 
     /// <summary>It is an error to ask about a quest that was never opened.</summary>
     public bool CheckCompleted(int questId)

@@ -6,6 +6,8 @@ namespace Zennora.Game.Flow.Popups;
 /// <summary>Opens the bank, and offers a video to a player who leaves it without buying.</summary>
 public sealed class OpenBankWithAdvertisement : ActionBase
 {
+    private const ShowingPlacement Placement = ShowingPlacement.BankExit;
+
     private bool _completePurchase;
 
     public override void Dispose()
@@ -27,8 +29,8 @@ public sealed class OpenBankWithAdvertisement : ActionBase
     private void OnCloseAll()
     {
         Dispose();
-        if (!_completePurchase && _managersContexts.AdvertisementManager.IsAvailablePlacement(ShowingPlacement.BankExit))
-            _managersContexts.WindowsManager.ForceOpen(WindowType.WatchVideoReward, new WatchVideoWindowData(ShowingPlacement.BankExit));
+        if (!_completePurchase && _managersContexts.AdvertisementManager.IsAvailablePlacement(Placement))
+            _managersContexts.WindowsManager.ForceOpen(WindowType.WatchVideoReward, new WatchVideoWindowData(Placement));
         Complete(true);
     }
 }

@@ -67,7 +67,8 @@ public sealed class GameStateManager : BaseManager
 
     public bool IsPreviousState(GameState state) => _statesMap.PrevState == state;
 
-    public void Map<T>(GameState from, GameState to) where T : BaseGameStateTransition, new() => _statesMap.Map(from, to, () => new T());
+    public void Map<T>(GameState from, GameState to) where T : BaseGameStateTransition, new() =>
+        _statesMap.Map(from, to, () => new T());
 
     public override void Dispose() => _statesMap.ON_TRANSITION -= ON_TRANSITION.Invoke;
 

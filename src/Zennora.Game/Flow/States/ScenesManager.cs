@@ -54,7 +54,8 @@ public sealed class ScenesManager : BaseManager
         {
             var isLoaded = outcome.loadingResult == BundleLoadingResult.Success;
             if (!isLoaded)
-                Log.Warning(Channel.RenovationBundlesLoader, $"[SceneNavigator][OnSceneBundlesLoaded] Can not load bundles for: {scene}");
+                Log.Warning(Channel.RenovationBundlesLoader,
+                    $"[SceneNavigator][OnSceneBundlesLoaded] Can not load bundles for: {scene}");
             done(isLoaded);
         });
 

@@ -7,7 +7,7 @@ public static class MainNativeController
 {
     private const string PluginClass = "com.quorvin.daltamere.mainnative.MainNative";
 
-    /// <param name="resultCallback">Gets 1 for the first button, which shows <paramref name="cancelButton"/>, and 0 for the other.</param>
+    /// <param name="resultCallback">Gets 1 for <paramref name="cancelButton"/>, which comes first, and 0 for the other.</param>
     public static void ShowDialog(string title, string body, string acceptButton, string cancelButton, Action<int>? resultCallback) =>
         Plugins.Get(PluginClass).Call("showDialog", title, body, cancelButton, acceptButton, new AndroidResultCallback(resultCallback));
 }

@@ -23,7 +23,8 @@ public sealed class UpdateAndRatingTests() : GameTest(boot: false)
         StepSeconds(20);
 
         Assert.Equal([new Uri("https://store.invalid/zennora")], opened);
-        Assert.Equal((GameState.Startup, WindowType.NewVersion), (Managers.GameStateManager.Current, Managers.WindowsManager.GetOpenedWindowType));
+        Assert.Equal(GameState.Startup, Managers.GameStateManager.Current);
+        Assert.Equal(WindowType.NewVersion, Managers.WindowsManager.GetOpenedWindowType);
     }
 
     [Fact]

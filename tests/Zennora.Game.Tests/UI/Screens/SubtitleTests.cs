@@ -18,7 +18,8 @@ public sealed class SubtitleTests : EngineTest
     public void LinesFadeInAndOutButReplaceEachOtherAtOnce(double seconds, string text, double leastAlpha, double mostAlpha)
     {
         var label = Stage.Add(new Node("Line")).Add(new Label { Color = Color.White.WithAlpha(0) });
-        var subtitles = label.Node.Add(new VideoSubtitles(new([new(1, "one"), new(6, "two"), new(9.5, "three"), new(10, "four")]), label));
+        var lines = new SubtitlesSO([new(1, "one"), new(6, "two"), new(9.5, "three"), new(10, "four")]);
+        var subtitles = label.Node.Add(new VideoSubtitles(lines, label));
         subtitles.Init();
         for (var frame = 0; frame < seconds * 60; frame++)
         {

@@ -18,11 +18,11 @@ public abstract class BaseStartupFlow(StartupListener? view, Action? completeAll
         ProgressChanged();
     }
 
-    protected void StartupProgress(float progress) => Set(out _startupProgress, progress * STARTUP_PROGRESS_MAX);
+    protected void StartupProgress(float share) => Set(out _startupProgress, share * STARTUP_PROGRESS_MAX);
 
-    protected void BundlesLoadingProgress(float progress) => Set(out _bundlesLoadingProgress, progress * BUNDLES_LOADING_PROGRESS_MAX);
+    protected void BundlesLoadingProgress(float share) => Set(out _bundlesLoadingProgress, share * BUNDLES_LOADING_PROGRESS_MAX);
 
-    protected void LocationLoadingProgress(float progress) => Set(out _locationLoadingProgress, progress * LOCATION_LOADING_PROGRESS_MAX);
+    protected void LocationLoadingProgress(float share) => Set(out _locationLoadingProgress, share * LOCATION_LOADING_PROGRESS_MAX);
 
     private void ProgressChanged() => View?.UpdateLoadBar(Progress);
 

@@ -7,7 +7,7 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Game.UI.Common.Updates;
 
-/// <summary>Stops a start when the game is too old for its servers, and notices the first start after an update, for the gift.</summary>
+/// <summary>Stops a start when the game is too old for its servers, and knows when an update's gift is due.</summary>
 public sealed class GameUpdateChecker
 {
     private const string FIRST_INSTALL_VERSION = "-1";

@@ -20,7 +20,7 @@ public abstract class TransitionSplashView : SplashWindowView
 
         // Two labels that meet at one point, so that the word stands still while the dots come and go.
         _loadingLabel = this.AddCaption("Loading", 76).OneLine().Aligned(TextAlign.Right).At(Anchor.Bottom, -270, 130).Sized(800, 120);
-        _dotsLabel = this.AddCaption("Dots", 76).OneLine().Aligned(TextAlign.Left).At(Anchor.Bottom, 230, 130).Sized(200, 120);
+        _dotsLabel = this.AddCaption("Dots", 76).OneLine().Aligned(TextAlign.Left).At(Anchor.Bottom, 218, 130).Sized(200, 120);
     }
 
     public string LoadingLabel { set => _loadingLabel.Text = value; }

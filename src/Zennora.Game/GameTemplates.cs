@@ -1,5 +1,6 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.UI.Common;
@@ -18,5 +19,6 @@ public static class GameTemplates
         CommonTemplates.Register();
         NetTemplates.Register();
         BoardTemplates.Register();
+        LevelTemplates.Register();
     }
 }

@@ -58,6 +58,11 @@ public static partial class Match2Events
 
     public static void IsActiveMatch2(bool value) => _services?.LevelController.IsActiveMatch2(value);
 
+    /// <inheritdoc cref="StartPowerUpsService.SetStartPowerUps"/>
+    public static void SetStartPowerUps(IEnumerable<PowerUp>? ids) => StartPowerUpsService.Instance.SetStartPowerUps(ids);
+
+    public static void ShowStartPowerUps() => _services?.StartPowerUps.TryPlacePowerUps();
+
     public static bool IsSevectAbilityValid() => _services?.AbilityService.IsSelectAbilityValid() == true;
 
     /// <param name="position">A column and a row.</param>

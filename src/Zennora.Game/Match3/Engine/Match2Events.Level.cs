@@ -58,6 +58,12 @@ public static partial class Match2Events
 
     public static void SetHudView(ViewHud viewHud) => _services?.Match2Finalization.SetView(viewHud);
 
+    /// <inheritdoc cref="Match2FinalizationServices.ManualFinalization"/>
+    public static void ManualFinalization() => _services?.Match2Finalization.ManualFinalization();
+
+    /// <inheritdoc cref="Match2FinalizationServices.ForceDestroy"/>
+    public static void ForceDestroy() => _services?.Match2Finalization.ForceDestroy();
+
     /// <summary>The board that is showing is about to be replaced, and takes no more taps.</summary>
     public static void SetRetryState() => _services?.GameBoardEvents.IsRetry = true;
 

@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Views;
+
 namespace Zennora.Game.Match3.Engine.Board;
 
 /// <summary>Hints at the largest group, and gives up once there is none.</summary>
@@ -25,6 +27,9 @@ public sealed class CubePossibleMatchesService() : BoardWatch(MOVE_TIP_DELAY)
         if (!enable || best is not { Length: > FieldConstants.MOVE_TIP_MIN_NEIGHBORS_COUNT })
             return NoGroup;
 
+        if (!_services.GameBoardEvents.IsPlayPowerUp)
+            foreach (var cube in best)
+                (_services.ItemViews.Pool.Get(cube) as ItemView)?.ParticleMoveTip?.Play();
         return GroupFound;
     }
 

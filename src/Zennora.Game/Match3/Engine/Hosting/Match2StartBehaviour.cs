@@ -43,7 +43,12 @@ public class Match2StartBehaviour : Component
     protected override void OnCreate()
     {
         Instance = this;
-        InitializedMatch2();
+
+        // A level that could not be loaded has had its error, and is not started.
+        if (Match2Events.LevelConfigService.IsLoaded)
+            InitializedMatch2();
+        else
+            Log.Warning(Match2Channel.Warning, "No level is loaded, so the puzzle does not start.");
     }
 
     protected virtual void InitializedMatch2()

@@ -15,5 +15,7 @@ public sealed class ViewHud(Template stepBonusEffect, Node transformTargetCreate
 
     public Vector2 MovesCountPosition => movesCountTransform.Position;
 
+    public GoalInfo? TargetOf(ElementTypes type) => ListTarget.Find(target => target.LevelGoalInfo.Type == type);
+
     public void Initialized() => Match2Events.SetHudView(this);
 }

@@ -82,16 +82,11 @@ public sealed class LevelGoalsPopupMediator : BaseWindowMediator<LevelGoalsPopup
 
     private void StopDelay() => _delayTween?.Kill();
 
-    private void SetUi()
+    private void SetUi() => Target.Skin = _managersContexts.Match2BridgeManager switch
     {
-        var skin = _managersContexts.Match2BridgeManager switch
-        {
-            { State: Match2FlowState.RoyalRush } => GoalsPopupSkin.RoyalRush,
-            { LevelDifficulty: LevelDifficulty.Hard } => GoalsPopupSkin.Hard,
-            { LevelDifficulty: LevelDifficulty.SuperHard } => GoalsPopupSkin.SuperHard,
-            _ => GoalsPopupSkin.Default,
-        };
-        Target.Skin = skin;
-        Target.TitleLabel = skin.TitleKey.Localize(LocalesCategory.UI);
-    }
+        { State: Match2FlowState.RoyalRush } => GoalsPopupSkin.RoyalRush,
+        { LevelDifficulty: LevelDifficulty.Hard } => GoalsPopupSkin.Hard,
+        { LevelDifficulty: LevelDifficulty.SuperHard } => GoalsPopupSkin.SuperHard,
+        _ => GoalsPopupSkin.Default,
+    };
 }

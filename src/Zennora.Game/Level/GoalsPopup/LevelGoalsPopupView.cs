@@ -57,6 +57,7 @@ public sealed class LevelGoalsPopupView : BaseWindowView
             _frame.Sprite = value.Frame.Piece("frame");
             _ribbon.Picture.Sprite = value.Ribbon.Piece("ribbon");
             _ribbon.Label.OutlineFor(value.Ribbon);
+            TitleLabel = value.TitleKey.Localize(LocalesCategory.UI);
             _crest.Sprite = Art.Get($"goals/crest_{value.Name}");
             foreach (var rope in _ropes)
                 rope.Sprite = Art.Get($"goals/rope_{value.Name}");

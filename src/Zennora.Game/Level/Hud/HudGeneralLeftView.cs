@@ -27,6 +27,8 @@ public sealed class HudGeneralLeftView : Component
 
     public void SetMoves(int value) => _moves.Text = $"{value}";
 
+    public void OnDebugScoreClick() { }
+
     protected override void OnStart()
     {
         SetMoves(Match2Events.CountMove);

@@ -1,3 +1,6 @@
 namespace Zennora.Game.Debug;
 
-public sealed class ConsoleLogHandlerManager : BaseManager;
+public sealed class ConsoleLogHandlerManager : BaseManager
+{
+    public void ClearConsole() { }
+}

@@ -16,4 +16,8 @@ public sealed class Match2BridgeManager : BaseManager
     public int LevelVersion => 0;
 
     public DateTime LevelVersionDate => DateTime.MinValue;
+
+    public void LoadCurrentLevel() { }
+
+    public void SetRetryState() => Match2Events.SetRetryState();
 }

@@ -14,4 +14,8 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     public void Process() => Match2Events.IsActiveMatch2(true);
 
     public override T? OldData<T>() where T : class => OldData<T>("TutorialData");
+
+    public bool IsCurrentLevelTutorial => false;
+
+    public void PreProcessTutorial() { }
 }

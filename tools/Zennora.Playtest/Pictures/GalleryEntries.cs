@@ -2,6 +2,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Framework;
+using Zennora.Game.Level.GoalsPopup;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
@@ -33,6 +34,11 @@ public static class GalleryEntries
         new("house", game => game.StartAs(new SavedPlayer())),
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
+        new("level", LevelSample.Show),
+        new("level-bonus", LevelSample.ShowBonus, Seconds: 0.9f),
+        new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
+        .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }
+            .Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

@@ -138,6 +138,8 @@ public sealed class PuzzleRig
         Stage.Register(SceneName, BuildScene);
         Stage.Load(SceneName);
         rig.WaitForBoard();
+        Match2Events.SetStartPowerUps(startPowerUps);
+        Match2Events.ShowStartPowerUps();
         rig.Settle();
         return rig;
     }
@@ -165,7 +167,7 @@ public sealed class PuzzleRig
     private void StartBonusShow()
     {
         if (StartsBonusShow)
-            Services.LevelController.FinishLevel();
+            Match2Events.ManualFinalization();
     }
 
     /// <summary>The game's own services and systems, without its windows.</summary>

@@ -88,4 +88,6 @@ public static partial class Match2Events
 
     public static List<Vector2> GetAllMatrixPositionPowerUpByType(PowerUp powerUp) =>
         _services?.Tutorial.GetAllMatrixPositionPowerUpByType(powerUp) ?? [];
+
+    public static Node? GetGameObjectElementByMatrixPos(int x, int y) => _services?.Tutorial.GetGameObjectElementByMatrixPos(x, y);
 }

@@ -12,4 +12,7 @@ public sealed class TeleportService : BaseService
 
     /// <summary>Whether an item that has just landed there is about to pass through.</summary>
     public bool ActiveTeleportForPosition(Vector2Int cell) => false;
+
+    /// <summary>Some pair is passing an item, or is about to.</summary>
+    public bool IsActiveTelepotrs => false;
 }

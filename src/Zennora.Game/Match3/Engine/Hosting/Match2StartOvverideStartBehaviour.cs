@@ -35,13 +35,13 @@ public sealed class Match2StartOvverideStartBehaviour : Match2StartBehaviour
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        _managersContexts.ConsoleLogHandlerManager.ClearConsole();
+        _managersContexts.ConsoleManager.ClearConsole();
         _subscriptions.Dispose();
     }
 
     private void Match2EngineInit()
     {
-        _managersContexts.ConsoleLogHandlerManager.ClearConsole();
+        _managersContexts.ConsoleManager.ClearConsole();
         Config.SetLeftUpPosField(new Vector2(-4.5f, 5));
         LevelConfigService.Instance.SetLevelConfigDirectoryPath("Json", DirectoryLoad.Resources);
     }

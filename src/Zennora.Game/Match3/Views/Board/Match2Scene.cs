@@ -1,4 +1,6 @@
+using Zennora.Game.Level.Hud;
 using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.Match3.Views.Hud;
 using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Match3.Views.Board;
@@ -8,7 +10,12 @@ public static class Match2Scene
 {
     private const float UiDepth = 100;
 
-    public static IEnumerable<Node> Build() => [.. BuildStage(), new Node("Match2").Add<Match2StartBehaviour>().Node];
+    public static IEnumerable<Node> Build() =>
+    [
+        .. BuildStage(),
+        new Node("Match2").Add<Match2StartOvverideStartBehaviour>().Node,
+        new HudGeneralView().Node.Add<Match2HudComponent>().Node,
+    ];
 
     /// <summary>The cameras, the garden and the board's container: all that must be there before a host boots.</summary>
     public static IEnumerable<Node> BuildStage()

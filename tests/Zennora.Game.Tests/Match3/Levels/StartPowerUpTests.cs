@@ -30,7 +30,7 @@ public sealed class StartPowerUpTests : PuzzleTest
     [InlineData("bomb g", 1, 1, ElementColors.Green)]
     public void PlainCubesGoFirstAndThoseBesideAPowerUpLast(string grid, int from, int to, ElementColors color)
     {
-        Open(grid);
+        Open(grid, "colors red");
 
         Match2Events.SetStartPowerUps([PowerUp.ColorCompass]);
         Match2Events.ShowStartPowerUps();

@@ -1,6 +1,7 @@
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Game.Match3.Views.Cubes;
+using Zennora.Game.Match3.Views.Elements.Goals;
 using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Views;
@@ -13,6 +14,7 @@ public static class BoardTemplates
         BoardSprites.Register();
         CubeTemplates.Register();
         PowerUpTemplates.Register();
+        DropEffects.Register();
         BoosterEffects.Register();
     }
 }

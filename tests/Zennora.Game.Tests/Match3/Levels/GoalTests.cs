@@ -22,8 +22,7 @@ public sealed class GoalTests : PuzzleTest
 
         // The fourth has burst on the board, and has been counted there.
         Assert.Equal((3, 0, 2), (Services.GoalService.PendingGoalAnimations, goal.CountGoalInstant, goal.CountGoal));
-        StepSeconds(1);
-        Assert.Equal(3, views.Count(view => Vector2.Distance(BodyOf(view).Position, icon.Position) < 0.3f));
+        Harness.StepUntil(() => views.Count(view => Vector2.Distance(BodyOf(view).Position, icon.Position) < 0.3f) == 3, seconds: 1);
         Rig.Settle();
 
         Assert.Equal([0, 9], Rig.GoalsLeft);

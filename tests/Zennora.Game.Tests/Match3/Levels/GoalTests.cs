@@ -94,8 +94,8 @@ public sealed class GoalTests : PuzzleTest
         var goal = Match2Events.LevelGoal[0];
         var hud = Services.Match2Finalization.ViewHud!;
         hud.ListTarget[0] = hud.ListTarget[0] with { LevelGoalInfo = goal };
-        var (item, body) = (Rig[0, 0]!, BodyOf(Rig.ViewAt(0, 0)));
-        item.RemoveColor();
+        var view = Services.ItemViews.Pool.Create("bigdropelement", skin: "cell")!;
+        var (item, body) = (view.Entity!, BodyOf(view));
         item.AddDropDown(ElementTypes.BigDropElement);
 
         Services.Task.TaskScheduler.Execute(Services.DropElementDestroyService.DestroyBigCactus(item));

@@ -34,7 +34,11 @@ internal static class Program
         measure.Hidden = true;
         OnDisplay(measure, given => BenchRun.Measure(given.GetRequiredValue(scene)));
 
-        return CommandLine.Run(new RootCommand("Plays, measures and photographs the game.") { gallery, shot, bench, measure }, arguments);
+        var play = new Command(BotWorker.CommandName) { Hidden = true };
+        play.SetAction(_ => BotWorker.Serve());
+
+        var root = new RootCommand("Plays, measures and photographs the game.") { BotCommand.Create(), gallery, shot, bench, measure, play };
+        return CommandLine.Run(root, arguments);
 
         void OnDisplay(Command command, Func<ParseResult, bool> succeeds) =>
             command.SetAction(given => Surface.NoDisplayIsNamed ? VirtualDisplay.RunAgain(arguments) : succeeds(given) ? 0 : 1);

@@ -6,7 +6,7 @@ namespace Zennora.Playtest.Bench;
 internal static class BenchReport
 {
     private const int NameWidth = 16, CellWidth = 20;
-    private const double LaunchLimit = 3;
+    private const double LaunchLimit = 3, LeastHeadlessSpeed = 100;
 
     private static readonly Column[] Columns =
     [
@@ -44,8 +44,20 @@ internal static class BenchReport
 
         Console.WriteLine($"Launch to first frame: {launch:F2} s, x{launch / floor.LaunchSeconds:F2} of the floor's "
             + $"{floor.LaunchSeconds:F2} s; the target is x{LaunchLimit}.{(launchIsMet ? "" : " !")}");
+
+        var speed = HeadlessSpeed();
+        allMet &= speed >= LeastHeadlessSpeed;
+        Console.WriteLine(
+            $"A level played headless: x{speed:F0} of real time; the target is x{LeastHeadlessSpeed}.{(speed >= LeastHeadlessSpeed ? "" : " !")}");
         Console.WriteLine(allMet ? "Every target is met." : "A target is missed (!).");
         return allMet;
+    }
+
+    // The first games only warm the code up.
+    private static double HeadlessSpeed()
+    {
+        var games = Enumerable.Range(1, 30).Select(seed => new BotGame(null, seed, Manner.Goals).Play()).ToList()[10..];
+        return games.Sum(game => game.GameSeconds) / games.Sum(game => game.Seconds);
     }
 
     private static void PrintRow(string name, IEnumerable<string> cells) =>

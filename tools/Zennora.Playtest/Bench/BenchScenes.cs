@@ -14,5 +14,7 @@ public static class BenchScenes
         new("start", game => game.Launch()),
         new("sprites", _ => StressScenes.ShowSprites()),
         new("list", _ => StressScenes.ShowList(), StressScenes.ScrollList),
+        new("board-idle", BusyBoard.Show),
+        new("board-busy", BusyBoard.Show, BusyBoard.Play),
     ];
 }

@@ -76,10 +76,12 @@ public sealed class PuzzleRig
     public BaseItemView ViewAt(int column, int row) =>
         Services.ItemViews.Pool.Get(this[column, row]?.Head) ?? throw new InvalidOperationException($"({column}, {row}) shows no item.");
 
+    public Vector2 ScreenPointOf(Vector2Int cell) => Camera.Main!.WorldToScreen(Services.GameBoard.ConvertToLocalPosition(cell));
+
     /// <summary>Presses a cell and lets go. When this returns, the systems have seen the press.</summary>
     public void Tap(int column, int row)
     {
-        Hand.Tap(Camera.Main!.WorldToScreen(Services.GameBoard.ConvertToLocalPosition(new Vector2Int(column, row))));
+        Hand.Tap(ScreenPointOf(new Vector2Int(column, row)));
         Hand.Finish();
     }
 

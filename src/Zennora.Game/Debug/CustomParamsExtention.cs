@@ -1,0 +1,12 @@
+using Zennora.Game.Analytics.BackOfficeSDK;
+
+namespace Zennora.Game.Debug;
+
+public static class CustomParamsExtention
+{
+    /// <summary>The parameters as text for the log, one to a line.</summary>
+    public static string Log(this CustomParams customParams) =>
+        Lines(customParams.MapDouble) + Lines(customParams.MapString) + Lines(customParams.MapLong);
+
+    private static string Lines<T>(Dictionary<string, T> map) => string.Concat(map.Select(entry => $"{entry.Key} = {entry.Value}; \n"));
+}

@@ -1,0 +1,76 @@
+using Zennora.Platform.Geometry;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Playtest.Bots;
+
+public enum Manner
+{
+    /// <summary>Any move at all, with stray taps, and often before the board has come to rest.</summary>
+    Random,
+
+    /// <summary>Waits for the board, and takes the move that looks best for the goals, without looking ahead.</summary>
+    Goals,
+}
+
+/// <summary>A player. Its choices come from a stream of its own, so that they take nothing from the level's chances.</summary>
+public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
+{
+    private const int MostTaps = 2000, MostHastyFrames = 45;
+    private const float StrayShare = 0.15f, HastyShare = 0.4f, ShuffleSeconds = 60;
+
+    private readonly RandomStream _whim = new(seed * 31L + 7);
+
+    /// <summary>Hears of each tap, before it is made.</summary>
+    public Action<Vector2Int>? Tapping { get; init; }
+
+    /// <summary>Plays until the level is over, and checks the board each time that it is at rest.</summary>
+    /// <exception cref="TimeoutException">The game hangs.</exception>
+    /// <exception cref="BrokenBoardException"/>
+    public void PlayToEnd()
+    {
+        using var checks = new BoardChecks(rig);
+        var lastMoveAt = Clock.RealTime;
+        for (var taps = 0; rig.Outcome == Outcome.Playing && rig.Game.Errors.Count == 0;)
+        {
+            if (Choose() is { } cell)
+            {
+                if (++taps > MostTaps)
+                    throw new TimeoutException($"{MostTaps} taps did not end the level.\n{rig.Board}");
+
+                Tapping?.Invoke(cell);
+                rig.Tap(cell.X, cell.Y);
+                lastMoveAt = Clock.RealTime;
+                if (manner == Manner.Random && _whim.Value < HastyShare)
+                {
+                    rig.Game.Step(_whim.Range(0, MostHastyFrames));
+                    continue;
+                }
+            }
+            else if (Clock.RealTime > lastMoveAt + ShuffleSeconds)
+            {
+                throw new TimeoutException($"There is no move, and no shuffle brings one.\n{rig.Board}");
+            }
+
+            rig.Settle();
+            checks.Verify();
+        }
+
+        rig.Settle();
+        checks.Verify();
+    }
+
+    /// <summary>The cell to tap next; null when there is no move.</summary>
+    public Vector2Int? Choose()
+    {
+        var moves = Move.AllOn(rig.Services, rig.Entities);
+        if (moves.Count == 0)
+            return null;
+
+        if (manner == Manner.Random && _whim.Value < StrayShare)
+            return new Vector2Int(_whim.Range(-1, 10), _whim.Range(-1, 10));
+
+        var move = manner == Manner.Random ? _whim.Pick(moves) : moves.MaxBy(move => move.Worth(rig.Services) + _whim.Value)!;
+        return _whim.Pick(move.Items).itemPosition.Value;
+    }
+}

@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Threading;
+using Zennora.Desktop.Hosting;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Playtest.Bots;
+
+internal static class BotCommand
+{
+    public static Command Create()
+    {
+        var levels = new Option<string>("--levels") { HelpName = "N|N-M", Description = "Shipped levels, from 1. All if left out." };
+        var generated = new Option<bool>("--generated") { Description = "Plays the levels that the seeds generate instead." };
+        var with = new Option<string[]>("--with") { HelpName = "NAME", Description = "An ingredient that generated levels must have." };
+        var manner = new Option<Manner?>("--manner") { Description = "If left out: goals on shipped levels, both on generated ones." };
+        var games = new Option<int>("--games") { HelpName = "N", Description = "For each level.", DefaultValueFactory = _ => 20 };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Of the first game.", DefaultValueFactory = _ => 1 };
+        var jobs = new Option<int>("--jobs") { HelpName = "N", Description = "Processes.", DefaultValueFactory = _ => Environment.ProcessorCount };
+
+        var command = new Command("bot", "Plays levels headless, by real taps. A single game is told tap by tap.")
+        {
+            levels, generated, with, manner, games, seed, jobs,
+        };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(games) < 1 || given.GetValue(jobs) < 1)
+                throw new LaunchException("--games and --jobs must be at least 1.");
+
+            var (wanted, chosen) = (given.GetValue(with) ?? [], given.GetValue(manner));
+            var seeds = Enumerable.Range(given.GetValue(seed), given.GetValue(games));
+            Ingredients.Require(wanted);
+            List<BotGame> plan = given.GetValue(generated) || wanted.Length > 0
+                ? [.. seeds.Select(seed => new BotGame(null, seed, chosen ?? (seed % 3 == 0 ? Manner.Goals : Manner.Random), wanted))]
+                : [.. from level in LevelsOf(given.GetValue(levels)) from seed in seeds select new BotGame(level, seed, chosen ?? Manner.Goals)];
+
+            var results = plan is [var only] ? [only.Play(Console.Out)] : PlayAll(plan, given.GetValue(jobs));
+            return BotReport.Print([.. plan.Zip(results)]) ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static IEnumerable<int> LevelsOf(string? range)
+    {
+        using var game = new GameHarness();
+        game.Install();
+        var count = ShippedLevels.Count;
+        var ends = range?.Split('-').Select(end => int.TryParse(end, out var number) ? number : 0).ToArray() ?? [1, count];
+        return ends is { Length: <= 2 } && ends[0] >= 1 && ends[0] <= ends[^1] && ends[^1] <= count
+            ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
+            : throw new LaunchException($"'{range}' is not a level or a range of levels within 1-{count}.");
+    }
+
+    private static BotResult[] PlayAll(List<BotGame> plan, int jobs)
+    {
+        var results = new BotResult[plan.Count];
+        var waiting = new ConcurrentQueue<(int Index, BotGame Game)>(plan.Index());
+        var threads = Enumerable.Range(0, Math.Min(jobs, plan.Count)).Select(_ => new Thread(Work)).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+        return results;
+
+        void Work()
+        {
+            using var worker = new BotWorker();
+            while (waiting.TryDequeue(out var next))
+                results[next.Index] = worker.Play(next.Game);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.IO;
+using Zennora.Platform;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Playtest.Bots;
+
+public enum Failure { None, Error, Hang }
+
+/// <param name="Detail">The last board, or what went wrong.</param>
+/// <param name="Seconds">What it took to play; <paramref name="GameSeconds"/> is how long it would have lasted in the window.</param>
+public sealed record BotResult(
+    Failure Failure, string Detail, Outcome Outcome = Outcome.Playing, int MovesLeft = 0, int Score = 0,
+    double GameSeconds = 0, double Seconds = 0);
+
+/// <summary>All that makes one game: played again, it goes the same way frame for frame.</summary>
+/// <param name="Level">As the player counts them, from 1; null for the level that the seed generates.</param>
+/// <param name="With">Ingredients that a generated level must have.</param>
+public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[] With)
+{
+    /// <summary>The options that play just this game.</summary>
+    public string Repeat =>
+        $"bot {(Level == null ? "--generated" : $"--levels {Level}")}{string.Concat(With.Select(name => $" --with {name}"))}"
+        + $" --manner {Manner.ToString().ToLowerInvariant()} --seed {Seed} --games 1";
+
+    /// <summary>Plays it in this process, in which no other game may be running.</summary>
+    /// <param name="story">Gets the board before each tap.</param>
+    public BotResult Play(TextWriter? story = null)
+    {
+        using var game = new GameHarness(Seed);
+        game.Install();
+        try
+        {
+            var result = Play(game, story);
+            return game.Errors.Count == 0 ? result : new BotResult(Failure.Error, $"{game.Errors[0].Text}\n{game.Errors[0].Stack}");
+        }
+        catch (Exception exception)
+        {
+            // An error that was logged first is the likelier cause of whatever followed.
+            return game.Errors is [var first, ..] ? new BotResult(Failure.Error, $"{first.Text}\n{first.Stack}")
+                : exception is TimeoutException ? new BotResult(Failure.Hang, exception.Message)
+                : new BotResult(Failure.Error, exception is BrokenBoardException ? exception.Message : $"{exception}");
+        }
+    }
+
+    private BotResult Play(GameHarness game, TextWriter? story)
+    {
+        var text = Level == null ? LevelGenerator.Text(Seed, With) : null;
+        story?.WriteLine(text);
+
+        var watch = Stopwatch.StartNew();
+        var rig = text != null ? PuzzleRig.Open(game, text) : PuzzleRig.Open(game, Level!.Value - 1);
+
+        // The bonus show uses the moves up.
+        int? movesAtWin = null;
+        Match2Events.OnAllGoalsComplete += () => movesAtWin = rig.MovesLeft;
+        new Bot(rig, Manner, Seed)
+        {
+            Tapping = cell => story?.WriteLine(
+                $"\n{rig.Board}\nframe {Clock.Frame}, {rig.MovesLeft} moves, goals {string.Join(' ', rig.GoalsLeft)}: tap {cell}"),
+        }.PlayToEnd();
+
+        var result = new BotResult(
+            Failure.None, rig.Board, rig.Outcome, movesAtWin ?? rig.MovesLeft, rig.Score, Clock.RealTime, watch.Elapsed.TotalSeconds);
+        App.NotifyQuit();
+        return result;
+    }
+}

@@ -1,0 +1,46 @@
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Playtest.Bots;
+
+internal static class BotReport
+{
+    private const int CellWidth = 12, MostFailuresTold = 5, MostLines = 14;
+
+    /// <summary>A row for each level, then the failures with the commands that repeat them. False if there were any.</summary>
+    public static bool Print(List<(BotGame Game, BotResult Result)> played)
+    {
+        PrintRow("level", "games", "won", "moves left", "score", "lost", "stuck", "errors", "hangs");
+        foreach (var level in played.GroupBy(each => each.Game.Level, each => each.Result))
+        {
+            var wins = level.Where(result => result.Outcome == Outcome.Won).ToList();
+            PrintRow(
+                level.Key?.ToString() ?? "generated",
+                level.Count(),
+                $"{100 * wins.Count / level.Count()}%",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.MovesLeft):F1}",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Score):F0}",
+                level.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
+                level.Count(result => result.Outcome == Outcome.Stuck),
+                level.Count(result => result.Failure == Failure.Error),
+                level.Count(result => result.Failure == Failure.Hang));
+        }
+
+        if (played.Sum(each => each.Result.Seconds) is > 0 and var seconds)
+            Console.WriteLine($"Each process played at {played.Sum(each => each.Result.GameSeconds) / seconds:F0} times real time.");
+
+        // Failures that differ only in their numbers are told once.
+        var failures = played.Where(each => each.Result.Failure != Failure.None).ToList();
+        var kinds = failures.GroupBy(each => string.Concat(each.Result.Detail.TakeWhile(sign => sign != '\n').Where(char.IsLetter)));
+        foreach (var (index, kind) in kinds.OrderByDescending(kind => kind.Count()).Index())
+        {
+            var (game, result) = kind.First();
+            Console.WriteLine($"\n{result.Failure} in {kind.Count()} games. To repeat the first: {game.Repeat}");
+            Console.WriteLine(string.Join('\n', result.Detail.Split('\n').Take(index < MostFailuresTold ? MostLines : 1)));
+        }
+
+        return failures.Count == 0;
+    }
+
+    private static void PrintRow(params object[] cells) =>
+        Console.WriteLine(string.Concat(cells.Select(cell => $"{cell}".PadRight(CellWidth))).TrimEnd());
+}

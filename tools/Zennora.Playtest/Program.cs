@@ -3,6 +3,7 @@ using System.IO;
 using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Playtest.Bench;
+using Zennora.Playtest.Bots;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
 

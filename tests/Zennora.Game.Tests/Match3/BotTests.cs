@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Model;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Puzzle;
 

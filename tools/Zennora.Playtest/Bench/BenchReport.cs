@@ -1,4 +1,5 @@
 using Zennora.Desktop.Hosting;
+using Zennora.Playtest.Bots;
 
 namespace Zennora.Playtest.Bench;
 

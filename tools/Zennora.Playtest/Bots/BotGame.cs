@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.IO;
+using Zennora.Game.Match3.Engine;
 using Zennora.Platform;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;

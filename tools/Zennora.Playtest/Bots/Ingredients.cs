@@ -1,3 +1,4 @@
+using Zennora.Desktop.Hosting;
 using Zennora.Platform.Geometry;
 
 namespace Zennora.Playtest.Bots;

@@ -1,4 +1,5 @@
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Model.Levels.Authoring;
 using Zennora.Game.Match3.Systems;
 using Zennora.Game.Match3.Views.Elements.Covers;
 using Zennora.Platform.Drawing;
@@ -18,7 +19,7 @@ public sealed class FactoryTests : PuzzleTest
             r ball drop bigdrop + barrel
             y blocker:3 metal:2 + + mole
             pinata + cage:2 bubble>g suitcase chocolate
-            + + supercell bubble>_ y y
+            + + bubble>_ supercell y y
             """;
 
         Open(Grid);

@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Model;
 using Zennora.Platform.Geometry;
 
@@ -33,7 +34,8 @@ public sealed class NeighborTests : PuzzleTest
     [Fact]
     public void ChocolateWouldSpreadToCubesAndEmptyCellsOnly()
     {
-        Open("bomb x x / r x x / g _ x / g x x");
+        PlainTemplates.Register(Harness);
+        Open("bomb x / r blocker / g _ / g x");
 
         var ways = Services.Match.FindChocolateSurroundingItems([Rig[0, 1]!, Rig[0, 2]!]);
 

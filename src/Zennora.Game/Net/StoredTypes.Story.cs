@@ -1,6 +1,7 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.Screens.Interlude;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net;
@@ -14,6 +15,12 @@ public static partial class StoredTypes
         { "Base", [typeof(AnalyticsTutorialStepsIds)] },
         { "JX.Character", [typeof(CharacterId), typeof(CharacterWorkingType)] },
         { "JX.UI", [typeof(WindowType), typeof(WindowDataPackage), typeof(WindowActType), typeof(WindowWaitForCloseOption)] },
-        { "", [typeof(Scenario), typeof(ScenarioAct), typeof(ScenarioActor), typeof(ScenarioActState), typeof(GameMode), typeof(IActData)] },
+        {
+            "",
+            [
+                typeof(Scenario), typeof(ScenarioAct), typeof(ScenarioActor), typeof(ScenarioActState), typeof(GameMode),
+                typeof(IActData), typeof(BlackWindowActPackage),
+            ]
+        },
     };
 }

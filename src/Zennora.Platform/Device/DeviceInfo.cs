@@ -44,6 +44,9 @@ public static class DeviceInfo
     /// <summary>32 hexadecimal digits that belong to the data folder and tell nothing about the computer.</summary>
     public static string Id => State.Id ??= LoadId();
 
+    /// <summary>The package names of the other apps on the phone: none, until a test adds one.</summary>
+    public static ISet<string> InstalledPackages => State.InstalledPackages;
+
     private static Facts State => Engine.Module<Facts>();
 
     /// <summary>Answers in the next frame with the id, whether tracking is allowed, and an error text. Tracking never is.</summary>
@@ -95,5 +98,6 @@ public static class DeviceInfo
         public bool IsNetworkReachable = true;
         public long? FreeDiskMB;
         public string? Id;
+        public readonly HashSet<string> InstalledPackages = [];
     }
 }

@@ -6,6 +6,7 @@ using Zennora.Game.Level.GoalsPopup;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
+using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Harness;
@@ -54,5 +55,13 @@ public static class GalleryEntries
         GalleryEntry.Window("info-connection", WindowType.CommonInfoWindow, () => new LostConnectionInfoWindowData()),
         GalleryEntry.Window("info-server", WindowType.CommonInfoWindow, () => new ServerErrorInfoWindowData(null, null, null)),
         GalleryEntry.Window("info-storage", WindowType.CommonInfoWindow, () => new LowSpaceInfoWindowData()),
+        GalleryEntry.OnStage("tabs", CommonUiSamples.ShowTabs),
+        GalleryEntry.OnStage("tooltips", CommonUiSamples.ShowTooltips),
+        GalleryEntry.OnStage("interlude", CommonUiSamples.ShowInterlude),
+        GalleryEntry.Toast("toast-info", new("TXT_COMING_SOON")),
+        GalleryEntry.Toast("toast-error", new("TXT_CONNECTION_ERROR", NotificationType.Error)),
+        GalleryEntry.Toast("toast-compliment", new("TXT_STUNN", NotificationType.Compliment)),
+        GalleryEntry.Toast("toast-win", new("TXT_ALL_GOALS_COMPLETE", NotificationType.LevelComplete, skippable: true)),
+        GalleryEntry.Toast("toast-lesson", new("TXT_HELP_02", NotificationType.Match2PopUp)),
     ];
 }

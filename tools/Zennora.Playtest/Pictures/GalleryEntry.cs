@@ -1,6 +1,7 @@
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
 using Zennora.Game.Match3.Views.Board;
+using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
@@ -15,6 +16,9 @@ public sealed record GalleryEntry(string Name, Action<GameHarness> Show, float S
     /// <param name="data">Makes the sample data, once the game is up.</param>
     public static GalleryEntry Window(string name, WindowType type, Func<object>? data = null) =>
         OnStage(name, managers => managers.WindowsManager.Open(type, data?.Invoke()));
+
+    public static GalleryEntry Toast(string name, NotificationData toast) =>
+        OnStage(name, managers => managers.NotificationManager.Notify(toast), seconds: 1.2f);
 
     /// <summary>Something that the running game shows, with the garden behind it.</summary>
     public static GalleryEntry OnStage(string name, Action<ManagersContexts> show, float seconds = 1.5f) => new(name, game =>

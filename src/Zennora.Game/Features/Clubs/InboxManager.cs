@@ -5,6 +5,8 @@ namespace Zennora.Game.Features.Clubs;
 
 public sealed class InboxManager : BaseManager
 {
+    public OneListener<List<ServerInboxItem>> OnInboxGet = new(), OnInboxCollect = new();
+
     public void Parse(GetInboxResponse response) { }
 
     public void Parse(DeleteInboxItemResponse response) { }

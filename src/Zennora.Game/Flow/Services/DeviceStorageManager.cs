@@ -1,18 +1,44 @@
+using Zennora.Game.UI.Common.Messages;
 using Zennora.Platform.Device;
 
 namespace Zennora.Game.Flow.Services;
 
+/// <summary>Says whether something still fits on the device, and warns the player who comes back to a full one.</summary>
 public sealed class DeviceStorageManager : BaseManager
 {
     private const long Reserve = 10_048_576;
 
+    public long AvailableSpaceInB => DeviceInfo.FreeDiskMB << 20;
+
+    public bool EnoughStorageMinSize => EnoughStorageSize(Reserve);
+
     public bool EnoughStorageSize(long required)
     {
-        var free = DeviceInfo.FreeDiskMB << 20;
+        var free = AvailableSpaceInB;
         if (required >= free)
             Log.Info(Channel.Log, $"Space: {free} Required: {required} save file fit in space: {false}");
         return required < free;
     }
 
     public bool BundlesFitInStorage(long required) => EnoughStorageSize(required + Reserve);
+
+    public void CheckEnoughStorageSize()
+    {
+        if (_managersContexts.GameStateManager.Current != GameState.Renovation)
+            return;
+
+        var (windows, fits) = (_managersContexts.WindowsManager, EnoughStorageMinSize);
+        if (!fits && !windows.IsOpenedCurrentWindow(WindowType.CommonInfoWindow))
+            windows.ForceOpen(WindowType.CommonInfoWindow, new LowSpaceInfoWindowData());
+        else if (fits && windows.OpenedWindowData is LowSpaceInfoWindowData)
+            windows.Close();
+    }
+
+    public override void Dispose() => _managersContexts.ApplicationBehaviourManager.RESUME -= CheckEnoughStorageSize;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _managersContexts.ApplicationBehaviourManager.RESUME += CheckEnoughStorageSize;
+    }
 }

@@ -2,6 +2,8 @@ using Zennora.Game.Content;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Common.Updates;
 using Zennora.Game.UI.Screens;
+using Zennora.Game.UI.Toasts;
+using Zennora.Game.UI.Tooltips;
 
 namespace Zennora.Game.UI.Common;
 
@@ -14,5 +16,16 @@ public static class CommonTemplates
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
         WindowsProvider.Register<NewVersionWindowView>(WindowType.NewVersion);
         PrefabName.DarkeningPanel.Register(() => new DarkeningPanel());
+
+        NotificationsProvider.Register<InfoNotificationItem>(NotificationType.Info);
+        NotificationsProvider.Register<ErrorNotificationItem>(NotificationType.Error);
+        NotificationsProvider.Register<ComplimentNotificationItem>(NotificationType.Compliment);
+        NotificationsProvider.Register<LevelCompleteNotificationItem>(NotificationType.LevelComplete);
+        NotificationsProvider.Register<NotificationMatch2PopUp>(NotificationType.Match2PopUp);
+
+        TooltipsProvider.Register(ToolTipType.Text_ToolTip_Top, () => new TextToolTipView(TextTooltipPosition.Top));
+        TooltipsProvider.Register(ToolTipType.Text_ToolTip_Right, () => new TextToolTipView(TextTooltipPosition.Right));
+        TooltipsProvider.Register(ToolTipType.Text_ToolTip_Bottom, () => new TextToolTipView(TextTooltipPosition.Bottom));
+        TooltipsProvider.Register(ToolTipType.Text_ToolTip_Left, () => new TextToolTipView(TextTooltipPosition.Left));
     }
 }

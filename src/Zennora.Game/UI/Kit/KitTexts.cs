@@ -55,6 +55,15 @@ public static class KitTexts
         public void OutlineFor(Tone ground) => label.Style = label.Style.Outlined(ground.Dark);
     }
 
+    /// <summary>Sizes a node to the text of a label that is stretched inside it by <paramref name="padding"/>.</summary>
+    public static void FitAround(this Node node, Label label, Insets padding, float maxWidth, float minHeight = 0)
+    {
+        // A little slack, or rounding could wrap the last word.
+        var width = Math.Min(label.PreferredWidth + 8, maxWidth) + padding.Total.X;
+        node.Sized(width, node.Size.Y);
+        node.Sized(width, Math.Max(label.PreferredHeight + 2, minHeight) + padding.Total.Y);
+    }
+
     private static Label AddLabel(IOnNode parent, string name, TextStyle style, Color color) =>
         parent.AddNode(name).Add(new Label { Style = style, Color = color, IsRich = true, Wraps = true }).Sized(600, style.Size * 1.5f);
 }

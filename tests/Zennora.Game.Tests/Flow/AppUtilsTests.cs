@@ -1,4 +1,5 @@
 using Zennora.Game.Flow;
+using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Flow;
 

@@ -36,7 +36,8 @@ public static partial class AppUtils
         && version.All(static symbol => symbol is '.' or '-' || char.IsAsciiDigit(symbol))
         && version.Split('.').All(static part => ParseVersionPart(part) != null);
 
-    public static int[] CreateVersionArray(string version) => [.. version.Split('.').Select(static part => ParseVersionPart(part) ?? 0)];
+    public static int[] CreateVersionArray(string version) =>
+        [.. version.Split('.').Select(static part => ParseVersionPart(part) ?? 0)];
 
     public static string GetUniqueDeviceID() => DeviceInfo.Id;
 

@@ -27,7 +27,9 @@ public static class DeviceInfo
 
     public static string GraphicsInterface { get => State.GraphicsInterface; set => State.GraphicsInterface = value; }
 
-    /// <summary>The compressed formats that can be drawn, as in "ETC2_RGB". The renderer takes plain pixels, so there are none.</summary>
+    /// <summary>
+    /// The compressed formats that can be drawn, as in "ETC2_RGB". The renderer takes plain pixels, so there are none.
+    /// </summary>
     public static string[] TextureFormats { get => State.TextureFormats; set => State.TextureFormats = value; }
 
     public static int MemoryMB { get => State.MemoryMB; set => State.MemoryMB = value; }

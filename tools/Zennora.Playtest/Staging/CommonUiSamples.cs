@@ -23,7 +23,7 @@ internal static class CommonUiSamples
     public static void ShowTooltips(ManagersContexts managers)
     {
         Show(ToolTipType.Text_ToolTip_Left, TextTooltipPosition.Left, 700, 400, "Unlocks at level 12");
-        Show(ToolTipType.Text_ToolTip_Right, TextTooltipPosition.Right, -1000, 300, "Match seven cubes to make a bomb that clears all around it.");
+        Show(ToolTipType.Text_ToolTip_Right, TextTooltipPosition.Right, -1000, 300, "Match seven cubes to make a bomb with a big blast.");
         Show(ToolTipType.Text_ToolTip_Bottom, TextTooltipPosition.Bottom, 0, -100, "Locked");
         Show(ToolTipType.Text_ToolTip_Top, TextTooltipPosition.Top, 1130, -500, "Unlocks at level 24");
 

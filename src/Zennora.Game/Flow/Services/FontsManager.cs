@@ -49,7 +49,8 @@ public sealed class FontsManager : BaseManager
         LoadingLanguage = loadingLanguage;
         _managersContexts.WindowsManager.CLOSE += CloseLoaderWindow;
         Loader.OnLoadingComplete += LoadingComplete;
-        _managersContexts.WindowsManager.ForceOpen(WindowType.ContentDownloading, new ContentDownloadingWindowData(ContentGroup.renovation));
+        _managersContexts.WindowsManager.ForceOpen(
+            WindowType.ContentDownloading, new ContentDownloadingWindowData(ContentGroup.renovation));
     }
 
     public void SetLocalization()

@@ -5,7 +5,8 @@ namespace Zennora.Game.Framework.Utilities;
 public static class ArrayExtentions
 {
     /// <summary>For arrays and lists alike.</summary>
-    public static bool ContainsIndex<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) => index >= 0 && index < list?.Count;
+    public static bool ContainsIndex<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) =>
+        index >= 0 && index < list?.Count;
 
     /// <summary>False where either has no such element.</summary>
     public static bool ElementEquals<T>(this T[]? firstArray, T[]? secondArray, int index) =>

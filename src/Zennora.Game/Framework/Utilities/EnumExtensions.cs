@@ -11,7 +11,9 @@ public static class EnumExtensions
         if (string.IsNullOrEmpty(value))
             throw new ArgumentNullException(nameof(value), "Value cant be null!");
 
-        return Enum.IsDefined(type, value) ? Enum.Parse<EnumType>(value) : throw new ArgumentException($"Value ({value}) not found in {type}!");
+        return Enum.IsDefined(type, value)
+            ? Enum.Parse<EnumType>(value)
+            : throw new ArgumentException($"Value ({value}) not found in {type}!");
     }
 
     public sealed class EnumTypeException(string message) : Exception(message);

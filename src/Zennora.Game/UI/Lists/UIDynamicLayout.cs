@@ -1,6 +1,8 @@
 namespace Zennora.Game.UI.Lists;
 
-/// <summary>Stacks sorted rows, the first at the bottom, and glides them to new places where a layout group would snap them.</summary>
+/// <summary>
+/// Stacks sorted rows, the first at the bottom, and glides them to new places where a layout group would snap them.
+/// </summary>
 public sealed class UIDynamicLayout<T> where T : AbstractUIScrollItemView
 {
     public OneListener LAYOUT_UPDATE = new();

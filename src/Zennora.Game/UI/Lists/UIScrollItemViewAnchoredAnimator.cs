@@ -82,7 +82,8 @@ public sealed class UIScrollItemViewAnchoredAnimator<T>(ScrollArea scrollRect, N
         Begin(State.Standing);
     }
 
-    private void Begin(State state) => (_state, _startTime, _endTime) = (state, (float)Clock.Time, (float)Clock.Time + MOVE_ANIMATION_DURATION);
+    private void Begin(State state) =>
+        (_state, _startTime, _endTime) = (state, (float)Clock.Time, (float)Clock.Time + MOVE_ANIMATION_DURATION);
 
     private void Settle(T real, T fake)
     {

@@ -1,6 +1,8 @@
 namespace Zennora.Game.UI.Lists;
 
-/// <summary>Lifts the player's row at its old place, carries it to the new one while the others make room, and sets it down.</summary>
+/// <summary>
+/// Lifts the player's row at its old place, carries it to the new one while the others make room, and sets it down.
+/// </summary>
 public sealed class UIScrollItemViewChangePositionAnimator<T>(
     ScrollArea scrollRect, Ease changeScrollCurve, Ease changePositionCurve, float maxChangePositionDuration)
     : AbstractUIScrollItemViewAnimator<T>(scrollRect) where T : AbstractUIScrollItemView

@@ -53,7 +53,8 @@ public sealed class DarkeningManager : BaseManager
         _managersContexts.TooltipsManager.OPEN += OnShowToolTip;
         _managersContexts.TooltipsManager.CLOSE += OnHideToolTip;
 
-        _panel = _managersContexts.PrefabManager.GetPrefab<Template<DarkeningPanel>>(PrefabName.DarkeningPanel)?.Instantiate(GetLayer().Node);
+        var template = _managersContexts.PrefabManager.GetPrefab<Template<DarkeningPanel>>(PrefabName.DarkeningPanel);
+        _panel = template?.Instantiate(GetLayer().Node);
         _panel?.Init(_managersContexts);
         _panel?.Node.Get<EmptyAreaClickHandler>()?.Init(_managersContexts);
     }

@@ -10,7 +10,8 @@ public sealed class LevelCompleteNotificationItem : NotificationItem
         var banner = Body.AddNode("Banner");
         banner.AddRays(1300);
         for (var star = -1; star <= 1; star++)
-            banner.AddPicture("Star", "kit/star").At(230 * star, star == 0 ? 250 : 205).Sized(star == 0 ? 240 : 180).Turned(-14 * star);
+            banner.AddPicture("Star", "kit/star").At(230 * star, star == 0 ? 250 : 205)
+                .Sized(star == 0 ? 240 : 180).Turned(-14 * star);
 
         var ribbon = banner.AddPicture("Ribbon", Tone.Purple.Piece("ribbon")).Sized(1500, 280);
         ribbon.BorderScale = 1.4f;

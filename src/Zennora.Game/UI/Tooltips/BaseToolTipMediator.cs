@@ -1,6 +1,8 @@
 namespace Zennora.Game.UI.Tooltips;
 
-/// <summary>What a tooltip does. Unlike a window's, its view goes first: it is up before show start, and gone before hide start.</summary>
+/// <summary>
+/// What a tooltip does. Unlike a window's, its view goes first: it is up before show start, and gone before hide start.
+/// </summary>
 public class BaseToolTipMediator
 {
     public OneListener ON_SHOW_START = new(), ON_SHOW_END = new(), ON_HIDE_START = new(), ON_HIDE_END = new();

@@ -163,7 +163,8 @@ public sealed class WindowsManager : BaseManager
         CacheWindows();
     }
 
-    private static void LogOpening(WindowType windowType) => Log.Info(Channel.Windows, $"[WindowsManager][Open] windowType {windowType}");
+    private static void LogOpening(WindowType windowType) =>
+        Log.Info(Channel.Windows, $"[WindowsManager][Open] windowType {windowType}");
 
     private static T? Cached<T>(Dictionary<WindowType, T> cache, WindowType windowType, Func<WindowType, T?> load) where T : class
     {

@@ -15,7 +15,8 @@ public sealed class WindowsProvider(ManagersContexts managersContexts)
     };
 
     /// <summary>Makes a view the template of a window type.</summary>
-    public static void Register<TView>(WindowType windowType) where TView : Component, new() => Register(windowType, () => new TView());
+    public static void Register<TView>(WindowType windowType) where TView : Component, new() =>
+        Register(windowType, () => new TView());
 
     /// <inheritdoc cref="Register{TView}"/>
     public static void Register(WindowType windowType, Func<Component> view) =>

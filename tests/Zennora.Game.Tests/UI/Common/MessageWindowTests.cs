@@ -67,7 +67,8 @@ public sealed class MessageWindowTests : OnStageTest
     {
         Windows.Open(WindowType.ConfirmationWindow);
         StepSeconds(0.5f);
-        Assert.Equal((StateWindowManager.UnActive, false, false), (Windows.State, IsShown("ConfirmationWindow"), IsShown("DarkeningPanel/Veil")));
+        Assert.Equal((StateWindowManager.UnActive, false, false),
+            (Windows.State, IsShown("ConfirmationWindow"), IsShown("DarkeningPanel/Veil")));
     }
 
     [Fact]

@@ -11,12 +11,13 @@ namespace Zennora.Game.Tests.UI.Lists;
 
 public sealed class ListTests : OnStageTest
 {
-    private readonly ScrollArea _list = Managers.UILayersManager.GetLayer(UILayer.POPUP).AddList("List");
+    private readonly ScrollArea _list;
     private readonly UIDynamicLayout<Row> _layout = new();
     private readonly List<Row> _rows = [.. Enumerable.Range(1, 10).Select(place => new Row { Place = place })];
 
     public ListTests()
     {
+        _list = Managers.UILayersManager.GetLayer(UILayer.POPUP).AddList("List");
         _list.Content.Require<SizeFitter>().Enabled = false;
         _rows.ForEach(row => row.Node.SetParent(_list.Content));
         _layout.SetLayout(_list.Content.Require<ColumnLayout>());

@@ -10,7 +10,9 @@ namespace Zennora.Game.Tests.UI.Tooltips;
 
 public sealed class TooltipTests : OnStageTest
 {
-    private readonly Node _target = Managers.UILayersManager.GetLayer(UILayer.HUD).AddNode("Target").At(300, 200).Sized(200, 100);
+    private readonly Node _target;
+
+    public TooltipTests() => _target = Managers.UILayersManager.GetLayer(UILayer.HUD).AddNode("Target").At(300, 200).Sized(200, 100);
 
     private static TooltipsManager Tooltips => Managers.TooltipsManager;
 

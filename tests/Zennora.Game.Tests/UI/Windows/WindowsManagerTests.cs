@@ -251,7 +251,8 @@ public sealed class WindowsManagerTests : OnStageTest
     {
         Assert.Equal(type, Windows.GetOpenedWindowType);
         Assert.Equal(type == WindowType.None ? StateWindowManager.UnActive : StateWindowManager.Active, Windows.State);
-        Assert.Equal(type == WindowType.None ? [] : [type], Stage.FindAll<BaseWindowView>().Select(view => view.BaseWindowMediator.WindowType));
+        Assert.Equal(type == WindowType.None ? [] : [type],
+            Stage.FindAll<BaseWindowView>().Select(view => view.BaseWindowMediator.WindowType));
     }
 
     private List<string> TakeEvents()

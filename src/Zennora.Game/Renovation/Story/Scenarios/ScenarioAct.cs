@@ -16,5 +16,6 @@ public sealed class ScenarioAct(ScenarioActor actor, IActData? actData)
 
     public ScenarioAct() : this(ScenarioActor.camera, null) { }
 
-    public ScenarioAct Clone() => new(actor, actData?.Clone()) { waitForPrevious = waitForPrevious, waitForCompletion = waitForCompletion };
+    public ScenarioAct Clone() =>
+        new(actor, actData?.Clone()) { waitForPrevious = waitForPrevious, waitForCompletion = waitForCompletion };
 }

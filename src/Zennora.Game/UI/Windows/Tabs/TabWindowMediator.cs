@@ -1,6 +1,8 @@
 namespace Zennora.Game.UI.Windows.Tabs;
 
-/// <summary>Switches a window between pages, each made when it is first selected. Add the tabs in <c>Mediate</c>, with ids from 0.</summary>
+/// <summary>
+/// Switches a window between pages, each made when it is first selected. Add the tabs in <c>Mediate</c>, with ids from 0.
+/// </summary>
 public abstract class TabWindowMediator<T, Z> : BaseWindowMediator<T, Z> where T : TabWindowView where Z : TabWindowData
 {
     private const int NoTab = -1;

@@ -25,6 +25,7 @@ public static class GalleryEntries
         new("loading-logo", _ => LoadingScreenSample.ShowLogo(), Seconds: 2),
         .. Enum.GetValues<FieldBorderStyle>()
             .Select(style => new GalleryEntry($"cubes-{style}".ToLowerInvariant(), _ => BoardSample.Show(style))),
+        .. PowerUpSamples.Entries,
         new("intro-letter", game => FlowSamples.ShowIntro(game, shot: 0)),
         new("intro-road", game => FlowSamples.ShowIntro(game, shot: 1)),
         new("intro-ruin", game => FlowSamples.ShowIntro(game, shot: 2)),

@@ -16,6 +16,13 @@ public sealed partial class GameEntity : Entity<GameEntity>, IComponentTable
 
     public bool IsHitBy(TypeCollision cause) => hasCollisionAnimation && collisionAnimation.TypeCollision == cause;
 
+    /// <summary>Takes one layer off the whole item. An item that is already gone is left alone.</summary>
+    public void LoseLayer()
+    {
+        if (Head.hasGradation)
+            Head.ReplaceGradation(Head.gradation.RemainingCount - 1);
+    }
+
     /// <summary>Strips the entity to the mark of an emptied cell, which wakes the fall and the refill.</summary>
     public void BecomeEmptyCell()
     {

@@ -1,6 +1,11 @@
 using System.Reflection;
 using Zennora.Game.Match3.Systems.Board;
 using Zennora.Game.Match3.Systems.Cubes;
+using Zennora.Game.Match3.Systems.Elements;
+using Zennora.Game.Match3.Systems.PowerUps;
+using Zennora.Game.Match3.Systems.PowerUps.Bombs;
+using Zennora.Game.Match3.Systems.PowerUps.Compasses;
+using Zennora.Game.Match3.Systems.PowerUps.Rockets;
 using Zennora.Game.Match3.Systems.Touches;
 
 namespace Zennora.Game.Match3.Systems;
@@ -61,13 +66,21 @@ public class GameBoardSystemsContext : Feature
 
     private void AddTapSystems()
     {
+        AddSystem<LevelAbilityCollisionSystem>();
+        AddSystem<OldGradationSystem>();
         AddSystem<CubeMatchSystem>();
+        AddSystem<LineBombMatchSystem>();
+        AddSystem<RadialBombMatchSystem>();
+        AddSystem<ColorCompassMatchSystem>();
     }
 
     private void AddHitSystems()
     {
         AddSystem<CubeCollisionAnimationSystem>();
         AddSystem<CubeOnlyDestroyAnimation>();
+        AddSystem<LineBombCollisionAnimationSystem>();
+        AddSystem<RadialBombCollisionAnimationSystem>();
+        AddSystem<ColorCollisionAnimationDestroySystem>();
     }
 
     // Between the hits and the removals, so that they see a burst cube while it still has its colour and its cell.
@@ -84,6 +97,9 @@ public class GameBoardSystemsContext : Feature
 
     private void AddDestroySystems()
     {
+        AddSystem<RadialBombDestroySystem>();
+        AddSystem<LineBombDestroySystem>();
+        AddSystem<ColorDestroySystem>();
         AddSystem<CubeDestroySystem>();
     }
 

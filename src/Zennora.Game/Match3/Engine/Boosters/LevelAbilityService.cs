@@ -15,5 +15,9 @@ public class LevelAbilityService : BaseService
 
     public bool IsLevelAbilityFly => false;
 
+    public void PlusPowerUpPointsByInput(List<NameMatch> names, Vector2Int position) { }
+
+    public void PlusPowerUpPoints(NameMatch name, Vector2Int position) { }
+
     public virtual void SetLevelAbilityComponent(LevelAbilityComponent? component) { }
 }

@@ -144,6 +144,7 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
             return;
 
         var view = services.ItemViews.Pool.Get<BaseItemView>(powerUp);
+        view.Animation = ItemAnimationsConstants.BORN;
         flash.Node.SetParent(view.Node);
         flash.Node.Position = view.Position;
         flash.PlayHead();

@@ -9,4 +9,12 @@ public class BasePowerUpView : BaseItemView
 
     /// <summary>Sets the layer past what a subclass adds to it.</summary>
     public string BasePowerUpLayer { set => base.Layer = value; }
+
+    /// <summary>For one that goes off: it merges with nothing any more, and is drawn over the items that it passes.</summary>
+    protected void StandOut()
+    {
+        ToMergeGlowVisible = false;
+        if (Layer == LayerConstants.Default)
+            Layer = LayerConstants.PowerUp;
+    }
 }

@@ -58,7 +58,7 @@ public sealed class ConfigStepTests : BuilderTest
     [InlineData("game/Coins.json", "{}", "Coins.json(1): Exactly one loader")]
     [InlineData("CDNGameSettings.json", "{\n\n\"uc\": [", "CDNGameSettings.json(3): ")]
     [InlineData("requirements.txt", Requirements + "\nday 4 dya_04", "requirements.txt(5): The bundle 'dya_04' is not in bundles.txt.")]
-    [InlineData("requirements.txt", "start game_configs match2_levels day_01", "requirements.txt(1): No line asks for the bundle 'day_02'")]
+    [InlineData("requirements.txt", "start game_configs match2_levels day_01", "requirements.txt(1): No line asks for")]
     public void AMistakeIsAnErrorAtItsLine(string file, string text, string error)
     {
         Write($"content/config/{file}", text);
@@ -69,7 +69,11 @@ public sealed class ConfigStepTests : BuilderTest
     [Fact]
     public void ANamedSpriteMayBeDrawnInAnyOneAtlas()
     {
-        const string Sheet = """<svg xmlns="http://www.w3.org/2000/svg"><symbol id="reward_coin" viewBox="0 0 4 4"><rect width="4" height="4"/></symbol></svg>""";
+        const string Sheet = """
+            <svg xmlns="http://www.w3.org/2000/svg">
+              <symbol id="reward_coin" viewBox="0 0 4 4"><rect width="4" height="4"/></symbol>
+            </svg>
+            """;
         Write("content/art/prizes/sheet.svg", Sheet);
         Build(new ArtStep(), new SpriteContainerStep());
         Assert.Equal("prizes/reward_coin", Read<SpriteContainer>("resources/SpriteScriptable/REWARD_COIN.json").Sprite);

@@ -3,6 +3,7 @@ using Zennora.Game.Content.Bundles;
 using Zennora.Game.Content.Requirements;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Saves;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Assets.Bundles;
@@ -73,7 +74,8 @@ public sealed class BundleDownloadTests : ContentTest
             Faults.On(failing, Fault.Refused);
 
         WaitForContent();
-        Assert.Equal((expected, expected == null), (TextIn("match2_levels"), Content.Bundles.GetBundle("match2_levels")!.Contains("level_0")));
+        Assert.Equal(expected, TextIn("match2_levels"));
+        Assert.Equal(expected == null, Content.Bundles.GetBundle("match2_levels")!.Contains("level_0"));
     }
 
     [Fact]
@@ -183,7 +185,7 @@ public sealed class BundleDownloadTests : ContentTest
         Managers.QuestDataManager.OpenQuest(day, 1);
         if (hasBegun)
             Managers.QuestDataManager.CompleteQuest(day, 1);
-        Framework.Saves.DataHandler.InvokeSaveData();
+        DataHandler.InvokeSaveData();
 
         var getter = new BundleRequirementsGetter(new()
         {
@@ -201,7 +203,11 @@ public sealed class BundleDownloadTests : ContentTest
     public void TheDaysAssetsFollowTheHighestDayUntilAReset()
     {
         foreach (var day in (int[])[45, 46])
-            Requirements.startRequirements.Add(Offer($"day_{day}", $$"""{"dayId": {{day}}, "scenarios": ["day_{{day}}"]}""", $"day_{day}.json"));
+        {
+            var config = $$"""{"dayId": {{day}}, "scenarios": ["day_{{day}}"]}""";
+            Requirements.startRequirements.Add(Offer($"day_{day}", config, $"day_{day}.json"));
+        }
+
         Harness.Boot();
         WaitForContent();
 

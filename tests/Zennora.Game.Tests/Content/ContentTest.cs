@@ -6,6 +6,7 @@ using Zennora.Game.Content.Files;
 using Zennora.Game.Content.Requirements;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Flow.Settings;
+using Zennora.Game.Framework;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Assets;
@@ -32,7 +33,7 @@ public abstract class ContentTest : GameTest
             Preferences.SetInt(PlayerPrefsManager.PrivacyPolicyKey, 1);
             Harness.Backend.Router.Received += _ => Publish();
             HasLoaded = false;
-            Framework.Context.OnContextInit += () => Content.ContentLoader.OnLoadingComplete += () => HasLoaded = true;
+            Context.OnContextInit += () => Content.ContentLoader.OnLoadingComplete += () => HasLoaded = true;
         };
     }
 

@@ -41,7 +41,8 @@ public sealed class LookupTests : ContentTest
     [Fact]
     public void ABundlesDataIsReadAsARecordAndOutlivesTheBundle()
     {
-        Requirements.startRequirements.Add(Offer("ren_room_data_24", """{"furnitureData":[{"id":3,"data":[{"price":5}]}]}""", "Room_Data_24.json"));
+        const string Data = """{"furnitureData":[{"id":3,"data":[{"price":5}]}]}""";
+        Requirements.startRequirements.Add(Offer("ren_room_data_24", Data, "Room_Data_24.json"));
         Harness.Boot();
         WaitForContent();
 

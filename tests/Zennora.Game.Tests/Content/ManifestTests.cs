@@ -19,7 +19,9 @@ public sealed class ManifestTests : ContentTest
         Faults.On("manifest.xml", Fault.Failing(), failures);
         Faults.On("manifest.xml", Fault.Instead(Answer.Text("""
              <?xml version="1.0" encoding="utf-8"?><manifest>
-              <platforms><platform name="Android" format="ETC2" url="etc/{0}/"/><platform name="Android" format="DXT" url="dxt/{0}/"/></platforms>
+              <platforms>
+                <platform name="Android" format="ETC2" url="etc/{0}/"/><platform name="Android" format="DXT" url="dxt/{0}/"/>
+              </platforms>
               <textures>
                 <texture name="a" version="3" needToLoad="TRUE">sofa,Lamp</texture><texture name="a" version="3" needToLoad="true"/>
                 <texture name="b">sofa</texture>
@@ -40,19 +42,23 @@ public sealed class ManifestTests : ContentTest
     [Fact]
     public void TheToolMergesWhatItDownloadsAndSavesNothingAfterAFailure()
     {
-        Faults.On("/good/", Fault.Instead(Answer.Text("""{"bundles":[{"FileName":"a","FileSize":1},{"FileName":"b","FileSize":1}]}""")));
+        Faults.On("/good/", Fault.Instead(Answer.Text(ListOf(size: 1, "a", "b"))));
         new Node("Tool").Add(new ManifestUpdater
         {
             bundleVersion = "1",
             textureTypes = ["good", "bad"],
             BundlesToMerge = ["c", "a", "absent"],
-            PatternManifest = """{"bundles":[{"FileName":"a","FileSize":2},{"FileName":"b","FileSize":2},{"FileName":"c","FileSize":2}]}""",
+            PatternManifest = ListOf(size: 2, "a", "b", "c"),
         }).UpdateManifest();
         Step(3);
 
         var saved = LocalDataManager.LoadData(Path.Combine(DataFolder, "Bundles/good/AssetBundleConfig.json"), fullpath: true);
-        Assert.Equal(["a2", "b1", "c2"], LocalDataManager.Deserialize<AssetBundleConfig>(saved)!.bundles.Select(item => item.FileName + item.FileSize));
+        var merged = LocalDataManager.Deserialize<AssetBundleConfig>(saved)!.bundles;
+        Assert.Equal(["a2", "b1", "c2"], merged.Select(item => item.FileName + item.FileSize));
         Assert.False(Directory.Exists(Path.Combine(DataFolder, "Bundles/bad")));
         ExpectError("Code: 404");
+
+        static string ListOf(int size, params string[] names) =>
+            LocalDataManager.Serialize(new { bundles = names.Select(name => new AssetItem { FileName = name, FileSize = size }) });
     }
 }

@@ -23,10 +23,11 @@ public sealed class StartupFailureTests : ContentTest
         ["garbled"] = Fault.Garbled(),
     };
 
-    private static readonly string[] Needed =
-        ["BundleRequirements.json", "AssetBundleConfig.json", "CDNGameSettings.json", "settings/design", "auth/guest", "AssetBundles/extra"];
+    private static readonly string[] Files = ["BundleRequirements.json", "AssetBundleConfig.json", "CDNGameSettings.json"];
+    private static readonly string[] Needed = [.. Files, "settings/design", "auth/guest", "AssetBundles/extra"];
 
-    public static IEnumerable<object[]> NeededCalls => from call in Needed from fault in Spoilers.Keys select new object[] { call, fault };
+    public static IEnumerable<object[]> NeededCalls =>
+        from call in Needed from fault in Spoilers.Keys select new object[] { call, fault };
 
     [Fact]
     public void AnUndisturbedStartAsksForEachThingOnceAndInOrder()
@@ -34,7 +35,7 @@ public sealed class StartupFailureTests : ContentTest
         Harness.Boot();
         WaitForContent();
 
-        string[] expected = ["BundleRequirements.json", "AssetBundleConfig.json", "CDNGameSettings.json", "design", "guest", "instructions"];
+        string[] expected = [.. Files, "design", "guest", "instructions"];
         Assert.Equal(expected, Harness.Requests.Select(request => request.Path.Split('/')[^1]).Where(expected.Contains));
         Assert.Equal(0, Calls("clan/my") + Calls("AssetBundles/game_configs") + Calls("AssetBundles/day_01"));
         Assert.Equal(7, Managers.GameConfigs.match2.Match2.Prices.Boosters.Count);
@@ -57,7 +58,7 @@ public sealed class StartupFailureTests : ContentTest
         Assert.All(Harness.Requests, request => Assert.Equal(Service.Probe, request.Service));
         Faults.Clear();
         Retry();
-        Harness.StepUntilIn(GameState.Intro);
+        Harness.StepUntilIn(GameState.GameIntro);
         Assert.Equal(1, Calls("BundleRequirements"));
     }
 
@@ -75,11 +76,13 @@ public sealed class StartupFailureTests : ContentTest
         Assert.False(HasLoaded);
         Assert.InRange(Calls(call), 2, 40);
 
+        // A download is tried again underneath its warning, which then goes by itself.
         Faults.Clear();
-        Retry();
+        if (!call.StartsWith("AssetBundles"))
+            Retry();
         WaitForContent();
         Assert.Equal((WindowType.None, "new"), (OpenWindow, TextIn("extra")));
-        Harness.StepUntilIn(GameState.Intro);
+        Harness.StepUntilIn(GameState.GameIntro);
         if (fault == "garbled")
             Harness.Errors.RemoveAll(error => error.Text.Contains("<html>") || error.Text.Contains("parsing value: <"));
     }
@@ -155,7 +158,8 @@ public sealed class StartupFailureTests : ContentTest
     [InlineData("outside its folder", "BUNDLE NOT FOUND IN STREAMINGASSETS")]
     public void AMissingBundleEndsInARetryThatFetchesTheListsAgain(string kind, string error)
     {
-        var wrong = kind == "outside its folder" ? Requirements.startRequirements[0] : kind == "unlisted" ? new("extra") : Offer("extra");
+        var wrong = kind == "outside its folder" ? Requirements.startRequirements[0]
+            : kind == "unlisted" ? new("extra") : Offer("extra");
         wrong.includedInBuild = kind != "unlisted";
         wrong.subfolderPath = kind == "outside its folder" ? "../server/AssetBundles" : "";
         Requirements.startRequirements.Add(wrong);
@@ -250,7 +254,6 @@ public sealed class StartupFailureTests : ContentTest
     private void Retry()
     {
         WaitForWindow();
-        StepSeconds(0.5f);
         Harness.TapWhenThere(OpenWindow == WindowType.WarningBlockWindow ? WarningButton : InfoButton);
     }
 

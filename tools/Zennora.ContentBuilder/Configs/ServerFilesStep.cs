@@ -73,7 +73,11 @@ public sealed class ServerFilesStep : IContentStep
                     break;
                 case ["when", var word, .. var names] when Enum.TryParse<BundleLoadingCondition>(word, out var condition):
                     config.conditionalRequirements.AddRange(Required(line, names).Select(bundle =>
-                        new ConditionalAssetBundle(bundle.bundleName) { includedInBuild = bundle.includedInBuild, conditions = [condition] }));
+                        new ConditionalAssetBundle(bundle.bundleName)
+                        {
+                            includedInBuild = bundle.includedInBuild,
+                            conditions = [condition],
+                        }));
                     break;
                 default:
                     throw line.Error("Expected 'start', 'day NUMBER' or 'when CONDITION', and then bundles.");
@@ -86,7 +90,8 @@ public sealed class ServerFilesStep : IContentStep
             if (Array.Find(names, name => table.IsShipped(name) == null) is { } unknown)
                 throw line.Error($"The bundle '{unknown}' is not in {BundleTable.File}.");
 
-            return [.. names.Where(packed.ContainsKey).Select(name => new RequiredAssetBundle(name) { includedInBuild = packed[name].IsShipped })];
+            var filled = names.Where(packed.ContainsKey);
+            return [.. filled.Select(name => new RequiredAssetBundle(name) { includedInBuild = packed[name].IsShipped })];
         }
     }
 }

@@ -2,8 +2,10 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Flow;
 using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.Transport;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Staging;
 
@@ -17,5 +19,12 @@ internal static class DownloadSample
         Hand.Tap("ContentDownloading/Panel/Paper/Download");
         Hand.Finish();
         managers.ContentManager.Bundles.GetComponents().downloadingProgress.FakeLoading(0.62f);
+    }
+
+    public static void ShowStartWithoutServer(GameHarness game)
+    {
+        game.Faults.SwitchOff(Service.Content);
+        game.Launch();
+        game.TapWhenThere(GameHarness.AcceptButton);
     }
 }

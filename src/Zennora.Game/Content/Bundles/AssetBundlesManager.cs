@@ -42,8 +42,8 @@ public sealed class AssetBundlesManager(BundlesManagerComponents components, Man
 
     public void LoadAllDaysBundles(Action<BundleLoadingCallback>? callback, int lastDay)
     {
-        var days = Enumerable.Range(0, Math.Max(0, lastDay + 1)).Select(Requirements.GetDayRequirements).OfType<DayBundleRequirements>();
-        if (days.ToList() is not [_, ..] listed)
+        var days = Enumerable.Range(0, Math.Max(0, lastDay + 1)).Select(Requirements.GetDayRequirements);
+        if (days.OfType<DayBundleRequirements>().ToList() is not [_, ..] listed)
         {
             callback?.Invoke(BundleLoadingCallback.Success);
             return;

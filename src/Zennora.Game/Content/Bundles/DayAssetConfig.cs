@@ -1,6 +1,6 @@
 namespace Zennora.Game.Content.Bundles;
 
-/// <summary>What a story day brings: the asset "day_NN" in the bundle of that name, in which assets are written as their names.</summary>
+/// <summary>What a story day brings: the asset "day_NN" in the bundle of that name. It names its sprites and scenarios.</summary>
 public sealed class DayAssetConfig
 {
     public int dayId;

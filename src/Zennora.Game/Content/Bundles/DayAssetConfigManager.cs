@@ -21,7 +21,7 @@ public static class DayAssetConfigManager
     public static void LoadStartNewDayIcon() =>
         _startNewDayIcon ??= Context.Managers.SpriteManager.GetSprite(SpriteName.START_NEW_DAY_ICON);
 
-    /// <summary>The day's bundle must be in memory already. The day before's leaves it, but what was taken from that works on.</summary>
+    /// <summary>The day's bundle must be in memory. The day before's is unloaded, but what was taken from it works on.</summary>
     public static void InitializeBundle(int dayId)
     {
         var (name, storage) = ($"day_{dayId:00}", Context.Managers.ContentManager.ContentStorage);

@@ -9,7 +9,8 @@ public sealed class Match2Configs
 
     public void SetMatch2Config(Match2ConfigDataSO asset) => Match2 = asset.GetConfig();
 
-    public OneTimeOffer? GetOneTimeOfferById(string? id) => Match2.ExtraMovesPrice.Find(step => step.OneTimeOffer.Id == id)?.OneTimeOffer;
+    public OneTimeOffer? GetOneTimeOfferById(string? id) =>
+        Match2.ExtraMovesPrice.Find(step => step.OneTimeOffer.Id == id)?.OneTimeOffer;
 }
 
 public sealed class Match2ConfigDataSO : ConfigContainer<Match2ConfigData>;

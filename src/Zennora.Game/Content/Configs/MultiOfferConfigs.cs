@@ -23,7 +23,8 @@ public sealed class MultiOfferConfigs
     public PaymentRange? GetConfigPaymentRangeByIndex(int index) => configs.ElementAtOrDefault(index)?.paymentRange;
 
     /// <summary>Counts offers that are switched off too. The number of offers when no range holds the payment.</summary>
-    public int GetConfigIndexByMaxPayment(float maxPayment) => configs.TakeWhile(offer => !offer.paymentRange.Holds(maxPayment)).Count();
+    public int GetConfigIndexByMaxPayment(float maxPayment) =>
+        configs.TakeWhile(offer => !offer.paymentRange.Holds(maxPayment)).Count();
 
     public MultiOfferData? GetConfigByMaxPayment(float maxPayment) =>
         Array.Find(configs, offer => offer.Enabled && offer.paymentRange.Holds(maxPayment));

@@ -12,7 +12,8 @@ namespace Zennora.Game.Content.Downloads;
 /// It is complete when the progress reaches 1.
 /// </summary>
 public sealed class BundlesUpdater(
-    Component host, BundlesLoader loader, ContentStorageContainer storage, BundleDownloadingProgress progress, ManagersContexts managers)
+    Component host, BundlesLoader loader, ContentStorageContainer storage, BundleDownloadingProgress progress,
+    ManagersContexts managers)
 {
     private readonly BundleConditionsChecker _conditionalBundles = new(managers);
     private Routine? _pass;
@@ -37,7 +38,8 @@ public sealed class BundlesUpdater(
     private IEnumerator LoadAssetsQueue()
     {
         var getter = storage.configsStorage.BundleRequirements.Getter;
-        var wanted = getter.GetRequiredRenovationBundles().Union(_conditionalBundles.GetBundles(getter.GetConditionalBundles())).ToList();
+        var conditional = _conditionalBundles.GetBundles(getter.GetConditionalBundles());
+        var wanted = getter.GetRequiredRenovationBundles().Union(conditional).ToList();
         if (wanted.Count == 0)
         {
             Log.Error(Channel.Error, "[ASSETBUNDLE] Bundles error! Game won't start! Please check BundleRequirementsConfig!");
@@ -77,7 +79,7 @@ public sealed class BundlesUpdater(
             Fail();
     }
 
-    /// <summary>Nothing tries a missing bundle again by itself. The caller stays subscribed, and hears the end of the new pass.</summary>
+    /// <summary>Nothing tries a missing bundle again by itself. The caller waits on, for the end of the new pass.</summary>
     private void Fail()
     {
         if (_hasFailed)

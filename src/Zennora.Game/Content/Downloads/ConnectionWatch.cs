@@ -3,7 +3,7 @@ using Zennora.Game.UI.Common.Messages;
 
 namespace Zennora.Game.Content.Downloads;
 
-/// <summary>Tells the player why a needed download does not get on. It is tried again underneath, and the warning goes by itself.</summary>
+/// <summary>Tells the player why a needed download is stuck. It is retried underneath, and the warning goes by itself.</summary>
 public sealed class ConnectionWatch(Component host, NetworkBundlesLoader downloads, ManagersContexts managers)
 {
     private const float _connectionCheckDelay = 3;

@@ -19,7 +19,8 @@ public sealed class BundleRequirementsConfig : IDetachedConfig
         List<RequiredAssetBundle?> all =
             [.. startRequirements, .. conditionalRequirements, .. daysRequirements.SelectMany(day => day.requiredBundles)];
         var firstDay = daysRequirements.Find(day => day.dayId == GameProgression.MIN_DAY_ID);
-        return startRequirements.Count + (firstDay?.requiredBundles.Count ?? 0) > 0 && all.TrueForAll(bundle => bundle is { bundleName: not "" });
+        return startRequirements.Count + (firstDay?.requiredBundles.Count ?? 0) > 0
+            && all.TrueForAll(bundle => bundle is { bundleName: not "" });
     }
 }
 

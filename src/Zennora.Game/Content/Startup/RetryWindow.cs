@@ -11,7 +11,7 @@ public static class RetryWindow
     public static void ServerFailed(ManagersContexts managers, Action retry) =>
         Show(managers.WindowsManager, LostConnectionWarningBlockData.ForServerError(managers, retry));
 
-    /// <summary>For a bundle that is missing or wrong. The lists that led to it may be what is wrong, so they are fetched anew.</summary>
+    /// <summary>For a bundle that is missing or wrong. The lists may be at fault, so they are fetched anew.</summary>
     public static void ContentFailed(ManagersContexts managers, Action retry) =>
         ServerFailed(managers, () => managers.ContentManager.Configs.LoadDetachedConfigs(retry));
 

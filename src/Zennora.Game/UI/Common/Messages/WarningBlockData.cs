@@ -1,6 +1,6 @@
 namespace Zennora.Game.UI.Common.Messages;
 
-/// <summary>A warning that stays until a condition holds. Its button asks the creator to test that, and to answer when it knows.</summary>
+/// <summary>A warning that stays until a condition holds. Its button asks the creator to test that, and to answer.</summary>
 public class WarningBlockData : WindowData
 {
     public OneListener ON_SUCCESS_ACTION = new(), ON_FAIL_ACTION = new();

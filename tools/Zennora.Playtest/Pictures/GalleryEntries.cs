@@ -47,6 +47,7 @@ public static class GalleryEntries
 
         GalleryEntry.Window("warning-block", WindowType.WarningBlockWindow, () => new LostConnectionWarningBlockData(Context.Managers, null, null)),
         GalleryEntry.Window("connection-lost", WindowType.ConnectionLost),
+        GalleryEntry.Window("waiting", WindowType.LoadingAnimationWindow),
         new("start-without-server", DownloadSample.ShowStartWithoutServer),
         GalleryEntry.Window("download", WindowType.ContentDownloading, () => new ContentDownloadingWindowData(ContentGroup.renovation)),
         GalleryEntry.OnStage("download-progress", DownloadSample.Show),

@@ -15,6 +15,7 @@ public static class CommonTemplates
         WindowsProvider.Register<WarningBlockWindowView>(WindowType.WarningBlockWindow);
         WindowsProvider.Register<ConfirmationWindowView>(WindowType.ConfirmationWindow);
         WindowsProvider.Register<NewVersionWindowView>(WindowType.NewVersion);
+        WindowsProvider.Register<LoadingAnimationWindowView>(WindowType.LoadingAnimationWindow);
         PrefabName.DarkeningPanel.Register(() => new DarkeningPanel());
 
         NotificationsProvider.Register<InfoNotificationItem>(NotificationType.Info);

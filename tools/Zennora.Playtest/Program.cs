@@ -17,13 +17,15 @@ internal static class Program
         var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only those whose name contains this." };
 
         var folder = new Argument<DirectoryInfo>("DIR");
-        var gallery = new Command("gallery", "Saves a picture of every window and screen, with sample data.") { folder, only, size };
+        var gallery =
+            new Command("gallery", "Saves a picture of every window and screen, with sample data.") { folder, only, size };
         OnDisplay(gallery, given => Gallery.Save(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size)));
 
         var steps = new Argument<string[]>("STEPS") { Description = ShotScript.Help, Arity = ArgumentArity.OneOrMore };
         var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var shot = new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed };
+        var shot =
+            new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed };
         OnDisplay(shot, given =>
             ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size), given.GetValue(seed)));
 
@@ -38,7 +40,8 @@ internal static class Program
         var play = new Command(BotWorker.CommandName) { Hidden = true };
         play.SetAction(_ => BotWorker.Serve());
 
-        var root = new RootCommand("Plays, measures and photographs the game.") { BotCommand.Create(), gallery, shot, bench, measure, play };
+        var root = new RootCommand("Plays, measures and photographs the game.") { BotCommand.Create(),
+            gallery, shot, bench, measure, play };
         return CommandLine.Run(root, arguments);
 
         void OnDisplay(Command command, Func<ParseResult, bool> succeeds) =>

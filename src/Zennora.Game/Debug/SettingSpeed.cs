@@ -14,7 +14,8 @@ public sealed class SettingSpeed : Component
     private readonly Row _speed, _increment, _maxSpeed;
 
     private SettingSpeed(Node panel) =>
-        (_speed, _increment, _maxSpeed) = (AddRow(panel, "Speed", 130), AddRow(panel, "Increment", 0), AddRow(panel, "MaxSpeed", -130));
+        (_speed, _increment, _maxSpeed) =
+            (AddRow(panel, "Speed", 130), AddRow(panel, "Increment", 0), AddRow(panel, "MaxSpeed", -130));
 
     public static SettingSpeed? Init { get; private set; }
 
@@ -68,7 +69,8 @@ public sealed class SettingSpeed : Component
     }
 
     private void Show() =>
-        (_speed.Label.Text, _increment.Label.Text, _maxSpeed.Label.Text) = ($"speed = {speed}", $"incr = {increment}", $"max speed = {maxSpeed}");
+        (_speed.Label.Text, _increment.Label.Text, _maxSpeed.Label.Text) =
+            ($"speed = {speed}", $"incr = {increment}", $"max speed = {maxSpeed}");
 
     private sealed record Row(Button Add, Button Minus, Label Label)
     {

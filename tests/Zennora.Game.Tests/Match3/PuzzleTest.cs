@@ -36,5 +36,6 @@ public abstract class PuzzleTest() : GameTest(boot: false)
         static string Join(IEnumerable<IEnumerable<string>> rows) => string.Join(" / ", rows.Select(row => string.Join(' ', row)));
     }
 
-    private static string[] RowsOf(string grid) => grid.Split(['\n', '/'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    private static string[] RowsOf(string grid) =>
+        grid.Split(['\n', '/'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 }

@@ -8,7 +8,9 @@ namespace Zennora.Playtest.Bots;
 
 public sealed class BrokenBoardException(string message) : Exception(message);
 
-/// <summary>What must hold whenever the board is at rest. Make it before the first move, since it counts the cubes that go.</summary>
+/// <summary>
+/// What must hold whenever the board is at rest. Make it before the first move, since it counts the cubes that go.
+/// </summary>
 public sealed class BoardChecks : IDisposable
 {
     private const float OnItsCell = 0.01f;
@@ -61,7 +63,8 @@ public sealed class BoardChecks : IDisposable
             return $"the item on {cell} has no view";
         if (Vector2.Distance(view.Position, _rig.Services.GameBoard.ConvertToLocalPosition(cell)) > OnItsCell)
             return $"the item on {cell} is drawn at {view.Position}";
-        return item is { isInteractive: false } and ({ hasColor: true } or { hasPowerUp: true }) ? $"the item on {cell} cannot be tapped" : null;
+        return item is { isInteractive: false } and ({ hasColor: true } or { hasPowerUp: true })
+            ? $"the item on {cell} cannot be tapped" : null;
     }
 
     private string? FaultOf(LevelGoalInfo goal)

@@ -11,13 +11,13 @@ internal static class BotCommand
 {
     public static Command Create()
     {
-        var levels = new Option<string>("--levels") { HelpName = "N|N-M", Description = "Shipped levels, from 1. All if left out." };
+        var levels = Option<string>("--levels", "N|N-M", "Shipped levels, from 1. All if left out.");
         var generated = new Option<bool>("--generated") { Description = "Plays the levels that the seeds generate instead." };
-        var with = new Option<string[]>("--with") { HelpName = "NAME", Description = "An ingredient that generated levels must have." };
-        var manner = new Option<Manner?>("--manner") { Description = "If left out: goals on shipped levels, both on generated ones." };
-        var games = new Option<int>("--games") { HelpName = "N", Description = "For each level.", DefaultValueFactory = _ => 20 };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "Of the first game.", DefaultValueFactory = _ => 1 };
-        var jobs = new Option<int>("--jobs") { HelpName = "N", Description = "Processes.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var with = Option<string[]>("--with", "NAME", "An ingredient that generated levels must have.");
+        var manner = Option<Manner?>("--manner", "goals|random", "If left out: goals on shipped levels, both on generated ones.");
+        var games = Number("--games", "For each level.", 20);
+        var seed = Number("--seed", "Of the first game.", 1);
+        var jobs = Number("--jobs", "Processes.", Environment.ProcessorCount);
 
         var command = new Command("bot", "Plays levels headless, by real taps. A single game is told tap by tap.")
         {
@@ -32,14 +32,21 @@ internal static class BotCommand
             var seeds = Enumerable.Range(given.GetValue(seed), given.GetValue(games));
             Ingredients.Require(wanted);
             List<BotGame> plan = given.GetValue(generated) || wanted.Length > 0
-                ? [.. seeds.Select(seed => new BotGame(null, seed, chosen ?? (seed % 3 == 0 ? Manner.Goals : Manner.Random), wanted))]
-                : [.. from level in LevelsOf(given.GetValue(levels)) from seed in seeds select new BotGame(level, seed, chosen ?? Manner.Goals)];
+                ? [.. seeds.Select(seed => new BotGame(null, seed, chosen ?? MixOf(seed), wanted))]
+                : [.. from level in LevelsOf(given.GetValue(levels)) from seed in seeds
+                    select new BotGame(level, seed, chosen ?? Manner.Goals)];
 
             var results = plan is [var only] ? [only.Play(Console.Out)] : PlayAll(plan, given.GetValue(jobs));
             return BotReport.Print([.. plan.Zip(results)]) ? 0 : 1;
         });
         return command;
     }
+
+    private static Option<T> Option<T>(string name, string value, string description) =>
+        new(name) { HelpName = value, Description = description };
+
+    private static Option<int> Number(string name, string description, int usual) =>
+        new(name) { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
 
     private static IEnumerable<int> LevelsOf(string? range)
     {
@@ -51,6 +58,8 @@ internal static class BotCommand
             ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
             : throw new LaunchException($"'{range}' is not a level or a range of levels within 1-{count}.");
     }
+
+    private static Manner MixOf(int seed) => seed % 3 == 0 ? Manner.Goals : Manner.Random;
 
     private static BotResult[] PlayAll(List<BotGame> plan, int jobs)
     {

@@ -11,7 +11,9 @@ namespace Zennora.Playtest.Bots;
 public enum Failure { None, Error, Hang }
 
 /// <param name="Detail">The last board, or what went wrong.</param>
-/// <param name="Seconds">What it took to play; <paramref name="GameSeconds"/> is how long it would have lasted in the window.</param>
+/// <param name="Seconds">
+/// What it took to play; <paramref name="GameSeconds"/> is how long it would have lasted in the window.
+/// </param>
 public sealed record BotResult(
     Failure Failure, string Detail, Outcome Outcome = Outcome.Playing, int MovesLeft = 0, int Score = 0,
     double GameSeconds = 0, double Seconds = 0);
@@ -35,7 +37,8 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
         try
         {
             var result = Play(game, story);
-            return game.Errors.Count == 0 ? result : new BotResult(Failure.Error, $"{game.Errors[0].Text}\n{game.Errors[0].Stack}");
+            return game.Errors.Count == 0
+                ? result : new BotResult(Failure.Error, $"{game.Errors[0].Text}\n{game.Errors[0].Stack}");
         }
         catch (Exception exception)
         {
@@ -64,7 +67,8 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
         }.PlayToEnd();
 
         var result = new BotResult(
-            Failure.None, rig.Board, rig.Outcome, movesAtWin ?? rig.MovesLeft, rig.Score, Clock.RealTime, watch.Elapsed.TotalSeconds);
+            Failure.None, rig.Board, rig.Outcome, movesAtWin
+                ?? rig.MovesLeft, rig.Score, Clock.RealTime, watch.Elapsed.TotalSeconds);
         App.NotifyQuit();
         return result;
     }

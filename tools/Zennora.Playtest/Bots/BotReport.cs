@@ -30,7 +30,8 @@ internal static class BotReport
 
         // Failures that differ only in their numbers are told once.
         var failures = played.Where(each => each.Result.Failure != Failure.None).ToList();
-        var kinds = failures.GroupBy(each => string.Concat(each.Result.Detail.TakeWhile(sign => sign != '\n').Where(char.IsLetter)));
+        var kinds =
+            failures.GroupBy(each => string.Concat(each.Result.Detail.TakeWhile(sign => sign != '\n').Where(char.IsLetter)));
         foreach (var (index, kind) in kinds.OrderByDescending(kind => kind.Count()).Index())
         {
             var (game, result) = kind.First();

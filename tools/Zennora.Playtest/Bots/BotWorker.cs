@@ -4,7 +4,9 @@ using Zennora.Playtest.Staging;
 
 namespace Zennora.Playtest.Bots;
 
-/// <summary>A process that plays one game after another. The game's state is static, so games cannot share one at a time.</summary>
+/// <summary>
+/// A process that plays one game after another. The game's state is static, so games cannot share one at a time.
+/// </summary>
 internal sealed class BotWorker : IDisposable
 {
     public const string CommandName = "play";

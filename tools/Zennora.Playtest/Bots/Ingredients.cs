@@ -30,7 +30,8 @@ public static class Ingredients
             level.Set($"table 1 {level.AnyColor} 70 {level.AnyColor}");
             level.Set($"columns {level.Roll(0, 3)} {level.Roll(4, 8)} table 1");
         }),
-        new("chances", level => level.Set($"when moves < {level.Roll(2, 8)}: {level.AnyColor} 60 {string.Join(' ', level.Colors)}")),
+        new("chances", level =>
+            level.Set($"when moves < {level.Roll(2, 8)}: {level.AnyColor} 60 {string.Join(' ', level.Colors)}")),
         new("super", level =>
         {
             Patch(level, "s");

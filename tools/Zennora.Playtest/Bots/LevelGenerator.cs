@@ -32,7 +32,8 @@ public static class LevelGenerator
 
     private static LevelSketch Sketch(RandomStream dice, IReadOnlyCollection<string> wanted)
     {
-        var sketch = new LevelSketch(dice) { Colors = [.. Colors.OrderBy(_ => dice.Value).Take(dice.Range(2, Colors.Length + 1))] };
+        var sketch =
+            new LevelSketch(dice) { Colors = [.. Colors.OrderBy(_ => dice.Value).Take(dice.Range(2, Colors.Length + 1))] };
         var picked = Ingredients.All.OrderBy(_ => dice.Value).Take(sketch.Roll(0, MostIngredients)).ToList();
         sketch.Set($"moves {sketch.Roll(3, 30)}");
         sketch.Set($"colors {string.Join(' ', sketch.Colors)}");

@@ -60,7 +60,8 @@ public sealed class LevelSketch(RandomStream dice)
 
     /// <summary>The upper left cell of some rectangle that holds only plain cubes.</summary>
     public Vector2Int? FreeArea(int width, int height) =>
-        Area(Vector2Int.Zero, Size - width + 1, Size - height + 1).Where(corner => !Area(corner, width, height).Any(_cells.ContainsKey))
+        Area(Vector2Int.Zero, Size - width + 1, Size - height + 1)
+            .Where(corner => !Area(corner, width, height).Any(_cells.ContainsKey))
             .ToList() is { Count: > 0 } corners ? dice.Pick(corners) : null;
 
     public override string ToString() => string.Join('\n',

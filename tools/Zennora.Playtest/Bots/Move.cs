@@ -22,10 +22,12 @@ internal sealed record Move(GameEntity[] Items)
     public float Worth(ServicesContext services) => Items[0].hasPowerUp
         ? Items.Sum(item => WorthOf(KindOf(item))) * Items.Length
         : Items.Sum(cube => WorthOfCube(cube, services))
-            + services.Match.FindSurroundingItems(Items).Select(item => item.Head).Distinct().Sum(item => WorthOfHit(item, services))
+            + services.Match.FindSurroundingItems(Items).Select(item => item.Head).Distinct()
+                .Sum(item => WorthOfHit(item, services))
             + WorthOf(services.BoardConfig.GetPowerup(Items.Length));
 
-    private static bool IsReady(GameEntity item) => item is { isInteractive: true, hasItemPosition: true, hasCollisionAnimation: false };
+    private static bool IsReady(GameEntity item) =>
+        item is { isInteractive: true, hasItemPosition: true, hasCollisionAnimation: false };
 
     private static PowerUp KindOf(GameEntity item) =>
         item.hasRocket ? PowerUp.LinePowerUp : item.hasBomb ? PowerUp.RadialBomb : PowerUp.ColorCompass;

@@ -10,6 +10,7 @@ using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Playtest.Pictures;
@@ -41,6 +42,7 @@ public static class GalleryEntries
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
         .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }
             .Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
+        new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

@@ -36,7 +36,8 @@ internal static class BoardText
 
     /// <summary>The hits that it still takes, where a level can set them and they are more than one.</summary>
     private static string Layers(GameEntity item) =>
-        item is { hasGradation: true, gradation.RemainingCount: > 0 and var count } && item.elementType.Value.TakesLayersFromLevel()
+        item is { hasGradation: true, gradation.RemainingCount: > 0 and var count }
+            && item.elementType.Value.TakesLayersFromLevel()
             ? $":{count + 1}"
             : "";
 

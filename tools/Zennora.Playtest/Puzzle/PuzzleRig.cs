@@ -38,7 +38,8 @@ public sealed class PuzzleRig
 
     public GameHarness Game { get; }
 
-    public ServicesContext Services { get => field ?? throw new InvalidOperationException("The board is not built."); private set; }
+    public ServicesContext Services { get =>
+        field ?? throw new InvalidOperationException("The board is not built."); private set; }
 
     public GameContext Entities => Contexts.sharedInstance.game;
 
@@ -74,7 +75,8 @@ public sealed class PuzzleRig
         Open(game, () => ShippedLevels.Json(levelIndex), startPowerUps);
 
     public BaseItemView ViewAt(int column, int row) =>
-        Services.ItemViews.Pool.Get(this[column, row]?.Head) ?? throw new InvalidOperationException($"({column}, {row}) shows no item.");
+        Services.ItemViews.Pool.Get(this[column, row]?.Head)
+            ?? throw new InvalidOperationException($"({column}, {row}) shows no item.");
 
     public Vector2 ScreenPointOf(Vector2Int cell) => Camera.Main!.WorldToScreen(Services.GameBoard.ConvertToLocalPosition(cell));
 
@@ -155,7 +157,8 @@ public sealed class PuzzleRig
         subscriptions.Add(Match2Events.OnMatch2Loaded, () => isLoaded = true);
         subscriptions.Add(Match2Events.OnMatch2Disposed, subscriptions.Dispose);
         subscriptions.Add(Match2Events.OnEditCountMoves, moves => Match2Events.IsInputBlock = moves < 1);
-        subscriptions.Add(Match2Events.OnAllGoalsComplete, () => Tween.Call(NotificationSeconds, StartBonusShow).OwnedBy(Services));
+        subscriptions.Add(Match2Events.OnAllGoalsComplete, () =>
+            Tween.Call(NotificationSeconds, StartBonusShow).OwnedBy(Services));
         subscriptions.Add(Match2Events.OnFinishGame, () => Outcome = Outcome.Won);
         subscriptions.Add(Match2Events.OnEndedMoves, () => Outcome = Outcome.OutOfMoves);
         subscriptions.Add(Match2Events.OnEndedPossibleMoves, () => Outcome = Outcome.NoPossibleMove);

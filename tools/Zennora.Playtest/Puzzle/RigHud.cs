@@ -54,7 +54,8 @@ internal sealed class RigHud(Label moves, List<(LevelGoalInfo Goal, Label Count)
                 AbilityId.CrossFireworks => PrefabName.CrossFireworksAbility,
                 _ => PrefabName.RocketMaker,
             };
-            var template = services.Prefab.GetPrefab($"{name}".ToLowerInvariant()) ?? throw new InvalidOperationException($"{id} has no view.");
+            var template = services.Prefab.GetPrefab($"{name}".ToLowerInvariant())
+                ?? throw new InvalidOperationException($"{id} has no view.");
             view = _boosters[id] = template.Instantiate().Require<AbilityItemView>();
         }
 

@@ -7,7 +7,9 @@ using static Zennora.Game.Match3.Model.ElementTypes;
 
 namespace Zennora.Game.Match3.Systems;
 
-/// <summary>Each element's systems, in the order in which they run. The sets themselves run in the order of the level's grid.</summary>
+/// <summary>
+/// Each element's systems, in the order in which they run. The sets themselves run in the order of the level's grid.
+/// </summary>
 internal static class ElementSets
 {
     public static IReadOnlyList<ElementSet> All { get; } =

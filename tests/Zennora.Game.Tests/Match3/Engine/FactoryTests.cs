@@ -44,7 +44,8 @@ public sealed class FactoryTests : PuzzleTest
     {
         Open("cage>. r r", "colors green yellow");
         var caged = Rig[0, 0]!.child.Value!;
-        Assert.Same(Services.Sprite.GetSprite($"cell{caged.Color}".ToLowerInvariant()), ((CageView)Rig.ViewAt(0, 0)).PreviewElement!.Sprite);
+        Assert.Same(Services.Sprite.GetSprite($"cell{caged.Color}".ToLowerInvariant()), ((CageView)Rig.ViewAt(0, 0))
+            .PreviewElement!.Sprite);
 
         var empty = Services.ItemEntity.CreateCage(0, 1, new Element(ElementTypes.Cage, generations: 0));
         Assert.Equal(0, empty.cageChildGradation.Count);
@@ -59,7 +60,8 @@ public sealed class FactoryTests : PuzzleTest
         var second = Services.ItemEntity.CreateLinePowerUp(new Vector2(2.7f, 0), Direction.Vertical);
         Services.ItemEntity.CreateLinePowerUp(new Vector2(2, 0), Direction.Horizontal);
 
-        Assert.Equal((false, new Vector2(2, 0), ElementTypes.LineHor), (second.hasItemPosition, second.rocket.NowPosition, second.elementType.Value));
+        Assert.Equal((false, new Vector2(2, 0), ElementTypes.LineHor),
+            (second.hasItemPosition, second.rocket.NowPosition, second.elementType.Value));
     }
 
     [Theory]
@@ -82,7 +84,8 @@ public sealed class FactoryTests : PuzzleTest
     [InlineData(0, 2, true)]
     [InlineData(2, 0, false)]
     public void ADropPointIsACellOfTheLevel(int column, int row, bool isPoint) =>
-        Assert.Equal(isPoint, Open("drop r r / g g b / b b y").Services.DropDownService.IsDropDownPoint(new Vector2Int(column, row)));
+        Assert.Equal(isPoint, Open("drop r r / g g b / b b y")
+            .Services.DropDownService.IsDropDownPoint(new Vector2Int(column, row)));
 
     [Fact]
     public void ABigDropThatNoGoalNeedsLeavesWithAllItsCells()

@@ -15,7 +15,8 @@ public sealed class NeighborTests : PuzzleTest
         Assert.Empty(Services.Match.FindNeighbors(Rig[2, 2]!, Reds()));
         Assert.Equal(["(0, 0) (0, 1) (1, 0) (1, 1)", "(2, 2)"], Services.Match.FindAllNeighbors(Reds()).Select(Cells));
 
-        List<GameEntity> Reds() => [.. Rig.Entities.GetGroup(GameMatcher.Color).Where(cube => cube.color.Value == ElementColors.Red)];
+        List<GameEntity> Reds() =>
+            [.. Rig.Entities.GetGroup(GameMatcher.Color).Where(cube => cube.color.Value == ElementColors.Red)];
     }
 
     [Fact]

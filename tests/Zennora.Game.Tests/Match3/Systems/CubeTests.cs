@@ -40,7 +40,8 @@ public sealed class CubeTests : PuzzleTest
     [InlineData(9, "compass", "colorcellred")]
     public void AGroupShowsItsPowerUpAndLeavesItOnTheTappedCell(int size, string made, string sprite)
     {
-        Open(string.Join(' ', Enumerable.Range(0, 9).Select(column => column < size ? "r" : "g")), "colors purple 99 red 1; horizontal 0");
+        Open(string.Join(' ', Enumerable.Range(0, 9).Select(column => column < size ? "r" : "g")),
+            "colors purple 99 red 1; horizontal 0");
         Assert.Same(Services.Sprite.GetSprite(sprite), Rig.ViewAt(0, 0).Sprite);
 
         Rig.Play(2, 0);

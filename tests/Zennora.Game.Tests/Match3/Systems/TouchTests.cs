@@ -75,7 +75,8 @@ public sealed class TouchTests : PuzzleTest
         Rig.Tap(0, 2);
         Rig.Tap(1, 2);
 
-        var shaken = Rig.Entities.GetGroup(GameMatcher.Bubble).Select(bubble => Services.ItemViews.Pool.Get(bubble)!.Animation == "WrongTap");
+        var shaken = Rig.Entities.GetGroup(GameMatcher.Bubble)
+            .Select(bubble => Services.ItemViews.Pool.Get(bubble)!.Animation == "WrongTap");
         Assert.Equal([true, false], shaken);
         Assert.Equal("WrongTap", Rig.ViewAt(1, 2).Animation);
     }

@@ -12,7 +12,8 @@ public sealed class FallSystemService : BaseService
             return null;
 
         var cell = entity.itemPosition.Value;
-        var row = entity.hasSize ? _services.FillBoard.GetNextEmptyCell(cell, entity.size) : _services.FillBoard.GetNextEmptyCell(cell);
+        var row = entity.hasSize
+            ? _services.FillBoard.GetNextEmptyCell(cell, entity.size) : _services.FillBoard.GetNextEmptyCell(cell);
         return row > cell.Y ? row : null;
     }
 

@@ -53,5 +53,6 @@ public sealed class FillBoardService : BaseService
         Math.Min(GetNextEmptyCell(cell + new Vector2Int(0, 1)), GetNextEmptyCell(cell + new Vector2Int(1, 1))) - 1;
 
     /// <summary>Holds an item, whether or not it falls.</summary>
-    public static bool IsSolid(GameEntity? entity) => entity != null && (entity.Is(TypeCell.busy) || entity.Is(TypeCell.notMovable));
+    public static bool IsSolid(GameEntity? entity) =>
+        entity != null && (entity.Is(TypeCell.busy) || entity.Is(TypeCell.notMovable));
 }

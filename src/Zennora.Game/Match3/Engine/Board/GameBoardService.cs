@@ -48,5 +48,6 @@ public sealed class GameBoardService : BaseService
 
     /// <summary>Whether there are enough super cubes among these to make a power-up.</summary>
     public bool IsSuperCellPowerUpActivation(IReadOnlyList<GameEntity> entities) =>
-        _services.BoardConfig.CanCreateAnyPowerup(entities.Count(cube => cube is { hasColor: true, color.Value: ElementColors.Super }));
+        _services.BoardConfig.CanCreateAnyPowerup(entities.Count(cube =>
+            cube is { hasColor: true, color.Value: ElementColors.Super }));
 }

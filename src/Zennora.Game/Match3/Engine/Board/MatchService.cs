@@ -5,7 +5,8 @@ public sealed class MatchService : BaseService
 {
     /// <summary>"Top" is the next row, which is further down the screen.</summary>
     public static readonly Vector2Int
-        LeftNeighborOffset = new(-1, 0), TopNeighborOffset = new(0, 1), RightNeighborOffset = new(1, 0), BottomNeighborOffset = new(0, -1);
+        LeftNeighborOffset = new(-1, 0), TopNeighborOffset = new(0, 1), RightNeighborOffset =
+            new(1, 0), BottomNeighborOffset = new(0, -1);
 
     private static readonly (Vector2Int Offset, string Appearance)[] Sides =
     [
@@ -87,7 +88,8 @@ public sealed class MatchService : BaseService
 
     /// <param name="ignoreSuperCubePowerup">Super cubes that are turning into power-ups then touch nothing.</param>
     public bool IsNeighbor(GameEntity current, IReadOnlyList<GameEntity> entities, bool ignoreSuperCubePowerup = false) =>
-        NeighborCount(current, entities) > 0 && !(ignoreSuperCubePowerup && _services.GameBoard.IsSuperCellPowerUpActivation(entities));
+        NeighborCount(current, entities) > 0
+            && !(ignoreSuperCubePowerup && _services.GameBoard.IsSuperCellPowerUpActivation(entities));
 
     /// <summary>Each entity beside one of the items, once. Items that touch each other are listed too.</summary>
     public List<GameEntity> FindSurroundingItems(IEnumerable<GameEntity> currentItems, List<GameEntity>? buffer = null)
@@ -119,7 +121,8 @@ public sealed class MatchService : BaseService
     {
         if ((GetEntityByPosition(cell) ?? _contexts.game.GetEntitiesWithItemLocalPosition(cell).FirstOrDefault()) is { } entity)
             return entity.Is(TypeCell.empty)
-                || entity is { hasColor: true, isDestroy: false, isForceDestroy: false, hasCollisionAnimation: false } ? entity : null;
+                || entity is { hasColor: true, isDestroy: false, isForceDestroy: false, hasCollisionAnimation: false }
+                    ? entity : null;
 
         var board = _services.GameBoard.GameBoard;
         if (cell.X < 0 || cell.Y < 0 || cell.X >= board.Columns || cell.Y >= board.Rows)

@@ -13,7 +13,8 @@ public class WallService : BaseService, ICustomGoalTarget
 
     public void AddDetonatorChild(Element element, int x, int y) { }
 
-    public GameEntity GetTargetEntity(GameEntity goalEntity) => throw new InvalidOperationException("No detonator takes this cube.");
+    public GameEntity GetTargetEntity(GameEntity goalEntity) =>
+        throw new InvalidOperationException("No detonator takes this cube.");
 
     public int RemainingCount(ElementColors color) => -1;
 

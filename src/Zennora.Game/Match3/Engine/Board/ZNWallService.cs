@@ -14,8 +14,10 @@ public sealed class ZNWallService : WallService
     public override void SetDetonatorSptites(ElementColors elementColor, DetonatorView view)
     {
         string[] names =
-            [$"{Holder}{elementColor}", $"{Cap}{elementColor}", $"{Body}{elementColor}", .. Shards.Select(shard => $"{Destroy}{elementColor}{shard}")];
-        ((ZNDetonatorView)view).SetDetonatorSprites([.. names.Select(name => _services.Sprite.GetSprite(name.ToLowerInvariant()))]);
+            [$"{Holder}{elementColor}", $"{Cap}{elementColor}", $"{Body}{elementColor}",
+                .. Shards.Select(shard => $"{Destroy}{elementColor}{shard}")];
+        ((ZNDetonatorView)view)
+            .SetDetonatorSprites([.. names.Select(name => _services.Sprite.GetSprite(name.ToLowerInvariant()))]);
     }
 
     protected override void ShowDestroyParticle(BaseItemView view, bool isDetonator)

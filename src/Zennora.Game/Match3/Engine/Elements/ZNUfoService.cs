@@ -64,7 +64,8 @@ public sealed class ZNUfoService : UfoService
         if (ufos.Count == 0)
             return;
 
-        var drawn = Enumerable.Range(0, ufos.Count < Crowd ? ufos.Count : ufos.Count / 4).Select(_ => Chance.Decoration.Pick(ufos));
+        var drawn =
+            Enumerable.Range(0, ufos.Count < Crowd ? ufos.Count : ufos.Count / 4).Select(_ => Chance.Decoration.Pick(ufos));
         foreach (var ufo in drawn.Distinct())
             if (_services.ItemViews.Pool.Get(ufo) is UfoView { Node.Active: true } view)
                 PlayAnimation(view);

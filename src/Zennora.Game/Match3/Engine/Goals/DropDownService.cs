@@ -10,11 +10,13 @@ public sealed class DropDownService : BaseService
     /// <summary>Some drop element or UFO has arrived, and is yet to be collected.</summary>
     public bool IsElementsStayInDropDownPoint => _dropElements?.Any(IsOnItsPoint) == true;
 
-    public bool IsDropDownPoint(Vector2Int position) => _services.LevelConfig.GetDropDownPoints().Contains(new Matrix(position.X, position.Y));
+    public bool IsDropDownPoint(Vector2Int position) =>
+        _services.LevelConfig.GetDropDownPoints().Contains(new Matrix(position.X, position.Y));
 
     /// <param name="parentPos">The cell of the item's head.</param>
     public bool IsBigDropPoint(Vector2Int parentPos) =>
-        _services.LevelConfig.GetBigDropDownPoint().Contains(new DropMultiCell(DropMultiCell.LowerLeft, parentPos.X, parentPos.Y + 1));
+        _services.LevelConfig.GetBigDropDownPoint()
+            .Contains(new DropMultiCell(DropMultiCell.LowerLeft, parentPos.X, parentPos.Y + 1));
 
     public override void Dispose() => _dropElements = null;
 
@@ -25,5 +27,6 @@ public sealed class DropDownService : BaseService
     }
 
     private bool IsOnItsPoint(GameEntity item) =>
-        item.hasItemPosition && (item.hasSize ? IsBigDropPoint(item.itemPosition.Value) : IsDropDownPoint(item.itemPosition.Value));
+        item.hasItemPosition
+            && (item.hasSize ? IsBigDropPoint(item.itemPosition.Value) : IsDropDownPoint(item.itemPosition.Value));
 }

@@ -21,7 +21,8 @@ public sealed partial class ItemEntityService
     /// <summary>It has no colour, so it is in no group.</summary>
     public GameEntity CreateSuperCell(int column, int row, bool isMovable = true, Vector2 position = default)
     {
-        var cube = PlaceCube(ElementTypes.SuperCell, $"{ElementTypes.SuperCell}", new Vector2Int(column, row), isMovable, position);
+        var cube =
+            PlaceCube(ElementTypes.SuperCell, $"{ElementTypes.SuperCell}", new Vector2Int(column, row), isMovable, position);
         cube.AddSuperCell();
         return cube;
     }
@@ -29,7 +30,8 @@ public sealed partial class ItemEntityService
     /// <summary>A cube outside every colour group gets a random colour.</summary>
     public ElementColors GetSelectedColor(Element element, Vector2Int cell)
     {
-        var color = element.Color == ElementColors.FromGroupColor ? _services.RandomService.GerColorByGroup(cell.X, cell.Y) : element.Color;
+        var color = element.Color == ElementColors.FromGroupColor
+            ? _services.RandomService.GerColorByGroup(cell.X, cell.Y) : element.Color;
         return color == ElementColors.Rnd ? _services.RandomService.GetCubeColor() : color;
     }
 
@@ -76,7 +78,8 @@ public sealed partial class ItemEntityService
         return rocket;
     }
 
-    public GameEntity CreateLinePowerUpRandomDirection(Vector2 cell) => CreateLinePowerUp(cell, _services.RandomService.GetLinePowerUpDirection());
+    public GameEntity CreateLinePowerUpRandomDirection(Vector2 cell) =>
+        CreateLinePowerUp(cell, _services.RandomService.GetLinePowerUpDirection());
 
     /// <param name="color">A compass is never of the super colour, and draws another in its place.</param>
     /// <param name="order">How far to lift the parts of its view.</param>

@@ -91,7 +91,8 @@ public sealed partial class ItemEntityService
     {
         var (item, view) = Place<BaseItemView>(ElementTypes.AdditionalMoves, TypeCell.busy, column, row, position);
         item.AddAdditionalMoves(element.CountValue);
-        var movesView = view as AdditionalMovesView ?? throw new NullReferenceException("View for AdditionalMoves element not found!");
+        var movesView = view as AdditionalMovesView
+            ?? throw new NullReferenceException("View for AdditionalMoves element not found!");
         movesView.AdditionalMovesCountText = $"{element.CountValue}";
         return item;
     }

@@ -64,7 +64,8 @@ public sealed partial class ItemEntityService
 
     public GameEntity CreateGeneratorBubble(int column, int row, Vector2 position = default)
     {
-        var (generator, view) = Place<GeneratorBubbleView>(ElementTypes.GeneratorBubble, TypeCell.notMovable, column, row, position);
+        var (generator, view) =
+            Place<GeneratorBubbleView>(ElementTypes.GeneratorBubble, TypeCell.notMovable, column, row, position);
         view.IsActive = true;
         view.Animation = ItemAnimationsConstants.IDLE;
         ListenForParticles(view);

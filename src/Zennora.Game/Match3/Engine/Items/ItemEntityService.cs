@@ -5,7 +5,8 @@ namespace Zennora.Game.Match3.Engine.Items;
 
 /// <summary>Turns a level's elements into entities with views, and takes the views back.</summary>
 /// <remarks>
-/// An item takes its cell from whoever held it. Its view starts on the cell, or at <c>position</c> in the world if that is not zero.
+/// An item takes its cell from whoever held it. Its view starts on the cell, or at <c>position</c> in the world if that is not
+/// zero.
 /// </remarks>
 public sealed partial class ItemEntityService : BaseService
 {
@@ -81,7 +82,9 @@ public sealed partial class ItemEntityService : BaseService
         return marker;
     }
 
-    /// <summary>A cell without an item. The marker leaves the cell free, and is found by (column, row) as its local position.</summary>
+    /// <summary>
+    /// A cell without an item. The marker leaves the cell free, and is found by (column, row) as its local position.
+    /// </summary>
     public GameEntity CreateEmtyItemForBubble(int column, int row)
     {
         var marker = CreateMarker(TypeCell.empty);
@@ -96,9 +99,12 @@ public sealed partial class ItemEntityService : BaseService
 
     public T CreateView<T>(PowerUp powerUp) where T : BaseItemView => CreateView<T>(IdOf(powerUp));
 
-    public T CreateView<T>(string id, string? skin = null) where T : BaseItemView => Require<T>(_services.ItemViews.Pool.Create(id, skin), id);
+    public T CreateView<T>(string id, string? skin = null) where T : BaseItemView =>
+        Require<T>(_services.ItemViews.Pool.Create(id, skin), id);
 
-    /// <summary>Takes an item off the board, which leaves its entity as an empty cell. One that flies to a goal is left alone.</summary>
+    /// <summary>
+    /// Takes an item off the board, which leaves its entity as an empty cell. One that flies to a goal is left alone.
+    /// </summary>
     /// <param name="id">The lower-case name under which its view was made.</param>
     public void PushEntity(GameEntity? entity, string id)
     {
@@ -210,11 +216,13 @@ public sealed partial class ItemEntityService : BaseService
         return marker;
     }
 
-    private ElementColors Resolve(ElementColors color) => color == ElementColors.Rnd ? _services.RandomService.GetElementColor() : color;
+    private ElementColors Resolve(ElementColors color) =>
+        color == ElementColors.Rnd ? _services.RandomService.GetElementColor() : color;
 
     private Sprite? SpriteNamed(string name) => _services.Sprite.GetSprite(name.ToLowerInvariant());
 
-    private void ListenForParticles(BaseItemView view) => _services.ParticleAnimatorService.AddSpawnListener(view, ElementColors.None);
+    private void ListenForParticles(BaseItemView view) =>
+        _services.ParticleAnimatorService.AddSpawnListener(view, ElementColors.None);
 
     private void Record(Vector2Int cell)
     {

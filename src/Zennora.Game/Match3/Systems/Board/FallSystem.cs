@@ -1,6 +1,8 @@
 namespace Zennora.Game.Match3.Systems.Board;
 
-/// <summary>Gives each item the lowest cell that it can fall to. <see cref="UpdateItemPositionSystem"/> moves the views after them.</summary>
+/// <summary>
+/// Gives each item the lowest cell that it can fall to. <see cref="UpdateItemPositionSystem"/> moves the views after them.
+/// </summary>
 public sealed class FallSystem(Contexts contexts, ServicesContext services) : GravitySystem(contexts, services)
 {
     /// <summary>From the bottom up, so that a whole column closes in one pass.</summary>

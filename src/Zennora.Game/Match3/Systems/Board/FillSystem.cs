@@ -59,7 +59,8 @@ public sealed class FillSystem : GravitySystem
     /// <summary>Where the view of the item on a cell is, if an earlier refill has yet to bring it onto the board.</summary>
     private Vector2? StillEntering(int column, int row) =>
         _gameContext.GetEntityWithItemPosition(column, row) is { } item && item.Is(TypeCell.busy)
-        && _services.ItemViews.Pool.Get(item)?.Position is { } position && position.Y > _services.GameBoard.GameBoard.LeftUpPosField.Y
+        && _services.ItemViews.Pool.Get(item)?.Position is { } position
+            && position.Y > _services.GameBoard.GameBoard.LeftUpPosField.Y
             ? position
             : null;
 }

@@ -16,7 +16,8 @@ public sealed class GameBoardInitializeSystem(Contexts contexts, ServicesContext
         Log.Info(Match2Channel.MechanicsSystem, nameof(GameBoardInitializeSystem));
 
         // By the time the application quits the registry is empty, so what is needed then is taken now.
-        var (application, items, particles) = (services.ApplicationBehaviour, services.ItemViews.Pool, services.ParticleViews.Pool);
+        var (application, items, particles) =
+            (services.ApplicationBehaviour, services.ItemViews.Pool, services.ParticleViews.Pool);
         application.QUIT += OnQuit;
 
         void OnQuit()
@@ -36,8 +37,10 @@ public sealed class GameBoardInitializeSystem(Contexts contexts, ServicesContext
     private void CreateGameBoard()
     {
         var grid = services.LevelConfig.GetFillElements();
-        var rightDown = Config.LeftUpPosField + new Vector2(Config.Columns * Config.WidthCell, -grid.GetLength(0) * Config.HeightCell);
-        contexts.game.SetGameBoard(Config.Columns, Config.Rows, Config.WidthCell, Config.HeightCell, Config.LeftUpPosField, rightDown);
+        var rightDown =
+            Config.LeftUpPosField + new Vector2(Config.Columns * Config.WidthCell, -grid.GetLength(0) * Config.HeightCell);
+        contexts.game.SetGameBoard(Config.Columns, Config.Rows, Config.WidthCell, Config.HeightCell,
+            Config.LeftUpPosField, rightDown);
 
         CreateElements(grid);
         CloseUnusedCells(grid);
@@ -87,8 +90,10 @@ public sealed class GameBoardInitializeSystem(Contexts contexts, ServicesContext
 
     private void ShowTouchingPowerUps()
     {
-        var idle = contexts.game.GetGroup(GameMatcher.PowerUp).Where(item => item is { isDestroy: false, hasCollisionAnimation: false });
-        foreach (var item in services.Match.FindAllNeighbors([.. idle]).Where(group => group.Length > 1).SelectMany(group => group))
+        var idle =
+            contexts.game.GetGroup(GameMatcher.PowerUp).Where(item => item is { isDestroy: false, hasCollisionAnimation: false });
+        foreach (var item in services.Match.FindAllNeighbors([.. idle]).Where(group => group.Length > 1)
+            .SelectMany(group => group))
         {
             var view = services.ItemViews.Pool.Get<BaseItemView>(item);
             view.Animation = ItemAnimationsConstants.TO_MERGE;

@@ -1,6 +1,8 @@
 namespace Zennora.Game.Match3.Systems.Board;
 
-/// <summary>A pass over the board that follows the emptying of a cell. While a power-up plays, it waits for the end of that.</summary>
+/// <summary>
+/// A pass over the board that follows the emptying of a cell. While a power-up plays, it waits for the end of that.
+/// </summary>
 public abstract class GravitySystem : BaseReactiveSystem
 {
     protected GravitySystem(Contexts contexts, ServicesContext services) : base(contexts.game, services) =>

@@ -1,7 +1,10 @@
 namespace Zennora.Game.Match3.Systems.Board;
 
-/// <summary>Keeps "a power-up plays" in step with the power-ups on the board. A booster that is active minds that itself.</summary>
-public sealed class PowerUpControllSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+/// <summary>
+/// Keeps "a power-up plays" in step with the power-ups on the board. A booster that is active minds that itself.
+/// </summary>
+public sealed class PowerUpControllSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private readonly Group<GameEntity> _group = contexts.game.GetGroup(GameMatcher.PowerUp);
 

@@ -103,7 +103,8 @@ public sealed class UpdateItemPositionSystem : BaseReactiveSystem, IItemPosition
             entity.isMovable = entity.isInteractive = true;
             _services.GameBoardEvents.OnCompleteMovingItem(cell);
             entity.ReplaceItemLocalPosition(_services.GameBoard.ConvertToLocalPosition(cell));
-            if (entity is not ({ hasCollisionAnimation: true } or { hasPowerUpAnimation: true, powerUpAnimation.Combination: not Combination.None }))
+            var isCombining = entity is { hasPowerUpAnimation: true, powerUpAnimation.Combination: not Combination.None };
+            if (!entity.hasCollisionAnimation && !isCombining)
                 Land(entity, view, cell);
         }
         catch (Exception exception)
@@ -116,14 +117,16 @@ public sealed class UpdateItemPositionSystem : BaseReactiveSystem, IItemPosition
     {
         if (entity.hasColor)
         {
-            if (!_services.TeleportService.ActiveTeleportForPosition(cell))
-                view.Node.TweenY(view.Position.Y + BounceHeight, BounceSeconds).Ease(Ease.InOutSine).Yoyo(2).Id(entity);
+            if (_services.TeleportService.ActiveTeleportForPosition(cell))
+                return;
+
+            view.Node.TweenY(view.Position.Y + BounceHeight, BounceSeconds).Ease(Ease.InOutSine).Yoyo(2).Id(entity);
         }
-        else if (!view.IsAnimationPlay
-            && view.Animation is not (ItemAnimationsConstants.DESTROY or ItemAnimationsConstants.MERGE_DESTROY or "LineToBombDestroy"))
-        {
+
+        var isLeaving = view.Animation
+            is ItemAnimationsConstants.DESTROY or ItemAnimationsConstants.MERGE_DESTROY or "LineToBombDestroy";
+        if (!view.IsAnimationPlay && !isLeaving)
             view.Animation = ItemAnimationsConstants.LANDING;
-        }
     }
 
     private sealed class MoveGameEntity(GameEntity entity, Vector2 endPos, BaseItemView itemView, float speed)

@@ -4,7 +4,8 @@ using Zennora.Game.Match3.Views.Effects;
 namespace Zennora.Game.Match3.Systems.Cubes;
 
 /// <summary>Bursts each cube that has been hit, or sends it off to the goal of its colour.</summary>
-public sealed class CubeCollisionAnimationSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public sealed class CubeCollisionAnimationSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     /// <summary>In a larger blast only every other cube throws chips.</summary>
     private const int MostFullBursts = 20;

@@ -3,7 +3,9 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Cubes;
 
-/// <summary>Answers a tap on a cube: its group bursts, or merges into a power-up. A lone cube only shakes, and costs no move.</summary>
+/// <summary>
+/// Answers a tap on a cube: its group bursts, or merges into a power-up. A lone cube only shakes, and costs no move.
+/// </summary>
 public sealed class CubeMatchSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
 {
     private readonly SoundName[] _matchSounds = [SoundName.CubeMatch1, SoundName.CubeMatch2, SoundName.CubeMatch3];

@@ -6,7 +6,9 @@ using Zennora.Game.Match3.Views.Effects;
 namespace Zennora.Game.Match3.Systems.Cubes;
 
 /// <summary>One large group on its way to being a power-up. The board takes no taps meanwhile.</summary>
-/// <remarks>Super cubes each become a power-up where they stand, and all fire; enough for a compass make one that fires by itself.</remarks>
+/// <remarks>
+/// Super cubes each become a power-up where they stand, and all fire; enough for a compass make one that fires by itself.
+/// </remarks>
 internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, ServicesContext services)
 {
     private const string Matching = "Matching";
@@ -136,7 +138,8 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
         cube.isDestroy = true;
     }
 
-    private static Vector2Int CellOf(GameEntity cube) => cube.hasItemPosition ? cube.itemPosition.Value : cube.itemPreviousPosition.Value;
+    private static Vector2Int CellOf(GameEntity cube) =>
+        cube.hasItemPosition ? cube.itemPosition.Value : cube.itemPreviousPosition.Value;
 
     private void ShowBirth(GameEntity powerUp)
     {

@@ -4,7 +4,8 @@ using Zennora.Game.Match3.Views.Effects;
 namespace Zennora.Game.Match3.Systems.Cubes;
 
 /// <summary>Scores and hides a cube that a power-up removes by force. Taking it off the board is left to that power-up.</summary>
-public sealed class CubeOnlyDestroyAnimation(Contexts contexts, ServicesContext services) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class CubeOnlyDestroyAnimation(Contexts contexts, ServicesContext services)
+    : ReactiveSystem<GameEntity>(contexts.game)
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.ForceDestroy.Added;
 

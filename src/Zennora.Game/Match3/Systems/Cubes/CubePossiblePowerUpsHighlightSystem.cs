@@ -17,7 +17,8 @@ public sealed class CubePossiblePowerUpsHighlightSystem : BaseReactiveSystem
 
     public void UpdateIcon()
     {
-        if (_services.Match2Finalization is { IsActiveFinalization: true } or { Finish: true } || _services.GameBoardEvents.IsPlayPowerUp)
+        if (_services.Match2Finalization is { IsActiveFinalization: true } or { Finish: true }
+            || _services.GameBoardEvents.IsPlayPowerUp)
             return;
 
         var cubes = _groupColorEntities.Where(cube => cube is { isDestroy: false, hasCollisionAnimation: false });

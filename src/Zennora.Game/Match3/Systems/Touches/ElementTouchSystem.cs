@@ -3,7 +3,9 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Touches;
 
-/// <summary>The wrong tap on one kind of element. Unlike its base, it also answers while the board is locked or a power-up plays.</summary>
+/// <summary>
+/// The wrong tap on one kind of element. Unlike its base, it also answers while the board is locked or a power-up plays.
+/// </summary>
 public abstract class ElementTouchSystem(Contexts contexts, ServicesContext services, ElementTypes type)
     : BaseTouchSystem(contexts, services)
 {

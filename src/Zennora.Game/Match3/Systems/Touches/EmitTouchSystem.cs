@@ -1,6 +1,8 @@
 namespace Zennora.Game.Match3.Systems.Touches;
 
-/// <summary>Writes a fresh press of one finger onto the touch entity. A press that is refused is lost, not kept for later.</summary>
+/// <summary>
+/// Writes a fresh press of one finger onto the touch entity. A press that is refused is lost, not kept for later.
+/// </summary>
 public sealed class EmitTouchSystem(Contexts contexts, ServicesContext services) : IInitializeSystem, IExecuteSystem
 {
     private bool IsBoardListening =>

@@ -40,8 +40,10 @@ internal static class Program
         var play = new Command(BotWorker.CommandName) { Hidden = true };
         play.SetAction(_ => BotWorker.Serve());
 
-        var root = new RootCommand("Plays, measures and photographs the game.") { BotCommand.Create(),
-            gallery, shot, bench, measure, play };
+        var root = new RootCommand("Plays, measures and photographs the game.")
+        {
+            BotCommand.Create(), gallery, shot, bench, measure, play,
+        };
         return CommandLine.Run(root, arguments);
 
         void OnDisplay(Command command, Func<ParseResult, bool> succeeds) =>

@@ -48,8 +48,8 @@ internal static class BenchReport
 
         var speed = HeadlessSpeed();
         allMet &= speed >= LeastHeadlessSpeed;
-        Console.WriteLine(
-            $"A level played headless: x{speed:F0} of real time; the target is x{LeastHeadlessSpeed}.{(speed >= LeastHeadlessSpeed ? "" : " !")}");
+        Console.WriteLine($"A level played headless: x{speed:F0} of real time; the target is x{LeastHeadlessSpeed}."
+            + (speed >= LeastHeadlessSpeed ? "" : " !"));
         Console.WriteLine(allMet ? "Every target is met." : "A target is missed (!).");
         return allMet;
     }
@@ -67,8 +67,8 @@ internal static class BenchReport
     /// <param name="IsRatio">Whether the limit is a multiple of the floor's figure.</param>
     /// <param name="Binds">The scenes that the limit holds for; null is all.</param>
     private sealed record Column(
-        string Title, string Format, Func<Figures, double> Read, double Limit, bool IsRatio =
-            false, Predicate<BenchScene>? Binds = null)
+        string Title, string Format, Func<Figures, double> Read, double Limit, bool IsRatio = false,
+        Predicate<BenchScene>? Binds = null)
     {
         public bool Misses(BenchScene scene, Figures figures, Figures floor) =>
             Binds?.Invoke(scene) != false && Read(figures) > Limit * (IsRatio ? Read(floor) : 1);

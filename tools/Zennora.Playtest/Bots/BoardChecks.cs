@@ -64,7 +64,8 @@ public sealed class BoardChecks : IDisposable
         if (Vector2.Distance(view.Position, _rig.Services.GameBoard.ConvertToLocalPosition(cell)) > OnItsCell)
             return $"the item on {cell} is drawn at {view.Position}";
         return item is { isInteractive: false } and ({ hasColor: true } or { hasPowerUp: true })
-            ? $"the item on {cell} cannot be tapped" : null;
+            ? $"the item on {cell} cannot be tapped"
+            : null;
     }
 
     private string? FaultOf(LevelGoalInfo goal)

@@ -37,17 +37,22 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
         try
         {
             var result = Play(game, story);
-            return game.Errors.Count == 0
-                ? result : new BotResult(Failure.Error, $"{game.Errors[0].Text}\n{game.Errors[0].Stack}");
+            return LoggedError(game) ?? result;
         }
         catch (Exception exception)
         {
             // An error that was logged first is the likelier cause of whatever followed.
-            return game.Errors is [var first, ..] ? new BotResult(Failure.Error, $"{first.Text}\n{first.Stack}")
-                : exception is TimeoutException ? new BotResult(Failure.Hang, exception.Message)
-                : new BotResult(Failure.Error, exception is BrokenBoardException ? exception.Message : $"{exception}");
+            return LoggedError(game) ?? exception switch
+            {
+                TimeoutException => new BotResult(Failure.Hang, exception.Message),
+                BrokenBoardException => new BotResult(Failure.Error, exception.Message),
+                _ => new BotResult(Failure.Error, $"{exception}"),
+            };
         }
     }
+
+    private static BotResult? LoggedError(GameHarness game) =>
+        game.Errors is [var first, ..] ? new BotResult(Failure.Error, $"{first.Text}\n{first.Stack}") : null;
 
     private BotResult Play(GameHarness game, TextWriter? story)
     {
@@ -67,8 +72,8 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
         }.PlayToEnd();
 
         var result = new BotResult(
-            Failure.None, rig.Board, rig.Outcome, movesAtWin
-                ?? rig.MovesLeft, rig.Score, Clock.RealTime, watch.Elapsed.TotalSeconds);
+            Failure.None, rig.Board, rig.Outcome, movesAtWin ?? rig.MovesLeft, rig.Score,
+            Clock.RealTime, watch.Elapsed.TotalSeconds);
         App.NotifyQuit();
         return result;
     }

@@ -25,8 +25,9 @@ internal static class BotReport
                 level.Count(result => result.Failure == Failure.Hang));
         }
 
-        if (played.Sum(each => each.Result.Seconds) is > 0 and var seconds)
-            Console.WriteLine($"Each process played at {played.Sum(each => each.Result.GameSeconds) / seconds:F0} times real time.");
+        var (gameSeconds, seconds) = (played.Sum(each => each.Result.GameSeconds), played.Sum(each => each.Result.Seconds));
+        if (seconds > 0)
+            Console.WriteLine($"Each process played at {gameSeconds / seconds:F0} times real time.");
 
         // Failures that differ only in their numbers are told once.
         var failures = played.Where(each => each.Result.Failure != Failure.None).ToList();

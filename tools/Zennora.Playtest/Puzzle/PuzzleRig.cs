@@ -38,8 +38,7 @@ public sealed class PuzzleRig
 
     public GameHarness Game { get; }
 
-    public ServicesContext Services { get =>
-        field ?? throw new InvalidOperationException("The board is not built."); private set; }
+    public ServicesContext Services { get => field ?? throw new InvalidOperationException("No board yet."); private set; }
 
     public GameContext Entities => Contexts.sharedInstance.game;
 

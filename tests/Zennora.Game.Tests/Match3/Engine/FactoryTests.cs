@@ -44,8 +44,8 @@ public sealed class FactoryTests : PuzzleTest
     {
         Open("cage>. r r", "colors green yellow");
         var caged = Rig[0, 0]!.child.Value!;
-        Assert.Same(Services.Sprite.GetSprite($"cell{caged.Color}".ToLowerInvariant()), ((CageView)Rig.ViewAt(0, 0))
-            .PreviewElement!.Sprite);
+        var preview = ((CageView)Rig.ViewAt(0, 0)).PreviewElement!;
+        Assert.Same(Services.Sprite.GetSprite($"cell{caged.Color}".ToLowerInvariant()), preview.Sprite);
 
         var empty = Services.ItemEntity.CreateCage(0, 1, new Element(ElementTypes.Cage, generations: 0));
         Assert.Equal(0, empty.cageChildGradation.Count);
@@ -83,9 +83,11 @@ public sealed class FactoryTests : PuzzleTest
     [Theory]
     [InlineData(0, 2, true)]
     [InlineData(2, 0, false)]
-    public void ADropPointIsACellOfTheLevel(int column, int row, bool isPoint) =>
-        Assert.Equal(isPoint, Open("drop r r / g g b / b b y")
-            .Services.DropDownService.IsDropDownPoint(new Vector2Int(column, row)));
+    public void ADropPointIsACellOfTheLevel(int column, int row, bool isPoint)
+    {
+        Open("drop r r / g g b / b b y");
+        Assert.Equal(isPoint, Services.DropDownService.IsDropDownPoint(new Vector2Int(column, row)));
+    }
 
     [Fact]
     public void ABigDropThatNoGoalNeedsLeavesWithAllItsCells()

@@ -12,8 +12,8 @@ public sealed class FallSystemService : BaseService
             return null;
 
         var cell = entity.itemPosition.Value;
-        var row = entity.hasSize
-            ? _services.FillBoard.GetNextEmptyCell(cell, entity.size) : _services.FillBoard.GetNextEmptyCell(cell);
+        var fill = _services.FillBoard;
+        var row = entity.hasSize ? fill.GetNextEmptyCell(cell, entity.size) : fill.GetNextEmptyCell(cell);
         return row > cell.Y ? row : null;
     }
 

@@ -5,8 +5,8 @@ public sealed class MatchService : BaseService
 {
     /// <summary>"Top" is the next row, which is further down the screen.</summary>
     public static readonly Vector2Int
-        LeftNeighborOffset = new(-1, 0), TopNeighborOffset = new(0, 1), RightNeighborOffset =
-            new(1, 0), BottomNeighborOffset = new(0, -1);
+        LeftNeighborOffset = new(-1, 0), TopNeighborOffset = new(0, 1),
+        RightNeighborOffset = new(1, 0), BottomNeighborOffset = new(0, -1);
 
     private static readonly (Vector2Int Offset, string Appearance)[] Sides =
     [

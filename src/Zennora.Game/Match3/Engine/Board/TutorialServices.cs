@@ -32,8 +32,8 @@ public sealed class TutorialServices : BaseService
     /// <summary>Where the item on a cell last came to rest; for a cell without one, its centre.</summary>
     public Vector2 GetLocalPositionByMatrix(int x, int y) =>
         _contexts.game.GetEntityWithItemPosition(x, y) is { hasItemLocalPosition: true } item
-        ? item.itemLocalPosition.Value
-        : _services.GameBoard.ConvertToLocalPosition(new Vector2(x, y));
+            ? item.itemLocalPosition.Value
+            : _services.GameBoard.ConvertToLocalPosition(new Vector2(x, y));
 
     public List<Vector2> GetAllMatrixPositionPowerUpByType(PowerUp kind) =>
     [

@@ -110,8 +110,7 @@ public sealed partial class ItemEntityService
     public int GetChildGradation(Element? child) => child?.Type switch
     {
         ElementTypes.StaticBlocker or ElementTypes.ColoredCrate or ElementTypes.Clock or ElementTypes.Clay
-            or ElementTypes.ClayEmpty
-            or ElementTypes.SuitCase or ElementTypes.Fireworks or ElementTypes.Mole => child.Generations,
+            or ElementTypes.ClayEmpty or ElementTypes.SuitCase or ElementTypes.Fireworks or ElementTypes.Mole => child.Generations,
         ElementTypes.ColoredBall2 => 1,
         _ => 0,
     };
@@ -131,7 +130,8 @@ public sealed partial class ItemEntityService
     private void ShowInside(ClayView clay, Element child)
     {
         var isAim = child.Type == ElementTypes.ClayAim;
-        var preview = isAim ? Require<BaseItemView>(_services.PrefabViews.Pool.Pop(PrefabType.ClayAim), PrefabType.ClayAim)
+        var preview = isAim
+            ? Require<BaseItemView>(_services.PrefabViews.Pool.Pop(PrefabType.ClayAim), PrefabType.ClayAim)
             : CreatePreview(child);
         if (!isAim)
             preview.Scale = new Vector2(ClayPreviewScale);

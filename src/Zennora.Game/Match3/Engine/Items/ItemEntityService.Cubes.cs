@@ -31,7 +31,8 @@ public sealed partial class ItemEntityService
     public ElementColors GetSelectedColor(Element element, Vector2Int cell)
     {
         var color = element.Color == ElementColors.FromGroupColor
-            ? _services.RandomService.GerColorByGroup(cell.X, cell.Y) : element.Color;
+            ? _services.RandomService.GerColorByGroup(cell.X, cell.Y)
+            : element.Color;
         return color == ElementColors.Rnd ? _services.RandomService.GetCubeColor() : color;
     }
 

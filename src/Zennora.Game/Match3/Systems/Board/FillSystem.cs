@@ -60,7 +60,7 @@ public sealed class FillSystem : GravitySystem
     private Vector2? StillEntering(int column, int row) =>
         _gameContext.GetEntityWithItemPosition(column, row) is { } item && item.Is(TypeCell.busy)
         && _services.ItemViews.Pool.Get(item)?.Position is { } position
-            && position.Y > _services.GameBoard.GameBoard.LeftUpPosField.Y
+        && position.Y > _services.GameBoard.GameBoard.LeftUpPosField.Y
             ? position
             : null;
 }

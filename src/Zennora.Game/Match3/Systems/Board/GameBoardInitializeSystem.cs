@@ -92,8 +92,8 @@ public sealed class GameBoardInitializeSystem(Contexts contexts, ServicesContext
     {
         var idle =
             contexts.game.GetGroup(GameMatcher.PowerUp).Where(item => item is { isDestroy: false, hasCollisionAnimation: false });
-        foreach (var item in services.Match.FindAllNeighbors([.. idle]).Where(group => group.Length > 1)
-            .SelectMany(group => group))
+        var touching = services.Match.FindAllNeighbors([.. idle]).Where(group => group.Length > 1);
+        foreach (var item in touching.SelectMany(group => group))
         {
             var view = services.ItemViews.Pool.Get<BaseItemView>(item);
             view.Animation = ItemAnimationsConstants.TO_MERGE;

@@ -10,7 +10,7 @@ internal static class CubeGoals
         /// <summary>Sends it to the goal panel while that needs its colour, and else to a detonator.</summary>
         public void FlyToGoal(GameEntity cube) =>
             services.GoalService.GoalComplete(cube, services.Match2Finalization.ViewHud?.ListTarget.Find(
-            goal => goal.LevelGoalInfo.Color == cube.color.Value && goal.LevelGoalInfo.CountGoalInstant > 0));
+                goal => goal.LevelGoalInfo.Color == cube.color.Value && goal.LevelGoalInfo.CountGoalInstant > 0));
 
         /// <summary>For a cube that flies nowhere.</summary>
         public void ScoreCube(GameEntity cube)

@@ -111,7 +111,8 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
     {
         var compass = services.ItemEntity.CreateColorPowerUp(CellOf(tapped), _color, SuperCompassOrder);
         services.GameBoard.LockTouch = true;
-        Scheduler.Execute(services.PowerUpsService.ReplaceGraduationOfInteractiveEntities(services.ItemViews.Pool.Get<BaseItemView>(compass), compass));
+        var view = services.ItemViews.Pool.Get<BaseItemView>(compass);
+        Scheduler.Execute(services.PowerUpsService.ReplaceGraduationOfInteractiveEntities(view, compass));
     }
 
     private void ActivatePowerUps(List<GameEntity> powerUps)

@@ -32,7 +32,11 @@ public sealed class CubeCollisionAnimationSystem(Contexts contexts, ServicesCont
     private void Collect(GameEntity cube)
     {
         cube.isGoal = cube.isDestroy = true;
-        _services.ItemViews.Pool.Get<BaseItemView>(cube).Animation = ItemAnimationsConstants.IDLE;
+
+        // It flies with the face that its icon has, not with the mark of its group.
+        var view = _services.ItemViews.Pool.Get<BaseItemView>(cube);
+        view.Sprite = _services.Sprite.GetSprite(cube.asset.ResourceId);
+        view.Animation = ItemAnimationsConstants.IDLE;
         _services.FlyToGoal(cube);
     }
 

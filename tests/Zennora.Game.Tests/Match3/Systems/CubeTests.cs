@@ -73,11 +73,14 @@ public sealed class CubeTests : PuzzleTest
     }
 
     [Fact]
-    public void SuperCubesEachBecomeAPowerUpWhereTheyStand()
+    public void SuperCubesEachBecomeAPowerUpWhereTheyStandAndAllFire()
     {
         Open("s s s s s / g b g b g / y y r r y", "horizontal 0").Tap(0, 0);
         StepSeconds(0.4f);
         AssertBoard("vrocket vrocket vrocket vrocket vrocket / g b g b g / y y r r y");
+
+        Rig.Settle();
+        AssertBoard("p p p p p / p p p p p / p p p p p");
         Assert.Equal(19, Rig.MovesLeft);
     }
 

@@ -1,5 +1,6 @@
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Cubes;
 
@@ -10,6 +11,19 @@ public sealed class CubeMatchSystem(Contexts contexts, ServicesContext services)
 {
     private readonly SoundName[] _matchSounds = [SoundName.CubeMatch1, SoundName.CubeMatch2, SoundName.CubeMatch3];
     private readonly Group<GameEntity> _group = contexts.game.GetGroup(GameMatcher.Color);
+
+    /// <summary>Marks a power-up as part of a combination, which keeps it from glowing beside others.</summary>
+    public static void DisableMergePowerUpLighting(GameEntity powerUp, Combination combination) =>
+        powerUp.AddPowerUpAnimation(combination, isHead: false, isTouch: false);
+
+    /// <summary>Starts a pooled effect, which is the caller's to give back.</summary>
+    public static ParticleItemView? CreateParticleItemView(ServicesContext services, Vector2 position, string name)
+    {
+        var effect = services.ParticleViews.Pool.Pop(name);
+        effect?.Node.Position = position;
+        effect?.PlayHead();
+        return effect;
+    }
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.TouchItem.Added;
 

@@ -98,7 +98,7 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
         var powerUps = group.ConvertAll(cube => services.ItemEntity.CreatePowerUp(_kind, CellOf(cube), _color));
         foreach (var powerUp in powerUps)
         {
-            powerUp.AddPowerUpAnimation(combination, isHead: false, isTouch: false);
+            CubeMatchSystem.DisableMergePowerUpLighting(powerUp, combination);
             ShowBirth(powerUp);
         }
 
@@ -144,14 +144,12 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
 
     private void ShowBirth(GameEntity powerUp)
     {
-        if (services.ParticleViews.Pool.Pop(TypeParticle.PowerUpBornEffect) is not { } flash)
+        var view = services.ItemViews.Pool.Get<BaseItemView>(powerUp);
+        if (CubeMatchSystem.CreateParticleItemView(services, view.Position, TypeParticle.PowerUpBornEffect) is not { } flash)
             return;
 
-        var view = services.ItemViews.Pool.Get<BaseItemView>(powerUp);
-        view.Animation = ItemAnimationsConstants.BORN;
         flash.Node.SetParent(view.Node);
         flash.Node.Position = view.Position;
-        flash.PlayHead();
         services.PowerUpFXService.PushParticle(flash);
     }
 

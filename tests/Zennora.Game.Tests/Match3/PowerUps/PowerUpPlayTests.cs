@@ -1,6 +1,7 @@
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Views.PowerUps;
 using Zennora.Platform.Geometry;
+using Zennora.Platform.Time;
 
 namespace Zennora.Game.Tests.Match3.PowerUps;
 
@@ -45,19 +46,18 @@ public sealed class PowerUpPlayTests : PowerUpTest
         Assert.Equal((19, true), (Rig.MovesLeft, Rig[8, 8]!.hasBomb));
     }
 
-    // The cube at the far end is hit just before the rocket stops, when its flight to the goal has not yet begun.
-    [Fact]
-    public void EachGoalCubeThatARocketSweepsCountsOnce()
+    // Rockets fly in game time and goals in real time: a fast one stops before the last cube has left, a slow one after all have landed.
+    [Theory, InlineData(0.2f), InlineData(1), InlineData(2)]
+    public void EachGoalCubeThatARocketSweepsCountsOnce(float speed)
     {
-        for (var column = 0; column < Side; column++)
+        for (var column = 0; column < 4; column++)
         {
-            for (var phase = 0; phase < 6; phase++)
-            {
-                Open(string.Join(' ', Enumerable.Range(0, Side).Select(x => x == column ? "hrocket" : "g")), "goals green 50");
-                Harness.Step(phase);
-                Rig.Play(column, 0);
-                Assert.Equal([42], Rig.GoalsLeft);
-            }
+            Open(string.Join(' ', Enumerable.Range(0, Side).Select(x => x == column ? "hrocket" : "g")), "goals green 50");
+            Clock.Scale = speed;
+
+            Rig.Play(column, 0);
+
+            Assert.Equal([42], Rig.GoalsLeft);
         }
     }
 

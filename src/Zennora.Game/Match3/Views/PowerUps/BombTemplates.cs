@@ -12,6 +12,8 @@ internal static class BombTemplates
     /// <summary>How long merged bombs swell before they burst; the rules wait for it.</summary>
     private const float SwellSeconds = 1.1f;
 
+    private const string Bursting = "Bursting";
+
     public static void Register()
     {
         Resources.RegisterTemplate(Folder + PowerUp.RadialBomb, Bomb);
@@ -20,19 +22,22 @@ internal static class BombTemplates
             [.. Explosion(reach: 4.8f), EffectRig.Ring(10, 0.5f) with { Delay = 0.1f, Color = Fire }, EffectRig.Sparkles(18, 4) with { Delay = 0.15f }]);
     }
 
-    /// <summary>A bang, a ball of fire that cools to smoke, and a wave that shows how far the blast went.</summary>
+    /// <summary>A bang, a ball of fire in a ring of smoke, and a wave that shows how far the blast went.</summary>
     internal static ParticleStyle[] Explosion(float reach) =>
     [
         Bang(reach * 1.9f, 0.16f + reach * 0.025f),
         EffectRig.Flash(reach * 3.6f, 0.3f) with { Color = Gold },
-        EffectRig.Puffs((int)(reach * 5), reach * 0.55f) with
-        {
-            Radius = (0.2f * reach, 0.4f * reach), Speed = (reach * 1.6f, reach * 3.2f), Life = (0.4f, 0.65f), Color = Fire, EndColor = Smoke,
-        },
-        EffectRig.Puffs((int)(reach * 3), reach * 0.55f) with { Speed = (reach * 0.5f, reach * 2), Color = Gold, EndColor = Color.White },
+        Cloud((int)(reach * 6), reach * 0.55f) with { Radius = reach * 0.35f, Speed = (reach * 2.4f, reach * 3.2f), Life = (0.4f, 0.6f) },
+        Cloud((int)(reach * 5), reach * 0.7f) with { Speed = (reach * 1.4f, reach * 2.6f), Color = Color.Hex(0xffc928), EndColor = Ember },
+        Cloud((int)(reach * 2), reach * 0.7f) with { Speed = (0, reach), Color = Color.Hex(0xfff6bd), EndColor = Fire },
         EffectRig.Ring(reach * 2.7f, 0.3f + reach * 0.03f),
         Streaks((int)(reach * 7), reach * 1.2f),
     ];
+
+    private static ParticleStyle Cloud(int count, float size) => EffectRig.Puffs(count, size) with
+    {
+        Life = (0.3f, 0.45f), SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (0.7f, 0.9f), (1, 0.45f)),
+    };
 
     private static ZNRadialBomb Bomb()
     {
@@ -51,6 +56,7 @@ internal static class BombTemplates
         var charge = rig.Child("Charge", parent: rig.Flyer);
         var rays = rig.Part("fx_rays", order: -3, parent: charge);
         charge.Add(new ParticleEmitter(Inrush(4)) { SortingOrder = -2 });
+        rig.DarkenBehind(rays);
         (charge.Active, rays.Color) = (false, Gold);
 
         rig.Rest(1.6f).Breathe(body, 0.05f);
@@ -59,9 +65,12 @@ internal static class BombTemplates
         rig.State(DESTROY, 0.1f).Active(heat.Node, true).Alpha(shadow, 0).Scale(body, 1.2f, (0.07f, 1.6f), (0.1f, 0, Ease.Hold));
         rig.State(MERGE_DESTROY, SwellSeconds).Alpha(shadow, 0).Tremble(body, 10)
             .Scale(body, 1, (0.2f, 2.1f, Ease.OutBack), (0.4f, 1.95f), (0.55f, 2.6f, Ease.OutBack), (0.7f, 2.45f), (0.85f, 3.2f, Ease.OutBack),
-                (1.02f, 2.6f), (1.08f, 3.6f), (SwellSeconds, 0, Ease.Hold))
+                (1.02f, 2.6f), 3.6f)
             .Active(heat.Node, true).Alpha(heat, 0, (0.15f, 0.5f), (0.4f, 0), (0.52f, 0.7f), (0.7f, 0.15f), (0.82f, 0.9f), (0.95f, 0.6f), 1)
-            .Active(charge, true, (SwellSeconds, false)).Spin(rays.Node, 100).Scale(rays.Node, 0.5f, (0.25f, 2.6f), 4.6f);
+            .Active(charge, true).Spin(rays.Node, 100).Scale(rays.Node, 0.5f, (0.25f, 2.6f), 4.6f).Then(Bursting);
+
+        // The blast comes a tick or two after the swelling ends, and must not find the cell empty.
+        rig.State(Bursting, 0.05f).Scale(body, 3.6f, (0.05f, 0, Ease.Hold)).Active(charge, true, (0.05f, false));
 
         return rig.Finish(new ZNRadialBomb(shadow) { ToMergeGlow = rig.MergeGlow(), Sparks = sparks });
     }

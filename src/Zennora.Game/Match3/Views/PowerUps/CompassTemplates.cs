@@ -61,7 +61,7 @@ internal static class CompassTemplates
     private static PrefabItemView Giant()
     {
         var rig = new ItemRig(ZNPrefabType.FXCompassBlastPUBigDestroy, "compass_giant");
-        var (rose, rays) = (rig.Part("compass_rainbow", y: 0.06f).Node, rig.Part("fx_rays", order: -3).Node);
+        var (rose, rays) = (rig.Part("compass_rainbow", y: 0.06f).Node, rig.DarkenBehind(rig.Part("fx_rays", order: -3)).Node);
         var flare = rig.Part("fx_glow", order: 2);
         rig.Emitter("Inrush", Inrush(4.5f) with { Palette = Rainbow }, order: -1);
         rig.Emitter("Trail", EffectRig.Trail(rate: 70) with { Palette = Rainbow, Radius = (0.3f, 1.3f), Size = (0.5f, 0.9f) }, order: -2);

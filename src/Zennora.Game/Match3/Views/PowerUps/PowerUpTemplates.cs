@@ -9,7 +9,7 @@ public static class PowerUpTemplates
     internal const string Folder = "Match2/PowerUps/";
     internal const float BirthSeconds = 0.4f, ArrivalSeconds = 0.6f;
 
-    internal static readonly Color Gold = Color.Hex(0xffe680), Fire = Color.Hex(0xff8a2b), Smoke = Color.Hex(0xfff3e0);
+    internal static readonly Color Gold = Color.Hex(0xffe680), Fire = Color.Hex(0xff8a2b), Ember = Color.Hex(0xff4a1c);
 
     internal static readonly Color[] Rainbow =
         [Color.Hex(0xff6a72), Color.Hex(0xffa53d), Color.Hex(0xffe14d), Color.Hex(0x62d84c), Color.Hex(0x3fb0ff), Color.Hex(0xb36cf5)];
@@ -33,6 +33,13 @@ public static class PowerUpTemplates
         glow.Add<Animator>().Add(ItemAnimationsConstants.IDLE, 1.4f).Loop().Spin(rays.Node, -60).Scale(rays.Node, 0.95f, 1.15f, 0.95f);
         glow.Active = false;
         return glow;
+    }
+
+    /// <summary>Dims the cubes around rays, which would be lost on their bright faces.</summary>
+    internal static SpriteRenderer DarkenBehind(this ItemRig rig, SpriteRenderer rays)
+    {
+        rig.Part("fx_dusk", rays.SortingOrder - 1, parent: rays.Node);
+        return rays;
     }
 
     /// <summary>A picture that only a state switches on.</summary>

@@ -6,7 +6,7 @@ using static Zennora.Game.Match3.Views.PowerUps.PowerUpTemplates;
 
 namespace Zennora.Game.Match3.Views.PowerUps;
 
-/// <summary>The rocket, which has a nose at either end and flies off as two, and its merges with a rocket and with a bomb.</summary>
+/// <summary>The rocket, which flies off as two, and its merges with a rocket and with a bomb.</summary>
 internal static class RocketTemplates
 {
     private const float HalfOffset = 0.25f, LaunchSeconds = 0.3f;
@@ -23,15 +23,14 @@ internal static class RocketTemplates
 
     private static ZNLinePowerUp Rocket()
     {
-        var rig = new ItemRig(nameof(PowerUp.LinePowerUp), "rocket_hub");
+        var rig = new ItemRig(nameof(PowerUp.LinePowerUp));
         var (body, hull, shadow) = (rig.Body, rig.Child("RotationPart"), rig.Shadow());
         var (across, upright) = (rig.Child("Horizontal", parent: hull), rig.Child("Vertical", parent: hull));
         upright.LocalAngle = 90;
-        rig.Main.Node.SetParent(hull);
 
         // The flight moves the halves' nodes and reads them back, so the launch keys only the pictures on them.
         var burst = rig.Part("fx_bang", order: 1, parent: hull).Hidden();
-        var launch = rig.State(DESTROY, LaunchSeconds).Active(rig.Main.Node, false).Alpha(shadow, 0)
+        var launch = rig.State(DESTROY, LaunchSeconds).Alpha(shadow, 0)
             .Active(burst.Node, true).Scale(burst.Node, 0.4f, (0.05f, 0.85f, Ease.OutQuad), (0.2f, 0, Ease.InQuad));
         rig.Animator.Add(MERGE_DESTROY, launch);
         var parts = hull.Add(new RotationPartComponent
@@ -47,7 +46,8 @@ internal static class RocketTemplates
             rig.Brief(IDLE + direction);
             rig.Brief(BORN + direction, BirthSeconds).Birth(body);
             rig.Brief(BORN_ON_START + direction, ArrivalSeconds).Arrival(body);
-            rig.Brief("To" + direction, 0.32f).Angle(body, 90, (0.32f, 0, Ease.OutBack)).Scale(body, 1, 0.88f, 1.04f, 1);
+            rig.Brief("To" + direction, 0.32f).Scale(body, 1, 0.88f, 1.04f, 1)
+                .Angle(body, direction == Direction.Vertical ? -90 : 90, (0.32f, 0, Ease.OutBack));
         }
 
         var view = rig.Finish(new ZNLinePowerUp(parts, shadow) { ToMergeGlow = rig.MergeGlow() });
@@ -55,14 +55,15 @@ internal static class RocketTemplates
         return view;
     }
 
-    /// <param name="side">1 for the half that flies along its container's x axis, -1 for the other.</param>
+    /// <param name="side">1 for the half that flies along its container's x axis, -1 for the other, which is not seen before the launch.</param>
     private static Node Half(ItemRig rig, Clip launch, Node container, int side)
     {
         var half = rig.Child("Half", side * HalfOffset, parent: container);
         half.LocalScale = new Vector2(side, 1);
-        var picture = rig.Part("rocket_half", order: -1, parent: half);
+        var picture = rig.Part("rocket", order: 0, x: -HalfOffset, parent: half).Node;
+        picture.Active = side > 0;
 
-        var exhaust = rig.Child("Exhaust", x: -0.6f, parent: half);
+        var exhaust = rig.Child("Exhaust", x: -0.8f, parent: half);
         exhaust.Active = false;
         var streak = rig.Part("rocket_streak", order: -2, parent: exhaust);
         exhaust.Add(new ParticleEmitter(EffectRig.Trail("fx_puff", rate: 70) with
@@ -74,7 +75,7 @@ internal static class RocketTemplates
             Speed = (1, 3), Palette = [Color.White, Gold, Fire],
         }) { SortingOrder = -2 });
 
-        launch.Sprite(picture, BoardSprites.Get("rocket")).Scale(picture.Node, 0.6f, (0.1f, 1.15f, 1, Ease.OutQuad))
+        launch.Active(picture, true).Scale(picture, (0, 0.8f, 1.15f), (0.1f, 1.2f, 1, Ease.OutQuad))
             .Active(exhaust, true).ScaleX(streak.Node, 0, (0.03f, 0), (0.24f, 1, Ease.Linear));
         return half;
     }
@@ -85,6 +86,7 @@ internal static class RocketTemplates
         var rig = new ItemRig(ZNPrefabType.BombRocketMerge, "bomb");
         var (wheel, rays, heat) = (rig.Child("Wheel"), rig.Part("fx_rays", order: -4), rig.Part("bomb_heat", parent: rig.Main.Node));
         rays.Color = Gold;
+        rig.DarkenBehind(rays);
         rig.Emitter("Inrush", Inrush(2), order: -3);
 
         var whirl = rig.State(IDLE, 1).Scale(rig.Body, 1, (0.25f, 1.45f, Ease.OutBack), (0.85f, 1.7f), (1, 1.25f, Ease.InQuad))

@@ -5,6 +5,8 @@ namespace Zennora.Game.Match3.Views.PowerUps;
 /// <summary>The game's rocket. It has a pair of halves for each direction, and its resting states exist once for each.</summary>
 public sealed class ZNLinePowerUp(RotationPartComponent rocketRotationPart, SpriteRenderer shadow) : LineBombView
 {
+    private const int FlightOrder = 10;
+
     public static readonly Vector2 HorizontalGlowScale = Vector2.One, VerticalGlowScale = new(0.7f, 1);
     public static readonly Vector2 HorizontalGlowPosition = Vector2.Zero, VerticalGlowPosition = new(0, 0.08f);
 
@@ -28,7 +30,7 @@ public sealed class ZNLinePowerUp(RotationPartComponent rocketRotationPart, Spri
                 return;
 
             if (value is DESTROY)
-                StandOut();
+                TakeOff();
             base.Animation = value is BORN or BORN_ON_START or IDLE ? value + _direction : value;
         }
     }
@@ -66,6 +68,14 @@ public sealed class ZNLinePowerUp(RotationPartComponent rocketRotationPart, Spri
     {
         foreach (var (half, start) in _halves)
             half.LocalPosition = start;
+    }
+
+    // Over the effects, or the cubes that it bursts would hide it all the way.
+    private void TakeOff()
+    {
+        ToMergeGlowVisible = false;
+        Layer = LayerConstants.PowerUpEffect;
+        SetMultiplyOrder(FlightOrder);
     }
 
     private void Face(Direction direction, string state)

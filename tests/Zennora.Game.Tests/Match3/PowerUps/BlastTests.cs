@@ -16,7 +16,8 @@ public sealed class BlastTests : PowerUpTest
         new("an upright rocket in a corner", "8,0 vrocket", "9*........#", 150 + 8 * 20, UseRockets),
         new("a bomb", "4,2 bomb", "........./3*...###.../5*.........", 250 + 8 * 20, UseBombs),
         new("a bomb in a corner", "0,8 bomb", "7*........./2*##.......", 250 + 3 * 20, UseBombs),
-        new("a compass", "4,4 compass:red; 0,0 r; 8,8 r; 1,0 b", "#......../3*........./....#..../3*........./........#", 500 + 2 * 20, UseCompasses),
+        new("a compass", "4,4 compass:red; 0,0 r; 8,8 r; 1,0 b",
+            "#......../3*........./....#..../3*........./........#", 500 + 2 * 20, UseCompasses),
         new("a compass without a cube of its colour", "0,0 compass:red", "#......../8*.........", 500, UseCompasses),
         new("a rocket, which sets off a bomb, which sets off a rocket", "0,1 hrocket; 6,1 bomb; 7,2 vrocket",
             ".....###./#########/.....###./6*.......#.", 150 + 250 + 150 + 18 * 20, UseRockets, UseBombs, UseRockets),
@@ -27,9 +28,11 @@ public sealed class BlastTests : PowerUpTest
         new("two bombs, around the rocket that was tapped", "1,1 hrocket; 2,1 bomb; 1,2 bomb",
             "5*#####..../4*.........", 650 + 22 * 20, MixBombsAndBombs),
         new("a compass and a rocket", "1,4 vrocket; 0,4 compass:red; 5,0 r; 2,7 r",
-            "#########/3*........./##......./2*........./#########/.........", 650 + 2 * 170 + 16 * 20, MixRocketAndCompasses, UseRockets, UseRockets),
+            "#########/3*........./##......./2*........./#########/.........", 650 + 2 * 170 + 16 * 20,
+            MixRocketAndCompasses, UseRockets, UseRockets),
         new("a compass and a bomb", "0,4 compass:red; 1,4 bomb; 5,0 r; 2,7 r",
-            "2*....###../2*........./##......./........./3*.###.....", 750 + 2 * 270 + 13 * 20, MixBombsAndCompasses, UseBombs, UseBombs),
+            "2*....###../2*........./##......./........./3*.###.....", 750 + 2 * 270 + 13 * 20,
+            MixBombsAndCompasses, UseBombs, UseBombs),
         new("two compasses", "0,0 compass:red; 1,0 compass:blue", "9*#########", 1000 + 79 * 20, MixCompassesAndCompasses),
         new("nine super cubes", "0,0 s; 1,0 s; 2,0 s; 3,0 s; 4,0 s; 5,0 s; 6,0 s; 7,0 s; 8,0 s", "9*#########", null),
         new("five super cubes", "0,2 s; 0,3 s; 0,4 s; 0,5 s; 0,6 s", "2*........./5*#########/2*.........", 45 * 20),
@@ -76,7 +79,8 @@ public sealed class BlastTests : PowerUpTest
     /// <summary>Pictures what went, and checks that the board is whole again.</summary>
     private string PlayFirstItem(Blast blast)
     {
-        var first = Rig.Entities.GetGroup(GameMatcher.ElementType).ToDictionary(item => item.itemPosition.Value, item => (item, item.elementType));
+        var first = Rig.Entities.GetGroup(GameMatcher.ElementType)
+            .ToDictionary(item => item.itemPosition.Value, item => (item, item.elementType));
 
         Rig.Play(blast.Items[0] - '0', blast.Items[2] - '0');
 
@@ -84,7 +88,8 @@ public sealed class BlastTests : PowerUpTest
         Assert.Equal(Side * Side, Rig.Entities.GetGroup(GameMatcher.ElementType).Count);
 
         // Entities are used again, but a new item gets new components.
-        return Draw((x, y) => first[new Vector2Int(x, y)] is var (item, type) && item.hasElementType && item.elementType == type ? "." : "#");
+        return Draw((x, y) =>
+            first[new Vector2Int(x, y)] is var (item, type) && item.hasElementType && item.elementType == type ? "." : "#");
     }
 
     private sealed record Blast(string Name, string Items, string Picture, int? Score, params DailyTaskTypeEvent[] Tasks)

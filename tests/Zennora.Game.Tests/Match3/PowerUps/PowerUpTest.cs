@@ -11,7 +11,8 @@ public abstract class PowerUpTest : PuzzleTest
     /// <param name="items">Such as "4,4 bomb; 0,2 r": column, row and a word of a level's text.</param>
     protected void OpenWith(string items, string settings = "")
     {
-        var words = items.Split(';', StringSplitOptions.TrimEntries).Select(item => item.Split(' ')).ToDictionary(item => item[0], item => item[1]);
+        var words = items.Split(';', StringSplitOptions.TrimEntries).Select(item => item.Split(' '))
+            .ToDictionary(item => item[0], item => item[1]);
         Open(Draw((x, y) => words.GetValueOrDefault($"{x},{y}", "g") + " "), settings);
     }
 

@@ -43,7 +43,8 @@ public partial class PowerUpsService
     }
 
     /// <summary>Hits the whole board at once.</summary>
-    public virtual IEnumerator DestroyInteractive(List<GameEntity> interactiveEntities, List<GameEntity> cage, DestroyHead destroyHead)
+    public virtual IEnumerator DestroyInteractive(
+        List<GameEntity> interactiveEntities, List<GameEntity> cage, DestroyHead destroyHead)
     {
         foreach (var item in interactiveEntities.Where(item => item.hasElementType))
             item.ReplaceCollisionAnimation(TypeCollision.ColorPowerUp);
@@ -107,7 +108,8 @@ public partial class PowerUpsService
     /// <summary>Leaves out what holds no cell.</summary>
     protected static List<GameEntity> InReadingOrder(IEnumerable<GameEntity> entities) =>
     [
-        .. entities.Where(entity => entity.hasItemPosition).OrderBy(entity => (entity.itemPosition.Value.Y, entity.itemPosition.Value.X)),
+        .. entities.Where(entity => entity.hasItemPosition)
+            .OrderBy(entity => (entity.itemPosition.Value.Y, entity.itemPosition.Value.X)),
     ];
 
     protected List<GameEntity> Items() => [.. _gameContext.GetGroup(GameMatcher.ElementType)];

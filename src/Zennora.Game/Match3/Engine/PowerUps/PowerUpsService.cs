@@ -52,7 +52,7 @@ public partial class PowerUpsService : BaseService
             (rocket.PartOne.LocalPosition, rocket.PartTwo.LocalPosition) = (new Vector2(0, -0.25f), new Vector2(0, 0.25f));
     }
 
-    /// <summary>Takes a layer off. A box loses one to a blast however many of its cells are hit, and a pinata only on its head.</summary>
+    /// <summary>Takes a layer off. A box loses only one to a blast, and a pinata only through its head.</summary>
     public void ReplaceGradation(GameEntity e, DestroyHead bomb)
     {
         if (!e.hasItemPosition || bomb.Spares(e) || (e.hasParent && e.Head.Is(ElementTypes.GiantPinata)))

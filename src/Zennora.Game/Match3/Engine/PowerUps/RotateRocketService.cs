@@ -39,7 +39,8 @@ public class RotateRocketService : BaseService
         view.DestroyTransform.LocalAngle = AngleOf(rocket.rocket.Direction);
     }
 
-    public virtual void RotateBase(LineBombView view, Direction direction) => view.BaseTransform.TweenAngle(AngleOf(direction), TurnSeconds);
+    public virtual void RotateBase(LineBombView view, Direction direction) =>
+        view.BaseTransform.TweenAngle(AngleOf(direction), TurnSeconds);
 
     /// <summary>Shows the rocket's direction at once.</summary>
     public virtual void SetRocketDirection(GameEntity rocket)
@@ -54,7 +55,8 @@ public class RotateRocketService : BaseService
     /// <summary>Changes the direction of a waiting rocket and gives its view; null for one that stays as it is.</summary>
     protected TView? Flip<TView>(GameEntity rocket) where TView : LineBombView
     {
-        if (rocket is not { isDestroy: false, hasRocket: true, rocket.IsActive: false } || _services.ItemViews.Pool.Get(rocket) is not TView view)
+        if (rocket is not { isDestroy: false, hasRocket: true, rocket.IsActive: false }
+            || _services.ItemViews.Pool.Get(rocket) is not TView view)
             return null;
 
         rocket.rocket.Direction = rocket.rocket.Direction.Turned();

@@ -25,7 +25,8 @@ public sealed partial class ZnPowerUpsService
     }
 
     /// <summary>False for an item that is falling, or already claimed by a blast.</summary>
-    public static bool CheckMovable(GameEntity target) => target.isInteractive && (target.Is(TypeCell.notMovable) || target.isMovable);
+    public static bool CheckMovable(GameEntity target) =>
+        target.isInteractive && (target.Is(TypeCell.notMovable) || target.isMovable);
 
     public override IEnumerator AnimateDestroyCompass(GameEntity colorCompass)
     {
@@ -112,7 +113,8 @@ public sealed partial class ZnPowerUpsService
         view.Animation = ItemAnimationsConstants.ACTIVATE;
 
         List<GameEntity> replaced = [];
-        foreach (var cube in ClaimCubes(head).Where(cube => cube is { hasColor: true, hasItemPosition: true } && cube.color.Value == color))
+        foreach (var cube in ClaimCubes(head)
+            .Where(cube => cube is { hasColor: true, hasItemPosition: true } && CheckColor(head, cube)))
         {
             PlayPropellerAnimation(view, ViewOf(cube), color, FlyTime);
             OnArrival(cube, () =>

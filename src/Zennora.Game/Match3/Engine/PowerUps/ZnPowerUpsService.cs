@@ -6,7 +6,7 @@ using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
-/// <summary>The game's staging of the combinations: the compass throws propellers, and two of them send a wave over the board.</summary>
+/// <summary>The game's staging: a compass throws propellers, and two of them send a wave over the board.</summary>
 public sealed partial class ZnPowerUpsService : PowerUpsService
 {
     private const float BigColorCompassFlyTime = 0.75f, RingSeconds = 0.06f;
@@ -22,7 +22,8 @@ public sealed partial class ZnPowerUpsService : PowerUpsService
     private PowerUpFXService Effects => _services.PowerUpFXService;
 
     public override void MatchPowerUpCubesAnimation(BaseItemView view, Vector2 target, Action onComplete) =>
-        view.Node.TweenPosition(target, PowerUpCubeAnimationLenth).Ease(Ease.InBackBy(PowerUpCubeAnimationOvershoot)).OnComplete(onComplete);
+        view.Node.TweenPosition(target, PowerUpCubeAnimationLenth).Ease(Ease.InBackBy(PowerUpCubeAnimationOvershoot))
+            .OnComplete(onComplete);
 
     public override void TwoRocket(GameEntity headEntity)
     {

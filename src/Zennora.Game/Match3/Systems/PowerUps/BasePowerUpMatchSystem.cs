@@ -4,7 +4,8 @@ using Zennora.Game.Net.Profile;
 namespace Zennora.Game.Match3.Systems.PowerUps;
 
 /// <summary>A tap on a power-up is a move: it fires alone, or merges with those that it touches.</summary>
-public abstract class BasePowerUpMatchSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public abstract class BasePowerUpMatchSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private static readonly Dictionary<Combination, (DailyTaskTypeEvent Task, NameMatch Name)> Merges = new()
     {

@@ -2,7 +2,8 @@ namespace Zennora.Game.Match3.Systems.PowerUps;
 
 internal static class PowerUpEntities
 {
-    public static Direction Turned(this Direction direction) => direction == Direction.Vertical ? Direction.Horizontal : Direction.Vertical;
+    public static Direction Turned(this Direction direction) =>
+        direction == Direction.Vertical ? Direction.Horizontal : Direction.Vertical;
 
     /// <summary>Hands a bomb or a compass that has played to its destroy system.</summary>
     public static void Spend(this GameEntity powerUp)

@@ -1,6 +1,6 @@
 namespace Zennora.Game.Match3.Systems.PowerUps;
 
-/// <summary>The cells that a wave reaches together: a block of 3 x 3, and then octagons around it. They may lie off the board.</summary>
+/// <summary>The cells that a wave reaches together: 3 x 3, and then octagons around it. Some are off the board.</summary>
 public static class WaveRings
 {
     private static readonly Vector2Int[] Block =

@@ -19,7 +19,11 @@ internal static class BombTemplates
         Resources.RegisterTemplate(Folder + PowerUp.RadialBomb, Bomb);
         EffectRig.Register($"{Folder}Effects/RadialBomb/{ZNTypeParticle.FXBombPUDestroy}", () => Explosion(reach: 2));
         EffectRig.Register($"{Folder}Effects/Merge/{ZNTypeParticle.FXBombPUmergeDestroy}", () =>
-            [.. Explosion(reach: 4.8f), EffectRig.Ring(10, 0.5f) with { Delay = 0.1f, Color = Fire }, EffectRig.Sparkles(18, 4) with { Delay = 0.15f }]);
+        [
+            .. Explosion(reach: 4.8f),
+            EffectRig.Ring(10, 0.5f) with { Delay = 0.1f, Color = Fire },
+            EffectRig.Sparkles(18, 4) with { Delay = 0.15f },
+        ]);
     }
 
     /// <summary>A bang, a ball of fire in a ring of smoke, and a wave that shows how far the blast went.</summary>
@@ -27,8 +31,11 @@ internal static class BombTemplates
     [
         Bang(reach * 1.9f, 0.16f + reach * 0.025f),
         EffectRig.Flash(reach * 3.6f, 0.3f) with { Color = Gold },
-        Cloud((int)(reach * 6), reach * 0.55f) with { Radius = reach * 0.35f, Speed = (reach * 2.4f, reach * 3.2f), Life = (0.4f, 0.6f) },
-        Cloud((int)(reach * 5), reach * 0.7f) with { Speed = (reach * 1.4f, reach * 2.6f), Color = Color.Hex(0xffc928), EndColor = Ember },
+        Cloud((int)(reach * 6), reach * 0.55f) with
+        {
+            Radius = reach * 0.35f, Speed = (reach * 2.4f, reach * 3.2f), Life = (0.4f, 0.6f),
+        },
+        Cloud((int)(reach * 5), reach * 0.7f) with { Speed = (reach * 1.4f, reach * 2.6f), Color = Flame, EndColor = Ember },
         Cloud((int)(reach * 2), reach * 0.7f) with { Speed = (0, reach), Color = Color.Hex(0xfff6bd), EndColor = Fire },
         EffectRig.Ring(reach * 2.7f, 0.3f + reach * 0.03f),
         Streaks((int)(reach * 7), reach * 1.2f),
@@ -36,7 +43,8 @@ internal static class BombTemplates
 
     private static ParticleStyle Cloud(int count, float size) => EffectRig.Puffs(count, size) with
     {
-        Life = (0.3f, 0.45f), SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (0.7f, 0.9f), (1, 0.45f)),
+        Life = (0.3f, 0.45f),
+        SizeOverLife = new Curve((0, 0.4f), (0.3f, 1), (0.7f, 0.9f), (1, 0.45f)),
     };
 
     private static ZNRadialBomb Bomb()
@@ -49,9 +57,11 @@ internal static class BombTemplates
         sparks.Add<Animator>().Add(IDLE, 0.4f).Loop().Spin(flame, 90).Scale(flame, 0.85f, 1.15f, 0.8f, 1.05f, 0.85f);
         sparks.Add(new ParticleEmitter(new ParticleStyle(BoardSprites.Get("fx_sparkle"))
         {
-            Loop = true, Rate = 12, Heading = (-20, 150), Speed = (0.7f, 1.5f), Gravity = 3, Life = (0.2f, 0.4f), Size = (0.12f, 0.22f),
+            Loop = true, Rate = 12, Heading = (-20, 150), Speed = (0.7f, 1.5f), Gravity = 3, Life = (0.2f, 0.4f),
+            Size = (0.12f, 0.22f),
             Palette = [Gold, Fire], SizeOverLife = ParticleStyle.Shrink,
-        }) { SortingOrder = 3 });
+        })
+        { SortingOrder = 3 });
 
         var charge = rig.Child("Charge", parent: rig.Flyer);
         var rays = rig.Part("fx_rays", order: -3, parent: charge);
@@ -64,9 +74,10 @@ internal static class BombTemplates
         rig.Brief(BORN_ON_START, ArrivalSeconds).Arrival(body);
         rig.State(DESTROY, 0.1f).Active(heat.Node, true).Alpha(shadow, 0).Scale(body, 1.2f, (0.07f, 1.6f), (0.1f, 0, Ease.Hold));
         rig.State(MERGE_DESTROY, SwellSeconds).Alpha(shadow, 0).Tremble(body, 10)
-            .Scale(body, 1, (0.2f, 2.1f, Ease.OutBack), (0.4f, 1.95f), (0.55f, 2.6f, Ease.OutBack), (0.7f, 2.45f), (0.85f, 3.2f, Ease.OutBack),
-                (1.02f, 2.6f), 3.6f)
-            .Active(heat.Node, true).Alpha(heat, 0, (0.15f, 0.5f), (0.4f, 0), (0.52f, 0.7f), (0.7f, 0.15f), (0.82f, 0.9f), (0.95f, 0.6f), 1)
+            .Scale(body, 1, (0.2f, 2.1f, Ease.OutBack), (0.4f, 1.95f), (0.55f, 2.6f, Ease.OutBack), (0.7f, 2.45f),
+                (0.85f, 3.2f, Ease.OutBack), (1.02f, 2.6f), 3.6f)
+            .Active(heat.Node, true)
+            .Alpha(heat, 0, (0.15f, 0.5f), (0.4f, 0), (0.52f, 0.7f), (0.7f, 0.15f), (0.82f, 0.9f), (0.95f, 0.6f), 1)
             .Active(charge, true).Spin(rays.Node, 100).Scale(rays.Node, 0.5f, (0.25f, 2.6f), 4.6f).Then(Bursting);
 
         // The blast comes a tick or two after the swelling ends, and must not find the cell empty.

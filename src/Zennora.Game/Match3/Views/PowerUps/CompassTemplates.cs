@@ -40,7 +40,8 @@ internal static class CompassTemplates
         rig.Rest(3.2f).Breathe(body, 0.04f).Angle(rose, 0, (0.5f, 24), (1, -16), (1.4f, 9), (1.75f, -4), (2.05f, 0));
         rig.Brief(BORN, BirthSeconds).Birth(body).Angle(rose, 270, (BirthSeconds, 0, Ease.OutQuad));
         rig.Brief(BORN_ON_START, ArrivalSeconds).Arrival(body);
-        rig.Brief(FLY, 1.1f).Angle(rose, 1080, (1.1f, 0, Ease.OutQuad)).Scale(body, 1, (0.35f, 1.8f), (0.8f, 0.88f, Ease.InQuad), (0.95f, 1.06f), 1)
+        rig.Brief(FLY, 1.1f).Angle(rose, 1080, (1.1f, 0, Ease.OutQuad))
+            .Scale(body, 1, (0.35f, 1.8f), (0.8f, 0.88f, Ease.InQuad), (0.95f, 1.06f), 1)
             .Active(rays.Node, true, (0.8f, false)).Spin(rays.Node, 180);
         rig.State(ACTIVATE, 0.3f).Scale(body, 1, (0.3f, 1.45f, Ease.OutBackBy(3))).Angle(rose, 0, (0.3f, -180, Ease.InQuad))
             .Active(rays.Node, true).Scale(rays.Node, 0.3f, 1.25f).Then(Whirling);
@@ -64,7 +65,8 @@ internal static class CompassTemplates
         var (rose, rays) = (rig.Part("compass_rainbow", y: 0.06f).Node, rig.DarkenBehind(rig.Part("fx_rays", order: -3)).Node);
         var flare = rig.Part("fx_glow", order: 2);
         rig.Emitter("Inrush", Inrush(4.5f) with { Palette = Rainbow }, order: -1);
-        rig.Emitter("Trail", EffectRig.Trail(rate: 70) with { Palette = Rainbow, Radius = (0.3f, 1.3f), Size = (0.5f, 0.9f) }, order: -2);
+        rig.Emitter("Trail", EffectRig.Trail(rate: 70) with { Palette = Rainbow, Radius = (0.3f, 1.3f), Size = (0.5f, 0.9f) },
+            order: -2);
 
         rig.State(DESTROY, GiantSeconds)
             .Scale(rig.Body, 0.36f, (0.75f, 1, Ease.OutBack), (1.3f, 1.2f), (GiantSeconds, 0.3f, Ease.InBack))
@@ -77,7 +79,10 @@ internal static class CompassTemplates
     /// <summary>Rings that keep pace with the cubes that the wave bursts.</summary>
     private static ParticleStyle[] Wave()
     {
-        var ring = new ParticleStyle(BoardSprites.Get("fx_wave")) { Burst = 1, Size = 24, Life = 0.7f, SizeOverLife = Curve.Through(0.12f, 0.56f, 1) };
+        var ring = new ParticleStyle(BoardSprites.Get("fx_wave"))
+        {
+            Burst = 1, Size = 24, Life = 0.7f, SizeOverLife = Curve.Through(0.12f, 0.56f, 1),
+        };
         return
         [
             Bang(6, 0.25f), EffectRig.Flash(16, 0.45f), ring, EffectRig.Ring(18, 0.6f) with { Delay = 0.12f },
@@ -90,7 +95,8 @@ internal static class CompassTemplates
     {
         var view = EffectRig.Build(ZNTypeParticle.FXCompassBlastPUPropeller, new ParticleStyle(BoardSprites.Get("colorbombblue"))
         {
-            Burst = 1, Life = 0.6f, Size = 1, Spin = -900, SizeOverLife = Curve.Through(0.7f, 1.1f, 0.95f, 0.6f), AlphaOverLife = ParticleStyle.Constant,
+            Burst = 1, Life = 0.6f, Size = 1, Spin = -900, SizeOverLife = Curve.Through(0.7f, 1.1f, 0.95f, 0.6f),
+            AlphaOverLife = ParticleStyle.Constant,
         });
         view.HeadParticleSystem.SortingOrder = 3;
         return view;
@@ -101,9 +107,14 @@ internal static class CompassTemplates
     {
         var beam = EffectRig.Trail("fx_glow", rate: 260) with
         {
-            Radius = 0, Speed = 0, Life = 0.34f, Size = 0.8f, AlphaOverLife = ParticleStyle.Constant,
+            Radius = 0,
+            Speed = 0,
+            Life = 0.34f,
+            Size = 0.8f,
+            AlphaOverLife = ParticleStyle.Constant,
         };
-        var view = EffectRig.Build(ZNTypeParticle.FXCompassBlastPUPropellerFlyEffect, beam, beam with { Size = 0.36f }, EffectRig.Trail(rate: 30));
+        var view = EffectRig.Build(
+            ZNTypeParticle.FXCompassBlastPUPropellerFlyEffect, beam, beam with { Size = 0.36f }, EffectRig.Trail(rate: 30));
         view.HeadParticleSystem.SortingOrder = -1;
         return view;
     }

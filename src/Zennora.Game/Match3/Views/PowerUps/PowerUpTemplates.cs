@@ -9,10 +9,14 @@ public static class PowerUpTemplates
     internal const string Folder = "Match2/PowerUps/";
     internal const float BirthSeconds = 0.4f, ArrivalSeconds = 0.6f;
 
-    internal static readonly Color Gold = Color.Hex(0xffe680), Fire = Color.Hex(0xff8a2b), Ember = Color.Hex(0xff4a1c);
+    internal static readonly Color Gold = Color.Hex(0xffe680), Flame = Color.Hex(0xffc928);
+    internal static readonly Color Fire = Color.Hex(0xff8a2b), Ember = Color.Hex(0xff4a1c);
 
     internal static readonly Color[] Rainbow =
-        [Color.Hex(0xff6a72), Color.Hex(0xffa53d), Color.Hex(0xffe14d), Color.Hex(0x62d84c), Color.Hex(0x3fb0ff), Color.Hex(0xb36cf5)];
+    [
+        Color.Hex(0xff6a72), Color.Hex(0xffa53d), Color.Hex(0xffe14d),
+        Color.Hex(0x62d84c), Color.Hex(0x3fb0ff), Color.Hex(0xb36cf5),
+    ];
 
     public static void Register()
     {
@@ -30,7 +34,8 @@ public static class PowerUpTemplates
         var glow = rig.Child("MergeGlow", parent: rig.Flyer);
         var rays = rig.Part("fx_rays", order: -3, parent: glow);
         rays.Color = Gold;
-        glow.Add<Animator>().Add(ItemAnimationsConstants.IDLE, 1.4f).Loop().Spin(rays.Node, -60).Scale(rays.Node, 0.95f, 1.15f, 0.95f);
+        glow.Add<Animator>().Add(ItemAnimationsConstants.IDLE, 1.4f).Loop()
+            .Spin(rays.Node, -60).Scale(rays.Node, 0.95f, 1.15f, 0.95f);
         glow.Active = false;
         return glow;
     }
@@ -55,13 +60,15 @@ public static class PowerUpTemplates
 
     /// <summary>Drops onto its cell from in front of the board.</summary>
     internal static Clip Arrival(this Clip clip, Node body) =>
-        clip.Scale(body, 0, (0.22f, 1.9f, Ease.OutQuad), (0.4f, 0.88f, Ease.InQuad), (0.5f, 1.06f), 1).Angle(body, -90, (0.4f, 0, Ease.OutQuad));
+        clip.Scale(body, 0, (0.22f, 1.9f, Ease.OutQuad), (0.4f, 0.88f, Ease.InQuad), (0.5f, 1.06f), 1)
+            .Angle(body, -90, (0.4f, 0, Ease.OutQuad));
 
     /// <summary>Rattles ever harder.</summary>
     internal static Clip Tremble(this Clip clip, Node node, float degrees)
     {
         var swings = (int)(clip.Length * 20);
-        return clip.Angle(node, [.. Enumerable.Range(0, swings).Select(i => (Key<float>)(degrees * i / swings * (i % 2 * 2 - 1))), 0]);
+        return clip.Angle(node,
+            [.. Enumerable.Range(0, swings).Select(i => (Key<float>)(degrees * i / swings * (i % 2 * 2 - 1))), 0]);
     }
 
     /// <summary>Light that is sucked in while something charges up.</summary>
@@ -81,6 +88,7 @@ public static class PowerUpTemplates
     /// <summary>A star that is gone in a blink.</summary>
     internal static ParticleStyle Bang(float size, float seconds = 0.2f) => new(BoardSprites.Get("fx_bang"))
     {
-        Burst = 1, Size = size, Life = seconds, Angle = (0, 360), SizeOverLife = new Curve((0, 0.45f), (0.3f, 1), (0.6f, 0.95f), (1, 0.2f)),
+        Burst = 1, Size = size, Life = seconds, Angle = (0, 360),
+        SizeOverLife = new Curve((0, 0.45f), (0.3f, 1), (0.6f, 0.95f), (1, 0.2f)),
     };
 }

@@ -16,7 +16,10 @@ internal static class RocketTemplates
         Resources.RegisterTemplate(Folder + PowerUp.LinePowerUp, Rocket);
         Resources.RegisterTemplate($"{Folder}Effects/{ZNPrefabType.BombRocketMerge}", Whirl);
         EffectRig.Register($"{Folder}Effects/Merge/{ZNTypeParticle.FXRocketPURocketPUmerge}", () =>
-            [Bang(3.2f), EffectRig.Ring(5.5f, 0.4f) with { Color = Gold }, EffectRig.Flash(5), Streaks(14, 2.6f), .. Cross(width: 1.3f)]);
+        [
+            Bang(3.2f), EffectRig.Ring(5.5f, 0.4f) with { Color = Gold }, EffectRig.Flash(5), Streaks(14, 2.6f),
+            .. Cross(width: 1.3f),
+        ]);
         EffectRig.Register($"{Folder}Effects/Merge/{ZNTypeParticle.FXBombPURocketPUmerge}", () =>
             [.. BombTemplates.Explosion(reach: 2.5f), .. Cross(width: 3.8f)]);
     }
@@ -55,7 +58,7 @@ internal static class RocketTemplates
         return view;
     }
 
-    /// <param name="side">1 for the half that flies along its container's x axis, -1 for the other, which is not seen before the launch.</param>
+    /// <param name="side">1 for the half that flies along its container's x axis; -1 for the other, unseen until then.</param>
     private static Node Half(ItemRig rig, Clip launch, Node container, int side)
     {
         var half = rig.Child("Half", side * HalfOffset, parent: container);
@@ -68,12 +71,19 @@ internal static class RocketTemplates
         var streak = rig.Part("rocket_streak", order: -2, parent: exhaust);
         exhaust.Add(new ParticleEmitter(EffectRig.Trail("fx_puff", rate: 70) with
         {
-            Size = (0.55f, 0.95f), Angle = (0, 360), Life = (0.3f, 0.55f), Color = Gold, EndColor = Color.White,
-        }) { SortingOrder = -3 });
+            Size = (0.55f, 0.95f),
+            Angle = (0, 360),
+            Life = (0.3f, 0.55f),
+            Color = Gold,
+            EndColor = Color.White,
+        })
+        { SortingOrder = -3 });
         rig.Child("Sparks", parent: exhaust).Add(new ParticleEmitter(EffectRig.Trail(rate: 50) with
         {
-            Speed = (1, 3), Palette = [Color.White, Gold, Fire],
-        }) { SortingOrder = -2 });
+            Speed = (1, 3),
+            Palette = [Color.White, Gold, Fire],
+        })
+        { SortingOrder = -2 });
 
         launch.Active(picture, true).Scale(picture, (0, 0.8f, 1.15f), (0.1f, 1.2f, 1, Ease.OutQuad))
             .Active(exhaust, true).ScaleX(streak.Node, 0, (0.03f, 0), (0.24f, 1, Ease.Linear));
@@ -98,7 +108,8 @@ internal static class RocketTemplates
             arm.LocalAngle = 90 * i;
             var rocket = rig.Part("rocket", order: -1, parent: arm).Node;
             rocket.LocalScale = new Vector2(0.7f);
-            rig.Child("Trail", x: -0.6f, parent: rocket).Add(new ParticleEmitter(EffectRig.Trail(rate: 40) with { Color = Gold }) { SortingOrder = -2 });
+            rig.Child("Trail", x: -0.6f, parent: rocket)
+                .Add(new ParticleEmitter(EffectRig.Trail(rate: 40) with { Color = Gold }) { SortingOrder = -2 });
             whirl.X(rocket, 0, (0.25f, 0.95f, Ease.OutBack), (0.85f, 1), (1, 0.75f, Ease.InQuad))
                 .Angle(rocket, 0, (0.2f, -90), (0.6f, -90), (0.85f, 0));
         }

@@ -6,7 +6,8 @@ using Zennora.Game.Match3.Views;
 namespace Zennora.Game.Match3.Systems.PowerUps.Bombs;
 
 /// <summary>Explodes each bomb that is hit: 3 x 3 cells, or 7 x 7 for the head of merged bombs.</summary>
-public class RadialBombCollisionAnimationSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public class RadialBombCollisionAnimationSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private const float DELAY_TIME_FOR_DESTROY_L_BOMB = 0.3f, DELAY_TIME_FOR_DESTROY_BIG_BOMB = 0.1f;
     private const int LittleSide = 3, BigSide = 7;

@@ -3,7 +3,8 @@ using Zennora.Game.Match3.Views.PowerUps;
 namespace Zennora.Game.Match3.Systems.PowerUps.Rockets;
 
 /// <summary>One rocket in flight, and what its halves have touched.</summary>
-public sealed class MoveRocketInfo(GameEntity entity, LineBombView view, ServicesContext services, Vector2Int startPosition) : DestroyHead
+public sealed class MoveRocketInfo(GameEntity entity, LineBombView view, ServicesContext services, Vector2Int startPosition)
+    : DestroyHead
 {
     private readonly HashSet<Vector2Int> _proccessed = [], _notAddedCollision = [];
     private readonly List<GameEntity> _listDestroy = [];

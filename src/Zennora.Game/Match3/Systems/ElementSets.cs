@@ -1,8 +1,14 @@
+using System.Collections.Generic;
 using Zennora.Game.Match3.Systems.Elements.Barrels;
 using Zennora.Game.Match3.Systems.Elements.BigGoals;
 using Zennora.Game.Match3.Systems.Elements.Boxes;
 using Zennora.Game.Match3.Systems.Elements.Bubbles;
 using Zennora.Game.Match3.Systems.Elements.Cages;
+using Zennora.Game.Match3.Systems.Elements.Chocolates;
+using Zennora.Game.Match3.Systems.Elements.Clays;
+using Zennora.Game.Match3.Systems.Elements.Drops;
+using Zennora.Game.Match3.Systems.Elements.Regrowing;
+using Zennora.Game.Match3.Systems.Elements.Ufos;
 using static Zennora.Game.Match3.Model.ElementTypes;
 
 namespace Zennora.Game.Match3.Systems;
@@ -14,7 +20,11 @@ internal static class ElementSets
 {
     public static IReadOnlyList<ElementSet> All { get; } =
     [
-        new ElementSet(DropElement, BigDropElement),
+        new ElementSet(DropElement, BigDropElement)
+            .Run<DropElementsTouchSystem>()
+            .Run<DropElementsAnimationDestroySystem>()
+            .Run<DropElementsAnimationSystem>()
+            .Run<DropElementIdleAnimationSystem>(),
 
         new ElementSet(Ball),
 
@@ -26,12 +36,23 @@ internal static class ElementSets
 
         new ElementSet(ColoredBall),
 
-        new ElementSet(Clay, ClayEmpty, ClayAim),
+        new ElementSet(Clay, ClayEmpty, ClayAim)
+            .Run<ClayTouchSystem>()
+            .Run<ClayDestroySystem>()
+            .Run<ClayFinalizationSystem>()
+            .Run<ClayMatchSystem>()
+            .Run<ClayTileInteractiveSystem>()
+            .Run<ClayTileItemPositionSystem>()
+            .Run<ClayAddNewItemSystem>(),
 
         new ElementSet(BigGoal)
             .Run<BigGoalTouchSystem>(),
 
-        new ElementSet(Chocolate),
+        new ElementSet(Chocolate)
+            .Run<ChocolateMatchSystem>()
+            .Run<ChocolateCollisionSystem>()
+            .Run<ChocolateResetSystem>()
+            .Run<TempChocolateSystem>(),
 
         new ElementSet(Cage)
             .Run<CageTouchSystem>(),
@@ -39,12 +60,17 @@ internal static class ElementSets
         new ElementSet(ColoredBall2)
             .RunSetOf(Ball),
 
-        new ElementSet(Ufo),
+        new ElementSet(Ufo)
+            .Run<UfoFinalizationSystem>()
+            .Run<UfoMatchSystem>()
+            .Run<UfoCollisionSystem>(),
 
         new ElementSet(BoxOfSweets)
             .Run<BoxOfSweetsTouchSystem>(),
 
-        new ElementSet(SuitCase),
+        new ElementSet(SuitCase)
+            .Run<SuitCaseFinalizationSystem>()
+            .Run<SuitCaseMatchSystem>(),
 
         new ElementSet(ElementTypes.Clock),
 
@@ -68,7 +94,9 @@ internal static class ElementSets
         new ElementSet(Barrel)
             .Run<BarrelTouchSystem>(),
 
-        new ElementSet(Mole),
+        new ElementSet(Mole)
+            .Run<MoleFinalizationSystem>()
+            .Run<MoleMatchSystem>(),
 
         new ElementSet(Soap)
             .RunSetOf(Bubble),

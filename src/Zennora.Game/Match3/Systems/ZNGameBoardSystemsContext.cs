@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Systems.Elements.Chocolates;
 using Zennora.Game.Match3.Systems.PowerUps.Bombs;
 
 namespace Zennora.Game.Match3.Systems;
@@ -8,5 +9,6 @@ public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext
     protected override void ReplaceSystems()
     {
         ReplaceReactiveSystem<RadialBombCollisionAnimationSystem, ZNRadialBombCollisionAnimationSystem>();
+        ReplaceReactiveSystem<ChocolateCollisionSystem, ZNChocolateCollisionSystem>();
     }
 }

@@ -1,4 +1,15 @@
+using System.Collections.Generic;
+using System.Linq;
+using Zennora.Game.Match3.Systems.Elements.Clays;
+
 namespace Zennora.Game.Match3.Engine.Elements;
 
 /// <summary>Redraws the outline of joined clay tiles.</summary>
-public sealed class ClayValidationService : BaseService;
+public sealed class ClayValidationService : BaseService
+{
+    public GameEntity? GetByPosition(Vector2Int position, IEnumerable<GameEntity> entities) =>
+        entities.FirstOrDefault(entity => entity.hasItemPosition && entity.itemPosition.Value == position);
+
+    public void ValidateTile() => ClayLogicSystem.Create(_contexts, _services)
+        .ValidateClayTilesGroup([.. _contexts.game.GetGroup(GameMatcher.ClayNeighborsModel)], prevPos: false);
+}

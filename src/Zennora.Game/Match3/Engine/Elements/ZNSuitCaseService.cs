@@ -1,5 +1,4 @@
 using System.Collections;
-using Zennora.Game.Match3.Engine.Levels;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
@@ -25,7 +24,7 @@ public sealed class ZNSuitCaseService : SuitCaseService
         _services.PowerUpFXService.PlayFx(view.Position, ZNTypeParticle.SuitcaseDestroyFX);
         entity.BecomeEmptyCell();
         _services.LevelController.MatchGoal(ElementTypes.SuitCase);
-        _services.Task.TaskScheduler.Execute(DestroyAnimationTask(entity, view.AnimationLength));
+        FinishInPlace(entity);
     }
 
     protected override IEnumerator ValidateSkinTask(GameEntity entity, GradationElementBaseView view)
@@ -33,12 +32,5 @@ public sealed class ZNSuitCaseService : SuitCaseService
         yield return new TaskWait(view.AnimationLength);
         if (entity.hasGradation)
             view.Animation = $"{ItemAnimationsConstants.IDLE}{entity.gradation.RemainingCount}";
-    }
-
-    protected override IEnumerator DestroyAnimationTask(GameEntity entity, float animationLength)
-    {
-        yield return new TaskWait(animationLength);
-        _services.LevelController.AddCountStars(TypeStar.Crash, ElementTypes.SuitCase);
-        _services.ItemEntity.PushEntity(entity, ElementTypes.SuitCase);
     }
 }

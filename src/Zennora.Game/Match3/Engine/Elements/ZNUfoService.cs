@@ -1,3 +1,4 @@
+using System.Linq;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Elements.Goals;
@@ -22,8 +23,7 @@ public sealed class ZNUfoService : UfoService
         _services.SoundService.Play(SoundName.UFODestroy);
         if (_services.Match2Finalization.ViewHud?.TargetOf(ElementTypes.Ufo) is not { } target)
         {
-            entity.isDestroy = true;
-            _services.ItemEntity.PushEntity(entity, ElementTypes.Ufo);
+            Remove(entity);
             return;
         }
 

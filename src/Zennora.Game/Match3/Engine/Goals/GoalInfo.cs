@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Zennora.Game.Match3.Engine.Goals;
 
 /// <summary>A goal, and the icon on the goal panel to which its items fly.</summary>
@@ -9,7 +11,7 @@ public sealed record CustomGoalInfo(ICustomGoalTarget Target);
 public interface ICustomGoalTarget
 {
     /// <summary>The entity to which this cube is to fly.</summary>
-    GameEntity GetTargetEntity(GameEntity goalEntity);
+    GameEntity? GetTargetEntity(GameEntity goalEntity);
 
     /// <summary>How many more it takes; -1 for a colour that it does not know.</summary>
     int RemainingCount(ElementColors color);

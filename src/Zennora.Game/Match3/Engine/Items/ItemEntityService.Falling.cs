@@ -1,3 +1,5 @@
+using System;
+using System.Numerics;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Elements.Goals;
@@ -61,7 +63,7 @@ public sealed partial class ItemEntityService
     public GameEntity CreateSuitCase(int column, int row, Vector2 position = default)
     {
         var (suitCase, view) = Place<GradationElementBaseView>(ElementTypes.SuitCase, TypeCell.busy, column, row, position);
-        AddGradationComponent(suitCase, view, 1);
+        AddGradationComponent(suitCase, view, ElementsGradations.Suitcase);
         view.Animation = ItemAnimationsConstants.IDLE;
         return suitCase;
     }
@@ -102,7 +104,7 @@ public sealed partial class ItemEntityService
         var (barrel, view) = Place<GradationElementBaseView>(ElementTypes.Barrel, TypeCell.busy, column, row, position);
         var content = element.PowerUpType == ElementTypes.Cell ? _services.RandomService.GetRandomPowerUp() : element.PowerUpType;
         barrel.AddPowerUpToSpawn(_services.PowerUpType.ConvertToPowerUp(content), element.Color);
-        AddGradationComponent(barrel, view, 2);
+        AddGradationComponent(barrel, view, ElementsGradations.Barrel);
         view.Animation = ItemAnimationsConstants.IDLE;
         ListenForParticles(view);
         return barrel;

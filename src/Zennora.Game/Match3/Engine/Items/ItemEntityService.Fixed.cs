@@ -1,3 +1,5 @@
+using System;
+using System.Numerics;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Elements.Layered;
@@ -49,7 +51,8 @@ public sealed partial class ItemEntityService
     public GameEntity CreateMole(int column, int row, Vector2 position = default)
     {
         var (mole, view) = Place<GradationElementBaseView>(ElementTypes.Mole, TypeCell.notMovable, column, row, position);
-        AddGradationComponent(mole, view, 1);
+        AddGradationComponent(mole, view, ElementsGradations.Mole);
+        view.Animation = ItemAnimationsConstants.IDLE;
         return mole;
     }
 

@@ -1,3 +1,7 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
 using Zennora.Game.Match3.Engine.Goals;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Elements.Boxes;
@@ -9,14 +13,13 @@ namespace Zennora.Game.Match3.Engine.Items;
 public sealed partial class ItemEntityService
 {
     private const string SpritePrefix = "Lamp_";
-    private const int BigGoalLayers = 9, SameBoxLamps = 4, PinataLayers = 2;
 
     public GameEntity CreateBigGoal(int column, int row, Vector2 position = default)
     {
         var (head, view) = Place<BigGoalView>(ElementTypes.BigGoal, TypeCell.notMovable, column, row, position);
-        head.AddGradation(BigGoalLayers);
-        CreateParts(head, part => part.AddGradation(BigGoalLayers));
-        view.SetActiveCondition(BigGoalLayers);
+        head.AddGradation(ElementsGradations.BoxOfSweets);
+        CreateParts(head, part => part.AddGradation(ElementsGradations.BoxOfSweets));
+        view.SetActiveCondition(ElementsGradations.BoxOfSweets);
         foreach (var layer in view.Gradations)
             layer.Active = true;
         ListenForParticles(view);
@@ -53,9 +56,9 @@ public sealed partial class ItemEntityService
     {
         var (head, view) = Place<BoxOfSweetsView>(ElementTypes.SameBoxOfSweets, TypeCell.notMovable, column, row, position);
         head.AddElementColor(Resolve(element.Color));
-        head.AddGradation(SameBoxLamps);
-        head.AddChilds(CreateParts(head, part => part.AddGradation(SameBoxLamps)));
-        view.SetItems(head.elementColor.Value, GetSprite(head.elementColor.Value), SameBoxLamps);
+        head.AddGradation(ElementsGradations.SameColoredLanterns);
+        head.AddChilds(CreateParts(head, part => part.AddGradation(ElementsGradations.SameColoredLanterns)));
+        view.SetItems(head.elementColor.Value, GetSprite(head.elementColor.Value), ElementsGradations.SameColoredLanterns);
         return head;
     }
 
@@ -67,11 +70,11 @@ public sealed partial class ItemEntityService
         var id = IdOf(ElementTypes.GiantPinata);
         var view = Require<BaseItemView>(_services.ItemViews.Pool.CreateNew(id, null), id);
         var head = Place(view, ElementTypes.GiantPinata, TypeCell.notMovable, new Vector2Int(column, row), position);
-        AddGradationComponent(head, view, PinataLayers);
+        AddGradationComponent(head, view, ElementsGradations.GiantPinata);
         head.AddChilds(CreateParts(head, part =>
         {
             part.AddTouchItem();
-            part.AddGradation(PinataLayers);
+            part.AddGradation(ElementsGradations.GiantPinata);
         }));
         view.Animation = ItemAnimationsConstants.IDLE;
         ListenForParticles(view);

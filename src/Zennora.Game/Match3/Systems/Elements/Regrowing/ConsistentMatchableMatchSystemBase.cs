@@ -1,0 +1,78 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using Zennora.Game.Match3.Engine.Elements;
+using Zennora.Game.Match3.Views;
+
+namespace Zennora.Game.Match3.Systems.Elements.Regrowing;
+
+/// <summary>Takes a layer from the elements beside a match, and gives one back to those that a move has missed.</summary>
+public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
+{
+    private bool _abilityWasActivated;
+
+    protected ConsistentMatchableMatchSystemBase(
+        Contexts contexts, ServicesContext services, ConsistentMatchableServiceBase service, int maxGradationValue)
+        : base(contexts, services, service.Type)
+    {
+        (RelatedMatchService, MaxGradationValue) = (service, maxGradationValue);
+        services.GameBoardEvents.ON_FINISH_PLAY_POWER_UP += CheckMatchesByPowerUps;
+        services.GameBoardEvents.ON_ACTIVE_PLAY_POWER_UP += ClearMatchedEntities;
+    }
+
+    protected ConsistentMatchableServiceBase RelatedMatchService { get; }
+
+    protected int MaxGradationValue { get; }
+
+    private IEnumerable<GameEntity> Untouched => Elements.Where(element => element is { hasCollisionAnimation: false, isDestroy: false });
+
+    protected override Trigger<GameEntity> GetTrigger() => GameMatcher.ForceDestroy.Added | GameMatcher.Destroy.Added;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        if (_services.GameBoardEvents.IsPlayPowerUp || _services.GameBoard.IsSuperCellPowerUpActivation(entities))
+            return;
+
+        foreach (var element in Untouched)
+        {
+            if (_services.Match.IsNeighbor(element, entities))
+            {
+                Hit(element);
+            }
+            else if (IsDented(element))
+            {
+                IncreaseGradations(element);
+                element.isInteractive = true;
+            }
+        }
+    }
+
+    private bool IsDented(GameEntity element) => element.gradation.RemainingCount is >= 0 and var count && count < MaxGradationValue;
+
+    private void ClearMatchedEntities(bool isPlaying)
+    {
+        _abilityWasActivated = _services.AbilityService.IsActive;
+        if (isPlaying)
+            RelatedMatchService.ClearMatchedEntities();
+    }
+
+    // A booster is no move, so nothing grows back after one.
+    private void CheckMatchesByPowerUps()
+    {
+        if (_abilityWasActivated)
+            return;
+
+        foreach (var element in Untouched.Where(element => IsDented(element) && !RelatedMatchService.IsMatched(element)))
+            IncreaseGradations(element);
+        RelatedMatchService.ClearMatchedEntities();
+    }
+
+    // In place, or it would be taken for a hit.
+    private void IncreaseGradations(GameEntity element)
+    {
+        var count = ++element.gradation.RemainingCount;
+        var view = _services.ItemViews.Pool.Get(element) as GradationElementBaseView ?? throw new NullReferenceException("View not found!");
+        view.Gradation = count;
+        view.Animation = ItemAnimationsConstants.RESTORE;
+    }
+}

@@ -47,7 +47,8 @@ public sealed class LevelGoalsPopupView : BaseWindowView
             .Y(hook, 0, (0.12f, -60, Ease.OutQuad), (0.4f, OutOfSight, Ease.InQuad))
             .Alpha(shade, 0.45f, (0.15f, 0.45f), (0.4f, 0));
 
-        Image AddRope(int side) => sign.AddPicture("Rope", "goals/rope_default").Pin(Anchor.Top, side * (Width / 2 - 100), RopeLength - 20);
+        Image AddRope(int side) =>
+            sign.AddPicture("Rope", "goals/rope_default").Pin(Anchor.Top, side * (Width / 2 - 100), RopeLength - 20);
     }
 
     public GoalsPopupSkin Skin

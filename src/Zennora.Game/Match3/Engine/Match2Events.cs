@@ -23,7 +23,7 @@ public static partial class Match2Events
     /// <summary>The last goal item has left the board.</summary>
     public static OneListener OnAllInstantGoalsComplete = new();
 
-    /// <summary>The level is won. The bonus show waits for <see cref="ManualFinalization"/> or <see cref="ForceDestroy"/>.</summary>
+    /// <summary>The level is won. Its show waits for <see cref="ManualFinalization"/> or <see cref="ForceDestroy"/>.</summary>
     public static OneListener OnAllGoalsComplete = new();
 
     public static OneListener OnStartFinalizationLevel = new(), OnFinishedMoveField = new();

@@ -34,9 +34,12 @@ public sealed class BoardWatchTests : PuzzleTest
         var cubes = Rig.Entities.GetGroup(GameMatcher.Color);
         Assert.Equal(grid.Split(' ').Where(word => word is not ("/" or "x" or "bomb")).Order(),
             Rig.Board.Split(' ', '\n').Where(word => word is not ("-" or "_" or "bomb")).Order());
-        Assert.All(cubes, cube => Assert.InRange(Vector2.Distance(
-            Services.ItemViews.Pool.Get(cube)!.Position, Services.GameBoard.ConvertToLocalPosition(cube.itemPosition.Value)), 0, 0.001f));
-        Assert.All(cubes, cube => Assert.Equal(Vector2.One, Services.ItemViews.Pool.Get(cube)!.Node.LocalScale));
+        Assert.All(cubes, cube =>
+        {
+            var (view, cell) = (Services.ItemViews.Pool.Get(cube)!, cube.itemPosition.Value);
+            Assert.InRange(Vector2.Distance(view.Position, Services.GameBoard.ConvertToLocalPosition(cell)), 0, 0.001f);
+            Assert.Equal(Vector2.One, view.Node.LocalScale);
+        });
         Assert.Equal((20, false), (Rig.MovesLeft, Services.GameBoard.LockTouch));
     }
 

@@ -58,9 +58,10 @@ public sealed class ChanceTests : PuzzleTest
 
         foreach (var expected in perRefill)
         {
-            List<RandomElementInfo> cells = [.. Enumerable.Range(0, 9).Select(index => new RandomElementInfo(index % 3, index / 3, default))];
+            var cells = Enumerable.Range(0, 9).Select(index => new RandomElementInfo(index % 3, index / 3, default)).ToList();
             Random.GetElementsToSpawn(cells);
-            Assert.Equal(Enumerable.Repeat(1, expected), cells.Where(cell => cell.element!.Type == ElementTypes.Ball).Select(cell => cell.column));
+            Assert.Equal(Enumerable.Repeat(1, expected),
+                cells.Where(cell => cell.element!.Type == ElementTypes.Ball).Select(cell => cell.column));
         }
     }
 

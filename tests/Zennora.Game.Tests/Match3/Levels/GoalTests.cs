@@ -22,7 +22,7 @@ public sealed class GoalTests : PuzzleTest
 
         // The fourth has burst on the board, and has been counted there.
         Assert.Equal((3, 0, 2), (Services.GoalService.PendingGoalAnimations, goal.CountGoalInstant, goal.CountGoal));
-        Harness.StepUntil(() => views.Count(view => Vector2.Distance(BodyOf(view).Position, icon.Position) < 0.3f) == 3, seconds: 1);
+        Harness.StepUntil(() => views.Count(view => Vector2.Distance(BodyOf(view).Position, icon.Position) < 0.3f) == 3, 1);
         Rig.Settle();
 
         Assert.Equal([0, 9], Rig.GoalsLeft);
@@ -129,7 +129,8 @@ public sealed class GoalTests : PuzzleTest
     // Only the counting is tested here, so an element need not have its picture.
     private void SetGoals(params (ElementTypes Type, int Count)[] goals)
     {
-        Services.LevelController.CreateConfig(5, [.. goals.Select(goal => new LevelGoal(new Element(goal.Type), goal.Count))], false);
+        var levelGoals = goals.Select(goal => new LevelGoal(new Element(goal.Type), goal.Count));
+        Services.LevelController.CreateConfig(5, [.. levelGoals], withEvent: false);
         Harness.Errors.RemoveAll(error => error.Text.StartsWith("no sprite "));
     }
 

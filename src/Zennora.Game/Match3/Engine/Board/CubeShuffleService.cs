@@ -75,8 +75,8 @@ public sealed class CubeShuffleService() : BoardWatch(SHUFFLE_DELAY)
             Match2Events.NoMoves();
         return false;
 
-        bool CouldJoinAGroup(GameEntity cube) =>
-            _services.Match.IsHasNeighborsEntity(cube) && cubes.Exists(other => other != cube && other.color.Value == cube.color.Value);
+        bool CouldJoinAGroup(GameEntity cube) => _services.Match.IsHasNeighborsEntity(cube)
+            && cubes.Exists(other => other != cube && other.color.Value == cube.color.Value);
     }
 
     public override void Dispose()

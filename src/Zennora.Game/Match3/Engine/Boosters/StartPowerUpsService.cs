@@ -55,7 +55,8 @@ public class StartPowerUpsService : BaseService
     /// <summary>Spares the cubes that would make a power-up, and even more so those that touch one.</summary>
     public GameEntity? GetReplaceableCube()
     {
-        var near = _services.Match.FindSurroundingItems(_contexts.game.GetGroup(GameMatcher.PowerUp)).FindAll(item => item.hasColor);
+        var near = _services.Match.FindSurroundingItems(_contexts.game.GetGroup(GameMatcher.PowerUp))
+            .FindAll(item => item.hasColor);
         var apart = _contexts.game.GetGroup(GameMatcher.Color).Where(cube => cube.hasItemPosition).Except(near).ToList();
         var plain = apart.FindAll(cube => cube.color.PossiblePowerUpType == PossiblePowerUpTypes.None);
         var choice = plain.Count > 0 ? plain : apart.Count > 0 ? apart : near;

@@ -39,7 +39,8 @@ public partial class GoalService
         IEnumerator MoveAnimation(Node body)
         {
             var start = body.Position;
-            body.TweenPath([start, CalculateExtremum(start, CellUnder(start).Y, endPosition), endPosition], duration).Ease(Ease.OutBack);
+            var bend = CalculateExtremum(start, CellUnder(start).Y, endPosition);
+            body.TweenPath([start, bend, endPosition], duration).Ease(Ease.OutBack);
             yield return new TaskWait(duration / 2);
 
             body.KillTweens();

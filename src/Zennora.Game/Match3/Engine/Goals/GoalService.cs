@@ -123,7 +123,8 @@ public partial class GoalService : BaseService
         _services.OverlayService.PopViewFromOverlay(view);
         var body = GetObjectToMove(view);
         body.KillTweens();
-        (body.LocalPosition, body.LocalScale, body.LocalAngle) = (_restorePositions.GetValueOrDefault(view.Node.Name), Vector2.One, 0);
+        body.LocalPosition = _restorePositions.GetValueOrDefault(view.Node.Name);
+        (body.LocalScale, body.LocalAngle) = (Vector2.One, 0);
         _flyingViews.Remove(view);
     }
 

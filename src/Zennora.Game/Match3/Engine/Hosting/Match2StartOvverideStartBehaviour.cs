@@ -6,7 +6,7 @@ using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Match3.Engine.Hosting;
 
-/// <summary>The game's host: plays the puzzle with the <c>ZN</c> services and systems, and opens the windows that end a level.</summary>
+/// <summary>The game's host: plays with the <c>ZN</c> services and systems, and opens the windows that end a level.</summary>
 public sealed class Match2StartOvverideStartBehaviour : Match2StartBehaviour
 {
     private readonly ManagersContexts _managersContexts = Context.Managers;

@@ -19,7 +19,8 @@ public sealed partial class Match2FinalizationServices : BaseService
 
     private LevelControllerService Level => _services.LevelController;
 
-    private bool IsBoardBusy => _services.GameBoardEvents is not { IsMovingItems: false, IsPlayPowerUp: false, IsMergeCubesForPowerUp: false };
+    private bool IsBoardBusy =>
+        _services.GameBoardEvents is not { IsMovingItems: false, IsPlayPowerUp: false, IsMergeCubesForPowerUp: false };
 
     /// <summary>Not busy, and not just between a blast and the fall that follows it.</summary>
     private bool IsBoardCalm => !IsBoardBusy && (_services.GameBoard.LockFallSystem || !_services.FallSystemService.ReadyToFall);

@@ -8,8 +8,8 @@ public static class StepBonusEffect
         var root = new Node(nameof(StepBonusEffect));
         var glow = new ParticleStyle(Art.Get("kit/glow"))
         {
-            Loop = true, WorldSpace = true, Rate = 120, Life = 0.22f, Size = 170, Color = Tone.Gold.Light, EndColor = Tone.Gold.Body,
-            SizeOverLife = ParticleStyle.Shrink,
+            Loop = true, WorldSpace = true, Rate = 120, Life = 0.22f, Size = 170, SizeOverLife = ParticleStyle.Shrink,
+            Color = Tone.Gold.Light, EndColor = Tone.Gold.Body,
         };
         var sparkles = new ParticleStyle(Art.Get("kit/sparkle"))
         {

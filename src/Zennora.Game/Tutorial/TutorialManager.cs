@@ -6,6 +6,8 @@ namespace Zennora.Game.Tutorial;
 
 public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(profile => profile.TutorialProgress)
 {
+    public OneListener OnBoostersUpdatedEvent = new();
+
     public override string DATA_NAME => DataConst.TUTORIAL;
 
     public bool ExistRenovationTutorial() => false;

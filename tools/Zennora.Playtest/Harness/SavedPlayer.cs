@@ -4,6 +4,7 @@ using Zennora.Game.Flow.Settings;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Net.Profile;
 using Zennora.Platform.Storage;
+using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
@@ -31,6 +32,7 @@ public sealed record SavedPlayer(int Level = 5, int Coins = 1000, int Keys = 1, 
             Coins = Coins,
             Keys = Keys,
             Lives = Lives,
+            LivesRestoringTime = Clock.UtcNow,
             TotalStars = Stars,
             Boosters = [.. boosters.Where(booster => booster.Count > 0)],
         });

@@ -7,6 +7,8 @@ public sealed class InboxManager : BaseManager
 {
     public OneListener<List<ServerInboxItem>> OnInboxGet = new(), OnInboxCollect = new();
 
+    public ClubLivesInboxHandler ClubLivesHandler { get; } = new();
+
     public void Parse(GetInboxResponse response) { }
 
     public void Parse(DeleteInboxItemResponse response) { }

@@ -6,7 +6,14 @@ namespace Zennora.Game.Features.Events.Rush;
 
 public sealed class RoyalRushManager : BaseDataManager
 {
+    public OneListener OnEventStart = new(), OnEventComplete = new();
+
     public override string DATA_NAME => "RoyalRush";
+
+    public bool IsActive => false;
+
+    /// <summary>The level file to play in the event, counted from 0.</summary>
+    public int Match2Level => 36;
 
     public RoyalRushData RoyalRushData { get; } = new();
 

@@ -10,4 +10,18 @@ public sealed class SeasonEventManager() : ProfileSectionManager<SeasonEventProg
     public override string DATA_NAME => "SeasonEvent";
 
     public int ExtraLives => 0;
+
+    public bool EventExist => false;
+
+    public bool EventIsActive => false;
+
+    public bool SeasonEventPremium => false;
+
+    public int TotalStars => 0;
+
+    public int StarsForCompleteChest => 0;
+
+    public int CurrentStarsForHud => 0;
+
+    public int TotalStarsForHud => 0;
 }

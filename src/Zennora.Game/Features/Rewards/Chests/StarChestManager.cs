@@ -5,7 +5,20 @@ namespace Zennora.Game.Features.Rewards.Chests;
 
 public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress>(profile => profile.StarChest)
 {
+    public OneListener OnChange = new();
+
     public override string DATA_NAME => "StarChest";
+
+    /// <summary>Collected towards the present chest.</summary>
+    public int Stars => 0;
+
+    public int NeedStars => _managersContexts.GameConfigs.StarChest.NeedStars;
+
+    public bool ReadyToOpen => false;
+
+    public List<Reward> ClaimRewards => [];
+
+    public void OpenStarChest() { }
 
     public override T? OldData<T>() where T : class => OldData<T>("StarChestData");
 }

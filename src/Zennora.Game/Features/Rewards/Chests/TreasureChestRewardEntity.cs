@@ -1,0 +1,3 @@
+namespace Zennora.Game.Features.Rewards.Chests;
+
+public sealed record TreasureChestRewardEntity(Sprite? Image, string Count);

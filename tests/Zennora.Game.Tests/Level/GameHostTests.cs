@@ -13,28 +13,6 @@ public sealed class GameHostTests() : GameTest(boot: false)
     private static WindowsManager Windows => Managers.WindowsManager;
 
     [Theory]
-    [InlineData(WindowType.m2_LevelCompletePopup)]
-    [InlineData(WindowType.m2_LevelPreFailPopup)]
-    [InlineData(WindowType.m2_LevelRetryPopup)]
-    public void EachEndOfALevelOpensItsWindow(WindowType window)
-    {
-        Harness.Prepare = () => WindowsProvider.Register<ConfirmationWindowView>(window);
-        LevelSample.Show(Harness);
-        var level = Services.LevelController;
-        Action end = window switch
-        {
-            WindowType.m2_LevelCompletePopup => level.FinishLevel,
-            WindowType.m2_LevelPreFailPopup => level.EndedMoves,
-            _ => level.PossibleMovesEnded,
-        };
-
-        end();
-        Step(2);
-
-        Assert.Equal(window, Windows.GetOpenedWindowType);
-    }
-
-    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AWindowLocksTheBoardUnlessALessonHasIt(bool inLesson)

@@ -15,6 +15,6 @@ public static class BoardTemplates
         CubeTemplates.Register();
         PowerUpTemplates.Register();
         DropEffects.Register();
-        BoosterEffects.Register();
+        BoosterTemplates.Register();
     }
 }

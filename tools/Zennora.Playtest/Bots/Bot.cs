@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Puzzle;
@@ -17,12 +18,24 @@ public enum Manner
 public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
 {
     private const int MostTaps = 2000, MostHastyFrames = 45;
-    private const float StrayShare = 0.15f, HastyShare = 0.4f, ShuffleSeconds = 60;
+    private const float StrayShare = 0.15f, HastyShare = 0.4f, BoosterShare = 0.25f, ShuffleSeconds = 60;
 
     private readonly RandomStream _whim = new(seed * 31L + 7);
 
+    // What the booster bar asks, and that there is a move left: without one, a window would cover it.
+    private bool CanPickBooster =>
+        rig.Services is { AbilityService.IsActive: false, LevelAbility.IsLevelAbilityFly: false }
+            and { LevelController: { IsAllInstantGoalComplete: false, CountMove: > 0 } }
+        && rig.Services.AbilityService.IsSelectAbilityValid();
+
     /// <summary>Hears of each tap, before it is made.</summary>
     public Action<Vector2Int>? Tapping { get; init; }
+
+    /// <summary>Now and then it tries any booster on any cell, in either manner.</summary>
+    public bool UsesBoosters { get; init; }
+
+    /// <summary>Hears of each booster that is picked for the next tap.</summary>
+    public Action<AbilityId>? Boosting { get; init; }
 
     /// <summary>Plays until the level is over, and checks the board each time that it is at rest.</summary>
     /// <exception cref="TimeoutException">The game hangs.</exception>
@@ -38,8 +51,11 @@ public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
                 if (++taps > MostTaps)
                     throw new TimeoutException($"{MostTaps} taps did not end the level.\n{rig.Board}");
 
-                Tapping?.Invoke(cell);
-                rig.Tap(cell.X, cell.Y);
+                if (UsesBoosters && _whim.Value < BoosterShare && CanPickBooster)
+                    TryBooster();
+                else
+                    Tap(cell);
+
                 lastMoveAt = Clock.RealTime;
                 if (manner == Manner.Random && _whim.Value < HastyShare)
                 {
@@ -72,5 +88,22 @@ public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
 
         var move = manner == Manner.Random ? _whim.Pick(moves) : moves.MaxBy(move => move.Worth(rig.Services) + _whim.Value)!;
         return _whim.Pick(move.Items).itemPosition.Value;
+    }
+
+    private void Tap(Vector2Int cell)
+    {
+        Tapping?.Invoke(cell);
+        rig.Tap(cell.X, cell.Y);
+    }
+
+    private void TryBooster()
+    {
+        var booster = _whim.Pick(Enum.GetValues<AbilityId>());
+        var cell = _whim.Pick(rig.Services.ItemEntity._busy).Busy;
+        Boosting?.Invoke(booster);
+        rig.SelectBooster(booster);
+        Tap(new Vector2Int((int)cell.X, (int)cell.Y));
+        if (rig.Services.AbilityService is { IsSelected: true, IsActive: false })
+            rig.SelectBooster(booster);
     }
 }

@@ -15,13 +15,14 @@ internal static class BotCommand
         var generated = new Option<bool>("--generated") { Description = "Plays the levels that the seeds generate instead." };
         var with = Option<string[]>("--with", "NAME", "An ingredient that generated levels must have.");
         var manner = Option<Manner?>("--manner", "goals|random", "If left out: goals on shipped levels, both on generated ones.");
+        var boosters = new Option<bool>("--boosters") { Description = "Also uses boosters, and earns the level ability." };
         var games = Number("--games", "For each level.", 20);
         var seed = Number("--seed", "Of the first game.", 1);
         var jobs = Number("--jobs", "Processes.", Environment.ProcessorCount);
 
         var command = new Command("bot", "Plays levels headless, by real taps. A single game is told tap by tap.")
         {
-            levels, generated, with, manner, games, seed, jobs,
+            levels, generated, with, manner, boosters, games, seed, jobs,
         };
         command.SetAction(given =>
         {
@@ -36,6 +37,7 @@ internal static class BotCommand
                 : [.. from level in LevelsOf(given.GetValue(levels)) from seed in seeds
                     select new BotGame(level, seed, chosen ?? Manner.Goals)];
 
+            plan = plan.ConvertAll(game => game with { Boosters = given.GetValue(boosters) });
             var results = plan is [var only] ? [only.Play(Console.Out)] : PlayAll(plan, given.GetValue(jobs));
             return BotReport.Print([.. plan.Zip(results)]) ? 0 : 1;
         });

@@ -23,10 +23,13 @@ public sealed record BotResult(
 /// <param name="With">Ingredients that a generated level must have.</param>
 public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[] With)
 {
+    /// <summary>With boosters, and with the level ability unlocked.</summary>
+    public bool Boosters { get; init; }
+
     /// <summary>The options that play just this game.</summary>
     public string Repeat =>
         $"bot {(Level == null ? "--generated" : $"--levels {Level}")}{string.Concat(With.Select(name => $" --with {name}"))}"
-        + $" --manner {Manner.ToString().ToLowerInvariant()} --seed {Seed} --games 1";
+        + $"{(Boosters ? " --boosters" : "")} --manner {Manner.ToString().ToLowerInvariant()} --seed {Seed} --games 1";
 
     /// <summary>Plays it in this process, in which no other game may be running.</summary>
     /// <param name="story">Gets the board before each tap.</param>
@@ -62,11 +65,16 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
         var watch = Stopwatch.StartNew();
         var rig = text != null ? PuzzleRig.Open(game, text) : PuzzleRig.Open(game, Level!.Value - 1);
 
+        if (Boosters)
+            rig.UnlockLevelAbility();
+
         // The bonus show uses the moves up.
         int? movesAtWin = null;
         Match2Events.OnAllGoalsComplete += () => movesAtWin = rig.MovesLeft;
         new Bot(rig, Manner, Seed)
         {
+            UsesBoosters = Boosters,
+            Boosting = booster => story?.WriteLine($"\nwith {booster}:"),
             Tapping = cell => story?.WriteLine(
                 $"\n{rig.Board}\nframe {Clock.Frame}, {rig.MovesLeft} moves, goals {string.Join(' ', rig.GoalsLeft)}: tap {cell}"),
         }.PlayToEnd();

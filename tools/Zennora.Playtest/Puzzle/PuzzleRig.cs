@@ -93,12 +93,19 @@ public sealed class PuzzleRig
         Settle();
     }
 
-    /// <summary>Picks a booster as its button would, and taps a cell with it.</summary>
+    /// <summary>Picks a booster as its button would, or drops it again.</summary>
+    public void SelectBooster(AbilityId booster) => Stage.Find<RigHud>()!.Select(booster, Services);
+
+    /// <summary>Picks a booster and taps a cell with it. One that the cell refuses stays selected.</summary>
     public void UseBooster(AbilityId booster, int column, int row)
     {
-        Stage.Find<RigHud>()!.Select(booster, Services);
+        SelectBooster(booster);
         Tap(column, row);
     }
+
+    /// <summary>Lets the level ability charge, as the HUD does for a player who has unlocked it.</summary>
+    public void UnlockLevelAbility() => Match2Events.SetLevelAbilityComponent(
+        new LevelAbilityComponent { ContainerPosition = CameraHelper.UICamera!.ViewportToWorld(new Vector2(0.1f, 0.15f)) });
 
     /// <summary>Plays on with more moves, as after buying them.</summary>
     public void AddMoves(int count)

@@ -4,4 +4,6 @@ namespace Zennora.Game.Match3.Engine.Elements;
 public sealed class BubbleService : BaseService
 {
     public void CheckDestroyBuble(List<GameEntity> entities) { }
+
+    public void DestroyBubleByPosition(Vector2 position) { }
 }

@@ -1,6 +1,7 @@
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Model.Levels.Authoring;
 using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Platform.Animation;
 using Zennora.Platform.Geometry;
@@ -91,8 +92,9 @@ public sealed class LevelAbilityTests : PuzzleTest
     public void ALevelWithoutTargetOrColoursStillGetsItsCompass()
     {
         Open("r g / b y");
-        Services.LevelConfig.LevelOptions().Ability = 0;
-        Services.LevelConfig.GetLevelAbilityPercentColor().Clear();
+        var level = LevelText.Parse("moves 9\ngoals red 9\ngrid\nr g\nb y");
+        (level.LevelOptions.Ability, level.LevelOptions.LevelAbilityColors) = (0, []);
+        Match2Events.SetConfig(level);
         Install(new ZNLevelAbilityService());
         Rig.UnlockLevelAbility();
 

@@ -1,3 +1,5 @@
+using System;
+using System.Linq;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Level.GoalsPopup;
@@ -34,7 +36,7 @@ public static class LevelSample
     public static void ShowShuffle(GameHarness game) =>
         Show(game, $"moves 23\ngoals red 18\n{Grid((column, row) => $"{"rgby"[(column + 2 * row) % 4]}")}");
 
-    private static void Show(GameHarness game, string level)
+    public static void Show(GameHarness game, string level)
     {
         game.BootToEmptyStage();
         Match2Events.SetConfig(LevelText.Parse(level));

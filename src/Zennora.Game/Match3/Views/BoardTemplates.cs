@@ -1,7 +1,9 @@
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Game.Match3.Views.Cubes;
+using Zennora.Game.Match3.Views.Elements.Covers;
 using Zennora.Game.Match3.Views.Elements.Goals;
+using Zennora.Game.Match3.Views.Elements.Machines;
 using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Views;
@@ -14,7 +16,13 @@ public static class BoardTemplates
         BoardSprites.Register();
         CubeTemplates.Register();
         PowerUpTemplates.Register();
-        DropEffects.Register();
         BoosterTemplates.Register();
+        DropTemplates.Register();
+        UfoTemplates.Register();
+        RegrowingTemplates.Register();
+        ClayTemplates.Register();
+        ChocolateTemplates.Register();
+        WallTemplates.Register();
+        TeleportTemplates.Register();
     }
 }

@@ -1,3 +1,6 @@
+using System;
+using System.Linq;
+using System.Numerics;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Effects;
 
@@ -11,6 +14,8 @@ public sealed class ItemRig
 {
     /// <summary>Where the short states lead. It does not count as playing, so a loop here never blocks a tap or a landing.</summary>
     public const string Resting = "Resting";
+
+    private const int OverEveryRow = 120;
 
     private readonly float _foot;
     private ParticleAnimatorComponent? _effects;
@@ -64,6 +69,14 @@ public sealed class ItemRig
         var index = effects.Particles.Count;
         effects.Particles.Add(new ParticleAnimatorComponentItem(name, at, attached));
         return () => effects.PlayParticle(index);
+    }
+
+    /// <summary>The same for an item that has no pooled effect. The burst vanishes with it, so let its last state wait.</summary>
+    public Action Debris(params ParticleStyle[] styles)
+    {
+        var emitters = Array.ConvertAll(styles, style => Child(nameof(Debris), parent: Flyer)
+            .Add(new ParticleEmitter(style with { PlayOnEnable = false }) { SortingOrder = OverEveryRow }));
+        return () => Array.ForEach(emitters, emitter => emitter.Play());
     }
 
     /// <summary>The states that any item may be asked for.</summary>

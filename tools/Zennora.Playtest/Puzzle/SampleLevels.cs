@@ -1,0 +1,28 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Zennora.Desktop.Hosting;
+
+namespace Zennora.Playtest.Puzzle;
+
+/// <summary>The small levels in content/levels/samples/, each of which shows one element. They do not ship with the game.</summary>
+public static class SampleLevels
+{
+    private const string Extension = ".level";
+
+    public static IReadOnlyList<string> Names { get; } =
+    [
+        .. typeof(SampleLevels).Assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(Extension, StringComparison.Ordinal))
+            .Select(name => name[..^Extension.Length])
+            .Order(),
+    ];
+
+    /// <exception cref="LaunchException">There is no such sample.</exception>
+    public static string Text(string name)
+    {
+        using var reader = new StreamReader(typeof(SampleLevels).Assembly.GetManifestResourceStream(name + Extension)
+            ?? throw new LaunchException($"'{name}' is not among {string.Join(", ", Names)}."));
+        return reader.ReadToEnd();
+    }
+}

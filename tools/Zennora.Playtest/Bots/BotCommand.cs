@@ -13,6 +13,7 @@ internal static class BotCommand
     {
         var levels = Option<string>("--levels", "N|N-M", "Shipped levels, from 1. All if left out.");
         var generated = new Option<bool>("--generated") { Description = "Plays the levels that the seeds generate instead." };
+        var sample = Option<string>("--sample", "NAME|all", "Plays the level that shows an element instead.");
         var with = Option<string[]>("--with", "NAME", "An ingredient that generated levels must have.");
         var manner = Option<Manner?>("--manner", "goals|random", "If left out: goals on shipped levels, both on generated ones.");
         var boosters = new Option<bool>("--boosters") { Description = "Also uses boosters, and earns the level ability." };
@@ -22,7 +23,7 @@ internal static class BotCommand
 
         var command = new Command("bot", "Plays levels headless, by real taps. A single game is told tap by tap.")
         {
-            levels, generated, with, manner, boosters, games, seed, jobs,
+            levels, generated, sample, with, manner, boosters, games, seed, jobs,
         };
         command.SetAction(given =>
         {
@@ -32,7 +33,10 @@ internal static class BotCommand
             var (wanted, chosen) = (given.GetValue(with) ?? [], given.GetValue(manner));
             var seeds = Enumerable.Range(given.GetValue(seed), given.GetValue(games));
             Ingredients.Require(wanted);
-            List<BotGame> plan = given.GetValue(generated) || wanted.Length > 0
+            List<BotGame> plan = given.GetValue(sample) is { } shown
+                ? [.. from name in SamplesOf(shown) from seed in seeds
+                    select new BotGame(null, seed, chosen ?? Manner.Goals) { Sample = name }]
+                : given.GetValue(generated) || wanted.Length > 0
                 ? [.. seeds.Select(seed => new BotGame(null, seed, chosen ?? MixOf(seed), wanted))]
                 : [.. from level in LevelsOf(given.GetValue(levels)) from seed in seeds
                     select new BotGame(level, seed, chosen ?? Manner.Goals)];
@@ -43,6 +47,11 @@ internal static class BotCommand
         });
         return command;
     }
+
+    private static IEnumerable<string> SamplesOf(string name) =>
+        name == "all" ? SampleLevels.Names
+        : SampleLevels.Names.Contains(name) ? [name]
+        : throw new LaunchException($"'{name}' is not among {string.Join(", ", SampleLevels.Names)}.");
 
     private static Option<T> Option<T>(string name, string value, string description) =>
         new(name) { HelpName = value, Description = description };

@@ -26,10 +26,15 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
     /// <summary>With boosters, and with the level ability unlocked.</summary>
     public bool Boosters { get; init; }
 
+    /// <summary>One of <see cref="SampleLevels"/>, in place of a generated level.</summary>
+    public string? Sample { get; init; }
+
     /// <summary>The options that play just this game.</summary>
     public string Repeat =>
-        $"bot {(Level == null ? "--generated" : $"--levels {Level}")}{string.Concat(With.Select(name => $" --with {name}"))}"
+        $"bot {Source}{string.Concat(With.Select(name => $" --with {name}"))}"
         + $"{(Boosters ? " --boosters" : "")} --manner {Manner.ToString().ToLowerInvariant()} --seed {Seed} --games 1";
+
+    private string Source => Sample != null ? $"--sample {Sample}" : Level == null ? "--generated" : $"--levels {Level}";
 
     /// <summary>Plays it in this process, in which no other game may be running.</summary>
     /// <param name="story">Gets the board before each tap.</param>
@@ -59,7 +64,7 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
 
     private BotResult Play(GameHarness game, TextWriter? story)
     {
-        var text = Level == null ? LevelGenerator.Text(Seed, With) : null;
+        var text = Sample != null ? SampleLevels.Text(Sample) : Level == null ? LevelGenerator.Text(Seed, With) : null;
         story?.WriteLine(text);
 
         var watch = Stopwatch.StartNew();

@@ -10,11 +10,11 @@ internal static class BotReport
     public static bool Print(List<(BotGame Game, BotResult Result)> played)
     {
         PrintRow("level", "games", "won", "moves left", "score", "lost", "stuck", "errors", "hangs");
-        foreach (var level in played.GroupBy(each => each.Game.Level, each => each.Result))
+        foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString(), each => each.Result))
         {
             var wins = level.Where(result => result.Outcome == Outcome.Won).ToList();
             PrintRow(
-                level.Key?.ToString() ?? "generated",
+                level.Key ?? "generated",
                 level.Count(),
                 $"{100 * wins.Count / level.Count()}%",
                 wins.Count == 0 ? "-" : $"{wins.Average(win => win.MovesLeft):F1}",

@@ -38,6 +38,47 @@ public static class Ingredients
             level.Scatter(0, 6, () => "s");
         }),
         new("powerups", level => level.Scatter(1, 14, () => level.Dice.Pick(["hrocket", "vrocket", "bomb", "compass"]))),
+        new("clay", level =>
+        {
+            level.Scatter(3, 16, () => $"{level.Dice.Pick(["clay", "emptyclay"])}:{level.Roll(1, 3)}{level.Dice.Pick(["", ">.", ">bomb"])}");
+            level.Scatter(1, 4, () => $"clay:{level.Roll(1, 3)}>aim");
+            level.Goal("aim");
+        }),
+        new("chocolate", level => Collect(level, "chocolate", 1, 8)),
+        new("suitcase", level => Collect(level, "suitcase", 1, 8)),
+        new("mole", level => Collect(level, "mole", 1, 6)),
+        new("ufo", level => Collect(level, "ufo", 1, 6)),
+        new("drop", level =>
+        {
+            if (level.Roll(0, 2) == 0 && level.PutLarge("bigdrop"))
+            {
+                level.Goal("bigdrop");
+                return;
+            }
+
+            level.Scatter(0, 3, () => "drop");
+            level.Set($"spawn drop max {level.Roll(1, 3)}");
+            level.Goal($"drop {level.Roll(1, 5)}");
+        }),
+        new("wall", level =>
+        {
+            for (var wall = level.Roll(1, 2); wall > 0 && level.PutLarge($"detonator:{level.AnyColor}:{level.Roll(1, 12)}:wall:{wall}"); wall--)
+                Patch(level, $"wall:{wall}>{level.Dice.Pick([".", ".", "_", "bomb", "clay:2", "chocolate", "mole"])}", leastWidth: 2);
+        }),
+        new("teleport", level =>
+        {
+            // Always to the right, so that no item goes round for ever.
+            for (var pair = level.Roll(1, 3); pair > 0; pair--)
+            {
+                if (level.FreeArea(1, 2) is not { } entry || level.FreeArea(1, 2) is not { } exit || exit.X <= entry.X)
+                    continue;
+
+                level.Put(entry, $"in:{pair}");
+                level.Put(entry with { Y = entry.Y + 1 }, "x");
+                level.Put(exit, "x");
+                level.Put(exit with { Y = exit.Y + 1 }, $"out:{pair}");
+            }
+        }),
     ];
 
     /// <exception cref="LaunchException">One of the names is not an ingredient's.</exception>
@@ -47,9 +88,17 @@ public static class Ingredients
             throw new LaunchException($"'{unknown}' is not among {string.Join(", ", All.Select(known => known.Name))}.");
     }
 
-    private static void Patch(LevelSketch level, string stack)
+    /// <summary>Scatters an element, and most of the time makes it a goal.</summary>
+    private static void Collect(LevelSketch level, string element, int least, int most)
     {
-        var (width, height) = (level.Roll(1, 4), level.Roll(2, 3));
+        level.Scatter(least, most, () => element);
+        if (level.Roll(0, 3) > 0)
+            level.Goal(element);
+    }
+
+    private static void Patch(LevelSketch level, string stack, int leastWidth = 1)
+    {
+        var (width, height) = (level.Roll(leastWidth, 4), level.Roll(2, 3));
         if (level.FreeArea(width, height) is { } corner)
             foreach (var cell in LevelSketch.Area(corner, width, height))
                 level.Put(cell, stack);

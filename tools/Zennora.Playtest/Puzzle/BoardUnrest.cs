@@ -20,6 +20,8 @@ internal static class BoardUnrest
             { GameBoardEvents.IsLevelAbilityActive: true } => "the level ability is playing",
             { AbilityService.IsActive: true } => "a booster is playing",
             { GoalService.HasFlyingObjects: true } => "goal items are flying",
+            { TeleportService: { HasTeleports: true, IsActiveTelepotrs: true } } when !isWon => "a teleport is passing items",
+            _ when rig.Entities.GetGroup(GameMatcher.TempChocolate).Count > 0 => "chocolate is growing",
             _ when isPlaying && isWon && rig.StartsBonusShow => "the won level has not finished",
             _ when isPlaying && !isWon && rig.MovesLeft < 1 => "the end of the moves has not been announced",
             _ when isPlaying && !isWon && services.GameBoard.LockTouch => "the board takes no taps",
@@ -28,11 +30,12 @@ internal static class BoardUnrest
         };
     }
 
+    // Walls and detonators have no systems, and so keep the mark of a hit for good.
     private static bool HasBusyItem(PuzzleRig rig)
     {
         var (entities, views) = (rig.Entities.Entities, rig.Services.ItemViews.Pool);
         for (var i = 0; i < entities.Count; i++)
-            if (entities[i] is var item && (item.isDestroy || item.isGoal || item.hasCollisionAnimation || item.Is(TypeCell.empty))
+            if (entities[i] is { hasWall: false, hasDetonator: false } item && (item.isDestroy || item.isGoal || item.hasCollisionAnimation || item.Is(TypeCell.empty))
                 && views.Get(item) != null)
                 return true;
         return false;

@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using Zennora.Desktop.Hosting;
 
 namespace Zennora.Playtest.Puzzle;
 
@@ -18,11 +17,10 @@ public static class SampleLevels
             .Order(),
     ];
 
-    /// <exception cref="LaunchException">There is no such sample.</exception>
     public static string Text(string name)
     {
         using var reader = new StreamReader(typeof(SampleLevels).Assembly.GetManifestResourceStream(name + Extension)
-            ?? throw new LaunchException($"'{name}' is not among {string.Join(", ", Names)}."));
+            ?? throw new FileNotFoundException($"There is no sample level '{name}'."));
         return reader.ReadToEnd();
     }
 }

@@ -19,8 +19,8 @@ public static class TeleportTemplates
     private static Animator Gate(ItemRig rig, string name, Tone tone, string sprite, int up)
     {
         var gate = rig.Child(name, y: up * Config.HeightCell / 2);
-        var beam = rig.Part("teleport_beam", GateOrder - 1, y: -up * 0.42f, parent: gate);
-        (beam.Color, beam.Node.LocalScale) = (tone.Light, new Vector2(1, -up));
+        var beam = rig.Part("teleport_beam", GateOrder - 1, y: -up * 0.3f, parent: gate);
+        (beam.Color, beam.Node.LocalScale) = (Color.Lerp(tone.Light, Color.White, 0.6f), new Vector2(1, -up * 0.6f));
         var bar = rig.Part($"teleport_{sprite}", GateOrder, parent: gate).Node;
         var sparks = rig.Child("Sparks", parent: gate).Add(
             new ParticleEmitter(EffectRig.Sparkles(6) with { PlayOnEnable = false, Color = tone.Light }) { SortingOrder = GateOrder + 1 });

@@ -22,7 +22,10 @@ internal static class AtlasPacker
         var pages = new List<Page>();
         var entries = new Dictionary<PaintedSprite, AtlasIndex.Entry>();
         var area = sprites.Select(CellOf).Where(cell => Math.Max(cell.X, cell.Y) <= PageSide).Sum(cell => (long)cell.X * cell.Y);
-        var width = (int)Math.Min(PageSide, BitOperations.RoundUpToPowerOf2((uint)Math.Sqrt(area * 1.2)));
+
+        // Small sprites are drawn mixed, so on two pages they would cost a draw call at every change.
+        var side = sprites.Select(CellOf).All(cell => Math.Max(cell.X, cell.Y) <= PageSide / 2) ? 2 * PageSide : PageSide;
+        var width = (int)Math.Min(side, BitOperations.RoundUpToPowerOf2((uint)Math.Sqrt(area * 1.2)));
         foreach (var sprite in sprites.OrderByDescending(sprite => CellOf(sprite).Y).ThenByDescending(sprite => CellOf(sprite).X))
         {
             var cell = CellOf(sprite);
@@ -30,7 +33,7 @@ internal static class AtlasPacker
             if (page < 0)
             {
                 page = pages.Count;
-                pages.Add(new Page(Math.Max(width, cell.X), Math.Max(PageSide, cell.Y)));
+                pages.Add(new Page(Math.Max(width, cell.X), Math.Max(side, cell.Y)));
             }
 
             var corner = pages[page].Add(sprite, cell);

@@ -23,10 +23,10 @@ public sealed class ElementHitTests : PuzzleTest
     ];
 
     // For each hit, in the order above: the layers that the element loses, or x if it is gone.
-    // A rocket with a bomb strikes the cells around it before its rockets fly, and so hits those twice.
+    // A rocket with a bomb strikes the cells around it before its rockets fly, and the cubes among them count as a match.
     [Theory]
-    [InlineData("clay:3", "1 1 1 0 1 2 1 1 1 1")]
-    [InlineData("emptyclay:3", "1 1 1 0 1 2 1 1 1 1")]
+    [InlineData("clay:3", "1 1 1 0 1 x 1 1 1 1")]
+    [InlineData("emptyclay:3", "1 1 1 0 1 x 1 1 1 1")]
     [InlineData("clay>aim", "x x x 0 x x x x x x")]
     [InlineData("chocolate", "x x x 0 x x x x x x")]
     [InlineData("suitcase", "1 1 1 0 1 x 1 1 1 1")]

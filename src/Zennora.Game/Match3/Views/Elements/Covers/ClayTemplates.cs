@@ -84,7 +84,7 @@ public static class ClayTemplates
         var crumble = rig.Debris(
             EffectRig.Chips(8) with { Palette = [Sand, Tone.Wood.Light, Tone.Wood.Body], Size = (0.24f, 0.48f) },
             EffectRig.Chips(1, "clay_shell"),
-            EffectRig.Puffs() with { Color = Sand });
+            EffectRig.Puffs(3, 0.65f) with { Color = Sand });
 
         foreach (var type in new[] { ElementTypes.Clay, ElementTypes.ClayEmpty })
         {

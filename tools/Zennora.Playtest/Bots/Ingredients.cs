@@ -1,3 +1,6 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
 using Zennora.Desktop.Hosting;
 using Zennora.Platform.Geometry;
 
@@ -40,7 +43,8 @@ public static class Ingredients
         new("powerups", level => level.Scatter(1, 14, () => level.Dice.Pick(["hrocket", "vrocket", "bomb", "compass"]))),
         new("clay", level =>
         {
-            level.Scatter(3, 16, () => $"{level.Dice.Pick(["clay", "emptyclay"])}:{level.Roll(1, 3)}{level.Dice.Pick(["", ">.", ">bomb"])}");
+            level.Scatter(3, 16, () =>
+                $"{level.Dice.Pick(["clay", "emptyclay"])}:{level.Roll(1, 3)}{level.Dice.Pick(["", ">.", ">bomb"])}");
             level.Scatter(1, 4, () => $"clay:{level.Roll(1, 3)}>aim");
             level.Goal("aim");
         }),
@@ -62,8 +66,10 @@ public static class Ingredients
         }),
         new("wall", level =>
         {
-            for (var wall = level.Roll(1, 2); wall > 0 && level.PutLarge($"detonator:{level.AnyColor}:{level.Roll(1, 12)}:wall:{wall}"); wall--)
-                Patch(level, $"wall:{wall}>{level.Dice.Pick([".", ".", "_", "bomb", "clay:2", "chocolate", "mole"])}", leastWidth: 2);
+            string[] hidden = [".", ".", "_", "bomb", "clay:2", "chocolate", "mole"];
+            for (var wall = level.Roll(1, 2); wall > 0
+                && level.PutLarge($"detonator:{level.AnyColor}:{level.Roll(1, 12)}:wall:{wall}"); wall--)
+                Patch(level, $"wall:{wall}>{level.Dice.Pick(hidden)}", leastWidth: 2);
         }),
         new("teleport", level =>
         {

@@ -1,4 +1,7 @@
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Board;
+using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Game.Match3.Engine.Goals;
 using Zennora.Game.Match3.Model;
 
 namespace Zennora.Playtest.Puzzle;
@@ -35,7 +38,8 @@ internal static class BoardUnrest
     {
         var (entities, views) = (rig.Entities.Entities, rig.Services.ItemViews.Pool);
         for (var i = 0; i < entities.Count; i++)
-            if (entities[i] is { hasWall: false, hasDetonator: false } item && (item.isDestroy || item.isGoal || item.hasCollisionAnimation || item.Is(TypeCell.empty))
+            if (entities[i] is { hasWall: false, hasDetonator: false } item && (item.isDestroy || item.isGoal
+                || item.hasCollisionAnimation || item.Is(TypeCell.empty))
                 && views.Get(item) != null)
                 return true;
         return false;

@@ -4,7 +4,8 @@ using Zennora.Game.Match3.Systems.PowerUps.Bombs;
 namespace Zennora.Game.Match3.Systems;
 
 /// <summary>The systems that the game is played with.</summary>
-public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext services) : GameBoardSystemsContext(contexts, services)
+public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext services)
+    : GameBoardSystemsContext(contexts, services)
 {
     protected override void ReplaceSystems()
     {

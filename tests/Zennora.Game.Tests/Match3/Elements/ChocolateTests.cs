@@ -50,11 +50,13 @@ public sealed class ChocolateTests : PuzzleTest
     public void GrowingIntoAHoleLeavesNoPlaceholders()
     {
         Open("r r x x chocolate x / x x x _ chocolate _ / x x x _ x _");
-        Rig.Entities.Entities.Where(entity => entity.Is(TypeCell.empty) && entity.hasItemLocalPosition).ToList().ForEach(hole => hole.Destroy());
+        Rig.Entities.Entities.Where(entity => entity.Is(TypeCell.empty)
+            && entity.hasItemLocalPosition).ToList().ForEach(hole => hole.Destroy());
 
         Rig.Play(0, 0);
 
         Assert.Equal(3, Pieces);
-        Assert.DoesNotContain(Rig.Entities.Entities, entity => entity is { hasItemPreviousPosition: true, hasGameBoardElement: false });
+        Assert.DoesNotContain(Rig.Entities.Entities,
+            entity => entity is { hasItemPreviousPosition: true, hasGameBoardElement: false });
     }
 }

@@ -1,4 +1,7 @@
+using System;
+using System.Collections.Generic;
 using System.Linq;
+using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Model.Levels.Authoring;
 
@@ -22,36 +25,64 @@ public sealed class ElementHitTests : PuzzleTest
         ("compass+compass", "compass:red", "compass:red"),
     ];
 
-    // For each hit, in the order above: the layers that the element loses, or x if it is gone.
-    // A rocket with a bomb strikes the cells around it before its rockets fly, and the cubes among them count as a match.
+    // For each hit in the order above, then for the hammer, the magnet, the cross and the rocket maker: the layers that the
+    // element loses, or x if it is gone. A rocket with a bomb strikes the cells around it before its rockets fly, and the
+    // cubes among them count as a match.
     [Theory]
-    [InlineData("clay:3", "1 1 1 0 1 x 1 1 1 1")]
-    [InlineData("emptyclay:3", "1 1 1 0 1 x 1 1 1 1")]
-    [InlineData("clay>aim", "x x x 0 x x x x x x")]
-    [InlineData("chocolate", "x x x 0 x x x x x x")]
-    [InlineData("suitcase", "1 1 1 0 1 x 1 1 1 1")]
-    [InlineData("mole", "1 1 1 0 1 x 1 1 1 1")]
-    [InlineData("drop", "0 0 0 0 0 0 0 0 0 0")]
-    [InlineData("bigdrop", "0 0 0 0 0 0 0 0 0 0")]
-    [InlineData("ufo", "0 0 0 0 0 0 0 0 0 0")]
-    [InlineData("detonator:blue:9", "0 0 0 0 0 0 0 0 0 0")]
-    public void AnElementTakesTheHitsThatCountForIt(string element, string losses) => Assert.Equal(
-        Hits.Zip(losses.Split(' '), (hit, loss) => $"{hit.Name} {loss}"),
-        Hits.Select(hit => $"{hit.Name} {Loss(element, hit.Far, hit.Near)}").ToList());
+    [InlineData("clay:3", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
+    [InlineData("emptyclay:3", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
+    [InlineData("clay>aim", "x x x 0 x x x x x x", "x 0 x x")]
+    [InlineData("chocolate", "x x x 0 x x x x x x", "x 0 x x")]
+    [InlineData("suitcase", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
+    [InlineData("mole", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
+    [InlineData("drop", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
+    [InlineData("bigdrop", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
+    [InlineData("ufo", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
+    [InlineData("detonator:blue:9", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
+    public void AnElementTakesTheHitsThatCountForIt(string element, string byMoves, string byBoosters)
+    {
+        var names = Hits.Select(hit => hit.Name).Concat(Enum.GetNames<AbilityId>()).ToList();
+        var losses = Hits.Select(hit => Loss(element, hit.Far, hit.Near, _ => Rig.Tap(1, 4)))
+            .Concat(Enum.GetValues<AbilityId>().Select(booster => Loss(element, booster)));
 
-    /// <summary>The element stands on the floor, under the board's only other red cube. Rockets that are made point down.</summary>
-    private string Loss(string element, string far, string near)
+        Assert.Equal(Told($"{byMoves} {byBoosters}".Split(' ')), Told(losses));
+
+        string Told(IEnumerable<string> results) => string.Join(", ", names.Zip(results, (name, loss) => $"{name} {loss}"));
+    }
+
+    private string Loss(string element, AbilityId booster)
+    {
+        // The maker's rocket points either way, so it gets several tries to point at the element.
+        var tries = booster == AbilityId.LinePowerUpMaker ? 10 : 1;
+        return Enumerable.Range(0, tries).Select(_ => Loss(element, "y", "g", Use)).FirstOrDefault(loss => loss != "0", "0");
+
+        void Use(int top)
+        {
+            var (column, row) = booster switch
+            {
+                AbilityId.Hammer => (2, top),
+                AbilityId.CrossFireworks => (1, 4),
+                _ => (2, top - 1),
+            };
+            Rig.UseBooster(booster, column, row);
+        }
+    }
+
+    /// <summary>The element stands on the floor, under a lone red cube. The blue pair keeps the shuffle away.</summary>
+    /// <param name="hit">Is told the element's top row.</param>
+    private string Loss(string element, string far, string near, Action<int> hit)
     {
         var isLarge = Vocabulary.Elements[element.Split(':', '>')[0]].IsTwoByTwo();
-        Open(
-            isLarge
-                ? $"b b g y exit>bigexit>g / y g y g y / g y r y g / y g {element} + y / {far} {near} + + g"
-                : $"b b g y exit>bigexit>g / y g y g y / g y g y g / y g r g y / {far} {near} {element} y g",
-            "horizontal 0");
+        var lowerRows = isLarge
+            ? $"g y r y g / y g {element} + y / {far} {near} + + g"
+            : $"g y g y g / y g r g y / {far} {near} {element} y g";
+        Open($"b b g y exit>bigexit>g / y g y g y / {lowerRows}", "horizontal 0");
 
-        var item = Rig[2, isLarge ? 3 : 4]!;
+        var top = isLarge ? 3 : 4;
+        var item = Rig[2, top]!;
         var (type, before) = (item.elementType.Value, Layers(item));
-        Rig.Play(1, 4);
+        hit(top);
+        Rig.Settle();
         return item.Is(type) ? $"{before - Layers(item)}" : "x";
 
         static int Layers(GameEntity item) => item.hasGradation ? item.gradation.RemainingCount : 0;

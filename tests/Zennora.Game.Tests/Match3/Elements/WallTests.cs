@@ -16,7 +16,8 @@ public sealed class WallTests : PuzzleTest
             x x r r
             """,
             "colors red");
-        Assert.Equal((5, -1), (Services.WallService.RemainingCount(ElementColors.Red), Services.WallService.RemainingCount(ElementColors.Blue)));
+        Assert.Equal(5, Services.WallService.RemainingCount(ElementColors.Red));
+        Assert.Equal(-1, Services.WallService.RemainingCount(ElementColors.Blue));
         Assert.Equal("wall_topright", Rig.ViewAt(2, 2).Sprite!.ShortName);
 
         Rig.Play(2, 0);

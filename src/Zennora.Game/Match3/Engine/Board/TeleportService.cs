@@ -73,7 +73,8 @@ public sealed class TeleportService : BaseService
 
     private void OnUpdateGameBoardElement()
     {
-        if (_services.AbilityService.IsActive || _services.GameBoardEvents.IsPlayPowerUp || _services.Match2Finalization.IsActiveFinalization)
+        if (_services.AbilityService.IsActive || _services.GameBoardEvents.IsPlayPowerUp
+            || _services.Match2Finalization.IsActiveFinalization)
             return;
 
         foreach (var pair in _pairs)

@@ -36,7 +36,8 @@ public partial class WallService
 
     private Sprite? BorderSprite(Vector2Int cell, HashSet<Vector2Int> wall)
     {
-        var borders = Open(-1, 0, WallBorders.Left) | Open(1, 0, WallBorders.Right) | Open(0, -1, WallBorders.Top) | Open(0, 1, WallBorders.Bottom);
+        var borders = Open(-1, 0, WallBorders.Left) | Open(1, 0, WallBorders.Right) | Open(0, -1, WallBorders.Top)
+            | Open(0, 1, WallBorders.Bottom);
         return _services.Sprite.GetSprite($"wall_{(Enum.IsDefined(borders) ? borders : WallBorders.Center)}".ToLowerInvariant());
 
         WallBorders Open(int x, int y, WallBorders side) => wall.Contains(cell + new Vector2Int(x, y)) ? WallBorders.Center : side;

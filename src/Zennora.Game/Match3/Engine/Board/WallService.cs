@@ -46,7 +46,8 @@ public partial class WallService : BaseService, ICustomGoalTarget
     /// <param name="withDecreaseCount">For a cube that did not fly, and so had no place reserved.</param>
     public void MatchCube(ElementColors color, bool withDecreaseCount)
     {
-        if (_services.Match2Finalization.Finish || Of(color).FirstOrDefault(charge => charge.State == Fuse.Counting) is not { } charge)
+        if (_services.Match2Finalization.Finish
+            || Of(color).FirstOrDefault(charge => charge.State == Fuse.Counting) is not { } charge)
             return;
 
         if (withDecreaseCount)
@@ -93,11 +94,13 @@ public partial class WallService : BaseService, ICustomGoalTarget
 
     protected virtual void ShowStartDestroyParticle(BaseItemView view) { }
 
-    private IEnumerable<Charge> Of(ElementColors color) => _detonators.Where(charge => charge.Color == color).OrderBy(charge => charge.Index);
+    private IEnumerable<Charge> Of(ElementColors color) =>
+        _detonators.Where(charge => charge.Color == color).OrderBy(charge => charge.Index);
 
     private DetonatorView ViewOf(Charge charge) => _services.ItemViews.Pool.Get<DetonatorView>(charge.Entity);
 
-    private List<GameEntity> TilesOf(int index) => [.. _contexts.game.GetGroup(GameMatcher.Wall).Where(tile => tile.wall.Index == index)];
+    private List<GameEntity> TilesOf(int index) =>
+        [.. _contexts.game.GetGroup(GameMatcher.Wall).Where(tile => tile.wall.Index == index)];
 
     private void OnCustomGoalComplete(ElementTypes type, ElementColors color) => MatchCube(color, withDecreaseCount: false);
 
@@ -182,7 +185,9 @@ public partial class WallService : BaseService, ICustomGoalTarget
 
         public ElementColors Color { get; } = entity.detonator.Color;
 
-        /// <summary>Cubes that may still be sent. Below 0 when a booster has filled places that flying cubes had reserved.</summary>
+        /// <summary>
+        /// Cubes that may still be sent. Below 0 when a booster has filled places that flying cubes had reserved.
+        /// </summary>
         public int FreeSlots { get; set; } = entity.detonator.RemainingCubes;
 
         public Fuse State { get; set; }

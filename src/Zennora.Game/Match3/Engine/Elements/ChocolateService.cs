@@ -71,7 +71,8 @@ public sealed class ChocolateService : BaseService
 
         // One that has yet to fall onto the cell would hang in the air until it is swallowed.
         var view = _services.ItemViews.Pool.Get<BaseItemView>(cube);
-        view.SetActiveView(Vector2.Distance(view.Position, _services.GameBoard.ConvertToLocalPosition(cell)) < Config.HeightCell / 2);
+        var point = _services.GameBoard.ConvertToLocalPosition(cell);
+        view.SetActiveView(Vector2.Distance(view.Position, point) < Config.HeightCell / 2);
 
         cube.RemoveColor();
         cube.RemoveItemPosition();

@@ -3,7 +3,9 @@ using System.Linq;
 
 namespace Zennora.Game.Match3.Systems.Elements;
 
-/// <summary>Hears of each plain group of cubes that is cleared, and hits the elements of its kinds that lie beside it, once each.</summary>
+/// <summary>
+/// Hears of each plain group of cubes that is cleared, and hits the elements of its kinds that lie beside it, once each.
+/// </summary>
 public abstract class NeighborMatchSystem(Contexts contexts, ServicesContext services, params ElementTypes[] kinds)
     : BaseReactiveSystem(contexts.game, services)
 {

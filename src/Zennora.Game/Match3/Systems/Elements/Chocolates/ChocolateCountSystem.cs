@@ -7,7 +7,8 @@ public sealed class ChocolateCountSystem(Contexts contexts, ServicesContext serv
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Chocolate.Added;
 
-    protected override bool Filter(GameEntity entity) => entity is { hasChocolate: true, chocolate.CreateType: ElementCreateType.Match };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasChocolate: true, chocolate.CreateType: ElementCreateType.Match };
 
     protected override void Execute(List<GameEntity> entities) =>
         entities.ForEach(_ => _services.LevelController.AddGoal(ElementTypes.Chocolate));

@@ -7,7 +7,8 @@ public sealed class ChocolateResetSystem(Contexts contexts, ServicesContext serv
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Chocolate.AddedOrRemoved;
 
-    protected override bool Filter(GameEntity entity) => entity is { hasChocolate: true, chocolate.CreateType: ElementCreateType.Cage };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasChocolate: true, chocolate.CreateType: ElementCreateType.Cage };
 
     protected override void Execute(List<GameEntity> entities) =>
         entities.ForEach(piece => piece.ReplaceChocolate(ElementCreateType.InitializationField));

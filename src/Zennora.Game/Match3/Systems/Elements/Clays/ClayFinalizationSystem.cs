@@ -2,7 +2,8 @@ using System.Collections.Generic;
 
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
-public sealed class ClayFinalizationSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public sealed class ClayFinalizationSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private readonly ClayLogicSystem _clayLogic = ClayLogicSystem.Create(contexts, services);
 

@@ -5,7 +5,8 @@ using Zennora.Game.Match3.Engine.Presentation;
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
 /// <summary>Joins the tiles that are at rest, whenever one lands.</summary>
-public sealed class ClayTileInteractiveSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public sealed class ClayTileInteractiveSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private readonly Group<GameEntity> _collection = contexts.game.GetGroup(GameMatcher.ClayNeighborsModel);
     private readonly ClayLogicSystem _clayLogic = ClayLogicSystem.Create(contexts, services);

@@ -3,7 +3,8 @@ using System.Collections.Generic;
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
 /// <summary>Tiles that fall together stay joined, and part from those that stay behind.</summary>
-public sealed class ClayTileItemPositionSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public sealed class ClayTileItemPositionSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private readonly ClayLogicSystem _clayLogic = ClayLogicSystem.Create(contexts, services);
 

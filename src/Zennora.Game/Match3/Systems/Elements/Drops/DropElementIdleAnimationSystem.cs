@@ -4,7 +4,8 @@ using Zennora.Game.Match3.Views;
 namespace Zennora.Game.Match3.Systems.Elements.Drops;
 
 /// <summary>While the player does not tap, one drop element at a time asks for attention.</summary>
-public sealed class DropElementIdleAnimationSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
+public sealed class DropElementIdleAnimationSystem(Contexts contexts, ServicesContext services)
+    : BaseReactiveSystem(contexts.game, services)
 {
     private const float CACTUS_IDLE_DELAY = 6;
     private const int IdleStates = 3;
@@ -39,7 +40,8 @@ public sealed class DropElementIdleAnimationSystem(Contexts contexts, ServicesCo
             return;
 
         Postpone();
-        if (_dropElements.Count > 0 && _services.ItemViews.Pool.Get(Chance.Decoration.Pick(_dropElements)) is { IsAnimationPlay: false } view)
+        if (_dropElements.Count > 0
+            && _services.ItemViews.Pool.Get(Chance.Decoration.Pick(_dropElements)) is { IsAnimationPlay: false } view)
             view.Animation = ItemAnimationsConstants.IDLE + Chance.Decoration.Range(1, IdleStates + 1);
     }
 }

@@ -3,7 +3,9 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Drops;
 
-/// <summary>Collects a drop element that ends a fall on a drop point. It works by the board's event, and is here for its routines.</summary>
+/// <summary>
+/// Collects a drop element that ends a fall on a drop point. It works by the board's event, and is here for its routines.
+/// </summary>
 public sealed class DropElementsAnimationDestroySystem : BaseReactiveSystem
 {
     public DropElementsAnimationDestroySystem(Contexts contexts, ServicesContext services) : base(contexts.game, services) =>

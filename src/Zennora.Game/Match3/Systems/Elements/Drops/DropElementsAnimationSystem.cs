@@ -4,7 +4,8 @@ using Zennora.Game.Match3.Views;
 namespace Zennora.Game.Match3.Systems.Elements.Drops;
 
 /// <summary>A drop element shrugs off every hit.</summary>
-public sealed class DropElementsAnimationSystem(Contexts contexts, ServicesContext services) : ReactiveSystem<GameEntity>(contexts.game)
+public sealed class DropElementsAnimationSystem(Contexts contexts, ServicesContext services)
+    : ReactiveSystem<GameEntity>(contexts.game)
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.CollisionAnimation.Added;
 

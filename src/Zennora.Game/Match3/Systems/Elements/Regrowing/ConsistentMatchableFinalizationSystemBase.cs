@@ -5,7 +5,8 @@ namespace Zennora.Game.Match3.Systems.Elements.Regrowing;
 
 /// <summary>Has the element's service show a lost layer, or its end.</summary>
 public abstract class ConsistentMatchableFinalizationSystemBase(
-    Contexts contexts, ServicesContext services, ConsistentMatchableServiceBase service) : BaseReactiveSystem(contexts.game, services)
+    Contexts contexts, ServicesContext services, ConsistentMatchableServiceBase service)
+    : BaseReactiveSystem(contexts.game, services)
 {
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Gradation.Removed;
 

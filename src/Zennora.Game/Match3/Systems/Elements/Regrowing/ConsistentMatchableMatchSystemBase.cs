@@ -24,7 +24,8 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
 
     protected int MaxGradationValue { get; }
 
-    private IEnumerable<GameEntity> Untouched => Elements.Where(element => element is { hasCollisionAnimation: false, isDestroy: false });
+    private IEnumerable<GameEntity> Untouched =>
+        Elements.Where(element => element is { hasCollisionAnimation: false, isDestroy: false });
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.ForceDestroy.Added | GameMatcher.Destroy.Added;
 
@@ -47,7 +48,8 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
         }
     }
 
-    private bool IsDented(GameEntity element) => element.gradation.RemainingCount is >= 0 and var count && count < MaxGradationValue;
+    private bool IsDented(GameEntity element) =>
+        element.gradation.RemainingCount is >= 0 and var count && count < MaxGradationValue;
 
     private void ClearMatchedEntities(bool isPlaying)
     {
@@ -71,7 +73,8 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
     private void IncreaseGradations(GameEntity element)
     {
         var count = ++element.gradation.RemainingCount;
-        var view = _services.ItemViews.Pool.Get(element) as GradationElementBaseView ?? throw new NullReferenceException("View not found!");
+        var view = _services.ItemViews.Pool.Get(element) as GradationElementBaseView
+            ?? throw new NullReferenceException("View not found!");
         view.Gradation = count;
         view.Animation = ItemAnimationsConstants.RESTORE;
     }

@@ -10,7 +10,8 @@ public sealed class UfoFinalizationSystem(Contexts contexts, ServicesContext ser
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Interactive.Added;
 
     protected override bool Filter(GameEntity entity) =>
-        entity is { hasItemPosition: true, isInteractive: true } && entity.Is(ElementTypes.Ufo) && !_entitiesToDestroy.Contains(entity);
+        entity is { hasItemPosition: true, isInteractive: true } && entity.Is(ElementTypes.Ufo)
+            && !_entitiesToDestroy.Contains(entity);
 
     protected override void Execute(List<GameEntity> entities)
     {

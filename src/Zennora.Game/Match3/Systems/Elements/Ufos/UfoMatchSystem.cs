@@ -3,7 +3,9 @@ using System.Linq;
 
 namespace Zennora.Game.Match3.Systems.Elements.Ufos;
 
-/// <summary>Once the board is still after a move, every UFO that did not fall climbs a row. Hasty moves are answered one by one.</summary>
+/// <summary>
+/// Once the board is still after a move, every UFO that did not fall climbs a row. Hasty moves are answered one by one.
+/// </summary>
 public sealed class UfoMatchSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
 {
     private readonly Group<GameEntity> _groupUfo = contexts.game.GetGroup(GameMatcher.Ufo);

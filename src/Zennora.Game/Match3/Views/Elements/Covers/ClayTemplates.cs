@@ -31,7 +31,10 @@ public static class ClayTemplates
     ];
 
     private static readonly (ClayTile Side, string Sprite, float X, float Y)[] Sides =
-        [(ClayTile.Left, "side", -SideX, 0), (ClayTile.Right, "side", SideX, 0), (ClayTile.Top, "end", 0, SideY), (ClayTile.Bottom, "end", 0, -SideY)];
+    [
+        (ClayTile.Left, "side", -SideX, 0), (ClayTile.Right, "side", SideX, 0),
+        (ClayTile.Top, "end", 0, SideY), (ClayTile.Bottom, "end", 0, -SideY),
+    ];
 
     public static void Register()
     {
@@ -52,10 +55,11 @@ public static class ClayTemplates
         var rig = new ItemRig(name, "clay_ground");
         Dictionary<ClayTile, Node> tiles = [];
         Dictionary<ClayTile, ParticleEmitter> dust = [];
+        var puff = EffectRig.Puffs(2, 0.45f) with { PlayOnEnable = false, Color = Sand };
         foreach (var (side, sprite, x, y) in Sides)
         {
             tiles[side] = Join(sprite, x, y);
-            dust[side] = rig.Emitter("Dust", EffectRig.Puffs(2, 0.45f) with { PlayOnEnable = false, Color = Sand }, BankOrder, x, y);
+            dust[side] = rig.Emitter("Dust", puff, BankOrder, x, y);
         }
 
         foreach (var (left, right, sprite, up) in Corners)
@@ -88,7 +92,8 @@ public static class ClayTemplates
 
         foreach (var type in new[] { ElementTypes.Clay, ElementTypes.ClayEmpty })
         {
-            rig.State($"{type}{ItemAnimationsConstants.DESTROY}0", 0.7f).OnEnter(crumble).Scale(rig.Body, 1, (0.06f, 1.1f), (0.2f, 0));
+            rig.State($"{type}{ItemAnimationsConstants.DESTROY}0", 0.7f)
+                .OnEnter(crumble).Scale(rig.Body, 1, (0.06f, 1.1f), (0.2f, 0));
             for (var count = 0; count <= TopLayer; count++)
             {
                 var look = BoardSprites.Get($"clay_bank_{count}");

@@ -27,7 +27,8 @@ public static class DropTemplates
         // It looks behind, turns a somersault, or jumps out of the water.
         rig.Brief(ItemAnimationsConstants.IDLE + 1, 1.4f).ScaleX(fish, 1, (0.25f, -1), (1.15f, -1), 1);
         rig.Brief(ItemAnimationsConstants.IDLE + 2, 0.9f).Angle(fish, 0, 360).Scale(fish, 1, 0.8f, 1);
-        rig.Brief(ItemAnimationsConstants.IDLE + 3, 0.8f).Y(fish, 0, (0.4f, 9 * reach, Ease.OutQuad), (0.8f, 0, Ease.InQuad)).Sway(fish, 35);
+        rig.Brief(ItemAnimationsConstants.IDLE + 3, 0.8f)
+            .Y(fish, 0, (0.4f, 9 * reach, Ease.OutQuad), (0.8f, 0, Ease.InQuad)).Sway(fish, 35);
         return rig.Finish(new ZNDropElementView(rig.Flyer));
     }
 

@@ -14,12 +14,15 @@ public static class RegrowingTemplates
     {
         Resources.RegisterTemplate(Suitcases + "Suitcase", Suitcase);
         Resources.RegisterTemplate(Blockers + "Mole/Mole", Mole);
-        EffectRig.Register(Suitcases + ZNTypeParticle.SuitcaseDestroyGoalFX, () => [Scraps(), EffectRig.Flash(), EffectRig.Sparkles(8)]);
-        EffectRig.Register(Suitcases + ZNTypeParticle.SuitcaseDestroyFX, () => [Scraps(), EffectRig.Chips(1, "suitcase_pearl"), EffectRig.Puffs()]);
+        EffectRig.Register(Suitcases + ZNTypeParticle.SuitcaseDestroyGoalFX, () =>
+            [Scraps(), EffectRig.Flash(), EffectRig.Sparkles(8)]);
+        EffectRig.Register(Suitcases + ZNTypeParticle.SuitcaseDestroyFX, () =>
+            [Scraps(), EffectRig.Chips(1, "suitcase_pearl"), EffectRig.Puffs()]);
         EffectRig.Register(Suitcases + ZNTypeParticle.SuitCaseGoalFly, () => [EffectRig.Trail()]);
     }
 
-    private static ParticleStyle Scraps() => EffectRig.Chips(9) with { Palette = [Tone.Teal.Light, Tone.Teal.Body, Tone.Wood.Body] };
+    private static ParticleStyle Scraps() =>
+        EffectRig.Chips(9) with { Palette = [Tone.Teal.Light, Tone.Teal.Body, Tone.Wood.Body] };
 
     private static ZNSuitCaseView Suitcase()
     {
@@ -32,7 +35,10 @@ public static class RegrowingTemplates
 
     private static GradationElementBaseView Mole()
     {
-        var helmet = EffectRig.Chips(1, "mole_helmet") with { Size = 1, Angle = 0, Heading = (60, 120), Speed = 10, Area = Vector2.Zero };
+        var helmet = EffectRig.Chips(1, "mole_helmet") with
+        {
+            Size = 1, Angle = 0, Heading = (60, 120), Speed = 10, Area = Vector2.Zero,
+        };
         var rig = Regrowing("Mole", "mole", helmet);
         var soil = rig.Debris(EffectRig.Chips(10) with { Palette = [Tone.Wood.Body, Tone.Wood.Dark] }, EffectRig.Puffs());
         rig.Rest(2.4f).Squash(rig.Body, amount: 0.025f);
@@ -47,7 +53,8 @@ public static class RegrowingTemplates
     {
         var rig = new ItemRig(name, $"{sprites}_1").Layers([$"{sprites}_0", $"{sprites}_1"]);
         var (shut, open) = (BoardSprites.Get($"{sprites}_1"), BoardSprites.Get($"{sprites}_0"));
-        rig.Brief(ItemAnimationsConstants.DESTROY + 1, 0.3f).Jolt(rig.Body).OnEnter(() => rig.Main.Sprite = open).OnEnter(rig.Debris(knockedOff));
+        rig.Brief(ItemAnimationsConstants.DESTROY + 1, 0.3f).Jolt(rig.Body).OnEnter(() => rig.Main.Sprite = open)
+            .OnEnter(rig.Debris(knockedOff));
         rig.Brief(ItemAnimationsConstants.RESTORE, 0.35f).Squash(rig.Body, amount: 0.25f).OnEnter(() => rig.Main.Sprite = shut);
         return rig;
     }

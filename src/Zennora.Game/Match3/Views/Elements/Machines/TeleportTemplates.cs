@@ -13,7 +13,8 @@ public static class TeleportTemplates
     public static void Register() => Resources.RegisterTemplate("Match2/Elements/Blockers/Teleport/Teleport", () =>
     {
         var rig = new ItemRig("Teleport");
-        return rig.Finish(new TeleportView(Gate(rig, "Enter", Tone.Purple, "purple", up: -1), Gate(rig, "Exit", Tone.Teal, "teal", up: 1)));
+        var enter = Gate(rig, "Enter", Tone.Purple, "purple", up: -1);
+        return rig.Finish(new TeleportView(enter, Gate(rig, "Exit", Tone.Teal, "teal", up: 1)));
     });
 
     private static Animator Gate(ItemRig rig, string name, Tone tone, string sprite, int up)
@@ -22,8 +23,8 @@ public static class TeleportTemplates
         var beam = rig.Part("teleport_beam", GateOrder - 1, y: -up * 0.3f, parent: gate);
         (beam.Color, beam.Node.LocalScale) = (Color.Lerp(tone.Light, Color.White, 0.6f), new Vector2(1, -up * 0.6f));
         var bar = rig.Part($"teleport_{sprite}", GateOrder, parent: gate).Node;
-        var sparks = rig.Child("Sparks", parent: gate).Add(
-            new ParticleEmitter(EffectRig.Sparkles(6) with { PlayOnEnable = false, Color = tone.Light }) { SortingOrder = GateOrder + 1 });
+        var glitter = EffectRig.Sparkles(6) with { PlayOnEnable = false, Color = tone.Light };
+        var sparks = rig.Child("Sparks", parent: gate).Add(new ParticleEmitter(glitter) { SortingOrder = GateOrder + 1 });
 
         var animator = gate.Add(new Animator { DefaultState = ItemRig.Resting });
         animator.Add(ItemRig.Resting, 1.8f).Loop().Alpha(beam, 0.45f, 0.8f, 0.45f);

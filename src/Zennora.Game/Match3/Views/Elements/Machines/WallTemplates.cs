@@ -42,18 +42,21 @@ public static class WallTemplates
     {
         var rig = new ItemRig("Detonator", "detonator_lawn", cells: 2);
         var hedge = ElementKinds.PartOffsets.Prepend(Vector2Int.Zero)
-            .Select(cell => rig.Part("wall_center", order: -1, (cell.X - 0.5f) * Config.WidthCell, (0.5f - cell.Y) * Config.HeightCell))
+            .Select(cell => new Vector2((cell.X - 0.5f) * Config.WidthCell, (0.5f - cell.Y) * Config.HeightCell))
+            .Select(point => rig.Part("wall_center", order: -1, point.X, point.Y))
             .ToList();
 
         var mower = rig.Child("Mower", y: -0.1f);
         var holder = rig.Part("detonatorholderred", order: 1, -0.72f, 0.5f, mower);
         var cap = rig.Part("detonatorcapred", order: 1, 0.1f, 0.62f, mower);
         var body = rig.Part("detonatorbodyred", order: 2, 0.06f, -0.16f, mower);
-        Node[] wheels = [rig.Part("detonator_wheel", 3, -0.62f, -0.6f, mower).Node, rig.Part("detonator_wheel", 3, 0.72f, -0.6f, mower).Node];
+        Node[] wheels =
+            [rig.Part("detonator_wheel", 3, -0.62f, -0.6f, mower).Node, rig.Part("detonator_wheel", 3, 0.72f, -0.6f, mower).Node];
         var counter = rig.Label(0.46f, Tone.Ink.Dark, order: 3, 0.05f, -0.14f);
         counter.Node.SetParent(mower);
         var shards = Enumerable.Range(0, Shards).Select(_ => rig.Part(null, OverTheBoard)).ToList();
-        var exhaust = rig.Emitter("Exhaust", EffectRig.Puffs(1, 0.45f) with { PlayOnEnable = false, Heading = (20, 70) }, 4, 0.7f, 0.55f);
+        var smoke = EffectRig.Puffs(1, 0.45f) with { PlayOnEnable = false, Heading = (20, 70) };
+        var exhaust = rig.Emitter("Exhaust", smoke, x: 0.7f, y: 0.55f);
 
         rig.Brief(ItemAnimationsConstants.IDLE);
         rig.Brief(ItemAnimationsConstants.WRONG_TAP, 0.36f).Wiggle(mower, 5);
@@ -66,7 +69,7 @@ public static class WallTemplates
         var activate = rig.State(ItemAnimationsConstants.ACTIVATE, ActivateSeconds).At(0.1f, Puff).At(0.25f, Puff).At(0.4f, Puff)
             .Angle(mower, 0, 3, -3, 5, -5, 7, -7, 9, -9, 0, 0).Scale(mower, 1, (RevSeconds, 1.22f, Ease.InQuad))
             .Active(mower, (0, true), (RevSeconds, false))
-            .At(RevSeconds, rig.Debris(EffectRig.Flash(5), EffectRig.Ring(5, 0.25f), EffectRig.Puffs(8, 1.3f) with { Life = 0.25f }));
+            .At(RevSeconds, rig.Debris(EffectRig.Flash(5), EffectRig.Ring(5, 0.25f)));
         foreach (var wheel in wheels)
             activate.Spin(wheel, -1400);
         foreach (var (index, shard) in shards.Select(shard => shard.Node).Index())
@@ -80,7 +83,8 @@ public static class WallTemplates
 
         return rig.Finish(new ZNDetonatorView([[holder], [cap], [body], .. shards.Select(shard => new[] { shard })])
         {
-            AdditionalSprites = hedge, MatchCounter = counter, CubesTargetPos = cap.Node, DetonatorIcon = body, DetonatorHandleIcon = holder,
+            AdditionalSprites = hedge, MatchCounter = counter, CubesTargetPos = cap.Node,
+            DetonatorIcon = body, DetonatorHandleIcon = holder,
         });
 
         void Puff() => exhaust.Play();

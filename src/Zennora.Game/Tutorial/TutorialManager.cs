@@ -8,6 +8,17 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 {
     public OneListener OnBoostersUpdatedEvent = new();
 
+    /// <summary>Those that a lesson lets the player use for free.</summary>
+    public List<BoosterType> TutorialBoosters
+    {
+        get;
+        set
+        {
+            field = value;
+            OnBoostersUpdatedEvent.Invoke();
+        }
+    } = [];
+
     public override string DATA_NAME => DataConst.TUTORIAL;
 
     public bool ExistRenovationTutorial() => false;

@@ -43,6 +43,7 @@ public static class GalleryEntries
         new("level", LevelSample.Show),
         new("level-bonus", LevelSample.ShowBonus, Seconds: 0.9f),
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
+        .. HudSample.Entries,
         .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }
             .Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),

@@ -1,5 +1,4 @@
-using System;
-using System.Linq;
+using Zennora.Game.Flow;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Level.GoalsPopup;
@@ -14,7 +13,7 @@ namespace Zennora.Playtest.Staging;
 /// <summary>A level in the game's own puzzle scene, with its HUD and its windows.</summary>
 public static class LevelSample
 {
-    private static readonly string Dots = Grid((_, _) => ".");
+    public static readonly string Dots = Grid((_, _) => ".");
 
     public static void Show(GameHarness game) => Show(game, $"moves 23\ngoals red 18, blue 25, yellow 12\n{Dots}");
 
@@ -36,9 +35,11 @@ public static class LevelSample
     public static void ShowShuffle(GameHarness game) =>
         Show(game, $"moves 23\ngoals red 18\n{Grid((column, row) => $"{"rgby"[(column + 2 * row) % 4]}")}");
 
-    public static void Show(GameHarness game, string level)
+    /// <param name="prepare">Runs once the game is up, before the level is.</param>
+    public static void Show(GameHarness game, string level, Action<ManagersContexts>? prepare = null)
     {
         game.BootToEmptyStage();
+        prepare?.Invoke(Context.Managers);
         Match2Events.SetConfig(LevelText.Parse(level));
         var isLoaded = false;
         Match2Events.OnMatch2Loaded += () => isLoaded = true;

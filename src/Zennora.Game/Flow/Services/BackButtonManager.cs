@@ -3,10 +3,13 @@ using Zennora.Game.Match3.Engine.Boosters;
 
 namespace Zennora.Game.Flow.Services;
 
-/// <summary>Reports the back key, except while a booster is in the player's hand.</summary>
+/// <summary>Reports the back key.</summary>
 public sealed class BackButtonManager : InputWatcher
 {
     public OneListener CLICK = new();
+
+    /// <summary>In the place of <see cref="CLICK"/> while a booster is in hand, so that dropping it opens no window.</summary>
+    public OneListener CLICK_WITH_ABILITY = new();
 
     private bool _isAbilitySelected;
 
@@ -29,8 +32,8 @@ public sealed class BackButtonManager : InputWatcher
 
     protected override void CheckClick()
     {
-        if (Keyboard.WentDown(Key.Escape) && IsBackButtonAvailable)
-            CLICK.Invoke();
+        if (Keyboard.WentDown(Key.Escape) && IsAvailable)
+            (_isAbilitySelected ? CLICK_WITH_ABILITY : CLICK).Invoke();
     }
 
     private void AbilityActivated() => _isAbilitySelected = true;

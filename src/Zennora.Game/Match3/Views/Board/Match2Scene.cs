@@ -10,12 +10,17 @@ public static class Match2Scene
 {
     private const float UiDepth = 100;
 
-    public static IEnumerable<Node> Build() =>
-    [
-        .. BuildStage(),
-        new Node("Match2").Add<Match2StartOvverideStartBehaviour>().Node,
-        new HudGeneralView().Node.Add<Match2HudComponent>().Node,
-    ];
+    public static IEnumerable<Node> Build()
+    {
+        var stage = BuildStage().ToList();
+        var back = stage.Select(node => node.Find(nameof(Backdrop))).OfType<Node>().Single();
+        return
+        [
+            .. stage,
+            new Node("Match2").Add<Match2StartOvverideStartBehaviour>().Node,
+            new HudGeneralView(back).Node.Add<Match2HudComponent>().Node,
+        ];
+    }
 
     /// <summary>The cameras, the garden and the board's container: all that must be there before a host boots.</summary>
     public static IEnumerable<Node> BuildStage()

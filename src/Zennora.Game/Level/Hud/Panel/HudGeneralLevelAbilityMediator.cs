@@ -1,0 +1,82 @@
+using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Game.Tutorial.Actions;
+using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Tooltips;
+
+namespace Zennora.Game.Level.Hud.Panel;
+
+/// <summary>Hands the gauge to the puzzle once the player has unlocked it, and explains it when it is tapped.</summary>
+public sealed class HudGeneralLevelAbilityMediator
+{
+    private const string PowerUpIcons = "<sprite index=1><sprite index=2><sprite index=3>";
+
+    private readonly Subscriptions _subscriptions = new(), _hint = new();
+    private LevelAbilityView? _gauge;
+    private UILinkStorageManager? _links;
+
+    private static ManagersContexts Managers => Context.Managers;
+
+    public void Mediate(HudGeneralLeftView view)
+    {
+        var gauge = view.LevelAbilityView;
+        if (!Managers.Match2BoosterManager.IsLevelAbilityAvailable)
+        {
+            gauge.Hidden();
+            return;
+        }
+
+        _gauge = gauge;
+        gauge.Record = new LevelAbilityComponent { ContainerPosition = gauge.AbilityContainer.Position };
+        Match2Events.SetLevelAbilityComponent(gauge.Record);
+        OnLevelAbilityProgressChange(Match2Events.LevelAbilityProgress);
+        _subscriptions.Add(Match2Events.OnLevelAbilityStart, () => gauge.Animator.Play("Active"));
+        _subscriptions.Add(Match2Events.OnUpdateLevelAbilityProgress, OnLevelAbilityProgressChange);
+        view.LevelAbilityButton.Clicked.Add(OnLevelAbilityClick);
+        _links = Managers.UILinkStorageManager;
+        _links.Link(UILinkKey.LevelAbility, gauge.AbilityIcon);
+    }
+
+    public void Unmediate()
+    {
+        _links?.Unlink(UILinkKey.LevelAbility);
+        _subscriptions.Dispose();
+        _hint.Dispose();
+        _gauge = null;
+    }
+
+    private void OnLevelAbilityProgressChange(float value)
+    {
+        _gauge?.SetProgres(value);
+        if (value > 0)
+            _gauge?.Animator.Play("Charge");
+    }
+
+    private void OnLevelAbilityClick()
+    {
+        if (_gauge == null || Match2Events.LevelAbilityProgress >= 1)
+            return;
+
+        // Opened first, because that closes a hint that is still showing.
+        var text = string.Format("TUTORIAL_STEP_25".Localize(LocalesCategory.Tutorial), PowerUpIcons);
+        Managers.TooltipsManager.Open(ToolTipType.Hero_ToolTip_Match2,
+            new HeroToolTipMatch2PopupData(text, isCloseByClick: true, new Vector2(0, _gauge.Node.Position.Y), blockRaycasts: false));
+        Lift(true);
+        Managers.ActionManager.AddAction(new TutorialShowUI(UILinkKey.LevelAbility, isClick: false));
+        _hint.Add(Managers.WindowsManager.CLOSE, _ => OnPopupClose());
+        _hint.Add(Managers.TooltipsManager.CLOSE, _ => OnPopupClose());
+    }
+
+    private void OnPopupClose()
+    {
+        _hint.Dispose();
+        Managers.TutorialCleanupManager.CleanUp();
+        Lift(false);
+    }
+
+    // At rest the gauge sorts with its panel, so that the compass and the charges fly over it.
+    private void Lift(bool isLifted)
+    {
+        foreach (var canvas in _gauge?.OverridedCanvases ?? [])
+            (canvas.OverrideSorting, canvas.SortingLayer) = (isLifted, $"{(isLifted ? UISortingLayer.UI : UISortingLayer.UI_HUD)}");
+    }
+}

@@ -32,7 +32,9 @@ internal sealed class BoardColumn : Component
         if (_panel == null || Node.Parent is not { } screen)
             return;
 
-        var (width, height) = (MathF.Round((screen.Size.X - BoardWidth / screen.WorldScale.X) / 2), screen.Size.Y);
+        // The cameras stand a little aside from the board's middle, which gives the left column more room.
+        var boardEdge = BoardWidth / 2 + (_side == Anchor.Left ? Config.DeltaPosField.X : -Config.DeltaPosField.X);
+        var (width, height) = (MathF.Round(screen.Size.X / 2 - boardEdge / screen.WorldScale.X), screen.Size.Y);
         if ((width, height, _panel.Size) == _fitted)
             return;
 

@@ -21,8 +21,8 @@ public sealed class HudGeneralAbilityButton : Component
     {
         node.Sized(184, 196).Add(this);
         (Id, _effect) = (id, effect);
+        _selectIcon = node.AddNode("Selected").At(0, 6).Hidden();
         _button = node.AddControl("Button", new ButtonBehaviour(), Tone.Gold.Piece("slot"));
-        _selectIcon = _button.Look.AddNode("Selected").At(0, 6).Hidden();
         _icon = _button.Look.AddPicture("Icon", sprite).Sized(148).At(0, 6);
         AbilityStartPosition = node.AddNode("Start").At(0, 6);
 

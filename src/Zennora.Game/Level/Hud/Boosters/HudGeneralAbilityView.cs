@@ -17,8 +17,8 @@ public sealed class HudGeneralAbilityView : Component
         Frames = new HudFrames(bar, (frame, look) => frame.AddPicture("Rack", $"hud/rack_{look.Frame.Name}").Stretched(-RackShadow), 0);
 
         AbilityButtonEffect = bar.AddNode("AbilityButtonEffect").Hidden();
-        AbilityButtonEffect.AddRays(400, Color.White);
-        AbilityButtonEffect.AddPicture("Glow", "kit/glow").Sized(280).Tinted(Tone.Gold.Light);
+        AbilityButtonEffect.AddRays(440, Color.White);
+        AbilityButtonEffect.AddPicture("Glow", "kit/glow").Sized(420).Tinted(Tone.Gold.Light);
 
         Buttons = [.. HudBooster.All.Select((booster, index) => new HudGeneralAbilityButton(
             bar.AddNode($"{booster.Type}").At(Anchor.Top, 0, -Width / 2 - 6 - index * Pitch),

@@ -1,0 +1,284 @@
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Level.Hud;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.Match3.Model;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.UI.Tooltips;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Input;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Staging;
+using static Zennora.Game.Net.Profile.BoosterType;
+
+namespace Zennora.Game.Tests.Level;
+
+public sealed class HudTests() : GameTest(boot: false)
+{
+    private const string Grid = "grid\nr r g b\nb y b y\ng b hrocket r";
+
+    private static ServicesContext Services => Match2StartBehaviour.Instance!.Services!;
+
+    private static HudGeneralLeftView Panel => Stage.Find<HudGeneralLeftView>()!;
+
+    [Theory]
+    [InlineData(500, 0, 0.24f)]
+    [InlineData(1000, 0, 0.48f)]
+    [InlineData(1001, 1, 0.555f)]
+    [InlineData(5000, 2, 0.891f)]
+    [InlineData(5001, 3, 1)]
+    public void AStarLightsAboveItsThreshold(int score, int stars, float fill)
+    {
+        Open("stars 1000 3000 5000");
+
+        Services.LevelController.AddCountStars(score, ElementTypes.Cell);
+        StepSeconds(0.6f);
+
+        Assert.Equal(stars, Enumerable.Range(1, 3).Count(number => Shows($"Place{number}/Star")));
+        Assert.Equal(fill, SceneTree.Require("Stars/Bar/Fill").Require<Image>().FillAmount, 3);
+    }
+
+    [Fact]
+    public void TheLastFiveMovesStandOutUntilMoreAreAdded()
+    {
+        Open(moves: 6).TapCell(0, 0).StepSeconds(1.5f);
+        Assert.Equal(("5", false), (TextOf("LastMoves/Count"), Shows("Face/Plate/Count")));
+
+        Match2Events.AddMove(1);
+        Assert.Equal(("6", false), (TextOf("Face/Plate/Count"), Shows("LastMoves")));
+    }
+
+    [Fact]
+    public void AGoalThatOpensAgainLosesItsMark()
+    {
+        Open();
+        foreach (var (count, isMarked) in new[] { (0, true), (2, false) })
+        {
+            Match2Events.LevelGoal[0].CountGoal = count;
+            Match2Events.OnUpdateLevelGoal.Invoke(Match2Events.LevelGoal);
+            StepSeconds(0.3f);
+            Assert.Equal((isMarked, !isMarked), (Shows("Goal0/Complete"), Shows("Goal0/Count")));
+        }
+    }
+
+    [Theory]
+    [InlineData("", false, "Default")]
+    [InlineData("difficulty hard", false, "Hard")]
+    [InlineData("difficulty superhard", false, "SuperHard")]
+    [InlineData("difficulty hard", true, "RoyalRush")]
+    public void BothPanelsAndTheGaugeWearTheLevelsLook(string settings, bool isRush, string look)
+    {
+        Open(settings, prepare: isRush ? () => Managers.RoyalRushManager.OnEventStart.Invoke() : null);
+
+        var skins = Stage.Find<HudGeneralView>()!.Node.Branch()
+            .Where(node => node.Active && (node.Name.Contains("Back") || node.Name.EndsWith("Skin"))).Select(node => node.Name);
+
+        Assert.Equal([$"{look}Back", $"LevelAbility{look}Skin", $"{look}Back"], skins);
+    }
+
+    [Theory]
+    [InlineData(Hammer, false, 1)]
+    [InlineData(ColorMagnet, false, 1)]
+    [InlineData(CrossFireworks, false, 1)]
+    [InlineData(LinePowerUpMaker, false, 1)]
+    [InlineData(Hammer, true, 2)]
+    public void UsingABoosterTakesOneFromTheStockUnlessALessonGivesIt(BoosterType booster, bool isFree, int left)
+    {
+        Open();
+        Managers.TutorialManager.TutorialBoosters = isFree ? [booster] : [];
+        var reports = 0;
+        Match2AnalyticsEvents.OnBoosterUseEvent += (_, _, _) => reports++;
+
+        Harness.TapButton(booster);
+        Assert.True(Shows("InfoPanel"));
+        Harness.TapCell(0, 0).TapButton(booster);
+        Assert.Equal((true, false), (Match2Events.IsAbilityActive, Shows("InfoPanel")));
+        Harness.StepUntil(() => !Match2Events.IsAbilityActive && Match2Events.IsSevectAbilityValid());
+
+        Assert.Equal((left, $"{left}"), (Stock(booster), TextOf($"{booster}/Button/Look/Count/Count")));
+        Assert.Equal((2 - left, 20, false), (reports, Match2Events.CountMove, Match2Events.IsAbilitySelect));
+        Assert.Empty(Managers.ActionManager.Actions);
+    }
+
+    [Theory]
+    [InlineData("button")]
+    [InlineData("key")]
+    [InlineData("window")]
+    public void ABoosterInHandShutsOutTheOthersUntilItIsDropped(string by)
+    {
+        Open().TapButton(Hammer).TapButton(ColorMagnet);
+        Assert.Equal((true, false), (Shows("Hammer/Selected"), Shows("ColorMagnet/Selected")));
+
+        if (by == "button")
+            Harness.TapButton(Hammer);
+        else if (by == "key")
+            Hand.Strike(Key.Escape);
+        else
+            Managers.WindowsManager.OPEN.Invoke(WindowType.m2_LevelSettingsPopup);
+
+        Step(3);
+        Assert.Equal((false, false, 2), (Match2Events.IsAbilitySelect, Shows("InfoPanel"), Stock(Hammer)));
+        Assert.Equal(StateWindowManager.UnActive, Managers.WindowsManager.State);
+        Harness.TapButton(ColorMagnet);
+        Assert.True(Shows("ColorMagnet/Selected"));
+    }
+
+    [Fact]
+    public void NoBoosterIsPickedWhileAPowerUpPlays()
+    {
+        Open().TapCell(2, 2).Step(2);
+
+        Harness.TapButton(Hammer);
+
+        Assert.Equal((false, false), (Match2Events.IsAbilitySelect, Shows("Hammer/Selected")));
+    }
+
+    [Fact]
+    public void LeavingWithABoosterInHandGivesTheBackKeyBack()
+    {
+        Open().TapButton(Hammer);
+
+        Stage.Unload(nameof(Game.Flow.States.Scenes.Match2));
+        Step(2);
+
+        Assert.True(Managers.BackButtonManager.IsBackButtonAvailable);
+        Assert.Empty(Managers.ActionManager.Actions);
+    }
+
+    [Fact]
+    public void ALockedBoosterNamesItsLevelAndIsNeverPickedThoughItIsStocked()
+    {
+        Open(prepare: () => Managers.GameConfigs.match2.Match2.AvailableBoostersLevel.Boosters.AddRange(
+            [new() { Id = Hammer, Level = 7 }, new() { Id = ColorMagnet, Level = Managers.GameValuesManager.CurrentLevel + 1 }]));
+
+        Managers.TutorialManager.TutorialBoosters = [];
+        Harness.TapButton(Hammer).StepSeconds(0.5f);
+
+        Assert.False(Match2Events.IsAbilitySelect);
+        Assert.Contains(SceneTree.Describe(), item => item.Text == "Unlocks at level 7");
+        Assert.Equal((true, false), (Shows("ColorMagnet/Button/Look/Unlimited"), Shows("ColorMagnet/Button/Look/Count")));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AnEmptyBoosterIsOfferedAndTheBarWorksWhateverComesOfIt(bool buys, bool isBoardBusy)
+    {
+        Open(prepare: () => Managers.GameValuesManager.SetMatch2BoosterCount(Hammer, 0));
+        WindowsProvider.Register<PlainWindow>(WindowType.m2_LevelBoosterPopup);
+        Hand.Tap("Hammer/Plus");
+        Hand.Finish();
+        Assert.True(Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.m2_LevelBoosterPopup));
+
+        Services.GameBoardEvents.OnPowerUp(isBoardBusy);
+        if (buys)
+            Managers.GameValuesManager.AddMatch2BoosterCount(Hammer, 3);
+
+        Managers.WindowsManager.CloseAll();
+        Services.GameBoardEvents.OnPowerUp(false);
+        StepSeconds(1);
+        var isPicked = buys && !isBoardBusy;
+        Assert.Equal(isPicked, Match2Events.IsAbilitySelect);
+
+        Harness.TapButton(isPicked ? Hammer : ColorMagnet);
+        Assert.Equal(!isPicked, Match2Events.IsAbilitySelect);
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(13, 0)]
+    public void TheGaugeChargesOnceItIsUnlocked(int unlockLevel, float progress)
+    {
+        Open("ability 4", prepare: () => Managers.GameConfigs.match2.Match2.AvailableBoostersLevel.LevelAbility = unlockLevel);
+
+        Harness.TapCell(2, 2).StepSeconds(1);
+
+        Assert.Equal((progress > 0, progress), (Panel.LevelAbilityView.Node.Active, Match2Events.LevelAbilityProgress));
+        Assert.Equal(progress, Panel.LevelAbilityView.Node.Find("Button/Look/Dial/Progress")!.Require<Image>().FillAmount);
+    }
+
+    [Fact]
+    public void TheGaugesHintEndsWithItsBubble()
+    {
+        Open();
+        var gauge = Panel.LevelAbilityView;
+
+        Hand.Tap(gauge.Button.Node);
+        Hand.Finish();
+        Assert.Equal((true, "UI"), (Managers.TooltipsManager.ToolTipShowing, gauge.OverridedCanvases[0].SortingLayer));
+        Assert.NotNull(gauge.AbilityIcon.Node.Get<Canvas>());
+
+        Managers.TooltipsManager.Close();
+        Step(2);
+        Assert.Equal(("UI_HUD", null), (gauge.OverridedCanvases[0].SortingLayer, gauge.AbilityIcon.Node.Get<Canvas>()));
+    }
+
+    [Fact]
+    public void TheSettingsButtonOpensItsWindowUntilTheBonusShow()
+    {
+        Open();
+        WindowsProvider.Register<PlainWindow>(WindowType.m2_LevelSettingsPopup);
+        var opened = 0;
+        Managers.WindowsManager.OPEN += type => opened += type == WindowType.m2_LevelSettingsPopup ? 1 : 0;
+
+        for (var i = 0; i < 2; i++)
+        {
+            Hand.Tap("Top/Settings");
+            Hand.Finish();
+            Managers.WindowsManager.CloseAll();
+            Match2Events.CallStartLevelFinalization();
+            StepSeconds(1);
+        }
+
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void ThePanelsMakeWayForAWindowAndEndEveryShakeInTheirPlace()
+    {
+        Open().StepSeconds(0.5f);
+        var home = SceneTree.CenterOf(Panel.Node);
+
+        Managers.WindowsManager.OPEN.Invoke(WindowType.m2_LevelCompletePopup);
+        StepSeconds(1);
+        Assert.True(SceneTree.RectOf(Panel.Node)!.Value.Max.X < 0);
+
+        Managers.WindowsManager.CLOSE.Invoke(WindowType.None);
+        Match2Events.OnFieldShake.Invoke();
+        StepSeconds(0.2f);
+        Match2Events.OnFieldShake.Invoke();
+        StepSeconds(1);
+        Assert.InRange(Vector2.Distance(home, SceneTree.CenterOf(Panel.Node)), 0, 0.01f);
+    }
+
+    private static bool Shows(string path) => SceneTree.Find(path) != null;
+
+    private static string? TextOf(string path) => SceneTree.Require(path).Require<Label>().Text;
+
+    private static int Stock(BoosterType booster) => Managers.GameValuesManager.GetMatch2BoosterCount(booster);
+
+    private Playtest.Harness.GameHarness Open(string settings = "", int moves = 20, Action? prepare = null)
+    {
+        LevelSample.Show(Harness, $"moves {moves}\ngoals orange 30\ncolors purple\n{settings}\n{Grid}", managers =>
+        {
+            foreach (var booster in Enum.GetValues<BoosterType>())
+                managers.GameValuesManager.SetMatch2BoosterCount(booster, 2);
+
+            prepare?.Invoke();
+        });
+        Step(2);
+        return Harness;
+    }
+
+    /// <summary>Stands in for a window of which only the opening and closing matter.</summary>
+    private sealed class PlainWindow() : KitWindowView(800, 600, "TITLE_GOALS")
+    {
+        protected override BaseWindowMediator CreateMediator() => new Mediator();
+
+        private sealed class Mediator : BaseWindowMediator<PlainWindow>;
+    }
+}

@@ -11,6 +11,7 @@ using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.UI;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Staging;
 using static Zennora.Game.Net.Profile.BoosterType;
 
@@ -117,9 +118,9 @@ public sealed class HudTests() : GameTest(boot: false)
         else if (by == "key")
             Hand.Strike(Key.Escape);
         else
-            Managers.WindowsManager.OPEN.Invoke(WindowType.m2_LevelSettingsPopup);
+            OpenAndCloseAWindow();
 
-        Step(3);
+        StepSeconds(1);
         Assert.Equal((false, false, 2), (Match2Events.IsAbilitySelect, Shows("InfoPanel"), Stock(Hammer)));
         Assert.Equal(StateWindowManager.UnActive, Managers.WindowsManager.State);
         Harness.TapButton(ColorMagnet);
@@ -205,6 +206,7 @@ public sealed class HudTests() : GameTest(boot: false)
     public void TheGaugesHintEndsWithItsBubble()
     {
         Open();
+        TooltipsProvider.Register(ToolTipType.Hero_ToolTip_Match2, () => new PlainBubble());
         var gauge = Panel.LevelAbilityView;
 
         Hand.Tap(gauge.Button.Node);
@@ -261,7 +263,14 @@ public sealed class HudTests() : GameTest(boot: false)
 
     private static int Stock(BoosterType booster) => Managers.GameValuesManager.GetMatch2BoosterCount(booster);
 
-    private Playtest.Harness.GameHarness Open(string settings = "", int moves = 20, Action? prepare = null)
+    private static void OpenAndCloseAWindow()
+    {
+        WindowsProvider.Register<PlainWindow>(WindowType.m2_LevelSettingsPopup);
+        Managers.WindowsManager.Open(WindowType.m2_LevelSettingsPopup);
+        Managers.WindowsManager.CloseAll();
+    }
+
+    private GameHarness Open(string settings = "", int moves = 20, Action? prepare = null)
     {
         LevelSample.Show(Harness, $"moves {moves}\ngoals orange 30\ncolors purple\n{settings}\n{Grid}", managers =>
         {
@@ -272,6 +281,11 @@ public sealed class HudTests() : GameTest(boot: false)
         });
         Step(2);
         return Harness;
+    }
+
+    private sealed class PlainBubble : BaseToolTipView
+    {
+        protected override BaseToolTipMediator CreateMediator() => new();
     }
 
     /// <summary>Stands in for a window of which only the opening and closing matter.</summary>

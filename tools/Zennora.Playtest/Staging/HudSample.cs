@@ -25,7 +25,8 @@ public static class HudSample
         new("hud-superhard", game => Show(game, "moves 31\ndifficulty superhard\ngoals red 120", LockAll)),
         new("hud-rush", game => Show(game, "moves 18\ngoals red 18, blue 25, yellow 12", managers =>
             managers.RoyalRushManager.OnEventStart.Invoke())),
-        new("hud-debug", game => Show(game, "moves 23\ngoals red 18, blue 15", managers => managers.CheatsManager.SetMatch2Cheats(true))),
+        new("hud-debug", game => Show(game, "moves 23\ngoals red 18, blue 15", managers =>
+            managers.CheatsManager.SetMatch2Cheats(true))),
         new("hud-locked", game => Show(game, "moves 23\ngoals red 18", LockAll).TapButton(BoosterType.ColorMagnet)),
         new("hud-aiming", game => Show(game, "moves 23\ngoals red 18").TapButton(BoosterType.LinePowerUpMaker)),
         .. Boosters.Select(booster => new GalleryEntry($"booster-{booster}".ToLowerInvariant(), game =>

@@ -1,6 +1,6 @@
 namespace Zennora.Game.Level.Hud;
 
-/// <summary>The strip between the board and one side of the screen. It keeps its panel as large as fits, and near the board.</summary>
+/// <summary>The strip on one side of the board. It keeps its panel as large as fits, and near the board.</summary>
 internal sealed class BoardColumn : Component
 {
     private const float Margin = 20, WidestGap = 110, LargestScale = 1.1f;
@@ -43,6 +43,7 @@ internal sealed class BoardColumn : Component
         var scale = Math.Clamp(Math.Min(fit.X, fit.Y), 0.1f, LargestScale);
         var fromBoard = Math.Min(width / 2, _panel.Size.X * scale / 2 + WidestGap);
         Node.SizeDelta = new Vector2(width, 0);
-        _panel.Scaled(scale).At(_side with { X = 1 - _side.X }, _side == Anchor.Left ? -fromBoard : fromBoard, -_headroom * scale / 2);
+        _panel.Scaled(scale)
+            .At(_side with { X = 1 - _side.X }, _side == Anchor.Left ? -fromBoard : fromBoard, -_headroom * scale / 2);
     }
 }

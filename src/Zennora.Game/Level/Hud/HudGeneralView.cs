@@ -34,7 +34,8 @@ public sealed class HudGeneralView : Component
         top.Add(new TopRightController(new TopRightView(
             top.AddRoundButton("Settings", Tone.Teal, "kit/sign_gear").Sized(128, 135).At(Anchor.Right, -100, 4))));
 
-        var viewHud = LeftView.Node.Add(new ViewHud(new Template(StepBonusEffect.Build), LeftView.MovesCounter, LeftView.MovesCounter));
+        var viewHud = LeftView.Node.Add(
+            new ViewHud(new Template(StepBonusEffect.Build), LeftView.MovesCounter, LeftView.MovesCounter));
         var mover = new HudMover(top, bottom, left.Node, right.Node) { TweenEase = Ease.OutCubic };
 
         // A booster that has just been bought is picked at once, and must start from where its button is seen.

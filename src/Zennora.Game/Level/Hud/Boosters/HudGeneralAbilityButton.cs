@@ -2,7 +2,7 @@ using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Level.Hud.Boosters;
 
-/// <summary>One booster's button. Its corner shows the stock, a plus, the mark of a free one, or a cross while it is in hand.</summary>
+/// <summary>One booster's button. Its corner shows the stock, a plus, the mark of a free one, or a cross to drop it.</summary>
 public sealed class HudGeneralAbilityButton : Component
 {
     public OneListener<BoosterType> ON_CLICK = new(), ON_DISABLE_CLICK = new();

@@ -25,8 +25,8 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
     private static ManagersContexts Managers => Context.Managers;
 
     private static bool CanSelect =>
-        !Match2Events.IsAbilityActive && Match2Events.IsSevectAbilityValid() && Managers.WindowsManager.State != StateWindowManager.Block
-        && !Match2Events.IsLevelAbilityFly && !Match2Events.IsAllInstantGoalComplete;
+        !Match2Events.IsAbilityActive && Match2Events.IsSevectAbilityValid() && !Match2Events.IsLevelAbilityFly
+        && Managers.WindowsManager.State != StateWindowManager.Block && !Match2Events.IsAllInstantGoalComplete;
 
     public void Mediate(AbilityComponent abilityComponent)
     {
@@ -87,7 +87,8 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
     {
         foreach (var booster in HudBooster.All)
         {
-            var icon = _abilityView[booster.Type] = booster.Icon(templates).Instantiate(templates.AbilityContainer).Require<AbilityItemView>();
+            var icon = booster.Icon(templates).Instantiate(templates.AbilityContainer).Require<AbilityItemView>();
+            _abilityView[booster.Type] = icon;
             (icon.Position, icon.Node.Active) = (ZNHammerAbility.ParkingPlace, booster.Type == BoosterType.Hammer);
         }
     }

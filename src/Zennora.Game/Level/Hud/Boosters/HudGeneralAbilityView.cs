@@ -13,8 +13,10 @@ public sealed class HudGeneralAbilityView : Component
     public HudGeneralAbilityView(Node bar, AbilityComponent abilityComponent, SetCanvasBounds bounds, ViewInfoAbilityPanel infoPanel)
     {
         bar.Sized(Width, (HudBooster.All.Count - 1) * Pitch + Width + 14).Add(this);
-        (_abilityComponent, _bounds, _infoPanel, _mediator) = (abilityComponent, bounds, infoPanel, new HudGeneralAbilityMediator(this));
-        Frames = new HudFrames(bar, (frame, look) => frame.AddPicture("Rack", $"hud/rack_{look.Frame.Name}").Stretched(-RackShadow), 0);
+        (_abilityComponent, _bounds, _infoPanel) = (abilityComponent, bounds, infoPanel);
+        _mediator = new HudGeneralAbilityMediator(this);
+        Frames = new HudFrames(
+            bar, (frame, look) => frame.AddPicture("Rack", $"hud/rack_{look.Frame.Name}").Stretched(-RackShadow), ropes: 0);
 
         AbilityButtonEffect = bar.AddNode("AbilityButtonEffect").Hidden();
         AbilityButtonEffect.AddRays(440, Color.White);

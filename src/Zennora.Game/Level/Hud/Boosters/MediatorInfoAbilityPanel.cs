@@ -22,8 +22,11 @@ public sealed class MediatorInfoAbilityPanel
 
     private void Activate(string title, string text, Sprite? sprite)
     {
-        if (_target is { } panel)
-            (panel.TextInfoAbility.Text, panel.TextTitleAbility.Text, panel.Node.Active, panel.ImageAbility.Sprite) = (text, title, true, sprite);
+        if (_target is not { } panel)
+            return;
+
+        (panel.TextInfoAbility.Text, panel.TextTitleAbility.Text, panel.ImageAbility.Sprite) = (text, title, sprite);
+        panel.Node.Active = true;
     }
 
     private void Deactivate() => _target?.Hidden();

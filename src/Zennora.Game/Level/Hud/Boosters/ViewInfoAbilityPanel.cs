@@ -2,7 +2,7 @@ using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Level.Hud.Boosters;
 
-/// <summary>The card that explains the booster in hand. It covers the moves, which a booster does not spend, and not the goals.</summary>
+/// <summary>Explains the booster in hand. It covers the moves, which a booster does not spend, and not the goals.</summary>
 public sealed class ViewInfoAbilityPanel : Component
 {
     private readonly MediatorInfoAbilityPanel _mediator = new();

@@ -15,7 +15,8 @@ public sealed class HudDebugView : Component
     {
         bar.Add(this);
         _controls = bar.AddNode("Debug").Stretched().Hidden();
-        (_level, _totalScore, _stepScore) = (AddReadOut("Level", 0, 1), AddReadOut("TotalScore", 1, 1), AddReadOut("StepScore", 2, 1));
+        (_level, _totalScore, _stepScore) =
+            (AddReadOut("Level", 0, 1), AddReadOut("TotalScore", 1, 1), AddReadOut("StepScore", 2, 1));
         (_version, _date) = (AddReadOut("Version", 0, 0), AddReadOut("Date", 1, 0).Sized(280, 44));
 
         var commands = bar.Add(new ResetMovesComponent(leftView));
@@ -59,7 +60,8 @@ public sealed class HudDebugView : Component
 
     protected override void OnDestroy() => _subscriptions.Dispose();
 
-    private void OnUpdateCountStars(int score) => (_score, _totalScore.Text, _stepScore.Text) = (score, $"{score}", $"{score - _tempScore}");
+    private void OnUpdateCountStars(int score) =>
+        (_score, _totalScore.Text, _stepScore.Text) = (score, $"{score}", $"{score - _tempScore}");
 
     private void OnAddScoreForElement(ElementTypes type, TypeStar points)
     {

@@ -22,7 +22,8 @@ public sealed class HudGeneralGoalItemView : Component
         _animator = Node.Add<Animator>();
         _animator.Add("Bump", 0.22f).Scale(_icon.Node, 1, (0.07f, 1.22f), 1).Scale(_count.Node, 1, (0.07f, 1.15f), 1);
         _markAnimator = _completeIcon.Node.Add<Animator>();
-        _markAnimator.Add("Active", 0.4f).Scale(_completeIcon.Node, 0, (0.4f, 1, Ease.OutBackBy(4))).Angle(_completeIcon.Node, -40, 0);
+        _markAnimator.Add("Active", 0.4f).Scale(_completeIcon.Node, 0, (0.4f, 1, Ease.OutBackBy(4)))
+            .Angle(_completeIcon.Node, -40, 0);
     }
 
     public ElementTypes Type { get; private set; }

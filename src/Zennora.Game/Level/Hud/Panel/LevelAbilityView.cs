@@ -18,7 +18,8 @@ public sealed class LevelAbilityView : Component
 
         var dial = Button.Look.AddNode("Dial").Stretched();
         var glow = dial.AddPicture("Glow", "kit/glow").Sized(440).Tinted(Tone.Gold.Light.WithAlpha(0));
-        Skins = new HudSkins(dial, "LevelAbility{0}Skin", (skin, look) => skin.AddPicture("Ring", $"hud/gauge_{look.Frame.Name}").Stretched());
+        Skins = new HudSkins(dial, "LevelAbility{0}Skin",
+            (skin, look) => skin.AddPicture("Ring", $"hud/gauge_{look.Frame.Name}").Stretched());
         _progress = dial.AddPicture("Progress", "hud/gauge_charge").Stretched();
         (_progress.Fill, _progress.FillAmount) = (ImageFill.Clockwise, 0);
         AbilityIcon = dial.AddPicture("Icon", "boosters/reward_compass").Sized(168);

@@ -23,7 +23,8 @@ public class AbilityService : BaseService
 
     public bool IsActive => Any(static logic => logic.IsActive);
 
-    public bool IsItemValidForAbility(Vector2Int pos) => _contexts.game.GetEntityWithItemPosition(pos) is { } entity && Accepts(entity);
+    public bool IsItemValidForAbility(Vector2Int pos) =>
+        _contexts.game.GetEntityWithItemPosition(pos) is { } entity && Accepts(entity);
 
     public bool IsSelectAbilityValid() => _services.GameBoardEvents is { IsMovingItems: false, IsPlayPowerUp: false };
 
@@ -111,7 +112,8 @@ public class AbilityService : BaseService
 
     private void ShowWrongTap(GameEntity target)
     {
-        if (target is { hasElementType: true, hasPowerUp: false } && _services.ItemViews.Pool.Get(target) is { IsAnimationPlay: false } view)
+        if (target is { hasElementType: true, hasPowerUp: false }
+            && _services.ItemViews.Pool.Get(target) is { IsAnimationPlay: false } view)
             view.Animation = ItemAnimationsConstants.WRONG_TAP + (target.hasCage ? $"{target.gradation.RemainingCount}" : "");
     }
 }

@@ -14,7 +14,8 @@ public sealed class ZNLevelAbilityService : LevelAbilityService
     /// <summary>The end of the compass's "Fly" that plays after it has landed.</summary>
     private const float FlyAnimationDelta = 0.3f;
 
-    public override void SetLevelAbilityComponent(LevelAbilityComponent? component) => _abilityComponent = component ?? _abilityComponent;
+    public override void SetLevelAbilityComponent(LevelAbilityComponent? component) =>
+        _abilityComponent = component ?? _abilityComponent;
 
     protected override IEnumerator StartLevelAbility()
     {

@@ -16,14 +16,7 @@ internal static class BoosterEffects
     {
         // Rings close in on the cell while the booster is on its way.
         EffectRig.Register(Folder + TypeParticle.AbilityTapEffect, () =>
-        [
-            EffectRig.Ring(3.4f, 0.45f) with { SizeOverLife = Curve.Through(1, 0.55f, 0.42f), AlphaOverLife = Curve.Through(0, 1, 1, 0) },
-            EffectRig.Ring(3.4f, 0.45f) with
-            {
-                Delay = 0.3f, Color = Gold, SizeOverLife = Curve.Through(1, 0.55f, 0.42f), AlphaOverLife = Curve.Through(0, 1, 1, 0),
-            },
-            EffectRig.Flash(2.2f, 0.3f),
-        ]);
+            [ClosingRing(), ClosingRing() with { Delay = 0.3f, Color = Gold }, EffectRig.Flash(2.2f, 0.3f)]);
         EffectRig.Register(Folder + ZNTypeParticle.HammerDestroyFX, Vanish);
         EffectRig.Register(Folder + TypeParticle.RocketMakerAbilityDestroyFX, Vanish);
         EffectRig.Register(Folder + ZNTypeParticle.AbilityFXFly, () =>
@@ -52,7 +45,8 @@ internal static class BoosterEffects
         },
         new(Art.Get("boosters/tool_bolt"))
         {
-            Duration = seconds + 0.2f, Rate = 22, Area = new Vector2(0.7f, 2.2f), Life = 0.14f, Size = (0.6f, 0.95f), Angle = (-50, 50),
+            Duration = seconds + 0.2f, Rate = 22, Area = new Vector2(0.7f, 2.2f), Life = 0.14f,
+            Size = (0.6f, 0.95f), Angle = (-50, 50),
         },
     ];
 
@@ -69,12 +63,16 @@ internal static class BoosterEffects
         EffectRig.Flash(5),
     ];
 
+    private static ParticleStyle ClosingRing() =>
+        EffectRig.Ring(3.4f, 0.45f) with { SizeOverLife = Curve.Through(1, 0.55f, 0.42f), AlphaOverLife = Curve.Through(0, 1, 1, 0) };
+
     // A comet, which ends as it reaches the gauge.
     private static ParticleItemView Charge()
     {
         var comet = EffectRig.Trail("fx_glow", rate: 160) with
         {
-            Loop = false, Duration = 0.4f, Radius = 0, Speed = 0, Life = 0.25f, Size = 1.3f, Color = Color.White, EndColor = Tone.Purple.Body,
+            Loop = false, Duration = 0.4f, Radius = 0, Speed = 0, Life = 0.25f, Size = 1.3f,
+            Color = Color.White, EndColor = Tone.Purple.Body,
         };
         var view = EffectRig.Build(TypeParticle.LevelAbilityChargeFX, comet,
             EffectRig.Trail(rate: 90) with { Loop = false, Duration = 0.32f, Speed = (0.5f, 2), Palette = Festive });

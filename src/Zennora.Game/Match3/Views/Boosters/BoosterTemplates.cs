@@ -55,9 +55,11 @@ public static class BoosterTemplates
         var pull = rig.Emitters(BoosterEffects.Pull(Seconds - 0.45f));
         pull.Node.LocalPosition = new Vector2(1.1f, 0);
         var puff = rig.Emitters(BoosterEffects.Vanish());
-        rig.State(Fly, 0.5f).Scale(magnet, 0.5f, (0.5f, 1, Ease.OutBack)).Angle(magnet, -50, (0.5f, 360, Ease.OutQuad)).Alpha(glow, 0);
+        rig.State(Fly, 0.5f).Scale(magnet, 0.5f, (0.5f, 1, Ease.OutBack))
+            .Angle(magnet, -50, (0.5f, 360, Ease.OutQuad)).Alpha(glow, 0);
         rig.State(Active, Seconds)
-            .Scale(magnet, 1, (0.35f, 0.88f, 1.12f), (0.5f, 1.14f, 0.94f), (0.7f, 1), (1.3f, 1.16f), (1.42f, 1.3f), (Seconds, 0, Ease.InQuad))
+            .Scale(magnet, 1, (0.35f, 0.88f, 1.12f), (0.5f, 1.14f, 0.94f), (0.7f, 1), (1.3f, 1.16f),
+                (1.42f, 1.3f), (Seconds, 0, Ease.InQuad))
             .Angle(magnet, [0, .. Enumerable.Range(0, 22).Select(i => (Key<float>)(i % 2 == 0 ? 3f : -3f)), 0])
             .Alpha(glow, 0, (0.3f, 0.9f), (1.35f, 0.9f), (Seconds, 0))
             .OnEnter(() => pull.Play())
@@ -72,7 +74,8 @@ public static class BoosterTemplates
         var wheel = rig.Picture("boosters/tool_fireworks").Node;
         var fuse = rig.Emitters(BoosterEffects.Fuse());
         var burst = rig.Emitters(BoosterEffects.Salute());
-        rig.State(Fly, 1).Scale(wheel, 0.65f, (0.55f, 1.5f, Ease.OutQuad), (1, 1, Ease.InQuad)).Angle(wheel, 0, (1, 360, Ease.Linear));
+        rig.State(Fly, 1).Scale(wheel, 0.65f, (0.55f, 1.5f, Ease.OutQuad), (1, 1, Ease.InQuad))
+            .Angle(wheel, 0, (1, 360, Ease.Linear));
         rig.State(Active, 0.4f)
             .Scale(wheel, 1, (0.08f, 0.82f, Ease.OutQuad), (0.32f, 1.35f), (0.4f, 1.1f))
             .Angle(wheel, 0, (0.4f, 180, Ease.OutQuad))
@@ -130,8 +133,10 @@ public static class BoosterTemplates
             _animator.Add(Idle);
         }
 
-        public SpriteRenderer Picture(string sprite, int order = 0) => new Node("Picture", _body)
-            .Add(new SpriteRenderer { Sprite = Art.Get(sprite), SortingLayer = LayerConstants.PowerUpEffect, SortingOrder = Order + order });
+        public SpriteRenderer Picture(string sprite, int order = 0) => new Node("Picture", _body).Add(new SpriteRenderer
+        {
+            Sprite = Art.Get(sprite), SortingLayer = LayerConstants.PowerUpEffect, SortingOrder = Order + order,
+        });
 
         /// <summary>They lie behind the picture, and wait to be played.</summary>
         public ParticleEmitter Emitters(params ParticleStyle[] styles)

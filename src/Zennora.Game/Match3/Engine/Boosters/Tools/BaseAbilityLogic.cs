@@ -57,7 +57,9 @@ public abstract class BaseAbilityLogic
         Sound(SoundName.AbilityGet);
         _services.GameBoardEvents.OnPowerUp(true);
         IsActive = Icon.Node.Active = true;
-        basicLocalPosition = selectedEntity.hasItemPosition ? PointOf(selectedEntity.itemPosition.Value) : selectedEntity.itemLocalPosition.Value;
+        basicLocalPosition = selectedEntity.hasItemPosition
+            ? PointOf(selectedEntity.itemPosition.Value)
+            : selectedEntity.itemLocalPosition.Value;
         StartFlyAnimation(basicLocalPosition);
         PlayTapEffect(basicLocalPosition);
         After(AbilityLaunchTime, LaunchAbility);
@@ -151,8 +153,10 @@ public abstract class BaseAbilityLogic
 
     protected void BurstBubbleOver(GameEntity entity)
     {
-        if (entity.hasItemPosition || entity.hasBubble)
-            _services.BubbleService.DestroyBubleByPosition(entity.hasItemPosition ? entity.itemPosition.Value : entity.bubble.position);
+        if (entity.hasItemPosition)
+            _services.BubbleService.DestroyBubleByPosition(entity.itemPosition.Value);
+        else if (entity.hasBubble)
+            _services.BubbleService.DestroyBubleByPosition(entity.bubble.position);
     }
 
     protected List<GameEntity> CubesOf(ElementColors color) =>

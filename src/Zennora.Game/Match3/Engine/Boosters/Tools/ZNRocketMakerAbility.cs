@@ -68,7 +68,9 @@ public sealed class ZNRocketMakerAbility : RocketMakerAbility
 
     private PrefabItemView TakeRocketView(Direction direction)
     {
-        var name = direction == Direction.Vertical ? ZNPrefabType.RocketMakerVerticalRocket : ZNPrefabType.RocketMakerHorizontalRocket;
+        var name = direction == Direction.Vertical
+            ? ZNPrefabType.RocketMakerVerticalRocket
+            : ZNPrefabType.RocketMakerHorizontalRocket;
         var view = _services.PrefabViews.Pool.Pop(name) ?? throw new InvalidOperationException($"There is no template {name}.");
         view.Position = CameraHelper.ConvertLocationObjectPosition(basicLocalPosition);
         view.Node.Active = true;
@@ -78,7 +80,8 @@ public sealed class ZNRocketMakerAbility : RocketMakerAbility
 
     private void LaunchRocketView(GameEntity? cube, Vector2Int cell, PrefabItemView view, Direction direction)
     {
-        view.Node.TweenJump(CameraHelper.ConvertLocationObjectPosition(PointOf(cell)), Chance.Decoration.Range(1f, 4f), RocketFlyTime);
+        var landing = CameraHelper.ConvertLocationObjectPosition(PointOf(cell));
+        view.Node.TweenJump(landing, Chance.Decoration.Range(1f, 4f), RocketFlyTime);
         After(RocketFlyTime, () =>
         {
             view.Node.KillTweens();

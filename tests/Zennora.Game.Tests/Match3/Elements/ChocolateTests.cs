@@ -47,6 +47,21 @@ public sealed class ChocolateTests : PuzzleTest
     }
 
     [Fact]
+    public void SwallowingTheOnlyFallingCubeStillEndsTheFall()
+    {
+        Open("r r x g chocolate");
+        Services.ItemEntity.PushEntity(Rig[3, 0], "cell");
+
+        // The end of a power-up refills the board, and lets chocolate grow before the new cube has moved.
+        Services.GameBoardEvents.OnPowerUp(true);
+        Services.GameBoardEvents.OnPowerUp(false);
+        Services.ChocolateService.TryAddChocolate([Rig[4, 0]!]);
+        Rig.Settle();
+
+        AssertBoard("r r - chocolate chocolate");
+    }
+
+    [Fact]
     public void GrowingIntoAHoleLeavesNoPlaceholders()
     {
         Open("r r x x chocolate x / x x x _ chocolate _ / x x x _ x _");

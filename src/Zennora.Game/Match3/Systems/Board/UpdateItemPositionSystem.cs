@@ -11,10 +11,14 @@ public sealed class UpdateItemPositionSystem : BaseReactiveSystem, IItemPosition
 
     private readonly List<MoveGameEntity> _moveEntity = [];
     private bool _isUpdate;
+    private long _setOffFrame;
 
     // The first tick finds nothing in flight, and so announces a still board.
-    public UpdateItemPositionSystem(Contexts contexts, ServicesContext services) : base(contexts.game, services) =>
+    public UpdateItemPositionSystem(Contexts contexts, ServicesContext services) : base(contexts.game, services)
+    {
         services.Timer.TickManager.TICK += UpdatePosition;
+        services.GameBoardEvents.ON_START_MOVING_ITEMS += OnStartMoving;
+    }
 
     /// <summary>Only heights are compared: whoever moves an item sideways moves its view too.</summary>
     public void OnItemPosition(GameEntity entity, Vector2Int value)
@@ -54,6 +58,24 @@ public sealed class UpdateItemPositionSystem : BaseReactiveSystem, IItemPosition
     }
 
     private static bool IsAtHeight(BaseItemView view, Vector2 target) => Math.Abs(view.Position.Y - target.Y) <= SameHeight;
+
+    // A view hears of its new cell in the next frame's pipeline, so it is under way by the tick after that.
+    private void OnStartMoving()
+    {
+        _setOffFrame = Clock.Frame + 2;
+        _services.Timer.TickManager.TICK += EndEmptyFall;
+    }
+
+    /// <summary>If all that was to fall is destroyed before it sets off, no landing will announce that the board is still.</summary>
+    private void EndEmptyFall()
+    {
+        if (Clock.Frame < _setOffFrame)
+            return;
+
+        _services.Timer.TickManager.TICK -= EndEmptyFall;
+        if (!_isUpdate && _services.GameBoardEvents.IsMovingItems)
+            UpdatePosition();
+    }
 
     private void UpdatePosition()
     {

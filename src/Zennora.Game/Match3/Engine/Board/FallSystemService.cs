@@ -1,3 +1,5 @@
+using System.Linq;
+
 namespace Zennora.Game.Match3.Engine.Board;
 
 /// <summary>Tells whether anything can still fall.</summary>
@@ -14,8 +16,17 @@ public sealed class FallSystemService : BaseService
         var cell = entity.itemPosition.Value;
         var fill = _services.FillBoard;
         var row = entity.hasSize ? fill.GetNextEmptyCell(cell, entity.size) : fill.GetNextEmptyCell(cell);
+
+        // One column's free cell may lie beyond an item, which a large item would then push off its cell.
+        while (entity.hasSize && row > cell.Y && !HasRoom(entity, cell with { Y = row }))
+            row--;
+
         return row > cell.Y ? row : null;
     }
+
+    private bool HasRoom(GameEntity large, Vector2Int head) => ElementKinds.PartOffsets.Prepend(Vector2Int.Zero)
+        .Select(offset => _contexts.game.GetEntityWithItemPosition(head + offset))
+        .All(holder => !FillBoardService.IsSolid(holder) || holder!.Head == large);
 
     private bool ValidateField()
     {

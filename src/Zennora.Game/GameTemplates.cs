@@ -1,5 +1,6 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
@@ -20,5 +21,6 @@ public static class GameTemplates
         NetTemplates.Register();
         BoardTemplates.Register();
         LevelTemplates.Register();
+        WindowsProvider.Register<BankWindowView>(WindowType.Bank);
     }
 }

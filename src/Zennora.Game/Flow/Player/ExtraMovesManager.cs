@@ -41,7 +41,7 @@ public sealed class ExtraMovesManager : BaseManager
         Match2Events.OnMatch2Loaded += OnLevelComplete;
     }
 
-    private static List<PowerUp> GetPlayPowerUps(ExtraMovePrice price) =>
+    public static List<PowerUp> GetPlayPowerUps(ExtraMovePrice price) =>
         [.. price.AdditionalBoosters.SelectMany(booster => Enumerable.Repeat(booster.Type.ToPowerUp(), Math.Max(0, booster.Count)))];
 
     private void Sell(ExtraMovePrice price)

@@ -9,6 +9,7 @@ public sealed class AfterMatch2RenovationAction : ActionBase
     {
         AddActions(
         [
+            new ShowIncreaseLevelAnimationAction(),
             new SoftTutorialAction(),
         ]);
         return true;

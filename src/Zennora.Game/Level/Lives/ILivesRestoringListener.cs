@@ -1,19 +1,19 @@
 namespace Zennora.Game.Level.Lives;
 
-/// <summary>Anything that shows the lives and their timer.</summary>
+/// <summary>Anything that shows the lives and their timer. It implements the calls that it cares about.</summary>
 public interface ILivesRestoringListener
 {
-    void StartRestoringTimer();
+    void StartRestoringTimer() { }
 
     /// <param name="seconds">Until the next life.</param>
-    void UpdateRestoringTimer(int seconds);
+    void UpdateRestoringTimer(int seconds) { }
 
-    void StartUnlimitedTimer();
+    void StartUnlimitedTimer() { }
 
     /// <param name="seconds">Until the unlimited lives end.</param>
-    void UpdateUnlimitedTimer(int seconds);
+    void UpdateUnlimitedTimer(int seconds) { }
 
-    void UpdateLives(int lives);
+    void UpdateLives(int lives) { }
 
-    void EndTimers();
+    void EndTimers() { }
 }

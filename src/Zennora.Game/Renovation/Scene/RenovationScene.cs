@@ -1,5 +1,7 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Screens.Interlude;
 
 namespace Zennora.Game.Renovation.Scene;
 
@@ -10,6 +12,8 @@ public static class RenovationScene
     {
         var camera = new Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer), Background = Color.Hex(0x7cc556) };
         yield return new Node("Camera").Add(camera).Node;
+        yield return new MainScreen().Node;
+        yield return new BlackWindow().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 }

@@ -12,6 +12,9 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
     /// <summary>Collected towards the present chest.</summary>
     public int Stars => 0;
 
+    /// <summary>The stars of the level just won.</summary>
+    public int WinedStars { get; private set; }
+
     public int NeedStars => _managersContexts.GameConfigs.StarChest.NeedStars;
 
     public bool ReadyToOpen => false;
@@ -21,4 +24,10 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
     public void OpenStarChest() { }
 
     public override T? OldData<T>() where T : class => OldData<T>("StarChestData");
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore += stars => WinedStars = stars;
+    }
 }

@@ -15,5 +15,7 @@ public sealed class AdvertisementManager : BaseDataManager
 
     public AdvertisementReward GetPlacementReward(ShowingPlacement placement) => new();
 
+    public IReadOnlyList<AdvertisementReward>? GetPlacementRewards(ShowingPlacement placement) => null;
+
     protected override void OnSaveData() { }
 }

@@ -10,9 +10,13 @@ public sealed class VideoWatch(AdvertisementManager adverts)
 {
     private Action? _onReward, _onClosed;
 
-    public static void Report(ShowingPlacement placement, Reward reward) => Match2AnalyticsEvents.OnRewardCollect(
-        new RewardCollect { rewardSource = nameof(RewardSourceType.RewardedVideo), rewardsList = [reward], placement = placement },
-        RewardSourceType.RewardedVideo);
+    public static void Report(ShowingPlacement placement, Reward reward, int adsExtraMoves = 0)
+    {
+        const RewardSourceType source = RewardSourceType.RewardedVideo;
+        Match2AnalyticsEvents.OnRewardCollect(
+            new RewardCollect { rewardSource = $"{source}", rewardsList = [reward], adsExtraMoves = adsExtraMoves, placement = placement },
+            source);
+    }
 
     /// <param name="onReward">Runs at most once, before or after the video closes.</param>
     /// <param name="onClosed">Also runs when the video has failed.</param>

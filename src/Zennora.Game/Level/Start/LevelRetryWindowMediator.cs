@@ -1,0 +1,39 @@
+namespace Zennora.Game.Level.Start;
+
+/// <summary>After a lost level: its button builds the board again, and closing it goes home.</summary>
+public sealed class LevelRetryWindowMediator : PreLevelStartBaseWindowMediator<LevelRetryWindowView>
+{
+    protected override SoundsUIName OpenPopupSound => SoundsUIName.LevelRetry;
+
+    public override void Close()
+    {
+        base.Close();
+        _managersContexts.GameStateManager.Current = GameState.Renovation;
+    }
+
+    protected override void ShowStart()
+    {
+        ApplyDebugLevel();
+        base.ShowStart();
+        Target.Lives.Activate(_managersContexts);
+        Target.Character.Active = _managersContexts.TreasureChestManager is not { IsEventAvailableByLevel: true, IsEventActive: true };
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        Target.Lives.Deactivate();
+    }
+
+    protected override void OnClose()
+    {
+        Boosters.OnLevelRetry(withBoosters: SelectIds.Count > 0);
+        base.Close();
+    }
+
+    protected override void StartLevel()
+    {
+        Bridge.SetRetryState();
+        _managersContexts.GameStateManager.Reload();
+    }
+}

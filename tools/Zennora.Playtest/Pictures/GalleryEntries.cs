@@ -46,6 +46,7 @@ public static class GalleryEntries
         .. HudSample.Entries,
         .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }
             .Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
+        .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),

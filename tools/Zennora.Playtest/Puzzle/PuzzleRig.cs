@@ -73,6 +73,14 @@ public sealed class PuzzleRig
     public static PuzzleRig Open(GameHarness game, int levelIndex, params PowerUp[] startPowerUps) =>
         Open(game, () => ShippedLevels.Json(levelIndex), startPowerUps);
 
+    /// <summary>Plays on a board that the whole game has opened, with its own HUD and windows.</summary>
+    public static PuzzleRig Join(GameHarness game)
+    {
+        var rig = new PuzzleRig(game) { Services = Match2StartBehaviour.Instance!.Services! };
+        rig.WatchOutcome();
+        return rig;
+    }
+
     public BaseItemView ViewAt(int column, int row) =>
         Services.ItemViews.Pool.Get(this[column, row]?.Head)
             ?? throw new InvalidOperationException($"({column}, {row}) shows no item.");
@@ -165,14 +173,21 @@ public sealed class PuzzleRig
         subscriptions.Add(Match2Events.OnEditCountMoves, moves => Match2Events.IsInputBlock = moves < 1);
         subscriptions.Add(Match2Events.OnAllGoalsComplete, () =>
             Tween.Call(NotificationSeconds, StartBonusShow).OwnedBy(Services));
-        subscriptions.Add(Match2Events.OnFinishGame, () => Outcome = Outcome.Won);
-        subscriptions.Add(Match2Events.OnEndedMoves, () => Outcome = Outcome.OutOfMoves);
-        subscriptions.Add(Match2Events.OnEndedPossibleMoves, () => Outcome = Outcome.NoPossibleMove);
-        subscriptions.Add(Match2Events.OnNoMoves, () => Outcome = Outcome.Stuck);
+        WatchOutcome();
 
         Game.StepUntil(() => isLoaded, seconds: 1);
         Services = Match2StartBehaviour.Instance!.Services!;
         RigHud.Show();
+    }
+
+    private void WatchOutcome()
+    {
+        var subscriptions = new Subscriptions();
+        subscriptions.Add(Match2Events.OnMatch2Disposed, subscriptions.Dispose);
+        subscriptions.Add(Match2Events.OnFinishGame, () => Outcome = Outcome.Won);
+        subscriptions.Add(Match2Events.OnEndedMoves, () => Outcome = Outcome.OutOfMoves);
+        subscriptions.Add(Match2Events.OnEndedPossibleMoves, () => Outcome = Outcome.NoPossibleMove);
+        subscriptions.Add(Match2Events.OnNoMoves, () => Outcome = Outcome.Stuck);
     }
 
     private void StartBonusShow()

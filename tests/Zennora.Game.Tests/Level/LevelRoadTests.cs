@@ -26,7 +26,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void AWinGivesOneKeyAndOneLevelEvenIfTheGameIsKilledWhileItIsShown(bool killed)
     {
         Harness.StartAs(new SavedPlayer(Level: 1, Keys: 0));
-        new Bot(Harness.EnterLevel(), Manner.GoalSeeking, seed: 1).PlayToEnd();
+        new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
         Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
 
         if (killed)
@@ -150,7 +150,8 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     {
         Harness.StepSeconds(3);
         board.AddMoves(1 - board.MovesLeft);
-        new Bot(board, Manner.Random, seed: 1).PlayToEnd();
+        var (column, row) = new Bot(board, Manner.Goals, seed: 1).Choose()!.Value;
+        board.Tap(column, row);
         Harness.StepUntilOpen(OutOfMoves);
     }
 }

@@ -14,6 +14,9 @@ public sealed class MainScreen : Component
         UILayers.RootCanvas(nameof(MainScreen), UISubLayer.UI_HUD).Node.Add(this);
         var top = this.AddNode("Top").Across(Anchor.Top, -90, 180);
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
+        var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
+        var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
+        Mover = new HudMover(top, bottom, left, right);
         _items =
         [
             new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280)),
@@ -23,6 +26,8 @@ public sealed class MainScreen : Component
         ];
     }
 
+    public HudMover Mover { get; }
+
     public IReadOnlyList<BaseMainScreenItemView> Items => _items;
 
     public BaseMainScreenItemView? GetItem(RenovationHudItemType type) => _items.Find(item => item.ItemType == type);
@@ -31,12 +36,14 @@ public sealed class MainScreen : Component
     {
         var managers = Context.Managers;
         _subscriptions.Add(managers.Match2BridgeManager.OnLevelIncreaseAnimationPlay, PlayLevelAchieveAnimation);
+        Mover.Init(managers);
         _items.ForEach(item => item.Initialize(managers));
     }
 
     protected override void OnDestroy()
     {
         _subscriptions.Dispose();
+        Mover.Dispose();
         _items.ForEach(item => item.Dispose());
         MainScreenAction.ChangeViewAction = null;
     }

@@ -1,5 +1,5 @@
 using Zennora.Game.Flow.Events;
-using Zennora.Game.Level.Windows;
+using Zennora.Game.Level.Boosters;
 using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Engine.Boosters.Tools;
 using Zennora.Game.Match3.Views.Boosters;

@@ -41,7 +41,7 @@ public static class GalleryEntries
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("level", LevelSample.Show),
-        new("level-bonus", LevelSample.ShowBonus, Seconds: 0.9f),
+        new("level-bonus", LevelSample.ShowBonus, Seconds: 3.2f),
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
         .. HudSample.Entries,
         .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }

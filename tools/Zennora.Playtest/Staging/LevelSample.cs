@@ -29,7 +29,6 @@ public static class LevelSample
     {
         Show(game);
         Match2Events.CompleteLevel();
-        Match2Events.ManualFinalization();
     }
 
     public static void ShowShuffle(GameHarness game) =>

@@ -10,6 +10,47 @@ public sealed class LevelEndTests : PuzzleTest
 
     private int _finishes;
 
+    [Theory]
+    [InlineData(Grid, 4, 3, 0)]
+    [InlineData(Grid, 1, 0, 0)]
+    [InlineData("r r", 6, 2, 3)]
+    public void SpareMovesBecomePowerUpsAsFarAsThereAreCubesAndAllArePaidFor(string grid, int moves, int made, int leftOver)
+    {
+        Win(grid, moves);
+        var promised = Match2Events.FinalCountStars;
+        var most = 0;
+
+        Match2Events.ManualFinalization();
+        Harness.StepUntil(() =>
+        {
+            most = Math.Max(most, Rig.Entities.GetGroup(GameMatcher.PowerUp).Count);
+            return _finishes > 0;
+        });
+        StepSeconds(3);
+
+        Assert.Equal((made, leftOver, 1), (most, Rig.MovesLeft, _finishes));
+        Assert.Equal((40 + 1500 * (moves - 1), promised), (Rig.Score, Rig.Score));
+        Assert.Equal(Outcome.Won, Rig.Outcome);
+    }
+
+    [Fact]
+    public void ASkipAtAnyMomentEndsOnceWithTheSameScore()
+    {
+        for (var frames = 0; frames < 200; frames += 13)
+        {
+            Win("r r b g y / g b y b g / y g bomb g y / b y g y b", moves: 13);
+            Match2Events.ManualFinalization();
+            Step(frames);
+
+            Match2Events.ForceDestroy();
+            Match2Events.ManualFinalization();
+            StepSeconds(8);
+
+            Assert.Equal((frames, 1, 40 + 12 * 1500), (frames, _finishes, Rig.Score));
+            Assert.All(Rig.Entities.GetGroup(GameMatcher.PowerUp), powerUp => Assert.Fail($"{powerUp} is left after {frames} frames."));
+        }
+    }
+
     [Fact]
     public void ASkipWithoutPowerUpsEndsAtOnce()
     {

@@ -1,8 +1,63 @@
+using Zennora.Game.Level;
+using Zennora.Game.Net.Profile;
+
 namespace Zennora.Game.Features.Rewards;
 
-public sealed class RewardParser
+/// <summary>The one road by which a reward reaches the player's values. The windows that show rewards grant nothing.</summary>
+public sealed class RewardParser(ManagersContexts managersContexts)
 {
-    public void AddReward(Reward reward, bool invokeChange, bool updateUI) { }
+    public OneListener OnRewardsCollected = new();
 
-    public void AddRewardArray(List<Reward> rewards, bool invokeChange, bool updateUI) { }
+    /// <param name="updateUi">False leaves the coin counter behind, for flying coins to move it when they land.</param>
+    public void AddReward(RewardType type, RewardSource source, int count, bool invokeChangeValues, bool updateUi)
+    {
+        var values = managersContexts.GameValuesManager;
+        switch (type)
+        {
+            case RewardType.Coins:
+                values.AddCoins(count, invokeChangeValues, updateUi);
+                break;
+            case RewardType.Lives:
+                managersContexts.LivesInboxManager.AddItem(type, source, count);
+                break;
+            case >= RewardType.LinePowerUp and <= RewardType.LinePowerUpMakerAbility:
+                values.AddMatch2BoosterCount(BoosterOf(type), count, invokeChangeValues);
+                break;
+            case RewardType.UnlimitedLives:
+                values.SetLivesUnlimitedDate(count);
+                break;
+            case >= RewardType.UnlimitedLinePowerUp and <= RewardType.UnlimitedColorPowerUp:
+                var counted = RewardType.LinePowerUp + (type - RewardType.UnlimitedLinePowerUp);
+                values.SetMatch2BoosterUnlimited(BoosterOf(counted), count, invokeChangeValues);
+                break;
+            case RewardType.ExtraLives:
+                values.SetMaxLivesCount();
+                break;
+            case RewardType.Collection or RewardType.Charger:
+                break;
+            default:
+                Log.Error($"RewardType '{type}' is missing");
+                break;
+        }
+    }
+
+    public void AddReward(Reward reward, bool invokeChangeValues, bool updateUi)
+    {
+        AddReward(reward.type, reward.source, reward.count, invokeChangeValues, updateUi);
+        OnRewardsCollected.Invoke();
+    }
+
+    /// <summary>Unlike a single reward, a list is saved at once.</summary>
+    public void AddRewardArray(List<Reward> rewardArray, bool invokeChangeValues, bool updateUi)
+    {
+        if (rewardArray.Count == 0)
+            return;
+
+        foreach (var reward in rewardArray)
+            AddReward(reward.type, reward.source, reward.count, invokeChangeValues, updateUi);
+        DataHandler.InvokeSaveData();
+        OnRewardsCollected.Invoke();
+    }
+
+    private static BoosterType BoosterOf(RewardType type) => Enum.GetValues<BoosterType>().First(booster => booster.ToRewardType() == type);
 }

@@ -10,6 +10,16 @@ public sealed class BuildingDataManager() : ProfileSectionManager<List<Room>>(pr
 
     public bool IsRoomOpen(int roomId) => Data.Exists(room => room.Id == roomId);
 
+    public void OpenInactiveRoom(int roomId)
+    {
+        if (IsRoomOpen(roomId))
+            return;
+
+        Data.Add(new Room { Id = roomId });
+        DataUpdated();
+        DataHandler.InvokeSaveData();
+    }
+
     /// <summary>Forgets all but the season's room, which no replay of the story would bring back.</summary>
     public void Reset() => Data = [.. Data.Where(room => room.Id == SeasonEventManager.EVENT_ROOM_ID).TakeLast(1)];
 

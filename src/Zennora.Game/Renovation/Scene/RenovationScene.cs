@@ -10,8 +10,12 @@ public static class RenovationScene
 {
     public static IEnumerable<Node> Build()
     {
-        var camera = new Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer), Background = Color.Hex(0x7cc556) };
+        var camera = new Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer) };
         yield return new Node("Camera").Add(camera).Node;
+
+        var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
+        view.AddBackdrop("Picture", Art.Get("loading/restored"));
+        yield return view.Node;
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;

@@ -1,0 +1,31 @@
+using Zennora.Game.Features.Rewards;
+using Zennora.Game.Flow.Player;
+using Zennora.Game.Net.Profile;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features;
+
+public sealed class RewardParserTests() : GameTest(boot: false)
+{
+    [Fact]
+    public void AListIsGrantedPastAnUnknownTypeAndSavedAndAnnouncedOnce()
+    {
+        Harness.StartAs(new SavedPlayer(Coins: 0));
+        var announced = 0;
+        Managers.RewardsManager.OnRewardsCollected += () => announced++;
+
+        Managers.RewardsManager.Parser.AddRewardArray(
+        [
+            new(RewardType.Coins, 100), new(RewardType.Jackpot, 1), new(RewardType.Lives, 2), new(RewardType.LinePowerUp, 3),
+            new(RewardType.UnlimitedRadialPowerUp, 600),
+        ], invokeChangeValues: true, updateUi: false);
+
+        ExpectError("RewardType 'Jackpot' is missing");
+        Assert.Equal((1, 0), (announced, Managers.GameValuesManager.GetUiValueCount(GameValueType.coins)));
+        Harness.Kill();
+        Harness.Start();
+        var values = Managers.GameValuesManager;
+        Assert.Equal((100, 2, 3), (values.Coins, Managers.LivesInboxManager.Items.Count, values.GetMatch2BoosterCount(BoosterType.LinePowerUp)));
+        Assert.Equal([BoosterType.RadialBomb], Enum.GetValues<BoosterType>().Where(values.IsMatch2BoosterUnlimited));
+    }
+}

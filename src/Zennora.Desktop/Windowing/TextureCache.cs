@@ -12,7 +12,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>How often a picture is halved for drawing it small. Further down, an atlas's sprites would run together.</summary>
     public const int Halvings = 3;
 
-    private const int UnusedFrames = 20 * 60;
+    private const int UnusedFrames = 20 * 60, AtlasPixels = 1 << 20;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
     private long _frame;
@@ -30,6 +30,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         {
             copy.Version = texture.Version;
             EngineLog.Guard((texture, copy.Card), static job => Upload(job.texture, job.Card));
+
+            // An atlas's decoded pixels are garbage now, and the game makes too little else to bring on a collection.
+            if (texture.Version == 0 && texture.Width * texture.Height >= AtlasPixels)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         copy.LastDrawn = _frame;

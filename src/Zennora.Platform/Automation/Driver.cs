@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
@@ -105,7 +106,7 @@ public sealed class Driver
         "key" => Gesture(() => Hand.Strike(KeyNamed(request.Text("name")))),
         "type" => Gesture(() => Hand.Type(request.Text("text"))),
         "step" => Step((long)request.Number("frames", 0, int.MaxValue)),
-        "screenshot" => Ok(("png", Convert.ToBase64String(Screenshot().ToPng()))),
+        "screenshot" => Ok(("png", Convert.ToBase64String(Png.Write(Screenshot())))),
         "errors" => Ok(("errors", ListOf(_errors))),
         "game" => Command(GameCommands.OnGame?.Invoke(request.AnyText("key"), request.AnyText("value"))),
         "object" => Command(GameCommands.OnObject?.Invoke(request.AnyText("path"), request.AnyText("key"), request.AnyText("value"))),

@@ -6,27 +6,6 @@ namespace Zennora.Platform.Drawing;
 /// <summary>Work on whole pictures held as premultiplied RGBA, top row first.</summary>
 internal static class Pixels
 {
-    // A file from outside may claim any size; this is more than a graphics card takes.
-    private const int LongestSide = 8192;
-
-    public static (byte[] Pixels, int Width, int Height)? Decode(byte[] file)
-    {
-        using var data = SKData.CreateCopy(file);
-        using var codec = SKCodec.Create(data);
-        if (codec is not { Info: { Width: <= LongestSide and var width, Height: <= LongestSide and var height } })
-            return null;
-
-        return codec.GetPixels(Layout(width, height), out var pixels) == SKCodecResult.Success ? (pixels, width, height) : null;
-    }
-
-    public static byte[] Encode(byte[] pixels, int width, int height)
-    {
-        using var image = SKImage.FromPixelCopy(Layout(width, height), pixels);
-        using var pixmap = image.PeekPixels();
-        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
-        return png!.ToArray();
-    }
-
     public static byte[] Greyed(byte[] pixels)
     {
         var grey = new byte[pixels.Length];

@@ -23,12 +23,6 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     internal Texture Grey =>
         _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels())) { Version = Version };
 
-    /// <summary>Null when the bytes are not a picture.</summary>
-    public static Texture? FromPng(string name, byte[] png) =>
-        Pixels.Decode(png) is var (pixels, width, height) ? new Texture(name, width, height, () => pixels) : null;
-
-    public byte[] ToPng() => Pixels.Encode(ReadPixels(), width, height);
-
     public byte[] ReadPixels() => readPixels();
 
     public void MarkChanged()

@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using Zennora.Desktop.Hosting;
 using Zennora.Platform;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Playtest.Staging;
 
@@ -85,7 +86,7 @@ public sealed class ProgramTests : IDisposable
         Assert.NotEmpty(trees[0]);
         Assert.Equal(trees[0].ToString(), trees[1].ToString());
 
-        var picture = Texture.FromPng("shot", Convert.FromBase64String((string)windowed.Ask(new { @do = "screenshot" })["png"]!))!;
+        var picture = Png.Read(Convert.FromBase64String((string)windowed.Ask(new { @do = "screenshot" })["png"]!))!;
         Assert.Equal((1024, 768), (picture.Width, picture.Height));
 
         foreach (var game in new[] { windowed, headless })

@@ -1,4 +1,5 @@
 using CsCheck;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Drawing.Batching;
 using Zennora.Platform.Geometry;
@@ -161,10 +162,10 @@ public sealed class DrawListTests : EngineTest
     public void APictureSurvivesPngAndABrokenFileIsRefused()
     {
         byte[] pixels = [255, 0, 0, 255, 0, 128, 0, 128];
-        var png = new Texture("a", 2, 1, () => pixels).ToPng();
-        Assert.Equal(pixels, Texture.FromPng("a", png)!.ReadPixels());
-        Assert.Null(Texture.FromPng("a", png[..45]));
-        Assert.Null(Texture.FromPng("a", []));
+        var png = Png.Write(new Texture("a", 2, 1, () => pixels));
+        Assert.Equal(pixels, Png.Read(png)!.ReadPixels());
+        Assert.Null(Png.Read(png[..45]));
+        Assert.Null(Png.Read([]));
     }
 
     private static Sprite Picture(string name) => new(name, new Texture(name, 100, 100, () => []));

@@ -2,6 +2,7 @@ using System.IO;
 using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Platform;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Geometry;
 using Zennora.Playtest.Harness;
 
@@ -27,7 +28,7 @@ internal static class Gallery
             game.StepSeconds(entry.Seconds);
 
             var file = Path.Combine(folder.FullName, $"{entry.Name}.png");
-            File.WriteAllBytes(file, window.Screenshot().ToPng());
+            File.WriteAllBytes(file, Png.Write(window.Screenshot()));
             Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(game.Errors.Count > 0 ? ", ERRORS" : "")}");
             clean &= game.ReportErrors();
         }

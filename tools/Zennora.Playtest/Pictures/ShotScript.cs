@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zennora.Desktop.Windowing;
 using Zennora.Platform;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Time;
@@ -91,7 +92,7 @@ internal sealed class ShotScript(Window window)
         switch (words)
         {
             case ["save", _, ..]:
-                Write(rest, window.Screenshot().ToPng());
+                Write(rest, Png.Write(window.Screenshot()));
                 break;
             case ["film", var file, .. var numbers]:
                 var pictures = int.Parse(numbers.ElementAtOrDefault(0) ?? "12");

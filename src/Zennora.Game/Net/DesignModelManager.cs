@@ -87,7 +87,6 @@ public sealed class DesignModelManager : BaseDataManager
 
     public void Parse(DesignModel model, string eTag)
     {
-        // Before the model is taken, so that one with holes in its lists does not replace a good one.
         foreach (var season in model.SeasonEventSettings.Events)
             season.Stages = [.. season.Stages.OrderBy(stage => stage.OrdinalId)];
 

@@ -1,3 +1,4 @@
+using System.IO;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -39,6 +40,23 @@ public static class Json
         {
             throw new JsonSerializationException(exception.Message, exception);
         }
+    }
+
+    /// <summary>Whether a list holds a null. Reading lets that pass, and it fails only where the list is used.</summary>
+    /// <exception cref="JsonException">The text is broken.</exception>
+    public static bool HasHoles(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var isMemberValue = false;
+        while (reader.Read())
+        {
+            if (reader is { TokenType: JsonToken.Null, Depth: > 0 } && !isMemberValue)
+                return true;
+            if (reader.TokenType != JsonToken.Comment)
+                isMemberValue = reader.TokenType == JsonToken.PropertyName;
+        }
+
+        return false;
     }
 
     /// <summary>A fresh copy of the settings, for a format that differs in a detail.</summary>

@@ -233,6 +233,8 @@ public sealed class StartupFailureTests : ContentTest
     [InlineData("CDNGameSettings.json", "<html>")]
     [InlineData("CDNGameSettings.json", "")]
     [InlineData("CDNGameSettings.json", "null")]
+    [InlineData("CDNGameSettings.json", "{}")]
+    [InlineData("CDNGameSettings.json", """{"consts":{"max_lives":5,"max_day":1,"max_m2_level":1},"tasks":{"rc":[null]}}""")]
     [InlineData("CDNGameSettings.json", """{"consts":{"max_lives":"many"}}""")]
     [InlineData("BundleRequirements.json", "{}")]
     [InlineData("BundleRequirements.json", """{"startRequirements":[null]}""")]
@@ -249,6 +251,21 @@ public sealed class StartupFailureTests : ContentTest
         RestartToContent();
         Assert.Equal(copy, File.ReadAllText(Path.Combine(DataFolder, file)));
         ExpectError("ERROR ON PARSING CONFIG!");
+    }
+
+    [Fact]
+    public void ADamagedProgressFileIsMadeGoodFromTheServer()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 5, Coins: 1234));
+        StepSeconds(1);
+        Harness.Quit();
+        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), "{\"Ke");
+        Harness.Start();
+        StepSeconds(1);
+
+        var saved = Harness.Backend.Game.Players.Find(Managers.UserManager.UserIdGuid)!.Saved!.GameProgress!;
+        Assert.Equal((5, 1234, 5), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, saved.CurrentLevel));
+        ExpectError("set aside");
     }
 
     private void Retry()

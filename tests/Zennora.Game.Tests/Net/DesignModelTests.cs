@@ -55,6 +55,35 @@ public sealed class DesignModelTests : NetTest
         Assert.Matches(Design.PlayerNameRegexPattern, " ");
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"TopScoreSettings":{"Schedule":[null]}}""")]
+    public void ABrokenModelNeverReplacesTheStoredOne(string body)
+    {
+        LogIn();
+        var tag = Design.ETag;
+        Faults.On("settings/design", Fault.Instead(Answer.Text(body).With("ETag", "newer")));
+        Design.LoadDesignModel();
+        Settle();
+
+        Assert.Equal(tag, Design.ETag);
+        Assert.NotEqual(0, Design.Club.MaxMembers);
+        ExpectError("ON PARSE NET MESSAGE");
+    }
+
+    [Fact]
+    public void ABlankFirstModelServesOnlyUntilARealOneComes()
+    {
+        var continued = 0;
+        Faults.On("settings/design", Fault.Garbled("{}"), times: 1);
+        Design.LoadDesignModel(() => continued++);
+        Settle();
+        Assert.Equal((1, 0), (continued, Design.Club.MaxMembers));
+
+        LogIn();
+        Assert.NotEqual(0, Design.Club.MaxMembers);
+    }
+
     [Fact]
     public void AFailingFetchThatNamesANewModelIsNotRepeatedByItself()
     {

@@ -28,16 +28,20 @@ public sealed class ProfileTests : NetTest
         Assert.Equal((id, 7, "Ада", 9), (User.UserId, Level, User.PlayerName, Managers.StarChestManager.Data.TotalStars));
     }
 
-    [Fact]
-    public void NothingIsPushedOverAProfileThatCouldNotBeFetched()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"GameProgress":{"CurrentLevel":1},"QuestsProgress":{"Quests":[null]}}""")]
+    public void NothingIsPushedOverAProfileThatCouldNotBeFetched(string? body)
     {
         LogIn();
         SetProgress(level: 7, coins: 420);
         Push();
 
         RestartWithoutProfile();
-        Faults.On("GET api/profile/client", Fault.Failing(), times: 1);
+        Faults.On("GET api/profile/client", body == null ? Fault.Failing() : Fault.Garbled(body), times: 1);
         LogIn();
+        ExpectError("ON PARSE NET MESSAGE", body == null ? 0 : 1);
         Push();
         Assert.Equal((0, 7), (Level, Account.Saved!.GameProgress!.CurrentLevel));
 

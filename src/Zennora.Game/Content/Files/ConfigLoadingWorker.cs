@@ -2,6 +2,7 @@ using System.IO;
 using Newtonsoft.Json;
 using Zennora.Game.Content.Startup;
 using Zennora.Game.Net.Transport;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Content.Files;
 
@@ -24,7 +25,7 @@ public sealed class ConfigLoadingWorker<T>(ManagersContexts managers, Action<T> 
     {
         try
         {
-            if (LocalDataManager.Deserialize<T>(text) is { } config && config.IsUsable())
+            if (!Json.HasHoles(text) && LocalDataManager.Deserialize<T>(text) is { } config && config.IsUsable())
                 return config;
         }
         catch (JsonException)

@@ -13,14 +13,11 @@ public sealed class BundleRequirementsConfig : IDetachedConfig
 
     public bool IsUsable()
     {
-        if (daysRequirements.Contains(null!))
-            return false;
-
-        List<RequiredAssetBundle?> all =
+        List<RequiredAssetBundle> all =
             [.. startRequirements, .. conditionalRequirements, .. daysRequirements.SelectMany(day => day.requiredBundles)];
         var firstDay = daysRequirements.Find(day => day.dayId == GameProgression.MIN_DAY_ID);
         return startRequirements.Count + (firstDay?.requiredBundles.Count ?? 0) > 0
-            && all.TrueForAll(bundle => bundle is { bundleName: not "" });
+            && all.TrueForAll(bundle => bundle.bundleName != "");
     }
 }
 

@@ -22,5 +22,6 @@ public sealed class CDNGameSettingsConfig : IDetachedConfig
 
     public static string FileName => "CDNGameSettings.json";
 
-    public bool IsUsable() => true;
+    /// <summary>With these at their defaults there is nothing to play, and the player's lives would be capped at none.</summary>
+    public bool IsUsable() => consts is { MaxLives: > 0, MaxMatch2Level: > 0, MaxRenovationDay: > 0 };
 }

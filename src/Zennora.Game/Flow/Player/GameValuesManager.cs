@@ -24,11 +24,13 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     // What the HUD shows. It may lag, so that a reward is counted at once but appears when its flight lands.
     private int _coinsUi, _keysUi, _livesUi;
-    private bool _setStartGameValues;
 
     public override string DATA_NAME => "Progress";
 
     public GameProgress Data => _data;
+
+    /// <summary>This run began with an empty record, which gets the start values unless the server has a better one.</summary>
+    public bool HadNoSave { get; private set; }
 
     public int Coins { get => _data.Coins; set => Changing.Coins = value; }
 
@@ -194,7 +196,7 @@ public sealed partial class GameValuesManager : BaseDataManager
     protected override void InitializeData()
     {
         var saved = CheckResetProgress(LoadData<GameProgress>(DATA_NAME));
-        _setStartGameValues = saved == null;
+        HadNoSave = saved == null;
         _data = saved ?? new GameProgress();
     }
 
@@ -202,7 +204,7 @@ public sealed partial class GameValuesManager : BaseDataManager
     {
         base.Initialize();
         SetUIValues();
-        if (_setStartGameValues)
+        if (HadNoSave)
             ContentLoader.OnLoadingComplete += SetStartGameValues;
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore += AddStars;
     }

@@ -161,6 +161,11 @@ public sealed class UserManager : BaseDataManager
         base.Initialize();
         _managersContexts.FacebookManager.UserDataReceived += OnSocialUser;
         LocalizationManager.OnLocalizeEvent += OnLanguageChanged;
+
+        // A player with a house and no values has lost that file. The server's copy is to be fetched, not overwritten.
+        var hasLostProgress = _managersContexts.GameValuesManager.HadNoSave && !_managersContexts.StartupManager.IsFirstStartup;
+        if (hasLostProgress && UserIdExist && OwedProfile == OwedProfile.None)
+            Change(() => _data.OwedProfile = OwedProfile.Stored);
     }
 
     protected override void OnSaveData() => SaveData(_data);

@@ -4,6 +4,7 @@ using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Commands;
 
@@ -17,12 +18,12 @@ public sealed partial class NetListener
     {
         Add<AuthResult>(Command.GuestAuthCommand, LogIn, LoginFailed);
         Add(Command.GetDesignModelCommand, TakeDesignModel, DesignModelFailed);
-        Add<ClientProfile>(Command.GetFullProfileCommand, profile => ProfileSections.Adopt(_managers, profile),
+        Add(Command.GetFullProfileCommand, data => ProfileSections.Adopt(_managers, ReadProfile(data)),
             RenewThen(_ => User.ParseError()));
         Add<ServerProfile>(Command.GetServerProfileCommand, _managers.ServerProfileManager.Parse,
             RenewThen(failure => _log.Info(failure.Data.Data)));
         Add(Command.SendFullProfileCommand, _ => { });
-        Add<ClientProfile>(Command.SendOldProfileCommand, profile => ProfileSections.AdoptMigrated(_managers, profile),
+        Add(Command.SendOldProfileCommand, data => ProfileSections.AdoptMigrated(_managers, ReadProfile(data)),
             RenewThen(failure => BlockUntilRetry(failure, RetryMigration)));
         Add(Command.ServerInstructionsCommand, data => _managers.ServerInstructions.Parse(ReadOrEmpty<ClientInstructions>(data)),
             _ => _managers.ServerInstructions.ParseError());
@@ -63,8 +64,25 @@ public sealed partial class NetListener
             User.AuthorizeUser();
     }
 
-    private void TakeDesignModel(NetData data) =>
-        _managers.DesignModelManager.Parse(Read<DesignModel>(data), data.Headers.GetValueOrDefault(ETAG_KEY, ""));
+    /// <summary>Any JSON object reads as a record, even one that has none of its members.</summary>
+    private static bool IsBlank<T>(T record) where T : new() => Json.Write(record) == Json.Write(new T());
+
+    // A blank one would empty the game, and the next push would empty the server.
+    private static ClientProfile ReadProfile(NetData data) =>
+        Read<ClientProfile>(data) is var profile && !IsBlank(profile)
+            ? profile
+            : throw new JsonSerializationException("The profile is blank.");
+
+    private void TakeDesignModel(NetData data)
+    {
+        var (design, model) = (_managers.DesignModelManager, Read<DesignModel>(data));
+        if (!IsBlank(model))
+            design.Parse(model, data.Headers.GetValueOrDefault(ETAG_KEY, ""));
+        else if (design.IsExistModel)
+            throw new JsonSerializationException("The model is blank.");
+        else
+            design.Parse(model, eTag: ""); // The game can start from it, but with a tag it would never be replaced.
+    }
 
     // "Not modified" comes this way too.
     private void DesignModelFailed(Failure failure)

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Zennora.Game.Net.Transport;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Commands;
 
@@ -52,7 +53,9 @@ public sealed partial class NetListener : IDisposable
     }
 
     private static T Read<T>(NetData data) =>
-        LocalDataManager.DeserializeWithBinder<T>(data.Data) ?? throw new JsonSerializationException("The answer is empty.");
+        !Json.HasHoles(data.Data) && LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record
+            ? record
+            : throw new JsonSerializationException("The answer is empty, or has a hole in a list.");
 
     /// <summary>For answers that may rightly have nothing to say.</summary>
     private static T ReadOrEmpty<T>(NetData data) where T : new() =>

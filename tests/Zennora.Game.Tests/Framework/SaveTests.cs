@@ -74,6 +74,7 @@ public sealed class SaveTests : EngineTest
     [InlineData("""{"Coins":99999999999999}""")]
     [InlineData("""{"$type":"System.IO.FileInfo, System.Runtime"}""")]
     [InlineData("[1]")]
+    [InlineData("""{"Coins":7,"Friends":[{"Coins":1},null]}""")]
     public void ADamagedSaveIsSetAsideBesideEarlierOnes(string content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(File1)!);

@@ -1,5 +1,6 @@
 using System.IO;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Zennora.Game.Content;
 
 namespace Zennora.Game.Framework.Saves;
@@ -60,7 +61,11 @@ public abstract class BaseDataManager : BaseManager
         var path = Path.Combine(useDefaultPath ? PROFILE_PATH : ConstPath.APPLICATION, fileName);
         try
         {
-            return DeserializeData<T>(LocalDataManager.LoadData(path, fullpath: true));
+            var text = LocalDataManager.LoadData(path, fullpath: true);
+            if (useDefaultPath && FirstHole(text) is { } hole)
+                throw new JsonSerializationException($"A list has no item at '{hole.Path}'.");
+
+            return DeserializeData<T>(text);
         }
         catch (JsonException exception)
         {
@@ -70,4 +75,11 @@ public abstract class BaseDataManager : BaseManager
     }
 
     protected T? OldData<T>(string name) where T : class => LoadData<T>(name, useDefaultPath: false);
+
+    // A null in a list reads without complaint, and would then stop every start at the first walk over that list.
+    private static JToken? FirstHole(string text) =>
+        string.IsNullOrWhiteSpace(text)
+            ? null
+            : (JToken.Parse(text) as JContainer)?.Descendants()
+                .FirstOrDefault(static token => token is { Type: JTokenType.Null, Parent: JArray });
 }

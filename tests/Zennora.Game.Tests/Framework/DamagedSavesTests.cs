@@ -1,0 +1,21 @@
+using System.IO;
+using Newtonsoft.Json.Linq;
+using Zennora.Game.Flow.States;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Framework;
+
+public sealed class DamagedSavesTests() : GameTest(boot: false)
+{
+    [Theory]
+    [InlineData("Rooms", "[null]")]
+    [InlineData("QuestData/QuestDay_1", """{"Quests":[null]}""")]
+    public void ANullInAList_CostsThatSaveAlone_AndTheGameStarts(string name, string content)
+    {
+        Harness.StartAs(new SavedPlayer(Coins: 77) { Saves = { [name] = JToken.Parse(content) } });
+
+        Assert.Equal((GameState.Renovation, 77), (Managers.GameStateManager.Current, Managers.GameValuesManager.Coins));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(DataFolder, "Profile", name + ".json.damaged")));
+        ExpectError("set aside");
+    }
+}

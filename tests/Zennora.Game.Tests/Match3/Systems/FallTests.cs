@@ -25,6 +25,16 @@ public sealed class FallTests : PuzzleTest
         Assert.False(Services.FallSystemService.ReadyToFall);
     }
 
+    // Merged cubes of a goal's colour hold their cells for a frame longer, marked as empty.
+    [Fact]
+    public void AGroupThatMergesAroundABlockerLetsNothingThroughIt()
+    {
+        PlainTemplates.Register(Harness);
+        Open("b y / r r / blocker r / r r / g y", "goals red 50").Play(1, 2);
+
+        AssertBoard("p p / b p / blocker y / _ . / g y");
+    }
+
     [Fact]
     public void ALargeItemFallsAsFarAsItsShorterColumnAllows()
     {

@@ -15,10 +15,10 @@ public sealed class FillBoardService : BaseService
         var seen = At(floor);
         PassGaps();
 
-        // Cells whose items are on their way out are taken wherever in the column they lie.
+        // Cells whose items are on their way out are taken wherever they lie, down to the first thing that never gives way.
         if (seen?.Is(TypeCell.empty) == true)
-            for (var row = floor; row < rows; row++)
-                if ((seen = At(row))?.Is(TypeCell.empty) == true)
+            for (var row = floor; row < rows && !IsFixed(seen = At(row)); row++)
+                if (seen?.Is(TypeCell.empty) == true)
                     floor = row + 1;
 
         while (seen == null && floor < rows && !IsSolid(At(floor)))
@@ -55,4 +55,7 @@ public sealed class FillBoardService : BaseService
     /// <summary>Holds an item, whether or not it falls.</summary>
     public static bool IsSolid(GameEntity? entity) =>
         entity != null && (entity.Is(TypeCell.busy) || entity.Is(TypeCell.notMovable));
+
+    private static bool IsFixed(GameEntity? entity) =>
+        entity != null && (entity.Is(TypeCell.notMovable) || entity.Is(TypeCell.none));
 }

@@ -51,6 +51,25 @@ public sealed class LevelEndTests : PuzzleTest
         }
     }
 
+    [Theory]
+    [InlineData("hrocket vrocket"), InlineData("hrocket bomb"), InlineData("bomb bomb")]
+    [InlineData("compass:green bomb"), InlineData("compass compass")]
+    public void ASkipLetsACombinationPlayOut(string pair)
+    {
+        foreach (var frames in new[] { 0, 11, 35, 76 })
+        {
+            Open($"g g b y bomb / b {pair} g y / g y g b g / b b y g y").StartsBonusShow = false;
+            Rig.Tap(1, 1);
+            Match2Events.CompleteLevel();
+            Step(frames);
+
+            Match2Events.ForceDestroy();
+            StepSeconds(10);
+
+            Assert.Equal((frames, Outcome.Won, 20), (frames, Rig.Outcome, Rig.Entities.GetGroup(GameMatcher.Color).Count));
+        }
+    }
+
     [Fact]
     public void ASkipWithoutPowerUpsEndsAtOnce()
     {

@@ -24,6 +24,8 @@ public sealed partial class Match2FinalizationServices
 
     private Group<GameEntity> PowerUps => _contexts.game.GetGroup(GameMatcher.PowerUp);
 
+    private bool IsCombining => PowerUps.Any(powerUp => powerUp.hasPowerUpAnimation);
+
     /// <summary>Starts the show as soon as the board is calm. With no move left there is none.</summary>
     public void ManualFinalization()
     {
@@ -53,17 +55,11 @@ public sealed partial class Match2FinalizationServices
 
         Log.Info(Match2Channel.Match2Services, $"Match2Finalization > ForceDestroy : PowerUps count {PowerUps.Count}");
         if (PowerUps.Count == 0)
-        {
             OpenWindowFinishLevel();
-            return;
-        }
-
-        foreach (var powerUp in PowerUps)
-            TrySetOff(powerUp);
-
-        BurstCubeOffBoard();
-        Log.Info(Match2Channel.Match2Services, "Match2Finalization > ForceDestroy > ON_STOP_MOVING_ITEMS += OpenWindowFinishLevel");
-        FinishOnceStill();
+        else if (IsCombining)
+            Run(SetOffAfterCombination());
+        else
+            SetOffAll();
     }
 
     private static bool CanBeConverted(GameEntity cube) => cube is
@@ -80,6 +76,25 @@ public sealed partial class Match2FinalizationServices
 
         powerUp.AddCollisionAnimation(TypeCollision.none);
         return true;
+    }
+
+    // The goals can be met while a combination plays. It removes its members itself, and they must not go off first.
+    private IEnumerator SetOffAfterCombination()
+    {
+        while (IsCombining)
+            yield return null;
+
+        SetOffAll();
+    }
+
+    private void SetOffAll()
+    {
+        foreach (var powerUp in PowerUps)
+            TrySetOff(powerUp);
+
+        BurstCubeOffBoard();
+        Log.Info(Match2Channel.Match2Services, "Match2Finalization > ForceDestroy > ON_STOP_MOVING_ITEMS += OpenWindowFinishLevel");
+        FinishOnceStill();
     }
 
     private IEnumerator IStartFinalizationSystem()

@@ -145,6 +145,9 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
     private void ShowBirth(GameEntity powerUp)
     {
         var view = services.ItemViews.Pool.Get<BaseItemView>(powerUp);
+
+        // Giving a rocket its direction has cut its birth short.
+        view.Animation = ItemAnimationsConstants.BORN;
         if (CubeMatchSystem.CreateParticleItemView(services, view.Position, TypeParticle.PowerUpBornEffect) is not { } flash)
             return;
 

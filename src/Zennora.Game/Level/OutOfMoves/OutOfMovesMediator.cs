@@ -1,5 +1,4 @@
 using Zennora.Game.Analytics.Records;
-using Zennora.Game.Net.Profile;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Flow.Events;
@@ -7,6 +6,7 @@ using Zennora.Game.Flow.Player;
 using Zennora.Game.Flow.Popups;
 using Zennora.Game.Level.Boosters;
 using Zennora.Game.Level.Windows;
+using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Level.OutOfMoves;
 

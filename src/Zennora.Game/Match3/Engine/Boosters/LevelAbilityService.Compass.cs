@@ -52,7 +52,7 @@ public partial class LevelAbilityService
             .FindAll(item => item is { hasColor: true, hasItemPosition: true });
         var others = _contexts.game.GetGroup(GameMatcher.Color)
             .Where(cube => cube is
-                { hasItemPosition: true, isDestroy: false, isForceDestroy: false, hasCollisionAnimation: false, isInteractive: true })
+            { hasItemPosition: true, isDestroy: false, isForceDestroy: false, hasCollisionAnimation: false, isInteractive: true })
             .Except(besidePowerUps).ToList();
         var plain = others.FindAll(cube => cube.color.PossiblePowerUpType == PossiblePowerUpTypes.None);
         var choice = plain.Count > 0 ? plain : others.Count > 0 ? others : besidePowerUps;

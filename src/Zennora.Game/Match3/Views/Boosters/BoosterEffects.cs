@@ -71,8 +71,14 @@ internal static class BoosterEffects
     {
         var comet = EffectRig.Trail("fx_glow", rate: 160) with
         {
-            Loop = false, Duration = 0.4f, Radius = 0, Speed = 0, Life = 0.25f, Size = 1.3f,
-            Color = Color.White, EndColor = Tone.Purple.Body,
+            Loop = false,
+            Duration = 0.4f,
+            Radius = 0,
+            Speed = 0,
+            Life = 0.25f,
+            Size = 1.3f,
+            Color = Color.White,
+            EndColor = Tone.Purple.Body,
         };
         var view = EffectRig.Build(TypeParticle.LevelAbilityChargeFX, comet,
             EffectRig.Trail(rate: 90) with { Loop = false, Duration = 0.32f, Speed = (0.5f, 2), Palette = Festive });

@@ -37,7 +37,11 @@ public static class RegrowingTemplates
     {
         var helmet = EffectRig.Chips(1, "mole_helmet") with
         {
-            Size = 1, Angle = 0, Heading = (60, 120), Speed = 10, Area = Vector2.Zero,
+            Size = 1,
+            Angle = 0,
+            Heading = (60, 120),
+            Speed = 10,
+            Area = Vector2.Zero,
         };
         var rig = Regrowing("Mole", "mole", helmet);
         var soil = rig.Debris(EffectRig.Chips(10) with { Palette = [Tone.Wood.Body, Tone.Wood.Dark] }, EffectRig.Puffs());

@@ -24,7 +24,10 @@ public static class UfoTemplates
         rig.Part("ufo_saucer", order: 2);
         var exhaust = rig.Emitter("Exhaust", EffectRig.Sparkles(8) with
         {
-            PlayOnEnable = false, WorldSpace = true, Heading = (240, 300), Color = Tone.Gold.Light,
+            PlayOnEnable = false,
+            WorldSpace = true,
+            Heading = (240, 300),
+            Color = Tone.Gold.Light,
         }, y: -0.5f);
 
         rig.Rest(2.2f).Y(rig.Body, 0, 0.05f, 0).Sway(rig.Body, 3);

@@ -12,6 +12,8 @@ public sealed record LevelLook(string Name, Tone Frame, Tone Ribbon, string? Dif
     public static readonly LevelLook SuperHard = new("superhard", Tone.Purple, Tone.Purple, "TITLE_DIFF_SUPER_HARD");
     public static readonly LevelLook RoyalRush = new("rush", Tone.Gold, Tone.Teal);
 
+    public static IReadOnlyList<LevelLook> All { get; } = [Default, Hard, SuperHard, RoyalRush];
+
     public static LevelLook Of(Match2FlowState state, LevelDifficulty difficulty) => (state, difficulty) switch
     {
         (Match2FlowState.RoyalRush, _) => RoyalRush,

@@ -1,5 +1,6 @@
 using Zennora.Game.Level.Boosters;
 using Zennora.Game.Level.Complete;
+using Zennora.Game.Level.FieldNotification;
 using Zennora.Game.Level.GoalsPopup;
 using Zennora.Game.Level.Leaving;
 using Zennora.Game.Level.Lives;
@@ -16,6 +17,7 @@ public static class LevelTemplates
         WindowsProvider.Register<StartLevelWindowView>(WindowType.m2_PreLevelPopup);
         WindowsProvider.Register<LevelRetryWindowView>(WindowType.m2_LevelRetryPopup);
         WindowsProvider.Register<LevelGoalsPopupView>(WindowType.m2_LevelGoalsPopup);
+        WindowsProvider.Register<FieldNotificationPopupView>(WindowType.m2_LevelFieldNotification);
         WindowsProvider.Register<LevelCompleteView>(WindowType.m2_LevelCompletePopup);
         WindowsProvider.Register<AllLevelsCompleteWindowView>(WindowType.AllLevelsCompleteWindow);
         WindowsProvider.Register<LevelPreFailWindowView>(WindowType.m2_LevelPreFailPopup);

@@ -206,7 +206,6 @@ public sealed class HudTests() : GameTest(boot: false)
     public void TheGaugesHintEndsWithItsBubble()
     {
         Open();
-        TooltipsProvider.Register(ToolTipType.Hero_ToolTip_Match2, () => new PlainBubble());
         var gauge = Panel.LevelAbilityView;
 
         Hand.Tap(gauge.Button.Node);
@@ -281,11 +280,6 @@ public sealed class HudTests() : GameTest(boot: false)
         });
         Step(2);
         return Harness;
-    }
-
-    private sealed class PlainBubble : BaseToolTipView
-    {
-        protected override BaseToolTipMediator CreateMediator() => new();
     }
 
     /// <summary>Stands in for a window of which only the opening and closing matter.</summary>

@@ -5,7 +5,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Framework;
-using Zennora.Game.Level.GoalsPopup;
+using Zennora.Game.Level;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Net.Merge;
 using Zennora.Game.UI.Common.Messages;
@@ -44,8 +44,8 @@ public static class GalleryEntries
         new("level-bonus", LevelSample.ShowBonus, Seconds: 3.2f),
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
         .. HudSample.Entries,
-        .. new[] { GoalsPopupSkin.Default, GoalsPopupSkin.Hard, GoalsPopupSkin.SuperHard, GoalsPopupSkin.RoyalRush }
-            .Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
+        .. LevelStartSamples.Entries,
+        .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
         .. SampleLevels.Names

@@ -1,6 +1,7 @@
 using Zennora.Game.Flow;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
+using Zennora.Game.Level;
 using Zennora.Game.Level.GoalsPopup;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Model.Levels.Authoring;
@@ -17,7 +18,7 @@ public static class LevelSample
 
     public static void Show(GameHarness game) => Show(game, $"moves 23\ngoals red 18, blue 25, yellow 12\n{Dots}");
 
-    public static void ShowGoals(GameHarness game, GoalsPopupSkin skin)
+    public static void ShowGoals(GameHarness game, LevelLook skin)
     {
         Show(game);
         Context.Managers.WindowsManager.ForceOpen(WindowType.m2_LevelGoalsPopup);

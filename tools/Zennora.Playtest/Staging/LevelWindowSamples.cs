@@ -19,8 +19,7 @@ internal static class LevelWindowSamples
 
     public static IEnumerable<GalleryEntry> Entries =>
     [
-        .. new[] { LevelLook.Default, LevelLook.Hard, LevelLook.SuperHard, LevelLook.RoyalRush }
-            .Select(look => new GalleryEntry($"play-start-{look.Name}", game => ShowStart(game, look))),
+        .. LevelLook.All.Select(look => new GalleryEntry($"play-start-{look.Name}", game => ShowStart(game, look))),
         new("play-lives", ShowLives),
         new("play-complete", ShowComplete, Seconds: 1.3f),
         InLevel("play-retry", WindowType.m2_LevelRetryPopup),

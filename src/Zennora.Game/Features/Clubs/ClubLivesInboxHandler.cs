@@ -2,7 +2,9 @@ using Zennora.Game.Net.Protocol.Clubs;
 
 namespace Zennora.Game.Features.Clubs;
 
-public sealed class ClubLivesInboxHandler
+public sealed class ClubLivesInboxHandler : BaseInboxHandler<ClanLifeInboxItem>
 {
-    public OneListener<List<ClanLifeInboxItem>> OnInboxCollect = new();
+    protected override void OnGet(List<ClanLifeInboxItem> items) => _sendCollect.Invoke([.. items.Select(item => item.Id)]);
+
+    protected override void OnCollect(List<ClanLifeInboxItem> items) => OnInboxCollect.Invoke(items);
 }

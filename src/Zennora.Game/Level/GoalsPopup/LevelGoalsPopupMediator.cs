@@ -1,4 +1,3 @@
-using Zennora.Game.Match3.Model.Levels;
 using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Windows;
 
@@ -82,11 +81,5 @@ public sealed class LevelGoalsPopupMediator : BaseWindowMediator<LevelGoalsPopup
 
     private void StopDelay() => _delayTween?.Kill();
 
-    private void SetUi() => Target.Skin = _managersContexts.Match2BridgeManager switch
-    {
-        { State: Match2FlowState.RoyalRush } => GoalsPopupSkin.RoyalRush,
-        { LevelDifficulty: LevelDifficulty.Hard } => GoalsPopupSkin.Hard,
-        { LevelDifficulty: LevelDifficulty.SuperHard } => GoalsPopupSkin.SuperHard,
-        _ => GoalsPopupSkin.Default,
-    };
+    private void SetUi() => Target.Skin = _managersContexts.Match2BridgeManager.Look;
 }

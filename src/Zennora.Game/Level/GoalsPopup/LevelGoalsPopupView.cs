@@ -2,15 +2,6 @@ using Zennora.Game.UI.Windows;
 
 namespace Zennora.Game.Level.GoalsPopup;
 
-/// <param name="Name">Picks its crest and its rope from the atlas "goals".</param>
-public sealed record GoalsPopupSkin(string Name, Tone Frame, Tone Ribbon, string TitleKey)
-{
-    public static readonly GoalsPopupSkin Default = new("default", Tone.Teal, Tone.Coral, "TITLE_GOALS");
-    public static readonly GoalsPopupSkin Hard = new("hard", Tone.Coral, Tone.Coral, "TITLE_DIFF_HARD");
-    public static readonly GoalsPopupSkin SuperHard = new("superhard", Tone.Purple, Tone.Purple, "TITLE_DIFF_SUPER_HARD");
-    public static readonly GoalsPopupSkin RoyalRush = new("rush", Tone.Gold, Tone.Teal, "TITLE_GOALS");
-}
-
 /// <summary>A sign that is let down on two ropes, and hauled up again. A tap anywhere is its close button.</summary>
 public sealed class LevelGoalsPopupView : BaseWindowView
 {
@@ -51,14 +42,14 @@ public sealed class LevelGoalsPopupView : BaseWindowView
             sign.AddPicture("Rope", "goals/rope_default").Pin(Anchor.Top, side * (Width / 2 - 100), RopeLength - 20);
     }
 
-    public GoalsPopupSkin Skin
+    public LevelLook Skin
     {
         set
         {
             _frame.Sprite = value.Frame.Piece("frame");
             _ribbon.Picture.Sprite = value.Ribbon.Piece("ribbon");
             _ribbon.Label.OutlineFor(value.Ribbon);
-            TitleLabel = value.TitleKey.Localize(LocalesCategory.UI);
+            TitleLabel = (value.DifficultyKey ?? "TITLE_GOALS").Localize(LocalesCategory.UI);
             _crest.Sprite = Art.Get($"goals/crest_{value.Name}");
             foreach (var rope in _ropes)
                 rope.Sprite = Art.Get($"goals/rope_{value.Name}");

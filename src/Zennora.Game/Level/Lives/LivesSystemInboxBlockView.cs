@@ -7,14 +7,20 @@ namespace Zennora.Game.Level.Lives;
 public sealed class LivesSystemInboxBlockView
 {
     private readonly ScrollArea _list;
-    private readonly Label _empty;
+    private readonly Node _empty;
     private readonly ButtonLabel _watchVideo;
 
     public LivesSystemInboxBlockView(Node block)
     {
         block.AddText("Header", 56).Localized("TITLE_INBOX").Across(Anchor.Top, -36, 80);
         _list = block.AddList("List");
-        _empty = _list.AddText("Empty", 46).Localized("TXT_INBOX_NO_LIVES").Stretched(70);
+        _empty = _list.AddNode("Empty");
+        _empty.AddPicture("Mailbox", "lives/mailbox").At(0, 100);
+        _empty.AddText("Text", 46).Localized("TXT_INBOX_NO_LIVES").At(0, -170).Sized(720, 190);
+
+        // Lives are asked for in the club's window, so this one stays hidden.
+        block.AddButton("Request", Tone.Blue, "BTN_LIVES_REQUEST").At(Anchor.Bottom, 0, 90).Hidden()
+            .AddClickListener(() => Managers.NotificationManager.Notify("TXT_COMING_SOON"));
         _watchVideo = block.AddButton("Video", Tone.Blue, "BTN_VIDEO_ADS_WATCH").At(Anchor.Bottom, 0, 90);
         _watchVideo.AddClickListener(() => Video.Start(ShowingPlacement.LivesInBox, OnReward, () => OfferVideo(false)));
     }
@@ -51,7 +57,7 @@ public sealed class LivesSystemInboxBlockView
         foreach (var row in _list.Content.Children.ToArray())
             row.DestroyNow();
         Inbox.Items.ForEach(AddRow);
-        _empty.Node.Active = Inbox.Items.Count == 0;
+        _empty.Active = Inbox.Items.Count == 0;
     }
 
     private void AddRow(InboxItem item)
@@ -78,6 +84,6 @@ public sealed class LivesSystemInboxBlockView
 
         row.DestroyNow();
         Inbox.CollectItem(item);
-        _empty.Node.Active = Inbox.Items.Count == 0;
+        _empty.Active = Inbox.Items.Count == 0;
     }
 }

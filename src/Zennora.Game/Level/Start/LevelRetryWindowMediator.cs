@@ -1,3 +1,5 @@
+using Zennora.Game.Flow.Popups;
+
 namespace Zennora.Game.Level.Start;
 
 /// <summary>After a lost level: its button builds the board again, and closing it goes home.</summary>
@@ -8,7 +10,7 @@ public sealed class LevelRetryWindowMediator : PreLevelStartBaseWindowMediator<L
     public override void Close()
     {
         base.Close();
-        _managersContexts.GameStateManager.Current = GameState.Renovation;
+        BackToRenovation();
     }
 
     protected override void ShowStart()
@@ -16,7 +18,7 @@ public sealed class LevelRetryWindowMediator : PreLevelStartBaseWindowMediator<L
         ApplyDebugLevel();
         base.ShowStart();
         Target.Lives.Activate(_managersContexts);
-        Target.Character.Active = _managersContexts.TreasureChestManager is not { IsEventAvailableByLevel: true, IsEventActive: true };
+        Target.Character.Active = !TreasureChestActive;
     }
 
     protected override void HideStart()
@@ -36,4 +38,16 @@ public sealed class LevelRetryWindowMediator : PreLevelStartBaseWindowMediator<L
         Bridge.SetRetryState();
         _managersContexts.GameStateManager.Reload();
     }
+
+    protected override void StartOpeningStarChest() => OpenChests("StarChest");
+
+    protected override void OnTreasureChestOpenClick() => OpenChests("TreasureChest");
+
+    private void OpenChests(string first)
+    {
+        SoundController.PlaySound(SoundsUIName.ButtonTap);
+        _managersContexts.ActionManager.AddAction(new OnCompleteMatch2Flow(BackToRenovation, withOrder: true, first));
+    }
+
+    private void BackToRenovation() => _managersContexts.GameStateManager.Current = GameState.Renovation;
 }

@@ -8,7 +8,8 @@ using Zennora.Game.UI.Tooltips;
 namespace Zennora.Game.Level.Start;
 
 /// <summary>Lets the player pick start boosters, and hands them to the puzzle. A subclass says what follows once it has hidden.</summary>
-public abstract class PreLevelStartBaseWindowMediator<TView> : LevelWindowMediator<TView> where TView : PreLevelStartBaseWindowView
+public abstract partial class PreLevelStartBaseWindowMediator<TView> : LevelWindowMediator<TView>
+    where TView : PreLevelStartBaseWindowView
 {
     // Off while the window resets its own toggles, so that the player's choice outlasts a window opened over it.
     private bool _remembersSelection;
@@ -26,6 +27,8 @@ public abstract class PreLevelStartBaseWindowMediator<TView> : LevelWindowMediat
             item.ON_DISABLE_CLICK += OnDisableBoosterClick;
             item.ON_SELECT_BOOSTER += OnSelectBooster;
         }
+
+        MediatePanels();
     }
 
     protected override void ShowStart()
@@ -39,6 +42,7 @@ public abstract class PreLevelStartBaseWindowMediator<TView> : LevelWindowMediat
             ? LocalizationKeys.UI.TITLE_LEVEL
             : $"{LocalizationKeys.UI.TITLE_LEVEL} {Bridge.UIMatch2Level}";
         SignInBoosters();
+        ShowPanels();
         WhileShown.Add(_managersContexts.TutorialManager.OnBoostersUpdatedEvent, SetBoosters);
     }
 
@@ -53,6 +57,7 @@ public abstract class PreLevelStartBaseWindowMediator<TView> : LevelWindowMediat
     {
         base.HideStart();
         SignOutBoosters();
+        _parrotDelay?.Kill();
     }
 
     /// <summary>The window is about to close for a start.</summary>

@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Features.Rewards.Panels;
 using Zennora.Game.Level.Lives;
 using Zennora.Game.Level.Windows;
 using Zennora.Game.Net.Profile;
@@ -7,6 +9,9 @@ namespace Zennora.Game.Level.Start;
 /// <summary>What stands before a level: its number and goals, the three start boosters, and the button.</summary>
 public abstract class PreLevelStartBaseWindowView : LevelWindowView
 {
+    // From the window's middle to that of what stands beside it.
+    private const float SideX = 920;
+
     private readonly Label _goalsCaption;
     private readonly Image _crest;
 
@@ -25,6 +30,10 @@ public abstract class PreLevelStartBaseWindowView : LevelWindowView
 
         StartButton = Window.AddButton("Start", Tone.Go, startKey).At(Anchor.Bottom, 0, 140).Sized(540, 168);
         InputLevelField = Window.AddField("DebugLevel").At(Anchor.BottomLeft, 130, 140).Sized(190, 112);
+
+        StarChestView = new StarChestView(Window.Panel.AddNode("StarChest").At(SideX, -40));
+        SeasonEventView = new SeasonEventView(Window.Panel.AddNode("Season").At(SideX, -40));
+        TreasureChestView = new TreasureChestView(Window.Panel.AddNode("TreasureChest").At(-SideX, -20));
     }
 
     /// <summary>Opens when the button is pressed without a life.</summary>
@@ -39,6 +48,12 @@ public abstract class PreLevelStartBaseWindowView : LevelWindowView
 
     public InputField InputLevelField { get; }
 
+    public StarChestView StarChestView { get; }
+
+    public SeasonEventView SeasonEventView { get; }
+
+    public TreasureChestView TreasureChestView { get; }
+
     public override void SetLook(LevelLook look)
     {
         base.SetLook(look);
@@ -50,6 +65,8 @@ public abstract class PreLevelStartBaseWindowView : LevelWindowView
 
 public sealed class StartLevelWindowView() : PreLevelStartBaseWindowView("BTN_PLAY", WindowType.LivesShop)
 {
+    public new Button? CloseButton => base.CloseButton;
+
     protected override BaseWindowMediator CreateMediator() => new StartLevelWindowMediatorNew();
 }
 

@@ -87,6 +87,9 @@ public sealed class StartLevelBoosterItem : Component
         _advertisementButton.Node.Active = true;
         _plusButton.Node.Active = _slot.Badge.Node.Active = false;
         _slot.Icon.Material = null;
+
+        // A booster that is in stock can still be picked: only the corner starts the video then.
+        _advertisementButton.Node.Require<Image>().TakesTaps = Stock < 1;
     }
 
     protected override void OnDestroy() => SignOut();

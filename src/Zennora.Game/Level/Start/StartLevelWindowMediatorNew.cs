@@ -11,6 +11,12 @@ public sealed class StartLevelWindowMediatorNew : PreLevelStartBaseWindowMediato
 {
     private const ShowingPlacement Placement = ShowingPlacement.PowerUpOnLevelStart;
 
+    /// <summary>What a video would give: of the boosters that can be used and can run out, the one that the player has least of.</summary>
+    public StartLevelBoosterItem? VideoOffer => Match2BoosterManager.StartBoosters
+        .Where(id => !Values.IsMatch2BoosterUnlimited(id) && Boosters.UnlockLevel(id) != null && !Boosters.IsLocked(id))
+        .Select(id => Target.StartPowerUps.First(item => item.Id == id))
+        .MinBy(item => Values.GetMatch2BoosterCount(item.Id));
+
     private VideoWatch Video => field ??= new VideoWatch(_managersContexts.AdvertisementManager);
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
@@ -24,6 +30,7 @@ public sealed class StartLevelWindowMediatorNew : PreLevelStartBaseWindowMediato
         }
 
         links.Link(UILinkKey.StartLevelWindowView, Target);
+        links.Link(UILinkKey.PreLevel_StarChest_Icon, Target.StarChestView);
         links.Link(UILinkKey.PreLevel_PlayButton, Target.StartButton);
     }
 
@@ -51,14 +58,8 @@ public sealed class StartLevelWindowMediatorNew : PreLevelStartBaseWindowMediato
 
     private void ValidateAdvertisementButton()
     {
-        if (!_managersContexts.AdvertisementManager.IsAvailablePlacement(Placement))
-            return;
-
-        Match2BoosterManager.StartBoosters
-            .Where(id => !Values.IsMatch2BoosterUnlimited(id) && Boosters.UnlockLevel(id) != null && !Boosters.IsLocked(id))
-            .Select(id => Target.StartPowerUps.First(item => item.Id == id))
-            .MinBy(item => Values.GetMatch2BoosterCount(item.Id))
-            ?.OfferVideo();
+        if (_managersContexts.AdvertisementManager.IsAvailablePlacement(Placement))
+            VideoOffer?.OfferVideo();
     }
 
     private void OnAdvertisementClick(BoosterType booster) => Video.Start(Placement, () => OnReceiveRewardForVideo(booster));

@@ -28,5 +28,8 @@ public static class CommonTemplates
         TooltipsProvider.Register(ToolTipType.Text_ToolTip_Right, () => new TextToolTipView(TextTooltipPosition.Right));
         TooltipsProvider.Register(ToolTipType.Text_ToolTip_Bottom, () => new TextToolTipView(TextTooltipPosition.Bottom));
         TooltipsProvider.Register(ToolTipType.Text_ToolTip_Left, () => new TextToolTipView(TextTooltipPosition.Left));
+        TooltipsProvider.Register(ToolTipType.Hero_ToolTip_Match2, () => new HeroToolTipMatch2PopupView());
+        foreach (var type in HeroToolTipRenovationPopUpView.Types)
+            TooltipsProvider.Register(type, () => new HeroToolTipRenovationPopUpView(type));
     }
 }

@@ -23,6 +23,20 @@ public sealed partial class GameEntity : Entity<GameEntity>, IComponentTable
             Head.ReplaceGradation(Head.gradation.RemainingCount - 1);
     }
 
+    /// <summary>Takes off the mark of a hit, if there is one.</summary>
+    public void ClearHit()
+    {
+        if (hasCollisionAnimation)
+            RemoveCollisionAnimation();
+    }
+
+    /// <summary>For an item that has stood a hit: it takes taps and hits again.</summary>
+    public void RecoverFromHit()
+    {
+        ClearHit();
+        isInteractive = true;
+    }
+
     /// <summary>Strips the entity to the mark of an emptied cell, which wakes the fall and the refill.</summary>
     public void BecomeEmptyCell()
     {

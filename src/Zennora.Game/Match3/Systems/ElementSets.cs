@@ -1,13 +1,20 @@
 using System.Collections.Generic;
+using Zennora.Game.Match3.Systems.Elements.Balls;
 using Zennora.Game.Match3.Systems.Elements.Barrels;
 using Zennora.Game.Match3.Systems.Elements.BigGoals;
+using Zennora.Game.Match3.Systems.Elements.Blockers;
 using Zennora.Game.Match3.Systems.Elements.Boxes;
 using Zennora.Game.Match3.Systems.Elements.Bubbles;
 using Zennora.Game.Match3.Systems.Elements.Cages;
 using Zennora.Game.Match3.Systems.Elements.Chocolates;
 using Zennora.Game.Match3.Systems.Elements.Clays;
+using Zennora.Game.Match3.Systems.Elements.Clocks;
+using Zennora.Game.Match3.Systems.Elements.Crates;
 using Zennora.Game.Match3.Systems.Elements.Drops;
+using Zennora.Game.Match3.Systems.Elements.ExtraMoves;
+using Zennora.Game.Match3.Systems.Elements.Pinatas;
 using Zennora.Game.Match3.Systems.Elements.Regrowing;
+using Zennora.Game.Match3.Systems.Elements.Soaps;
 using Zennora.Game.Match3.Systems.Elements.Ufos;
 using static Zennora.Game.Match3.Model.ElementTypes;
 
@@ -26,15 +33,21 @@ internal static class ElementSets
             .Run<DropElementsAnimationSystem>()
             .Run<DropElementIdleAnimationSystem>(),
 
-        new ElementSet(Ball),
+        new ElementSet(Ball)
+            .Run<BallMatchSystem>()
+            .Run<BallFinalizationSystem>(),
 
-        new ElementSet(StaticBlocker),
+        new ElementSet(StaticBlocker)
+            .Run<StaticBlockerFinalizationSystem>()
+            .Run<StaticBlockerMatchSystem>(),
 
         new ElementSet(Bubble)
             .Run<InputBubbleSystem>()
             .Run<BubbleTouchSystem>(),
 
-        new ElementSet(ColoredBall),
+        new ElementSet(ColoredBall)
+            .Run<ColoredBallMatchSystem>()
+            .Run<ColoredBallCollisionSystem>(),
 
         new ElementSet(Clay, ClayEmpty, ClayAim)
             .Run<ClayTouchSystem>()
@@ -46,7 +59,9 @@ internal static class ElementSets
             .Run<ClayAddNewItemSystem>(),
 
         new ElementSet(BigGoal)
-            .Run<BigGoalTouchSystem>(),
+            .Run<BigGoalTouchSystem>()
+            .Run<BigGoalFinalizationSystem>()
+            .Run<BigGoalMatchSystem>(),
 
         new ElementSet(Chocolate)
             .Run<ChocolateMatchSystem>()
@@ -55,9 +70,15 @@ internal static class ElementSets
             .Run<TempChocolateSystem>(),
 
         new ElementSet(Cage)
-            .Run<CageTouchSystem>(),
+            .Run<CageFinalizationSystem>()
+            .Run<CageMatchSystem>()
+            .Run<CageTouchSystem>()
+            .Run<CageIdleSystem>(),
 
         new ElementSet(ColoredBall2)
+            .Run<ColoredBall2MatchSystem>()
+            .Run<ColoredBall2FinalizationSystem>()
+            .Run<ColoredBall2DestroySysyem>()
             .RunSetOf(Ball),
 
         new ElementSet(Ufo)
@@ -72,33 +93,49 @@ internal static class ElementSets
             .Run<SuitCaseFinalizationSystem>()
             .Run<SuitCaseMatchSystem>(),
 
-        new ElementSet(ElementTypes.Clock),
+        new ElementSet(ElementTypes.Clock)
+            .Run<ClockFinalizationSystem>()
+            .Run<ClockMatchSystem>(),
 
         new ElementSet(Generator),
 
         new ElementSet(SameBoxOfSweets),
 
-        new ElementSet(ColoredCrate),
+        new ElementSet(ColoredCrate)
+            .Run<ColoredCrateFinalizationSystem>()
+            .Run<ColoredCrateMatchSystem>()
+            .Run<ColoredCrateTouchSystem>(),
 
         new ElementSet(Fireworks),
 
         new ElementSet(GeneratorBubble)
             .RunSetOf(Bubble),
 
-        new ElementSet(AdditionalMoves),
+        new ElementSet(AdditionalMoves)
+            .Run<AdditionalMovesMatchSystem>()
+            .Run<AdditionalMovesFinalizationSystem>(),
 
-        new ElementSet(GiantPinata),
+        new ElementSet(GiantPinata)
+            .Run<GiantPinataFinalizationSystem>()
+            .Run<GiantPinataTouchSystem>(),
 
-        new ElementSet(MetalCrate),
+        new ElementSet(MetalCrate)
+            .Run<MetalCrateFinalizationSystem>()
+            .Run<MetalCrateTouchSystem>(),
 
         new ElementSet(Barrel)
-            .Run<BarrelTouchSystem>(),
+            .Run<BarrelTouchSystem>()
+            .Run<BarrelFinalizationSystem>()
+            .Run<BarrelMatchSystem>(),
 
         new ElementSet(Mole)
             .Run<MoleFinalizationSystem>()
             .Run<MoleMatchSystem>(),
 
         new ElementSet(Soap)
-            .RunSetOf(Bubble),
+            .RunSetOf(Bubble)
+            .Run<SoapTouchSystem>()
+            .Run<SoapFinalizationSystem>()
+            .Run<SoapMatchSystem>(),
     ];
 }

@@ -1,4 +1,8 @@
+using Zennora.Game.Match3.Systems.Elements.BigGoals;
+using Zennora.Game.Match3.Systems.Elements.Blockers;
 using Zennora.Game.Match3.Systems.Elements.Chocolates;
+using Zennora.Game.Match3.Systems.Elements.Clocks;
+using Zennora.Game.Match3.Systems.Elements.Crates;
 using Zennora.Game.Match3.Systems.PowerUps.Bombs;
 
 namespace Zennora.Game.Match3.Systems;
@@ -10,6 +14,10 @@ public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext
     protected override void ReplaceSystems()
     {
         ReplaceReactiveSystem<RadialBombCollisionAnimationSystem, ZNRadialBombCollisionAnimationSystem>();
+        ReplaceReactiveSystem<StaticBlockerFinalizationSystem, ZNStaticBlockerFinalizationSystem>();
+        ReplaceReactiveSystem<ColoredCrateFinalizationSystem, ZNColoredCrateFinalizationSystem>();
+        ReplaceReactiveSystem<BigGoalFinalizationSystem, ZNBigGoalFinalizationSystem>();
+        ReplaceReactiveSystem<ClockFinalizationSystem, ZNClockFinalizationSystem>();
         ReplaceReactiveSystem<ChocolateCollisionSystem, ZNChocolateCollisionSystem>();
     }
 }

@@ -1,8 +1,10 @@
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Game.Match3.Views.Cubes;
+using Zennora.Game.Match3.Views.Elements.Boxes;
 using Zennora.Game.Match3.Views.Elements.Covers;
 using Zennora.Game.Match3.Views.Elements.Goals;
+using Zennora.Game.Match3.Views.Elements.Layered;
 using Zennora.Game.Match3.Views.Elements.Machines;
 using Zennora.Game.Match3.Views.PowerUps;
 
@@ -22,6 +24,16 @@ public static class BoardTemplates
         RegrowingTemplates.Register();
         ClayTemplates.Register();
         ChocolateTemplates.Register();
+        CageTemplates.Register();
+        BallTemplates.Register();
+        CrateTemplates.Register();
+        BlockerTemplates.Register();
+        ClockTemplates.Register();
+        BarrelTemplates.Register();
+        PinataTemplates.Register();
+        BigGoalTemplates.Register();
+        ExtraMovesTemplates.Register();
+        SoapTemplates.Register();
         WallTemplates.Register();
         TeleportTemplates.Register();
     }

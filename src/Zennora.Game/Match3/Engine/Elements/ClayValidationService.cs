@@ -10,6 +10,6 @@ public sealed class ClayValidationService : BaseService
     public GameEntity? GetByPosition(Vector2Int position, IEnumerable<GameEntity> entities) =>
         entities.FirstOrDefault(entity => entity.hasItemPosition && entity.itemPosition.Value == position);
 
-    public void ValidateTile() => ClayLogicSystem.Create(_contexts, _services)
+    public void ValidateTile() => BaseLogicSystem.Create<ClayLogicSystem>(_contexts, _services)
         .ValidateClayTilesGroup([.. _contexts.game.GetGroup(GameMatcher.ClayNeighborsModel)], prevPos: false);
 }

@@ -13,17 +13,36 @@ public abstract class NeighborMatchSystem(Contexts contexts, ServicesContext ser
 
     protected List<GameEntity> Elements => [.. _elementTypesGroup.Where(element => kinds.Contains(element.elementType.Value))];
 
+    /// <summary>Some elements take no match while a power-up plays, or after a move that was not a tap on cubes.</summary>
+    protected virtual bool TakesMatches => true;
+
+    protected bool IsPlayPowerUp => _services.GameBoardEvents.IsPlayPowerUp;
+
+    protected bool IsCubeMove => _gameContext.gameBoardEntity is not { hasInputMatch: true, inputMatch.NameMatch: not NameMatch.Cube };
+
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Destroy.Added;
 
     protected override bool Filter(GameEntity entity) => entity.hasColor && entity.IsHitBy(TypeCollision.none);
 
     protected override void Execute(List<GameEntity> entities)
     {
+        if (!TakesMatches)
+            return;
+
         foreach (var element in Elements)
-            if (_services.Match.IsNeighbor(element, entities, ignoreSuperCubePowerup: true))
+            if (IsReached(element, entities))
                 Hit(element);
     }
 
-    /// <summary>Takes a layer, unless the element does something else.</summary>
-    protected virtual void Hit(GameEntity element) => element.Head.ReplaceGradation(element.Head.gradation.RemainingCount - 1);
+    protected virtual bool IsReached(GameEntity element, List<GameEntity> cubes) =>
+        _services.Match.IsNeighbor(element, cubes, ignoreSuperCubePowerup: true);
+
+    /// <summary>Takes a layer, or marks an element without layers as hit.</summary>
+    protected virtual void Hit(GameEntity element)
+    {
+        if (element.hasGradation)
+            element.LoseLayer();
+        else
+            element.ReplaceCollisionAnimation(TypeCollision.none);
+    }
 }

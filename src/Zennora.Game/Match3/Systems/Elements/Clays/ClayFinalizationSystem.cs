@@ -5,7 +5,7 @@ namespace Zennora.Game.Match3.Systems.Elements.Clays;
 public sealed class ClayFinalizationSystem(Contexts contexts, ServicesContext services)
     : BaseReactiveSystem(contexts.game, services)
 {
-    private readonly ClayLogicSystem _clayLogic = ClayLogicSystem.Create(contexts, services);
+    private readonly ClayLogicSystem _clayLogic = BaseLogicSystem.Create<ClayLogicSystem>(contexts, services);
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Gradation.Removed;
 

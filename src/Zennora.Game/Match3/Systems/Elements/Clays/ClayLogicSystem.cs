@@ -10,13 +10,6 @@ namespace Zennora.Game.Match3.Systems.Elements.Clays;
 /// <summary>Dents and breaks clay, and keeps the outline of joined tiles in step.</summary>
 public sealed partial class ClayLogicSystem : BaseLogicSystem
 {
-    public static ClayLogicSystem Create(Contexts contexts, ServicesContext services)
-    {
-        var logic = new ClayLogicSystem();
-        logic.InitializeSystem(contexts, services);
-        return logic;
-    }
-
     public static bool IsClay(GameEntity entity) => entity.Is(ElementTypes.Clay) || entity.Is(ElementTypes.ClayEmpty);
 
     public void ValidateClay(GameEntity entity)

@@ -9,7 +9,7 @@ public sealed class ClayTileInteractiveSystem(Contexts contexts, ServicesContext
     : BaseReactiveSystem(contexts.game, services)
 {
     private readonly Group<GameEntity> _collection = contexts.game.GetGroup(GameMatcher.ClayNeighborsModel);
-    private readonly ClayLogicSystem _clayLogic = ClayLogicSystem.Create(contexts, services);
+    private readonly ClayLogicSystem _clayLogic = BaseLogicSystem.Create<ClayLogicSystem>(contexts, services);
     private int _runs;
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Interactive.Added;

@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace Zennora.Game.Match3.Systems.Elements.Crates;
+
+/// <summary>Only power-ups and boosters dent metal, so it has no match system.</summary>
+public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesContext services)
+    : LayerLossSystem(contexts, services, ElementTypes.MetalCrate)
+{
+    protected override void OnHit(GameEntity crate)
+    {
+        if (crate.gradation.RemainingCount < 0)
+        {
+            ExecuteTask(DestroyAnimation(crate));
+        }
+        else
+        {
+            ShowLoss(crate);
+            crate.RecoverFromHit();
+        }
+
+        Score();
+    }
+
+    private IEnumerator DestroyAnimation(GameEntity crate)
+    {
+        var view = ShowLoss(crate);
+        Collect(crate);
+        yield return new TaskWait(view.AnimationLength);
+
+        PutAway(crate);
+    }
+}

@@ -108,5 +108,5 @@ public enum PrefabName
 
     // Built in, like the other blockers.
     Mole,
-    Soap,
+    Soap, PC_Soap_Duck_Destroy,
 }

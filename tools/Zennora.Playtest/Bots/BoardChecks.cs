@@ -32,6 +32,11 @@ public sealed class BoardChecks : IDisposable
     {
         _rig = rig;
         Match2DailyTasksEvents.OnTaskProgressChange += Count;
+
+        // A cube that is hammered in its cage counts for its goal without ever having been on the board.
+        foreach (var cage in rig.Entities.GetGroup(GameMatcher.Cage))
+            if (cage.child.Value is { Type: ElementTypes.Cell } cube && Tallies.TryGetValue(cube.Color, out var tally))
+                Count(tally);
     }
 
     /// <exception cref="BrokenBoardException"/>

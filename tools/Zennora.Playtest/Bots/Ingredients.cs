@@ -48,6 +48,27 @@ public static class Ingredients
             level.Scatter(1, 4, () => $"clay:{level.Roll(1, 3)}>aim");
             level.Goal("aim");
         }),
+        new("ball", level => Collect(level, "ball", 3, 12)),
+        new("colorball", level => Collect(level, "colorball", 2, 10)),
+        new("shellball", level => Collect(level, "shellball", 2, 10)),
+        new("blocker", level => Collect(level, "blocker", 2, 14, mostLayers: 3)),
+        new("crate", level => Collect(level, "crate", 2, 10, mostLayers: 3)),
+        new("metal", level => Collect(level, "metal", 1, 6, mostLayers: 3)),
+        new("clock", level => Collect(level, "clock", 2, 10, mostLayers: 2)),
+        new("barrel", level => level.Scatter(1, 8, () => "barrel")),
+        new("extra", level => level.Scatter(1, 4, () => $"extra:{level.Roll(1, 3)}")),
+        new("pinata", level => CollectLarge(level, "pinata", goal: "pinata")),
+        new("biggoal", level => CollectLarge(level, "biggoal", goal: "biggoal 9")),
+        new("cage", level =>
+        {
+            string[] held =
+            [
+                ".", ".", ".", "bomb", "vrocket", "compass", "ball", "colorball", "shellball", "blocker:2", "crate:2", "metal",
+                "clock:2", "barrel", "extra:2", "chocolate", "suitcase",
+            ];
+            level.Scatter(2, 14, () => $"cage:{level.Roll(1, 3)}>{level.Dice.Pick(held)}");
+            level.Goal("cage");
+        }),
         new("chocolate", level => Collect(level, "chocolate", 1, 8)),
         new("suitcase", level => Collect(level, "suitcase", 1, 8)),
         new("mole", level => Collect(level, "mole", 1, 6)),
@@ -95,11 +116,17 @@ public static class Ingredients
     }
 
     /// <summary>Scatters an element, and most of the time makes it a goal.</summary>
-    private static void Collect(LevelSketch level, string element, int least, int most)
+    private static void Collect(LevelSketch level, string element, int least, int most, int mostLayers = 1)
     {
-        level.Scatter(least, most, () => element);
+        level.Scatter(least, most, () => mostLayers > 1 ? $"{element}:{level.Roll(1, mostLayers)}" : element);
         if (level.Roll(0, 3) > 0)
             level.Goal(element);
+    }
+
+    private static void CollectLarge(LevelSketch level, string element, string goal)
+    {
+        for (var count = level.Roll(1, 3); count > 0 && level.PutLarge(element); count--)
+            level.Goal(goal);
     }
 
     private static void Patch(LevelSketch level, string stack, int leastWidth = 1)

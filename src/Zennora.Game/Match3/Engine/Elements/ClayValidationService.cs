@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.Linq;
+using Zennora.Game.Match3.Systems;
 using Zennora.Game.Match3.Systems.Elements.Clays;
 
 namespace Zennora.Game.Match3.Engine.Elements;

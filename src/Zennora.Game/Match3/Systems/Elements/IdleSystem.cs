@@ -7,7 +7,7 @@ public abstract class IdleSystem(Contexts contexts, ServicesContext services, Ma
     : BaseReactiveSystem(contexts.game, services)
 {
     private readonly Group<GameEntity> _elements = contexts.game.GetGroup(matcher);
-    private double _delay;
+    private float _delay;
 
     public override void Initialize()
     {

@@ -3,6 +3,7 @@ using Xunit;
 using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Views.Elements.Boxes;
+using Zennora.Playtest.Puzzle;
 
 namespace Zennora.Game.Tests.Match3.Elements;
 
@@ -50,12 +51,12 @@ public sealed class BlockerTests : PuzzleTest
     [InlineData(2, "b", 0, 500)]
     public void AShellLeavesItsBallUnlessASecondHitTakesThatToo(int hits, string left, int balls, int score)
     {
-        Open("b b / g shellball:red", "goals shellball, ball 1, orange 9");
+        Open("b b y / g shellball:red y", "goals shellball, ball 1, orange 9");
         for (var hit = 0; hit < hits; hit++)
             Rig[1, 1]!.LoseLayer();
         Rig.Settle();
 
-        AssertBoard($". . / g {left}");
+        AssertBoard($". . y / g {left} y");
         Assert.Equal([0, balls, 9], Rig.GoalsLeft);
         Assert.Equal(score, Rig.Score);
     }
@@ -80,7 +81,7 @@ public sealed class BlockerTests : PuzzleTest
         Open("b b g / r r extra:5", "moves 1").Tap(0, 1);
         Assert.Equal(0, Rig.MovesLeft);
         Rig.Settle();
-        Assert.Equal((5, Zennora.Playtest.Puzzle.Outcome.Playing), (Rig.MovesLeft, Rig.Outcome));
+        Assert.Equal((5, Outcome.Playing), (Rig.MovesLeft, Rig.Outcome));
     }
 
     [Fact]
@@ -120,9 +121,9 @@ public sealed class BlockerTests : PuzzleTest
     [InlineData("barrel:bomb", "bomb", 20, "1 1 1")]
     public void TheHammerBreaksACageAndMostOfWhatItHolds(string held, string left, int moves, string goals)
     {
-        Open($"b b / g cage:3>{held}", "goals green 1, red 1, ball 1").UseBooster(AbilityId.Hammer, 1, 1);
+        Open($"b b y / g cage:3>{held} y", "goals green 1, red 1, ball 1").UseBooster(AbilityId.Hammer, 1, 1);
         Rig.Settle();
-        AssertBoard($". . / g {left}");
+        AssertBoard($". . y / g {left} y");
         Assert.Equal((moves, goals), (Rig.MovesLeft, string.Join(' ', Rig.GoalsLeft)));
     }
 
@@ -131,10 +132,10 @@ public sealed class BlockerTests : PuzzleTest
     [InlineData("ball", -1, "b")]
     public void WhatWasHitInItsCageComesOutThatWay(string held, int count, string left)
     {
-        Open($"b b / g cage>{held}");
+        Open($"b b y / g cage>{held} y");
         Rig[1, 1]!.ReplaceCageChildGradation(count, true);
         Rig[1, 1]!.LoseLayer();
         Rig.Settle();
-        AssertBoard($". . / g {left}");
+        AssertBoard($". . y / g {left} y");
     }
 }

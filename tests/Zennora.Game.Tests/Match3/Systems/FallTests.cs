@@ -30,9 +30,9 @@ public sealed class FallTests : PuzzleTest
     public void AGroupThatMergesAroundABlockerLetsNothingThroughIt()
     {
         PlainTemplates.Register(Harness);
-        Open("b y / r r / blocker r / r r / g y", "goals red 50").Play(1, 2);
+        Open("b y / r r / metal r / r r / g y", "goals red 50").Play(1, 2);
 
-        AssertBoard("p p / b p / blocker y / _ . / g y");
+        AssertBoard("p p / b p / metal y / _ . / g y");
     }
 
     [Fact]

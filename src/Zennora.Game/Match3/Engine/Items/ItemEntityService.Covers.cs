@@ -156,6 +156,10 @@ public sealed partial class ItemEntityService
             case AdditionalMovesView moves:
                 moves.AdditionalMovesCountText = $"{child.CountValue}";
                 break;
+            case ClockView clock:
+                clock.Gradation = child.Generations;
+                clock.Animation = ItemAnimationsConstants.IDLE;
+                break;
             case ColoredCrateView crate:
                 Paint(crate, child.Color);
                 break;

@@ -20,7 +20,7 @@ public static class CageTemplates
         preview.LocalScale = new Vector2(0.9f);
         var chains = Enumerable.Range(0, MostChains).Select(_ => rig.Part("cage_chain")).ToList();
         chains[1].Node.LocalScale = new Vector2(-1, 1);
-        var padlock = rig.Part("cage_lock", order: 2, y: -0.27f).Node;
+        var padlock = rig.Part("cage_lock", order: 2, x: 0.37f, y: -0.33f).Node;
 
         rig.Layers(MostChains, Dress);
         var links = rig.Debris(EffectRig.Chips(6, "cage_link"), CrateTemplates.Sparks());

@@ -18,7 +18,8 @@ public abstract class NeighborMatchSystem(Contexts contexts, ServicesContext ser
 
     protected bool IsPlayPowerUp => _services.GameBoardEvents.IsPlayPowerUp;
 
-    protected bool IsCubeMove => _gameContext.gameBoardEntity is not { hasInputMatch: true, inputMatch.NameMatch: not NameMatch.Cube };
+    protected bool IsCubeMove =>
+        _gameContext.gameBoardEntity is not { hasInputMatch: true, inputMatch.NameMatch: not NameMatch.Cube };
 
     protected override Trigger<GameEntity> GetTrigger() => GameMatcher.Destroy.Added;
 

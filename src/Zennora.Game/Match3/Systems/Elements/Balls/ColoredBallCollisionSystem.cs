@@ -8,7 +8,8 @@ namespace Zennora.Game.Match3.Systems.Elements.Balls;
 public class ColoredBallCollisionSystem(Contexts contexts, ServicesContext services)
     : ElementHitSystem(contexts, services, ElementTypes.ColoredBall)
 {
-    protected override bool Filter(GameEntity entity) => entity is { isDestroy: false, hasCollisionAnimation: true } && base.Filter(entity);
+    protected override bool Filter(GameEntity entity) =>
+        entity is { isDestroy: false, hasCollisionAnimation: true } && base.Filter(entity);
 
     protected override void OnHit(GameEntity ball)
     {

@@ -14,7 +14,8 @@ public sealed class GiantPinataFinalizationSystem(Contexts contexts, ServicesCon
     private readonly List<GameEntity> _entitiesOnDestroy = [];
 
     public Vector2 GetCenterPosition(GameEntity main) =>
-        (main.itemLocalPosition.Value + _services.GameBoard.ConvertToLocalPosition(main.itemPosition.Value + new Vector2Int(1, 1))) / 2;
+        (main.itemLocalPosition.Value
+            + _services.GameBoard.ConvertToLocalPosition(main.itemPosition.Value + new Vector2Int(1, 1))) / 2;
 
     protected override void OnHit(GameEntity pinata)
     {

@@ -27,7 +27,8 @@ public sealed class SoapFinalizationSystem(Contexts contexts, ServicesContext se
     private bool _soapFinalizationStarted;
 
     private bool IsBigCompassPlaying => _services.GameBoardEvents.IsPlayPowerUp
-        && _powerUps.Any(powerUp => powerUp is { hasPowerUpAnimation: true, powerUpAnimation.Combination: Combination.BigColorCompass });
+        && _powerUps.Any(powerUp =>
+            powerUp is { hasPowerUpAnimation: true, powerUpAnimation.Combination: Combination.BigColorCompass });
 
     public override void Cleanup()
     {

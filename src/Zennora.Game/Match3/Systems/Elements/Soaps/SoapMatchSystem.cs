@@ -6,5 +6,6 @@ namespace Zennora.Game.Match3.Systems.Elements.Soaps;
 public sealed class SoapMatchSystem(Contexts contexts, ServicesContext services)
     : NeighborMatchSystem(contexts, services, ElementTypes.Soap)
 {
-    protected override bool IsReached(GameEntity soap, List<GameEntity> cubes) => soap.isMovable && _services.Match.IsNeighbor(soap, cubes);
+    protected override bool IsReached(GameEntity soap, List<GameEntity> cubes) =>
+        soap.isMovable && _services.Match.IsNeighbor(soap, cubes);
 }

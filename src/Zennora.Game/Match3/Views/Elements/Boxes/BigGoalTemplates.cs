@@ -17,7 +17,10 @@ public static class BigGoalTemplates
         Resources.RegisterTemplate(Folder + "BigGoal", Box);
         EffectRig.Register(Folder + TypeParticle.BoxOfSweetsDonutDestroyFX, () =>
         [
-            EffectRig.Chips(1, "biggoal") with { Size = 0.85f, Area = Vector2.Zero, Heading = (65, 115), Speed = (9, 11), Life = 0.7f },
+            EffectRig.Chips(1, "biggoal") with
+            {
+                Size = 0.85f, Area = Vector2.Zero, Heading = (65, 115), Speed = (9, 11), Life = 0.7f,
+            },
             EffectRig.Chips(6) with { Palette = [Tone.Wood.Light, Tone.Coral.Light, Color.White], Size = (0.12f, 0.24f) },
             EffectRig.Sparkles(3),
         ]);

@@ -28,10 +28,12 @@ public static class CageTemplates
         {
             rig.Brief(ItemAnimationsConstants.IDLE + count, 0.6f).Angle(padlock, 0, 14, -11, 7, -3, 0).OnEnter(() => Dress(count));
             if (count > 0)
-                rig.Brief(ItemAnimationsConstants.DESTROY + count, 0.3f).Jolt(rig.Body).OnEnter(() => Dress(count - 1)).OnEnter(links);
+                rig.Brief(ItemAnimationsConstants.DESTROY + count, 0.3f).Jolt(rig.Body).OnEnter(() => Dress(count - 1))
+                    .OnEnter(links);
         }
 
-        var pieces = rig.Debris(CrateTemplates.Scrap(7), EffectRig.Chips(1, "cage_lock") with { Size = 0.5f }, CrateTemplates.Sparks());
+        var pieces = rig.Debris(
+            CrateTemplates.Scrap(7), EffectRig.Chips(1, "cage_lock") with { Size = 0.5f }, CrateTemplates.Sparks());
         rig.State(ItemAnimationsConstants.DESTROY + 0, 0.2f).OnEnter(() => Dress(0)).OnEnter(pieces).Active(padlock, false)
             .Scale(rig.Body, 1, (0.2f, 1.4f, Ease.OutQuad)).Alpha(rig.Main, 1, 0);
         return rig.Finish(new CageView(preview));

@@ -35,7 +35,8 @@ public static class BallTemplates
         mask.Node.LocalScale = new Vector2(0.9f);
         var drops = rig.Emitter("Drops", EffectRig.Chips(7, "ball_drop") with
         {
-            PlayOnEnable = false, Area = new Vector2(0.8f), Speed = (0.5f, 1.5f), Gravity = 5, Size = (0.14f, 0.22f), Angle = 0, Spin = 0,
+            PlayOnEnable = false, Area = new Vector2(0.8f), Speed = (0.5f, 1.5f), Gravity = 5, Size = (0.14f, 0.22f),
+            Angle = 0, Spin = 0,
         }, y: 0.15f);
         drops.IsMasked = true;
 
@@ -49,7 +50,8 @@ public static class BallTemplates
         var rig = new ItemRig("ColoredBall", "coloredballblue").Standard();
         rig.Rest(3).Sway(rig.Body, 3);
         rig.State(ItemAnimationsConstants.DESTROY, 0.7f).Sway(rig.Body, 12).Alpha(rig.Main, 1, (0.3f, 1), (0.55f, 0))
-            .Y(rig.Body, 0, (0.06f, -0.08f), (0.7f, 3.2f, Ease.InQuad)).Scale(rig.Body, 1, (0.06f, 1.12f, 0.88f), (0.2f, 1.1f), 0.7f);
+            .Y(rig.Body, 0, (0.06f, -0.08f), (0.7f, 3.2f, Ease.InQuad))
+            .Scale(rig.Body, 1, (0.06f, 1.12f, 0.88f), (0.2f, 1.1f), 0.7f);
         return rig.Finish(new ItemView());
     }
 }

@@ -18,8 +18,8 @@ public static class PinataTemplates
         [
             EffectRig.Chips(16, "pinata_sweet") with
             {
-                Palette = [Tone.Coral.Light, Tone.Gold.Light, Tone.Teal.Light, Tone.Purple.Light], Size = (0.55f, 0.8f), Speed = (6, 14),
-                Life = (0.7f, 1),
+                Palette = [Tone.Coral.Light, Tone.Gold.Light, Tone.Teal.Light, Tone.Purple.Light], Size = (0.55f, 0.8f),
+                Speed = (6, 14), Life = (0.7f, 1),
             },
             Confetti(26),
             EffectRig.Ring(5),
@@ -58,7 +58,8 @@ public static class PinataTemplates
             rig.State($"{ItemAnimationsConstants.DESTROY}0{ending}", 0.6f).At(0.25f, burst)
                 .Scale(rig.Body, 1, (0.25f, 1.45f, Ease.InQuad), (0.29f, 0)).Angle(rig.Body, 0, 8, -8, 10, -10, 0, 0, 0, 0)
                 .Scale(board, 1, (0.28f, 1), (0.45f, 0, Ease.InBack))
-                .Move(mount, (0, 0, 0), (0.22f, 0, 0), (0.6f, away.X, away.Y)).Scale(mount, 1, (0.25f, 1.2f), (0.45f, 0, Ease.InQuad));
+                .Move(mount, (0, 0, 0), (0.22f, 0, 0), (0.6f, away.X, away.Y))
+                .Scale(mount, 1, (0.25f, 1.2f), (0.45f, 0, Ease.InQuad));
         }
 
         return rig.Finish(new GiantPinataView(levers, [Turning(6), Turning(10), Turning(16)]));

@@ -1,4 +1,5 @@
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Platform;
 
@@ -32,6 +33,10 @@ public static class App
 
         State.Paused = paused;
         Tell(component => component.NoticePause(paused));
+
+        // No frame ends while the game is paused, and it may never be resumed.
+        if (paused)
+            Preferences.Save();
     }
 
     public static void NotifyQuit()

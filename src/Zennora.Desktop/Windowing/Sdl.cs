@@ -12,6 +12,7 @@ internal static partial class Sdl
     public const byte LeftButton = 1;
 
     private const string Library = "SDL2";
+    private const uint GlVendor = 0x1F00;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) =>
         name == Library && OperatingSystem.IsLinux() ? NativeLibrary.Load("libSDL2-2.0.so.0", assembly, path)
@@ -50,6 +51,10 @@ internal static partial class Sdl
     public enum Modifiers : ushort { Shift = 0x3, Control = 0xC0, Alt = 0x300, Command = 0xC00 }
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    /// <summary>Needs a current GL context.</summary>
+    public static unsafe string? GraphicsVendor =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)GetGlFunction("glGetString"))(GlVendor));
 
     public static string ClipboardText
     {
@@ -102,6 +107,9 @@ internal static partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint GetGlFunction(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint GetClipboardText();

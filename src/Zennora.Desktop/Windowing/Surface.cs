@@ -16,6 +16,10 @@ public sealed class Surface : IDisposable
         // A click that brings the window forward is also a click on what is under it.
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
 
+        // Else a dead X display sends SDL on to Wayland, whose library prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY"))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+
         // With no display SDL settles for drawing into memory, where nobody could play.
         if (NoDisplayIsNamed || Sdl.InitSubSystem(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
@@ -37,7 +41,10 @@ public sealed class Surface : IDisposable
         }
         catch (Exception exception)
         {
-            throw new LaunchException($"OpenGL is not available on this display ({exception.GetBaseException().Message})");
+            // Without a context MonoGame trips over a null, which would tell the player nothing.
+            var cause = exception.GetBaseException();
+            var detail = cause is NullReferenceException ? "." : $" ({cause.Message})";
+            throw new LaunchException($"OpenGL is not available on this display{detail}");
         }
 
         _owner.Window.Title = "Zennora";

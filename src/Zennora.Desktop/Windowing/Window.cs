@@ -43,6 +43,7 @@ public sealed class Window : IClipboard, IDisposable
     {
         Screen.Resize(Size.X, Size.Y);
         Clipboard.Provider = this;
+        DeviceInfo.GraphicsVendor = Sdl.GraphicsVendor ?? DeviceInfo.GraphicsVendor;
         DeviceInfo.GraphicsName = _surface.Device.Adapter.Description;
         SetIcon(Art.Get("program/icon"));
     }

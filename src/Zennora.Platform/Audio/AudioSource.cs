@@ -5,7 +5,7 @@ namespace Zennora.Platform.Audio;
 
 /// <summary>
 /// Plays one clip at a time. It keeps time by the engine's real clock, so it answers the same with or without a sound device.
-/// Disabling it stops it.
+/// Disabling it stops it. Like the device, it stands still while the game is paused.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -15,6 +15,7 @@ public sealed class AudioSource : Component
     private IVoice? _voice;
     private long _markedAt;
     private float _timeAtMark;
+    private bool _isHeld;
 
     /// <summary>Changing it stops what was playing.</summary>
     public AudioClip? Clip
@@ -63,7 +64,7 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip; 0 when it is stopped or has ended.</summary>
     public float Time => _state == State.Stopped || HasEnded || Clip is not { Length: > 0 } ? 0 : Played % Clip.Length;
 
-    private float Played => _timeAtMark + (_state == State.Running ? (Clock.Milliseconds - _markedAt) / 1000f : 0);
+    private float Played => _timeAtMark + (_state == State.Running && !_isHeld ? (Clock.Milliseconds - _markedAt) / 1000f : 0);
 
     private bool HasEnded => _state == State.Running && !Loop && Played >= Clip?.Length;
 
@@ -75,7 +76,7 @@ public sealed class AudioSource : Component
             return;
 
         Mark(0);
-        _state = State.Running;
+        (_state, _isHeld) = (State.Running, App.IsPaused);
         _voice = Speakers.Output?.Play(Clip, Volume, Loop);
     }
 
@@ -108,6 +109,12 @@ public sealed class AudioSource : Component
     }
 
     protected override void OnDisable() => Stop();
+
+    protected override void OnAppPause(bool paused)
+    {
+        Mark(Played);
+        _isHeld = paused;
+    }
 
     private void Mark(float time) => (_timeAtMark, _markedAt) = (time, Clock.Milliseconds);
 }

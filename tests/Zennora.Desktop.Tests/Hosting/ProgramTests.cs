@@ -64,6 +64,10 @@ public sealed class ProgramTests : IDisposable
         nowhere.Environment.Remove("WAYLAND_DISPLAY");
         AssertRefused(nowhere, CommandLine.CannotStart, "no display");
 
+        nowhere.Environment["DISPLAY"] = ":9999";
+        nowhere.Environment.Remove("SDL_VIDEODRIVER");
+        AssertRefused(nowhere, CommandLine.CannotStart, "no display");
+
         using var plain = new Display("-extension", "GLX");
         AssertRefused(plain.Showing(Game()), CommandLine.CannotStart, "OpenGL");
     }

@@ -28,6 +28,7 @@ public sealed class WindowTests : EngineTest
         NativeEnvironment.Set("SDL_VIDEODRIVER", "x11");
         using var window = new Window(new Vector2Int(1280, 720));
         window.Attach();
+        Assert.NotEqual("None", DeviceInfo.GraphicsVendor);
         Stage.Spawn<Camera>().Background = Color.Hex(0x0000ff);
 
         DrawsEachMaterial(window);

@@ -38,6 +38,20 @@ public sealed class AudioSourceTests : EngineTest
     }
 
     [Fact]
+    public void TheTimeForWhichTheGameIsPausedDoesNotCountAsPlayed()
+    {
+        _source.Play();
+        StepSeconds(0.5f);
+        App.NotifyPause(true);
+        Clock.Skip(TimeSpan.FromMinutes(1));
+        App.NotifyPause(false);
+        StepSeconds(0.25f);
+
+        Assert.True(_source.IsPlaying);
+        Assert.Equal(0.75f, _source.Time, 2);
+    }
+
+    [Fact]
     public void ALoopThatIsSwitchedOffFinishesItsRound()
     {
         _source.Loop = true;

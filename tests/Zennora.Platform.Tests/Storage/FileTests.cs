@@ -63,6 +63,16 @@ public sealed class FileTests : EngineTest
     }
 
     [Fact]
+    public void PausingWritesThePreferencesWithoutAFrame()
+    {
+        Preferences.SetInt("count", 1);
+
+        App.NotifyPause(true);
+
+        Assert.Contains("count", File.ReadAllText(Path.Combine(DataFolder, "preferences.json")));
+    }
+
+    [Fact]
     public void DamagedPreferencesStartAfresh()
     {
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"count\": 3, \"cu");

@@ -6,6 +6,7 @@ using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
+using Zennora.Game.UI.Settings;
 
 namespace Zennora.Game;
 
@@ -18,6 +19,7 @@ public static class GameTemplates
         AdvertTemplates.Register();
         SplashTemplates.Register();
         CommonTemplates.Register();
+        SettingsTemplates.Register();
         NetTemplates.Register();
         BoardTemplates.Register();
         LevelTemplates.Register();

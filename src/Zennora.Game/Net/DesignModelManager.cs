@@ -11,7 +11,7 @@ namespace Zennora.Game.Net;
 public sealed class DesignModelManager : BaseDataManager
 {
     private const int DefaultNameLength = 13, DefaultRushLevel = 36, BonusStageStart = 5;
-    private const string MatchesNothing = "(?!)";
+    private const string BlankOnly = " ";
 
     /// <summary>Raised after every fetch, also one that leaves the stored model in place.</summary>
     public OneListener OnModelLoaded = new();
@@ -30,7 +30,7 @@ public sealed class DesignModelManager : BaseDataManager
     public int PlayerNameMaxLength => _data?.Model.PlayerNameSettings.MaxLength ?? DefaultNameLength;
 
     /// <summary>
-    /// Matches the characters allowed besides letters and digits: none, if the model has no pattern that can be used.
+    /// Matches the characters allowed besides letters and digits: only the blank, if the model has no pattern that can be used.
     /// </summary>
     public Regex PlayerNameRegexPattern
     {
@@ -38,11 +38,11 @@ public sealed class DesignModelManager : BaseDataManager
         {
             try
             {
-                return new Regex(Model.PlayerNameSettings.RegexPattern ?? MatchesNothing, RegexOptions.Singleline);
+                return new Regex(Model.PlayerNameSettings.RegexPattern ?? BlankOnly, RegexOptions.Singleline);
             }
             catch (RegexParseException)
             {
-                return new Regex(MatchesNothing);
+                return new Regex(BlankOnly);
             }
         }
     }

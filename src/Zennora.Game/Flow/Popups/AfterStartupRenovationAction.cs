@@ -16,6 +16,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
 
         AddActions(
         [
+            new CheckMergeProgressAction(),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -22,6 +22,7 @@ public sealed class MainScreen : Component
             new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280)),
             new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750)),
             new MainScreenKeysView(top.AddNode("Keys").At(Anchor.Left, 1160)),
+            new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
             new MainScreenPlayMatch2View(bottom.AddNode("Play").At(Anchor.Right, -310, 10)),
         ];
     }

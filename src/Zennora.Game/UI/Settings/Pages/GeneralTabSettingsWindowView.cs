@@ -1,0 +1,74 @@
+using Zennora.Game.UI.Windows.Tabs;
+
+namespace Zennora.Game.UI.Settings.Pages;
+
+public sealed record GeneralTabViewEntity(
+    Sprite? UserIcon, string UserName, string LanguageButtonText, bool MusicOn, bool SoundOn, bool NotificationOn, string PlayerIdText);
+
+/// <summary>The player's card on the left, the switches on the right, and the buttons under both.</summary>
+public sealed class GeneralTabSettingsWindowView : TabItemView
+{
+    public OneListener ProfileClick = new(), LanguageClick = new(), SupportClick = new(), RateClick = new(), PlayerIdClick = new();
+    public OneListener<bool> MusicToggle = new(), SoundToggle = new(), NotificationToggle = new();
+
+    private readonly Image _userIcon;
+    private readonly Label _userName, _playerId;
+    private readonly ButtonLabel _languageButton;
+    private readonly ToggleOverride _musicToggle, _soundToggle, _notificationToggle;
+
+    public GeneralTabSettingsWindowView()
+    {
+        var card = this.AddCard("Player").At(Anchor.Top, -450, -286).Sized(600, 504);
+        var picture = card.AddControl("Avatar", new ButtonBehaviour(), null).At(0, 114).Sized(220);
+        picture.AddClickListener(ProfileClick);
+        _userIcon = picture.Look;
+        _userName = card.AddText("Name", 56).Literal().OneLine().At(0, -40).Sized(540, 80);
+        card.AddButton("Profile", Tone.Go, "BTN_PLAYER_PROFILE").At(0, -154).Sized(420, 136).AddClickListener(ProfileClick);
+
+        _musicToggle = AddSwitchRow("Music", 0, "kit/sign_music", "TXT_SETTINGS_MUSIC", MusicToggle);
+        _soundToggle = AddSwitchRow("Sound", 1, "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
+        _notificationToggle = AddSwitchRow("Notifications", 2, "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
+
+        var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150);
+        _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
+        AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
+        AddSignButton(buttons, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
+
+        var id = this.AddControl("PlayerId", new ButtonBehaviour(), null).At(Anchor.Bottom, 0, 56).Sized(1200, 64);
+        id.Look.Color = Color.Clear;
+        id.AddClickListener(PlayerIdClick);
+        _playerId = id.Look.AddText("Text", 36).OneLine().Stretched();
+    }
+
+    public void SetData(GeneralTabViewEntity data)
+    {
+        _userIcon.Sprite = data.UserIcon;
+        _userIcon.Color = data.UserIcon == null ? Color.Clear : Color.White;
+        _userName.Text = data.UserName;
+        _languageButton.Text = data.LanguageButtonText;
+        _musicToggle.ChangeValueWithoutCallback(data.MusicOn);
+        _soundToggle.ChangeValueWithoutCallback(data.SoundOn);
+        _notificationToggle.ChangeValueWithoutCallback(data.NotificationOn);
+        _playerId.Text = data.PlayerIdText;
+    }
+
+    private static ButtonLabel AddSignButton(IOnNode row, string name, Tone tone, string sign, string? key, OneListener click)
+    {
+        var button = row.AddButton(name, tone, key).Sized(484, 150);
+        button.Label!.OneLine().Stretched(new Insets(130, 26, 34, 8));
+        button.Look.AddPicture("Shade", sign).Tinted(tone.Dark).At(Anchor.Left, 80, 4).Sized(76);
+        button.Look.AddPicture("Sign", sign).At(Anchor.Left, 80, 9).Sized(76);
+        button.AddClickListener(click);
+        return button;
+    }
+
+    private ToggleOverride AddSwitchRow(string name, int place, string sign, string key, OneListener<bool> changed)
+    {
+        var row = this.AddCard(name).At(Anchor.Top, 312, -114 - place * 172).Sized(876, 160);
+        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 90, 4).Sized(92);
+        row.AddText("Title", 54).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(166, 20, 260, 12));
+        var toggle = row.AddSwitch("Switch").At(Anchor.Right, -136, 4);
+        toggle.AddToggleListener(changed);
+        return toggle;
+    }
+}

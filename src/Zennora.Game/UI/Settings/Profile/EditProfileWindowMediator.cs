@@ -1,0 +1,61 @@
+using Zennora.Game.Content;
+
+namespace Zennora.Game.UI.Settings.Profile;
+
+/// <summary>The player's name and picture. Only Continue stores them.</summary>
+public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWindowView>
+{
+    private readonly SpriteName[] _items =
+    [
+        SpriteName.avatar_01, SpriteName.avatar_02, SpriteName.avatar_03, SpriteName.avatar_04, SpriteName.avatar_05,
+        SpriteName.avatar_06, SpriteName.avatar_07, SpriteName.avatar_08, SpriteName.avatar_09, SpriteName.avatar_10,
+    ];
+
+    private string _selectedAvatar = "", _playerName = "";
+
+    public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
+    {
+        base.Mediate(value, managersContexts);
+        Target.ACCEPT += AcceptChanges;
+        Target.CHOOSE += ChooseAvatar;
+        Target.END_EDIT_NAME += EndEditPlayerName;
+        Target.NameInput.Validator = OnValidateInput;
+    }
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        var user = _managersContexts.UserManager;
+        (_selectedAvatar, _playerName) = (user.PlayerIcon, user.PlayerName);
+        Target.NameInput.CharacterLimit = _managersContexts.DesignModelManager.PlayerNameMaxLength;
+        Target.NameInput.Text = _playerName;
+        Target.SetAvatars(_items.Select(name =>
+            new AvatarItemEntity(_managersContexts.SpriteManager.GetSprite(name), $"{name}", $"{name}" == _selectedAvatar)));
+    }
+
+    private void ChooseAvatar(string avatar) => _selectedAvatar = avatar;
+
+    private void EndEditPlayerName(string newName) => _playerName = newName.TrimEnd(' ');
+
+    private char OnValidateInput(string text, int charIndex, char addedChar)
+    {
+        var rules = _managersContexts.DesignModelManager;
+        return TextUtilites.InputValidator(rules.PlayerNameMaxLength, rules.PlayerNameRegexPattern, text, charIndex, addedChar);
+    }
+
+    private void AcceptChanges()
+    {
+        var user = _managersContexts.UserManager;
+        if (_selectedAvatar != user.PlayerIcon)
+            user.SetPlayerIcon(_selectedAvatar);
+
+        if (_playerName == "")
+        {
+            _managersContexts.NotificationManager.NotifyError("TXT_INPUT_ERROR");
+            return;
+        }
+
+        user.SetPlayerName(CensureUtil.CheckCensure(_playerName));
+        Close();
+    }
+}

@@ -1,0 +1,143 @@
+using Zennora.Game.Content.Settings;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Net.Design;
+using Zennora.Game.UI.Sound;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
+using Zennora.Platform.Input;
+using Zennora.Platform.Text;
+using Zennora.Platform.UI.Controls;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.UI.Settings;
+
+public sealed class SettingsTests : GameTest
+{
+    private readonly List<string> _opened = [];
+
+    public SettingsTests() : base(boot: false)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 5));
+        Browser.Opener = address => _opened.Add(address.OriginalString);
+        Tap("Settings/Button");
+    }
+
+    private static CDNGameSettings Settings => Managers.ContentManager.ContentStorage.GetGameSettings();
+
+    private static WindowType OpenWindow => Managers.WindowsManager.GetOpenedWindowType;
+
+    [Fact]
+    public void TheSwitchesTheNameAndThePictureLastOverARestart()
+    {
+        Tap("Music/Switch", "Sound/Switch", "Notifications/Switch", "Player/Profile", "Avatars/avatar_03");
+        TypeName("Ada");
+        Tap("Paper/Accept");
+        Assert.Equal(WindowType.Settings, OpenWindow);
+
+        Harness.Quit();
+        Harness.Start();
+        Tap("Settings/Button");
+
+        Assert.Equal((false, false), (SoundController.IsMusicOn(), SoundController.IsSoundOn()));
+        Assert.All(["Music/Switch", "Sound/Switch", "Notifications/Switch"], path => Assert.False(IsOn(path)));
+        Assert.Equal(("Ada", "avatar_03"), (Managers.UserManager.PlayerName, Managers.UserManager.PlayerIcon));
+        Tap("Player/Avatar");
+        Assert.True(IsOn("Avatars/avatar_03"));
+    }
+
+    [Theory]
+    [InlineData(" Ada  Lo ", "Ada Lo", true)]
+    [InlineData("<b>Ada</b>", "bAdab", true)]
+    [InlineData("Abcdefghijklmnop", "Abcdefghijklm", true)]
+    [InlineData("ShIt 1", "**** 1", true)]
+    [InlineData("A-d  a", "Ad a", false)]
+    public void ANameIsFiltered(string typed, string stored, bool hasPattern)
+    {
+        if (!hasPattern)
+            Managers.DesignModelManager.Parse(new DesignModel { PlayerNameSettings = { MaxLength = 13 } }, "tag");
+        Tap("Player/Profile");
+        TypeName(typed);
+        Tap("Paper/Accept");
+        Assert.Equal(stored, Managers.UserManager.PlayerName);
+    }
+
+    [Fact]
+    public void ClosingStoresNothing_AndAnEmptyNameIsRefused()
+    {
+        var user = Managers.UserManager;
+        var before = (user.PlayerName, user.PlayerIcon);
+        Tap("Player/Profile", "Avatars/avatar_02");
+        TypeName("Ada");
+        Tap("EditProfile/Panel/Close", "Player/Profile");
+        TypeName("");
+        Tap("Paper/Accept");
+
+        Assert.Equal(before, (user.PlayerName, user.PlayerIcon));
+        Assert.Equal(WindowType.EditProfile, OpenWindow);
+    }
+
+    [Fact]
+    public void SupportGetsThePlayersFacts_AndTheIdIsCopied()
+    {
+        Tap("Buttons/Support", "PlayerId");
+
+        var mail = Assert.Single(_opened);
+        Assert.StartsWith("mailto:support@zennora.example?subject=Help%20with%20Zennora&body=", mail);
+        Assert.EndsWith("Level: 6\n\n", Uri.UnescapeDataString(mail));
+        Assert.Equal(Managers.UserManager.UserId, Clipboard.Text);
+    }
+
+    [Fact]
+    public void OnlyLinksWithAnAddressAreOffered_AndOnlyWebAddressesOpen()
+    {
+        Tap("Tabs/Tab2", "Links/Privacy");
+        Assert.All(["Tabs/Tab1", "Tabs/Tab3", "Links/WebSite", "Links/Terms"], path => Assert.Null(SceneTree.Find(path)));
+
+        var links = Settings.LinksSettings;
+        (links.twitterLink, links.youtubeLink) = ("https://news.example/", "file:///bin/sh");
+        links.moreGamesLinks.Add(
+            new MoreGamesLinks { gameName = MoreGameItem.Tillacre, androidLink = "https://farm.example/", iosLink = "https://farm.example/" });
+        Tap("Settings/Panel/Close", "Settings/Button", "Tabs/Tab1", "Twitter/Follow", "YouTube/Follow");
+        Assert.Null(SceneTree.Find("Facebook/Follow"));
+        Tap("Tabs/Tab3", "Tillacre/Play");
+
+        Assert.Equal(["https://zennora.example/privacy", "https://news.example/", "https://farm.example/"], _opened);
+    }
+
+    [Theory]
+    [InlineData("German", false, 1)]
+    [InlineData("German", true, 1)]
+    [InlineData("English", false, 0)]
+    public void AnotherLanguageReloadsTheHouseOnce(string language, bool closesAll, int reloads)
+    {
+        var changes = 0;
+        Managers.GameStateManager.START_STATE_CHANGE += _ => changes++;
+        Settings.LocalizationSettings.localizationLanguages.AddRange(["French", "German"]);
+        Tap("Buttons/Language", "Content/French", $"Content/{language}");
+        Assert.Equal("English", LocalizationManager.CurrentLanguage);
+
+        if (closesAll)
+            Managers.WindowsManager.CloseAll();
+        else
+            Tap("Language/Panel/Close");
+        StepSeconds(1);
+        Harness.StepUntilIn(GameState.Renovation);
+
+        Assert.Equal((language, reloads), (LocalizationManager.CurrentLanguage, changes));
+        Assert.Equal(reloads == 0 ? WindowType.Settings : WindowType.None, OpenWindow);
+    }
+
+    private static bool IsOn(string path) => SceneTree.Require(path).Require<Toggle>().IsOn;
+
+    private void Tap(params string[] paths) => Array.ForEach(paths, Harness.TapWhenThere);
+
+    private void TypeName(string name)
+    {
+        Tap("Paper/Name");
+        Hand.Strike(Key.SelectAll);
+        Hand.Strike(Key.Backspace);
+        Hand.Type(name);
+        Hand.Finish();
+    }
+}

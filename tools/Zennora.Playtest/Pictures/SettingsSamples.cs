@@ -1,0 +1,38 @@
+using System.Collections.Generic;
+using Zennora.Game.Content.Settings;
+using Zennora.Game.Framework;
+using Zennora.Game.UI.Settings;
+using Zennora.Game.UI.Windows;
+using Zennora.Game.UI.Windows.Tabs;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Playtest.Pictures;
+
+public static class SettingsSamples
+{
+    public static IEnumerable<GalleryEntry> Entries =>
+    [
+        InHouse("settings", WindowType.Settings),
+        InHouse("settings-about", WindowType.Settings, SettingsWindowTabId.GAME_INFO),
+        InHouse("settings-community", WindowType.Settings, SettingsWindowTabId.SOCIAL, OfferLinks),
+        InHouse("settings-more-games", WindowType.Settings, SettingsWindowTabId.MORE_GAMES, OfferLinks),
+        InHouse("settings-profile", WindowType.EditProfile),
+        InHouse("settings-language", WindowType.Language,
+            prepare: settings => settings.LocalizationSettings.localizationLanguages.AddRange(["Russian", "German", "French"])),
+    ];
+
+    private static GalleryEntry InHouse(
+        string name, WindowType window, SettingsWindowTabId tab = default, Action<CDNGameSettings>? prepare = null) => new(name, game =>
+    {
+        game.StartAs(new SavedPlayer());
+        prepare?.Invoke(Context.Managers.ContentManager.ContentStorage.GetGameSettings());
+        Context.Managers.WindowsManager.Open(window, new TabWindowData((int)tab));
+    });
+
+    private static void OfferLinks(CDNGameSettings settings)
+    {
+        var links = settings.LinksSettings;
+        links.facebookLink = links.twitterLink = links.youtubeLink = links.instagramLink = "https://zennora.example/";
+        links.moreGamesLinks.Add(new MoreGamesLinks());
+    }
+}

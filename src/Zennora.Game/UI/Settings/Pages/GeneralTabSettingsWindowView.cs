@@ -25,9 +25,13 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _userName = card.AddText("Name", 56).Literal().OneLine().At(0, -40).Sized(540, 80);
         card.AddButton("Profile", Tone.Go, "BTN_PLAYER_PROFILE").At(0, -154).Sized(420, 136).AddClickListener(ProfileClick);
 
-        _musicToggle = AddSwitchRow("Music", 0, "kit/sign_music", "TXT_SETTINGS_MUSIC", MusicToggle);
-        _soundToggle = AddSwitchRow("Sound", 1, "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
-        _notificationToggle = AddSwitchRow("Notifications", 2, "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
+        var switches = this.AddColumn("Switches", 12).At(Anchor.Top, 312, -286).Sized(876, 504);
+        _musicToggle = AddSwitchRow(switches, "Music", "kit/sign_music", "TXT_SETTINGS_MUSIC", MusicToggle);
+        _soundToggle = AddSwitchRow(switches, "Sound", "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
+        _notificationToggle = AddSwitchRow(switches, "Notifications", "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
+
+        // The game schedules no notifications, so there is nothing to switch off.
+        _notificationToggle.Node.Parent!.Hidden();
 
         var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150);
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
@@ -62,11 +66,11 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         return button;
     }
 
-    private ToggleOverride AddSwitchRow(string name, int place, string sign, string key, OneListener<bool> changed)
+    private static ToggleOverride AddSwitchRow(IOnNode column, string name, string sign, string key, OneListener<bool> changed)
     {
-        var row = this.AddCard(name).At(Anchor.Top, 312, -114 - place * 172).Sized(876, 160);
-        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 90, 4).Sized(92);
-        row.AddText("Title", 54).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(166, 20, 260, 12));
+        var row = column.AddCard(name).Sized(876, 246);
+        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 104, 4).Sized(112);
+        row.AddText("Title", 64).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(196, 20, 260, 12));
         var toggle = row.AddSwitch("Switch").At(Anchor.Right, -136, 4);
         toggle.AddToggleListener(changed);
         return toggle;

@@ -28,6 +28,9 @@ public sealed class GameBoardService : BaseService
     /// <summary>Some view is on its way to its cell.</summary>
     public bool IsUpdatePositionSystemActive { get; set; }
 
+    /// <summary>The rockets of fireworks boxes that have yet to land.</summary>
+    public int FireworksUnderWay { get; set; }
+
     /// <summary>From the tap on a group of super cubes until the power-ups that they became have fired.</summary>
     public bool IsSuperCubeMatching { get; set; }
 

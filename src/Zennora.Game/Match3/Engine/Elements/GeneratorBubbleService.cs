@@ -5,6 +5,9 @@ public sealed class GeneratorBubbleService : BaseService
 {
     private readonly HashSet<GameEntity> _activatedGenerators = [];
 
+    /// <summary>The cells that a bubble is on its way to.</summary>
+    public List<Vector2> CurrentlySpawning { get; } = [];
+
     public bool CanActivateGenerator(GameEntity entity) => !_activatedGenerators.Contains(entity);
 
     public void AddToActivatedList(GameEntity entity) => _activatedGenerators.Add(entity);

@@ -10,21 +10,15 @@ public sealed class ZNGoalService : GoalService
     protected override void PrepareViewToFly(BaseItemView view, Vector2 initialPosition)
     {
         base.PrepareViewToFly(view, initialPosition);
-        if (view is not IGoalFlyEffect flyer || _services.ParticleViews.Pool.Pop(flyer.EffectType) is not { } trail)
-            return;
-
-        flyer.Effect = trail;
-        trail.Node.SetParent(flyer.EffectContainer);
-        trail.Node.LocalPosition = Vector2.Zero;
+        if (view is IGoalFlyEffect flyer)
+            flyer.Effect = _services.PowerUpFXService.AttachTrail(flyer.EffectType, flyer.EffectContainer);
     }
 
     protected override void RestoreViewAfterFly(BaseItemView view)
     {
         if (view is IGoalFlyEffect { Effect: { } trail } flyer)
         {
-            trail.Node.SetParent(_services.ParticleViews.Pool.GetParticleContainer(), keepWorld: true);
-            trail.Node.LocalScale = Vector2.One;
-            _services.PowerUpFXService.PushParticle(trail);
+            _services.PowerUpFXService.ReleaseTrail(trail);
             flyer.Effect = null;
         }
 

@@ -2,6 +2,7 @@ using System;
 using System.Numerics;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
+using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
 using Zennora.Game.Match3.Views.Elements.Goals;
 using Zennora.Game.Match3.Views.Elements.Layered;
 

@@ -2,8 +2,8 @@ using System;
 using System.Numerics;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
+using Zennora.Game.Match3.Views.Elements.Generators;
 using Zennora.Game.Match3.Views.Elements.Layered;
-using Zennora.Game.Match3.Views.Elements.Machines;
 
 namespace Zennora.Game.Match3.Engine.Items;
 

@@ -87,7 +87,7 @@ public sealed partial class Match2FinalizationServices : BaseService
             if (Finish)
                 yield break;
         }
-        while (IsBoardBusy);
+        while (IsBoardBusy || _services.GameBoard.FireworksUnderWay > 0);
 
         yield return new TaskWait(DelayBeforeNoMoves);
         if (_services.GoalService.HasFlyingObjects)

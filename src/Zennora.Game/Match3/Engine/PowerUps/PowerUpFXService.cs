@@ -37,6 +37,24 @@ public class PowerUpFXService : BaseService
         Play(particle, position);
     }
 
+    /// <summary>Starts an effect that goes wherever the node goes, until <see cref="ReleaseTrail"/>.</summary>
+    public ParticleItemView AttachTrail(string type, Node flyer)
+    {
+        var trail = _services.ParticleViews.Pool.Require<ParticleItemView>(type);
+        trail.Node.SetParent(flyer);
+        trail.Node.LocalPosition = Vector2.Zero;
+        return trail;
+    }
+
+    /// <summary>Leaves the trail to fade where it is.</summary>
+    public void ReleaseTrail(ParticleItemView trail)
+    {
+        trail.Node.SetParent(_services.ParticleViews.Pool.GetParticleContainer(), keepWorld: true);
+        trail.Node.LocalScale = Vector2.One;
+        trail.HeadParticleSystem.Stop();
+        PushParticle(trail);
+    }
+
     /// <summary>Gives the effect back once its head has played.</summary>
     public void PushParticle(ParticleItemView particle) =>
         _services.Task.TaskScheduler.Execute(

@@ -18,6 +18,10 @@ public abstract class NamedPool<TView>(PrefabServices prefabService) where TView
         return idle.TryDequeue(out var view) ? view : null;
     }
 
+    /// <exception cref="ViewNotFoundException"/>
+    public T Require<T>(string name) where T : TView =>
+        Pop(name) as T ?? throw new ViewNotFoundException($"View {name} not created!");
+
     /// <summary>Ignores a view that was destroyed with whatever it was attached to.</summary>
     public virtual void Push(TView view)
     {

@@ -6,19 +6,21 @@ namespace Zennora.Game.Match3.Views.Elements.Boxes;
 public class BoxOfSweetsView : BaseItemView
 {
     /// <summary>The places of one lamp, of two lamps, and so on up to six.</summary>
-    public required IReadOnlyList<IReadOnlyList<ContainerData>> ItemContainers { get; init; }
+    public IReadOnlyList<IReadOnlyList<ContainerData>> ItemContainers { get; init; } = [];
 
-    public required IComponentPoolFactory ItemFactory { get; init; }
+    public IComponentPoolFactory? ItemFactory { get; init; }
 
     public OrderedDictionary<ElementColors, LampItemView> Lamps { get; } = [];
     public List<LampItemView> SameLamps { get; } = [];
+
+    public IEnumerable<LampItemView> AllLamps => Lamps.Values.Concat(SameLamps);
 
     public override int Order
     {
         set
         {
             base.Order = value;
-            foreach (var lamp in Lamps.Values.Concat(SameLamps))
+            foreach (var lamp in AllLamps)
                 Sort(lamp);
         }
     }
@@ -42,12 +44,15 @@ public class BoxOfSweetsView : BaseItemView
     public void ReleaseView()
     {
         SameLamps.Clear();
-        ItemFactory.Dispose();
+        ItemFactory?.Dispose();
     }
+
+    protected virtual void Sort(LampItemView lamp) =>
+        (lamp.IconOrder, lamp.DestroyEffectOrder) = (Order + lamp.OrderDelta, Order);
 
     private LampItemView AddLamp(ContainerData container, ElementColors color, Sprite? sprite)
     {
-        var lamp = ItemFactory.Get<LampItemView>()
+        var lamp = ItemFactory?.Get<LampItemView>()
             ?? throw new InvalidOperationException($"The factory of '{Node.Name}' makes no lamps.");
         lamp.Node.SetParent(container.Node);
         lamp.Node.LocalPosition = default;
@@ -56,6 +61,4 @@ public class BoxOfSweetsView : BaseItemView
         Sort(lamp);
         return lamp;
     }
-
-    private void Sort(LampItemView lamp) => (lamp.IconOrder, lamp.DestroyEffectOrder) = (Order + lamp.OrderDelta, Order);
 }

@@ -20,4 +20,17 @@ public sealed class LampItemView(SpriteRenderer icon, SpriteRenderer iconShadow,
     public Color DestroyEffectColor { set => Array.ForEach(effects, effect => effect.StartColor = value); }
 
     public int DestroyEffectOrder { set => Array.ForEach(effects, effect => effect.SortingOrder = value); }
+
+    /// <summary>Plays a state from its start, unless the lamp is hidden.</summary>
+    public void Play(string state)
+    {
+        if (!Node.ActiveInHierarchy)
+        {
+            animator.Stop();
+            return;
+        }
+
+        animator.Rebind();
+        animator.Play(state);
+    }
 }

@@ -1,6 +1,7 @@
 using Zennora.Game.Match3.Views.Effects;
+using Zennora.Game.Match3.Views.Elements.Goals;
 
-namespace Zennora.Game.Match3.Views.Elements.Goals;
+namespace Zennora.Game.Match3.Views.Elements.Generators;
 
 public sealed class ZNToasterAimView(Node effectContainer) : PrefabItemView, IGoalFlyEffect
 {

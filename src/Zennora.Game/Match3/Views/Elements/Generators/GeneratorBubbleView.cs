@@ -1,4 +1,4 @@
-namespace Zennora.Game.Match3.Views.Elements.Machines;
+namespace Zennora.Game.Match3.Views.Elements.Generators;
 
 public class GeneratorBubbleView : BaseItemView
 {

@@ -1,4 +1,4 @@
-namespace Zennora.Game.Match3.Views.Elements.Layered;
+namespace Zennora.Game.Match3.Views.Elements.FireworkBoxes;
 
 public sealed class FireworksView(IReadOnlyList<SpriteRenderer> rocketsStartPositions) : GradationElementBaseView
 {

@@ -85,6 +85,25 @@ public static class Ingredients
             level.Set($"spawn drop max {level.Roll(1, 3)}");
             level.Goal($"drop {level.Roll(1, 5)}");
         }),
+        new("fireworks", level =>
+            level.Scatter(1, 10, () => $"{level.Dice.Pick(["", "", "", "cage>"])}fireworks:{level.Roll(1, 3)}")),
+        new("generator", level =>
+        {
+            level.Scatter(1, 5, () => "generator");
+            level.Goal($"generator {level.Roll(1, 20)}");
+        }),
+        new("bubble", level => Collect(level, "bubble", 2, 20)),
+        new("bubbler", level =>
+        {
+            level.Scatter(1, 5, () => "bubbler");
+            level.Goal($"bubble {level.Roll(1, 15)}");
+        }),
+        new("box", level =>
+        {
+            for (var box = level.Roll(1, 4); box > 0; box--)
+                if (level.PutLarge(level.Dice.Pick(["box", $"samebox:{level.AnyColor}"])))
+                    level.Goal($"box {level.Roll(2, 8)}");
+        }),
         new("wall", level =>
         {
             string[] hidden = [".", ".", "_", "bomb", "clay:2", "chocolate", "mole"];

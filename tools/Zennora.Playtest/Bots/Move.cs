@@ -23,6 +23,7 @@ internal sealed record Move(GameEntity[] Items)
         ? Items.Sum(item => WorthOf(KindOf(item))) * Items.Length
         : Items.Sum(cube => WorthOfCube(cube, services))
             + services.Match.FindSurroundingItems(Items).Select(item => item.Head).Distinct()
+                .Where(item => !item.hasBoxOfSweets || item.boxOfSweets.ContainColors.Contains(Items[0].color.Value))
                 .Sum(item => WorthOfHit(item, services))
             + WorthOf(services.BoardConfig.GetPowerup(Items.Length));
 
@@ -40,14 +41,15 @@ internal sealed record Move(GameEntity[] Items)
         _ => 0,
     };
 
-    // A cube also counts when it holds up a drop element, or keeps a UFO down.
+    // A cube also counts when it holds up a drop element, keeps a UFO down, or lies under a bubble.
     private static float WorthOfCube(GameEntity cube, ServicesContext services)
     {
         var cell = cube.itemPosition.Value;
         var inTheWay = Contexts.sharedInstance.game.GetGroup(GameMatcher.DropDown).Any(item =>
             item is { hasItemPosition: true, itemPosition.Value: var at }
             && (at.X == cell.X || (item.hasSize && at.X + 1 == cell.X)) && item.hasUfo == cell.Y < at.Y);
-        return AnyCube + (services.GoalService.HasGoal(cube.color.Value) ? GoalItem : 0) + (inTheWay ? GoalItem : 0);
+        return AnyCube + (services.GoalService.HasGoal(cube.color.Value) ? GoalItem : 0) + (inTheWay ? GoalItem : 0)
+            + (services.BubbleService.BubbleOver(cell) != null ? GoalItem : 0);
     }
 
     private static float WorthOfHit(GameEntity neighbor, ServicesContext services) =>

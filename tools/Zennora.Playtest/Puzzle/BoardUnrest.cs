@@ -25,8 +25,8 @@ internal static class BoardUnrest
             { GoalService.HasFlyingObjects: true } => "goal items are flying",
             { GameBoard.FireworksUnderWay: > 0 } => "fireworks are flying",
             { GeneratorBubbleService.CurrentlySpawning.Count: > 0 } => "a bubble is on its way",
-            _ when services.LevelController.FindGoal(ElementTypes.Generator) is { } toast && toast.CountGoal > toast.CountGoalInstant =>
-                "a toaster is at work",
+            _ when services.LevelController.FindGoal(ElementTypes.Generator) is { } toast
+                && toast.CountGoal > toast.CountGoalInstant => "a toaster is at work",
             { TeleportService: { HasTeleports: true, IsActiveTelepotrs: true } } when !isWon => "a teleport is passing items",
             _ when rig.Entities.GetGroup(GameMatcher.TempChocolate).Count > 0 => "chocolate is growing",
             _ when isPlaying && isWon && rig.StartsBonusShow => "the won level has not finished",

@@ -12,6 +12,8 @@ using Zennora.Game.Match3.Systems.Elements.Clocks;
 using Zennora.Game.Match3.Systems.Elements.Crates;
 using Zennora.Game.Match3.Systems.Elements.Drops;
 using Zennora.Game.Match3.Systems.Elements.ExtraMoves;
+using Zennora.Game.Match3.Systems.Elements.FireworkBoxes;
+using Zennora.Game.Match3.Systems.Elements.Generators;
 using Zennora.Game.Match3.Systems.Elements.Pinatas;
 using Zennora.Game.Match3.Systems.Elements.Regrowing;
 using Zennora.Game.Match3.Systems.Elements.Soaps;
@@ -43,7 +45,10 @@ internal static class ElementSets
 
         new ElementSet(Bubble)
             .Run<InputBubbleSystem>()
-            .Run<BubbleTouchSystem>(),
+            .Run<BubbleTouchSystem>()
+            .Run<BubbleFinalizationAnimationSystem>()
+            .Run<BubbleDestroySystem>()
+            .Run<BubbleShineSystem>(),
 
         new ElementSet(ColoredBall)
             .Run<ColoredBallMatchSystem>()
@@ -87,7 +92,9 @@ internal static class ElementSets
             .Run<UfoCollisionSystem>(),
 
         new ElementSet(BoxOfSweets)
-            .Run<BoxOfSweetsTouchSystem>(),
+            .Run<BoxOfSweetsTouchSystem>()
+            .Run<BoxOfSweetsFinalizationSystem>()
+            .Run<BoxOfSweetsMatchSystem>(),
 
         new ElementSet(SuitCase)
             .Run<SuitCaseFinalizationSystem>()
@@ -97,19 +104,28 @@ internal static class ElementSets
             .Run<ClockFinalizationSystem>()
             .Run<ClockMatchSystem>(),
 
-        new ElementSet(Generator),
+        new ElementSet(Generator)
+            .Run<GeneratorCollizionSystem>()
+            .Run<GeneratorMatchSystem>(),
 
-        new ElementSet(SameBoxOfSweets),
+        new ElementSet(SameBoxOfSweets)
+            .Run<SameBoxOfSweetsTouchSystem>()
+            .Run<SameBoxOfSweetsFinalizationSystem>()
+            .Run<SameBoxOfSweetsMatchSystem>(),
 
         new ElementSet(ColoredCrate)
             .Run<ColoredCrateFinalizationSystem>()
             .Run<ColoredCrateMatchSystem>()
             .Run<ColoredCrateTouchSystem>(),
 
-        new ElementSet(Fireworks),
+        new ElementSet(Fireworks)
+            .Run<FireworksMatchSystem>()
+            .Run<FireworksFinallizationSystem>(),
 
         new ElementSet(GeneratorBubble)
-            .RunSetOf(Bubble),
+            .RunSetOf(Bubble)
+            .Run<GeneratorBubbleCollisionSystem>()
+            .Run<GeneratorBubbleMatchSystem>(),
 
         new ElementSet(AdditionalMoves)
             .Run<AdditionalMovesMatchSystem>()

@@ -1,8 +1,11 @@
 using Zennora.Game.Match3.Systems.Elements.BigGoals;
 using Zennora.Game.Match3.Systems.Elements.Blockers;
+using Zennora.Game.Match3.Systems.Elements.Boxes;
 using Zennora.Game.Match3.Systems.Elements.Chocolates;
 using Zennora.Game.Match3.Systems.Elements.Clocks;
 using Zennora.Game.Match3.Systems.Elements.Crates;
+using Zennora.Game.Match3.Systems.Elements.FireworkBoxes;
+using Zennora.Game.Match3.Systems.Elements.Generators;
 using Zennora.Game.Match3.Systems.PowerUps.Bombs;
 
 namespace Zennora.Game.Match3.Systems;
@@ -19,5 +22,10 @@ public sealed class ZNGameBoardSystemsContext(Contexts contexts, ServicesContext
         ReplaceReactiveSystem<BigGoalFinalizationSystem, ZNBigGoalFinalizationSystem>();
         ReplaceReactiveSystem<ClockFinalizationSystem, ZNClockFinalizationSystem>();
         ReplaceReactiveSystem<ChocolateCollisionSystem, ZNChocolateCollisionSystem>();
+        ReplaceReactiveSystem<BoxOfSweetsFinalizationSystem, ZNBoxOfSweetsFinalizationSystem>();
+        ReplaceReactiveSystem<SameBoxOfSweetsFinalizationSystem, ZNSameBoxOfSweetsFinalizationSystem>();
+        ReplaceReactiveSystem<FireworksFinallizationSystem, ZNFireworksFinallizationSystem>();
+        ReplaceReactiveSystem<GeneratorCollizionSystem, ZNGeneratorCollizionSystem>();
+        ReplaceReactiveSystem<GeneratorBubbleCollisionSystem, ZNGeneratorBubbleCollisionSystem>();
     }
 }

@@ -3,6 +3,8 @@ using Zennora.Game.Match3.Views.Boosters;
 using Zennora.Game.Match3.Views.Cubes;
 using Zennora.Game.Match3.Views.Elements.Boxes;
 using Zennora.Game.Match3.Views.Elements.Covers;
+using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
+using Zennora.Game.Match3.Views.Elements.Generators;
 using Zennora.Game.Match3.Views.Elements.Goals;
 using Zennora.Game.Match3.Views.Elements.Layered;
 using Zennora.Game.Match3.Views.Elements.Machines;
@@ -36,5 +38,9 @@ public static class BoardTemplates
         SoapTemplates.Register();
         WallTemplates.Register();
         TeleportTemplates.Register();
+        SweetsTemplates.Register();
+        FireworksTemplates.Register();
+        GeneratorTemplates.Register();
+        BubbleTemplates.Register();
     }
 }

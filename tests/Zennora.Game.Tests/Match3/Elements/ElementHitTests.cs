@@ -25,6 +25,8 @@ public sealed class ElementHitTests : PuzzleTest
         ("compass+compass", "compass:red", "compass:red"),
     ];
 
+    private string _settings = "";
+
     // For each hit in the order above, then for the hammer, the magnet, the cross and the rocket maker: the layers that the
     // element loses, or x if it is gone. A rocket with a bomb strikes the cells around it before its rockets fly, and the
     // cubes among them count as a match.
@@ -45,6 +47,13 @@ public sealed class ElementHitTests : PuzzleTest
     [InlineData("cage:3>ball", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
     [InlineData("pinata", "0 1 1 0 1 x 1 1 1 1", "1 0 1 1")]
     [InlineData("biggoal", "1 2 2 0 2 8 4 2 2 4", "1 0 2 2")]
+    [InlineData("fireworks:3", "1 1 1 0 1 2 1 1 1 1", "x 0 1 1")]
+    [InlineData("box", "1 1 1 0 1 1 1 1 1 1", "1 0 1 1", "colors purple red blue orange")]
+    [InlineData("box", "0 1 1 0 1 1 1 1 1 1", "1 0 1 1", "colors purple blue orange")]
+    [InlineData("samebox:red", "1 1 1 0 1 1 1 1 1 1", "1 0 1 1")]
+    [InlineData("samebox:blue", "0 1 1 0 1 1 1 1 1 1", "1 0 1 1")]
+    [InlineData("generator", "1 1 1 0 1 3 1 1 1 1", "1 0 1 1", "goals generator 9")]
+    [InlineData("bubbler", "1 1 1 0 1 1 1 1 1 1", "1 0 1 1", "goals bubble 9")]
     [InlineData("clay:3", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
     [InlineData("emptyclay:3", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
     [InlineData("clay>aim", "x x x 0 x x x x x x", "x 0 x x")]
@@ -55,8 +64,9 @@ public sealed class ElementHitTests : PuzzleTest
     [InlineData("bigdrop", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     [InlineData("ufo", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     [InlineData("detonator:blue:9", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
-    public void AnElementTakesTheHitsThatCountForIt(string element, string byMoves, string byBoosters)
+    public void AnElementTakesTheHitsThatCountForIt(string element, string byMoves, string byBoosters, string settings = "")
     {
+        _settings = settings;
         var names = Hits.Select(hit => hit.Name).Concat(Enum.GetNames<AbilityId>()).ToList();
         var losses = Hits.Select(hit => Loss(element, hit.Far, hit.Near, _ => Rig.Tap(1, 4)))
             .Concat(Enum.GetValues<AbilityId>().Select(booster => Loss(element, booster)));
@@ -92,7 +102,7 @@ public sealed class ElementHitTests : PuzzleTest
         var lowerRows = isLarge
             ? $"g y r y g / y g {element} + y / {far} {near} + + g"
             : $"g y g y g / y g r g y / {far} {near} {element} y g";
-        Open($"b b g y exit>bigexit>g / y g y g y / {lowerRows}", "horizontal 0");
+        Open($"b b g y exit>bigexit>g / y g y g y / {lowerRows}", $"horizontal 0; {_settings}");
 
         var top = isLarge ? 3 : 4;
         var item = Rig[2, top]!;
@@ -101,6 +111,10 @@ public sealed class ElementHitTests : PuzzleTest
         Rig.Settle();
         return item.Is(type) ? $"{before - Layers(item)}" : "x";
 
-        static int Layers(GameEntity item) => item.hasGradation ? item.gradation.RemainingCount : 0;
+        // A generator has no layers, so what it has yet to give stands in for them.
+        int Layers(GameEntity item) => item.hasGradation ? item.gradation.RemainingCount
+            : item.Is(ElementTypes.Generator) || item.Is(ElementTypes.GeneratorBubble)
+                ? Rig.GoalsLeft[0] - Services.BubbleService.Bubbles.Count
+                : 0;
     }
 }

@@ -9,8 +9,6 @@ namespace Zennora.Game.Tests.Match3.Engine;
 
 public sealed class FactoryTests : PuzzleTest
 {
-    public FactoryTests() => PlainTemplates.Register(Harness);
-
     [Fact]
     public void TheBoardIsWhatTheLevelDraws()
     {

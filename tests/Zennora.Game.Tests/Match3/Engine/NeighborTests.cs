@@ -22,7 +22,6 @@ public sealed class NeighborTests : PuzzleTest
     [Fact]
     public void ALargeElementIsTouchedAlongItsEdgesButNotBySuperCubesThatMerge()
     {
-        PlainTemplates.Register(Harness);
         Open("pinata + s / + + s / s s s");
         var (pinata, supers) = (Rig[0, 0]!, Rig.Entities.GetGroup(GameMatcher.Color).ToList());
 
@@ -35,7 +34,6 @@ public sealed class NeighborTests : PuzzleTest
     [Fact]
     public void ChocolateWouldSpreadToCubesAndEmptyCellsOnly()
     {
-        PlainTemplates.Register(Harness);
         Open("bomb x / r blocker / g _ / g x");
 
         var ways = Services.Match.FindChocolateSurroundingItems([Rig[0, 1]!, Rig[0, 2]!]);

@@ -18,7 +18,6 @@ public sealed class FallTests : PuzzleTest
     [InlineData("b _ blocker _ g", "p b blocker _ g")]
     public void AColumnClosesUpAndIsRefilledFromTheTop(string before, string after)
     {
-        PlainTemplates.Register(Harness);
         Open(string.Join('/', before.Split(' ').Select((cell, row) => $"{cell} - {(row < 2 ? "r" : "x")}"))).Play(2, 0);
 
         Assert.Equal(after, string.Join(' ', Rig.Rows.Select(row => row.Split(' ')[0])));
@@ -29,7 +28,6 @@ public sealed class FallTests : PuzzleTest
     [Fact]
     public void AGroupThatMergesAroundABlockerLetsNothingThroughIt()
     {
-        PlainTemplates.Register(Harness);
         Open("b y / r r / metal r / r r / g y", "goals red 50").Play(1, 2);
 
         AssertBoard("p p / b p / metal y / _ . / g y");
@@ -38,7 +36,6 @@ public sealed class FallTests : PuzzleTest
     [Fact]
     public void ALargeItemFallsAsFarAsItsShorterColumnAllows()
     {
-        PlainTemplates.Register(Harness);
         Open("y y / bigdrop + / + + / r r / r g / b b").Play(0, 3);
 
         AssertBoard("p p / y y / bigdrop + / + + / _ g / b b");

@@ -57,7 +57,6 @@ public sealed class TouchTests : PuzzleTest
     [InlineData("pinata + r / + + r", 1, "WrongTap2")]
     public void AnObstacleAnswersATapWithAShakeAndNoMove(string grid, int column, string state)
     {
-        PlainTemplates.Register(Harness);
         Open(grid);
         StepSeconds(3);
         Rig.Tap(column, 0);
@@ -69,7 +68,6 @@ public sealed class TouchTests : PuzzleTest
     [Fact]
     public void ABubbleTakesATapOnlyWhereItCoversNothing()
     {
-        PlainTemplates.Register(Harness);
         Open("g g / x x / bubble>_ bubble>y");
         StepSeconds(3);
         Rig.Tap(0, 2);

@@ -3,6 +3,8 @@ using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Elements.Boxes;
 using Zennora.Game.Match3.Views.Elements.Covers;
+using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
+using Zennora.Game.Match3.Views.Elements.Generators;
 using Zennora.Game.Match3.Views.Elements.Goals;
 using Zennora.Game.Match3.Views.Elements.Layered;
 using Zennora.Game.Match3.Views.Elements.Machines;

@@ -1,4 +1,4 @@
-using Systems.Touches;
+using Zennora.Game.Match3.Systems.Touches;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Elements.Boxes;
 

@@ -41,8 +41,8 @@ public sealed class FireworksTargets(GameContext context, ServicesContext servic
     {
         Release(target);
 
-        // Something else may have reached it first.
-        if (target is not { hasElementType: true, isDestroy: false, isForceDestroy: false, isGoal: false })
+        // After the win, the cubes are the bonus show's.
+        if (services.Match2Finalization.Finish || IsGone(target))
             return;
 
         var type = target.elementType.Value;
@@ -53,6 +53,10 @@ public sealed class FireworksTargets(GameContext context, ServicesContext servic
         else
             Remove(target, type);
     }
+
+    private static bool IsGone(GameEntity item) =>
+        item is not { hasElementType: true, isDestroy: false, isForceDestroy: false, isGoal: false }
+            or { hasRocket: true, hasPowerUp: false };
 
     private static bool IsCubeOrPowerUp(GameEntity item) => item.hasColor || item.hasPowerUp;
 

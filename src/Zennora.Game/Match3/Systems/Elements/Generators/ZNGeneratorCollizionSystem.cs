@@ -4,7 +4,7 @@ using Zennora.Game.Match3.Views.Elements.Generators;
 
 namespace Zennora.Game.Match3.Systems.Elements.Generators;
 
-/// <summary>The toaster works for a moment before its toast flies. The toast is counted at the hit, so none is one too many.</summary>
+/// <summary>The toaster works for a moment before its toast flies. It counts from the hit, so none is too many.</summary>
 public sealed class ZNGeneratorCollizionSystem(Contexts contexts, ServicesContext services)
     : GeneratorCollizionSystem(contexts, services)
 {

@@ -50,8 +50,8 @@ public static class SweetsTemplates
     private static ZNColoredLanternsCanFX Burst()
     {
         var rig = new ItemRig(ZNPrefabType.ColoredLanternsCanDestroyFX);
-        var sweets = rig.Child("Sweets", parent: rig.Flyer)
-            .Add(new ParticleEmitter(EffectRig.Chips(8, "sweets_candy") with { Size = (0.5f, 0.7f) }) { SortingOrder = OverEveryRow });
+        var candy = EffectRig.Chips(8, "sweets_candy") with { Size = (0.5f, 0.7f) };
+        var sweets = rig.Child("Sweets", parent: rig.Flyer).Add(new ParticleEmitter(candy) { SortingOrder = OverEveryRow });
         Vanish(rig).OnEnter(rig.Debris(EffectRig.Sparkles(6), EffectRig.Flash(1.8f)));
         return rig.Finish(new ZNColoredLanternsCanFX(sweets));
     }

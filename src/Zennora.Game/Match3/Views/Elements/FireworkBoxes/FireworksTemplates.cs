@@ -17,7 +17,7 @@ public static class FireworksTemplates
         Resources.RegisterTemplate(Folder + PrefabType.FireworksRocket, Rocket);
         EffectRig.Register(Folder + ZNTypeParticle.FireworksDestroyFX1, () => [Scraps(), EffectRig.Sparkles()]);
         EffectRig.Register(Folder + ZNTypeParticle.FireworksRocketFlyFX, () =>
-            [EffectRig.Trail(rate: 110) with { Palette = Confetti }]);
+            [EffectRig.Trail(rate: 110) with { Palette = [Tone.Gold.Light, Color.White] }]);
         EffectRig.Register(Folder + ZNTypeParticle.FireworksRocketDestroyFX, () =>
         [
             EffectRig.Sparkles(26) with { Palette = Confetti, Speed = (5, 9), Gravity = 4, Life = (0.5f, 0.8f), Size = (0.4f, 0.7f) },
@@ -57,6 +57,9 @@ public static class FireworksTemplates
         var rig = new ItemRig(PrefabType.FireworksRocket, "fireworks_rocket");
         (rig.Root.LocalAngle, rig.Flyer.LocalAngle) = (FireworksRotationComponent.Upright, -FireworksRotationComponent.Upright);
         rig.State(ItemAnimationsConstants.FLY, 1).Breathe(rig.Body, 0.3f);
+
+        // It grows as it leaves the box, to stand out against the cubes.
+        rig.State(ItemRig.Resting, 0.35f).Scale(rig.Body, 1, 1.5f);
         return rig.Finish(new ZNFireworksRotationComponent());
     }
 }

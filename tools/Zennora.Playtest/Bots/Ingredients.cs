@@ -55,6 +55,7 @@ public static class Ingredients
         new("crate", level => Collect(level, "crate", 2, 10, mostLayers: 3)),
         new("metal", level => Collect(level, "metal", 1, 6, mostLayers: 3)),
         new("clock", level => Collect(level, "clock", 2, 10, mostLayers: 2)),
+        new("soap", level => Collect(level, "soap", 1, 8)),
         new("barrel", level => level.Scatter(1, 8, () => "barrel")),
         new("extra", level => level.Scatter(1, 4, () => $"extra:{level.Roll(1, 3)}")),
         new("pinata", level => CollectLarge(level, "pinata", goal: "pinata")),

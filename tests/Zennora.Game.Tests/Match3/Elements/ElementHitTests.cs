@@ -42,6 +42,7 @@ public sealed class ElementHitTests : PuzzleTest
     [InlineData("metal:3", "0 1 1 0 1 2 1 1 1 1", "x 0 1 1")]
     [InlineData("clock:2", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
     [InlineData("barrel", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]
+    [InlineData("soap", "x x x 0 x x x x x x", "x 0 x x")]
     [InlineData("extra:2", "x x x 0 x x x x x x", "x 0 x x")]
     [InlineData("cage:3>red", "1 1 1 1 1 x 1 2 2 1", "x 1 1 1")]
     [InlineData("cage:3>ball", "1 1 1 0 1 x 1 1 1 1", "x 0 1 1")]

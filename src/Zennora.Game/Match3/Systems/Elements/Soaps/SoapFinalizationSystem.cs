@@ -26,6 +26,8 @@ public sealed class SoapFinalizationSystem(Contexts contexts, ServicesContext se
     private readonly List<GameEntity> _waitingList = [];
     private bool _soapFinalizationStarted;
 
+    private bool IsSuperBlastPlaying => _services.GameBoard.SuperCubeCountCombinationType == PowerUp.ColorCompass;
+
     private bool IsBigCompassPlaying => _services.GameBoardEvents.IsPlayPowerUp
         && _powerUps.Any(powerUp =>
             powerUp is { hasPowerUpAnimation: true, powerUpAnimation.Combination: Combination.BigColorCompass });
@@ -42,8 +44,8 @@ public sealed class SoapFinalizationSystem(Contexts contexts, ServicesContext se
     {
         OpenCycle();
         base.Execute(entities);
-        if (_services.GameBoard.SuperCubeCountCombinationType == PowerUp.ColorCompass)
-            _services.GameBoardEvents.ON_START_MOVING_ITEMS += DestroyWaiting;
+        if (IsSuperBlastPlaying)
+            _services.Timer.TickManager.TICK += AwaitSuperBlast;
         else if (IsBigCompassPlaying)
             _services.GameBoardEvents.ON_FINISH_PLAY_POWER_UP += DestroyWaiting;
         else
@@ -72,9 +74,16 @@ public sealed class SoapFinalizationSystem(Contexts contexts, ServicesContext se
         _soapFinalizationStarted = false;
     }
 
+    // The fall that follows is no signal: there may be none, or items may be moving already.
+    private void AwaitSuperBlast()
+    {
+        if (!IsSuperBlastPlaying)
+            DestroyWaiting();
+    }
+
     private void DestroyWaiting()
     {
-        _services.GameBoardEvents.ON_START_MOVING_ITEMS -= DestroyWaiting;
+        _services.Timer.TickManager.TICK -= AwaitSuperBlast;
         _services.GameBoardEvents.ON_FINISH_PLAY_POWER_UP -= DestroyWaiting;
         foreach (var soap in _waitingList.Where(Filter))
         {

@@ -6,7 +6,9 @@ namespace Zennora.Game.Tutorial;
 
 public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(profile => profile.TutorialProgress)
 {
-    public OneListener OnBoostersUpdatedEvent = new();
+    private const int StarChestStep = -1000;
+
+    public OneListener OnBoostersUpdatedEvent = new(), ON_LEVEL_TUTORIAL_COMPLETE = new();
 
     /// <summary>Those that a lesson lets the player use for free.</summary>
     public List<BoosterType> TutorialBoosters
@@ -31,4 +33,14 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     public bool IsCurrentLevelTutorial => false;
 
     public void PreProcessTutorial() { }
+
+    /// <summary>Whether the stars just won have filled the star chest, which the player has yet to learn about.</summary>
+    public bool LevelCompleteTutorial(int stars)
+    {
+        var chest = _managersContexts.StarChestManager;
+        return !Data.Steps.Contains(StarChestStep) && chest.TotalStars >= chest.NeedStars && chest.TotalStars - stars < chest.NeedStars;
+    }
+
+    /// <summary>With no lesson to give, it is over at once.</summary>
+    public void StarChestCompleteTutorial() => ON_LEVEL_TUTORIAL_COMPLETE.Invoke();
 }

@@ -2,6 +2,7 @@ using Zennora.Game.Features.Rewards;
 using Zennora.Game.Framework;
 using Zennora.Game.Level;
 using Zennora.Game.Level.Boosters;
+using Zennora.Game.Level.OutOfMoves;
 using Zennora.Game.Level.Windows;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
@@ -22,9 +23,12 @@ internal static class LevelWindowSamples
         .. LevelLook.All.Select(look => new GalleryEntry($"play-start-{look.Name}", game => ShowStart(game, look))),
         new("play-lives", ShowLives),
         new("play-complete", ShowComplete, Seconds: 1.3f),
+        new("play-complete-rush", ShowRushComplete, Seconds: 1.3f),
+        new("play-complete-flight", ShowFlight, Seconds: 1.05f),
         InLevel("play-retry", WindowType.m2_LevelRetryPopup),
-        InLevel("play-out-of-moves", WindowType.m2_LevelPreFailPopup),
-        InLevel("play-out-of-moves-video", WindowType.m2_WatchLevelPreFailPopup),
+        .. LevelLook.All.Select((look, step) =>
+            new GalleryEntry($"play-out-of-moves-{look.Name}", game => ShowOffer(game, look, step))),
+        new("play-out-of-moves-video", ShowVideoOffer),
         InLevel("play-no-lives", WindowType.m2_LevelNoLivesPopup),
         InLevel("play-no-lives-video", WindowType.m2_WatchLevelNoLivesPopup),
         InLevel("play-booster", WindowType.m2_LevelBoosterPopup, new LevelNoBoosterData(BoosterType.Hammer, WindowType.None)),
@@ -63,9 +67,50 @@ internal static class LevelWindowSamples
 
     private static void ShowComplete(GameHarness game)
     {
+        game.StartAs(Player with { Saves = new() { ["StarChest"] = new StarChestProgress { TotalStars = 12 } } });
+        game.EnterLevel();
+        Win(game);
+    }
+
+    private static void ShowRushComplete(GameHarness game)
+    {
         game.StartAs(Player);
         game.EnterLevel();
+        Context.Managers.RoyalRushManager.OnEventStart.Invoke();
+        Win(game);
+    }
+
+    private static void ShowFlight(GameHarness game)
+    {
+        ShowComplete(game);
+        game.StepSeconds(1.2f);
+        game.TapWhenThere("m2_LevelCompletePopup/Continue");
+    }
+
+    private static void Win(GameHarness game)
+    {
         Match2Events.CompleteLevel();
         game.StepUntil(() => Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.m2_LevelCompletePopup, seconds: 90);
+    }
+
+    private static void ShowOffer(GameHarness game, LevelLook look, int step)
+    {
+        game.StartAs(Player);
+        game.EnterLevel();
+        for (var i = 0; i < step; i++)
+            Context.Managers.ExtraMovesManager.OnExtraMovesAdd();
+        Context.Managers.WindowsManager.Open(WindowType.m2_LevelPreFailPopup);
+        var view = Stage.Find<LevelPreFailWindowView>()!;
+        view.SetLook(look);
+        view.WatchVideoButton.Node.Active = step % 2 == 1;
+    }
+
+    private static void ShowVideoOffer(GameHarness game)
+    {
+        game.StartAs(Player);
+        game.EnterLevel();
+        Context.Managers.WindowsManager.Open(WindowType.m2_WatchLevelPreFailPopup);
+        var view = Stage.Find<WatchLevelPreFailWindowView>()!;
+        (view.VideoMovesLabel.Text, view.VideoButton.Node.Parent!.Active) = ("+3", true);
     }
 }

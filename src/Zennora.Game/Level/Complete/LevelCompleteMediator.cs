@@ -1,88 +1,254 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Features.Rewards.Chests;
+using Zennora.Game.Features.Rewards.Panels;
 using Zennora.Game.Flow.Popups;
+using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Windows;
+using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Level.Complete;
 
-/// <summary>Only shows a win, which the bridge has already saved. A tap sends the key on its way, and a second one skips that.</summary>
+/// <summary>
+/// Only shows a win, which the bridge has already saved. A tap sends the stars to the chest or the season's ticket and then the key
+/// to its counter, and a second one skips that.
+/// </summary>
 public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteView>
 {
-    private const float KEY_ANIMATION_DURATION = 0.7f, RestSeconds = 1;
+    public const float KEY_ANIMATION_DURATION = 0.7f, STAR_ANIMATION_DURATION = 0.7f;
 
-    private Progress _progress;
+    private const float RestSeconds = 1;
 
-    private enum Progress { Appearing, Waiting, KeyFlies, KeyLanded }
+    private readonly List<Node> _animatedStarts = [];
+    private ActiveChest _activeChest;
+    private int _winedStars, _hudStars;
+    private bool _tutorialAppear;
+
+    private enum ActiveChest { StarChest, SeasonEvent }
+
+    [Flags]
+    private enum AnimationFlags
+    {
+        AppearStarted = 0,
+        AppearCompleted = 1,
+        FlyObjectsStarted = 2,
+        KeyCompleted = 4,
+        StarsCompleted = 8,
+        All = AppearCompleted | FlyObjectsStarted | KeyCompleted | StarsCompleted,
+    }
 
     protected override SoundsUIName OpenPopupSound => SoundsUIName.LevelComplete;
 
+    private AnimationFlags Animations { get; set; }
+
     private bool IsRush => Bridge.State == Match2FlowState.RoyalRush;
+
+    private StarChestManager StarChest => _managersContexts.StarChestManager;
+
+    private SeasonEventManager Season => _managersContexts.SeasonEventManager;
+
+    private TutorialManager Tutorial => _managersContexts.TutorialManager;
+
+    private StarTrackView Widget => _activeChest == ActiveChest.SeasonEvent ? Target.SeasonEventView : Target.StarChestView;
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
     {
         base.Mediate(value, managersContexts);
-        Target.ContinueButton.AddClickListener(OnContinueClicked);
+        Target.OnContinueClick += OnContinueClicked;
+        Target.StarChestView.CLICK += OnIconClick;
+        Target.SeasonEventView.CLICK += OnIconClick;
+        managersContexts.UILinkStorageManager.Link(UILinkKey.LevelComplete_StarChest_Icon, Target.StarChestView);
     }
 
     protected override void ShowStart()
     {
         base.ShowStart();
         SoundController.StopMusic(MusicName.Match2Gameplay);
-        Target.StarsComponent.SetStarsCount(_managersContexts.StarChestManager.WinedStars);
-        Target.ResetReward(IsRush);
+        if (Season is { EventExist: true, EventIsActive: true })
+            SetSeasonEvent();
+        else
+            SetStarChest();
+        ShowWidget();
 
         // The key is counted already, but shows only when it lands.
-        Target.KeysPanel.Label.Text = (Values.Keys - 1).Formatted();
-        _progress = Progress.Appearing;
-        Tween.Call(LevelCompleteView.AppearDuration, () => _progress = Progress.Waiting).OwnedBy(Target);
+        Target.UpdateKeysValue(Values.Keys - 1);
+        Target.KeysPanel.Node.Active = !IsRush;
+        Target.Reward.Show(IsRush);
+        Target.StarsComponent.SetStarsCount(_winedStars);
+        Target.MainContainerView = true;
+
+        Animations = AnimationFlags.AppearStarted;
+        Tween.Call(LevelCompleteView.AppearDuration, () => Animations |= AnimationFlags.AppearCompleted).OwnedBy(Target);
     }
 
     protected override void HideStart()
     {
         base.HideStart();
         Tween.KillAll(Target);
+        _animatedStarts.ForEach(star => star.Destroy());
+        _animatedStarts.Clear();
     }
 
     protected override void BackButtonClick() { }
 
+    private void SetStarChest()
+    {
+        (_activeChest, _winedStars) = (ActiveChest.StarChest, StarChest.WinedStars);
+        _hudStars = StarChest.TotalStars - StarChest.SpendStars - _winedStars;
+        _tutorialAppear = Tutorial.LevelCompleteTutorial(_winedStars);
+        Target.StarChestView.Close();
+        (Target.StarChestView.ShowProgressSlider, Target.StarChestView.ShowOpenButton) = (false, false);
+    }
+
+    private void SetSeasonEvent()
+    {
+        (_activeChest, _winedStars) = (ActiveChest.SeasonEvent, Season.WinedStars);
+        _hudStars = Season.CurrentStarsForHudWithoutWinnedStars;
+        _tutorialAppear = false;
+        (Target.SeasonEventView.ReadyToClaim, Target.SeasonEventView.SetTicketView) = (false, Season.SeasonEventPremium);
+    }
+
+    private void ShowWidget()
+    {
+        Target.StarChestView.Node.Active = _activeChest == ActiveChest.StarChest;
+        Target.SeasonEventView.Node.Active = _activeChest == ActiveChest.SeasonEvent;
+        (Widget.OpenButtonText, Widget.OpenButtonInteractable) = (LocalizationKeys.UI.BTN_OPEN, false);
+        ShowProgress();
+    }
+
+    private void ShowProgress() =>
+        Widget.SetProgress(_hudStars, _activeChest == ActiveChest.SeasonEvent ? Season.TotalStarsForHud : StarChest.NeedStars);
+
+    private void OnIconClick()
+    {
+        SoundController.PlaySound(SoundsUIName.ButtonTap);
+        OnContinueClicked();
+    }
+
     private void OnContinueClicked()
     {
-        if (_progress == Progress.Appearing)
+        if (!Animations.HasFlag(AnimationFlags.AppearCompleted))
             return;
 
-        if (_progress == Progress.Waiting && !IsRush)
+        if (!Animations.HasFlag(AnimationFlags.FlyObjectsStarted))
         {
             PlayKeyAnimation();
-            return;
-        }
+            PlayStarsAnimation();
 
-        if (_progress == Progress.KeyFlies)
+            // With neither a key nor a star to fly, this is already the end.
+            Reach(AnimationFlags.FlyObjectsStarted);
+        }
+        else if (!_tutorialAppear)
+        {
             AddKey();
-        FinishFinalize();
+            Reach(AnimationFlags.All);
+        }
     }
 
     private void PlayKeyAnimation()
     {
-        _progress = Progress.KeyFlies;
-        Target.RewardGlows = false;
-        var (key, goal) = (Target.RewardIcon, Target.KeysIcon.Position);
+        if (IsRush)
+        {
+            Animations |= AnimationFlags.KeyCompleted;
+            return;
+        }
+
+        var (reward, goal) = (Target.Reward, Target.KeysIcon.Position);
         Tween.Sequence()
-            .Append(key.Node.TweenX(goal.X, KEY_ANIMATION_DURATION).Ease(Ease.InQuart))
-            .Join(key.Node.TweenY(goal.Y, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
-            .Join(key.TweenAlpha(0.3f, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
-            .Join(key.Node.TweenScale(0.43f, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Wait(_winedStars * STAR_ANIMATION_DURATION)
+            .Call(reward.PlayToGoal)
+            .Append(reward.Flyer.TweenX(goal.X, KEY_ANIMATION_DURATION).Ease(Ease.InQuart))
+            .Join(reward.Flyer.TweenY(goal.Y, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Join(reward.Flyer.TweenScale(0.43f, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Join(reward.RewardIcon.TweenAlpha(0.3f, KEY_ANIMATION_DURATION).Ease(Ease.InSine))
             .Call(AddKey)
             .Wait(RestSeconds)
-            .OnComplete(FinishFinalize)
+            .OnComplete(CheckComplete)
             .OwnedBy(Target);
     }
 
     private void AddKey()
     {
-        _progress = Progress.KeyLanded;
+        if (Animations.HasFlag(AnimationFlags.KeyCompleted))
+            return;
+
         SoundController.PlaySound(SoundsUIName.RewardCollected);
-        Target.RewardIcon.Hidden();
+        Target.Reward.RewardIcon.Hidden();
         Target.AchieveKey();
-        Target.KeysPanel.Label.Text = Values.Keys.Formatted();
+        Target.UpdateKeysValue(Values.Keys);
         DataHandler.InvokeSaveData();
+        Animations |= AnimationFlags.KeyCompleted;
+    }
+
+    private void PlayStarsAnimation()
+    {
+        if (_winedStars <= 0)
+        {
+            Animations |= AnimationFlags.StarsCompleted;
+            return;
+        }
+
+        var flights = Tween.Sequence();
+        for (var i = 0; i < _winedStars; i++)
+            AppendFlight(flights, i);
+        flights.OnComplete(() => Reach(AnimationFlags.StarsCompleted)).OwnedBy(Target);
+    }
+
+    private void AppendFlight(Sequence flights, int index)
+    {
+        var (image, goal) = (Target.AddFlyingStar(), Widget.StarPosition);
+        var star = image.Node;
+        _animatedStarts.Add(star);
+        flights.Call(TakeOff)
+            .Append(star.TweenX(goal.X, STAR_ANIMATION_DURATION).Ease(Ease.InOutQuart))
+            .Join(star.TweenY(goal.Y, STAR_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Join(star.TweenAngle(7, STAR_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Join(star.TweenScale(0.7f, STAR_ANIMATION_DURATION).Ease(Ease.InSine))
+            .Join(image.TweenAlpha(0.5f, 0.5f).Ease(Ease.InSine))
+            .Call(Land);
+
+        // A star that was never shown flies unseen, and still counts.
+        void TakeOff()
+        {
+            if (Target.StarsComponent.StarPositions.ElementAtOrDefault(index)?.Hidden().Node is { } shown)
+                (star.Position, star.LocalAngle, star.Size, star.Active) = (shown.Position, shown.LocalAngle, shown.Size, true);
+        }
+
+        void Land()
+        {
+            _animatedStarts.Remove(star);
+            star.Destroy();
+            AchieveStar();
+        }
+    }
+
+    private void AchieveStar()
+    {
+        _hudStars++;
+        ShowProgress();
+        SoundController.PlaySound(SoundsUIName.RewardCollected);
+        Widget.AchieveStar();
+    }
+
+    private void Reach(AnimationFlags step)
+    {
+        Animations |= step;
+        CheckComplete();
+    }
+
+    private void CheckComplete()
+    {
+        if (Animations != AnimationFlags.All)
+            return;
+
+        if (!_tutorialAppear)
+        {
+            FinishFinalize();
+            return;
+        }
+
+        Target.MainContainerView = false;
+        WhileShown.Add(Tutorial.ON_LEVEL_TUTORIAL_COMPLETE, FinishFinalize);
+        Tutorial.StarChestCompleteTutorial();
     }
 
     private void FinishFinalize()

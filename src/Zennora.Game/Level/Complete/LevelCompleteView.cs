@@ -1,65 +1,107 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Features.Rewards.Panels;
 using Zennora.Game.Level.Windows;
 
 namespace Zennora.Game.Level.Complete;
 
-/// <summary>The celebration: stars, the key that was won, and the counter that it flies to.</summary>
+/// <summary>The celebration: the stars and the key that were won, and the chest and the counter that they fly to.</summary>
 public sealed class LevelCompleteView : LevelWindowView
 {
     public const float AppearDuration = 1;
 
-    private static readonly Vector2 RewardPlace = new(0, -110);
+    private static readonly Color[] PartyColors = [Tone.Coral.Body, Tone.Gold.Body, Tone.Go.Light, Tone.Blue.Body, Tone.Purple.Body];
 
-    private readonly Image _rays;
+    public OneListener OnContinueClick = new();
 
-    public LevelCompleteView() : base(1200, 1060, "TITLE_LEVEL_COMPLETE", closable: false)
+    public LevelCompleteView() : base(1200, 1120, "TITLE_LEVEL_COMPLETE", closable: false)
     {
-        Window.Panel.AddPicture("Character", "level/oliver_greeting").Pin(Anchor.BottomLeft, -620, 0).Scaled(0.85f);
-        _rays = Window.AddRays(620).At(RewardPlace.X, RewardPlace.Y);
-        StarsComponent = new LevelCompleteStarsComponent(Window.AddNode("Stars").At(Anchor.Top, 0, -260));
-        Window.AddText("Tap", 50).Localized("TXT_TAP_TO_CONTINUE").Across(Anchor.Bottom, 90, 90, 80);
+        AddFireworks();
+        Window.Panel.BringToFront();
+        AddCharacter();
+        Window.AddPicture("Glow", "kit/glow").At(Anchor.Top, 0, -270).Sized(1100, 460).Tinted(Tone.Gold.Light).PreserveAspect = false;
+        Reward = new LevelCompleteRewardComponent(Window.AddNode("Reward").At(0, -110));
+        StarsComponent = new LevelCompleteStarsComponent(Window.AddNode("Stars").At(Anchor.Top, 0, -265));
+        AddTapLabel();
         KeysPanel = Node.AddCounter("Keys", "kit/key", 300).Pin(Anchor.TopRight, -50, -44);
-        RewardIcon = Window.AddPicture("Reward", "level/key");
         AddConfetti();
-        ContinueButton = Node.AddTapArea("Continue");
+        Node.AddTapArea("Continue").AddClickListener(OnContinueClick);
+
+        // Outside the panel, which gives way when a lesson points at the chest.
+        StarChestView = new StarChestView(Node.AddNode("StarChest").At(930, -70));
+        SeasonEventView = new SeasonEventView(Node.AddNode("Season").At(930, -70));
+        StarContainer = Node.AddNode("FlyingStars").Stretched();
     }
 
     public LevelCompleteStarsComponent StarsComponent { get; }
+
+    public LevelCompleteRewardComponent Reward { get; }
 
     public Captioned KeysPanel { get; }
 
     public Node KeysIcon => KeysPanel.Node.Find("Icon")!;
 
-    public Image RewardIcon { get; }
+    public StarChestView StarChestView { get; }
 
-    public ButtonBehaviour ContinueButton { get; }
+    public SeasonEventView SeasonEventView { get; }
 
-    public bool RewardGlows
+    public Node StarContainer { get; }
+
+    /// <summary>The panel, with the character beside it.</summary>
+    public bool MainContainerView { set => Window.Panel.Active = value; }
+
+    public void UpdateKeysValue(int keys) => KeysPanel.Label.Text = keys.Formatted();
+
+    public void AchieveKey() => KeysIcon.Scaled(1).PunchScale(0.35f, 0.4f);
+
+    /// <summary>A hidden star with a trail, for the caller to send off and to destroy.</summary>
+    public Image AddFlyingStar()
     {
-        set => _rays.Node.Active = value;
+        var star = StarContainer.AddPicture("Star", "level/star").Hidden();
+        ParticleEmitter.CreateInCanvas("Trail", star.Node, new ParticleStyle(Art.Get("kit/sparkle"))
+        {
+            Loop = true, Rate = 45, Life = (0.2f, 0.4f), Radius = (0, 80), Size = (40, 90), Color = Tone.Gold.Light, WorldSpace = true,
+            SizeOverLife = ParticleStyle.Shrink,
+        });
+        return star;
     }
-
-    /// <summary>Puts the prize back in the middle: a key, or in the rush a diamond.</summary>
-    public void ResetReward(bool isRush)
-    {
-        RewardIcon.At(RewardPlace.X, RewardPlace.Y).Scaled(1).Tinted(Color.White).Node.Active = true;
-        RewardIcon.Sprite = Art.Get(isRush ? "level/diamond" : "level/key");
-        (RewardGlows, KeysPanel.Node.Active) = (true, !isRush);
-    }
-
-    public void AchieveKey() => KeysIcon.PunchScale(0.35f, 0.4f);
 
     protected override BaseWindowMediator CreateMediator() => new LevelCompleteMediator();
 
-    private void AddConfetti()
+    private void AddCharacter()
     {
-        foreach (var tone in new[] { Tone.Coral, Tone.Gold, Tone.Go, Tone.Blue, Tone.Purple })
-        {
-            var style = new ParticleStyle(Art.Get("kit/rounded"), Art.Get("kit/sparkle"))
-            {
-                Duration = 2.4f, Burst = 22, Life = (1.4f, 2.4f), Speed = (700, 1700), Heading = (15, 165), Gravity = 1700,
-                Size = (22, 44), Spin = (-500, 500), SizeOverLife = ParticleStyle.Shrink,
-            };
-            ParticleEmitter.CreateInCanvas("Confetti", Node, style).At(0, 260).StartColor = tone.Body;
-        }
+        var place = Window.Panel.AddNode("Character").At(Anchor.BottomLeft, -320, 0);
+        var oliver = place.AddPicture("Oliver", "level/oliver_greeting").Pin(Anchor.Bottom).Sized(612, 918).Node;
+        var animator = place.Add(new Animator { DefaultState = "Appear" });
+        animator.Add("Appear", 0.6f).X(oliver, -900, (0.6f, 0, Ease.OutBack)).Then("Idle");
+        animator.Add("Idle", 1.5f).Loop()
+            .Y(oliver, 0, (0.15f, 0), (0.38f, 70, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
+            .Scale(oliver, 1, (0.15f, 1.04f, 0.95f), (0.3f, 0.98f, 1.03f), (0.6f, 1), (0.7f, 1.04f, 0.95f), (0.9f, 1));
     }
+
+    // It comes up only when taps begin to count.
+    private void AddTapLabel()
+    {
+        var label = Window.AddText("Tap", 50).Localized("TXT_TAP_TO_CONTINUE").Across(Anchor.Bottom, 80, 90, 80);
+        var animator = label.Node.Add(new Animator { DefaultState = "Appear" });
+        animator.Add("Appear", AppearDuration + 0.2f).Alpha(label, 0, (AppearDuration, 0), (AppearDuration + 0.2f, 1)).Then("Idle");
+        animator.Add("Idle", 1.4f).Loop().Scale(label.Node, 1, 1.06f, 1);
+    }
+
+    private void AddFireworks()
+    {
+        Vector2[] places = [new(-960, 480), new(900, 400), new(-720, 590), new(1110, 230), new(700, 580)];
+        for (var i = 0; i < places.Length; i++)
+            ParticleEmitter.CreateInCanvas("Firework", Node, new ParticleStyle(Art.Get("kit/sparkle"))
+            {
+                Loop = true, Duration = 2.5f, Delay = 0.2f + 0.5f * i, Burst = 36, Life = (0.9f, 1.3f), Speed = (380, 760), Drag = 2.6f,
+                Gravity = 220, Size = (50, 90), Palette = [PartyColors[i], PartyColors[i], Color.White],
+                SizeOverLife = ParticleStyle.Shrink,
+            }).At(places[i].X, places[i].Y);
+    }
+
+    private void AddConfetti() => ParticleEmitter.CreateInCanvas("Confetti", Node, new ParticleStyle(Art.Get("level/confetti"))
+    {
+        Duration = 3, Burst = 130, Life = (1.8f, 3), Speed = (700, 2600), Heading = (10, 170), Gravity = 1100, Drag = 1.6f,
+        Size = (36, 64), Angle = (0, 360), Spin = (-500, 500), Palette = PartyColors,
+    }).At(0, 260);
 }

@@ -28,6 +28,16 @@ public sealed class LevelQuitPopupMediator : LevelWindowMediator<LevelQuitPopupV
         Target.QuitButton.AddClickListener(OnQuitClicked);
     }
 
+    // The last goal may land while the question is up, and a level that is won must not cost a life.
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        if (Bridge.LoseLastLevel)
+            WhileShown.Add(Bridge.OnLevelComplete, Close);
+        else
+            Close();
+    }
+
     private void OnQuitClicked()
     {
         Match2AnalyticsEvents.OnLevelEnd(TypeFinishMatch2.Quit);

@@ -8,6 +8,8 @@ namespace Zennora.Game.Level.OutOfMoves;
 /// <summary>Offers one package of moves and power-ups, for coins and, if a video is ready, for that.</summary>
 public sealed class LevelPreFailWindowMediator : OutOfMovesMediator<LevelPreFailWindowView>
 {
+    private const float CoinCountSeconds = 0.5f;
+
     private ExtraMovePrice _offer = new();
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
@@ -15,6 +17,7 @@ public sealed class LevelPreFailWindowMediator : OutOfMovesMediator<LevelPreFail
         base.Mediate(value, managersContexts);
         Target.ContinueButton.AddClickListener(() => ExtraMoves.BuyMoves(_offer));
         Target.WatchVideoButton.AddClickListener(() => WatchFor(_offer.Count, ExtraMovesManager.GetPlayPowerUps(_offer)));
+        Target.OneTimeOffer.END_RECEIVE += UpdateCoins;
     }
 
     protected override void ShowStart()
@@ -27,13 +30,28 @@ public sealed class LevelPreFailWindowMediator : OutOfMovesMediator<LevelPreFail
         SetAdditionalBoosters(_offer.AdditionalBoosters);
     }
 
+    protected override void ShowEnd()
+    {
+        base.ShowEnd();
+        Target.OneTimeOffer.ShowView();
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        Tween.KillAll(Target);
+    }
+
+    private void UpdateCoins(int from, int to) => Tween.Float(from, to, CoinCountSeconds, coins => Target.SetCoins((int)coins))
+        .OnComplete(() => Target.SetCoins(to)).OwnedBy(Target);
+
     // Both buttons give the same, so the video's rewards also decide what the coins buy.
     private ExtraMovePrice MatchToVideo(ExtraMovePrice entry)
     {
         var rewards = Adverts.GetPlacementRewards(Placement) ?? [];
         return new ExtraMovePrice
         {
-            Count = rewards.FirstOrDefault(reward => reward.Type == RewardType.ExtraMoves)?.Count ?? entry.Count,
+            Count = rewards.FirstOrDefault(reward => reward is { Type: RewardType.ExtraMoves, Count: > 0 })?.Count ?? entry.Count,
             Price = entry.Price,
             OneTimeOffer = entry.OneTimeOffer,
             AdditionalBoosters = rewards.Any(reward => reward.Type == RewardType.LinePowerUp) ? entry.AdditionalBoosters : [],

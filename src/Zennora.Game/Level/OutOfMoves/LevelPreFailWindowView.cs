@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Shop.Offers;
+
 namespace Zennora.Game.Level.OutOfMoves;
 
 public sealed class LevelPreFailWindowView : OutOfMovesView
@@ -9,13 +11,18 @@ public sealed class LevelPreFailWindowView : OutOfMovesView
         BuyMovesLabel = AddMovesToken(offer).Label;
         var boosters = offer.AddPicture("Boosters", (Sprite?)null).Sized(280);
         BoosterComponent = new Captioned(boosters, boosters.AddCaption("Count", 76).OneLine().At(90, -90).Sized(180, 110));
-        DescriptionLabel = Window.AddText("Description", 50).Across(Anchor.Top, -795, 150, 90);
+        DescriptionLabel = Window.AddText("Description", 46).Across(Anchor.Top, -795, 150, 40);
 
         var buttons = Window.AddRow("Buttons", 24).Across(Anchor.Bottom, ButtonsY, 168);
         (ContinueButton, PriceLabel) = buttons.AddPriceButton("Continue", Tone.Go, "BTN_CONTINUE");
-        ContinueButton.Sized(700, 168);
-        WatchVideoButton = buttons.AddButton("Video", Tone.Blue, "BTN_PLAY_ON").Sized(440, 168);
+        ContinueButton.Sized(660, 168);
+        WatchVideoButton = buttons.AddButton("Video", Tone.Blue, "BTN_PLAY_ON").Sized(480, 168);
+        WatchVideoButton.Label!.Stretched(new Insets(110, 26, 34, 8));
+        WatchVideoButton.Look.AddPicture("Play", "kit/sign_play").At(Anchor.Left, 80, 9).Sized(72);
+        OneTimeOffer = new OneTimeOfferView(Window.Panel.AddNode("OneTimeOffer").At(960, -60));
     }
+
+    public OneTimeOfferView OneTimeOffer { get; }
 
     public Label BuyMovesLabel { get; }
 

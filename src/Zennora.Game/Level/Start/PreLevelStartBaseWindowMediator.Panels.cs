@@ -81,7 +81,7 @@ public abstract partial class PreLevelStartBaseWindowMediator<TView>
         if (IsSeasonRunning)
             return;
 
-        (panel.SliderText, panel.SliderValue) = ($"{StarChest.Stars}/{StarChest.NeedStars}", Share(StarChest.Stars, StarChest.NeedStars));
+        panel.SetProgress(StarChest.Stars, StarChest.NeedStars);
         (panel.ShowOpenButton, panel.ShowProgress, panel.ShowProgressSlider) = (isReady, !isReady, false);
         panel.OpenButtonText = LocalizationKeys.UI.BTN_OPEN;
         if (isReady)
@@ -132,8 +132,7 @@ public abstract partial class PreLevelStartBaseWindowMediator<TView>
         if (!IsSeasonRunning)
             return;
 
-        var (current, total) = (Season.CurrentStarsForHud, Season.TotalStarsForHud);
-        (panel.SliderText, panel.SliderValue) = ($"{Math.Max(0, Math.Min(current, total))}/{total}", Share(current, total));
+        panel.SetProgress(Season.CurrentStarsForHud, Season.TotalStarsForHud);
         (panel.OpenButtonText, panel.SetTicketView, panel.ReadyToClaim) = (LocalizationKeys.UI.BTN_OPEN, Season.SeasonEventPremium, false);
     }
 

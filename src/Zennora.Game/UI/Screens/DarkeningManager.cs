@@ -81,9 +81,11 @@ public sealed class DarkeningManager : BaseManager
             Show();
     }
 
+    // A window that has opened under the tooltip keeps the dimming, or the HUD's buttons could take its place.
     private void OnHideToolTip(ToolTipType toolTipType)
     {
-        if (_withDarkeningToolTips.Contains(toolTipType))
+        var window = Windows.GetOpenedWindowType;
+        if (_withDarkeningToolTips.Contains(toolTipType) && (window == WindowType.None || _withoutDarkeningWindows.Contains(window)))
             Hide();
     }
 }

@@ -21,7 +21,11 @@ public sealed class SeasonEventManager() : ProfileSectionManager<SeasonEventProg
 
     public int StarsForCompleteChest => 0;
 
+    public int WinedStars => 0;
+
     public int CurrentStarsForHud => 0;
+
+    public int CurrentStarsForHudWithoutWinnedStars => 0;
 
     public int TotalStarsForHud => 0;
 }

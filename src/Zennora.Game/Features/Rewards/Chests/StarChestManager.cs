@@ -9,8 +9,13 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
 
     public override string DATA_NAME => "StarChest";
 
+    public int TotalStars => Data.TotalStars;
+
+    /// <summary>Those that went into chests already opened.</summary>
+    public int SpendStars => Data.OpenedChestsCount * NeedStars;
+
     /// <summary>Collected towards the present chest.</summary>
-    public int Stars => 0;
+    public int Stars => Math.Max(0, Math.Min(TotalStars - SpendStars, NeedStars));
 
     /// <summary>The stars of the level just won.</summary>
     public int WinedStars { get; private set; }

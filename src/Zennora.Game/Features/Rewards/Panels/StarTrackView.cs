@@ -63,6 +63,13 @@ public abstract class StarTrackView : Component
 
     protected Animator Animator { get; }
 
+    /// <summary>Never shows less than nothing, or more than all.</summary>
+    public void SetProgress(int stars, int total)
+    {
+        var shown = Math.Max(0, Math.Min(stars, total));
+        (SliderText, SliderValue) = ($"{shown}/{total}", total == 0 ? 0 : (float)shown / total);
+    }
+
     /// <summary>A star has landed.</summary>
     public void AchieveStar()
     {

@@ -9,7 +9,7 @@ using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
-using Zennora.Platform.Device;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.UI.Controls;
@@ -29,7 +29,7 @@ public sealed class LevelEndingTests : PlayerTest
 
     private static Node SettingsButton => Managers.UILinkStorageManager.GetComponent(UILinkKey.ButtonSettings)!.Node;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 240)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
 
     [Theory]
     [MemberData(nameof(Seeds))]

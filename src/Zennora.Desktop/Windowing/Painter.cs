@@ -15,6 +15,7 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
     private readonly short[] _indices =
         [.. Enumerable.Range(0, VerticesPerCall / 4 * 6).Select(i => (short)(i / 6 * 4 + QuadCorners[i % 6]))];
 
+    private readonly Vertex[] _vertices = new Vertex[VerticesPerCall];
     private readonly TextureCache _textures = new(device);
     private readonly SpriteEffect _effect = new(device);
 
@@ -23,16 +24,6 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0));
 
-    // Reads the smallest copy that is still finer than the screen. That is sharper than blending two copies, and half the work.
-    private readonly SamplerState _sampler = new()
-    {
-        Filter = TextureFilter.LinearMipPoint,
-        MipMapLevelOfDetailBias = -0.45f,
-        MaxMipLevel = TextureCache.Halvings,
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-    };
-
     public void Paint(DrawList list)
     {
         var (red, green, blue, _) = list.Background;
@@ -40,7 +31,7 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = _sampler;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
         _effect.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, device.Viewport.Height, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
 
@@ -54,17 +45,17 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         _textures.Dispose();
         _effect.Dispose();
         _layout.Dispose();
-        _sampler.Dispose();
     }
 
     private void Paint(Batch batch)
     {
-        device.Textures[0] = _textures.Get(batch.Texture);
+        var sheet = _textures.Get(batch.Texture);
+        device.Textures[0] = sheet.Card;
         for (var first = 0; first < batch.VertexCount; first += VerticesPerCall)
         {
             var count = Math.Min(VerticesPerCall, batch.VertexCount - first);
-            device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, batch.Vertices.Array, first, count, _indices, 0, count / 2, _layout);
+            sheet.Aim(batch.Vertices.AsSpan(first, count), _vertices);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count, _indices, 0, count / 2, _layout);
         }
     }
 }

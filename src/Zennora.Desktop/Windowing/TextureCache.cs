@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Zennora.Platform;
 using Texture = Zennora.Platform.Drawing.Texture;
@@ -9,92 +7,46 @@ namespace Zennora.Desktop.Windowing;
 /// <summary>The graphics card's copies of textures: made when first drawn, dropped when long unused.</summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    /// <summary>How often a picture is halved for drawing it small. Further down, an atlas's sprites would run together.</summary>
-    public const int Halvings = 3;
-
     private const int UnusedFrames = 20 * 60, AtlasPixels = 1 << 20;
 
-    private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly Dictionary<Texture, Sheet> _sheets = [];
     private long _frame;
 
-    public Texture2D Get(Texture texture)
+    public Sheet Get(Texture texture)
     {
-        if (!_copies.TryGetValue(texture, out var copy))
+        // A window that has grown needs the finer copy; one that has shrunk keeps what it has.
+        var finestLevel = Sheet.FinestLevelFor(texture);
+        if (!_sheets.TryGetValue(texture, out var sheet) || sheet.FinestLevel > finestLevel)
         {
-            // A texture that keeps changing is text, which is painted at the size it is shown.
-            var halved = texture.Version == 0 && Math.Min(texture.Width, texture.Height) >= 1 << Halvings;
-            _copies[texture] = copy = new Copy(new Texture2D(device, texture.Width, texture.Height, halved, SurfaceFormat.Color));
+            sheet?.Dispose();
+            _sheets[texture] = sheet = new Sheet(device, texture, finestLevel);
         }
 
-        if (copy.Version != texture.Version)
+        if (sheet.Version != texture.Version)
         {
-            copy.Version = texture.Version;
-            EngineLog.Guard((texture, copy.Card), static job => Upload(job.texture, job.Card));
+            EngineLog.Guard(sheet, static sheet => sheet.Upload());
 
             // An atlas's decoded pixels are garbage now, and the game makes too little else to bring on a collection.
             if (texture.Version == 0 && texture.Width * texture.Height >= AtlasPixels)
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        copy.LastDrawn = _frame;
-        return copy.Card;
+        sheet.LastDrawn = _frame;
+        return sheet;
     }
 
     public void EndFrame()
     {
         _frame++;
-        foreach (var (texture, copy) in _copies)
-            if (_frame - copy.LastDrawn > UnusedFrames && _copies.Remove(texture))
-                copy.Card.Dispose();
+        foreach (var (texture, sheet) in _sheets)
+            if (_frame - sheet.LastDrawn > UnusedFrames && _sheets.Remove(texture))
+                sheet.Dispose();
     }
 
     public void Dispose()
     {
-        foreach (var copy in _copies.Values)
-            copy.Card.Dispose();
-        _copies.Clear();
-    }
-
-    private static void Upload(Texture texture, Texture2D card)
-    {
-        var (pixels, width, height) = (texture.ReadPixels(), texture.Width, texture.Height);
-        card.SetData(0, null, pixels, 0, width * height * 4);
-        if (card.LevelCount == 1)
-            return;
-
-        var smaller = GC.AllocateUninitializedArray<byte>(width * height);
-        for (var level = 1; level <= Halvings; level++)
-        {
-            Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
-            (pixels, width, height) = (smaller, width / 2, height / 2);
-            card.SetData(level, null, pixels, 0, width * height * 4);
-        }
-    }
-
-    /// <summary>Averages each square of four pixels. The two spans may be the same.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(ReadOnlySpan<uint> from, Span<uint> to, int width, int height)
-    {
-        var written = 0;
-        for (var y = 0; y < height / 2; y++)
-            for (int x = 0, at = 2 * y * width; x < width / 2; x++, at += 2)
-            {
-                var (a, b, c, d) = (from[at], from[at + 1], from[at + width], from[at + width + 1]);
-                to[written++] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
-
-        // Every other channel at once: the gaps between them take the carry.
-        static uint Mean(uint a, uint b, uint c, uint d)
-        {
-            const uint Lanes = 0x00FF00FF;
-            return ((a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + 0x00020002) >> 2 & Lanes;
-        }
-    }
-
-    private sealed record Copy(Texture2D Card)
-    {
-        public int Version { get; set; } = -1;
-
-        public long LastDrawn { get; set; }
+        foreach (var sheet in _sheets.Values)
+            sheet.Dispose();
+        _sheets.Clear();
     }
 }

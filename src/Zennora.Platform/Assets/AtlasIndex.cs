@@ -62,7 +62,8 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
     public List<Sprite> MakeSprites(Func<string, byte[]> readFile)
     {
         var pages = PageSizes.Select((size, page) =>
-            new Texture($"{Name}.{page}", size.X, size.Y, () => Png.Decode(readFile(PathOfPage(Name, page))))).ToList();
+            new Texture($"{Name}.{page}", size.X, size.Y, () => Png.Decode(readFile(PathOfPage(Name, page)))) { Detail = DetailOf(page) })
+            .ToList();
 
         return [.. Entries.Select(entry => new Sprite($"{Name}/{entry.Name}", pages[entry.Page], entry.Region)
         {
@@ -72,6 +73,12 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
             PixelsPerUnit = entry.PixelsPerUnit,
         })];
     }
+
+    // That of the sprites which fill most of the page: a backdrop is stored small, but has no detail to spare.
+    private float DetailOf(int page) => Entries
+        .Where(entry => entry.Page == page)
+        .GroupBy(entry => MathF.Round(entry.Region.Width / entry.Size.X, 1), entry => entry.Region.Width * entry.Region.Height)
+        .MaxBy(areas => areas.Sum())?.Key ?? 0;
 
     public sealed record Entry(string Name, int Page, Rect Region, Vector2 Size, Vector2 Pivot, Insets Border, float PixelsPerUnit);
 }

@@ -17,11 +17,14 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public int Width => width;
     public int Height => height;
 
+    /// <summary>Texels to a canvas unit, for most of what an atlas page holds; 0 for any other texture.</summary>
+    public float Detail { get; init; }
+
     /// <summary>Goes up when the pixels have changed and must be uploaded again.</summary>
     public int Version { get; private set; }
 
     internal Texture Grey =>
-        _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels())) { Version = Version };
+        _grey ??= new Texture($"{name} (grey)", width, height, () => Pixels.Greyed(ReadPixels())) { Version = Version, Detail = Detail };
 
     public byte[] ReadPixels() => readPixels();
 

@@ -9,7 +9,7 @@ public class FieldBoarderServices : BaseService
 {
     private const string Ground = "tile5", Corner = "tile1", Top = "tile3", Side = "tile7", Joint = "tile8";
     private const int Order = -500;
-    private const float SideHeight = 0.818f;
+    private const float SideHeight = 0.818f, CellReach = 0.6f;
 
     private static readonly Vector2 U = new(0, -1), D = new(0, 1), L = new(-1, 0), R = new(1, 0);
 
@@ -39,6 +39,7 @@ public class FieldBoarderServices : BaseService
         foreach (var cell in busy)
             CreateBorder(GetBorderSprite(Ground), cell, 0, 0);
         CrateField(busy);
+        Stage.Find<Backdrop>()?.Hidden = LargestBlock([.. busy.Select(cell => cell.Busy)]);
     }
 
     public void CrateField(IReadOnlyList<ItemEntityService.ListBusy> busy)
@@ -70,6 +71,32 @@ public class FieldBoarderServices : BaseService
     {
         base.Initialize();
         _parent = BoardContainer.AddChild("Border");
+    }
+
+    /// <summary>The largest rectangle of the world that playable cells cover without a gap.</summary>
+    private Rect LargestBlock(HashSet<Vector2> playable)
+    {
+        var (best, bestCells) = (default(Rect), 0);
+        foreach (var first in playable)
+        {
+            var width = int.MaxValue;
+            for (var rows = 1; playable.Contains(first + D * (rows - 1)); rows++)
+            {
+                var run = 1;
+                while (run < width && playable.Contains(first + D * (rows - 1) + R * run))
+                    run++;
+
+                width = run;
+                if (width * rows <= bestCells)
+                    continue;
+
+                var board = _contexts.game.gameBoard;
+                var (from, to) = (board.CentreOf(first), board.CentreOf(first + new Vector2(width - 1, rows - 1)));
+                (best, bestCells) = (Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(CellReach), width * rows);
+            }
+        }
+
+        return best.Transform(_parent!.LocalToWorld);
     }
 
     /// <param name="With">The neighbours that must be playable.</param>

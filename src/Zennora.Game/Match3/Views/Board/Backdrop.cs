@@ -1,7 +1,7 @@
 namespace Zennora.Game.Match3.Views.Board;
 
 /// <summary>The garden behind the board: one picture that covers the camera's view, and a few clouds drifting by.</summary>
-public sealed class Backdrop : Component
+public sealed class Backdrop : Drawable
 {
     private const int Order = -1000;
 
@@ -13,29 +13,50 @@ public sealed class Backdrop : Component
     ];
 
     private readonly Camera _camera;
-    private readonly Vector2 _size;
+    private readonly Sprite _garden;
     private readonly Node[] _clouds;
 
-    private Backdrop(Camera camera, Vector2 size, Node[] clouds) => (_camera, _size, _clouds) = (camera, size, clouds);
+    private Backdrop(Camera camera, Sprite garden, Node[] clouds) =>
+        (_camera, _garden, _clouds, SortingOrder) = (camera, garden, clouds, Order);
+
+    /// <summary>A part of the world that the board hides, and that is therefore not painted.</summary>
+    public Rect Hidden { get; set; }
 
     public static void AddTo(Camera camera)
     {
         var garden = Art.Get("garden/garden");
         var node = new Node(nameof(Backdrop), camera.Node);
-        node.Add(new SpriteRenderer { Sprite = garden, SortingOrder = Order });
-        node.Add(new Backdrop(camera, garden.Bounds.Size, Array.ConvertAll(Clouds, cloud =>
+        node.Add(new Backdrop(camera, garden, Array.ConvertAll(Clouds, cloud =>
             new Node("Cloud", node) { LocalPosition = new Vector2(cloud.X, cloud.Y), LocalScale = new Vector2(cloud.Scale) }
                 .Add(new SpriteRenderer { Sprite = Art.Get("garden/cloud"), SortingOrder = Order + 1 }).Node)));
+    }
+
+    public override void Draw(DrawList list)
+    {
+        var all = _garden.Bounds.Transform(Node.LocalToWorld);
+        var (min, max) = (Hidden.Min, Hidden.Max);
+        ReadOnlySpan<Rect> around =
+        [
+            Rect.Between(all.Min, all.Max with { Y = min.Y }), Rect.Between(all.Min with { Y = max.Y }, all.Max),
+            Rect.Between(min with { X = all.Min.X }, max with { X = min.X }), Rect.Between(min with { X = max.X }, max with { X = all.Max.X }),
+        ];
+
+        foreach (var part in around)
+        {
+            list.PushClip(part);
+            list.Sprite(_garden, Node.LocalToWorld, _garden.Bounds, Color.White);
+            list.PopClip();
+        }
     }
 
     protected override void OnEnable() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        var ratio = _camera.View.Size / _size;
+        var ratio = _camera.View.Size / _garden.Bounds.Size;
         Node.LocalScale = new Vector2(Math.Max(ratio.X, ratio.Y));
 
-        var reach = _size.X * 0.6f;
+        var reach = _garden.Bounds.Width * 0.6f;
         for (var i = 0; i < _clouds.Length; i++)
         {
             var x = _clouds[i].LocalPosition.X + Clouds[i].Speed * Clock.Delta;

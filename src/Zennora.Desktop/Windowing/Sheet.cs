@@ -1,0 +1,133 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+using Zennora.Platform.Drawing.Batching;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using Texture = Zennora.Platform.Drawing.Texture;
+
+namespace Zennora.Desktop.Windowing;
+
+/// <summary>
+/// A texture on the graphics card, with its halved copies in a row below it for drawing it small. The copy is chosen once
+/// for each quad: mipmaps choose it for each pixel, which costs a software renderer a sixth of its frame.
+/// </summary>
+internal sealed class Sheet : IDisposable
+{
+    /// <summary>Further down, an atlas's sprites would run together.</summary>
+    private const int Halvings = 3;
+
+    /// <summary>Up to this many texels to a pixel, reading the finer copy is sharper and does not yet shimmer.</summary>
+    private const float FinestRatio = 1.93f;
+
+    private readonly Texture _texture;
+    private readonly Rectangle[] _copies;
+
+    /// <param name="finestLevel">How many of the largest copies to leave out.</param>
+    public Sheet(GraphicsDevice device, Texture texture, int finestLevel)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+
+        // A texture that keeps changing is text, which is painted at the size it is shown.
+        var halvings = texture.Version == 0 && Math.Min(width, height) >= 1 << Halvings ? Halvings : 0;
+        (_texture, FinestLevel) = (texture, finestLevel);
+        _copies = new Rectangle[halvings + 1];
+        for (int level = 0, x = 0; level <= halvings; level++)
+        {
+            _copies[level] = new Rectangle(x, level > finestLevel ? height >> finestLevel : 0, width >> level, height >> level);
+            x += level > finestLevel ? width >> level : 0;
+        }
+
+        Card = new Texture2D(device, width >> finestLevel, _copies.Skip(finestLevel).Max(copy => copy.Bottom));
+    }
+
+    public Texture2D Card { get; }
+
+    public int FinestLevel { get; }
+
+    /// <summary>Of the texture, when it was last uploaded.</summary>
+    public int Version { get; private set; } = -1;
+
+    public long LastDrawn { get; set; }
+
+    /// <summary>An atlas is drawn for a large window. A small one needs only its half, in a quarter of the memory.</summary>
+    public static int FinestLevelFor(Texture texture) =>
+        texture.Detail / Platform.UI.Canvas.ScaleFactor > FinestRatio && Math.Min(texture.Width, texture.Height) >= 1 << Halvings ? 1 : 0;
+
+    public void Upload()
+    {
+        Version = _texture.Version;
+        var pixels = _texture.ReadPixels();
+        var smaller = _copies.Length > 1 ? GC.AllocateUninitializedArray<byte>(_texture.Width * _texture.Height) : [];
+        for (var level = 0; level < _copies.Length; level++)
+        {
+            if (level > 0)
+            {
+                var (_, _, width, height) = _copies[level - 1];
+                Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
+                pixels = smaller;
+            }
+
+            if (level >= FinestLevel)
+                Card.SetData(0, _copies[level], pixels, 0, _copies[level].Width * _copies[level].Height * 4);
+        }
+    }
+
+    /// <summary>Copies quads, pointing each at the copy of the texture that suits its size on screen.</summary>
+    public void Aim(ReadOnlySpan<Vertex> quads, Span<Vertex> aimed)
+    {
+        if (_copies.Length == 1)
+        {
+            quads.CopyTo(aimed);
+            return;
+        }
+
+        var (size, cardSize) = (new Vector2(_texture.Width, _texture.Height), new Vector2(Card.Width, Card.Height));
+        for (var first = 0; first < quads.Length; first += 4)
+        {
+            var level = LevelFor(quads.Slice(first, 4), size);
+            var copy = _copies[level];
+
+            // Half a texel inside, or the picture's edge would take colour from the copy beside it.
+            Vector2 min = new(copy.Left + 0.5f, copy.Top + 0.5f), max = new(copy.Right - 0.5f, copy.Bottom - 0.5f);
+            for (var i = first; i < first + 4; i++)
+            {
+                var texel = new Vector2(copy.X, copy.Y) + quads[i].TexturePoint * size / (1 << level);
+                aimed[i] = quads[i] with { TexturePoint = Vector2.Clamp(texel, min, max) / cardSize };
+            }
+        }
+    }
+
+    public void Dispose() => Card.Dispose();
+
+    private int LevelFor(ReadOnlySpan<Vertex> quad, Vector2 size)
+    {
+        var ratio = Math.Max(TexelsPerPixel(quad[0], quad[1]), TexelsPerPixel(quad[1], quad[2]));
+        var level = FinestLevel;
+        while (level < Halvings && ratio > FinestRatio * (1 << level))
+            level++;
+        return level;
+
+        float TexelsPerPixel(in Vertex from, in Vertex to) =>
+            ((to.TexturePoint - from.TexturePoint) * size).Length() / Math.Max(1e-3f, Vector2.Distance(from.Position, to.Position));
+    }
+
+    /// <summary>Averages each square of four pixels. The two spans may be the same.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(ReadOnlySpan<uint> from, Span<uint> to, int width, int height)
+    {
+        var written = 0;
+        for (var y = 0; y < height / 2; y++)
+            for (int x = 0, at = 2 * y * width; x < width / 2; x++, at += 2)
+            {
+                var (a, b, c, d) = (from[at], from[at + 1], from[at + width], from[at + width + 1]);
+                to[written++] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+
+        // Every other channel at once: the gaps between them take the carry.
+        static uint Mean(uint a, uint b, uint c, uint d)
+        {
+            const uint Lanes = 0x00FF00FF;
+            return ((a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + 0x00020002) >> 2 & Lanes;
+        }
+    }
+}

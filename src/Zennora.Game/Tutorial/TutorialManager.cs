@@ -38,7 +38,8 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     public bool LevelCompleteTutorial(int stars)
     {
         var chest = _managersContexts.StarChestManager;
-        return !Data.Steps.Contains(StarChestStep) && chest.TotalStars >= chest.NeedStars && chest.TotalStars - stars < chest.NeedStars;
+        return !Data.Steps.Contains(StarChestStep)
+            && chest.TotalStars >= chest.NeedStars && chest.TotalStars - stars < chest.NeedStars;
     }
 
     /// <summary>With no lesson to give, it is over at once.</summary>

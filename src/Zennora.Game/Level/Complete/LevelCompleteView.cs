@@ -19,8 +19,10 @@ public sealed class LevelCompleteView : LevelWindowView
         Window.Panel.BringToFront();
         AddCharacter();
         Window.AddPicture("Glow", "kit/glow").At(Anchor.Top, 0, -270).Sized(1100, 460).Tinted(Tone.Gold.Light).PreserveAspect = false;
-        Reward = new LevelCompleteRewardComponent(Window.AddNode("Reward").At(0, -110));
-        StarsComponent = new LevelCompleteStarsComponent(Window.AddNode("Stars").At(Anchor.Top, 0, -265));
+
+        // Over the ribbon, which the key flies across.
+        Reward = new LevelCompleteRewardComponent(Window.Panel.AddNode("Reward").At(0, -104));
+        StarsComponent = new LevelCompleteStarsComponent(Window.Panel.AddNode("Stars").At(Anchor.Top, 0, -290));
         AddTapLabel();
         KeysPanel = Node.AddCounter("Keys", "kit/key", 300).Pin(Anchor.TopRight, -50, -44);
         AddConfetti();
@@ -93,8 +95,8 @@ public sealed class LevelCompleteView : LevelWindowView
         for (var i = 0; i < places.Length; i++)
             ParticleEmitter.CreateInCanvas("Firework", Node, new ParticleStyle(Art.Get("kit/sparkle"))
             {
-                Loop = true, Duration = 2.5f, Delay = 0.2f + 0.5f * i, Burst = 36, Life = (0.9f, 1.3f), Speed = (380, 760), Drag = 2.6f,
-                Gravity = 220, Size = (50, 90), Palette = [PartyColors[i], PartyColors[i], Color.White],
+                Loop = true, Duration = 2.5f, Delay = 0.2f + 0.5f * i, Burst = 36, Life = (0.9f, 1.3f), Speed = (380, 760),
+                Drag = 2.6f, Gravity = 220, Size = (50, 90), Palette = [PartyColors[i], PartyColors[i], Color.White],
                 SizeOverLife = ParticleStyle.Shrink,
             }).At(places[i].X, places[i].Y);
     }

@@ -64,6 +64,7 @@ public sealed class ElementHitTests : PuzzleTest
     [InlineData("drop", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     [InlineData("bigdrop", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     [InlineData("ufo", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
+    [InlineData("wall", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     [InlineData("detonator:blue:9", "0 0 0 0 0 0 0 0 0 0", "0 0 0 0")]
     public void AnElementTakesTheHitsThatCountForIt(string element, string byMoves, string byBoosters, string settings = "")
     {
@@ -75,6 +76,25 @@ public sealed class ElementHitTests : PuzzleTest
         Assert.Equal(Told($"{byMoves} {byBoosters}".Split(' ')), Told(losses));
 
         string Told(IEnumerable<string> results) => string.Join(", ", names.Zip(results, (name, loss) => $"{name} {loss}"));
+    }
+
+    // Cubes that merge or fly to a goal leave the board in several steps, none of which may count as a second match.
+    [Theory]
+    [InlineData("goals orange 99")]
+    [InlineData("goals red 99")]
+    [InlineData("goals red 2, orange 99")]
+    public void AGroupThatMakesAPowerUpTakesOneLayerLikeAnyOther(string goals)
+    {
+        string[] elements =
+            ["blocker:3", "crate:red:3", "clock:2", "barrel", "cage:3>ball", "clay:3", "fireworks:3", "suitcase", "mole"];
+        Assert.All(elements, element =>
+        {
+            Open($"r r r x b / r {element} r x b", goals);
+            var item = Rig[1, 1]!;
+            var before = item.gradation.RemainingCount;
+            Rig.Play(0, 0);
+            Assert.Equal(before - 1, item.gradation.RemainingCount);
+        });
     }
 
     private string Loss(string element, AbilityId booster)
@@ -100,10 +120,15 @@ public sealed class ElementHitTests : PuzzleTest
     private string Loss(string element, string far, string near, Action<int> hit)
     {
         var isLarge = Vocabulary.Elements[element.Split(':', '>')[0]].IsTwoByTwo();
+
+        // A wall needs a detonator, and a second tile.
+        var (upperRows, beside) = element == "wall"
+            ? ("b b g detonator:blue:9 + / y g y + +", "wall")
+            : ("b b g y exit>bigexit>g / y g y g y", "y");
         var lowerRows = isLarge
             ? $"g y r y g / y g {element} + y / {far} {near} + + g"
-            : $"g y g y g / y g r g y / {far} {near} {element} y g";
-        Open($"b b g y exit>bigexit>g / y g y g y / {lowerRows}", $"horizontal 0; {_settings}");
+            : $"g y g y g / y g r g y / {far} {near} {element} {beside} g";
+        Open($"{upperRows} / {lowerRows}", $"horizontal 0; {_settings}");
 
         var top = isLarge ? 3 : 4;
         var item = Rig[2, top]!;

@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Systems.Elements.FireworkBoxes;
 using Zennora.Playtest.Puzzle;
 
 namespace Zennora.Game.Tests.Match3.Elements;
@@ -15,6 +16,16 @@ public sealed class FireworksTests : PuzzleTest
         Open($"r r fireworks x {targets} / b b x x x x / x x x x x exit>g");
         Rig.Play(0, 0);
         AssertBoard($"p p p - {left} / b b - - - - / - - - - - .");
+    }
+
+    [Fact]
+    public void ARocketThatOnlyBreaksAChainGivesThePrisonerNoLayers()
+    {
+        Open("cage:3>blocker x b b");
+        var cage = new FireworksTargets(Rig.Entities, Services).GetTargetPoint()!;
+        cage.ReplaceGradation(-1);
+        Rig.Settle();
+        AssertBoard("blocker - b b");
     }
 
     [Fact]

@@ -17,6 +17,16 @@ public sealed class SoapTests : PuzzleTest
         Assert.Equal(40 + 2 * 250, Rig.Score);
     }
 
+    [Fact]
+    public void SoapLeavesACellToTheBubbleThatIsOnItsWayThere()
+    {
+        Open("r soap b / r bubbler b", "goals bubble 9").Play(0, 0);
+
+        var cells = Rig.Entities.GetGroup(GameMatcher.Bubble).Select(bubble => bubble.bubble.position).ToList();
+        Assert.Equal(5, cells.Count);
+        Assert.Distinct(cells);
+    }
+
     [Theory]
     [InlineData("g y g y g / y g y g y / compass:red compass:red soap y g")]
     [InlineData("s s s s s / s s s s s / s s soap y g")]

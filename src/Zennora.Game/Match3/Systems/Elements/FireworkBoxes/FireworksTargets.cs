@@ -85,7 +85,7 @@ public sealed class FireworksTargets(GameContext context, ServicesContext servic
         var caged = target.hasCageChildGradation ? target.cageChildGradation.Count + 1 : 0;
         var left = _busyGradationList.GetValueOrDefault(target, target.gradation.RemainingCount + caged) - 1;
         _busyGradationList[target] = left;
-        if (target.hasCageChildGradation)
+        if (target.hasCageChildGradation && left <= target.cageChildGradation.Count)
             target.ReplaceCageChildGradation(left, changed: true);
         return target;
     }

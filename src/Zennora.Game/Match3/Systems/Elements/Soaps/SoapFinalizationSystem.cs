@@ -116,7 +116,8 @@ public sealed class SoapFinalizationSystem(Contexts contexts, ServicesContext se
     {
         List<Vector2> empty = [];
         _services.EmptyCell.GetEmptyPositions(empty);
-        var covered = _bubbleGroup.Select(bubble => bubble.bubble.position).ToHashSet();
+        var covered = _bubbleGroup.Select(bubble => bubble.bubble.position)
+            .Concat(_services.GeneratorBubbleService.CurrentlySpawning).ToHashSet();
         foreach (var cell in _services.Match.Get3x3Directions().Select(offset => position + offset).Where(TakesBubble))
         {
             _reservedPositions.Add(cell);

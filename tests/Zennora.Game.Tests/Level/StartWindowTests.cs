@@ -210,9 +210,73 @@ public sealed class StartWindowTests : PlayerTest
         else
             Tap(RetryWindow + "Close");
         PressEscape();
+        Assert.Equal(WindowType.None, Windows.GetOpenedWindowType);
 
         Harness.StepUntilIn(GameState.Renovation);
         Assert.Equal(WindowType.None, Windows.GetOpenedWindowType);
+    }
+
+    [Fact]
+    public void ABoardWithoutAPossibleMoveCostsNoLifeAtTheNextLaunch()
+    {
+        Begin(Veteran);
+        Play();
+        Match2Events.NoMoves();
+        Tap(RetryWindow + "Close");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        Harness.Quit();
+        Harness.Start();
+
+        Assert.Equal(5, Values.Lives);
+    }
+
+    [Fact]
+    public void ABoosterPickedForARetryReachesTheNewBoardOnly()
+    {
+        Begin(Veteran);
+        Play();
+        var placed = new List<PowerUp>();
+        Match2Events.OnStartPowerUpAdded += (powerUp, _) => placed.Add(powerUp);
+
+        foreach (var picks in new[] { true, false })
+        {
+            Match2Events.NoMoves();
+            if (picks)
+                Tap(RetryWindow + "Paper/Boosters/RadialBomb/Toggle");
+            Tap(RetryWindow + "Paper/Start");
+            WaitForBoard();
+            StepSeconds(4);
+            Assert.Equal([PowerUp.RadialBomb], placed);
+        }
+
+        Assert.Equal(1, Values.GetMatch2BoosterCount(BoosterType.RadialBomb));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EscapeOnTheWayIntoALevelOpensNothingAndCostsNoBooster(bool isRetry)
+    {
+        Open(Veteran);
+        var window = isRetry ? RetryWindow : StartWindow;
+        if (isRetry)
+        {
+            Play();
+            Match2Events.NoMoves();
+        }
+
+        var (opened, placed) = (new List<WindowType>(), 0);
+        Match2Events.OnStartPowerUpAdded += (_, _) => placed++;
+        Tap(window + "Paper/Boosters/RadialBomb/Toggle");
+        Windows.OPEN += opened.Add;
+        Tap(window + "Paper/Start");
+        for (var press = 0; press < 600 && !opened.Contains(WindowType.m2_LevelGoalsPopup); press++)
+            PressEscape();
+        StepSeconds(8);
+
+        Assert.Equal([WindowType.m2_LevelGoalsPopup], opened);
+        Assert.Equal((1, WindowType.None), (placed, Windows.GetOpenedWindowType));
     }
 
     private void Open(SavedPlayer player)

@@ -15,6 +15,10 @@ public sealed class LevelRetryWindowMediator : PreLevelStartBaseWindowMediator<L
 
     protected override void ShowStart()
     {
+        // A board without a possible move ends here for free, so the next launch must not take it for one that was abandoned.
+        if (Values.IsUnfinishedLevelExist)
+            Values.UnsetUnfinishedLevel();
+
         ApplyDebugLevel();
         base.ShowStart();
         Target.Lives.Activate(_managersContexts);

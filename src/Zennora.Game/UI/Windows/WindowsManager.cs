@@ -3,6 +3,7 @@ using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Toasts;
 
 namespace Zennora.Game.UI.Windows;
@@ -268,7 +269,9 @@ public sealed class WindowsManager : BaseManager
     {
         var scene = _managersContexts.ScenesManager.CurrentScene;
         Log.Info(Channel.Windows, $"[WindowsManager] [BackButtonClick] Windows manager state: {State}; Current scene: {scene}");
-        if (State != StateWindowManager.UnActive)
+
+        // Under a splash the question would open unseen, and might be about the scene that is being left.
+        if (State != StateWindowManager.UnActive || Stage.Find<SplashWindowView>() != null)
             return;
 
         if (scene == Scenes.Match2)

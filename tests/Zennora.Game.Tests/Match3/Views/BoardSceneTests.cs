@@ -39,7 +39,7 @@ public sealed class BoardSceneTests : PresentationTest
 
         Assert.Equal(size, world.Size, 0.001f);
         Assert.Equal(0, Vector2.Distance(new Vector2(5, 5), CameraHelper.ConvertLocationObjectPosition(new Vector2(5, 5))), 0.001f);
-        var spare = Stage.Find(nameof(Backdrop))!.Require<SpriteRenderer>().Bounds.Size - world.View.Size;
+        var spare = Stage.Find<Backdrop>()!.Bounds.Size - world.View.Size;
         Assert.Equal(0, Math.Min(spare.X, spare.Y), 0.001f);
     }
 

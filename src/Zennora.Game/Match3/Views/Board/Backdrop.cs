@@ -22,6 +22,9 @@ public sealed class Backdrop : Drawable
     /// <summary>A part of the world that the board hides, and that is therefore not painted.</summary>
     public Rect Hidden { get; set; }
 
+    /// <summary>Of the whole picture, in the world.</summary>
+    public Rect Bounds => _garden.Bounds.Transform(Node.LocalToWorld);
+
     public static void AddTo(Camera camera)
     {
         var garden = Art.Get("garden/garden");
@@ -33,7 +36,7 @@ public sealed class Backdrop : Drawable
 
     public override void Draw(DrawList list)
     {
-        var all = _garden.Bounds.Transform(Node.LocalToWorld);
+        var all = Bounds;
         var (min, max) = (Hidden.Min, Hidden.Max);
         ReadOnlySpan<Rect> around =
         [

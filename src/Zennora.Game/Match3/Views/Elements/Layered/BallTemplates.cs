@@ -35,8 +35,13 @@ public static class BallTemplates
         mask.Node.LocalScale = new Vector2(0.9f);
         var drops = rig.Emitter("Drops", EffectRig.Chips(7, "ball_drop") with
         {
-            PlayOnEnable = false, Area = new Vector2(0.8f), Speed = (0.5f, 1.5f), Gravity = 5, Size = (0.14f, 0.22f),
-            Angle = 0, Spin = 0,
+            PlayOnEnable = false,
+            Area = new Vector2(0.8f),
+            Speed = (0.5f, 1.5f),
+            Gravity = 5,
+            Size = (0.14f, 0.22f),
+            Angle = 0,
+            Spin = 0,
         }, y: 0.15f);
         drops.IsMasked = true;
 

@@ -29,8 +29,13 @@ public static class PinataTemplates
 
     private static ParticleStyle Confetti(int count) => EffectRig.Chips(count) with
     {
-        Palette = [Tone.Coral.Body, Tone.Gold.Light, Tone.Teal.Light, Tone.Purple.Body], Size = (0.16f, 0.3f), Heading = (0, 360),
-        Speed = (6, 13), Drag = 4, Gravity = 8, Life = (0.6f, 0.9f),
+        Palette = [Tone.Coral.Body, Tone.Gold.Light, Tone.Teal.Light, Tone.Purple.Body],
+        Size = (0.16f, 0.3f),
+        Heading = (0, 360),
+        Speed = (6, 13),
+        Drag = 4,
+        Gravity = 8,
+        Life = (0.6f, 0.9f),
     };
 
     private static GiantPinataView Pinata()

@@ -23,8 +23,9 @@ public static class LoadingScreen
         root.Add(new Canvas { SortingLayer = "UI_HUD", SortingOrder = 1000 });
 
         var background = root.AddVeil("Background", Color.Clear).Node;
-        background.AddBackdrop("Restored", Art.Get("loading/restored"));
+        var restored = background.AddBackdrop("Restored", Art.Get("loading/restored"));
         var neglected = background.AddBackdrop("Neglected", Art.Get("loading/neglected"));
+        background.Add(new Underlay(restored, neglected));
         var blurred = background.AddBackdrop("Blurred", Art.Get("loading/restored")).Hidden();
 
         var loading = background.AddNode("Loading").Stretched().Hidden();
@@ -78,5 +79,11 @@ public static class LoadingScreen
         }
 
         return animator;
+    }
+
+    /// <summary>Paints the lower picture only once the upper one has begun to let it through.</summary>
+    private sealed class Underlay(Image lower, Image upper) : Component
+    {
+        protected override void OnLateUpdate() => lower.Enabled = !upper.IsActiveAndEnabled || upper.Material is { Dissolve: > 0 };
     }
 }

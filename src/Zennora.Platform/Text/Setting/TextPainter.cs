@@ -90,13 +90,16 @@ internal sealed class TextPainter
 
         public void Fill(Color plain)
         {
+            // All the letters first: changing the texture for each underline would cost a draw call a letter.
+            foreach (ref readonly var glyph in block.Glyphs)
+                Letter(glyph, (glyph.Color ?? plain).WithAlpha(glyph.Opacity), 0, default);
+
             foreach (ref readonly var glyph in block.Glyphs)
             {
                 var color = (glyph.Color ?? plain).WithAlpha(glyph.Opacity);
                 if (color.A <= 0)
                     continue;
 
-                Letter(glyph, color, 0, default);
                 var (size, advance) = (glyph.Size * _scale, glyph.Advance * _scale);
                 if (glyph.Link != null)
                 {

@@ -1,4 +1,5 @@
 using Zennora.Game.Content.Windows;
+using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
@@ -23,6 +24,7 @@ public static class GameTemplates
         NetTemplates.Register();
         BoardTemplates.Register();
         LevelTemplates.Register();
+        RewardTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
     }
 }

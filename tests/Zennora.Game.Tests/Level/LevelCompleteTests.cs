@@ -78,7 +78,7 @@ public sealed class LevelCompleteTests : PlayerTest
         WinNext(stars: 1);
         Harness.StepSeconds(1.5f);
 
-        Assert.Equal(("9/20", "5"), Counters);
+        Assert.Equal(("10/20", "5"), Counters);
         Assert.True(View.Reward.RewardIcon.Node.Active);
         Assert.InRange(Vector2.Distance(home, View.Reward.Flyer.Position), 0, 0.01f);
         Assert.Single(View.StarsComponent.StarPositions);
@@ -96,7 +96,7 @@ public sealed class LevelCompleteTests : PlayerTest
         TapScreen();
         TapScreen();
         Assert.True(IsOpen);
-        Harness.StepUntilIn(GameState.Renovation);
+        Harness.StepUntilOpen(WindowType.StarChestRewards);
 
         Assert.Equal([(false, "20/20")], lessons);
     }
@@ -110,7 +110,7 @@ public sealed class LevelCompleteTests : PlayerTest
     /// <param name="chestTotal">With this level's stars in it.</param>
     private void Win(int stars, int chestTotal = 5, int openedChests = 0, bool isRush = false)
     {
-        var chest = new StarChestProgress { TotalStars = chestTotal, OpenedChestsCount = openedChests };
+        var chest = new StarChestProgress { TotalStars = chestTotal - stars, OpenedChestsCount = openedChests };
         Begin(new SavedPlayer(Level: 1, Keys: 4) { Saves = new() { ["StarChest"] = chest } });
         WinNext(stars, isRush);
     }
@@ -120,8 +120,12 @@ public sealed class LevelCompleteTests : PlayerTest
         Play();
         if (isRush)
             Managers.RoyalRushManager.OnEventStart.Invoke();
+        var collected = Managers.StarChestManager.TotalStars;
         Match2Events.CompleteLevel();
         Harness.StepUntil(() => !Bridge.LoseLastLevel);
+
+        // The stars asked for take the place of those that the score earned.
+        Managers.StarChestManager.TotalStars = collected;
         Bridge.OnLevelCompleteWithScore.Invoke(stars);
         Harness.StepUntil(() => IsOpen, seconds: 90);
     }

@@ -46,6 +46,7 @@ public static class GalleryEntries
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
         .. HudSample.Entries,
         .. LevelStartSamples.Entries,
+        .. RewardSamples.Entries,
         .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),

@@ -10,6 +10,7 @@ public sealed class AfterMatch2RenovationAction : ActionBase
         AddActions(
         [
             new ShowIncreaseLevelAnimationAction(),
+            new CheckChestRewardsAfterMatch2Action(),
             new SoftTutorialAction(),
         ]);
         return true;

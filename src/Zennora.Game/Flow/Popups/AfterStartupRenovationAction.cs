@@ -17,6 +17,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
         AddActions(
         [
             new CheckMergeProgressAction(),
+            new ShowStarChestRewardsWithAchieveAction(),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -1,0 +1,90 @@
+using Zennora.Game.Features.Rewards.Items;
+
+namespace Zennora.Game.Features.Rewards.ChestWindow;
+
+/// <summary>Opens a chest, throws its rewards to their slots one by one, and then brings in the window's buttons.</summary>
+public sealed class ChestRewardsAnimator : Component
+{
+    private const int MostRewards = 4;
+    private const float ProjectileFlyDuration = 0.3f, RewardItemShowDuration = 0.15f, DelayBetweenActions = 0.1f, ButtonSeconds = 1;
+
+    public OneListener ON_APPEAR_COMPLETE = new(), ON_REWARDS_COMPLETE = new();
+
+    private readonly ChestRewardsWindowChestView _chestView;
+    private readonly List<ChestRewardsWindowAreaView> _areaViews;
+    private readonly CanvasGroup _buttonGroup;
+    private readonly List<ChestRewardsWindowItemView> _itemViews = [];
+    private readonly List<Node> _projectiles = [];
+    private RewardsConfigurator? _configurator;
+
+    /// <param name="node">The middle of the row of rewards.</param>
+    public ChestRewardsAnimator(Node node, ChestRewardsWindowChestView chestView, CanvasGroup buttonGroup)
+    {
+        node.Add(this);
+        (_chestView, _buttonGroup) = (chestView, buttonGroup);
+        _areaViews = ChestRewardsWindowAreaView.UpTo(MostRewards, node);
+        buttonGroup.Alpha = 0;
+    }
+
+    public void Initialize(RewardsConfigurator configurator)
+    {
+        _configurator = configurator;
+        Dispose();
+    }
+
+    public void Dispose()
+    {
+        Tween.KillAll(this);
+        _itemViews.ForEach(item => item.Hidden().Node.Destroy());
+        _projectiles.ForEach(projectile => projectile.Hidden().Destroy());
+        _itemViews.Clear();
+        _projectiles.Clear();
+        _buttonGroup.Alpha = 0;
+    }
+
+    public void AnimateAppear()
+    {
+        _chestView.AnimateAppear();
+        Tween.Call(_chestView.AppearDuration, ON_APPEAR_COMPLETE.Invoke).OwnedBy(this);
+    }
+
+    public void AnimateDisappear() => _chestView.AnimateDisappear();
+
+    /// <summary>Gives the items in the rewards' order, for the window to lock some. Rewards beyond the last slot are not shown.</summary>
+    public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards)
+    {
+        var configurator = _configurator ?? throw new InvalidOperationException($"{nameof(Initialize)} comes first.");
+        Dispose();
+        _buttonGroup.Scaled(0.5f);
+
+        var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? _areaViews[^1];
+        var sequence = Tween.Sequence();
+        foreach (var (reward, slot) in rewards.Zip(area.Slots))
+            AppendReward(sequence, new RewardsWindowItemViewEntity(reward, configurator, slot));
+
+        sequence.Wait(DelayBetweenActions)
+            .Append(_buttonGroup.TweenAlpha(1, ButtonSeconds).Ease(Ease.InQuad))
+            .Join(_buttonGroup.Node.TweenScale(1, ButtonSeconds).Ease(Ease.InQuad))
+            .OnComplete(ON_REWARDS_COMPLETE.Invoke)
+            .RealTime()
+            .OwnedBy(this);
+        return _itemViews;
+    }
+
+    private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data)
+    {
+        var item = new ChestRewardsWindowItemView(Node);
+        var projectile = Node.AddPicture("Projectile", "kit/sparkle").Sized(170).Tinted(Tone.Gold.Body).Hidden().Node;
+        item.SetData(data);
+        projectile.Position = _chestView.Node.Position;
+        _itemViews.Add(item);
+        _projectiles.Add(projectile);
+
+        sequence.Wait(DelayBetweenActions)
+            .Call(() => projectile.Active = true)
+            .Append(projectile.TweenPosition(data.Position, ProjectileFlyDuration))
+            .Wait(DelayBetweenActions)
+            .Call(() => (projectile.Active, item.Node.Active) = (false, true))
+            .Wait(RewardItemShowDuration);
+    }
+}

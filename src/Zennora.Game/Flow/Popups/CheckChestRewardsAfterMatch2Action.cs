@@ -1,0 +1,45 @@
+using Zennora.Game.Features.Rewards;
+using Zennora.Game.Net.Profile;
+
+namespace Zennora.Game.Flow.Popups;
+
+/// <summary>Grants the chest that a level has filled, and then flies its rewards to the HUD.</summary>
+public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
+{
+    private const float DelayToShow = 3;
+
+    public static bool StarChest => _managersContexts.StarChestManager.ReadyToOpen;
+
+    /// <summary>Adds copies, so the records that the chests keep never change.</summary>
+    public static void MergeRewards(List<Reward> result, List<Reward> toMerge)
+    {
+        foreach (var reward in toMerge)
+        {
+            // A renovation's count is a furniture's id, which must not be summed.
+            if (reward.type != RewardType.SeasonEventRenovation && result.Find(known => known.type == reward.type) is { } same)
+                same.count += reward.count;
+            else
+                result.Add(reward.Clone());
+        }
+    }
+
+    protected override bool Do()
+    {
+        if (!StarChest)
+            return true;
+
+        List<Reward> rewards = [];
+        MergeRewards(rewards, _managersContexts.StarChestManager.ClaimRewards);
+        _managersContexts.StarChestManager.OpenStarChest();
+        _managersContexts.WindowsManager.Open(WindowType.AchieveRewards,
+            new AchieveRewardWindowData(rewards, DelayToShow, CompleteAction, true, WindowType.None));
+        return false;
+    }
+
+    // The window also hides when it is covered, so this may come twice.
+    private void CompleteAction()
+    {
+        if (!IsComplete)
+            Complete(true);
+    }
+}

@@ -1,0 +1,124 @@
+using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Rewards.Chests;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Bots;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Game.Tests.Level;
+
+/// <summary>Every road to a full star chest, by taps.</summary>
+public sealed class StarChestTests() : GameTest(boot: false)
+{
+    private const int FirstChestCoins = 200;
+    private const WindowType ChestWindow = WindowType.StarChestRewards;
+
+    private static StarChestManager Chest => Managers.StarChestManager;
+
+    private static int Coins => Managers.GameValuesManager.Coins;
+
+    [Theory]
+    [InlineData("never")]
+    [InlineData("before the claim")]
+    [InlineData("after the claim")]
+    [InlineData("during the flight")]
+    public void AChestFilledByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 1));
+        Chest.TotalStars = Chest.NeedStars - 1;
+        new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        var (coins, surplus) = (Coins, Chest.WinedStars - 1);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilOpen(ChestWindow);
+
+        if (killed != "before the claim")
+            Claim();
+        if (killed is "never" or "during the flight")
+            Harness.StepUntilOpen(WindowType.AchieveRewards);
+        if (killed == "never")
+            StepUntilAllClosed();
+        else
+            Restart();
+        if (killed is "before the claim" or "after the claim")
+        {
+            Claim();
+            StepUntilAllClosed();
+        }
+
+        Assert.Equal((coins + FirstChestCoins, 1, surplus), (Coins, Chest.OpenedChestsCount, Chest.Stars));
+        Restart();
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal((coins + FirstChestCoins, 1, surplus), (Coins, Chest.OpenedChestsCount, Chest.Stars));
+    }
+
+    [Fact]
+    public void ThePreLevelWindowOpensOneChestAfterAnotherAndComesBack()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2, Coins: 0));
+        Chest.TotalStars = Chest.NeedStars * 2 + 3;
+        var hammers = Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer);
+        Managers.WindowsManager.Open(WindowType.m2_PreLevelPopup);
+
+        for (var chest = 0; chest < 2; chest++)
+        {
+            Harness.StepSeconds(1);
+            Harness.TapWhenThere("m2_PreLevelPopup/Panel/StarChest/Body/Open");
+            Claim();
+            Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        }
+
+        Chest.OpenStarChest();
+        Assert.Equal((400, 2, 3), (Coins, Chest.OpenedChestsCount, Chest.Stars));
+        Assert.Equal(hammers + 1, Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer));
+    }
+
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(5, 0)]
+    public void WinningTheFifthLevelBringsAGift(int wonBefore, int rockets)
+    {
+        Harness.StartAs(new SavedPlayer(Level: wonBefore));
+        Managers.WindowsManager.Open(WindowType.m2_PreLevelPopup);
+        Harness.StartFrom(WindowType.m2_PreLevelPopup);
+        Match2Events.OnAllGoalsComplete.Invoke();
+        Assert.Equal(rockets, Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.LinePowerUp));
+    }
+
+    [Fact]
+    public void MergingSumsCopiesButNeverFurniture()
+    {
+        List<Reward> merged = [], first = [new(RewardType.Coins, 100), new(RewardType.SeasonEventRenovation, 3)];
+        CheckChestRewardsAfterMatch2Action.MergeRewards(merged, first);
+        CheckChestRewardsAfterMatch2Action.MergeRewards(merged, [new(RewardType.Coins, 50), new(RewardType.SeasonEventRenovation, 4)]);
+
+        Assert.Equal([150, 3, 4], merged.Select(reward => reward.count));
+        Assert.Equal(100, first[0].count);
+    }
+
+    private void Claim()
+    {
+        Harness.StepUntilOpen(ChestWindow);
+        Harness.StepSeconds(4.5f);
+        Harness.TapWhenThere($"{ChestWindow}/Panel/Paper/Buttons/Claim");
+    }
+
+    private void StepUntilAllClosed()
+    {
+        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+        Harness.StepUntilIn(GameState.Renovation);
+    }
+
+    // The house is announced only after the start-up popups, so this cannot wait for it.
+    private void Restart()
+    {
+        Harness.Kill();
+        Harness.Boot();
+        Harness.StepSeconds(10);
+    }
+}

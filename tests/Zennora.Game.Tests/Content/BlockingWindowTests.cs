@@ -54,8 +54,6 @@ public sealed class BlockingWindowTests : GameTest
     [InlineData(true, 0)]
     public void AVideoPaysOutOnceAndOnlyWhileItsWindowIsUp(bool isClosed, int expected)
     {
-        if (!WindowsProvider.HasTemplate(WindowType.AchieveRewards))
-            WindowsProvider.Register<CommonInfoWindowView>(WindowType.AchieveRewards);
         var placements = new List<ShowingPlacement>();
         Match2AnalyticsEvents.OnRewardCollectEvent += (collected, _) => placements.Add(collected.placement);
         Windows.Open(WindowType.WatchVideoReward, new WatchVideoWindowData(ShowingPlacement.BankExit));
@@ -68,6 +66,9 @@ public sealed class BlockingWindowTests : GameTest
 
         Assert.Equal(Enumerable.Repeat(ShowingPlacement.BankExit, expected), placements);
         Assert.Equal(isClosed ? WindowType.None : WindowType.AchieveRewards, Windows.GetOpenedWindowType);
+
+        // The rewards window holds a lock of its own while it shows.
+        Windows.CloseAll();
         Assert.False(LockWindow.Instance!.IsLocked);
     }
 

@@ -1,5 +1,6 @@
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Level.Hud;
+using Zennora.Game.Level.Hud.Boosters;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
@@ -161,6 +162,13 @@ public sealed class HudTests() : GameTest(boot: false)
         Assert.False(Match2Events.IsAbilitySelect);
         Assert.Contains(SceneTree.Describe(), item => item.Text == "Unlocks at level 7");
         Assert.Equal((true, false), (Shows("ColorMagnet/Button/Look/Unlimited"), Shows("ColorMagnet/Button/Look/Count")));
+
+        // What a lesson may ask of the bar.
+        Assert.Equal(
+            (true, false, false, true, -1),
+            (HudGeneralAbilityMediator.IsAbilityDisabled(Hammer), HudGeneralAbilityMediator.IsAbilityTutorial(Hammer),
+                HudGeneralAbilityMediator.IsAbilityDisabled(ColorMagnet), HudGeneralAbilityMediator.IsAbilityTutorial(ColorMagnet),
+                HudGeneralAbilityMediator.GetAbilityLevel(CrossFireworks)));
     }
 
     [Theory]

@@ -44,24 +44,20 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
 
     public void Show()
     {
-        var level = Managers.GameValuesManager.CurrentLevel + 1;
         foreach (var button in view.Buttons)
         {
             Managers.UILinkStorageManager.Link(HudBooster.Of(button.Id).Link, button);
             _subscriptions.Add(button.ON_CLICK, IfListening(OnAbilityClick));
             _subscriptions.Add(button.ON_DISABLE_CLICK, IfListening(OnDisableAbilityClick));
-            button.Disabled(Managers.Match2BoosterManager.IsLocked(button.Id));
-            button.Tutorial = Managers.Match2BoosterManager.UnlockLevel(button.Id) == level;
         }
 
         Managers.UILinkStorageManager.Link(UILinkKey.Match2HudPoint, view.TutorialPoint);
         _subscriptions.Add(Match2Events.OnStartAbility, OnAbilityStart);
         _subscriptions.Add(Match2Events.OnAbilityCompleted, OnAbilityComplete);
         _subscriptions.Add(Managers.BackButtonManager.CLICK_WITH_ABILITY, BackButtonClicked);
-        _subscriptions.Add(Managers.TutorialManager.OnBoostersUpdatedEvent, SetAbilitiesCount);
-
-        // Any window may have sold some: the bank's packs hold several kinds.
-        _subscriptions.Add(Managers.WindowsManager.CLOSE_ALL, SetAbilitiesCount);
+        _subscriptions.Add(Managers.TutorialManager.OnBoostersUpdatedEvent, ResetAbilities);
+        _subscriptions.Add(Managers.WindowsManager.CLOSE_ALL, OnAllWindowsClosed);
+        SetDisableButtonsStatus();
         SetAbilitiesCount();
     }
 
@@ -75,11 +71,30 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
             Match2Events.UnSelectAbility();
     }
 
+    /// <summary>The level being played lies below the booster's unlock level.</summary>
+    public static bool IsAbilityDisabled(BoosterType booster) => Managers.Match2BoosterManager.IsLocked(booster);
+
+    /// <summary>The level being played introduces the booster, so its button shows no stock.</summary>
+    public static bool IsAbilityTutorial(BoosterType booster) =>
+        GetAbilityLevel(booster) == Managers.GameValuesManager.CurrentLevel + 1;
+
+    public static bool IsAbilityValid(BoosterType booster) => Managers.GameValuesManager.GetMatch2BoosterCount(booster) > 0;
+
+    /// <summary>Counted from 1, or -1 for a booster that is never locked.</summary>
+    public static int GetAbilityLevel(BoosterType booster) => Managers.Match2BoosterManager.UnlockLevel(booster) ?? -1;
+
+    public static BoosterType GetBoosterType(AbilityId ability) =>
+        HudBooster.All.FirstOrDefault(booster => booster.Ability == ability)?.Type ?? BoosterType.LinePowerUpMaker;
+
+    /// <summary>
+    /// A lesson changed the boosters that it gives. The buttons are only repainted: selecting a locked one here would let
+    /// the next tap spend it.
+    /// </summary>
+    public void ResetAbilities() => SetAbilitiesCount();
+
     public void SetSkin() => view.Frames.Show(Managers.Match2BridgeManager.Look, isWide: false);
 
     public void SetSkin2x1() => view.Frames.Show(Managers.Match2BridgeManager.Look, isWide: true);
-
-    private static int StockOf(BoosterType booster) => Managers.GameValuesManager.GetMatch2BoosterCount(booster);
 
     private static bool IsFree(BoosterType booster) => Managers.TutorialManager.TutorialBoosters.Contains(booster);
 
@@ -102,11 +117,23 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
 
     private HudGeneralAbilityButton ButtonOf(BoosterType booster) => view.Buttons.First(button => button.Id == booster);
 
+    private void SetDisableButtonsStatus()
+    {
+        foreach (var button in view.Buttons)
+        {
+            button.Disabled(IsAbilityDisabled(button.Id));
+            button.Tutorial = IsAbilityTutorial(button.Id);
+        }
+    }
+
     private void SetAbilitiesCount()
     {
         foreach (var button in view.Buttons.Where(button => button != _selected))
-            button.SetAbilityCount(StockOf(button.Id));
+            button.SetAbilityCount(Managers.GameValuesManager.GetMatch2BoosterCount(button.Id));
     }
+
+    // Any window may have sold some: the bank's packs hold several kinds.
+    private void OnAllWindowsClosed() => SetAbilitiesCount();
 
     private void OnAbilityClick(BoosterType booster)
     {
@@ -114,28 +141,32 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
         if (!CanSelect)
             return;
 
-        if (_selected != null || IsFree(booster) || StockOf(booster) > 0)
+        if (_selected != null || IsFree(booster) || IsAbilityValid(booster))
             SelectAbility(booster);
         else
             ShowBuyPopup(booster);
     }
 
-    // The puzzle drops a booster that it is handed a second time.
+    // The puzzle drops a booster that it is handed a second time, so it is handed over in both cases.
     private void SelectAbility(BoosterType booster)
     {
-        var (button, icon, info) = (ButtonOf(booster), _abilityView[booster], HudBooster.Of(booster));
+        var (button, icon) = (ButtonOf(booster), _abilityView[booster]);
+        SelectAbilityButton(button, booster);
+        icon.Rotation = button.AbilityStartPosition.LocalAngle;
+        Match2Events.SelectAbility(icon, button.AbilityStartPosition.Position, new Vector2(HudBooster.Of(booster).StartScale));
+    }
+
+    /// <summary>Selects the button, or clears it when it was the selected one.</summary>
+    private void SelectAbilityButton(HudGeneralAbilityButton button, BoosterType booster)
+    {
         if (_selected == button)
         {
             Deselect();
-        }
-        else
-        {
-            (_selected = button).Select(true);
-            SendEvenyForTutorial(info, button);
+            return;
         }
 
-        icon.Rotation = button.AbilityStartPosition.LocalAngle;
-        Match2Events.SelectAbility(icon, button.AbilityStartPosition.Position, new Vector2(info.StartScale));
+        (_selected = button).Select(true);
+        SendEvenyForTutorial(HudBooster.Of(booster), button);
     }
 
     private void Deselect()
@@ -162,18 +193,21 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
         _targetBooster = booster;
         Managers.WindowsManager.ForceOpen(WindowType.m2_LevelBoosterPopup, new LevelNoBoosterData(booster, WindowType.None));
         _purchase.Add(Managers.GameValuesManager.ChangeValues, () => OnValuesChange(booster));
-        _purchase.Add(Managers.WindowsManager.CLOSE_ALL, EndPurchase);
+        _purchase.Add(Managers.WindowsManager.CLOSE_ALL, OnCloseLastWindow);
     }
 
     private void OnValuesChange(BoosterType booster)
     {
-        if (StockOf(booster) < 1)
+        if (!IsAbilityValid(booster))
             return;
 
         EndPurchase();
         SetAbilitiesCount();
         OnAbilityClick(booster);
     }
+
+    // A purchase has already selected the booster through OnValuesChange.
+    private void OnCloseLastWindow() => EndPurchase();
 
     private void EndPurchase()
     {
@@ -194,7 +228,7 @@ public sealed class HudGeneralAbilityMediator(HudGeneralAbilityView view)
 
     private void OnAbilityStart(AbilityId ability)
     {
-        var booster = HudBooster.All.First(booster => booster.Ability == ability).Type;
+        var booster = GetBoosterType(ability);
         if (!IsFree(booster))
         {
             Managers.GameValuesManager.RemoveMatch2BoosterCount(booster, 1);

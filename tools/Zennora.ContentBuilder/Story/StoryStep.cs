@@ -4,13 +4,15 @@ using Zennora.ContentBuilder.Texts;
 using Zennora.Game.Content.Configs.Loading;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Story.Files;
+using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Story;
 
 /// <summary>
 /// Compiles content/story/: each "day_NN.story" into the day's bundle of scenarios, their reduced copies, and its quests; and
-/// "intro.story" into the opening film's scenario. Their lines of dialogue and quest titles join the texts.
+/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. Their
+/// lines of dialogue, bubbles and quest titles join the texts.
 /// </summary>
 public sealed class StoryStep : IContentStep
 {
@@ -20,6 +22,24 @@ public sealed class StoryStep : IContentStep
     {
         foreach (var file in build.Sources(Folder, "*.story"))
             build.Guard(() => Emit(build, file, StoryCompiler.Compile(file, DayOf(file))));
+        foreach (var file in build.Sources(Folder, "*.templates"))
+            build.Guard(() => EmitTemplates(build, file));
+    }
+
+    private static void EmitTemplates(ContentBuild build, SourceFile file)
+    {
+        var (list, templates, script) = TemplateCompiler.Compile(file);
+        var texts = build.Shared<TextCatalogue>();
+        foreach (var text in script.Texts)
+            build.Guard(() => texts.Add("English", text.Category, text.Key, text.Text, text.Line));
+
+        var first = templates.FirstOrDefault()?.Template;
+        if (first == null)
+            return;
+        var character = first.characterId;
+        build.WriteResource($"{RuntimeTemplatesLoader.ListPath(character, first.roomId)}.json", Json.Write(list));
+        foreach (var (path, template) in templates)
+            build.WriteResource($"{path}.bytes", FileSystem<object>.BinaryFormat.Write(template));
     }
 
     private static int? DayOf(SourceFile file)

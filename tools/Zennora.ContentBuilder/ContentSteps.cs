@@ -5,6 +5,7 @@ using Zennora.ContentBuilder.Design;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Sounds;
+using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
 
 namespace Zennora.ContentBuilder;
@@ -21,6 +22,7 @@ public static class ContentSteps
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
+        new StoryStep(),
         new TextLint(),
 
         // Steps that add texts go above this one.

@@ -1,3 +1,11 @@
+using Zennora.Game.Renovation.Story.Templates;
+
 namespace Zennora.Game.Renovation.Scene;
 
-public sealed class CachedManager : BaseManager;
+/// <summary>What is read once a run and kept over scene changes. A missing file is remembered as missing.</summary>
+public sealed class CachedManager : BaseManager
+{
+    public Dictionary<string, ScenarioTemplatesList?> ScenarioTemplatesList { get; } = [];
+
+    public Dictionary<string, ScenarioTemplate?> ScenarioTemplates { get; } = [];
+}

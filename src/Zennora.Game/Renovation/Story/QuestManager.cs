@@ -12,7 +12,7 @@ using static Zennora.Game.Flow.Settings.AdditionalInfo;
 namespace Zennora.Game.Renovation.Story;
 
 /// <summary>Starts the scenarios of quests, and carries out the story's quest acts: complete, open, and the end of a day.</summary>
-public sealed class QuestManager : BaseManager
+public sealed partial class QuestManager : BaseManager
 {
     private const string FurnitureIdKey = "FurnitureId";
 
@@ -124,6 +124,7 @@ public sealed class QuestManager : BaseManager
             return;
 
         _currentScenario = scenario;
+        scenario.OnNextAct.Add(OnNextAct);
         scenario.OnScenarioDone.Add(TryOpenQuestNewDay);
     }
 }

@@ -2,9 +2,20 @@ using Zennora.Game.Flow.Player;
 
 namespace Zennora.Game.UI.Hud.Items;
 
-public sealed class MainScreenKeysView(Node root) : MainScreenCounterView(root)
+public sealed class MainScreenKeysView : MainScreenCounterView
 {
-    public Label TextLabel { get; } = root.AddCounter("Keys", "kit/key", 260).Label;
+    public MainScreenKeysView(Node root) : base(root)
+    {
+        var counter = root.AddCounter("Keys", "kit/key", 260);
+        TextLabel = counter.Label;
+        Button = counter.AddTapArea("Tap");
+        Button.AddClickListener(CLICK);
+    }
+
+    public Label TextLabel { get; }
+
+    /// <summary>Opens the window that tells how keys are earned.</summary>
+    public ButtonBehaviour Button { get; }
 
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenKeysMediator();
 }
@@ -18,6 +29,7 @@ public sealed class MainScreenKeysMediator : BaseMainScreenItemMediator<MainScre
         base.Mediate(view, managersContexts);
         managersContexts.UILinkStorageManager.Link(UILinkKey.MainScreen_Keys_Icon, Target.Icon);
         UpdateKeys();
+        WhileMediated.Add(Target.CLICK, () => Open(WindowType.EarnKeys));
         WhileMediated.Add(managersContexts.GameValuesManager.OnUiKeysChanged, UpdateKeys);
     }
 

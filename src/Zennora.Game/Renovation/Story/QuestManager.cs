@@ -1,4 +1,5 @@
 using Zennora.Game.Analytics.Records;
+using Zennora.Game.Content.Bundles;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Flow.GameModes;
@@ -109,6 +110,9 @@ public sealed partial class QuestManager : BaseManager
         _questRewardManager = new QuestRewardManager(_managersContexts);
         GameModeHelper.OnNewScenario.Add(SetNewScenario);
         TryLoadDayConfig(QuestData.CurrentQuestDayId);
+
+        // The day's scenarios and pictures are wanted even when its quest list is not in the configuration.
+        DayAssetConfigManager.UpdateDayAssetConfig(QuestData.CurrentQuestDayId);
         TryOpenQuestNewDay();
     }
 

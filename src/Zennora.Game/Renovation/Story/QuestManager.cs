@@ -112,7 +112,8 @@ public sealed partial class QuestManager : BaseManager
         TryLoadDayConfig(QuestData.CurrentQuestDayId);
 
         // The day's scenarios and pictures are wanted even when its quest list is not in the configuration.
-        DayAssetConfigManager.UpdateDayAssetConfig(QuestData.CurrentQuestDayId);
+        if (_questDayConfig == null)
+            DayAssetConfigManager.InitializeBundle(QuestData.CurrentQuestDayId);
         TryOpenQuestNewDay();
     }
 

@@ -33,8 +33,8 @@ public sealed class DialogueWindowView : BaseWindowView
         var names = new Node("Names");
         _actors =
         [
-            Actor(stage, names, DialogueSide.leftback, 330, 70), Actor(stage, names, DialogueSide.rightback, -330, 70),
-            Actor(stage, names, DialogueSide.left, 560, 0), Actor(stage, names, DialogueSide.right, -560, 0),
+            Actor(stage, names, DialogueSide.leftback, 330, 250), Actor(stage, names, DialogueSide.rightback, -330, 250),
+            Actor(stage, names, DialogueSide.left, 560, 170), Actor(stage, names, DialogueSide.right, -560, 170),
             Actor(stage, names, DialogueSide.player, -560, 0),
         ];
 

@@ -19,6 +19,9 @@ public sealed class RoomSource
 
     public bool IsBright { get; set; }
 
+    /// <summary>The art folder of the renovation window's icons, which travels in the catalogue's bundle.</summary>
+    public string IconAtlas { get; set; } = "";
+
     public List<(PictureLayout Picture, SourceLine Line)> Pictures { get; } = [];
 
     public List<Piece> Furniture { get; } = [];
@@ -58,6 +61,7 @@ public sealed class RoomSource
             throw file.Error(1, $"Room {room.Layout.roomId} belongs in the file {room.Layout.roomId:00}.txt.");
 
         room.Layout.atlas = $"house/rooms/{room.Layout.roomId:00}";
+        room.IconAtlas = $"house/furniture/{room.Layout.roomId:00}";
         ReadRoom(room, new Words(lines[0], 2));
         Piece? piece = null;
         foreach (var line in lines.Skip(1))
@@ -118,11 +122,14 @@ public sealed class RoomSource
                 case "atlas":
                     room.Layout.atlas = words.Next("an art folder");
                     break;
+                case "icons":
+                    room.IconAtlas = words.Next("an art folder");
+                    break;
                 case "bright":
                     room.IsBright = true;
                     break;
                 case var other:
-                    throw words.Line.Error($"A room line takes 'at', 'atlas' and 'bright', not '{other}'.");
+                    throw words.Line.Error($"A room line takes 'at', 'atlas', 'icons' and 'bright', not '{other}'.");
             }
         }
     }

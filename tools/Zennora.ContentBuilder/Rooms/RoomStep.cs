@@ -6,15 +6,15 @@ using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Texts;
 using Zennora.Game.Localisation;
 using Zennora.Game.Renovation.Scene.Building;
-using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Rooms;
 
 /// <summary>
-/// Compiles content/rooms/NN.txt into the room's layout and sprite table (bundle "ren_room_NN"), its catalogue with the
-/// icons (bundle "ren_room_data_NN"), and the house's list of rooms and waypoints (resources under "Renovation/").
+/// Compiles content/rooms/NN.txt into the room's layout and sprite table (bundle "ren_room_NN"), its catalogue of names,
+/// icons and prices (bundle "ren_room_data_NN", which carries the icons' atlas), and the house's list of rooms and
+/// waypoints (resources under "Renovation/").
 /// </summary>
 public sealed class RoomStep : IContentStep
 {
@@ -99,7 +99,6 @@ public sealed class RoomStep : IContentStep
 
         var ids = new HashSet<int>();
         var catalogue = new List<object>();
-        var icons = new List<(string Path, Sprite Sprite)>();
         var roomSprites = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var piece in room.Furniture)
         {
@@ -117,9 +116,10 @@ public sealed class RoomStep : IContentStep
                     throw variant.Line.Error($"A variant's name is a key of [Furniture] in content/texts: '{variant.NameKey}' is none.");
 
                 AddLook(furniture, piece, variant.Index, variant.Sprite ?? $"{piece.SpritePrefix}_{variant.Index}", variant.Line, Find, roomSprites);
-                var icon = variant.Icon ?? $"icon_{furniture.id}_{variant.Index}";
-                icons.Add(($"{layout.atlas}/{icon}", Find(icon, variant.Line)));
-                variants.Add(new { furnitureName = key, furnitureSprite = $"{layout.atlas}/{icon}", price = variant.Price });
+                var icon = $"{room.IconAtlas}/{variant.Icon ?? $"icon_{furniture.id}_{variant.Index}"}";
+                if (sprites.Find(icon) == null)
+                    throw variant.Line.Error($"There is no sprite '{icon}'.");
+                variants.Add(new { furnitureName = key, furnitureSprite = icon, price = variant.Price });
             }
 
             foreach (var (_, index, line) in piece.Shapes)
@@ -154,8 +154,6 @@ public sealed class RoomStep : IContentStep
 
         var dataBundle = $"ren_room_data_{number}";
         build.AddToBundle(dataBundle, $"Room_Data_{number}.json", Json.Write(new { furnitureData = catalogue }));
-        foreach (var (path, sprite) in icons)
-            build.AddToBundle(dataBundle, $"{path}.png", Crop(sprite));
     }
 
     private static void AddLook(FurnitureLayout furniture, RoomSource.Piece piece, int index, string sprite, SourceLine line,
@@ -197,15 +195,5 @@ public sealed class RoomStep : IContentStep
 
         foreach (var piece in room.Furniture)
             piece.Layout.group = [.. groupOf[piece.Layout.id].Where(id => id != piece.Layout.id)];
-    }
-
-    private static byte[] Crop(Sprite sprite)
-    {
-        var (x, y, width, height) = ((int)sprite.Region.X, (int)sprite.Region.Y, (int)sprite.Region.Width, (int)sprite.Region.Height);
-        var page = sprite.Texture.ReadPixels();
-        var pixels = new byte[width * height * 4];
-        for (var row = 0; row < height; row++)
-            Array.Copy(page, ((y + row) * sprite.Texture.Width + x) * 4, pixels, row * width * 4, width * 4);
-        return Png.Encode(pixels, width, height);
     }
 }

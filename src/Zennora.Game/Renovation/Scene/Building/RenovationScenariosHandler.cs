@@ -1,7 +1,7 @@
-using Zennora.Platform.Storage;
 using System.Collections;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 

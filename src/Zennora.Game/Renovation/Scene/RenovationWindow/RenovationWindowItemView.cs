@@ -3,7 +3,7 @@ namespace Zennora.Game.Renovation.Scene.RenovationWindow;
 /// <summary>One variant of the renovation window: its icon, its price, and a toggle that cannot be tapped while it is on.</summary>
 public sealed class RenovationWindowItemView : Component
 {
-    public const float Size = 250;
+    public const float Size = 230;
 
     public OneListener<int> TOGGLE = new();
 
@@ -18,14 +18,17 @@ public sealed class RenovationWindowItemView : Component
 
     public RenovationWindowItemView()
     {
-        var root = new Node(nameof(RenovationWindowItemView)).Sized(Size, Size + 70);
-        _toggle = root.AddControl("Toggle", new ToggleOverride(), Tone.Teal.Piece("slot")).Sized(Size, Size).At(Anchor.Top, 0, 0);
+        var root = new Node(nameof(RenovationWindowItemView)).Sized(Size, Size + 40);
+        _toggle = root.AddControl("Toggle", new ToggleOverride(), Tone.Teal.Piece("slot")).Sized(Size, Size).Pin(Anchor.Top);
+
+        // The selected item cannot be tapped, and must not look switched off for it.
+        root.GetInChildren<ControlFeel>()?.GreysOut = false;
         _toggle.OnLook = _toggle.Look.AddPicture("Selection", Tone.Gold.Piece("slot")).Stretched().Node;
         Selection = _toggle.OnLook;
         _icon = _toggle.Look.AddPicture("Icon", (Sprite?)null).Stretched(new Insets(30, 30, 30, 30));
         _icon.PreserveAspect = true;
         _icon.TakesTaps = false;
-        _priceContainer = root.AddPicture("Price", "kit/pill").Sized(220, 84).At(Anchor.Bottom, 0, 0).Node;
+        _priceContainer = root.AddPicture("Price", "kit/pill").Sized(210, 80).Pin(Anchor.Bottom).Node;
         _priceContainer.AddPicture("Coin", "kit/coin").At(Anchor.Left, 40, 2).Sized(64);
         _price = _priceContainer.AddText("Amount", 48).OneLine().Stretched(new Insets(76, 6, 16, 6));
         root.Add(this);

@@ -8,7 +8,10 @@ namespace Zennora.Game.Renovation.Scene.RenovationWindow;
 /// </summary>
 public sealed class RenovationWindowView : BaseWindowView
 {
-    public const float PanelHeight = 420;
+    public const float PanelHeight = 400;
+
+    /// <summary>Between a shown button and the screen's edge.</summary>
+    public const float ButtonMargin = 40;
 
     public OneListener<int> CHOOSE = new();
     public OneListener APPLY = new(), CLOSE = new(), ITEMS_SHOWN = new();
@@ -30,9 +33,9 @@ public sealed class RenovationWindowView : BaseWindowView
         (_itemsContainer.AnchorMin, _itemsContainer.AnchorMax, _itemsContainer.Pivot) = (new(0, 0), new(1, 0), new(0.5f, 0));
         _itemsContainer.SizeDelta = new Vector2(0, PanelHeight);
         _itemsContainer.AddFrame();
-        var coins = _itemsContainer.AddCounter("Coins", "kit/coin").At(Anchor.TopLeft, 330, 10);
+        var coins = _itemsContainer.AddCounter("Coins", "kit/coin").At(Anchor.TopLeft, 330, 20);
         _coins = coins.Label;
-        var row = _itemsContainer.AddRow("Row", 48).Node.Stretched(new Insets(300, 40, 300, 80));
+        var row = _itemsContainer.AddRow("Row", 56).Node.Stretched(new Insets(300, 50, 300, 60));
         _group = row.Add(new ToggleGroup { AllowsNone = true });
         _tutorialPointSelectItems = _itemsContainer.AddNode("TutorialPointSelectItems").At(0, 40).Add<EmptyBehaviour>();
         _poolFactory = row.Add(new ComponentBasePoolFactory(Template.Of(() => new RenovationWindowItemView()), row, count: 3));
@@ -104,8 +107,8 @@ public sealed class RenovationWindowView : BaseWindowView
 
     public void ShowButtons(Action? complete)
     {
-        Slide(_closeButton.Node, new Vector2(Width(_closeButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
-        Slide(_applyButton.Node, new Vector2(-Width(_applyButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_closeButton.Node, new Vector2((Width(_closeButton.Node) / 2) + ButtonMargin, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_applyButton.Node, new Vector2((-Width(_applyButton.Node) / 2) - ButtonMargin, PanelHeight / 2), DelayBeforeShow, complete);
     }
 
     public void HideButtons()

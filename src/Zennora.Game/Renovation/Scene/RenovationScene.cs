@@ -18,6 +18,7 @@ public static class RenovationScene
         yield return view.Node;
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 }

@@ -1,4 +1,4 @@
 namespace Zennora.Game.Renovation.Characters.Paths;
 
-/// <summary>The two graphs of the house: walkers keep to the floor, fliers to the air. Stored by number.</summary>
+/// <summary>The graph a waypoint belongs to: the floor's, or the one for those who fly.</summary>
 public enum WaypointType { Ground, Air }

@@ -1,4 +1,6 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Scene.Input;
+using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Interlude;
@@ -16,6 +18,11 @@ public static class RenovationScene
         var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
         view.AddBackdrop("Picture", Art.Get("loading/restored"));
         yield return view.Node;
+
+        // Taps on the house, and the characters' speech bubbles.
+        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
+        yield return CharacterTooltips.Build();
+
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
         yield return new Node("Characters").Add<Characters.CharactersManager>().Node;

@@ -185,7 +185,7 @@ public sealed class RaycastThrow : Component
     // Of all the things under the pointer, the one drawn in front; the first found wins a tie.
     private IClickable? PickObject()
     {
-        if (Zennora.Platform.Drawing.Camera.Main is not { } camera)
+        if (Platform.Drawing.Camera.Main is not { } camera)
             return null;
 
         Collider.FindAt(camera.ScreenToWorld(Pointer.Position), _found, 1 << UnitLayer);

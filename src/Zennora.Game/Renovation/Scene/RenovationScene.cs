@@ -17,6 +17,7 @@ public static class RenovationScene
 
         var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
         view.AddBackdrop("Picture", Art.Get("loading/restored"));
+        view.Node.Add<HouseContentStandIn>();
         yield return view.Node;
 
         // Taps on the house, and the characters' speech bubbles.

@@ -37,6 +37,9 @@ public sealed class CharacterScenarioHandler(List<CharacterGameObject> character
             return;
         }
 
+        if (CharacterOnPoint(package, actIndex))
+            return;
+
         var scenario = _currentScenario;
         if (scenario!.acts[actIndex].waitForCompletion)
         {
@@ -46,6 +49,27 @@ public sealed class CharacterScenarioHandler(List<CharacterGameObject> character
 
         character.InvokeCharacterActions(package, null, gameMode);
         ReportDone(actIndex);
+    }
+
+    /// <summary>A character already standing on its move's target is done at once, and plays none of the package.</summary>
+    public bool CharacterOnPoint(CharacterActionsPackage package, int actIndex)
+    {
+        if (package.GetActionData(CharacterActionType.transform) is not CharacterTransformData move)
+            return false;
+
+        var waypoint = HouseGraph.GetNode(move.roomId, move.nodeId, move.waypointType);
+        if (waypoint == null)
+        {
+            Log.Error($"WaypointNode == null! Room: {move.roomId} nodeId: {move.nodeId} transformData.waypointType: {move.waypointType}");
+            return false;
+        }
+
+        if (GetCharacter(package.characterId) is not { } character
+            || Vector2.Distance(character.Node.Position, new Vector2(waypoint.position.X, waypoint.position.Y)) >= 0.1f)
+            return false;
+
+        ReportDone(actIndex);
+        return true;
     }
 
     public CharacterGameObject? GetCharacter(CharacterId id) =>

@@ -1,5 +1,7 @@
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.Input;
+using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Interlude;
@@ -36,8 +38,14 @@ public static class RenovationScene
         // Until the building and the characters report their own content, this reports it for them.
         yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
+
+        // Taps on the house, and the characters' speech bubbles.
+        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
+        yield return CharacterTooltips.Build();
+
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 

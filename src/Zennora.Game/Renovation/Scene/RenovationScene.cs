@@ -10,7 +10,7 @@ public static class RenovationScene
 {
     public static IEnumerable<Node> Build()
     {
-        var camera = new Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer) };
+        var camera = new Platform.Drawing.Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer) };
         yield return new Node("Camera").Add(camera).Node;
 
         var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);

@@ -8,7 +8,12 @@ public sealed class Scenario(List<ScenarioAct> acts)
 
     public List<ScenarioAct> acts = acts;
     public GameMode gameMode;
-    public int scenarioId, dayId;
+
+    /// <summary>0 is the game's first scenario, 1111 the intro.</summary>
+    public int scenarioId;
+
+    /// <summary>The story day, or 0.</summary>
+    public int dayId;
 
     public Scenario() : this([]) { }
 
@@ -16,11 +21,18 @@ public sealed class Scenario(List<ScenarioAct> acts)
 
     public string FileName => $"Scenario_{scenarioId:0000}";
 
-    /// <summary>A runner answers by ending the scenario and clearing its lists, so "stopped" is heard only without one.</summary>
+    /// <summary>
+    /// Ends every act. A runner answers by ending the scenario and clearing its lists, so "stopped" is heard only without one.
+    /// </summary>
     public void StopScenario()
     {
-        acts.ForEach(static act => act.state = ScenarioActState.done);
-        OnActDone.Invoke(acts.Count - 1);
+        acts?.ForEach(static act =>
+        {
+            if (act != null)
+                act.state = ScenarioActState.done;
+        });
+
+        OnActDone.Invoke((acts?.Count ?? 0) - 1);
         OnScenarioStopped.Invoke();
         ClearActions();
     }

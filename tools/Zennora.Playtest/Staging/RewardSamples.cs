@@ -19,6 +19,7 @@ public static class RewardSamples
         new("reward-window", ShowRewardWindow, Seconds: 2.5f),
         new("new-day", game => OpenAtHome(game, WindowType.NewDay), Seconds: 3),
         new("not-enough-keys", game => OpenAtHome(game, WindowType.NotEnoughKeys)),
+        new("tasks-coming-soon", game => OpenAtHome(game, WindowType.TaskManager), Seconds: 1),
     ];
 
     private static void OpenAtHome(GameHarness game, WindowType window)

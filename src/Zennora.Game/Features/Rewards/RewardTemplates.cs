@@ -13,6 +13,7 @@ public static class RewardTemplates
         WindowsProvider.Register<AchieveRewardWindowView>(WindowType.AchieveRewards);
         WindowsProvider.Register<RewardWindowView>(WindowType.RewardWindow);
         WindowsProvider.Register<NewDayWindowView>(WindowType.NewDay);
+        WindowsProvider.Register<TaskManagerWindowView>(WindowType.TaskManager);
         WindowsProvider.Register<NotEnoughKeysWindowView>(WindowType.NotEnoughKeys);
     }
 }

@@ -1,5 +1,6 @@
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.StoryActs;
 
 namespace Zennora.Game.UI.Hud;
 
@@ -30,11 +31,15 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 
     public Ease TweenEase { get; init; } = Ease.Linear;
 
+    /// <summary>Plays the story's acts for the HUD.</summary>
+    public UIScenarioHandler? Handler { get; private set; }
+
     /// <summary>While a cutscene or a lesson runs, only the story brings the HUD back.</summary>
     public bool IsScenario => _currentScenario?.gameMode is GameMode.cutscene or GameMode.tutorial;
 
     public void Init(ManagersContexts managersContexts)
     {
+        Handler = new UIScenarioHandler(this, managersContexts);
         _subscriptions.Add(GameModeHelper.OnNewScenario, OnNewScenario);
         _subscriptions.Add(managersContexts.WindowsManager.OPEN, WindowOpened);
         _subscriptions.Add(managersContexts.WindowsManager.CLOSE, WindowClosed);
@@ -46,6 +51,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
         _subscriptions.Dispose();
         _currentScenario?.OnActDone.Remove(OnActDone);
         _currentScenario = null;
+        Handler?.Dispose();
     }
 
     public void Show(bool immediately = false)
@@ -111,6 +117,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 
     private void OnNewScenario(Scenario scenario)
     {
+        Handler?.OnNewScenario(scenario);
         if (scenario.gameMode == GameMode.free)
             return;
 

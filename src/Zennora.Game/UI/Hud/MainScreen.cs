@@ -36,6 +36,8 @@ public sealed class MainScreen : Component
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
             new MainScreenCollectionView(left.AddNode("Collection")),
         ];
+        QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
+        Node.Add<TimerScenarioObject>();
         Effects = BuildEffects(lives, coins, play);
     }
 
@@ -46,6 +48,8 @@ public sealed class MainScreen : Component
     public IReadOnlyList<BaseEventWithFx>? FxItems => _fxItems;
 
     public MainScreenEffects Effects { get; }
+
+    public NewQuestPanel QuestPanel { get; }
 
     public BaseMainScreenItemView? GetItem(RenovationHudItemType type) => _helper?.GetItem(type);
 

@@ -20,12 +20,22 @@ public static class RewardSamples
         new("new-day", game => OpenAtHome(game, WindowType.NewDay), Seconds: 3),
         new("not-enough-keys", game => OpenAtHome(game, WindowType.NotEnoughKeys)),
         new("tasks-coming-soon", game => OpenAtHome(game, WindowType.TaskManager), Seconds: 1),
+        new("tasks", ShowTasks, Seconds: 1.5f),
     ];
 
     private static void OpenAtHome(GameHarness game, WindowType window)
     {
         game.StartAs(new SavedPlayer(Level: 2));
         Context.Managers.WindowsManager.ForceOpen(window);
+    }
+
+    private static void ShowTasks(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 2, Keys: 1));
+        QuestDaySample.Install(game, QuestDaySample.Day());
+        Context.Managers.QuestManager.OpenQuest(1, 1);
+        Context.Managers.QuestManager.OpenQuest(1, 3);
+        Context.Managers.WindowsManager.ForceOpen(WindowType.TaskManager);
     }
 
     private static void ShowRewardWindow(GameHarness game)

@@ -8,14 +8,10 @@ public sealed class MainScreenKeysView : MainScreenCounterView
     {
         var counter = root.AddCounter("Keys", "kit/key", 260);
         TextLabel = counter.Label;
-        Button = counter.AddTapArea("Tap");
-        Button.AddClickListener(CLICK);
+        counter.AddTapArea("Tap").AddClickListener(CLICK);
     }
 
     public Label TextLabel { get; }
-
-    /// <summary>Opens the window that tells how keys are earned.</summary>
-    public ButtonBehaviour Button { get; }
 
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenKeysMediator();
 }
@@ -29,8 +25,17 @@ public sealed class MainScreenKeysMediator : BaseMainScreenItemMediator<MainScre
         base.Mediate(view, managersContexts);
         managersContexts.UILinkStorageManager.Link(UILinkKey.MainScreen_Keys_Icon, Target.Icon);
         UpdateKeys();
-        WhileMediated.Add(Target.CLICK, () => Open(WindowType.EarnKeys));
         WhileMediated.Add(managersContexts.GameValuesManager.OnUiKeysChanged, UpdateKeys);
+        WhileMediated.Add(Target.CLICK, ShowWindow);
+    }
+
+    // The window that tells how keys are earned comes with the story's windows.
+    private void ShowWindow()
+    {
+        if (WindowsProvider.HasTemplate(WindowType.EarnKeys))
+            Open(WindowType.EarnKeys);
+        else
+            Log.Warning(Channel.Warning, "[MainScreenKeysMediator][ShowWindow] There is no window EarnKeys yet.");
     }
 
     private void UpdateKeys() => Target.TextLabel.Text = $"{_managersContexts.GameValuesManager.GetUiValueCount(GameValueType.keys)}";

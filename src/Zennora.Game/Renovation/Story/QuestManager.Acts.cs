@@ -1,6 +1,8 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Localisation;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 
@@ -33,7 +35,7 @@ public sealed partial class QuestManager
                 break;
             case QuestActType.checkDay:
                 _actIndex = index;
-                CheckDay(scenario);
+                CheckDay();
                 break;
         }
 
@@ -41,24 +43,22 @@ public sealed partial class QuestManager
     }
 
     /// <summary>Grants the day's reward when its last quest is done. The act does not wait for the window.</summary>
-    private void CheckDay(Scenario scenario)
+    private void CheckDay()
     {
         if (!QuestData.CheckNewDay(QuestData.CurrentQuestDayId))
             return;
 
         var day = QuestData.CurrentQuestDayId;
         var rewards = _managersContexts.GameConfigs.dayReward.GetDayReward(day).rewardList ?? [];
-        rewards.ForEach(static reward => reward.source = RewardSource.Tasks);
-        ShowDayReward(scenario);
+        _managersContexts.WindowsManager.ForceOpen(WindowType.RewardWindow, new RewardWindowData(
+            rewards, RewardSource.Tasks, "TITLE_CHECKPOINT3_REWARD".Localize(LocalesCategory.UI), "BTN_CLAIM".Localize(LocalesCategory.UI),
+            "TXT_CHECKPOINT3_REWARD".Localize(LocalesCategory.UI), OnCompleteShowRewardWindow, null, closeWindowNative: true));
         _managersContexts.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: false);
         var collect = new RewardCollect { rewardSource = $"{RewardSourceType.DayComplete}_{day}", rewardsList = rewards, questId = day };
         Match2AnalyticsEvents.OnRewardCollect(collect, RewardSourceType.DayComplete);
     }
 
-    // The day's reward window belongs to the rewards; until it is there the day ends as if the player had closed it
-    // at the end of the scenario, after the next day has opened.
-    private void ShowDayReward(Scenario scenario) => scenario.OnScenarioDone.Add(OnCompleteShowRewardWindow);
-
+    /// <summary>The day's reward window has closed.</summary>
     private void OnCompleteShowRewardWindow()
     {
         TryOpenQuestNewDay();

@@ -1,3 +1,6 @@
+using Zennora.Game.Flow.Player;
+using Zennora.Game.UI.Screens.Effects;
+
 namespace Zennora.Game.Renovation.Story.Quests;
 
 public sealed class GetRewardWindowMediator : BaseWindowMediator<GetRewardWindowView, GetRewardWindowData>
@@ -25,9 +28,8 @@ public sealed class GetRewardWindowMediator : BaseWindowMediator<GetRewardWindow
     protected override void HideStart()
     {
         base.HideStart();
-
-        // The coin counter counts up to the new balance half a second after the window starts to go.
-        Tween.Call(CoinsDelay, _managersContexts.GameValuesManager.UpdateUICoinsValue);
+        var (from, coins) = (Target.RewardPosition, _managersContexts.GameValuesManager.GetValueCount(GameValueType.coins));
+        Tween.Call(CoinsDelay, () => MainScreenEffects.Instance?.IncreaseCoin(from, coins));
     }
 
     private void TargetOnClick()

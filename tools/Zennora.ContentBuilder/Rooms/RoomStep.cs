@@ -117,7 +117,7 @@ public sealed class RoomStep : IContentStep
                 throw piece.Line.Error($"Room {layout.roomId} has two pieces {furniture.id}.");
 
             var variants = new List<object>();
-            AddLook(furniture, piece, 0, $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
+            AddLook(furniture, piece, 0, piece.BrokenSprite ?? $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
             foreach (var variant in piece.Variants)
             {
                 if (variant.Index != variants.Count + 1)
@@ -148,7 +148,8 @@ public sealed class RoomStep : IContentStep
                 furniture.waypoints.Add(entry);
             }
 
-            catalogue.Add(new { id = furniture.id, data = variants });
+            if (variants.Count > 0)
+                catalogue.Add(new { id = furniture.id, data = variants });
             layout.furniture.Add(furniture);
         }
 

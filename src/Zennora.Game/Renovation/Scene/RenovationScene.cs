@@ -34,6 +34,7 @@ public static class RenovationScene
         yield return tips.Node;
 
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
+        yield return new Node(nameof(HouseContentStandIn)).Add<HouseContentStandIn>().Node;
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;

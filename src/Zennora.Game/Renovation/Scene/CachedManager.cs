@@ -1,3 +1,22 @@
 namespace Zennora.Game.Renovation.Scene;
 
-public sealed class CachedManager : BaseManager;
+/// <summary>Keeps rooms alive while the puzzle shows, so that the next visit of the house reuses them.</summary>
+public sealed class CachedManager : BaseManager
+{
+    /// <summary>By template name, such as "Room_05".</summary>
+    public readonly Dictionary<string, Node> BuildingAssets = [];
+
+    public static List<int> CacheableRoomIds =>
+        Context.Managers.ContentManager.ContentStorage.GetGameSettings().RenovationSettings.roomSettings.cacheableRoomIds ?? [];
+
+    public void DestroyBuildingAssets()
+    {
+        foreach (var room in BuildingAssets.Values)
+            if (room.IsAlive)
+                room.DestroyNow();
+        BuildingAssets.Clear();
+    }
+
+    /// <summary>After a replay of the progress, which rebuilds the rooms from nothing.</summary>
+    public void DestroyAllAssets() => DestroyBuildingAssets();
+}

@@ -5,6 +5,7 @@ using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -26,5 +27,6 @@ public static class GameTemplates
         LevelTemplates.Register();
         RewardTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        OutdoorTemplates.Register();
     }
 }

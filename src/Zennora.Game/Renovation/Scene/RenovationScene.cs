@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
@@ -19,9 +20,10 @@ public static class RenovationScene
         view.AddBackdrop("Picture", Art.Get("loading/restored"));
         yield return view.Node;
 
-        // Taps on the house, and the characters' speech bubbles.
+        // Taps on the house, the characters' speech bubbles, and the street with its car and passers-by.
         yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
         yield return CharacterTooltips.Build();
+        yield return OutdoorScene.Build();
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;

@@ -6,6 +6,7 @@ using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Outdoor;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -28,5 +29,6 @@ public static class GameTemplates
         RewardTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
         OutdoorTemplates.Register();
+        HouseTemplates.Register();
     }
 }

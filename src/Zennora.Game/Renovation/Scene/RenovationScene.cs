@@ -30,6 +30,7 @@ public static class RenovationScene
 
         var building = BuildBuilding();
         yield return building.Node;
+        yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
 
         var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
         tips.TakesTaps = false;
@@ -45,6 +46,7 @@ public static class RenovationScene
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 

@@ -10,6 +10,7 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
     private Vector3 _targetPosition;
     private PathFollower? _pathFollower;
     private bool isMoving;
+    private float _straightSpeed;
 
     public bool IsMoving => isMoving;
 
@@ -22,12 +23,20 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
     public void StartMovement(Vector3 startPoint, Vector3 endPoint, float speed)
     {
         _targetPosition = endPoint;
-        var path = PathBetween(startPoint, endPoint);
+        isMoving = true;
+        if (FindPathfinding() is not { } pathfinding)
+        {
+            // A house without waypoints: straight along the pavement, by this component's own steps.
+            _straightSpeed = speed;
+            Node.LocalScale = Node.LocalScale with { X = endPoint.X < startPoint.X ? -MathF.Abs(Node.LocalScale.X) : MathF.Abs(Node.LocalScale.X) };
+            return;
+        }
+
+        var path = PathBetween(pathfinding, startPoint, endPoint);
         _pathFollower = TransformPathfinding.FollowPath(Node, path, speed, FollowType.Once, FollowDirection.Forward).Flip(true);
         var figure = Node.Children.FirstOrDefault()?.Children.FirstOrDefault()?.Children.FirstOrDefault();
         _pathFollower.GetDepthChanger().SetData(Node, figure?.Get<SortingGroup>(), WaypointType.Ground);
         _pathFollower.GetDepthChanger().SetMinDistance(Arrived);
-        isMoving = true;
     }
 
     public void DestroyPasserby()
@@ -39,14 +48,15 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
 
     protected override void OnUpdate()
     {
+        if (isMoving && _straightSpeed > 0)
+            Node.Position = Maths.MoveTowards(Node.Position, new Vector2(_targetPosition.X, _targetPosition.Y), _straightSpeed * Clock.Delta);
         if (isMoving && Vector3.Distance(new Vector3(Node.Position, Node.Z), _targetPosition) < Arrived)
             DestroyPasserby();
     }
 
-    private static Path PathBetween(Vector3 start, Vector3 end)
+    private static Path PathBetween(Pathfinding pathfinding, Vector3 start, Vector3 end)
     {
-        if (FindPathfinding() is { } pathfinding && pathfinding.GetNode(start, WaypointType.Ground) != null
-            && pathfinding.GetNode(end, WaypointType.Ground) != null)
+        if (pathfinding.GetNode(start, WaypointType.Ground) != null && pathfinding.GetNode(end, WaypointType.Ground) != null)
             return pathfinding.GetPath(start, end, WaypointType.Ground, PathLineType.catmullRomCurve);
 
         return new Path([], [start, end]);

@@ -6,6 +6,7 @@ using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Interlude;
+using Zennora.Game.UI.Sound.Characters;
 
 namespace Zennora.Game.Renovation.Scene;
 
@@ -39,10 +40,11 @@ public static class RenovationScene
 
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
 
-        // Taps on the house, the characters' speech bubbles, and the street with its car and passers-by.
-        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
+        // Taps on the house, the characters' speech bubbles, the street with its car and passers-by, and the house's sounds.
+        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node.Add<EnvironmentManager>().Node;
         yield return CharacterTooltips.Build();
         yield return OutdoorScene.Build();
+        yield return new Node("CharacterSounds").Add<SoundCharacterController>().Node;
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;

@@ -5,6 +5,8 @@ using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
@@ -26,7 +28,9 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        CharacterTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        OutdoorTemplates.Register();
         HouseTemplates.Register();
     }
 }

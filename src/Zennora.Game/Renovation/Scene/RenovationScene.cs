@@ -1,8 +1,12 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.Input;
+using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Interlude;
+using Zennora.Game.UI.Sound.Characters;
 
 namespace Zennora.Game.Renovation.Scene;
 
@@ -27,6 +31,7 @@ public static class RenovationScene
 
         var building = BuildBuilding();
         yield return building.Node;
+        yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
 
         var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
         tips.TakesTaps = false;
@@ -34,9 +39,16 @@ public static class RenovationScene
         yield return tips.Node;
 
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
-        yield return new Node(nameof(HouseContentStandIn)).Add<HouseContentStandIn>().Node;
+
+        // Taps on the house, the characters' speech bubbles, the street with its car and passers-by, and the house's sounds.
+        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node.Add<EnvironmentManager>().Node;
+        yield return CharacterTooltips.Build();
+        yield return OutdoorScene.Build();
+        yield return new Node("CharacterSounds").Add<SoundCharacterController>().Node;
+
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 

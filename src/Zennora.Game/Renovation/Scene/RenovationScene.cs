@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
@@ -13,7 +14,8 @@ public static class RenovationScene
     public static IEnumerable<Node> Build()
     {
         var camera = new Platform.Drawing.Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer) };
-        yield return new Node("Camera").Add(camera).Node;
+        foreach (var node in CameraManager.Build(camera))
+            yield return node;
 
         var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
         view.AddBackdrop("Picture", Art.Get("loading/restored"));

@@ -1,0 +1,17 @@
+namespace Zennora.Game.Renovation.Scene.Camera;
+
+public sealed class CameraFollowersFactory
+{
+    public ICameraFollower GetFollower(CameraDataPackage data) => data.cameraActType switch
+    {
+        CameraActType.followCharacter => new CameraCharacterFollower(FindCharacter(data), data),
+        CameraActType.moveToFurniture => new CameraFurnitureFollower(data),
+        _ => new CameraPositionFollower(data),
+    };
+
+    private static Node? FindCharacter(CameraDataPackage data)
+    {
+        Log.Error(Channel.Renovation, $"[CameraFollow] Character {data.characterToFollow} not found.");
+        return null;
+    }
+}

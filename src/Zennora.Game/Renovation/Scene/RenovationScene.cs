@@ -26,7 +26,7 @@ public static class RenovationScene
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
-        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 }

@@ -5,6 +5,7 @@ using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Characters;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -25,6 +26,7 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        CharacterTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
     }
 }

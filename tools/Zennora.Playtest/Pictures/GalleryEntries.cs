@@ -52,6 +52,7 @@ public static class GalleryEntries
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),
+        .. CharacterSamples.Entries,
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

@@ -1,3 +1,5 @@
+using Zennora.Game.Renovation.Characters;
+
 namespace Zennora.Game.Renovation.Scene;
 
 /// <summary>Keeps rooms alive while the puzzle shows, so that the next visit of the house reuses them.</summary>
@@ -5,6 +7,9 @@ public sealed class CachedManager : BaseManager
 {
     /// <summary>By template name, such as "Room_05".</summary>
     public readonly Dictionary<string, Node> BuildingAssets = [];
+
+    /// <summary>The character objects, made once a run under the lasting anchor.</summary>
+    public Dictionary<CharacterId, CharacterGameObject> Characters { get; } = [];
 
     public static List<int> CacheableRoomIds =>
         Context.Managers.ContentManager.ContentStorage.GetGameSettings().RenovationSettings.roomSettings.cacheableRoomIds ?? [];

@@ -19,6 +19,7 @@ public static class RenovationScene
 
         var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
         view.AddBackdrop("Picture", Art.Get("loading/restored"));
+        view.Node.Add<HouseContentStandIn>();
         yield return view.Node;
 
         // Taps on the house, and the characters' speech bubbles.
@@ -27,6 +28,7 @@ public static class RenovationScene
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
+        yield return new Node("Characters").Add<Characters.CharactersManager>().Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 }

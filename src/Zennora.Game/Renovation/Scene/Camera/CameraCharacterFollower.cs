@@ -1,10 +1,12 @@
+using Zennora.Game.Renovation.Characters;
+
 namespace Zennora.Game.Renovation.Scene.Camera;
 
 /// <summary>
 /// Keeps the camera on a character for the act's whole seconds; a fraction counts as the next whole second. A follow of 0
 /// has no end of its own: it is reported done at once and goes on until another camera act or the scenario's end.
 /// </summary>
-public sealed class CameraCharacterFollower(Node? character, CameraDataPackage data) : ICameraFollower
+public sealed class CameraCharacterFollower(CharacterGameObject? character, CameraDataPackage data) : ICameraFollower
 {
     private Node? _cameraTransform;
     private Action? OnFollowDone;
@@ -25,9 +27,10 @@ public sealed class CameraCharacterFollower(Node? character, CameraDataPackage d
         if (_cameraTransform == null || character is not { IsAlive: true })
             return;
 
+
         var seconds = MathF.Floor(Clock.RealTime - _startTime);
         if (seconds < data.duration || data.duration == 0)
-            _cameraTransform.Position = character.Position;
+            _cameraTransform.Position = character.Node.Position;
         else
             Done();
     }

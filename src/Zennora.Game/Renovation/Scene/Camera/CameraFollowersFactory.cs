@@ -1,3 +1,5 @@
+using Zennora.Game.Renovation.Characters;
+
 namespace Zennora.Game.Renovation.Scene.Camera;
 
 public sealed class CameraFollowersFactory
@@ -9,8 +11,11 @@ public sealed class CameraFollowersFactory
         _ => new CameraPositionFollower(data),
     };
 
-    private static Node? FindCharacter(CameraDataPackage data)
+    private static CharacterGameObject? FindCharacter(CameraDataPackage data)
     {
+        if (CharactersManager.Current?.GetCharacter(data.characterToFollow) is { } character)
+            return character;
+
         Log.Error(Channel.Renovation, $"[CameraFollow] Character {data.characterToFollow} not found.");
         return null;
     }

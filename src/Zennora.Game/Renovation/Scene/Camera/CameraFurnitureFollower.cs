@@ -1,4 +1,3 @@
-using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Scene.Camera;
@@ -8,7 +7,7 @@ public sealed class CameraFurnitureFollower(CameraDataPackage data) : ICameraFol
 {
     public void StartFollowing(Action OnDone, Node cameraTransform)
     {
-        var furniture = SceneSearch.Find<Building.Building>("GetBuilding")?.buildingLogic.GetFurnitureObject(data.roomId, data.furnitureId);
+        var furniture = DataAgregator.GetBuilding()?.buildingLogic.GetFurnitureObject(data.roomId, data.furnitureId);
         if (furniture == null)
         {
             // The act is still done, or the scenario would wait for ever.

@@ -14,9 +14,10 @@ public sealed class CameraManager : Component
     public bool IsLocked { get; set; }
 
     /// <summary>The house's camera with its manager, the ground that a drag holds on to, and the blackout.</summary>
-    public static IEnumerable<Node> Build(Platform.Drawing.Camera camera)
+    /// <param name="cameraNode">Holds the main camera.</param>
+    public static IEnumerable<Node> Build(Node cameraNode)
     {
-        yield return new Node("Camera").Add(camera).Node.Add(new CameraManager()).Node;
+        yield return cameraNode.Add(new CameraManager()).Node;
 
         var config = CameraConfig.Load(CameraConfig.Path);
         var ground = CameraMoveOffset.CreateGround(new Vector2(

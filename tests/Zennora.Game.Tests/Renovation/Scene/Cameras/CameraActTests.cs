@@ -1,3 +1,4 @@
+using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Story.Scenarios;
@@ -70,6 +71,47 @@ public sealed class CameraActTests : CameraTest
         ExpectError("furniture 9 not found in room 4");
         ExpectError("[DataAgregator][GetBuilding]");
         ExpectError("Character None not found");
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(2.5f, 3)]
+    [InlineData(61, 61)]
+    public void ACharacterIsFollowedForItsWholeSeconds(float duration, float seconds)
+    {
+        var oliver = CharacterTemplates.BuildOliver();
+        Stage.Add(oliver.Node);
+        var follower = new CameraCharacterFollower(oliver, new CameraDataPackage { duration = duration });
+        var done = 0;
+        follower.StartFollowing(() => done++, Camera.Node);
+
+        var frames = 0;
+        while (done == 0 && frames < 4000)
+        {
+            oliver.Node.Position += new Vector2(0.001f, 0);
+            follower.Follow();
+            Step();
+            frames++;
+        }
+
+        Assert.Equal(seconds, frames / 60f, 1);
+        Assert.Equal(oliver.Node.Position.X - 0.001f, Position.X, 3);
+    }
+
+    [Fact]
+    public void AFollowWithoutEndIsDoneAtOnceAndGoesOn()
+    {
+        var oliver = CharacterTemplates.BuildOliver();
+        Stage.Add(oliver.Node);
+        var follower = new CameraCharacterFollower(oliver, new CameraDataPackage());
+        var done = 0;
+        follower.StartFollowing(() => done++, Camera.Node);
+        Assert.Equal(1, done);
+        Assert.True(follower.FollowsOn);
+
+        oliver.Node.Position = new Vector2(4, 1);
+        follower.Follow();
+        Assert.Equal(new Vector2(4, 1), Position);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public abstract class CameraTest : EngineTest
         Stage.Register("House", () =>
         {
             Camera = new Platform.Drawing.Camera { IsMain = true, Size = 5 };
-            return [.. CameraManager.Build(Camera), new Node("Input").Add<RaycastThrow>().Node];
+            return [.. CameraManager.Build(new Node("Camera").Add(Camera).Node), new Node("Input").Add<RaycastThrow>().Node];
         });
         Stage.Load("House");
         Step();

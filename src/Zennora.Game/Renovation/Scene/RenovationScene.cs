@@ -1,6 +1,8 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
@@ -15,6 +17,9 @@ public static class RenovationScene
 {
     public const string BuildingResource = "Renovation/BuildingData";
 
+    /// <summary>Every room's waypoints, as the content builder lists them from content/rooms.</summary>
+    public const string WaypointsResource = "Renovation/Waypoints";
+
     /// <summary>The lawn under and around the house.</summary>
     public static readonly Color Lawn = Color.Hex(0x8fcc59);
 
@@ -27,7 +32,8 @@ public static class RenovationScene
     {
         // The camera's behaviour (pan, zoom, follow) goes on this node with the camera.
         var camera = new Platform.Drawing.Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer), Size = HomeSize, Background = Lawn };
-        yield return new Node("Camera") { Position = Home }.Add(camera).Node;
+        foreach (var node in CameraManager.Build(new Node("Camera") { Position = Home }.Add(camera).Node))
+            yield return node;
 
         var building = BuildBuilding();
         yield return building.Node;
@@ -38,17 +44,23 @@ public static class RenovationScene
         var furnitureTooltips = new FurnitureTooltips(tips.Node);
         yield return tips.Node;
 
-        yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
+        // Every room's waypoints, in the two graphs that the characters walk.
+        var pathfinding = Pathfinding.Create(PathfindingMaps.Build(Resources.LoadRecord<List<WaypointData>>(WaypointsResource) ?? []));
+        yield return pathfinding;
 
         // Taps on the house, the characters' speech bubbles, the street with its car and passers-by, and the house's sounds.
         yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node.Add<EnvironmentManager>().Node;
-        yield return CharacterTooltips.Build();
+        var characterTooltips = CharacterTooltips.Build();
+        yield return characterTooltips;
         yield return OutdoorScene.Build();
         yield return new Node("CharacterSounds").Add<SoundCharacterController>().Node;
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
-        yield return new Node("Characters").Add<Characters.CharactersManager>().Node;
+        var characters = new Node("Characters").Add<Characters.CharactersManager>();
+        yield return characters.Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
+        yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(characterTooltips.GetInChildren<CharacterTooltips>(),
+            pathfinding.Get<Pathfinding>(), characters, building, furnitureTooltips)).Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
@@ -15,9 +16,6 @@ public sealed class Building(BuildingData buildingData) : Component
     public BuildingLogic buildingLogic => _buildingLogic ??= new BuildingLogic(Node, buildingData);
 
     public BuildingData BuildingData => buildingData;
-
-    /// <summary>Where rooms that are kept while the puzzle shows go when a splash closes; they must outlive the scene there.</summary>
-    public static Func<Node?> KeptRoomsAnchor { get; set; } = static () => null;
 
     protected override void OnCreate()
     {
@@ -63,5 +61,5 @@ public sealed class Building(BuildingData buildingData) : Component
         Log.Info(Channel.Renovation, $"=== LoadBuildingTime {Node.Name} {seconds.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(KeptRoomsAnchor());
+    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(CharactersAnchor.GetCharactersAnchor());
 }

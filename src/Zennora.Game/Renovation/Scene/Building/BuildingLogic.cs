@@ -123,10 +123,10 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
     }
 
     /// <summary>Moves the rooms that are kept to a place that outlives the scene.</summary>
-    public void MoveCachedRooms(Node? anchor)
+    public void MoveCachedRooms(Node anchor)
     {
         var cacheable = CachedManager.CacheableRoomIds;
-        if (anchor == null || cacheable.Count == 0 || Context.Managers.CachedManager.BuildingAssets.Count == 0)
+        if (cacheable.Count == 0 || Context.Managers.CachedManager.BuildingAssets.Count == 0)
             return;
 
         foreach (var room in buildingData.roomsObjects)

@@ -81,6 +81,20 @@ public sealed class RoomStepTests : BuilderTest
         Assert.Equal([error], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
     }
 
+    [Fact]
+    public void WhatLiesOutsideIsOnlyPicturesThatSortByTheirFeet()
+    {
+        Write("content/rooms/01.txt", Room);
+        Write("content/art/house/outside/garden.svg", Sheet("tree"));
+        Write("content/rooms/outside.txt", "outside\npicture Tree tree at 3 -2 order 0");
+        Build(new ArtStep(), new TextStep(), new RoomStep());
+        var tree = JObject.Parse(File.ReadAllText(Path.Combine(BuiltFolder, "resources/Renovation/Outside.json")))["pictures"]![0]!;
+        Assert.Equal(("house/outside/tree", -2f), ((string)tree["sprite"]!, (float)tree["z"]!));
+
+        Write("content/rooms/outside.txt", "outside\nwaypoint 1 at 0 0");
+        Assert.Equal(["outside.txt(2): Outside there are only pictures."], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
+    }
+
     private static string Sheet(params string[] names) =>
         $"<svg>{string.Concat(names.Select(name => $"""<symbol id="{name}" viewBox="0 0 64 32" data-pivot=".5 0"><rect width="64" height="32"/></symbol>"""))}</svg>";
 

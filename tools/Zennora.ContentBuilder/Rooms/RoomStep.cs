@@ -21,6 +21,7 @@ public sealed class RoomStep : IContentStep
     public const string Folder = "rooms";
     public const string WaypointsResource = "Renovation/Waypoints";
     public const string BuildingResource = "Renovation/BuildingData";
+    public const string OutsideResource = "Renovation/Outside";
 
     public void Run(ContentBuild build)
     {
@@ -40,7 +41,7 @@ public sealed class RoomStep : IContentStep
             build.Guard(() => Compile(build, room, sprites, texts, waypoints));
 
         build.WriteResource($"{WaypointsResource}.json", Json.Write(waypoints.Values.Select(entry => entry.Record).ToList()));
-        var ordered = rooms.OrderBy(room => room.Layout.roomId).ToList();
+        var ordered = rooms.Where(room => !room.IsOutside).OrderBy(room => room.Layout.roomId).ToList();
         build.WriteResource($"{BuildingResource}.json", Json.Write(new
         {
             bundleNames = ordered.Select(room => SpriteManager.BundleNameOf(room.Layout.roomId)).ToArray(),
@@ -151,6 +152,12 @@ public sealed class RoomStep : IContentStep
             if (variants.Count > 0)
                 catalogue.Add(new { id = furniture.id, data = variants });
             layout.furniture.Add(furniture);
+        }
+
+        if (room.IsOutside)
+        {
+            build.WriteResource($"{OutsideResource}.json", Json.Write(layout));
+            return;
         }
 
         JoinGroups(room);

@@ -20,6 +20,9 @@ public static class RenovationScene
     /// <summary>Every room's waypoints, as the content builder lists them from content/rooms.</summary>
     public const string WaypointsResource = "Renovation/Waypoints";
 
+    /// <summary>The garden and the street, from content/rooms/outside.txt.</summary>
+    public const string OutsideResource = "Renovation/Outside";
+
     /// <summary>The lawn under and around the house.</summary>
     public static readonly Color Lawn = Color.Hex(0x8fcc59);
 
@@ -37,6 +40,7 @@ public static class RenovationScene
 
         var building = BuildBuilding();
         yield return building.Node;
+        yield return BuildOutside();
         yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
 
         var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
@@ -62,6 +66,15 @@ public static class RenovationScene
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(characterTooltips.GetInChildren<CharacterTooltips>(),
             pathfinding.Get<Pathfinding>(), characters, building, furnitureTooltips)).Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
+    }
+
+    /// <summary>The garden and the street, which ship with the game.</summary>
+    public static Node BuildOutside()
+    {
+        var outside = new Node("Outside");
+        if (Resources.LoadRecord<RoomLayout>(OutsideResource) is { } layout)
+            RoomTemplates.AddPictures(outside, layout.pictures);
+        return outside;
     }
 
     /// <summary>The house of the content's room list; each room comes from its bundle when the house starts.</summary>

@@ -45,11 +45,7 @@ public static class RoomTemplates
             LocalPosition = layout.position,
         };
 
-        foreach (var picture in layout.pictures)
-        {
-            var node = new Node(picture.name, root) { LocalPosition = picture.position };
-            node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order });
-        }
+        AddPictures(root, layout.pictures);
 
         var pieces = layout.furniture.ToDictionary(furniture => furniture.id, furniture => BuildFurniture(root, layout, furniture));
         foreach (var furniture in layout.furniture)
@@ -62,6 +58,16 @@ public static class RoomTemplates
 
         var data = new RoomObjectData { roomId = layout.roomId, allFurniture = [.. pieces.Values.Select(piece => piece.Piece)] };
         return root.Add(new RoomGameObject(data));
+    }
+
+    /// <summary>Pictures that never change, such as floors and walls, or the garden around the house.</summary>
+    public static void AddPictures(Node parent, List<PictureLayout> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            var node = new Node(picture.name, parent) { LocalPosition = picture.position, LocalZ = picture.z };
+            node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order });
+        }
     }
 
     private static (FurnitureGameObject Piece, RenovationGroup Group) BuildFurniture(Node room, RoomLayout layout, FurnitureLayout furniture)

@@ -1,6 +1,7 @@
 using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Platform.Input;
+using Zennora.Platform.Text;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Tests.Renovation.Scene;
@@ -70,6 +71,32 @@ public sealed class FurnitureTests : HouseFixture
     [InlineData(3, 2, "Renovate_3_Level_2")]
     public void EachIndexAndLevelHasItsState(int index, int level, string state) =>
         Assert.Equal(state, Game.Renovation.Scene.Building.Renovation.GetStateName(index, level));
+
+    [Fact]
+    public void RoomSpritesAreFoundByTheRoomsTableAndAnUnknownOneIsAnError()
+    {
+        Assert.Equal(("ren_room_05", "ren_room_123"), (SpriteManager.BundleNameOf(5), SpriteManager.BundleNameOf(123)));
+        Assert.Equal("house/rooms/01/furniture_9_3", SpriteManager.Instance.LoadSpriteSync(1, "furniture_9_3")!.Name);
+        Assert.Null(SpriteManager.Instance.LoadSpriteSync(1, "furniture_9_9"));
+        ExpectError("ERROR 404: FOR ROOM 1 SPRITE ATLAS NOT FOUND");
+    }
+
+    [Fact]
+    public void OneFurnitureTextFloatsAtATimeUntilTheLastHasNearlyFaded()
+    {
+        var tips = DataAgregator.GetFurnitureTooltips()!;
+        var label = tips.Node.Find("TooltipObject/Plate/Text")!.Require<Label>();
+        tips.ShowRoomTooltip(Piece(1));
+        Assert.Equal("This room is still locked.", label.Text);
+
+        StepSeconds(1);
+        tips.ShowSimpleTooltip("second");
+        Assert.Equal("This room is still locked.", label.Text);
+
+        StepSeconds(2);
+        tips.ShowFurnitureTooltip(Piece(1));
+        Assert.Equal("We'll get to this soon!", label.Text);
+    }
 
     [Fact]
     public void ASpriteChangeNamingAnUnknownRendererChangesNothing()

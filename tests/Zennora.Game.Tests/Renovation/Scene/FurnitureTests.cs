@@ -1,8 +1,8 @@
 using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Platform.Input;
-using Zennora.Platform.Text;
 using Zennora.Platform.Storage;
+using Zennora.Platform.Text;
 
 namespace Zennora.Game.Tests.Renovation.Scene;
 

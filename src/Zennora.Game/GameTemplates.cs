@@ -5,6 +5,11 @@ using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Outdoor;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -25,6 +30,11 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        CharacterTemplates.Register();
+        CharacterMovement.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        QuestTemplates.Register();
+        OutdoorTemplates.Register();
+        HouseTemplates.Register();
     }
 }

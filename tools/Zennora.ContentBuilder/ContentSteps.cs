@@ -4,6 +4,7 @@ using Zennora.ContentBuilder.Configs;
 using Zennora.ContentBuilder.Design;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Rooms;
 using Zennora.ContentBuilder.Sounds;
 using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
@@ -19,11 +20,13 @@ public static class ContentSteps
         new SpriteLint(),
         new SpriteContainerStep(),
         new GameConfigsStep(),
+        new BuiltInConfigsStep(),
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
         new StoryStep(),
         new TextLint(),
+        new RoomStep(),
 
         // Steps that add texts go above this one.
         new TextTableStep(),

@@ -1,6 +1,8 @@
 using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
+using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Harness;
@@ -14,7 +16,36 @@ public static class RewardSamples
     [
         new("star-chest", ShowChest, Seconds: 4.5f),
         new("achieve-rewards", ShowAchieve, Seconds: 1),
+        new("reward-window", ShowRewardWindow, Seconds: 2.5f),
+        new("new-day", game => OpenAtHome(game, WindowType.NewDay), Seconds: 3),
+        new("not-enough-keys", game => OpenAtHome(game, WindowType.NotEnoughKeys)),
+        new("tasks-coming-soon", game => OpenAtHome(game, WindowType.TaskManager), Seconds: 1),
+        new("tasks", ShowTasks, Seconds: 1.5f),
     ];
+
+    private static void OpenAtHome(GameHarness game, WindowType window)
+    {
+        game.StartAs(new SavedPlayer(Level: 2));
+        Context.Managers.WindowsManager.ForceOpen(window);
+    }
+
+    private static void ShowTasks(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 2, Keys: 1));
+        QuestDaySample.Install(game, QuestDaySample.Day());
+        Context.Managers.QuestManager.OpenQuest(1, 1);
+        Context.Managers.QuestManager.OpenQuest(1, 3);
+        Context.Managers.WindowsManager.ForceOpen(WindowType.TaskManager);
+    }
+
+    private static void ShowRewardWindow(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 2));
+        List<Reward> rewards = [new(RewardType.Coins, 250), new(RewardType.HammerAbility, 2), new(RewardType.UnlimitedLives, 3600)];
+        Context.Managers.WindowsManager.ForceOpen(WindowType.RewardWindow, new RewardWindowData(rewards, RewardSource.Tasks,
+            "TITLE_CHECKPOINT3_REWARD".Localize(LocalesCategory.UI), "BTN_CLAIM".Localize(LocalesCategory.UI),
+            "TXT_CHECKPOINT3_REWARD".Localize(LocalesCategory.UI), null, null, closeWindowNative: true));
+    }
 
     private static void ShowChest(GameHarness game)
     {

@@ -1,5 +1,7 @@
 using Zennora.Game.Features.Rewards.Achieve;
 using Zennora.Game.Features.Rewards.ChestWindow;
+using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Features.Rewards.Window;
 
 namespace Zennora.Game.Features.Rewards;
 
@@ -9,5 +11,9 @@ public static class RewardTemplates
     {
         WindowsProvider.Register<StarChestRewardsWindowView>(WindowType.StarChestRewards);
         WindowsProvider.Register<AchieveRewardWindowView>(WindowType.AchieveRewards);
+        WindowsProvider.Register<RewardWindowView>(WindowType.RewardWindow);
+        WindowsProvider.Register<NewDayWindowView>(WindowType.NewDay);
+        WindowsProvider.Register<TaskManagerWindowView>(WindowType.TaskManager);
+        WindowsProvider.Register<NotEnoughKeysWindowView>(WindowType.NotEnoughKeys);
     }
 }

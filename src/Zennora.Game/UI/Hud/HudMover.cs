@@ -1,12 +1,17 @@
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.StoryActs;
+
 namespace Zennora.Game.UI.Hud;
 
 public enum HudDefaultState { Opened = 1, Closed }
 
-/// <summary>Slides a HUD's panels off the screen while a window is open.</summary>
+/// <summary>Slides a HUD's panels off the screen while a window is open, and as the story asks.</summary>
 /// <remarks>Each panel is anchored to its edge. The columns have their pivot on that edge, and the bars in their middle.</remarks>
-public sealed class HudMover(Node topPanel, Node bottomPanel, Node leftPanel, Node rightPanel)
+public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel, Node? rightPanel)
 {
     private readonly Subscriptions _subscriptions = new();
+    private Scenario? _currentScenario;
 
     public List<WindowType> ShowOnOpenWindows { get; } = [WindowType.AchieveRewards, WindowType.m2_LevelGoalsPopup];
 
@@ -26,17 +31,28 @@ public sealed class HudMover(Node topPanel, Node bottomPanel, Node leftPanel, No
 
     public Ease TweenEase { get; init; } = Ease.Linear;
 
+    /// <summary>Plays the story's acts for the HUD.</summary>
+    public UIScenarioHandler? Handler { get; private set; }
+
+    /// <summary>While a cutscene or a lesson runs, only the story brings the HUD back.</summary>
+    public bool IsScenario => _currentScenario?.gameMode is GameMode.cutscene or GameMode.tutorial;
+
     public void Init(ManagersContexts managersContexts)
     {
+        Handler = new UIScenarioHandler(this, managersContexts);
+        _subscriptions.Add(GameModeHelper.OnNewScenario, OnNewScenario);
         _subscriptions.Add(managersContexts.WindowsManager.OPEN, WindowOpened);
         _subscriptions.Add(managersContexts.WindowsManager.CLOSE, WindowClosed);
-        if (DefaultState == HudDefaultState.Closed)
-            Hide(immediately: true);
-        else
-            Show(immediately: true);
+        SetDefaultState();
     }
 
-    public void Dispose() => _subscriptions.Dispose();
+    public void Dispose()
+    {
+        _subscriptions.Dispose();
+        _currentScenario?.OnActDone.Remove(OnActDone);
+        _currentScenario = null;
+        Handler?.Dispose();
+    }
 
     public void Show(bool immediately = false)
     {
@@ -69,18 +85,65 @@ public sealed class HudMover(Node topPanel, Node bottomPanel, Node leftPanel, No
 
     public void HideBottom(bool immediately) => Move(bottomPanel, 0, -1.5f, immediately);
 
+    public void SetDefaultState()
+    {
+        if (DefaultState == HudDefaultState.Closed)
+            Hide(immediately: true);
+        else
+            Show(immediately: true);
+    }
+
+    /// <summary>The list of windows that show the HUD is asked before the list of those that leave it be.</summary>
+    public bool TryShowOnOpen(WindowType window)
+    {
+        if (!ShowOnOpenWindows.Contains(window))
+            return false;
+
+        Show();
+        return true;
+    }
+
     private void WindowOpened(WindowType window)
     {
-        if (ShowOnOpenWindows.Contains(window))
-            Show();
-        else if (!NotHidingWindows.Contains(window))
+        if (!TryShowOnOpen(window) && !NotHidingWindows.Contains(window))
             Hide();
     }
 
-    private void WindowClosed(WindowType window) => Show();
-
-    private void Move(Node panel, float coefficientX, float coefficientY, bool immediately)
+    private void WindowClosed(WindowType window)
     {
+        if (!IsScenario)
+            Show();
+    }
+
+    private void OnNewScenario(Scenario scenario)
+    {
+        Handler?.OnNewScenario(scenario);
+        if (scenario.gameMode == GameMode.free)
+            return;
+
+        _currentScenario?.OnActDone.Remove(OnActDone);
+        _currentScenario = scenario;
+        scenario.OnActDone.Add(OnActDone);
+    }
+
+    private void OnActDone(int index)
+    {
+        if (_currentScenario == null || index + 1 != _currentScenario.acts.Count)
+            return;
+
+        _currentScenario.OnActDone.Remove(OnActDone);
+        _currentScenario = null;
+    }
+
+    // The move before is killed rather than paused, which looks the same and leaves nothing behind in the tweens.
+    private void Move(Node? panel, float coefficientX, float coefficientY, bool immediately)
+    {
+        if (panel == null)
+        {
+            Log.Error(Channel.Error, "[HidePanel][Move] Panel reference is NULL");
+            return;
+        }
+
         panel.KillTweens();
         panel.TweenAnchoredPosition(panel.Size * new Vector2(coefficientX, coefficientY / 2), immediately ? 0 : Duration)
             .Ease(TweenEase).Delay(DelayBeforeShow);

@@ -1,13 +1,19 @@
+using Zennora.Game.Content;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Screens.Effects;
+using Zennora.Game.UI.StoryActs;
 
 namespace Zennora.Game.UI.Hud;
 
-/// <summary>The HUD over the house: counters along the top, and the way into the next level at the bottom.</summary>
+/// <summary>The HUD over the house: counters along the top, the day's tasks and the way into the next level at the bottom.</summary>
 public sealed class MainScreen : Component
 {
     private readonly List<BaseMainScreenItemView> _items;
-    private readonly Subscriptions _subscriptions = new();
+    private readonly List<BaseEventWithFx>? _fxItems = null;
+    private MainScreenHelper? _helper;
+    private StarsLossScenarioHandler? _starsScenarioHandler;
 
     public MainScreen()
     {
@@ -17,47 +23,100 @@ public sealed class MainScreen : Component
         var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
         var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
         Mover = new HudMover(top, bottom, left, right);
+        var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
+        var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));
+        var play = new MainScreenPlayMatch2View(bottom.AddNode("Play").At(Anchor.Right, -310, 10));
         _items =
         [
-            new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280)),
-            new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750)),
+            lives,
+            coins,
             new MainScreenKeysView(top.AddNode("Keys").At(Anchor.Left, 1160)),
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
-            new MainScreenPlayMatch2View(bottom.AddNode("Play").At(Anchor.Right, -310, 10)),
+            play,
+            new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
+            new MainScreenCollectionView(left.AddNode("Collection")),
         ];
+        QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
+        Node.Add<TimerScenarioObject>();
+        Effects = BuildEffects(lives, coins, play);
     }
 
     public HudMover Mover { get; }
 
     public IReadOnlyList<BaseMainScreenItemView> Items => _items;
 
-    public BaseMainScreenItemView? GetItem(RenovationHudItemType type) => _items.Find(item => item.ItemType == type);
+    public IReadOnlyList<BaseEventWithFx>? FxItems => _fxItems;
+
+    public MainScreenEffects Effects { get; }
+
+    public NewQuestPanel QuestPanel { get; }
+
+    public BaseMainScreenItemView? GetItem(RenovationHudItemType type) => _helper?.GetItem(type);
 
     protected override void OnCreate()
     {
-        var managers = Context.Managers;
-        _subscriptions.Add(managers.Match2BridgeManager.OnLevelIncreaseAnimationPlay, PlayLevelAchieveAnimation);
-        Mover.Init(managers);
-        _items.ForEach(item => item.Initialize(managers));
+        _helper = new MainScreenHelper(this);
+        _helper.Init();
+        _starsScenarioHandler = new StarsLossScenarioHandler(Context.Managers);
+        GameModeHelper.OnNewScenario += _starsScenarioHandler.OnNewScenario;
     }
 
     protected override void OnDestroy()
     {
-        _subscriptions.Dispose();
-        Mover.Dispose();
-        _items.ForEach(item => item.Dispose());
+        _helper?.Dispose();
         MainScreenAction.ChangeViewAction = null;
+        if (_starsScenarioHandler == null)
+            return;
+
+        GameModeHelper.OnNewScenario -= _starsScenarioHandler.OnNewScenario;
+        _starsScenarioHandler.Dispose();
     }
 
-    private void PlayLevelAchieveAnimation(Action done)
+    // Over every window, as a key leaves the tasks window for its quest.
+    private MainScreenEffects BuildEffects(MainScreenLivesView lives, MainScreenCoinsView coins, MainScreenPlayMatch2View play)
     {
-        if (GetItem(RenovationHudItemType.Match2Play) is not { } item)
-        {
-            done();
-            return;
-        }
+        var container = this.AddNode("Effects").Stretched();
+        container.Add(new Canvas { OverrideSorting = true, SortingLayer = nameof(UISubLayer.UI_GUI_MENU), SortingOrder = 50, TakesTaps = false });
+        var questKey = container.AddPicture("QuestKey", "kit/key").Sized(150).Node;
+        var minus = questKey.AddNode("Minus").At(0, -110).Sized(200, 90);
+        minus.AddCaption("Label", 72, Tone.Gold).OneLine().Stretched();
+        minus.Active = questKey.Active = false;
 
-        item.ON_ANIMATE_COMPLETE += done;
-        item.Animate();
+        var manager = new ScreenEffectsManager
+        {
+            _panelsContainer = container,
+            _decreaseKeysForQuestGO = questKey,
+            _minusOneKey = minus,
+            _coinIconTemplate = parent => Spinning(parent.AddPicture("Coin", "kit/coin").Sized(120).Node),
+            _coinPanelAnimator = Bump(coins.Node, "Money"),
+            _coinIconTransform = coins.Icon.Node,
+            _livesIconTemplate = parent => parent.AddPicture("Life", "kit/life").Sized(120).Node,
+            _livesPanelAnimator = Bump(lives.Node, "Energy"),
+            _livesIconTransform = lives.Icon.Node,
+            _rewardTemplate = (parent, sprite) => parent.AddPicture("Booster", sprite).Sized(170).Node,
+            _playIconTransform = play.PlayMatch2HudItem.Icon.Node,
+            _vipIconTemplate = parent => parent.AddPicture("Unlimited", "lives/endless").Sized(120).Node,
+            _vipIconTransform = lives.Icon.Node,
+            _hiddenItemTemplate = parent => parent.AddPicture("Found", "kit/star").Sized(110).Node,
+            _hiddenItemAppearTransform = container,
+            _starItemTemplate = parent => parent.AddPicture("Star", "kit/star").Sized(100).Node,
+            _diamondItemTemplate = parent =>
+                parent.AddPicture("Diamond", Context.Managers.SpriteManager.GetSprite(SpriteName.BTN_HUD_PLAY_DIAMANT)).Sized(100).Node,
+        };
+        return container.Add(new MainScreenEffects(manager));
+    }
+
+    private static Node Spinning(Node coin)
+    {
+        var animator = coin.Add(new Animator { DefaultState = null });
+        animator.Add("Use", 0.5f).Loop().ScaleX(coin, 1, (0.25f, -1, Ease.InOutSine), (0.5f, 1, Ease.InOutSine));
+        return coin;
+    }
+
+    private static Animator Bump(Node counter, string state)
+    {
+        var animator = counter.Add(new Animator { DefaultState = null });
+        animator.Add(state, 0.3f).Scale(counter, 1, (0.12f, 1.12f, Ease.OutBack), (0.3f, 1));
+        return animator;
     }
 }

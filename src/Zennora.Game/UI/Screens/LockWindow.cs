@@ -1,5 +1,5 @@
-using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Screens.Effects;
 
 namespace Zennora.Game.UI.Screens;
 

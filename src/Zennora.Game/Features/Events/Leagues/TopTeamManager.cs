@@ -6,6 +6,9 @@ namespace Zennora.Game.Features.Events.Leagues;
 
 public sealed class TopTeamManager : BaseDataManager
 {
+    /// <summary>Asks the main screen to fly the points of a level to the event's button; the callback follows the landing.</summary>
+    public OneListener<int, Action> OnScoreAnimationPlay = new();
+
     public override string DATA_NAME => "TopTeam";
 
     public Guid EventId => Guid.Empty;

@@ -6,12 +6,3 @@ public sealed class QuestDayConfigMin
     public int dayId;
     public List<QuestConfigMin> questQueue = [];
 }
-
-public sealed class QuestConfigMin(int questId, int scenarioId, int cost)
-{
-    public int questId = questId;
-    public int scenarioId = scenarioId;
-
-    /// <summary>In keys.</summary>
-    public int cost = cost;
-}

@@ -1,0 +1,41 @@
+using System.IO;
+using Zennora.Game.Content.Bundles;
+using Zennora.Game.Content.Configs.Loading;
+using Zennora.Game.Framework;
+using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Platform.Assets.Bundles;
+using Zennora.Platform.Storage;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Playtest.Staging;
+
+/// <summary>Puts story days into the loaded configuration bundle, for a game that ships none yet.</summary>
+public static class QuestDaySample
+{
+    /// <summary>Three quests of one, one and two keys, with the scenarios 10 to 12.</summary>
+    public static QuestDayConfig Day(int dayId = 1) => new()
+    {
+        dayId = dayId,
+        questArray =
+        [
+            .. Enumerable.Range(1, 3).Select(id => new QuestConfig
+            {
+                dayId = dayId, questId = id, questStarCost = id == 3 ? 2 : 1, questScenarioId = 9 + id, questDescription = "TITLE_TASKS",
+            }),
+        ],
+    };
+
+    public static void Install(GameHarness game, params QuestDayConfig[] days)
+    {
+        var storage = Context.Managers.ContentManager.ContentStorage;
+        var loaded = storage.GetBundle(ConcreteConfigLoaders.GameConfigs);
+        var assets = loaded?.AssetNames.Select(name => (name, loaded.Load<Platform.Assets.TextAsset>(name)?.Bytes ?? [])).ToList() ?? [];
+        assets.AddRange(days.Select(day => ($"quest_{day.dayId:000}.json", System.Text.Encoding.UTF8.GetBytes(Json.Write(day)))));
+
+        var path = Path.Combine(game.DataFolder, ConcreteConfigLoaders.GameConfigs);
+        File.WriteAllBytes(path, BundleFile.Pack(assets));
+        using var request = Bundle.Open(path);
+        game.StepUntil(() => request.IsDone);
+        new BundlesStorage().AddBundle(request.Bundle!);
+    }
+}

@@ -25,6 +25,7 @@ public static class QuestDaySample
         ],
     };
 
+    /// <summary>Also lets the story reach the last of them.</summary>
     public static void Install(GameHarness game, params QuestDayConfig[] days)
     {
         var storage = Context.Managers.ContentManager.ContentStorage;
@@ -37,5 +38,7 @@ public static class QuestDaySample
         using var request = Bundle.Open(path);
         game.StepUntil(() => request.IsDone);
         new BundlesStorage().AddBundle(request.Bundle!);
+        var settings = storage.GetGameSettings().ConstSettings;
+        settings.MaxRenovationDay = Math.Max(settings.MaxRenovationDay, days.Max(day => day.dayId));
     }
 }

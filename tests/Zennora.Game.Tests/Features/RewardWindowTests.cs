@@ -1,8 +1,10 @@
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Features.Rewards.Window;
+using Zennora.Game.Flow.Popups;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Net.Protocol;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Input;
@@ -78,6 +80,21 @@ public sealed class RewardWindowTests() : GameTest(boot: false)
         Assert.Equal(("x1", view.TitleLabel), (view.KeysCount, view.TitleShadow));
         Harness.TapWhenThere("NotEnoughKeys/Panel/Paper/Play");
         Assert.True(Windows.IsOpenedCurrentWindow(WindowType.LivesShop));
+    }
+
+    [Fact]
+    public void AServerGiftIsShownWithoutBeingGrantedTwice()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2, Coins: 100));
+        Managers.ServerInstructions.Parse(new ClientInstructions { RewardItems = { [RewardType.Coins] = 50 } });
+        var gift = new CheckServerRewardsAction();
+        Managers.ActionManager.AddAction(gift);
+        StepSeconds(1);
+
+        Assert.Equal("TITLE_GIFT_RECEIVED".Localize(LocalesCategory.UI), Stage.Find<RewardWindowView>()?.TitleLabel);
+        Harness.TapWhenThere("RewardWindow/Panel/Paper/Claim");
+        Harness.StepUntil(() => gift.IsComplete, what: "the end of the gift");
+        Assert.Equal(150, Managers.GameValuesManager.Coins);
     }
 
     private void Open(List<Reward> rewards)

@@ -5,6 +5,9 @@ using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -25,6 +28,9 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        CharacterTemplates.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        QuestTemplates.Register();
+        HouseTemplates.Register();
     }
 }

@@ -4,7 +4,9 @@ using Zennora.ContentBuilder.Configs;
 using Zennora.ContentBuilder.Design;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Rooms;
 using Zennora.ContentBuilder.Sounds;
+using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
 
 namespace Zennora.ContentBuilder;
@@ -21,7 +23,9 @@ public static class ContentSteps
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
+        new StoryStep(),
         new TextLint(),
+        new RoomStep(),
 
         // Steps that add texts go above this one.
         new TextTableStep(),

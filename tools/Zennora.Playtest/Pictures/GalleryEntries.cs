@@ -38,6 +38,8 @@ public static class GalleryEntries
         new("splash-house", game => FlowSamples.ShowSplash(game, PrefabName.Match2ToRenovationSplashWindow)),
         new("splash-puzzle", game => FlowSamples.ShowSplash(game, PrefabName.RenovationToMatch2SplashWindow)),
         new("house", game => game.StartAs(new SavedPlayer())),
+        .. StorySamples.Entries,
+        .. HouseSamples.Entries,
         .. SettingsSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
@@ -52,6 +54,7 @@ public static class GalleryEntries
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),
+        .. CharacterSamples.Entries,
         new("test-card", _ => TestCard.Show()),
         new("kit", _ => KitSheet.Show()),
         new("long-list", _ => StressScenes.ShowList()),

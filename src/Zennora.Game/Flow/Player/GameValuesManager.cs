@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Flow.Player;
@@ -14,6 +15,8 @@ public sealed partial class GameValuesManager : BaseDataManager
     public OneListener ChangeValues = new();
 
     public OneListener OnCoinsChanged = new(), OnKeysChanged = new(), OnLevelChanged = new();
+
+    private GameValuesScenarioActor? _scenarioActor;
 
     /// <summary>The coins shown before, and those shown now.</summary>
     public OneListener<int, int> OnUiCoinsChanged = new();
@@ -191,6 +194,8 @@ public sealed partial class GameValuesManager : BaseDataManager
         base.Dispose();
         ContentLoader.OnLoadingComplete -= SetStartGameValues;
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore -= AddStars;
+        if (_scenarioActor != null)
+            GameModeHelper.OnNewScenario -= _scenarioActor.OnNewScenario;
     }
 
     protected override void InitializeData()
@@ -207,6 +212,8 @@ public sealed partial class GameValuesManager : BaseDataManager
         if (HadNoSave)
             ContentLoader.OnLoadingComplete += SetStartGameValues;
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore += AddStars;
+        _scenarioActor = new GameValuesScenarioActor(this);
+        GameModeHelper.OnNewScenario += _scenarioActor.OnNewScenario;
     }
 
     protected override void OnSaveData() => SaveData(_data);

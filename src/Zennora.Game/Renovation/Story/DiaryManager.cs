@@ -1,11 +1,15 @@
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Story.Scenarios;
 
 namespace Zennora.Game.Renovation.Story;
 
 /// <summary>The player's diary: notes by story day, in the order the days got their first note. The story's acts write them.</summary>
-public sealed class DiaryManager() : ProfileSectionManager<List<DiaryDay>>(profile => profile.Diary)
+public sealed partial class DiaryManager() : ProfileSectionManager<List<DiaryDay>>(profile => profile.Diary)
 {
+    private Scenario? _currentScenario;
+
     public override string DATA_NAME => "Diary";
 
     /// <summary>The list itself, which the profile also sends.</summary>
@@ -25,4 +29,25 @@ public sealed class DiaryManager() : ProfileSectionManager<List<DiaryDay>>(profi
     }
 
     public override T? OldData<T>() where T : class => OldData<T>("DiaryData");
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        GameModeHelper.OnNewScenario.Remove(SetNewScenario);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        GameModeHelper.OnNewScenario.Add(SetNewScenario);
+    }
+
+    private void SetNewScenario(Scenario scenario)
+    {
+        if (scenario.gameMode == GameMode.free)
+            return;
+
+        _currentScenario = scenario;
+        scenario.OnNextAct.Add(OnNextAct);
+    }
 }

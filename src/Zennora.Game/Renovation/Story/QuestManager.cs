@@ -1,4 +1,5 @@
 using Zennora.Game.Analytics.Records;
+using Zennora.Game.Content.Bundles;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Flow.GameModes;
@@ -12,7 +13,7 @@ using static Zennora.Game.Flow.Settings.AdditionalInfo;
 namespace Zennora.Game.Renovation.Story;
 
 /// <summary>Starts the scenarios of quests, and carries out the story's quest acts: complete, open, and the end of a day.</summary>
-public sealed class QuestManager : BaseManager
+public sealed partial class QuestManager : BaseManager
 {
     private const string FurnitureIdKey = "FurnitureId";
 
@@ -109,6 +110,10 @@ public sealed class QuestManager : BaseManager
         _questRewardManager = new QuestRewardManager(_managersContexts);
         GameModeHelper.OnNewScenario.Add(SetNewScenario);
         TryLoadDayConfig(QuestData.CurrentQuestDayId);
+
+        // The day's scenarios and pictures are wanted even when its quest list is not in the configuration.
+        if (_questDayConfig == null)
+            DayAssetConfigManager.InitializeBundle(QuestData.CurrentQuestDayId);
         TryOpenQuestNewDay();
     }
 
@@ -124,6 +129,7 @@ public sealed class QuestManager : BaseManager
             return;
 
         _currentScenario = scenario;
+        scenario.OnNextAct.Add(OnNextAct);
         scenario.OnScenarioDone.Add(TryOpenQuestNewDay);
     }
 }

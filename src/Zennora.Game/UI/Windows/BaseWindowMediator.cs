@@ -1,4 +1,4 @@
-using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Input;
 
 namespace Zennora.Game.UI.Windows;
 

@@ -1,5 +1,5 @@
 using Zennora.Game.Flow.GameModes;
-using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Layers;

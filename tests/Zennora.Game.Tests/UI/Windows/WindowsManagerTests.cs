@@ -1,5 +1,5 @@
 using Zennora.Game.Flow.GameModes;
-using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Windows;

@@ -1,5 +1,6 @@
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Level.Lives;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Windows.Tabs;
 
@@ -55,9 +56,7 @@ public sealed class TaskManagerWindowMediator : TabWindowMediator<TaskManagerWin
     {
         base.Mediate(value, managersContexts);
         AddTab<TasksTabMediator, TasksTabView>(TaskManagerWindowView.TasksTab, "TITLE_TASKS");
-
-        // The diary's page comes with the diary; until then its tab is not offered.
-        Target.ShowHideTab(TaskManagerWindowView.DiaryTab, false);
+        AddTab<DiaryTabMediator, DiaryTabView>(TaskManagerWindowView.DiaryTab, "TITLE_DAIRY");
         Target.AR += OnArClick;
         Target.SELECT_TAB += TargetOnSelectTab;
         Link();

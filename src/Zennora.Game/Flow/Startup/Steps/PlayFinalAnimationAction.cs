@@ -1,7 +1,7 @@
 using System.Collections;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
-using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Input;
 
 namespace Zennora.Game.Flow.Startup.Steps;
 

@@ -1,5 +1,5 @@
 using Zennora.Game.Content;
-using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Input;
 
 namespace Zennora.Game.UI.Screens.Splashes;
 

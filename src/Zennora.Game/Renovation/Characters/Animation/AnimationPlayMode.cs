@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Characters.Animation;
+
+public enum AnimationPlayMode { force, continuable }

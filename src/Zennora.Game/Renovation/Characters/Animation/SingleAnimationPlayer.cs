@@ -1,0 +1,36 @@
+using System.Collections;
+
+namespace Zennora.Game.Renovation.Characters.Animation;
+
+/// <summary>Named poses: "Standing_n", "Walking_n" and "Sitting_n".</summary>
+public sealed class SingleAnimationPlayer(Animator animator, CustomAnimatorEvents animatorEvents, CurrentAnimationData currentAnimationData,
+    Component monoBehaviour) : AbstractAnimationPlayer(animator, animatorEvents, currentAnimationData, monoBehaviour)
+{
+    public override string GetAnimationName(CharacterAnimationData data)
+    {
+        var group = data.groupIndex switch { 0 => "Standing", 1 => "Walking", 2 => "Sitting", _ => "" };
+        return $"{group}_{data.animationIndex}";
+    }
+
+    public override IEnumerator AnimationCoroutine(string stateName, CharacterAnimationData data)
+    {
+        yield return Wait.Seconds(data.delay);
+        if (Lacks(stateName))
+            yield break;
+
+        PlayState(stateName);
+        if (data.time != 0)
+        {
+            yield return Wait.Seconds(data.time);
+            yield break;
+        }
+
+        if (!data.wait)
+        {
+            yield return Wait.EndOfFrame;
+            yield break;
+        }
+
+        yield return WaitWhilePlaying(AnimationClipEvent.OnStateExit, stateName);
+    }
+}

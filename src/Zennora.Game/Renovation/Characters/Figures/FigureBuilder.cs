@@ -1,0 +1,54 @@
+namespace Zennora.Game.Renovation.Characters.Figures;
+
+/// <summary>
+/// Builds a character's drawn body below its root: the heading that movement turns (the first child of the first child,
+/// where path following and rotation look for it), and the figure with its animator. The feet stand on the root's point.
+/// </summary>
+public static class FigureBuilder
+{
+    /// <summary>Joints of the rig, in world units of a figure at scale 1, from the point between the feet.</summary>
+    private static readonly Vector2 Hip = new(0, 1.02f), Shoulder = new(0.36f, 1.76f), Neck = new(0.02f, 1.86f), Ankle = new(0.02f, -0.93f);
+
+    public static CharacterFigure Build(Node root, string atlas, string name, FigureLook look, float scale)
+    {
+        var turn = new Node("Turn", root);
+        var heading = new Node("Heading", turn);
+
+        var figureNode = new Node("Figure", root) { LocalScale = new Vector2(scale) };
+        var shadow = Sprite(figureNode, "Shadow", $"{atlas}/{name}_shadow", -10);
+        shadow.Node.LocalPosition = new Vector2(0.04f, 0.04f);
+        shadow.Node.LocalScale = new Vector2(1.1f, 1);
+
+        var mirror = new Node("Mirror", figureNode);
+        var body = new Node("Body", mirror);
+        var legFar = Sprite(body, "LegFar", $"{atlas}/{name}_leg", 0, Hip + new Vector2(0.14f, 0.02f));
+        var shoeFar = Sprite(legFar.Node, "ShoeFar", $"{atlas}/{name}_shoe", 1, Ankle);
+        var legNear = Sprite(body, "LegNear", $"{atlas}/{name}_leg", 2, Hip + new Vector2(-0.12f, -0.03f));
+        var shoeNear = Sprite(legNear.Node, "ShoeNear", $"{atlas}/{name}_shoe", 3, Ankle);
+        var armFar = Sprite(body, "ArmFar", $"{atlas}/{name}_arm", 4, Shoulder + new Vector2(0, 0.02f));
+        var torso = Sprite(body, "Torso", look.TorsoFront, 5, new Vector2(0, Hip.Y - 0.1f));
+        var head = new Node("Head", body) { LocalPosition = Neck };
+        var skull = Sprite(head, "Skull", look.HeadFront, 6);
+        var face = new Node("Face", head);
+        Sprite(face, "Features", $"{atlas}/{name}_face", 7);
+        var eyesShut = Sprite(face, "EyesShut", $"{atlas}/{name}_eyes_shut", 8);
+        eyesShut.Node.Active = false;
+        var hair = Sprite(head, "Hair", look.HairFront, 9);
+        var armNear = Sprite(body, "ArmNear", $"{atlas}/{name}_arm", 10, new Vector2(-Shoulder.X, Shoulder.Y - 0.02f));
+
+        var figure = figureNode.Add<CharacterFigure>();
+        figure.Wire(heading, mirror, face, look, (skull, hair, torso), [legNear, shoeNear, armNear], [legFar, shoeFar, armFar]);
+
+        var rig = new CharacterRig(body, head, torso.Node, armNear.Node, armFar.Node, legNear.Node, legFar.Node, shoeNear.Node,
+            shoeFar.Node, eyesShut.Node);
+        FigureClips.AddTo(figureNode.Add<Animator>(), rig);
+        return figure;
+    }
+
+    private static SpriteRenderer Sprite(Node parent, string name, string sprite, int order, Vector2 at = default)
+    {
+        var renderer = new Node(name, parent) { LocalPosition = at }.Add<SpriteRenderer>();
+        (renderer.Sprite, renderer.SortingOrder) = (Art.Get(sprite), order);
+        return renderer;
+    }
+}

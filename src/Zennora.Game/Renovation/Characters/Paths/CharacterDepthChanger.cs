@@ -1,0 +1,69 @@
+namespace Zennora.Game.Renovation.Characters.Paths;
+
+/// <summary>Gives a walker the sorting order and z of the waypoints that it passes.</summary>
+public sealed class CharacterDepthChanger
+{
+    private WaypointType _waypointType;
+    private Node? _transform;
+    private SortingGroup? _sorting;
+    private Path? _path;
+    private readonly List<WaypointNode> _waypoints = [];
+    private float _minDistance = 0.15f;
+
+    public void SetData(Node transform, SortingGroup? sortingGroup, WaypointType waypointType) =>
+        (_transform, _sorting, _waypointType) = (transform, sortingGroup, waypointType);
+
+    /// <summary>Finds the graph's nodes at the path's points; a point without one is left out.</summary>
+    public void SetPath(Path path)
+    {
+        _path = path;
+        _waypoints.Clear();
+        if (path.points.Count == 0 || ScenePathfinding.Get() is not { } pathfinding)
+            return;
+
+        foreach (var point in path.points)
+            if (pathfinding.GetNode(point, _waypointType) is { } node)
+                _waypoints.Add(node);
+    }
+
+    public void SetMinDistance(float distance) => _minDistance = distance;
+
+    /// <summary>Takes the depth of the first of the path's waypoints near enough.</summary>
+    public void CheckDepth()
+    {
+        if (_waypoints.Count == 0 || _transform == null)
+            return;
+
+        var position = _transform.Position;
+        var near = new Vector3(MathF.Floor(position.X * 100) / 100, MathF.Floor(position.Y * 100) / 100, 0);
+        foreach (var node in _waypoints)
+        {
+            if (Vector3.Distance(node.position, near) >= _minDistance)
+                continue;
+
+            ChangeDepth(node);
+            return;
+        }
+    }
+
+    /// <summary>Where the line's point <paramref name="index"/> begins the depth of a waypoint, takes it.</summary>
+    public void CheckDepth(int index)
+    {
+        if (_path == null || !_path.checkDepthIndexes.TryGetValue(index, out var waypoint))
+            return;
+
+        var point = _path.points[waypoint];
+        if (_waypoints.Find(node => node.position == point) is { } found)
+            ChangeDepth(found);
+        else
+            Log.Error($"NODE IN : {point} is null!");
+    }
+
+    public void ChangeDepth(WaypointNode node)
+    {
+        if (_sorting != null)
+            _sorting.SortingOrder = node.depth;
+        if (_transform != null)
+            _transform.Z = node.zDepth;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Characters.Paths;
+
+public enum PathLineType { straight, catmullRomCurve, bezierCurve }

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Scene.Input;
+
+public enum ClickableType { character, furniture }

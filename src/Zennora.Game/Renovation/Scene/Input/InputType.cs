@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Scene.Input;
+
+public enum InputType { click, hold, holdCancel }

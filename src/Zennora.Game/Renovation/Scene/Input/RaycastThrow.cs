@@ -1,0 +1,206 @@
+using System.Collections;
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Story.Scenarios;
+
+namespace Zennora.Game.Renovation.Scene.Input;
+
+/// <summary>
+/// Tells taps, holds and drags on things in the house apart. A press on a thing is a tap when it is let go within
+/// <see cref="HoldTime"/> without leaving <see cref="HoldOffset"/> pixels, a hold when it lasts that long, and a drag,
+/// which cancels it and leaves the pointer to the camera, when it moves away first.
+/// </summary>
+public sealed class RaycastThrow : Component
+{
+    public const string LAYER_NAME = "Unit";
+
+    /// <summary>The node layer of the colliders by which things in the house are tapped.</summary>
+    public const int UnitLayer = 8;
+
+    private const int LowestDepth = -99999;
+
+    public static OneListener<IClickable> OnEnvironmentClick = new(), OnEnvironmentHold = new(), OnEnvironmentHoldCancel = new();
+
+    /// <summary>With the seconds that the press must last to become a hold.</summary>
+    public static OneListener<IClickable, float> HoldStartEvent = new();
+
+    /// <summary>Every press and release, even over the UI and during cutscenes.</summary>
+    public static OneListener OnClickDown = new(), OnClickUp = new();
+
+    /// <summary>A press ended, however: let go, dragged away or never on a thing.</summary>
+    public static OneListener HoldEndEvent = new();
+
+    private static bool _objectIsHolded;
+
+    private readonly List<Collider> _found = [];
+    private IReadOnlyList<Canvas> _graphicRaycasters = [];
+    private IClickable? _currentObject;
+    private Routine? _timer;
+    private Vector2 _holdPosition;
+    private bool _objectIsClicked;
+
+    /// <summary>Null until the house has been loaded; it outlives the house.</summary>
+    public static InputChecker? inputChecker { get; set; }
+
+    /// <summary>A hold has fired and the pointer is still down.</summary>
+    public static bool ObjectIsHolded => _objectIsHolded;
+
+    public float HoldTime { get; set; } = 0.3f;
+
+    public float HoldOffset { get; set; } = 20;
+
+    /// <summary>The canvases that can cover the house. Set it before the node enters the scene.</summary>
+    public IReadOnlyList<Canvas> GraphicRaycasters
+    {
+        get => _graphicRaycasters;
+        set => _graphicRaycasters = value;
+    }
+
+    /// <summary>Taps the thing that is pressed, as a release in normal mode would.</summary>
+    public void NormalClick()
+    {
+        if (_currentObject is not { } chosen)
+            return;
+
+        chosen.Interact();
+        OnEnvironmentClick.Invoke(chosen);
+        _currentObject = null;
+    }
+
+    protected override void OnCreate()
+    {
+        inputChecker = new InputChecker(_graphicRaycasters);
+        inputChecker.SetInputMode(InputMode.normal);
+        GameModeHelper.OnNewScenario.Add(OnNewScenario);
+    }
+
+    protected override void OnDestroy()
+    {
+        OnEnvironmentClick.RemoveAll();
+        OnEnvironmentHold.RemoveAll();
+        OnEnvironmentHoldCancel.RemoveAll();
+        HoldStartEvent.RemoveAll();
+        OnClickDown.RemoveAll();
+        HoldEndEvent.RemoveAll();
+        GameModeHelper.OnNewScenario.Remove(OnNewScenario);
+        _objectIsHolded = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Pointer.WentDown)
+            OnClickDown.Invoke();
+        if (Pointer.WentUp)
+            OnClickUp.Invoke();
+
+        if (inputChecker is not { } gate)
+            return;
+        if (Pointer.IsDown && gate.RaycastUI(Pointer.Position.X, Pointer.Position.Y))
+            return;
+        if (!gate.InputIsFree())
+            return;
+
+        if (Pointer.WentDown)
+            Press(gate);
+        else if (Pointer.IsDown)
+            CheckMovement();
+        else if (Pointer.WentUp)
+            Release(gate);
+    }
+
+    private static void OnNewScenario(Scenario? scenario) => inputChecker?.SetGameMode(scenario?.gameMode ?? GameMode.free);
+
+    private void Press(InputChecker gate)
+    {
+        _currentObject = PickObject();
+        if (_currentObject == null)
+            return;
+
+        _holdPosition = Pointer.Position;
+        _objectIsClicked = true;
+        if (_timer is not { IsDone: false } && gate.GetInputMode() == InputMode.normal)
+            _timer = StartRoutine(HoldTimer());
+    }
+
+    private void CheckMovement()
+    {
+        if (!_objectIsClicked || Vector2.Distance(_holdPosition, Pointer.Position) <= HoldOffset)
+            return;
+
+        _objectIsClicked = false;
+        if (_currentObject is { } cancelled)
+            OnEnvironmentHoldCancel.Invoke(cancelled);
+        _currentObject = null;
+        _objectIsHolded = false;
+        StopHolding();
+    }
+
+    private void Release(InputChecker gate)
+    {
+        if (_objectIsClicked)
+            EndInput(gate.GetInputMode());
+
+        _currentObject = null;
+        StopHolding();
+    }
+
+    private void EndInput(InputMode mode)
+    {
+        switch (mode)
+        {
+            case InputMode.normal:
+                NormalClick();
+                break;
+            case InputMode.renovation when _currentObject is { } chosen && chosen.GetClickableType() == ClickableType.furniture:
+                OnEnvironmentHold.Invoke(chosen);
+                _currentObject = null;
+                _objectIsHolded = true;
+                break;
+        }
+
+        _objectIsClicked = false;
+    }
+
+    private IEnumerator HoldTimer()
+    {
+        if (_currentObject is { } pressed)
+            HoldStartEvent.Invoke(pressed, HoldTime);
+        yield return Wait.Seconds(HoldTime);
+
+        _objectIsClicked = false;
+        if (_currentObject is { } held)
+            OnEnvironmentHold.Invoke(held);
+        _currentObject = null;
+        _objectIsHolded = true;
+        _timer = null;
+    }
+
+    private void StopHolding()
+    {
+        HoldEndEvent.Invoke();
+        _objectIsHolded = false;
+        _timer?.Stop();
+        _timer = null;
+    }
+
+    // Of all the things under the pointer, the one drawn in front; the first found wins a tie.
+    private IClickable? PickObject()
+    {
+        if (Platform.Drawing.Camera.Main is not { } camera)
+            return null;
+
+        Collider.FindAt(camera.ScreenToWorld(Pointer.Position), _found, 1 << UnitLayer);
+        IClickable? best = null;
+        var bestDepth = LowestDepth;
+        foreach (var collider in _found)
+        {
+            if (collider.Node.GetInParents<IClickable>() is not { } clickable || clickable.GetDepth() <= bestDepth)
+                continue;
+
+            best = clickable;
+            bestDepth = clickable.GetDepth();
+        }
+
+        _found.Clear();
+        return best;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Story.Replay.DataPlayer;
+
+public enum PlayerCreatingStrategy { cheat, regular }

@@ -1,0 +1,8 @@
+namespace Zennora.Game.Renovation.Story.Replay;
+
+public sealed class InstructionProgressPlayer : AbstractProgressPlayer
+{
+    public override void PlayToQuest(int day, int questId) => Play(day, questId);
+
+    public override void PlayToDay(int day) => PlayDay(day);
+}

@@ -1,0 +1,23 @@
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Scenarios;
+
+namespace Zennora.Game.Renovation.Story.Replay.ScenarioPlayer;
+
+public sealed class CharacterMemoryPlayingStrategy : IActPlayingStrategy
+{
+    public void PlayAct(ActPlayingData data) => PlayAct(data.act);
+
+    public void PlayAct(ScenarioAct act)
+    {
+        if (act.actData is not MemoryActPackage package)
+            return;
+
+        var characters = Context.Managers.CharactersManager;
+        var memory = characters.GetCharacterMemory(package.characterId);
+        if (package.actType is MemoryActType.allData or MemoryActType.workingType)
+            memory.workingType = package.workingType;
+        if (package.actType is MemoryActType.allData or MemoryActType.lastRoom)
+            memory.lastRoom = package.lastRoom;
+        characters.UpdateMemory(package.characterId, memory);
+    }
+}

@@ -1,0 +1,155 @@
+using Zennora.Game.Analytics.Records;
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Renovation.Story;
+
+public sealed class DialogueTests : GameTest
+{
+    private readonly List<int> _done = [];
+
+    public DialogueTests() : base(boot: false) => Harness.BootToEmptyStage();
+
+    private static WindowsManager Windows => Managers.WindowsManager;
+
+    private static DialogueWindowMediator? Window =>
+        Windows.IsOpenedCurrentWindow(WindowType.Dialogue) ? (DialogueWindowMediator)Stage.Find<DialogueWindowView>()!.BaseWindowMediator : null;
+
+    [Fact]
+    public void ALineWaitsForTheTapAndTheNextOneRedrawsTheOpenWindow()
+    {
+        var scenario = Play(Line("One"), Line("Two"), Close());
+        Start(scenario, 0);
+        Step(2);
+        Assert.NotNull(Window);
+        Assert.Empty(_done);
+
+        Managers.DialogManager.Next();
+        Assert.Equal([0], _done);
+        var first = Window;
+        Start(scenario, 1);
+        Assert.Same(first, Window);
+        Assert.Equal("Two", Window!.Texts?.text);
+        Managers.DialogManager.Next();
+
+        Start(scenario, 2);
+        Step(30);
+        Assert.Null(Window);
+        Assert.Equal([0, 1, 2], _done);
+    }
+
+    [Fact]
+    public void ASkipEndsTheConversationAndItsLinesPassUnseen()
+    {
+        var scenario = Play(Line("1"), Line("2"), Other(waits: false), Line("3"), Line("4"), Close(), Line("After"));
+        Start(scenario, 0);
+        Step(2);
+        Managers.DialogManager.Skip();
+        Step(30);
+        Assert.Null(Window);
+        Assert.Equal([0], _done);
+
+        foreach (var index in new[] { 1, 2, 3, 4 })
+            Start(scenario, index);
+        Assert.Equal([0, 1, 3, 4], _done);
+        Assert.True(Managers.DialogManager.Handler!.IsSkipping);
+
+        Start(scenario, 5);
+        Assert.False(Managers.DialogManager.Handler.IsSkipping);
+        Start(scenario, 6);
+        Step(2);
+        Assert.NotNull(Window);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void SkippingOutlastsOnlyActsThatDoNotWaitAndAreNotLast(bool waits, bool last, bool stillSkipping)
+    {
+        var scenario = last ? Play(Line("1"), Other(waits)) : Play(Line("1"), Other(waits), Line("2"));
+        Start(scenario, 0);
+        Managers.DialogManager.Skip();
+        Start(scenario, 1);
+
+        Assert.Equal(stillSkipping, Managers.DialogManager.Handler!.IsSkipping);
+    }
+
+    [Fact]
+    public void TheLessonScenariosLinesAreTutorialSteps()
+    {
+        List<AnalyticsTutorialStepsIds> steps = [];
+        Match2AnalyticsEvents.OnTutorialStateEvent.Add(steps.Add);
+        var lesson = Play(10, Line("a"), Line("b"), Line("c"));
+        for (var index = 0; index < 3; index++)
+        {
+            Start(lesson, index);
+            Managers.DialogManager.Next();
+        }
+
+        var first = Play(0, Line("a"));
+        Start(first, 0);
+
+        Assert.Equal(
+            [
+                AnalyticsTutorialStepsIds.TASK_MANAGER_S5_DIALOG1_SHOWN, AnalyticsTutorialStepsIds.TASK_MANAGER_S6_DIALOG2_SHOWN,
+                AnalyticsTutorialStepsIds.TASK_MANAGER_S7_DIALOG3_SHOWN, AnalyticsTutorialStepsIds.RENOVATION_1_S1_MESSAGE_SHOWN,
+                AnalyticsTutorialStepsIds.RENOVATION_1_S2_DIALOG_1_SHOWN,
+            ],
+            steps);
+    }
+
+    [Fact]
+    public void AFreeScenariosLineNeverReachesTheWindow()
+    {
+        var scenario = new Scenario([new ScenarioAct(ScenarioActor.dialogue, Line("x"))]) { gameMode = GameMode.free };
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        scenario.OnNextAct.Invoke(0);
+        Step(2);
+        Assert.Null(Window);
+    }
+
+    [Fact]
+    public void ATapFirstShowsTheWholeLineAndThenMovesOn()
+    {
+        var scenario = Play(Line("Scen:d_1 : q_1"), Line("Next"));
+        Start(scenario, 0);
+        Step(2);
+        Harness.TapWhenThere("Dialogue/NextArea");
+        Assert.Empty(_done);
+        Assert.Equal("Scen:d_1:q_1", Window!.Target.Text.View.Text);
+
+        Harness.TapWhenThere("Dialogue/NextArea");
+        Assert.Equal([0], _done);
+    }
+
+    private static DialogueDataPackage Line(string text)
+    {
+        var line = new DialogueDataPackage { textData = new DialogueTextData(text, []) };
+        line.actors.Add(new DialogueActorData(DialogueSide.left, CharacterId.Oliver, ZoomEmotion.happy, true, "", AdditionEmotionAnchor.actor));
+        return line;
+    }
+
+    private static DialogueDataPackage Close() => new() { closeDialogue = true };
+
+    private static ScenarioAct Other(bool waits) => new(ScenarioActor.camera, null) { waitForCompletion = waits };
+
+    private Scenario Play(params object[] acts) => Play(5, acts);
+
+    private Scenario Play(int id, params object[] acts)
+    {
+        var list = acts.Select(act => act as ScenarioAct ?? new ScenarioAct(ScenarioActor.dialogue, (IActData)act)).ToList();
+        var scenario = new Scenario(list) { gameMode = GameMode.cutscene, scenarioId = id };
+        scenario.OnActDone.Add(_done.Add);
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        return scenario;
+    }
+
+    private static void Start(Scenario scenario, int index) => scenario.OnNextAct.Invoke(index);
+}

@@ -1,0 +1,44 @@
+using System.Collections.Generic;
+using Zennora.Game.Framework;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Playtest.Pictures;
+
+/// <summary>The story's windows, over the house.</summary>
+public static class StorySamples
+{
+    public static IReadOnlyList<GalleryEntry> Entries { get; } =
+    [
+        new("dialogue", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.happy, "What a [sofa]! Shall we start with it?")), Seconds: 2.5f),
+        new("dialogue-two", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.thinking, "Hmm. Someone has been sitting on the [armchair] with muddy boots.", listener: CharacterId.Emily)), Seconds: 2.5f),
+        new("dialogue-player", game => ShowDialogue(game, Line(CharacterId.Player, DialogueSide.right, ZoomEmotion.normal, "Leave it to me!", listener: CharacterId.Oliver)), Seconds: 2.5f),
+        GalleryEntry.Window("earn-keys", WindowType.EarnKeys),
+        GalleryEntry.Window("finish-day", WindowType.FinishDay),
+        GalleryEntry.Window("get-reward", WindowType.GetReward, () => new GetRewardWindowData("+250")),
+    ];
+
+    private static void ShowDialogue(GameHarness game, DialogueDataPackage line)
+    {
+        game.StartAs(new SavedPlayer());
+        var scenario = new Scenario([new ScenarioAct(ScenarioActor.dialogue, line)]) { gameMode = GameMode.cutscene };
+        Context.Managers.WindowsManager.ForceOpen(WindowType.Dialogue, new DialogueWindowData(line, scenario, 0));
+    }
+
+    private static DialogueDataPackage Line(CharacterId speaker, DialogueSide side, ZoomEmotion emotion, string text, CharacterId listener = CharacterId.None)
+    {
+        var line = new DialogueDataPackage { textData = new DialogueTextData(text, []) };
+        line.actors.Add(new DialogueActorData(side, speaker, emotion, isTalking: true, "", AdditionEmotionAnchor.actor));
+        if (listener != CharacterId.None)
+        {
+            var other = side == DialogueSide.left ? DialogueSide.right : DialogueSide.left;
+            line.actors.Add(new DialogueActorData(other, listener, ZoomEmotion.normal, isTalking: false, "", AdditionEmotionAnchor.actor));
+        }
+
+        return line;
+    }
+}

@@ -2,8 +2,10 @@ using System.IO;
 using System.Text;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Net;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Storage;
 
@@ -70,11 +72,15 @@ public sealed class QuestDataTests : GameTest
     [InlineData(100_000, 1)]
     public void AProfileWithoutQuestsLandsOnTheDayThatItsKeysPaidFor(int spent, int day)
     {
+        // Each day's second quest ends the day, so that the replay of the days paid for lands on the next one.
+        Shipped("Scenarios/Min/Scenario_0000_min", Reduced(Quest(QuestActType.open, 1, 1)));
         foreach (var (index, cost) in new[] { 10, 12, 15 }.Index())
         {
-            var json = Json.Write(new QuestDayConfigMin { dayId = index + 1, questQueue = [new(1, 1, cost - 1), new(2, 2, 1)] });
-            var name = $"Quest_{index + 1:000}_min";
-            Resources.Register($"GameConfiguration/Renovation/Quests/{name}", () => new TextAsset(name, Encoding.UTF8.GetBytes(json)));
+            var number = index + 1;
+            var json = Json.Write(new QuestDayConfigMin { dayId = number, questQueue = [new(1, number * 10 + 1, cost - 1), new(2, number * 10 + 2, 1)] });
+            Shipped($"GameConfiguration/Renovation/Quests/Quest_{number:000}_min", Encoding.UTF8.GetBytes(json));
+            Shipped($"Scenarios/Min/Scenario_{number * 10 + 1:0000}_min", Reduced(Quest(QuestActType.complete, number, 1), Quest(QuestActType.open, number, 2)));
+            Shipped($"Scenarios/Min/Scenario_{number * 10 + 2:0000}_min", Reduced(Quest(QuestActType.complete, number, 2), Quest(QuestActType.checkDay, number, 0)));
         }
 
         var profile = new ClientProfile { GameProgress = new() { CurrentLevel = spent + 4, Keys = 4 } };
@@ -83,4 +89,12 @@ public sealed class QuestDataTests : GameTest
 
         Assert.Equal(day, Quests.CurrentQuestDayId);
     }
+
+    private static ScenarioAct Quest(QuestActType type, int day, int quest) =>
+        new(ScenarioActor.quest, new QuestDataPackage { actType = type, dayId = day, questId = quest });
+
+    private static byte[] Reduced(params ScenarioAct[] acts) => FileSystem<Scenario>.BinaryFormat.Write(new Scenario([.. acts]));
+
+    private static void Shipped(string path, byte[] bytes) =>
+        Resources.Register(path, () => new TextAsset(path[(path.LastIndexOf('/') + 1)..], bytes));
 }

@@ -15,6 +15,8 @@ namespace Zennora.Game.Tests.Features;
 /// <summary>Spending keys on the day's quests, by taps on the tasks window.</summary>
 public sealed class TasksWindowTests() : GameTest(boot: false)
 {
+    private const int Day = QuestDaySample.FirstDay;
+
     private readonly List<List<int>> _started = [];
 
     private static WindowsManager Windows => Managers.WindowsManager;
@@ -43,7 +45,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         // The key flies first; the window leaves the keys to the quest's scenario.
         Assert.Empty(_started);
         StepSeconds(1.2f);
-        Assert.Equal([[9 + questId]], _started);
+        Assert.Equal([[QuestDaySample.ScenarioOf(Day, questId)]], _started);
         Assert.Equal(keys, Managers.GameValuesManager.Keys);
         Assert.False(Windows.IsOpenedCurrentWindow(WindowType.TaskManager));
     }
@@ -64,14 +66,13 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
     [Fact]
     public void AFinishedDayPaysItsRewardOnceAndOpensTheNextDay()
     {
-        var next = QuestDaySample.Day(2);
-        Harness.StartAs(new SavedPlayer(Level: 2));
-        QuestDaySample.Install(Harness, QuestDaySample.Day(), next);
+        Harness.StartAs(new SavedPlayer(Level: 2, Day: Day));
+        QuestDaySample.Install(Harness, QuestDaySample.Day(), QuestDaySample.Day(Day + 1));
         Managers.GameConfigs.dayReward.SetRewards([]);
         foreach (var quest in new[] { 1, 2, 3 })
         {
-            Managers.QuestManager.OpenQuest(1, quest);
-            Managers.QuestDataManager.CompleteQuest(1, quest);
+            Managers.QuestManager.OpenQuest(Day, quest);
+            Managers.QuestDataManager.CompleteQuest(Day, quest);
         }
 
         var rewardWindows = 0;
@@ -83,7 +84,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.TaskManager), what: "the tasks of the next day");
 
         Assert.Equal(1, rewardWindows);
-        Assert.Equal(2, Managers.QuestDataManager.CurrentQuestDayId);
+        Assert.Equal(Day + 1, Managers.QuestDataManager.CurrentQuestDayId);
         StepSeconds(1);
         Assert.Equal(1, Assert.Single(Stage.FindAll<TasksTabItemView>()).QuestId);
     }
@@ -91,7 +92,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
     [Fact]
     public void BeyondTheLastDayTheTabSaysSoAndListsNothing()
     {
-        Harness.StartAs(new SavedPlayer(Level: 2));
+        Harness.StartAs(new SavedPlayer(Level: 2, Day: Day));
         Windows.ForceOpen(WindowType.TaskManager);
         StepSeconds(1);
 
@@ -104,9 +105,9 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
 
     private void OpenTasks(int keys, int questId)
     {
-        Harness.StartAs(new SavedPlayer(Level: 2, Keys: keys));
+        Harness.StartAs(new SavedPlayer(Level: 2, Keys: keys, Day: Day));
         QuestDaySample.Install(Harness, QuestDaySample.Day());
-        Managers.QuestManager.OpenQuest(1, questId);
+        Managers.QuestManager.OpenQuest(Day, questId);
         Managers.QuestManager.OnQuestPerformStart += _started.Add;
         Windows.ForceOpen(WindowType.TaskManager);
         StepSeconds(1.5f);

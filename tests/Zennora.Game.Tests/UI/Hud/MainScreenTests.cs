@@ -145,4 +145,29 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         Assert.Equal([0, 1, 2], done);
         Assert.False(Screen.QuestPanel.Banner.Active);
     }
+
+    [Fact]
+    public void TheStoryShowsTheNewQuestsBannerAndHidesItASecondAfterAsking()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        var scenario = new Scenario(
+        [
+            new(ScenarioActor.questPanel, new QuestPanelDataPackage { actType = QuestPanelActType.show, dayId = 1, questId = 1 }),
+            new(ScenarioActor.questPanel, new QuestPanelDataPackage { actType = QuestPanelActType.hide }),
+        ])
+        { gameMode = GameMode.cutscene };
+        var done = new List<int>();
+        scenario.OnActDone += done.Add;
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+
+        scenario.OnNextAct.Invoke(0);
+        Assert.True(Screen.QuestPanel.Banner.Active);
+        Assert.NotEmpty(Screen.QuestPanel.Description);
+        scenario.OnNextAct.Invoke(1);
+        StepSeconds(0.9f);
+        Assert.True(Screen.QuestPanel.Banner.Active);
+        StepSeconds(0.2f);
+        Assert.False(Screen.QuestPanel.Banner.Active);
+        Assert.Equal([0, 1], done);
+    }
 }

@@ -90,6 +90,31 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void AJustCompletedQuestPlaysOutAndANewOneComesInAfterIt()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2, Day: Day));
+        QuestDaySample.Install(Harness, QuestDaySample.Day());
+        Managers.QuestManager.OpenQuest(Day, 1);
+        Managers.QuestDataManager.ResetNewQuests();
+        Managers.QuestDataManager.CompleteQuest(Day, 1);
+        Managers.QuestManager.OpenQuest(Day, 2);
+        Windows.ForceOpen(WindowType.TaskManager);
+        StepSeconds(0.5f);
+
+        var tab = Stage.Find<TasksTabView>()!;
+        Assert.Equal([1], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
+        StepSeconds(2.5f);
+        Assert.Equal([2], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
+        Assert.Equal(1 / 3f, tab.Slider.Value, 3);
+
+        // The next showing has nothing left to play out.
+        Windows.CloseAll();
+        Windows.ForceOpen(WindowType.TaskManager);
+        StepSeconds(0.5f);
+        Assert.Equal([2], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
+    }
+
+    [Fact]
     public void BeyondTheLastDayTheTabSaysSoAndListsNothing()
     {
         Harness.StartAs(new SavedPlayer(Level: 2, Day: Day));

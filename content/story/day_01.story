@@ -27,29 +27,32 @@ quest 1 scenario 10 cost 1 "Rescue the sofa"
   pay | counter | complete
   open 2
   diary 1
+  mode free
 
-quest 2 scenario 11 cost 1 "Light up the hall"
+quest 2 scenario 11 cost 1 "Light up the living room"
   teleport Oliver 1_3
-  & camera furniture 1/2 time 1
+  & camera furniture 1/5 time 1
   walk Oliver 1_4
   say Oliver left worried "The lamp flickers whenever someone says 'budget'."
   say Player "Then let's not say it."
   close
-  renovate window 1/2
+  renovate window 1/5
   pay | counter | complete
   open 3
+  mode free
 
-quest 3 scenario 12 cost 2 "Wake the old clock"
+quest 3 scenario 12 cost 2 "A chair for Oliver"
   teleport Oliver 1_4
   & camera furniture 1/3 time 1
   walk Oliver 1_2
-  say Oliver left curious "It stopped at a quarter past tea, nineteen years ago."
-  say Player "Fitting. I could use some tea."
-  say Oliver left happy "First the clock, then the kettle."
+  say Oliver left curious "That armchair and I have sat through nineteen winters."
+  say Player "It shows. Mostly on the armchair."
+  say Oliver left happy "Then give it a twentieth. A warm one."
   close
   renovate window 1/3
   pay | counter | complete
   open 4
+  mode free
 
 quest 4 scenario 13 cost 2 "A rug for cold feet"
   teleport Oliver 1_2
@@ -61,16 +64,18 @@ quest 4 scenario 13 cost 2 "A rug for cold feet"
   renovate window 1/1
   pay | counter | complete
   open 5
+  mode free
 
-quest 5 scenario 14 cost 2 "Curtains at last"
+quest 5 scenario 14 cost 2 "Tea on a proper table"
   teleport Oliver 1_1
-  & camera furniture 1/5 time 1
+  & camera furniture 1/2 time 1
   walk Oliver 1_3
-  say Oliver left sad "The curtains were moth-eaten. The moths were very proud."
-  say Player "New curtains, then. Sorry, moths."
+  say Oliver left sad "The table lost a leg to the damp. It manages on three."
+  say Player "A table deserves all its legs."
   say Oliver left laughing "Listen to that: the room sounds lived-in again."
   close
-  renovate window 1/5
+  renovate window 1/2
   pay | counter | complete
   diary 2
   checkday
+  mode free

@@ -6,6 +6,8 @@ using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.UI.Common;
@@ -29,8 +31,10 @@ public static class GameTemplates
         LevelTemplates.Register();
         RewardTemplates.Register();
         CharacterTemplates.Register();
+        CharacterMovement.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
         QuestTemplates.Register();
+        OutdoorTemplates.Register();
         HouseTemplates.Register();
     }
 }

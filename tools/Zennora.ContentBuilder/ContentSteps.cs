@@ -20,6 +20,7 @@ public static class ContentSteps
         new SpriteLint(),
         new SpriteContainerStep(),
         new GameConfigsStep(),
+        new BuiltInConfigsStep(),
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),

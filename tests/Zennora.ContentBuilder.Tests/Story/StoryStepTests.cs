@@ -9,6 +9,7 @@ using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.UI.StoryActs;
 
 namespace Zennora.ContentBuilder.Tests.Story;
@@ -103,6 +104,37 @@ public sealed class StoryStepTests : BuilderTest
         Assert.Empty(build.Errors);
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:0_1"));
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Quests, "QDesc:d_1:q_1"));
+    }
+
+    [Theory]
+    [InlineData("idle 1\n  pack\n    group\n      camera to 1 2", "room_01.templates(5): In a free scenario only characters and their bubbles act.")]
+    [InlineData("idle 1\n  pack", "room_01.templates(2): Every template needs a pack, every pack a group, and every group an act.")]
+    [InlineData("character Kate 1\n  pack", "room_01.templates(2): The templates for a tapped character are all kept with Oliver's.")]
+    [InlineData("idle 1\n  pack\n    group\n      wait 1", "room_01.templates(5): In a free scenario only characters and their bubbles act.")]
+    [InlineData("idle 1\n  pack\n    group\n      walk Emily 1_2\n  order 1", "room_01.templates(6): There is no pack 1")]
+    public void AFreeTemplateIsRefusedAtItsLine(string text, string error)
+    {
+        Write("content/story/room_01.templates", $"room 1 Emily\n{text}\n");
+
+        Assert.StartsWith(error, Assert.Single(ErrorsOf(new StoryStep())));
+    }
+
+    [Fact]
+    public void FreeTemplatesAreListedForTheirCharacterAndRoom()
+    {
+        Write("content/story/room_02.templates", "room 2 Emily\nidle 7\n  pack\n    group\n      walk Emily 2_1\n"
+            + "    group\n      bubble Emily \"Hm.\"\n  order 0 remove optional\nfurniture 4 renovated 8\n  pack\n    group\n      walk Emily 2_2\n");
+
+        Build(new StoryStep());
+
+        var list = File.ReadAllText(Path.Combine(BuiltFolder, "resources/Scenarios/Free/Room_2/Emily/TemplatesList.json"));
+        Assert.Contains("\"idleTemplateIds\":[7]", list);
+        Assert.Contains("\"renovatedTemplateIds\":[8]", list);
+        var template = FileSystem<ScenarioTemplate>.BinaryFormat.Read<ScenarioTemplate>(
+            Built("resources/Scenarios/Free/Room_2/Emily/Idle/ScenarioTemplate_0007.bytes"))!;
+        Assert.Equal((2, -1, CharacterId.Emily), (template.roomId, template.furnitureId, template.characterId));
+        Assert.Equal(2, template.actGroupsPack[0].actGroups.Count);
+        Assert.Equal((true, false), (template.buildingOrder[0].removeOnUse, template.buildingOrder[0].validationMandatory));
     }
 
     private static Scenario Read(Stream stream)

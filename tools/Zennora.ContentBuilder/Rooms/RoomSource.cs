@@ -11,11 +11,16 @@ public sealed class RoomSource
 {
     public const float TileHeight = 0.5f;
 
+    /// <summary>The file of what lies around the rooms: the garden and the street.</summary>
+    public const string OutsideName = "outside";
+
     public required SourceFile File { get; init; }
 
     public required SourceLine Line { get; init; }
 
     public RoomLayout Layout { get; } = new();
+
+    public bool IsOutside => File.Name == OutsideName;
 
     public bool IsBright { get; set; }
 
@@ -37,6 +42,9 @@ public sealed class RoomSource
 
         public string SpritePrefix { get; set; } = $"furniture_{layout.id.ToString(CultureInfo.InvariantCulture)}";
 
+        /// <summary>The broken look's sprite, when it is not the prefix and "_0".</summary>
+        public string? BrokenSprite { get; set; }
+
         public List<Variant> Variants { get; } = [];
 
         public List<(Vector2[] Shape, int? Index, SourceLine Line)> Shapes { get; } = [];
@@ -52,17 +60,27 @@ public sealed class RoomSource
     public static RoomSource Read(SourceFile file)
     {
         var lines = file.Lines.ToList();
-        if (lines.Count == 0 || lines[0].Words is not ["room", var idText, ..])
-            throw file.Error(1, "A room file begins with 'room ID'.");
+        var room = new RoomSource { File = file, Line = lines.Count > 0 ? lines[0] : new SourceLine(file, 1, "") };
+        if (file.Name == OutsideName && lines is [{ Words: ["outside", ..] }, ..])
+        {
+            room.Layout.atlas = "house/outside";
+            ReadRoom(room, new Words(lines[0], 1));
+        }
+        else if (lines.Count > 0 && lines[0].Words is ["room", var idText, ..])
+        {
+            room.Layout.roomId = PositiveId(lines[0], idText);
+            if (file.Name != room.Layout.roomId.ToString("00", CultureInfo.InvariantCulture))
+                throw file.Error(1, $"Room {room.Layout.roomId} belongs in the file {room.Layout.roomId:00}.txt.");
 
-        var room = new RoomSource { File = file, Line = lines[0] };
-        room.Layout.roomId = PositiveId(lines[0], idText);
-        if (file.Name != room.Layout.roomId.ToString("00", CultureInfo.InvariantCulture))
-            throw file.Error(1, $"Room {room.Layout.roomId} belongs in the file {room.Layout.roomId:00}.txt.");
+            room.Layout.atlas = $"house/rooms/{room.Layout.roomId:00}";
+            room.IconAtlas = $"house/furniture/{room.Layout.roomId:00}";
+            ReadRoom(room, new Words(lines[0], 2));
+        }
+        else
+        {
+            throw file.Error(1, $"A room file begins with 'room ID', and {OutsideName}.txt with 'outside'.");
+        }
 
-        room.Layout.atlas = $"house/rooms/{room.Layout.roomId:00}";
-        room.IconAtlas = $"house/furniture/{room.Layout.roomId:00}";
-        ReadRoom(room, new Words(lines[0], 2));
         Piece? piece = null;
         foreach (var line in lines.Skip(1))
         {
@@ -72,8 +90,10 @@ public sealed class RoomSource
             {
                 case "picture" when !indented:
                     piece = null;
-                    room.Pictures.Add((ReadPicture(words), line));
+                    room.Pictures.Add((ReadPicture(room, words), line));
                     break;
+                case "furniture" or "waypoint" when room.IsOutside:
+                    throw line.Error("Outside there are only pictures.");
                 case "furniture" when !indented:
                     piece = ReadPiece(room, words);
                     room.Furniture.Add(piece);
@@ -134,9 +154,10 @@ public sealed class RoomSource
         }
     }
 
-    private static PictureLayout ReadPicture(Words words)
+    private static PictureLayout ReadPicture(RoomSource room, Words words)
     {
         var picture = new PictureLayout { name = words.Next("a name"), sprite = words.Next("a sprite"), order = -10 };
+        float? z = null;
         while (!words.AtEnd)
         {
             switch (words.Next())
@@ -147,11 +168,15 @@ public sealed class RoomSource
                 case "order":
                     picture.order = words.Int();
                     break;
+                case "z":
+                    z = words.Float();
+                    break;
                 case var other:
-                    throw words.Line.Error($"A picture takes 'at' and 'order', not '{other}'.");
+                    throw words.Line.Error($"A picture takes 'at', 'order' and 'z', not '{other}'.");
             }
         }
 
+        picture.z = z ?? room.Layout.position.Y + picture.position.Y;
         return picture;
     }
 
@@ -183,6 +208,9 @@ public sealed class RoomSource
                 case "sprite":
                     piece.SpritePrefix = words.Next("the start of the sprites' names");
                     break;
+                case "broken":
+                    piece.BrokenSprite = words.Next("a sprite");
+                    break;
                 case "still":
                     layout.animated = false;
                     break;
@@ -193,7 +221,7 @@ public sealed class RoomSource
                     layout.hold = false;
                     break;
                 case var other:
-                    throw words.Line.Error($"A piece takes 'at', 'z', 'order', 'sound', 'sprite', 'still', 'noclick' and 'nohold', not '{other}'.");
+                    throw words.Line.Error($"A piece takes 'at', 'z', 'order', 'sound', 'sprite', 'broken', 'still', 'noclick' and 'nohold', not '{other}'.");
             }
         }
 

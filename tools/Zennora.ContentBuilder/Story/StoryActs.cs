@@ -21,8 +21,12 @@ using Zennora.Game.UI.Windows;
 namespace Zennora.ContentBuilder.Story;
 
 /// <summary>The acts of one scenario, line by line, and what is on the dialogue's stage meanwhile.</summary>
-public sealed class StoryActs(StoryScript script, StoryScenario scenario)
+/// <param name="textKey">The key of the scenario's n-th text, and its category.</param>
+public sealed class StoryActs(StoryScript script, StoryScenario scenario, Func<int, (string Key, LocalesCategory Category)>? textKey = null)
 {
+    private readonly Func<int, (string Key, LocalesCategory Category)> _textKey =
+        textKey ?? (n => ($"Scen:{scenario.Id}_{n}", LocalesCategory.Scenarios));
+
     private readonly Dictionary<CharacterId, DialogueActorData> _stage = [];
     private readonly Dictionary<RenovationActPackage, int[]> _rooms = [];
     private SourceLine? _openConversation;
@@ -231,8 +235,8 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario)
             actor.isTalking = false;
         _stage[talker] = new DialogueActorData(side, talker, emotion, true, "", AdditionEmotionAnchor.actor);
 
-        var key = $"Scen:{scenario.Id}_{++_lines}";
-        script.Texts.Add(new StoryText(LocalesCategory.Scenarios, key, text, words.Line));
+        var (key, category) = _textKey(++_lines);
+        script.Texts.Add(new StoryText(category, key, text, words.Line));
         _openConversation ??= words.Line;
         return new DialogueDataPackage
         {
@@ -254,8 +258,8 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario)
     private TooltipDataPackage Bubble(StoryWords words)
     {
         var character = Cast(words);
-        var key = $"Scen:{scenario.Id}_{++_lines}";
-        script.Texts.Add(new StoryText(LocalesCategory.Scenarios, key, words.Quoted("what the bubble says"), words.Line));
+        var (key, category) = _textKey(++_lines);
+        script.Texts.Add(new StoryText(category, key, words.Quoted("what the bubble says"), words.Line));
         return new TooltipDataPackage(key, TooltipItemType.text, character)
         {
             delay = words.Option("delay", 0), aliveTime = words.Option("time", 0),

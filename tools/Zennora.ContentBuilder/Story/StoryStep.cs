@@ -1,25 +1,50 @@
+using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Texts;
 using Zennora.Game.Content.Configs.Loading;
 using Zennora.Game.Net;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Story.Files;
+using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Story;
 
 /// <summary>
 /// Compiles content/story/: each "day_NN.story" into the day's bundle of scenarios, their reduced copies, and its quests; and
-/// "intro.story" into the opening film's scenario. Their lines of dialogue and quest titles join the texts.
+/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. Their
+/// lines of dialogue, bubbles and quest titles join the texts.
 /// </summary>
 public sealed class StoryStep : IContentStep
 {
     public const string Folder = "story";
 
+    private const string HouseRooms = "house/rooms/";
+
     public void Run(ContentBuild build)
     {
         foreach (var file in build.Sources(Folder, "*.story"))
             build.Guard(() => Emit(build, file, StoryCompiler.Compile(file, DayOf(file))));
+        foreach (var file in build.Sources(Folder, "*.templates"))
+            build.Guard(() => EmitTemplates(build, file));
+    }
+
+    private static void EmitTemplates(ContentBuild build, SourceFile file)
+    {
+        var (list, templates, script) = TemplateCompiler.Compile(file);
+        var texts = build.Shared<TextCatalogue>();
+        foreach (var text in script.Texts)
+            build.Guard(() => texts.Add("English", text.Category, text.Key, text.Text, text.Line));
+
+        var first = templates.FirstOrDefault()?.Template;
+        if (first == null)
+            return;
+        var character = first.characterId;
+        build.WriteResource($"{RuntimeTemplatesLoader.ListPath(character, first.roomId)}.json", Json.Write(list));
+        foreach (var (path, template) in templates)
+            build.WriteResource($"{path}.bytes", FileSystem<object>.BinaryFormat.Write(template));
     }
 
     private static int? DayOf(SourceFile file)
@@ -34,6 +59,7 @@ public sealed class StoryStep : IContentStep
 
     private static void Emit(ContentBuild build, SourceFile file, StoryScript script)
     {
+        CheckPlaces(build, script);
         var texts = build.Shared<TextCatalogue>();
         foreach (var text in script.Texts)
             build.Guard(() => texts.Add("English", text.Category, text.Key, text.Text, text.Line));
@@ -65,6 +91,31 @@ public sealed class StoryStep : IContentStep
             scenarios,
         }));
         EmitQuests(build, script);
+    }
+
+    /// <summary>A room or piece that the house's art does not have. Without the house's art there is nothing to check against.</summary>
+    private static void CheckPlaces(ContentBuild build, StoryScript script)
+    {
+        var art = build.Shared<SpriteCatalogue>();
+        if (!art.IsComplete || !art.Atlases.Any(static atlas => atlas.StartsWith(HouseRooms, StringComparison.Ordinal)))
+            return;
+
+        foreach (var (act, line) in script.Scenarios.SelectMany(static scenario => scenario.Acts))
+        {
+            var (room, piece) = act.actData switch
+            {
+                RenovationActPackage renovation => (renovation.roomId, renovation.renovateAllFurniture ? 0 : renovation.furnitureId),
+                RoomDataPackage open => (open.roomId, 0),
+                CameraDataPackage { cameraActType: CameraActType.moveToFurniture } camera => (camera.roomId, camera.furnitureId),
+                _ => (0, 0),
+            };
+            if (room == 0)
+                continue;
+            if (!art.Atlases.Contains($"{HouseRooms}{room:00}"))
+                build.Report(line.Error($"The house has no room {room}."));
+            else if (piece > 0 && art.Find($"{HouseRooms}{room:00}/furniture_{piece}_0") == null)
+                build.Report(line.Error($"Room {room} has no piece {piece}."));
+        }
     }
 
     private static void EmitQuests(ContentBuild build, StoryScript script)

@@ -1,10 +1,16 @@
 using System.Collections.Generic;
+using System.Text;
+using Zennora.Game.Flow.Settings;
 using Zennora.Game.Framework;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Game.UI.Windows.Tabs;
+using Zennora.Platform.Assets;
+using Zennora.Platform.Storage;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
@@ -20,7 +26,30 @@ public static class StorySamples
         GalleryEntry.Window("earn-keys", WindowType.EarnKeys),
         GalleryEntry.Window("finish-day", WindowType.FinishDay),
         GalleryEntry.Window("get-reward", WindowType.GetReward, () => new GetRewardWindowData("+250")),
+        new("diary", ShowDiary, Seconds: 2),
     ];
+
+    private static void ShowDiary(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 2));
+        var days = new DiaryNotesData();
+        days.Add(new DiaryDayData
+        {
+            dayID = 1,
+            notesArray =
+            [
+                new(1, 0, "The heir has arrived. The sofa bit them. I think they will stay.", "", null),
+                new(2, 0, "The hall has light again. Nobody said the word 'budget'.", "", null),
+            ],
+        });
+        var json = Encoding.UTF8.GetBytes(Json.Write(days));
+        Resources.Register(DiaryLoader.DIARY_PATH, () => new TextAsset("DiaryData", json));
+        var managers = Context.Managers;
+        managers.DiaryManager.AddNote(1, 1, "09:05");
+        managers.DiaryManager.AddNote(1, 2, "18:42");
+        managers.GameSettingsManager.AddAdditionalNoteCount(AdditionalInfo.InfoNoteType.Diary);
+        managers.WindowsManager.ForceOpen(WindowType.TaskManager, new TabWindowData(1));
+    }
 
     private static void ShowDialogue(GameHarness game, DialogueDataPackage line)
     {

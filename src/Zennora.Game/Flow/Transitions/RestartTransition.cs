@@ -27,6 +27,7 @@ public sealed class RestartTransition : BaseGameStateTransition
 
         Complete(true);
         managers.ContentManager.Bundles.UnloadAll();
+        Renovation.Scene.Building.SpriteManager.Instance.ForceUnloadAll();
         Context.Dispose();
         GameSetup.Start();
     }

@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Quests;
@@ -26,6 +27,12 @@ public sealed class StoryStartTests() : GameTest(boot: false)
         Assert.Contains(first.acts, act => act.actData is QuestDataPackage { actType: QuestActType.open, dayId: 1, questId: 1 });
         Assert.False(DataHandler.saveToFile);
         Assert.Equal(0, _idles);
+
+        // Leaving the house silences what plays there, and the story gives saving back.
+        Managers.GameStateManager.Current = GameState.Match2;
+        Harness.StepUntilIn(GameState.Match2);
+        Assert.True(DataHandler.saveToFile);
+        Assert.Equal(0, first.OnActDone.Count);
     }
 
     [Fact]

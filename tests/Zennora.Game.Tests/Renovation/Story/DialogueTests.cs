@@ -82,6 +82,21 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void ASkipEndsWithAScenarioWhoseLastActIsALine()
+    {
+        var scenario = Play(Line("1"), Line("2"));
+        Start(scenario, 0);
+        Managers.DialogManager.Skip();
+        Start(scenario, 1);
+        Assert.False(Managers.DialogManager.Handler!.IsSkipping);
+
+        var next = Play(Line("Seen"));
+        Start(next, 0);
+        Step(2);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
     public void TheLessonScenariosLinesAreTutorialSteps()
     {
         List<AnalyticsTutorialStepsIds> steps = [];

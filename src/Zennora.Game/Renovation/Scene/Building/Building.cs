@@ -1,15 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>The house: it makes its rooms when the scene starts, and is where the game finds a room or a piece by id.</summary>
 public sealed class Building(BuildingData buildingData) : Component
 {
-    /// <summary>Raised when the rooms have their looks, which is when the house's content is made.</summary>
-    public static OneListener OnRoomsLoaded = new();
-
     private BuildingLogic? _buildingLogic;
     private RenovationScenariosHandler? _scenariosHandler;
     private RoomScenarioActor? _roomScenarioActor;
@@ -17,9 +16,6 @@ public sealed class Building(BuildingData buildingData) : Component
     public BuildingLogic buildingLogic => _buildingLogic ??= new BuildingLogic(Node, buildingData);
 
     public BuildingData BuildingData => buildingData;
-
-    /// <summary>Where rooms that are kept while the puzzle shows go when a splash closes; they must outlive the scene there.</summary>
-    public static Func<Node?> KeptRoomsAnchor { get; set; } = static () => null;
 
     protected override void OnCreate()
     {
@@ -44,7 +40,6 @@ public sealed class Building(BuildingData buildingData) : Component
     {
         GameModeHelper.OnNewScenario -= _roomScenarioActor!.OnNewScenario;
         Context.Managers.SplashEventsManager.OnSplashWindowClosed -= OnSplashClosed;
-        OnRoomsLoaded.RemoveAll();
     }
 
     protected override void OnStart() => StartRoutine(LoadBuilding());
@@ -59,12 +54,12 @@ public sealed class Building(BuildingData buildingData) : Component
     {
         buildingLogic.InstantiateRooms();
         var started = Clock.Milliseconds;
-        buildingLogic.LoadOpenRoom(OnRoomsLoaded.Invoke);
+        buildingLogic.LoadOpenRoom(new ContentCreatorProxy(RenovationContentType.building));
         yield return null;
 
         var seconds = (Clock.Milliseconds - started) / 1000.0;
         Log.Info(Channel.Renovation, $"=== LoadBuildingTime {Node.Name} {seconds.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(KeptRoomsAnchor());
+    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(CharactersAnchor.GetCharactersAnchor());
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
@@ -83,7 +84,7 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
     }
 
     /// <summary>Gives every room its look from the saved rooms, then reports the house made.</summary>
-    public void LoadOpenRoom(Action send)
+    public void LoadOpenRoom(ContentCreatorProxy proxy)
     {
         var saved = Context.Managers.BuildingDataManager;
         foreach (var roomObject in buildingData.roomsObjects)
@@ -111,7 +112,7 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
             }
         }
 
-        send();
+        proxy.Send();
     }
 
     public void ActivateBrokenRoom(string bundleName)
@@ -122,10 +123,10 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
     }
 
     /// <summary>Moves the rooms that are kept to a place that outlives the scene.</summary>
-    public void MoveCachedRooms(Node? anchor)
+    public void MoveCachedRooms(Node anchor)
     {
         var cacheable = CachedManager.CacheableRoomIds;
-        if (anchor == null || cacheable.Count == 0 || Context.Managers.CachedManager.BuildingAssets.Count == 0)
+        if (cacheable.Count == 0 || Context.Managers.CachedManager.BuildingAssets.Count == 0)
             return;
 
         foreach (var room in buildingData.roomsObjects)

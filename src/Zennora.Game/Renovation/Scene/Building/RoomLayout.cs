@@ -26,6 +26,9 @@ public sealed class PictureLayout
     public string sprite = "";
     public Vector2 position;
     public int order;
+
+    /// <summary>Drawing depth, for pictures that sort with the characters: the height of the foot in the world.</summary>
+    public float z;
 }
 
 public sealed class FurnitureLayout

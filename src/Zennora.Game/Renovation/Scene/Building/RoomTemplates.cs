@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zennora.Game.Content;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Input;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
@@ -10,9 +11,6 @@ namespace Zennora.Game.Renovation.Scene.Building;
 /// </summary>
 public static class RoomTemplates
 {
-    /// <summary>The layer of the tap shapes, which the house's input looks for.</summary>
-    public const int UnitLayer = 8;
-
     public const string PictureName = "Picture";
     public const string ShapeName = "Shape";
     public const string PopState = "Pop_";
@@ -47,11 +45,7 @@ public static class RoomTemplates
             LocalPosition = layout.position,
         };
 
-        foreach (var picture in layout.pictures)
-        {
-            var node = new Node(picture.name, root) { LocalPosition = picture.position };
-            node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order });
-        }
+        AddPictures(root, layout.pictures);
 
         var pieces = layout.furniture.ToDictionary(furniture => furniture.id, furniture => BuildFurniture(root, layout, furniture));
         foreach (var furniture in layout.furniture)
@@ -66,11 +60,21 @@ public static class RoomTemplates
         return root.Add(new RoomGameObject(data));
     }
 
+    /// <summary>Pictures that never change, such as floors and walls, or the garden around the house.</summary>
+    public static void AddPictures(Node parent, List<PictureLayout> pictures)
+    {
+        foreach (var picture in pictures)
+        {
+            var node = new Node(picture.name, parent) { LocalPosition = picture.position, LocalZ = picture.z };
+            node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order });
+        }
+    }
+
     private static (FurnitureGameObject Piece, RenovationGroup Group) BuildFurniture(Node room, RoomLayout layout, FurnitureLayout furniture)
     {
         var node = new Node(furniture.name, room) { LocalPosition = furniture.position, LocalZ = furniture.z };
         var picture = new Node(PictureName, node).Add(new SpriteRenderer { SortingOrder = furniture.order });
-        var shapeNode = new Node(ShapeName, node) { Layer = UnitLayer };
+        var shapeNode = new Node(ShapeName, node) { Layer = RaycastThrow.UnitLayer };
         var looks = furniture.looks.OrderBy(look => look.index).ToList();
         foreach (var look in looks)
             shapeNode.Add(new PolygonCollider { Points = look.shape });

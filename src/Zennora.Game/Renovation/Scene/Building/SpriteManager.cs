@@ -17,10 +17,10 @@ public sealed class SpriteManager
     public readonly Dictionary<string, Dictionary<string, Sprite>> AtlasSprites = [];
 
     private string _atlasName = "";
+    private GameStateManager? _states;
 
-    public SpriteManager() => Context.Managers.GameStateManager.ON_TRANSITION += MovingFromSceneEvent;
-
-    public static SpriteManager Instance => Singleton<SpriteManager>.Instance;
+    /// <summary>Follows the game's states anew after a restart, which makes new managers.</summary>
+    public static SpriteManager Instance => Singleton<SpriteManager>.Instance.Listening();
 
     public static string BundleNameOf(int roomId) => string.Format(CultureInfo.InvariantCulture, RoomBundleNameFormat, roomId);
 
@@ -99,6 +99,16 @@ public sealed class SpriteManager
     }
 
     public void ForceUnloadAll() => Unload(static _ => true);
+
+    private SpriteManager Listening()
+    {
+        if (_states == Context.Managers.GameStateManager)
+            return this;
+
+        _states = Context.Managers.GameStateManager;
+        _states.ON_TRANSITION += MovingFromSceneEvent;
+        return this;
+    }
 
     public void MovingFromSceneEvent(GameState from, GameState to)
     {

@@ -30,6 +30,9 @@ public sealed class DialogueScenarioHandler() : SingleScenarioHandler(ScenarioAc
             {
                 if (_skip)
                 {
+                    // A scenario that ends on a line ends the skip too, or the next scenario's lines would pass unseen.
+                    if (actIndex == _currentScenario.acts.Count - 1)
+                        _skip = false;
                     ReportDone(actIndex);
                     return;
                 }

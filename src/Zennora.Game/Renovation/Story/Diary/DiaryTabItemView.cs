@@ -11,14 +11,15 @@ public sealed class DiaryTabItemView : Component
 
     public DiaryTabItemView()
     {
-        var card = new Node("DiaryNote").Sized(1500, 230).AddCard("Card");
-        card.Node.Add(this);
+        var root = new Node("DiaryNote").Sized(1500, 230);
+        root.Add(this);
+        var card = root.AddCard("Card").Stretched();
         _canvasGroup = Node.Add<CanvasGroup>();
         _icon = card.AddInset("Icon").Pin(Anchor.Left, 28, 0).Sized(170).Hidden();
-        _title = card.AddText("Title", 40).OneLine().Pin(Anchor.TopLeft, 60, -24).Sized(1100, 56);
+        _title = card.AddText("Title", 40).OneLine().Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 60, -24).Sized(1100, 56);
         _title.Color = Tone.Paper.Dark.WithAlpha(0.75f);
-        _descriptionLong = card.AddText("Text", 48).Pin(Anchor.TopLeft, 60, -84).Sized(1300, 120);
-        _descriptionShort = card.AddText("Short", 48).OneLine().Pin(Anchor.TopLeft, 60, -84).Sized(1300, 60).Hidden();
+        _descriptionLong = card.AddText("Text", 48).Aligned(TextAlign.TopLeft).Stretched(new Insets(60, 16, 120, 84));
+        _descriptionShort = card.AddText("Short", 48).OneLine().Aligned(TextAlign.TopLeft).Stretched(new Insets(60, 16, 120, 84)).Hidden();
         _newDiary = card.AddBadge("New", Tone.Coral).At(Anchor.TopRight, -40, -36).Node;
         _newDiary.Get<Image>()!.Sized(80, 76);
         card.Node.Find("New/Count")!.Require<Label>().Text = "!";

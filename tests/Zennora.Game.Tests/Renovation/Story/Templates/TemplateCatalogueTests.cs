@@ -27,8 +27,8 @@ public sealed class TemplateCatalogueTests : GameTest
         foreach (var id in new[] { 4, 5 })
             Template(RuntimeTemplatesLoader.FurniturePath(CharacterId.Oliver, 2, 9, id), id);
 
-        _handler.LoadScenarioTemplates([1, 2], [CharacterId.Oliver]);
-        _handler.LoadScenarioTemplates([1, 2], [CharacterId.Oliver]);
+        _handler.LoadScenarioTemplates([2, 3], [CharacterId.Oliver]);
+        _handler.LoadScenarioTemplates([2, 3], [CharacterId.Oliver]);
 
         var room = _handler.GetTemplates(CharacterId.Oliver).roomTemplates.Values.Single();
         Assert.Equal([1, 3], room.idleTemplates.Select(template => template.id));
@@ -68,6 +68,17 @@ public sealed class TemplateCatalogueTests : GameTest
         copy.actGroupsPack[0].actGroups.RemoveAt(0);
         Assert.Equal(2, loaded.actGroupsPack[0].actGroups.Count);
         Assert.Same(loaded.actGroupsPack[0].actGroups[1], copy.actGroupsPack[0].actGroups[0]);
+    }
+
+    [Fact]
+    public void OliversShippedTemplatesLoad()
+    {
+        _handler.LoadScenarioTemplates([1], [CharacterId.Oliver]);
+
+        var room = _handler.GetTemplates(CharacterId.Oliver).roomTemplates[1];
+        Assert.Equal([1, 2], room.idleTemplates.Select(template => template.id));
+        Assert.Equal(3, room.inputFurnitureTemplates[9].crashedTemplates.Single().id);
+        Assert.All(room.idleTemplates, template => Assert.NotEmpty(template.buildingOrder));
     }
 
     private static ScenarioTemplate Sample(int id) => new(2, -1, id, CharacterId.Oliver)

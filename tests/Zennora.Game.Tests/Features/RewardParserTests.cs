@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Scene;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
@@ -27,5 +28,16 @@ public sealed class RewardParserTests() : GameTest(boot: false)
         var values = Managers.GameValuesManager;
         Assert.Equal((100, 2, 3), (values.Coins, Managers.LivesInboxManager.Items.Count, values.GetMatch2BoosterCount(BoosterType.LinePowerUp)));
         Assert.Equal([BoosterType.RadialBomb], Enum.GetValues<BoosterType>().Where(values.IsMatch2BoosterUnlimited));
+    }
+
+    [Fact]
+    public void ASeasonRewardRenovatesItsPieceOfTheSeasonRoom()
+    {
+        Harness.StartAs(new SavedPlayer());
+        Managers.RewardsManager.Parser.AddReward(RewardType.SeasonEventRenovation, RewardSource.SeasonEvent, 7, true, true);
+
+        var piece = Managers.BuildingDataManager.GetRoom(30).Renovations.Single(renovation => renovation.Id == 7);
+        Assert.Equal(((int)RenovationState.renovated, 1, 0), (piece.Status, piece.Index, piece.Level));
+        Assert.Equal([1], piece.BoughtViews);
     }
 }

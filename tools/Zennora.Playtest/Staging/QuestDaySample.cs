@@ -12,19 +12,25 @@ namespace Zennora.Playtest.Staging;
 /// <summary>Puts story days into the loaded configuration bundle, for a game that ships none yet.</summary>
 public static class QuestDaySample
 {
-    /// <summary>Three quests of one, one and two keys, with the scenarios 10 to 12.</summary>
-    public static QuestDayConfig Day(int dayId = 1) => new()
+    /// <summary>A day far beyond the story, so that it meets none of the shipped days.</summary>
+    public const int FirstDay = 41;
+
+    /// <summary>Three quests of one, one and two keys, whose scenarios do not exist.</summary>
+    public static QuestDayConfig Day(int dayId = FirstDay) => new()
     {
         dayId = dayId,
         questArray =
         [
             .. Enumerable.Range(1, 3).Select(id => new QuestConfig
             {
-                dayId = dayId, questId = id, questStarCost = id == 3 ? 2 : 1, questScenarioId = 9 + id, questDescription = "TITLE_TASKS",
+                dayId = dayId, questId = id, questStarCost = id == 3 ? 2 : 1, questScenarioId = ScenarioOf(dayId, id), questDescription = "TITLE_TASKS",
             }),
         ],
     };
 
+    public static int ScenarioOf(int dayId, int questId) => 100 * dayId + questId;
+
+    /// <summary>Also lets the story reach the last of them.</summary>
     public static void Install(GameHarness game, params QuestDayConfig[] days)
     {
         var storage = Context.Managers.ContentManager.ContentStorage;
@@ -37,5 +43,7 @@ public static class QuestDaySample
         using var request = Bundle.Open(path);
         game.StepUntil(() => request.IsDone);
         new BundlesStorage().AddBundle(request.Bundle!);
+        var settings = storage.GetGameSettings().ConstSettings;
+        settings.MaxRenovationDay = Math.Max(settings.MaxRenovationDay, days.Max(day => day.dayId));
     }
 }

@@ -32,9 +32,6 @@ public static class RewardSamples
     private static void ShowTasks(GameHarness game)
     {
         game.StartAs(new SavedPlayer(Level: 2, Keys: 1));
-        QuestDaySample.Install(game, QuestDaySample.Day());
-        Context.Managers.QuestManager.OpenQuest(1, 1);
-        Context.Managers.QuestManager.OpenQuest(1, 3);
         Context.Managers.WindowsManager.ForceOpen(WindowType.TaskManager);
     }
 

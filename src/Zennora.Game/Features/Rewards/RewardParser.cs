@@ -1,5 +1,8 @@
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Level;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Features.Rewards;
 
@@ -30,6 +33,9 @@ public sealed class RewardParser(ManagersContexts managersContexts)
                 var counted = RewardType.LinePowerUp + (type - RewardType.UnlimitedLinePowerUp);
                 values.SetMatch2BoosterUnlimited(BoosterOf(counted), count, invokeChangeValues);
                 break;
+            case RewardType.SeasonEventRenovation:
+                AddSeasonFurniture(count);
+                break;
             case RewardType.ExtraLives:
                 values.SetMaxLivesCount();
                 break;
@@ -57,6 +63,20 @@ public sealed class RewardParser(ManagersContexts managersContexts)
             AddReward(reward.type, reward.source, reward.count, invokeChangeValues, updateUi);
         DataHandler.InvokeSaveData();
         OnRewardsCollected.Invoke();
+    }
+
+    /// <summary>A piece of the season's room, renovated in the season's style.</summary>
+    private void AddSeasonFurniture(int furnitureId)
+    {
+        var style = managersContexts.SeasonEventManager.GetRenovationStyleIndex();
+        managersContexts.BuildingDataManager.AddFurniture(new RenovationData(furnitureId, SeasonEventManager.EVENT_ROOM_ID)
+        {
+            buyedView = [1, style],
+            state = RenovationState.renovated,
+            prevState = RenovationState.renovated,
+            renovationIndex = style,
+            renovationLevel = 0,
+        });
     }
 
     private static BoosterType BoosterOf(RewardType type) => Enum.GetValues<BoosterType>().First(booster => booster.ToRewardType() == type);

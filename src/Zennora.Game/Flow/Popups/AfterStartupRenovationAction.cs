@@ -10,6 +10,8 @@ public sealed class AfterStartupRenovationAction : ActionBase
 {
     protected override bool Do()
     {
+        AddActions([new CheckNewVersionUpdate(), new CheckServerRewardsAction()]);
+
         // Only gifts may come before this: nothing else is to get in the way of a lesson.
         if (_managersContexts.TutorialManager.ExistRenovationTutorial())
             return true;

@@ -19,6 +19,7 @@ public sealed class HudGeneralView : Component
 
         // On the lowest sorting layer, so that board items pass over it on their way to the goals.
         var canvas = new Node("Canvas", root) { Layer = UILayers.NodeLayer }.Add(new Canvas { SortingLayer = SortingLayers.Default });
+        canvas.Node.Add<Match2HudLockerComponent>();
         var panel = canvas.AddNode("Panel").Stretched();
         var bounds = panel.Add(new SetCanvasBounds { UpdatePanel = Screen.Width >= WideScreen * Screen.Height });
         var left = new BoardColumn(panel.AddNode("Left"), Anchor.Left);

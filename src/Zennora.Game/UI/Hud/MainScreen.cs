@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Flow.Player;
 using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Effects;
@@ -25,12 +26,13 @@ public sealed class MainScreen : Component
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
         var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));
+        var keys = new MainScreenKeysView(top.AddNode("Keys").At(Anchor.Left, 1160));
         var play = new MainScreenPlayMatch2View(bottom.AddNode("Play").At(Anchor.Right, -310, 10));
         _items =
         [
             lives,
             coins,
-            new MainScreenKeysView(top.AddNode("Keys").At(Anchor.Left, 1160)),
+            keys,
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
             play,
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
@@ -57,6 +59,7 @@ public sealed class MainScreen : Component
     {
         _helper = new MainScreenHelper(this);
         _helper.Init();
+        MainScreenAction.ChangeViewAction = ShowValue;
         _starsScenarioHandler = new StarsLossScenarioHandler(Context.Managers);
         GameModeHelper.OnNewScenario += _starsScenarioHandler.OnNewScenario;
     }
@@ -70,6 +73,15 @@ public sealed class MainScreen : Component
 
         GameModeHelper.OnNewScenario -= _starsScenarioHandler.OnNewScenario;
         _starsScenarioHandler.Dispose();
+    }
+
+    // What a flight counts up or down shows on its counter until the counter follows the value again.
+    private void ShowValue(GameValueType type, int value)
+    {
+        if (type == GameValueType.coins && GetItem(RenovationHudItemType.Coins) is MainScreenCoinsView coins)
+            coins.TextLabel.Text = value.Formatted();
+        else if (type == GameValueType.keys && GetItem(RenovationHudItemType.Keys) is MainScreenKeysView keys)
+            keys.TextLabel.Text = $"{value}";
     }
 
     // Over every window, as a key leaves the tasks window for its quest.

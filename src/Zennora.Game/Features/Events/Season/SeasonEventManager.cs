@@ -28,4 +28,7 @@ public sealed class SeasonEventManager() : ProfileSectionManager<SeasonEventProg
     public int CurrentStarsForHudWithoutWinnedStars => 0;
 
     public int TotalStarsForHud => 0;
+
+    /// <summary>The look of the season's furniture: that of the current schedule, and 1 while none is current, as now.</summary>
+    public int GetRenovationStyleIndex() => 1;
 }

@@ -61,9 +61,15 @@ public sealed class AchieveRewardWindowMediator : BaseWindowMediator<AchieveRewa
 
     private void GenerateItems(List<Reward> rewards)
     {
-        var (groupSize, nextSlot) = (rewards.Count(reward => KindOf(reward.type) == Kind.Booster), 0);
+        var (groupSize, nextSlot) = (rewards.Count(reward => reward is not null && KindOf(reward.type) == Kind.Booster), 0);
         foreach (var reward in rewards)
         {
+            if (reward is null)
+            {
+                Log.Error(Channel.Renovation, "[AchieveRewardWindowMediator][RewadrsSequence] reward == null");
+                continue;
+            }
+
             var kind = KindOf(reward.type);
             if (kind == Kind.Unseen)
                 continue;

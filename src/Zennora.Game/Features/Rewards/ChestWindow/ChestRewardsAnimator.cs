@@ -59,16 +59,36 @@ public sealed class ChestRewardsAnimator : Component
 
         var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? _areaViews[^1];
         var sequence = Tween.Sequence();
-        foreach (var (reward, slot) in rewards.Zip(area.Slots))
-            AppendReward(sequence, new RewardsWindowItemViewEntity(reward, configurator, slot));
+        foreach (var (index, reward) in rewards.Index())
+        {
+            if (index >= area.SlotsCount)
+            {
+                Log.Info(Channel.Renovation,
+                    "[ChestRewardsAnimator][RewadrsSequence] reward == null || projectile == null || itemView == null || slot == null");
+                continue;
+            }
+
+            AppendReward(sequence, new RewardsWindowItemViewEntity(reward, configurator, area.Slots[index]));
+        }
 
         sequence.Wait(DelayBetweenActions)
             .Append(_buttonGroup.TweenAlpha(1, ButtonSeconds).Ease(Ease.InQuad))
             .Join(_buttonGroup.Node.TweenScale(1, ButtonSeconds).Ease(Ease.InQuad))
+            .Wait(ButtonSeconds)
             .OnComplete(ON_REWARDS_COMPLETE.Invoke)
             .RealTime()
             .OwnedBy(this);
         return _itemViews;
+    }
+
+    /// <summary>A call after <paramref name="delay"/>, and then a pause of <paramref name="duration"/>, in real time.</summary>
+    public static Sequence GenerateContiniousDelayedCallSequence(float delay, float duration, Action callback) =>
+        Tween.Sequence().Wait(delay).Call(callback).Wait(duration).RealTime();
+
+    public static void Loop<T>(IEnumerable<T> items, Action<T> callback)
+    {
+        foreach (var item in items)
+            callback(item);
     }
 
     private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data)

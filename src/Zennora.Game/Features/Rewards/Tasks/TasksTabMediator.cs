@@ -279,8 +279,9 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
         if (state != "DisappearIsOver")
             return;
 
+        // Only quests on screen are asked about: asking about one never opened is an error of the quest data.
         foreach (var config in QuestConfigs)
-            if (QuestCompleted(config.questId) && _items.TryGetValue(config.questId, out var item))
+            if (_items.TryGetValue(config.questId, out var item) && QuestCompleted(config.questId))
                 Target.Release(item);
     }
 

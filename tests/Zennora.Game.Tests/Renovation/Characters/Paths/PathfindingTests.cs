@@ -163,6 +163,31 @@ public sealed class PathfindingTests : EngineTest
         Assert.Empty(new Scenario().GetScenarioWaypoints());
     }
 
+    [Fact]
+    public void ValidatorsCheckThatAWaypointIsThereOpenAndKeptByNobody()
+    {
+        var pathfinding = Spawn();
+        var handler = new ValidationComponentsHandler();
+        handler.SetWaypointValidators([WaypointValidatorType.waypointActivity, WaypointValidatorType.waypointReservation, (WaypointValidatorType)9]);
+        var checks = handler.GetValidatioComponents(ValidationTarget.waypoint);
+        Assert.Equal(2, checks.Count);
+        Assert.Empty(handler.GetValidatioComponents((ValidationTarget)3));
+
+        bool[] Check(int nodeId)
+        {
+            foreach (var check in checks)
+                ((IWaypointValidator)check).SetData(CharacterId.Oliver, 1, nodeId, WaypointType.Ground);
+            return [.. checks.Select(check => check.DataIsValid())];
+        }
+
+        Assert.Equal([true, true], Check(2));
+        pathfinding.GetNode(1, 1, WaypointType.Ground)!.reservedBy = CharacterId.Oliver;
+        pathfinding.GetNode(1, 4, WaypointType.Ground)!.isActive = false;
+        Assert.Equal([true, false], Check(2));
+        Assert.Equal([false, true], Check(4));
+        Assert.Equal([false, false], Check(9));
+    }
+
     private static WaypointPathfinder Finder(Pathfinding pathfinding)
     {
         var finder = new WaypointPathfinder();

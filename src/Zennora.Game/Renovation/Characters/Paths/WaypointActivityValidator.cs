@@ -1,3 +1,5 @@
+using Zennora.Game.Renovation.Scene.Building;
+
 namespace Zennora.Game.Renovation.Characters.Paths;
 
 /// <summary>Valid when the waypoint is there and open.</summary>
@@ -12,5 +14,5 @@ public sealed class WaypointActivityValidator : IValidatorComponent, IWaypointVa
     public void SetData(CharacterId characterId, int roomId, int nodeId, WaypointType waypointType) =>
         (_characterId, _roomId, _nodeId, _waypointType) = (characterId, roomId, nodeId, waypointType);
 
-    public bool DataIsValid() => SceneSearch.Find<Pathfinding>("GetPathfinding")?.GetNode(_roomId, _nodeId, _waypointType) is { isActive: true };
+    public bool DataIsValid() => DataAgregator.GetPathfinding()?.GetNode(_roomId, _nodeId, _waypointType) is { isActive: true };
 }

@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters.Behaviour;
+using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Characters.Paths;
 
@@ -16,6 +17,6 @@ public sealed class WaypointReservedValidator : IValidatorComponent, IWaypointVa
         (_characterId, _roomId, _nodeId, _waypointType) = (characterId, roomId, nodeId, waypointType);
 
     public bool DataIsValid() =>
-        SceneSearch.Find<Pathfinding>("GetPathfinding")?.GetNode(_roomId, _nodeId, _waypointType) is { } node
+        DataAgregator.GetPathfinding()?.GetNode(_roomId, _nodeId, _waypointType) is { } node
         && _reserver.CheckWaypointReservation(node) == CharacterId.None;
 }

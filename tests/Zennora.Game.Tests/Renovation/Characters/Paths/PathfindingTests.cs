@@ -1,5 +1,6 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
@@ -27,7 +28,9 @@ public sealed class PathfindingTests : EngineTest
         }).ToList();
         data.Add(new WaypointData { nodeId = 5, type = WaypointType.Air, position = new Vector2(3, 3) });
         change?.Invoke(data);
-        return Stage.Add(Pathfinding.Create(PathfindingMaps.Build(data))).Require<Pathfinding>();
+        var pathfinding = Stage.Add(Pathfinding.Create(PathfindingMaps.Build(data))).Require<Pathfinding>();
+        Stage.Add(new Node(nameof(DataAgregator)).Add(new DataAgregator(null, pathfinding, null, null, null)).Node);
+        return pathfinding;
     }
 
     private static string Route(List<Vector3>? points) =>

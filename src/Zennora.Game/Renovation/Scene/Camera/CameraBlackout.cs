@@ -4,7 +4,7 @@ using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Renovation.Scene.Camera;
 
-/// <summary>Darkens the house for the story's scenes, and brightens it again, over the HUD's head.</summary>
+/// <summary>Darkens the house for the story's scenes, and brightens it again. Like the house itself, it lies under all UI.</summary>
 public sealed class CameraBlackout : Component
 {
     private const float DarkAlpha = 0.8f, DarkenSeconds = 3, BrightenSeconds = 1;

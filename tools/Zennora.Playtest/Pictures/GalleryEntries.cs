@@ -39,6 +39,7 @@ public static class GalleryEntries
         new("splash-puzzle", game => FlowSamples.ShowSplash(game, PrefabName.RenovationToMatch2SplashWindow)),
         new("house", game => game.StartAs(new SavedPlayer())),
         .. HouseSamples.Entries,
+        .. StreetSamples.Entries,
         .. SettingsSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),

@@ -1,10 +1,10 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Tooltips;
-using Zennora.Playtest.Harness;
-using Zennora.Playtest.Pictures;
 using Zennora.Platform.Animation;
 using Zennora.Platform.Scenes;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Pictures;
 
 namespace Zennora.Playtest.Staging;
 
@@ -30,11 +30,11 @@ public static class StreetSamples
         game.StartAs(new SavedPlayer());
         game.StepUntil(() => Stage.Find<Car>() != null);
         Stage.Find<Car>()!.PlayAnimation(CarBehaviour.WaitForMoveAway);
-        var street = Stage.Find<PasserbyManager>()!;
         var walker = PasserbyLooks.Build("coral");
-        Stage.Add(walker).Position = street.Node.Position + OutdoorTemplates.StreetAxis * -2.5f + new Vector2(0.6f, 1.2f);
+        var at = OutdoorScene.Grid(5, OutdoorScene.StreetV - 2);
+        (Stage.Add(walker).Position, walker.Z) = (at, at.Y);
         walker.GetInChildren<Animator>()!.SetBool("walk", true);
         if (Zennora.Platform.Drawing.Camera.Main is { } camera)
-            camera.Node.Position = street.Node.Position;
+            camera.Node.Position = OutdoorScene.Grid(6, OutdoorScene.StreetV);
     }
 }

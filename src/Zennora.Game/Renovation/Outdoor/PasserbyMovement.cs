@@ -49,7 +49,10 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
     protected override void OnUpdate()
     {
         if (isMoving && _straightSpeed > 0)
+        {
             Node.Position = Maths.MoveTowards(Node.Position, new Vector2(_targetPosition.X, _targetPosition.Y), _straightSpeed * Clock.Delta);
+            Node.Z = Node.Position.Y;
+        }
         if (isMoving && Vector3.Distance(new Vector3(Node.Position, Node.Z), _targetPosition) < Arrived)
             DestroyPasserby();
     }

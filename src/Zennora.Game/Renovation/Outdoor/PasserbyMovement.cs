@@ -9,8 +9,11 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
 
     private Vector3 _targetPosition;
     private PathFollower? _pathFollower;
+    private static readonly Vector2 FigureSize = new(2, 3);
+
     private bool isMoving;
     private float _straightSpeed;
+    private Animator? _figure;
 
     public bool IsMoving => isMoving;
 
@@ -44,6 +47,14 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
         isMoving = false;
         _pathFollower?.StopFollowing();
         Node.Destroy();
+    }
+
+    // Off screen a figure does not animate at all.
+    protected override void OnLateUpdate()
+    {
+        _figure ??= Node.GetInChildren<Animator>(includeInactive: true);
+        if (_figure != null && Platform.Drawing.Camera.Main is { } camera)
+            _figure.Enabled = camera.View.Overlaps(Rect.Around(Node.Position + new Vector2(0, FigureSize.Y / 2), FigureSize));
     }
 
     protected override void OnUpdate()

@@ -146,6 +146,19 @@ public sealed class CharacterTooltipsTests : OnStageTest
         Assert.Equal(bubble.Follower.TailFollower.MaxTail.Y, tail.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void InFreePlayABubbleUnderTheTopBarIsPushedBelowIt()
+    {
+        Play(GameMode.free, Say(CharacterId.Oliver, "up here", aliveTime: -1));
+        _oliver.Position = new Vector2(-3, 2.6f);
+        StepSeconds(0.5f);
+        var rect = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        var screen = Stage.Find("Bubbles/Screen")!.Size;
+
+        // The bar is the top 220 units of the screen; the bubble's top edge stops 2 units below it.
+        Assert.Equal(screen.Y - 220 - 2, rect.AnchoredPosition.Y + rect.Size.Y / 2, 0.01f);
+    }
+
     private Scenario Play(GameMode mode, params ScenarioAct[] acts)
     {
         var scenario = new Scenario([.. acts]) { gameMode = mode };

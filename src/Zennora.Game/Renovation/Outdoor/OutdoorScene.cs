@@ -22,7 +22,7 @@ public static class OutdoorScene
         for (var u = FirstU; u <= LastU; u += 2)
             Picture(street, "Piece", "house/outside/street", Grid(u, StreetV), (int)GroundOrder);
         for (var u = -5f; u <= LastU; u += 8)
-            Picture(street, "Lamp", "house/outside/street_lamp", Grid(u, StreetV - Pavement - 0.3f), 0);
+            Picture(street, "Lamp", "house/outside/street_lamp", Grid(u, StreetV + Pavement + 0.3f), 0);
 
         var parked = Grid(ParkU, StreetV + NearLane);
         new Node("Car", street) { Position = parked, Z = parked.Y }.Add(new CarAppearance());

@@ -40,6 +40,7 @@ public static class GalleryEntries
         new("house", game => game.StartAs(new SavedPlayer())),
         .. StorySamples.Entries,
         .. HouseSamples.Entries,
+        .. StreetSamples.Entries,
         .. SettingsSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),

@@ -37,7 +37,6 @@ public sealed class PasserbyCreator
         movement.StartMovement(nodeList[0].position, nodeList[1].position, _movementSpeed);
         _passerbyList.Add(movement);
 
-        // Off screen, a figure does not animate at all.
         if (walker.Children.FirstOrDefault()?.Children.FirstOrDefault()?.Children.FirstOrDefault()?.Get<Animator>() is { } animator)
             animator.SetBool("walk", true);
     }

@@ -9,8 +9,11 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
 
     private Vector3 _targetPosition;
     private PathFollower? _pathFollower;
+    private static readonly Vector2 FigureSize = new(2, 3);
+
     private bool isMoving;
     private float _straightSpeed;
+    private Animator? _figure;
 
     public bool IsMoving => isMoving;
 
@@ -46,10 +49,21 @@ public sealed class PasserbyMovement : Component, IPathFollowerUser
         Node.Destroy();
     }
 
+    // Off screen a figure does not animate at all.
+    protected override void OnLateUpdate()
+    {
+        _figure ??= Node.GetInChildren<Animator>(includeInactive: true);
+        if (_figure != null && Platform.Drawing.Camera.Main is { } camera)
+            _figure.Enabled = camera.View.Overlaps(Rect.Around(Node.Position + new Vector2(0, FigureSize.Y / 2), FigureSize));
+    }
+
     protected override void OnUpdate()
     {
         if (isMoving && _straightSpeed > 0)
+        {
             Node.Position = Maths.MoveTowards(Node.Position, new Vector2(_targetPosition.X, _targetPosition.Y), _straightSpeed * Clock.Delta);
+            Node.Z = Node.Position.Y;
+        }
         if (isMoving && Vector3.Distance(new Vector3(Node.Position, Node.Z), _targetPosition) < Arrived)
             DestroyPasserby();
     }

@@ -4,6 +4,7 @@ using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tests.UI;
 using Zennora.Platform.Animation;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 
@@ -17,6 +18,7 @@ public sealed class PasserbyTests : OnStageTest
     public PasserbyTests()
     {
         Stage.Add(Pathfinding.Create(new PathfindingMaps()));
+        Stage.Add(new Node("Camera") { Position = new Vector2(0, -8) }.Add(new Camera { IsMain = true }).Node);
         _street = Stage.Add(new Node("Street")).Add(new PasserbyManager
         {
             minTimeBetweenSpawning = 5, maxTimeBetweenSpawning = 10, _creator = new PasserbyCreator { _movementSpeed = 4 },
@@ -44,9 +46,24 @@ public sealed class PasserbyTests : OnStageTest
         // At 4 units a second, the 40 units of the street take 10 seconds, and no one lingers at the far end.
         Assert.InRange(Walking.Count, 1, 3);
         var walker = Walking[0];
-        Assert.True(walker.Node.GetInChildren<Animator>()!.IsIn("walk"));
         StepSeconds(11);
         Assert.False(walker.IsAlive);
+    }
+
+    [Fact]
+    public void AWalkerAnimatesOnlyWhileTheCameraSeesIt()
+    {
+        Watch(12);
+        var walker = Walking[0];
+        var figure = walker.Node.GetInChildren<Animator>()!;
+        while (MathF.Abs(walker.Node.Position.X) > 6)
+            Step();
+
+        Step();
+        Assert.True(figure.Enabled && figure.IsIn("walk"));
+        while (walker.IsAlive && MathF.Abs(walker.Node.Position.X) < 12)
+            Step();
+        Assert.False(figure.Enabled);
     }
 
     [Fact]

@@ -85,7 +85,8 @@ public sealed class CharacterTooltipsHelper
 
     public void HideAllTooltips()
     {
-        foreach (var helper in _currentTooltips.Values)
+        // A report may start the next act, which may give a new character a bubble.
+        foreach (var helper in _currentTooltips.Values.ToList())
             HideQuietly(helper);
     }
 
@@ -144,6 +145,7 @@ public sealed class CharacterTooltipsHelper
             return;
         }
 
+        Cut(helper);
         _waiting[helper] = windowData;
         helper.Show(characterTransform, data.delay, data.aliveTime, () => Finish(helper, windowData));
     }
@@ -171,10 +173,11 @@ public sealed class CharacterTooltipsHelper
         helper.Hide(null);
     }
 
-    // A request that stops a bubble's routine would otherwise leave the act of the one before it waiting.
+    // A request that stops a bubble's routine would otherwise leave the act of the one before it waiting. A report may
+    // start another line for the same bubble at once, which is cut in its turn.
     private void Cut(TooltipHelper helper)
     {
-        if (_waiting.Remove(helper, out var cut))
+        while (_waiting.Remove(helper, out var cut))
             OnActDone(cut);
     }
 

@@ -65,6 +65,31 @@ public sealed class CharacterTooltipsTests : OnStageTest
         Assert.Equal(Vector2.One, node.LocalScale);
     }
 
+    [Fact]
+    public void ALineStartedByTheReportOfACutOneIsCutInItsTurn()
+    {
+        Play(GameMode.free, Say(CharacterId.Oliver, "first", aliveTime: 5));
+        var next = new Scenario([Say(CharacterId.Oliver, "started by the report", aliveTime: 5)]) { gameMode = GameMode.free };
+        var nextDone = new List<int>();
+        next.OnActDone.Add(nextDone.Add);
+        var started = false;
+
+        // The first line's report, when the last line cuts it, starts another line for Oliver at once.
+        void StartNext(int _)
+        {
+            if (started)
+                return;
+            started = true;
+            Bubbles.ShowTooltip(new TooltipWindowData((TooltipDataPackage)next.acts[0].actData!, next, 0));
+        }
+
+        _firstScenario!.OnActDone.Add(StartNext);
+        Bubbles.ShowTooltip(new TooltipWindowData(new TooltipDataPackage("cuts", TooltipItemType.text, CharacterId.Oliver), null, 0));
+
+        Assert.Equal([0], _done);
+        Assert.Equal([0], nextDone);
+    }
+
     [Theory]
     [InlineData(GameMode.free, 3)]
     [InlineData(GameMode.cutscene, 2)]
@@ -146,9 +171,25 @@ public sealed class CharacterTooltipsTests : OnStageTest
         Assert.Equal(bubble.Follower.TailFollower.MaxTail.Y, tail.AnchoredPosition.Y);
     }
 
+    [Fact]
+    public void InFreePlayABubbleUnderTheTopBarIsPushedBelowIt()
+    {
+        Play(GameMode.free, Say(CharacterId.Oliver, "up here", aliveTime: -1));
+        _oliver.Position = new Vector2(-3, 2.6f);
+        StepSeconds(0.5f);
+        var rect = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        var screen = Stage.Find("Bubbles/Screen")!.Size;
+
+        // The bar is the top 220 units of the screen; the bubble's top edge stops 2 units below it.
+        Assert.Equal(screen.Y - 220 - 2, rect.AnchoredPosition.Y + rect.Size.Y / 2, 0.01f);
+    }
+
+    private Scenario? _firstScenario;
+
     private Scenario Play(GameMode mode, params ScenarioAct[] acts)
     {
         var scenario = new Scenario([.. acts]) { gameMode = mode };
+        _firstScenario ??= scenario;
         scenario.OnActDone.Add(_done.Add);
         GameModeHelper.OnNewScenario.Invoke(scenario);
         for (var i = 0; i < acts.Length; i++)

@@ -6,6 +6,8 @@ using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -27,6 +29,8 @@ public static class GameTemplates
         LevelTemplates.Register();
         RewardTemplates.Register();
         CharacterTemplates.Register();
+        CharacterMovement.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        HouseTemplates.Register();
     }
 }

@@ -4,6 +4,7 @@ using Zennora.ContentBuilder.Configs;
 using Zennora.ContentBuilder.Design;
 using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Rooms;
 using Zennora.ContentBuilder.Sounds;
 using Zennora.ContentBuilder.Texts;
 
@@ -18,10 +19,12 @@ public static class ContentSteps
         new SpriteLint(),
         new SpriteContainerStep(),
         new GameConfigsStep(),
+        new BuiltInConfigsStep(),
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
         new TextLint(),
+        new RoomStep(),
 
         // Steps that add texts go above this one.
         new TextTableStep(),

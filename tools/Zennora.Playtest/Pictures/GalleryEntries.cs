@@ -38,6 +38,7 @@ public static class GalleryEntries
         new("splash-house", game => FlowSamples.ShowSplash(game, PrefabName.Match2ToRenovationSplashWindow)),
         new("splash-puzzle", game => FlowSamples.ShowSplash(game, PrefabName.RenovationToMatch2SplashWindow)),
         new("house", game => game.StartAs(new SavedPlayer())),
+        .. HouseSamples.Entries,
         .. SettingsSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),

@@ -1,4 +1,6 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
@@ -7,18 +9,36 @@ using Zennora.Game.UI.Screens.Interlude;
 
 namespace Zennora.Game.Renovation.Scene;
 
-/// <summary>The house and its garden.</summary>
+/// <summary>The house and its garden: the rooms of the content's list, the camera over them, and the screen's UI.</summary>
 public static class RenovationScene
 {
+    public const string BuildingResource = "Renovation/BuildingData";
+
+    /// <summary>The lawn under and around the house.</summary>
+    public static readonly Color Lawn = Color.Hex(0x8fcc59);
+
+    /// <summary>Where the camera first looks: the middle of the first room, a little above its floor.</summary>
+    public static readonly Vector2 Home = new(0, 0.8f);
+
+    public const float HomeSize = 6;
+
     public static IEnumerable<Node> Build()
     {
-        var camera = new Platform.Drawing.Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer) };
-        yield return new Node("Camera").Add(camera).Node;
+        // The camera's behaviour (pan, zoom, follow) goes on this node with the camera.
+        var camera = new Platform.Drawing.Camera { IsMain = true, LayerMask = ~(1 << UILayers.NodeLayer), Size = HomeSize, Background = Lawn };
+        foreach (var node in CameraManager.Build(new Node("Camera") { Position = Home }.Add(camera).Node))
+            yield return node;
 
-        var view = UILayers.RootCanvas("Manor", UISubLayer.UI_ROOT, -1);
-        view.AddBackdrop("Picture", Art.Get("loading/restored"));
-        view.Node.Add<HouseContentStandIn>();
-        yield return view.Node;
+        var building = BuildBuilding();
+        yield return building.Node;
+        yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
+
+        var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
+        tips.TakesTaps = false;
+        var furnitureTooltips = new FurnitureTooltips(tips.Node);
+        yield return tips.Node;
+
+        yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
 
         // Taps on the house, and the characters' speech bubbles.
         yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
@@ -28,5 +48,12 @@ public static class RenovationScene
         yield return new BlackWindow().Node;
         yield return new Node("Characters").Add<Characters.CharactersManager>().Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
+    }
+
+    /// <summary>The house of the content's room list; each room comes from its bundle when the house starts.</summary>
+    public static Building.Building BuildBuilding(BuildingData? data = null)
+    {
+        data ??= Resources.LoadRecord<BuildingData>(BuildingResource) ?? new BuildingData();
+        return new Node(nameof(Building)).Add(new Building.Building(data));
     }
 }

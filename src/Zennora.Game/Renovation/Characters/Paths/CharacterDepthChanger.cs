@@ -18,7 +18,7 @@ public sealed class CharacterDepthChanger
     {
         _path = path;
         _waypoints.Clear();
-        if (path.points.Count == 0 || ScenePathfinding.Get() is not { } pathfinding)
+        if (path.points.Count == 0 || SceneSearch.Find<Pathfinding>("GetPathfinding") is not { } pathfinding)
             return;
 
         foreach (var point in path.points)

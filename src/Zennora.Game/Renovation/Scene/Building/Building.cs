@@ -1,28 +1,48 @@
 using System.Collections;
 using System.Globalization;
+using Zennora.Game.Flow.GameModes;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>The house: it makes its rooms when the scene starts, and is where the game finds a room or a piece by id.</summary>
 public sealed class Building(BuildingData buildingData) : Component
 {
+    /// <summary>Raised when the rooms have their looks, which is when the house's content is made.</summary>
+    public static OneListener OnRoomsLoaded = new();
+
     private BuildingLogic? _buildingLogic;
+    private RenovationScenariosHandler? _scenariosHandler;
+    private RoomScenarioActor? _roomScenarioActor;
 
     public BuildingLogic buildingLogic => _buildingLogic ??= new BuildingLogic(Node, buildingData);
 
     public BuildingData BuildingData => buildingData;
 
-    /// <summary>Raised when the rooms have their looks.</summary>
-    public static OneListener OnRoomsLoaded = new();
+    /// <summary>Where rooms that are kept while the puzzle shows go when a splash closes; they must outlive the scene there.</summary>
+    public static Func<Node?> KeptRoomsAnchor { get; set; } = static () => null;
 
-    protected override void OnCreate() => _ = buildingLogic;
+    protected override void OnCreate()
+    {
+        _scenariosHandler = new RenovationScenariosHandler(buildingLogic);
+        _roomScenarioActor = new RoomScenarioActor(buildingLogic);
+        GameModeHelper.OnNewScenario += _roomScenarioActor.OnNewScenario;
+    }
 
-    protected override void OnEnable() => Context.Managers.SplashEventsManager.OnSplashWindowClosed += OnSplashClosed;
+    protected override void OnEnable()
+    {
+        GameModeHelper.OnNewScenario += _scenariosHandler!.OnNewScenario;
+        Context.Managers.SplashEventsManager.OnSplashWindowClosed += OnSplashClosed;
+    }
 
-    protected override void OnDisable() => Context.Managers.SplashEventsManager.OnSplashWindowClosed -= OnSplashClosed;
+    protected override void OnDisable()
+    {
+        GameModeHelper.OnNewScenario -= _scenariosHandler!.OnNewScenario;
+        Context.Managers.SplashEventsManager.OnSplashWindowClosed -= OnSplashClosed;
+    }
 
     protected override void OnDestroy()
     {
+        GameModeHelper.OnNewScenario -= _roomScenarioActor!.OnNewScenario;
         Context.Managers.SplashEventsManager.OnSplashWindowClosed -= OnSplashClosed;
         OnRoomsLoaded.RemoveAll();
     }
@@ -46,5 +66,5 @@ public sealed class Building(BuildingData buildingData) : Component
         Log.Info(Channel.Renovation, $"=== LoadBuildingTime {Node.Name} {seconds.ToString(CultureInfo.InvariantCulture)}");
     }
 
-    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(null);
+    private void OnSplashClosed() => buildingLogic.MoveCachedRooms(KeptRoomsAnchor());
 }

@@ -1,3 +1,5 @@
+using Zennora.Game.Renovation.Characters.Paths;
+
 namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>For each variant, the waypoints that it opens or closes to the characters.</summary>
@@ -20,4 +22,5 @@ public sealed class WaypointNodeData
 {
     public int roomId;
     public int nodeId;
+    public WaypointType waypointType;
 }

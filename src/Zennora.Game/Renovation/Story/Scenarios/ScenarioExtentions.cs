@@ -1,3 +1,6 @@
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Paths;
+
 namespace Zennora.Game.Renovation.Story.Scenarios;
 
 public static class ScenarioExtentions
@@ -29,5 +32,16 @@ public static class ScenarioExtentions
         }
 
         return true;
+    }
+
+    /// <summary>The waypoints that the scenario's moves lead to, in act order. Those that the graph lacks are left out.</summary>
+    public static List<WaypointNode> GetScenarioWaypoints(this Scenario? scenario)
+    {
+        var moves = (scenario?.acts ?? []).Select(act => act?.actData is CharacterActionsPackage package
+            ? package.GetActionData(CharacterActionType.transform) as CharacterTransformData : null).OfType<CharacterTransformData>().ToList();
+        if (moves.Count == 0 || SceneSearch.Find<Pathfinding>("GetPathfinding") is not { } pathfinding)
+            return [];
+
+        return [.. moves.Select(move => pathfinding.GetNode(move.roomId, move.nodeId, move.waypointType)).OfType<WaypointNode>()];
     }
 }

@@ -1,5 +1,6 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
 
@@ -144,6 +145,22 @@ public sealed class PathfindingTests : EngineTest
 
         Assert.Contains(room.GetMap(WaypointType.Ground)[0], house.GetMap(WaypointType.Ground)[0].neighbors);
         Assert.Equal(new Vector3(10, 0, 0), room.GetMap(WaypointType.Ground)[0].neighbors.Single()!.position);
+    }
+
+    [Fact]
+    public void AScenarioLeadsToTheWaypointsOfItsMovesThatExist()
+    {
+        Spawn();
+        static ScenarioAct Move(int roomId, int nodeId)
+        {
+            var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);
+            package.AddAction(new CharacterTransformData(roomId, nodeId, 0, MovingType.walk, WaypointType.Ground, true));
+            return new ScenarioAct(ScenarioActor.character, package);
+        }
+
+        var scenario = new Scenario([Move(1, 2), new ScenarioAct(ScenarioActor.camera, null), Move(9, 9), Move(1, 4)]);
+        Assert.Equal(["1_2", "1_4"], scenario.GetScenarioWaypoints().Select(node => node.Name));
+        Assert.Empty(new Scenario().GetScenarioWaypoints());
     }
 
     private static WaypointPathfinder Finder(Pathfinding pathfinding)

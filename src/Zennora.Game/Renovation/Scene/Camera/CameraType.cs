@@ -1,0 +1,3 @@
+namespace Zennora.Game.Renovation.Scene.Camera;
+
+public enum CameraType { renovation, hiddenObject }

@@ -1,0 +1,14 @@
+using Zennora.Game.Renovation.Story.Scenarios;
+
+namespace Zennora.Game.Renovation.Scene.Camera;
+
+/// <summary>The player's camera in a hidden-object room.</summary>
+public sealed class HOCameraBehaviour : ICameraBehavior
+{
+    private ICameraControl? _cameraControl;
+
+    public void InitializeBehavior(Scenario scenario, ICameraControl? cameraControl, CameraFollow? cameraFollow) =>
+        _cameraControl = cameraControl;
+
+    public void FrameUpdate() => _cameraControl?.FrameUpdate();
+}

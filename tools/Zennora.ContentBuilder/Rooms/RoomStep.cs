@@ -1,0 +1,199 @@
+using System.Globalization;
+using System.Numerics;
+using Zennora.ContentBuilder.Atlases;
+using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Texts;
+using Zennora.Game.Localisation;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Storage;
+
+namespace Zennora.ContentBuilder.Rooms;
+
+/// <summary>
+/// Compiles content/rooms/NN.txt into the room's layout and sprite table (bundle "ren_room_NN"), its catalogue of names,
+/// icons and prices (bundle "ren_room_data_NN", which carries the icons' atlas), and the house's list of rooms and
+/// waypoints (resources under "Renovation/").
+/// </summary>
+public sealed class RoomStep : IContentStep
+{
+    public const string Folder = "rooms";
+    public const string WaypointsResource = "Renovation/Waypoints";
+    public const string BuildingResource = "Renovation/BuildingData";
+
+    public void Run(ContentBuild build)
+    {
+        var rooms = new List<RoomSource>();
+        foreach (var file in build.Sources(Folder, "*.txt"))
+            build.Guard(() => rooms.Add(RoomSource.Read(file)));
+
+        var sprites = build.Shared<SpriteCatalogue>();
+        var texts = build.Shared<TextCatalogue>();
+        var waypoints = CheckWaypoints(build, rooms);
+        foreach (var room in rooms)
+            build.Guard(() => Compile(build, room, sprites, texts, waypoints));
+
+        build.WriteResource($"{WaypointsResource}.json", Json.Write(waypoints.Values.Select(entry => entry.Record).ToList()));
+        var ordered = rooms.OrderBy(room => room.Layout.roomId).ToList();
+        build.WriteResource($"{BuildingResource}.json", Json.Write(new
+        {
+            bundleNames = ordered.Select(room => SpriteManager.BundleNameOf(room.Layout.roomId)).ToArray(),
+            brightRoomIds = ordered.Where(room => room.IsBright).Select(room => room.Layout.roomId).ToArray(),
+        }));
+    }
+
+    /// <summary>A node named "N" is of the same room; "R_N" is node N of room R.</summary>
+    public static (int Room, int Node)? ParseNode(string text, int roomId)
+    {
+        var parts = text.Split('_');
+        var numbers = parts.Select(part => int.TryParse(part, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : -1).ToArray();
+        return numbers switch
+        {
+            [var node] when node >= 0 => (roomId, node),
+            [var room, var node] when room > 0 && node >= 0 => (room, node),
+            _ => null,
+        };
+    }
+
+    private static Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> CheckWaypoints(ContentBuild build, List<RoomSource> rooms)
+    {
+        var all = new Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)>();
+        foreach (var room in rooms)
+            foreach (var (waypoint, line, _) in room.Waypoints)
+                if (!all.TryAdd((waypoint.roomId, waypoint.nodeId), (waypoint, line)))
+                    build.Report(line.Error($"Room {waypoint.roomId} has two waypoints {waypoint.nodeId}."));
+
+        foreach (var room in rooms)
+        {
+            foreach (var (waypoint, _, links) in room.Waypoints)
+            {
+                foreach (var (text, line) in links)
+                {
+                    if (ParseNode(text, room.Layout.roomId) is not { } name || !all.TryGetValue(name, out var other))
+                        build.Report(line.Error($"There is no waypoint '{text}'."));
+                    else if (other.Record.type != waypoint.type)
+                        build.Report(line.Error($"Waypoint '{text}' is of the other graph."));
+                    else
+                        waypoint.links.Add(new WaypointRecord.Link(name.Room, name.Node));
+                }
+            }
+        }
+
+        return all;
+    }
+
+    private static void Compile(ContentBuild build, RoomSource room, SpriteCatalogue sprites, TextCatalogue texts,
+        Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> waypoints)
+    {
+        var layout = room.Layout;
+        Sprite Find(string name, SourceLine line) => sprites.Find($"{layout.atlas}/{name}")
+            ?? throw line.Error($"There is no sprite '{layout.atlas}/{name}'.");
+
+        foreach (var (picture, line) in room.Pictures)
+        {
+            Find(picture.sprite, line);
+            picture.sprite = $"{layout.atlas}/{picture.sprite}";
+            layout.pictures.Add(picture);
+        }
+
+        var ids = new HashSet<int>();
+        var catalogue = new List<object>();
+        var roomSprites = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var piece in room.Furniture)
+        {
+            var furniture = piece.Layout;
+            if (!ids.Add(furniture.id))
+                throw piece.Line.Error($"Room {layout.roomId} has two pieces {furniture.id}.");
+
+            var variants = new List<object>();
+            AddLook(furniture, piece, 0, $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
+            foreach (var variant in piece.Variants)
+            {
+                if (variant.Index != variants.Count + 1)
+                    throw variant.Line.Error($"Variants are numbered from 1 in order: this one is {variants.Count + 1}.");
+                if (variant.NameKey is not { } key || !texts.Has(LocalesCategory.Furniture, key))
+                    throw variant.Line.Error($"A variant's name is a key of [Furniture] in content/texts: '{variant.NameKey}' is none.");
+
+                AddLook(furniture, piece, variant.Index, variant.Sprite ?? $"{piece.SpritePrefix}_{variant.Index}", variant.Line, Find, roomSprites);
+                var icon = $"{room.IconAtlas}/{variant.Icon ?? $"icon_{furniture.id}_{variant.Index}"}";
+                if (sprites.Find(icon) == null)
+                    throw variant.Line.Error($"There is no sprite '{icon}'.");
+                variants.Add(new { furnitureName = key, furnitureSprite = icon, price = variant.Price });
+            }
+
+            foreach (var (_, index, line) in piece.Shapes)
+                if (index is { } wanted && !furniture.looks.Exists(look => look.index == wanted))
+                    throw line.Error($"The piece has no look {wanted} for this shape.");
+
+            foreach (var (entry, nodes) in piece.Switches)
+            {
+                foreach (var (text, line) in nodes)
+                {
+                    if (ParseNode(text, layout.roomId) is not { } node || !waypoints.ContainsKey(node))
+                        throw line.Error($"There is no waypoint '{text}'.");
+                    entry.nodes.Add([node.Room, node.Node]);
+                }
+
+                furniture.waypoints.Add(entry);
+            }
+
+            catalogue.Add(new { id = furniture.id, data = variants });
+            layout.furniture.Add(furniture);
+        }
+
+        JoinGroups(room);
+        var number = layout.roomId.ToString("00", CultureInfo.InvariantCulture);
+        var roomBundle = SpriteManager.BundleNameOf(layout.roomId);
+        build.AddToBundle(roomBundle, $"{RoomLayout.AssetPrefix}{number}.json", Json.Write(layout));
+        var table = new { Data = new[] { new { AtlasName = layout.atlas, SpriteNames = roomSprites.ToList() } } };
+        build.AddToBundle(roomBundle, $"{SpriteManager.RoomConfigNamePrefix}{layout.roomId}.json", Json.Write(table));
+
+        if (catalogue.Count == 0)
+            return;
+
+        var dataBundle = $"ren_room_data_{number}";
+        build.AddToBundle(dataBundle, $"Room_Data_{number}.json", Json.Write(new { furnitureData = catalogue }));
+    }
+
+    private static void AddLook(FurnitureLayout furniture, RoomSource.Piece piece, int index, string sprite, SourceLine line,
+        Func<string, SourceLine, Sprite> find, SortedSet<string> roomSprites)
+    {
+        var picture = find(sprite, line);
+        roomSprites.Add(sprite);
+        var shape = piece.Shapes.FindLast(entry => entry.Index == index).Shape
+            ?? piece.Shapes.FindLast(entry => entry.Index == null).Shape
+            ?? BoxOf(picture);
+        furniture.looks.Add(new LookLayout { index = index, sprite = sprite, shape = shape });
+    }
+
+    // Without a shape of its own, a look is tapped anywhere on its picture.
+    private static Vector2[] BoxOf(Sprite sprite)
+    {
+        var bounds = sprite.Bounds;
+        return [bounds.Min, new Vector2(bounds.Max.X, bounds.Min.Y), bounds.Max, new Vector2(bounds.Min.X, bounds.Max.Y)];
+    }
+
+    // Every member of a group lists all the others, whichever of them named it.
+    private static void JoinGroups(RoomSource room)
+    {
+        var byId = room.Furniture.ToDictionary(piece => piece.Layout.id);
+        var groupOf = byId.Keys.ToDictionary(id => id, id => new SortedSet<int> { id });
+        foreach (var piece in room.Furniture)
+        {
+            foreach (var (member, line) in piece.Group)
+            {
+                if (!byId.ContainsKey(member))
+                    throw line.Error($"Room {room.Layout.roomId} has no piece {member}.");
+
+                var joined = groupOf[piece.Layout.id];
+                joined.UnionWith(groupOf[member]);
+                foreach (var id in joined)
+                    groupOf[id] = joined;
+            }
+        }
+
+        foreach (var piece in room.Furniture)
+            piece.Layout.group = [.. groupOf[piece.Layout.id].Where(id => id != piece.Layout.id)];
+    }
+}

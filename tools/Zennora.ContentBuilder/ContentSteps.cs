@@ -6,6 +6,7 @@ using Zennora.ContentBuilder.Levels;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.ContentBuilder.Rooms;
 using Zennora.ContentBuilder.Sounds;
+using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
 
 namespace Zennora.ContentBuilder;
@@ -23,6 +24,7 @@ public static class ContentSteps
         new SoundStep(),
         new AudioConfigStep(),
         new TextStep(),
+        new StoryStep(),
         new TextLint(),
         new RoomStep(),
 

@@ -11,6 +11,7 @@ using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Screens.Interlude;
 using Zennora.Game.UI.StoryActs;
@@ -68,6 +69,7 @@ public static partial class StoredTypes
                 typeof(IActData), typeof(BlackWindowActPackage), typeof(GameValueType), typeof(WaypointType),
                 typeof(RenovationActPackage), typeof(RenovationActType), typeof(RenovationDataType),
                 typeof(BuildingWallsDataPackage), typeof(StarsLossDataPackage), typeof(TimerActPackage),
+                typeof(ScenarioTemplate), typeof(ActGroupsPack), typeof(TemplateActsGroup), typeof(TemplateOrderItem),
             ]
         },
     };

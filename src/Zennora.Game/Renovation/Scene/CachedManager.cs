@@ -1,8 +1,9 @@
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Templates;
 
 namespace Zennora.Game.Renovation.Scene;
 
-/// <summary>Keeps rooms alive while the puzzle shows, so that the next visit of the house reuses them.</summary>
+/// <summary>Keeps rooms alive while the puzzle shows, so that the next visit of the house reuses them, and what is read once a run.</summary>
 public sealed class CachedManager : BaseManager
 {
     /// <summary>By template name, such as "Room_05".</summary>
@@ -24,4 +25,9 @@ public sealed class CachedManager : BaseManager
 
     /// <summary>After a replay of the progress, which rebuilds the rooms from nothing.</summary>
     public void DestroyAllAssets() => DestroyBuildingAssets();
+
+    /// <summary>A missing file is remembered as missing.</summary>
+    public Dictionary<string, ScenarioTemplatesList?> ScenarioTemplatesList { get; } = [];
+
+    public Dictionary<string, ScenarioTemplate?> ScenarioTemplates { get; } = [];
 }

@@ -101,14 +101,14 @@ public sealed class ScenarioFileTests : EngineTest
     [Fact]
     public void AReplayReadsTheProgramsOwnCopies()
     {
-        Resources.Register("Scenarios/Min/Scenario_0012_min", () => new TextAsset("Scenario_0012_min", Write(new Scenario(12, 1))));
-        Resources.Register("Scenarios/Quest/Scenario_0012", () => new TextAsset("Scenario_0012", Write(new Scenario(12, 2))));
+        Resources.Register("Scenarios/Min/Scenario_0077_min", () => new TextAsset("Scenario_0077_min", Write(new Scenario(77, 1))));
+        Resources.Register("Scenarios/Quest/Scenario_0077", () => new TextAsset("Scenario_0077", Write(new Scenario(77, 2))));
         var loader = new ScenariosLoader();
 
-        Assert.Equal(1, loader.LoadMinimizedScenario(12)!.dayId);
-        Assert.Equal(2, loader.LoadScenario(12, ScenariosLoader.QuestFolder, true)!.dayId);
-        Assert.Null(loader.LoadMinimizedScenario(13));
-        ExpectError("[FileSystem] Can not convert Scenarios/Min/Scenario_0013_min to T.");
+        Assert.Equal(1, loader.LoadMinimizedScenario(77)!.dayId);
+        Assert.Equal(2, loader.LoadScenario(77, ScenariosLoader.QuestFolder, true)!.dayId);
+        Assert.Null(loader.LoadMinimizedScenario(78));
+        ExpectError("[FileSystem] Can not convert Scenarios/Min/Scenario_0078_min to T.");
     }
 
     [Fact]

@@ -1,0 +1,76 @@
+# Day one: the heir arrives, and Oliver shows what is left of the house.
+day 1 "Moving in"
+
+scenario 0 tutorial
+  teleport Oliver 1_1
+  room open 1
+  & camera furniture 1/9 time 1.5
+  walk Oliver 1_2
+  say Oliver left happy "There you are! Welcome to Zennora."
+  say Player "It's... bigger than the photograph."
+  say Oliver left laughing "And dustier. The sofa alone has seen three storms and a wedding."
+  say Oliver left idea "Win a puzzle and you earn a key. Keys open the house's tasks."
+  close
+  open 1
+  memory Oliver working room 1
+  mode free
+
+quest 1 scenario 10 cost 1 "Rescue the sofa"
+  teleport Oliver 1_2
+  & camera furniture 1/9 time 1
+  walk Oliver 1_3
+  say Oliver left thinking "This sofa has a spring with opinions."
+  say Player "It just bit me."
+  say Oliver left happy "Then it likes you. Pick it a new cover!"
+  close
+  renovate window 1/9
+  pay | counter | complete
+  open 2
+  diary 1
+
+quest 2 scenario 11 cost 1 "Light up the hall"
+  teleport Oliver 1_3
+  & camera furniture 1/2 time 1
+  walk Oliver 1_4
+  say Oliver left worried "The lamp flickers whenever someone says 'budget'."
+  say Player "Then let's not say it."
+  close
+  renovate window 1/2
+  pay | counter | complete
+  open 3
+
+quest 3 scenario 12 cost 2 "Wake the old clock"
+  teleport Oliver 1_4
+  & camera furniture 1/3 time 1
+  walk Oliver 1_2
+  say Oliver left curious "It stopped at a quarter past tea, nineteen years ago."
+  say Player "Fitting. I could use some tea."
+  say Oliver left happy "First the clock, then the kettle."
+  close
+  renovate window 1/3
+  pay | counter | complete
+  open 4
+
+quest 4 scenario 13 cost 2 "A rug for cold feet"
+  teleport Oliver 1_2
+  & camera furniture 1/1 time 1
+  walk Oliver 1_1
+  say Oliver left shy "I may have been using the rug as a map of the garden."
+  say Player "Is that why it has a pond drawn on it?"
+  close
+  renovate window 1/1
+  pay | counter | complete
+  open 5
+
+quest 5 scenario 14 cost 2 "Curtains at last"
+  teleport Oliver 1_1
+  & camera furniture 1/5 time 1
+  walk Oliver 1_3
+  say Oliver left sad "The curtains were moth-eaten. The moths were very proud."
+  say Player "New curtains, then. Sorry, moths."
+  say Oliver left laughing "Listen to that: the room sounds lived-in again."
+  close
+  renovate window 1/5
+  pay | counter | complete
+  diary 2
+  checkday

@@ -1,0 +1,152 @@
+using System.IO;
+using System.IO.Compression;
+using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Story;
+using Zennora.ContentBuilder.Texts;
+using Zennora.Game.Net;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
+using Zennora.Game.UI.StoryActs;
+
+namespace Zennora.ContentBuilder.Tests.Story;
+
+public sealed class StoryStepTests : BuilderTest
+{
+    private const string Day = """
+        day 1 "Moving in"
+
+        scenario 0 tutorial
+          teleport Oliver 1_1
+          say Oliver left happy "Welcome!"
+          & walk Oliver 1_2
+          say Player "Thanks."
+          close
+          open 1
+
+        quest 1 scenario 10 cost 2 "Mend the sofa"
+          renovate all 1 pieces 2,3 variant 1
+          renovate window 1/9
+          pay | counter | complete
+          checkday
+        """;
+
+    public StoryStepTests() => Write("content/bundles.txt", "day_*  server\ngame_configs  shipped");
+
+    [Fact]
+    public void ADayBecomesItsScenariosTheirReducedCopiesAndItsQuests()
+    {
+        Write("content/story/day_01.story", Day);
+
+        Build(new StoryStep(), new BundleStep());
+
+        using var bundle = new ZipArchive(new MemoryStream(Built("server/AssetBundles/day_01")));
+        Assert.Contains("\"Scenario_0010\"", Entry(bundle, "day_01.json"));
+        var first = Read(bundle.GetEntry("Scenario_0000.bytes")!.Open());
+        Assert.Equal((GameMode.tutorial, 1), (first.gameMode, first.dayId));
+        Assert.Equal([true, true, false, true, true, true], first.acts.Select(act => act.waitForPrevious));
+        var line = (DialogueDataPackage)first.acts[3].actData!;
+        Assert.Equal([(CharacterId.Oliver, false), (CharacterId.Player, true)], line.actors.Select(actor => (actor.actorName, actor.isTalking)));
+
+        var quest = Read(new MemoryStream(Built("resources/Scenarios/Quest/Scenario_0010.bytes")));
+        Assert.Equal([true, true, true, false, false, true], quest.acts.Select(act => act.waitForPrevious));
+        var reduced = Read(new MemoryStream(Built("resources/Scenarios/Min/Scenario_0010_min.bytes")));
+        Assert.Equal([2, 3, 9], reduced.acts.Select(act => act.actData).OfType<RenovationActPackage>().Select(act => act.furnitureId));
+        Assert.DoesNotContain(reduced.acts, act => act.actData is RenovationActPackage { renovateAllFurniture: true });
+        Assert.Equal(2, reduced.acts.Count(act => act.actData is QuestDataPackage));
+
+        var min = File.ReadAllText(Path.Combine(BuiltFolder, "resources/GameConfiguration/Renovation/Quests/Quest_001_min.json"));
+        Assert.Contains("\"scenarioId\":10", min);
+        using var configs = new ZipArchive(new MemoryStream(Built("AssetBundles/game_configs")));
+        Assert.Contains("\"questStarCost\":2", Entry(configs, "Quest_001.json"));
+    }
+
+    [Theory]
+    [InlineData("  say Oliver left \"Hi\"\n  & say Oliver left \"Again\"\n  close", "day_01.story(5): Two dialogue acts in one group")]
+    [InlineData("  say Oliver left \"Hi\"", "day_01.story(4): This conversation is never closed")]
+    [InlineData("  say None left \"Hi\"\n  close", "day_01.story(4): A line needs someone to say it.")]
+    [InlineData("  camera to 1 2\n  & camera follow Oliver", "day_01.story(5): Two camera acts in one group")]
+    [InlineData("  walk Oliver 1/7", "day_01.story(4): '1/7' is not a waypoint")]
+    [InlineData("  teleport Nobody 1_1", "day_01.story(4): 'Nobody' is not a character")]
+    [InlineData("  wait 1\n  tutorial 5", "day_01.story(5): In scenario 0 a tutorial step may only be the first act.")]
+    [InlineData("  dossier 1", "day_01.story(4): 'dossier' is not an act.")]
+    [InlineData("  renovate all 1 variant 1", "day_01.story(4): Name the room's pieces")]
+    public void WhatWouldHangIsRefusedAtItsLine(string acts, string error)
+    {
+        Write("content/story/day_01.story", $"day 1 \"One\"\n\nscenario 0 cutscene\n{acts}\n");
+
+        Assert.StartsWith(error, Assert.Single(ErrorsOf(new StoryStep())));
+    }
+
+    [Theory]
+    [InlineData("  pay | complete\n  renovate window 1/9\n  checkday", "day_01.story(2): Closing the renovation window ends the scenario")]
+    [InlineData("  renovate window 1/9\n  pay\n  checkday", "day_01.story(1): A quest's scenario must take its keys")]
+    [InlineData("  renovate window 1/9\n  pay | complete", "day_01.story(1): The day's last quest must end the day")]
+    public void AQuestPaysAndCompletesAfterItsWindowAndTheLastEndsTheDay(string acts, string error)
+    {
+        Write("content/story/day_01.story", $"day 1 \"One\"\nquest 1 scenario 10 cost 1 \"Sofa\"\n{acts}\n");
+
+        var found = Assert.Single(ErrorsOf(new StoryStep()));
+        Assert.StartsWith(error.Replace("(1)", "(2)").Replace("day_01.story(2): Closing", "day_01.story(3): Closing"), found);
+    }
+
+    [Fact]
+    public void TheLinesBecomeTextsOfTheScenarios()
+    {
+        Write("content/story/day_01.story", Day);
+        using var build = new ContentBuilder.Pipeline.ContentBuild(Repository);
+
+        build.Run(new StoryStep());
+
+        Assert.Empty(build.Errors);
+        Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:0_1"));
+        Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Quests, "QDesc:d_1:q_1"));
+    }
+
+    [Theory]
+    [InlineData("idle 1\n  pack\n    group\n      camera to 1 2", "room_01.templates(5): In a free scenario only characters and their bubbles act.")]
+    [InlineData("idle 1\n  pack", "room_01.templates(2): Every template needs a pack, every pack a group, and every group an act.")]
+    [InlineData("character Kate 1\n  pack", "room_01.templates(2): The templates for a tapped character are all kept with Oliver's.")]
+    [InlineData("idle 1\n  pack\n    group\n      wait 1", "room_01.templates(5): In a free scenario only characters and their bubbles act.")]
+    [InlineData("idle 1\n  pack\n    group\n      walk Emily 1_2\n  order 1", "room_01.templates(6): There is no pack 1")]
+    public void AFreeTemplateIsRefusedAtItsLine(string text, string error)
+    {
+        Write("content/story/room_01.templates", $"room 1 Emily\n{text}\n");
+
+        Assert.StartsWith(error, Assert.Single(ErrorsOf(new StoryStep())));
+    }
+
+    [Fact]
+    public void FreeTemplatesAreListedForTheirCharacterAndRoom()
+    {
+        Write("content/story/room_02.templates", "room 2 Emily\nidle 7\n  pack\n    group\n      walk Emily 2_1\n"
+            + "    group\n      bubble Emily \"Hm.\"\n  order 0 remove optional\nfurniture 4 renovated 8\n  pack\n    group\n      walk Emily 2_2\n");
+
+        Build(new StoryStep());
+
+        var list = File.ReadAllText(Path.Combine(BuiltFolder, "resources/Scenarios/Free/Room_2/Emily/TemplatesList.json"));
+        Assert.Contains("\"idleTemplateIds\":[7]", list);
+        Assert.Contains("\"renovatedTemplateIds\":[8]", list);
+        var template = FileSystem<ScenarioTemplate>.BinaryFormat.Read<ScenarioTemplate>(
+            Built("resources/Scenarios/Free/Room_2/Emily/Idle/ScenarioTemplate_0007.bytes"))!;
+        Assert.Equal((2, -1, CharacterId.Emily), (template.roomId, template.furnitureId, template.characterId));
+        Assert.Equal(2, template.actGroupsPack[0].actGroups.Count);
+        Assert.Equal((true, false), (template.buildingOrder[0].removeOnUse, template.buildingOrder[0].validationMandatory));
+    }
+
+    private static Scenario Read(Stream stream)
+    {
+        using var memory = new MemoryStream();
+        stream.CopyTo(memory);
+        return FileSystem<Scenario>.BinaryFormat.Read<Scenario>(memory.ToArray())!;
+    }
+
+    private static string Entry(ZipArchive bundle, string name)
+    {
+        using var reader = new StreamReader(bundle.GetEntry(name)!.Open());
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,122 @@
+using Zennora.ContentBuilder.Bundles;
+using Zennora.ContentBuilder.Pipeline;
+using Zennora.ContentBuilder.Texts;
+using Zennora.Game.Content.Configs.Loading;
+using Zennora.Game.Net;
+using Zennora.Game.Renovation.Story.Files;
+using Zennora.Game.Renovation.Story.Templates;
+using Zennora.Platform.Storage;
+
+namespace Zennora.ContentBuilder.Story;
+
+/// <summary>
+/// Compiles content/story/: each "day_NN.story" into the day's bundle of scenarios, their reduced copies, and its quests; and
+/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. Their
+/// lines of dialogue, bubbles and quest titles join the texts.
+/// </summary>
+public sealed class StoryStep : IContentStep
+{
+    public const string Folder = "story";
+
+    public void Run(ContentBuild build)
+    {
+        foreach (var file in build.Sources(Folder, "*.story"))
+            build.Guard(() => Emit(build, file, StoryCompiler.Compile(file, DayOf(file))));
+        foreach (var file in build.Sources(Folder, "*.templates"))
+            build.Guard(() => EmitTemplates(build, file));
+    }
+
+    private static void EmitTemplates(ContentBuild build, SourceFile file)
+    {
+        var (list, templates, script) = TemplateCompiler.Compile(file);
+        var texts = build.Shared<TextCatalogue>();
+        foreach (var text in script.Texts)
+            build.Guard(() => texts.Add("English", text.Category, text.Key, text.Text, text.Line));
+
+        var first = templates.FirstOrDefault()?.Template;
+        if (first == null)
+            return;
+        var character = first.characterId;
+        build.WriteResource($"{RuntimeTemplatesLoader.ListPath(character, first.roomId)}.json", Json.Write(list));
+        foreach (var (path, template) in templates)
+            build.WriteResource($"{path}.bytes", FileSystem<object>.BinaryFormat.Write(template));
+    }
+
+    private static int? DayOf(SourceFile file)
+    {
+        if (file.Name == "intro")
+            return null;
+        return file.Name.StartsWith("day_", StringComparison.Ordinal) && int.TryParse(file.Name[4..], out var day) && day > 0
+            && file.Name == $"day_{day:00}"
+            ? day
+            : throw file.Error(1, "A script is named for its day, such as day_01.story, or is the intro's, intro.story.");
+    }
+
+    private static void Emit(ContentBuild build, SourceFile file, StoryScript script)
+    {
+        var texts = build.Shared<TextCatalogue>();
+        foreach (var text in script.Texts)
+            build.Guard(() => texts.Add("English", text.Category, text.Key, text.Text, text.Line));
+
+        var format = FileSystem<object>.BinaryFormat;
+        var bundle = $"day_{script.Day:00}";
+        foreach (var scenario in script.Scenarios)
+        {
+            var full = format.Write(scenario.Build(script.Day));
+            var name = scenario.Build(script.Day).FileName;
+            build.WriteResource($"{ScenariosLoader.QuestFolder}/{name}.bytes", full);
+            if (script.Day == 0)
+                continue;
+
+            build.AddToBundle(bundle, $"{name}.bytes", full);
+            build.WriteResource($"{ScenariosLoader.MinimizedFolder}/{name}_min.bytes", format.Write(scenario.BuildMinimized(script.Day)));
+        }
+
+        if (script.Day == 0)
+            return;
+
+        var scenarios = script.Scenarios.Select(scenario => scenario.Build(script.Day).FileName).ToList();
+        build.AddToBundle(bundle, $"{bundle}.json", Json.Write(new
+        {
+            dayId = script.Day,
+            questSprites = Array.Empty<string>(),
+            dialogueSprites = Array.Empty<string>(),
+            backgroundSprites = Array.Empty<string>(),
+            scenarios,
+        }));
+        EmitQuests(build, script);
+    }
+
+    private static void EmitQuests(ContentBuild build, StoryScript script)
+    {
+        var quests = script.Scenarios.Where(scenario => scenario.Quest != null).ToList();
+        var name = $"Quest_{script.Day:000}";
+        build.AddToBundle(ConcreteConfigLoaders.GameConfigs, $"{name}.json", Json.Write(new
+        {
+            dayId = script.Day,
+            dayTitle = script.Title,
+            questArray = quests.Select(scenario => new
+            {
+                dayId = script.Day,
+                questId = scenario.Quest!.Id,
+                questImageName = scenario.Quest.Picture,
+                questStarCost = scenario.Quest.Cost,
+                questDescription = StoryCompiler.QuestText(script.Day, scenario.Quest.Id),
+                questScenarioId = scenario.Id,
+                rewards = Array.Empty<object>(),
+            }),
+            questQueue = quests.Select(scenario => scenario.Quest!.Id),
+            dayReward = new { dayIndex = script.Day, rewardList = Array.Empty<object>() },
+        }));
+        build.WriteResource($"GameConfiguration/Renovation/Quests/{name}_min.json", Json.Write(new
+        {
+            dayId = script.Day,
+            questQueue = quests.Select(scenario => new
+            {
+                questId = scenario.Quest!.Id,
+                scenarioId = scenario.Id,
+                cost = scenario.Quest.Cost,
+            }),
+        }));
+    }
+}

@@ -7,6 +7,7 @@ using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
@@ -31,6 +32,7 @@ public static class GameTemplates
         CharacterTemplates.Register();
         CharacterMovement.Register();
         WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        OutdoorTemplates.Register();
         HouseTemplates.Register();
     }
 }

@@ -37,6 +37,9 @@ public sealed class RoomSource
 
         public string SpritePrefix { get; set; } = $"furniture_{layout.id.ToString(CultureInfo.InvariantCulture)}";
 
+        /// <summary>The broken look's sprite, when it is not the prefix and "_0".</summary>
+        public string? BrokenSprite { get; set; }
+
         public List<Variant> Variants { get; } = [];
 
         public List<(Vector2[] Shape, int? Index, SourceLine Line)> Shapes { get; } = [];
@@ -183,6 +186,9 @@ public sealed class RoomSource
                 case "sprite":
                     piece.SpritePrefix = words.Next("the start of the sprites' names");
                     break;
+                case "broken":
+                    piece.BrokenSprite = words.Next("a sprite");
+                    break;
                 case "still":
                     layout.animated = false;
                     break;
@@ -193,7 +199,7 @@ public sealed class RoomSource
                     layout.hold = false;
                     break;
                 case var other:
-                    throw words.Line.Error($"A piece takes 'at', 'z', 'order', 'sound', 'sprite', 'still', 'noclick' and 'nohold', not '{other}'.");
+                    throw words.Line.Error($"A piece takes 'at', 'z', 'order', 'sound', 'sprite', 'broken', 'still', 'noclick' and 'nohold', not '{other}'.");
             }
         }
 

@@ -25,12 +25,17 @@ public sealed class RoomStep : IContentStep
     public void Run(ContentBuild build)
     {
         var rooms = new List<RoomSource>();
-        foreach (var file in build.Sources(Folder, "*.txt"))
+        var sources = build.Sources(Folder, "*.txt");
+        foreach (var file in sources)
             build.Guard(() => rooms.Add(RoomSource.Read(file)));
+
+        // A room that could not be read is reported already; links into it are not reported again.
+        var unread = sources.Where(file => !rooms.Exists(room => room.File == file))
+            .Select(file => int.TryParse(file.Name, out var id) ? id : 0).ToHashSet();
 
         var sprites = build.Shared<SpriteCatalogue>();
         var texts = build.Shared<TextCatalogue>();
-        var waypoints = CheckWaypoints(build, rooms);
+        var waypoints = CheckWaypoints(build, rooms, unread);
         foreach (var room in rooms)
             build.Guard(() => Compile(build, room, sprites, texts, waypoints));
 
@@ -56,7 +61,8 @@ public sealed class RoomStep : IContentStep
         };
     }
 
-    private static Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> CheckWaypoints(ContentBuild build, List<RoomSource> rooms)
+    private static Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> CheckWaypoints(ContentBuild build, List<RoomSource> rooms,
+        HashSet<int> unread)
     {
         var all = new Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)>();
         foreach (var room in rooms)
@@ -70,8 +76,12 @@ public sealed class RoomStep : IContentStep
             {
                 foreach (var (text, line) in links)
                 {
-                    if (ParseNode(text, room.Layout.roomId) is not { } name || !all.TryGetValue(name, out var other))
-                        build.Report(line.Error($"There is no waypoint '{text}'."));
+                    var parsed = ParseNode(text, room.Layout.roomId);
+                    if (parsed is not { } name || !all.TryGetValue(name, out var other))
+                    {
+                        if (parsed is not { } known || !unread.Contains(known.Room))
+                            build.Report(line.Error($"There is no waypoint '{text}'."));
+                    }
                     else if (other.Record.type != waypoint.type)
                         build.Report(line.Error($"Waypoint '{text}' is of the other graph."));
                     else
@@ -107,7 +117,7 @@ public sealed class RoomStep : IContentStep
                 throw piece.Line.Error($"Room {layout.roomId} has two pieces {furniture.id}.");
 
             var variants = new List<object>();
-            AddLook(furniture, piece, 0, $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
+            AddLook(furniture, piece, 0, piece.BrokenSprite ?? $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
             foreach (var variant in piece.Variants)
             {
                 if (variant.Index != variants.Count + 1)
@@ -138,7 +148,8 @@ public sealed class RoomStep : IContentStep
                 furniture.waypoints.Add(entry);
             }
 
-            catalogue.Add(new { id = furniture.id, data = variants });
+            if (variants.Count > 0)
+                catalogue.Add(new { id = furniture.id, data = variants });
             layout.furniture.Add(furniture);
         }
 

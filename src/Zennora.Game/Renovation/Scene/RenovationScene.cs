@@ -1,4 +1,6 @@
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Scene.Input;
@@ -6,6 +8,7 @@ using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Screens.Interlude;
+using Zennora.Game.UI.Sound.Characters;
 
 namespace Zennora.Game.Renovation.Scene;
 
@@ -13,6 +16,9 @@ namespace Zennora.Game.Renovation.Scene;
 public static class RenovationScene
 {
     public const string BuildingResource = "Renovation/BuildingData";
+
+    /// <summary>Every room's waypoints, as the content builder lists them from content/rooms.</summary>
+    public const string WaypointsResource = "Renovation/Waypoints";
 
     /// <summary>The lawn under and around the house.</summary>
     public static readonly Color Lawn = Color.Hex(0x8fcc59);
@@ -31,22 +37,29 @@ public static class RenovationScene
 
         var building = BuildBuilding();
         yield return building.Node;
-        yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
 
         var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
         tips.TakesTaps = false;
         var furnitureTooltips = new FurnitureTooltips(tips.Node);
         yield return tips.Node;
 
-        yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(building, furnitureTooltips)).Node;
+        // Every room's waypoints, in the two graphs that the characters walk.
+        var pathfinding = Pathfinding.Create(PathfindingMaps.Build(Resources.LoadRecord<List<WaypointData>>(WaypointsResource) ?? []));
+        yield return pathfinding;
 
-        // Taps on the house, and the characters' speech bubbles.
-        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node;
-        yield return CharacterTooltips.Build();
+        // Taps on the house, the characters' speech bubbles, the street with its car and passers-by, and the house's sounds.
+        yield return new Node("SceneInput").Add<RaycastThrow>().Node.Add<EventSystemDragArea>().Node.Add<EnvironmentManager>().Node;
+        var characterTooltips = CharacterTooltips.Build();
+        yield return characterTooltips;
+        yield return OutdoorScene.Build();
+        yield return new Node("CharacterSounds").Add<SoundCharacterController>().Node;
 
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
-        yield return new Node("Characters").Add<Characters.CharactersManager>().Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
+        var characters = new Node("Characters").Add<Characters.CharactersManager>();
+        yield return characters.Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
+        yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(characterTooltips.GetInChildren<CharacterTooltips>(),
+            pathfinding.Get<Pathfinding>(), characters, building, furnitureTooltips)).Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;
     }
 

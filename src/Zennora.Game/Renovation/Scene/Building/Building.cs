@@ -1,15 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>The house: it makes its rooms when the scene starts, and is where the game finds a room or a piece by id.</summary>
 public sealed class Building(BuildingData buildingData) : Component
 {
-    /// <summary>Raised when the rooms have their looks, which is when the house's content is made.</summary>
-    public static OneListener OnRoomsLoaded = new();
-
     private BuildingLogic? _buildingLogic;
     private RenovationScenariosHandler? _scenariosHandler;
     private RoomScenarioActor? _roomScenarioActor;
@@ -44,7 +42,6 @@ public sealed class Building(BuildingData buildingData) : Component
     {
         GameModeHelper.OnNewScenario -= _roomScenarioActor!.OnNewScenario;
         Context.Managers.SplashEventsManager.OnSplashWindowClosed -= OnSplashClosed;
-        OnRoomsLoaded.RemoveAll();
     }
 
     protected override void OnStart() => StartRoutine(LoadBuilding());
@@ -59,7 +56,7 @@ public sealed class Building(BuildingData buildingData) : Component
     {
         buildingLogic.InstantiateRooms();
         var started = Clock.Milliseconds;
-        buildingLogic.LoadOpenRoom(OnRoomsLoaded.Invoke);
+        buildingLogic.LoadOpenRoom(new ContentCreatorProxy(RenovationContentType.building));
         yield return null;
 
         var seconds = (Clock.Milliseconds - started) / 1000.0;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
@@ -83,7 +84,7 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
     }
 
     /// <summary>Gives every room its look from the saved rooms, then reports the house made.</summary>
-    public void LoadOpenRoom(Action send)
+    public void LoadOpenRoom(ContentCreatorProxy proxy)
     {
         var saved = Context.Managers.BuildingDataManager;
         foreach (var roomObject in buildingData.roomsObjects)
@@ -111,7 +112,7 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
             }
         }
 
-        send();
+        proxy.Send();
     }
 
     public void ActivateBrokenRoom(string bundleName)

@@ -1,8 +1,10 @@
+using Zennora.Game.Renovation.Scene.Input;
+
 namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>A piece of furniture in a room: its pictures, its tap shape, and the looks of a closed or broken room.</summary>
 public sealed class FurnitureGameObject(FurnitureObjectData objectData, FurnitureWaypointsData? waypointsData = null,
-    RenovationGroup? renovationGroup = null) : Component
+    RenovationGroup? renovationGroup = null) : Component, IClickable
 {
     public const string LoadSpriteMethodName = "LoadSprite";
     public const string LoadActiveSpriteMethodName = "LoadSpriteActive";
@@ -27,7 +29,10 @@ public sealed class FurnitureGameObject(FurnitureObjectData objectData, Furnitur
 
     public Furniture Init() => _furniture ??= new Furniture(this, _objectData, waypointsData, _renovationGroup, Node);
 
-    public IFurniture GetObjectData() => Furniture;
+    public ClickableType GetClickableType() => ClickableType.furniture;
+
+    /// <summary>The <see cref="Building.Furniture"/>.</summary>
+    public object? GetObjectData() => Furniture;
 
     /// <summary>The tapped one of overlapping pieces is the one drawn in front.</summary>
     public int GetDepth()

@@ -20,5 +20,12 @@ public sealed class FurnitureWaypointsHandler(FurnitureWaypointsData? furnitureW
 
     private static void SetNodeActive(WaypointNodeData node, bool active)
     {
+        if (DataAgregator.GetPathfinding() is not { } pathfinding)
+            return;
+
+        if (pathfinding.GetNode(node.roomId, node.nodeId, node.waypointType) is { } found)
+            found.isActive = active;
+        else
+            EngineLog.Error($"Node not found {node.roomId} {node.nodeId}");
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Zennora.Game.Content;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Input;
 
 namespace Zennora.Game.Renovation.Scene.Building;
 
@@ -10,9 +11,6 @@ namespace Zennora.Game.Renovation.Scene.Building;
 /// </summary>
 public static class RoomTemplates
 {
-    /// <summary>The layer of the tap shapes, which the house's input looks for.</summary>
-    public const int UnitLayer = 8;
-
     public const string PictureName = "Picture";
     public const string ShapeName = "Shape";
     public const string PopState = "Pop_";
@@ -70,7 +68,7 @@ public static class RoomTemplates
     {
         var node = new Node(furniture.name, room) { LocalPosition = furniture.position, LocalZ = furniture.z };
         var picture = new Node(PictureName, node).Add(new SpriteRenderer { SortingOrder = furniture.order });
-        var shapeNode = new Node(ShapeName, node) { Layer = UnitLayer };
+        var shapeNode = new Node(ShapeName, node) { Layer = RaycastThrow.UnitLayer };
         var looks = furniture.looks.OrderBy(look => look.index).ToList();
         foreach (var look in looks)
             shapeNode.Add(new PolygonCollider { Points = look.shape });

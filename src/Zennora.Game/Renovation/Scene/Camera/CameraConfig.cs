@@ -2,13 +2,14 @@ namespace Zennora.Game.Renovation.Scene.Camera;
 
 /// <summary>
 /// The feel of the house's camera. Lengths are world units; steps are world units a frame; sizes are half the view's height.
+/// The content's settings hold; these values serve when they are missing.
 /// </summary>
 public sealed class CameraConfig
 {
     public const string Path = "GameConfiguration/Camera/RenovationCameraConfig";
 
     /// <summary>How far the edges of the view may go: x for left and right, y for top and bottom.</summary>
-    public float leftBorder = -20, rightBorder = 20, topBorder = 12, bottomBorder = -12;
+    public float leftBorder = -20, rightBorder = 20, topBorder = 12, bottomBorder = -14;
 
     /// <summary>The zone inside each border where a drag meets resistance and from which the camera springs back.</summary>
     public float borderCriticalOffset = 2;
@@ -31,7 +32,7 @@ public sealed class CameraConfig
     public float minScale = 3.5f, maxScale = 8;
 
     /// <summary>After a double tap, and at the start of each camera act.</summary>
-    public float centerScale = 5.6f;
+    public float centerScale = 6;
 
     /// <summary>A wheel notch's change of size, or a pinch's per pixel and second, on a screen of the reference density.</summary>
     public float zoomSpeed = 0.4f;

@@ -15,7 +15,12 @@ public sealed class CameraMove
     private readonly CameraMoveOffset _cameraOffset;
     private readonly CameraMoveBorder _border;
     private readonly CameraMoveRestriction _restriction;
+    // A mouse held still reports no movement at all, where a finger still trembles; after this many still frames the
+    // drag's last step is forgotten, so that a drag that stops before it lifts does not glide.
+    private const int StillFrames = 3;
+
     private bool inputIsValid;
+    private int _stillFrames;
 
     public CameraMove(Platform.Drawing.Camera camera, string configurationPath)
     {
@@ -54,6 +59,7 @@ public sealed class CameraMove
             if (inputIsValid)
             {
                 _cameraOffset.SetStartPosition();
+                _stillFrames = 0;
                 _border.ResetTween();
                 _momentum.StopMomentum();
             }
@@ -83,8 +89,13 @@ public sealed class CameraMove
     {
         var offset = _cameraOffset.GetOffset();
         if (offset == Vector3.Zero)
+        {
+            if (++_stillFrames >= StillFrames)
+                _momentum.DetermineOffset(Vector3.Zero);
             return;
+        }
 
+        _stillFrames = 0;
         offset = _border.CalculateResistance(offset);
         _cameraTransform.Position += Plane(offset);
         _momentum.DetermineOffset(offset);

@@ -22,8 +22,8 @@ public sealed class CharacterTooltipsHelper
         _allTooltips.ForEach(InitializeTooltip);
     }
 
-    /// <summary>Finds a character's node in the house; by default the node named after it.</summary>
-    public static Func<CharacterId, Node?> FindCharacter { get; set; } = FindByName;
+    /// <summary>Finds a character's node: through the house's characters, else the node named after it.</summary>
+    public static Func<CharacterId, Node?> FindCharacter { get; set; } = FindInHouse;
 
     /// <summary>Only blocks new bubbles: those already up run their course.</summary>
     public bool EnableToolTips
@@ -155,6 +155,9 @@ public sealed class CharacterTooltipsHelper
     }
 
     public void OnActDone(TooltipWindowData windowData) => windowData.GetScenario()?.OnActDone.Invoke(windowData.GetActIndex());
+
+    private static Node? FindInHouse(CharacterId character) =>
+        CharactersManager.Current is { IsAlive: true, Handler: { } handler } ? handler.GetCharacter(character)?.Node : FindByName(character);
 
     private static Node? FindByName(CharacterId character)
     {

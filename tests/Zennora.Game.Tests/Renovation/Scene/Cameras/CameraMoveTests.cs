@@ -31,10 +31,18 @@ public sealed class CameraMoveTests : CameraTest
     }
 
     [Fact]
-    public void ASlowLiftDoesNotGlideAndAPressStopsAGlide()
+    public void ASlowLiftOrAStopBeforeItDoesNotGlideAndAPressStopsAGlide()
     {
         Drag(new Vector2(640, 360), new Vector2(-4, 0), 8);
         var rest = Position;
+        Step(10);
+        Assert.Equal(rest, Position);
+
+        Drag(new Vector2(640, 360), new Vector2(-150, 0), 5, lift: false);
+        Step(3);
+        Queue.Release();
+        Step();
+        rest = Position;
         Step(10);
         Assert.Equal(rest, Position);
 

@@ -1,0 +1,174 @@
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Scene.Tooltips;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Tests.UI;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Scenes;
+
+namespace Zennora.Game.Tests.Renovation.Scene.Tooltips;
+
+public sealed class CharacterTooltipsTests : OnStageTest
+{
+    private readonly List<int> _done = [];
+    private readonly Node _oliver = new("Oliver");
+
+    public CharacterTooltipsTests()
+    {
+        Stage.Add(new Node("Camera").Add(new Camera { IsMain = true }).Node);
+        Stage.Add(CharacterTooltips.Build());
+        Stage.Add(_oliver);
+        Stage.Add(new Node("Kenny"));
+        Step(2);
+    }
+
+    private static CharacterTooltipsHelper Bubbles => Stage.Find<CharacterTooltips>()!.GetTooltipsHelper();
+
+    [Fact]
+    public void ALineGrowsStaysForItsTimeAndShrinksAwayBeforeItsActIsDone()
+    {
+        Play(GameMode.cutscene, Say(CharacterId.Oliver, "Scen: 12 hello", aliveTime: 2));
+        var bubble = Bubbles.GetCurrentHelper(CharacterId.Oliver)!;
+        var node = bubble.View.GetRectTransform();
+
+        StepSeconds(0.3f);
+        Assert.Equal(Vector2.One, node.LocalScale);
+        StepSeconds(2.55f);
+        Assert.Equal(Vector2.One, node.LocalScale);
+        Assert.Empty(_done);
+
+        StepSeconds(0.4f);
+        Assert.Equal(Vector2.Zero, node.LocalScale);
+        Assert.Equal([0], _done);
+
+        // The key is looked up without its spaces.
+        Assert.Equal("Scen:12hello", bubble.View.Label.Text);
+    }
+
+    [Fact]
+    public void ASecondLineReusesTheBubbleAndReportsTheCutOne()
+    {
+        Play(GameMode.free, Say(CharacterId.Oliver, "one"), Say(CharacterId.Oliver, "two", wait: true));
+        var first = Bubbles.GetCurrentHelper(CharacterId.Oliver);
+        StepSeconds(0.5f);
+        Bubbles.ShowTooltip(new TooltipWindowData(new TooltipDataPackage("three", TooltipItemType.text, CharacterId.Oliver), null, 0));
+
+        Assert.Same(first, Bubbles.GetCurrentHelper(CharacterId.Oliver));
+        Assert.Single(Bubbles.Pool);
+        Assert.Equal([0, 1], _done);
+
+        // The new line first shrinks the shown bubble, in a tenth of a second.
+        var node = first!.View.GetRectTransform();
+        StepSeconds(0.1f);
+        Assert.Equal(Vector2.Zero, node.LocalScale);
+        StepSeconds(0.3f);
+        Assert.Equal(Vector2.One, node.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(GameMode.free, 3)]
+    [InlineData(GameMode.cutscene, 2)]
+    public void ALineWithoutATimeTakesTheDefaultOfItsMode(GameMode mode, float seconds)
+    {
+        Play(mode, Say(CharacterId.Kenny, "warm up"));
+        StepSeconds(1);
+        Play(mode, Say(CharacterId.Kenny, "again"));
+        Assert.Equal(seconds, Bubbles.GetCurrentHelper(CharacterId.Kenny)!.Animator.AliveTime);
+    }
+
+    [Fact]
+    public void ALineThatStaysIsDoneAtOnceAndGoesOnlyWhenHidden()
+    {
+        Play(GameMode.cutscene, Say(CharacterId.Oliver, "stay", aliveTime: -1));
+        Assert.Equal([0], _done);
+        var node = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        StepSeconds(10);
+        Assert.Equal(Vector2.One, node.LocalScale);
+        Assert.Equal([0], _done);
+    }
+
+    [Fact]
+    public void AStoryScenarioStartsWithEveryBubbleHidden()
+    {
+        Play(GameMode.free, Say(CharacterId.Oliver, "idle", aliveTime: -1));
+        StepSeconds(0.5f);
+        var node = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+
+        GameModeHelper.OnNewScenario.Invoke(new Scenario { gameMode = GameMode.cutscene });
+        StepSeconds(0.2f);
+        Assert.Equal(Vector2.Zero, node.LocalScale);
+    }
+
+    [Fact]
+    public void ActsThatShowNothingAreStillReportedDone()
+    {
+        Bubbles.EnableToolTips = false;
+        Play(GameMode.cutscene, Say(CharacterId.Oliver, "off"), Hide(CharacterId.Emily, wait: true),
+            new ScenarioAct(ScenarioActor.tooltip, null) { waitForPrevious = true }, Say(CharacterId.Emily, "nobody", wait: true));
+        Bubbles.EnableToolTips = true;
+        StepSeconds(0.1f);
+
+        Assert.Equal([0, 1, 2, 3], _done);
+    }
+
+    [Fact]
+    public void AHideActIsDoneWhenTheBubbleHasShrunk()
+    {
+        Play(GameMode.cutscene, Say(CharacterId.Oliver, "hi", aliveTime: -1), Hide(CharacterId.Oliver, wait: true));
+        Assert.Equal([0], _done);
+        StepSeconds(0.15f);
+        Assert.Equal([0, 1], _done);
+    }
+
+    [Fact]
+    public void TheBubbleFollowsTheHeadAndItsTailPointsAtTheFeet()
+    {
+        Play(GameMode.cutscene, Say(CharacterId.Oliver, "look", aliveTime: -1));
+        StepSeconds(0.5f);
+        var bubble = Bubbles.GetCurrentHelper(CharacterId.Oliver)!;
+        var rect = bubble.View.GetRectTransform();
+        var tail = bubble.View.GetTailTransform();
+
+        // The camera looks at the origin, so the head is 1.45 units above the middle of the screen.
+        var screen = Stage.Find("Bubbles/Screen")!.Size;
+        var head = Camera.Main!.WorldToViewport(new Vector2(0, 1.45f)) * screen;
+        Assert.Equal(head + rect.Size / 2, rect.AnchoredPosition);
+        Assert.Equal(Vector2.One, tail.LocalScale);
+        Assert.Equal(["Tooltip_appear"], Heard);
+        Assert.True(tail.AnchoredPosition.X >= -(rect.Size.X / 2 - 37) - 0.01f);
+
+        // In the upper right corner the bubble is pushed below the head and left of it, and its tail turns to point there.
+        _oliver.Position = new Vector2(8.5f, 4.2f);
+        Step(2);
+        var feet = Camera.Main.WorldToViewport(_oliver.Position) * screen;
+        Assert.True(rect.AnchoredPosition.Y < feet.Y + rect.Size.Y && rect.AnchoredPosition.X < feet.X);
+        Assert.Equal(new Vector2(-1, -1), tail.LocalScale);
+        Assert.Equal(bubble.Follower.TailFollower.MaxTail.Y, tail.AnchoredPosition.Y);
+    }
+
+    private Scenario Play(GameMode mode, params ScenarioAct[] acts)
+    {
+        var scenario = new Scenario([.. acts]) { gameMode = mode };
+        scenario.OnActDone.Add(_done.Add);
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        for (var i = 0; i < acts.Length; i++)
+        {
+            if (i > 0 && acts[i].waitForPrevious)
+                continue;
+            acts[i].state = ScenarioActState.inProgress;
+            scenario.OnNextAct.Invoke(i);
+        }
+
+        // The acts that wait for those before them start here too, as a runner would start them later.
+        for (var i = 1; i < acts.Length; i++)
+            if (acts[i].waitForPrevious)
+                scenario.OnNextAct.Invoke(i);
+        return scenario;
+    }
+
+    private static ScenarioAct Say(CharacterId who, string text, float aliveTime = 0, bool wait = false) =>
+        new(ScenarioActor.tooltip, new TooltipDataPackage(text, TooltipItemType.text, who) { aliveTime = aliveTime }) { waitForPrevious = wait };
+
+    private static ScenarioAct Hide(CharacterId who, bool wait = false) =>
+        new(ScenarioActor.tooltip, new TooltipDataPackage("", TooltipItemType.text, who) { hideTooltip = true }) { waitForPrevious = wait };
+}

@@ -4,6 +4,7 @@ using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.Renovation.Characters.Visibility;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
 
 namespace Zennora.Game.Renovation.Characters;
 
@@ -59,9 +60,17 @@ public sealed class CharactersManager : Component
         _inputScenariosController = new InputScenariosController(_scenariosFactory, _idleScenariosController, _charactersHandler);
         _charactersBehaviourController = new CharactersBehaviourController(_charactersHandler, _idleScenariosController);
         _contentCreator = new CharactersContentCreator(_charactersHandler, _scenariosFactory, _idleScenariosController);
-        _contentCreator.RegisterCreator();
         _charactersVisibility.Initialize(_idleScenariosController, _charactersHandler);
+        WaitingBuildingStrategy.Memory = Remembered;
     }
+
+    private (CharacterWorkingType, int) Remembered(CharacterId id) =>
+        GetCharacter(id)?.GetModel().GetMemory() is { } memory ? (memory.workingType, memory.lastRoom) : (CharacterWorkingType.none, 0);
+
+    // The registry comes with the director, after this manager; the building may have reported before this start.
+    protected override void OnStart() => _contentCreator!.Register();
+
+    protected override void OnUpdate() => _contentCreator?.SendWhenReady();
 
     protected override void OnEnable()
     {

@@ -4,6 +4,7 @@ using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Characters.Visibility;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
 
@@ -32,9 +33,14 @@ public sealed class IdleLifeTests : GameTest
             new CharacterMemory { lastRoom = 1, workingType = CharacterWorkingType.defaultWorking });
 
         _handler = new CharactersHandler(null);
-        _idle = new IdleScenariosController(_handler, new CharacterScenariosFactory());
+        var factory = new CharacterScenariosFactory();
+        _idle = new IdleScenariosController(_handler, factory);
         _visibility.Initialize(_idle, _handler);
         _oliver = _handler.GetCharacter(CharacterId.Oliver)!;
+        // Oliver has nothing to do in this house but wait.
+        var pack = new ScenarioTemplatesPack(CharacterId.Oliver);
+        pack.roomTemplates[1] = new RoomScenarioTemplates(1);
+        factory.TemplatesHandler.GetTemplates()[CharacterId.Oliver] = pack;
         GameModeDirector.InvokeScenarios += scenarios =>
         {
             _started.AddRange(scenarios);

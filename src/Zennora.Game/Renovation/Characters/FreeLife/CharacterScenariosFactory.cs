@@ -1,17 +1,37 @@
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
 
 namespace Zennora.Game.Renovation.Characters.FreeLife;
 
 /// <summary>
-/// Gives a character something to do on its own, or when the player taps a character or a piece of furniture. Until the
-/// rooms' scenario templates are read, every request falls back as it does when no template can be built: idle and
-/// character requests get the waiting scenario, and furniture requests fail.
+/// Gives a character something to do on its own, or when the player taps a character or a piece of furniture: a scenario
+/// built from the templates that fit, never the same one twice in a row while another can be built. Idle and character
+/// requests fall back to the waiting scenario; furniture requests may fail.
 /// </summary>
 public sealed class CharacterScenariosFactory
 {
+    private readonly CharactersTemplatesHandler _templatesHandler = new();
+    private readonly TemplatesSortersFactory _sortersFactory = new();
+    private readonly ScenarioCreator _scenarioCreator;
+
+    public CharacterScenariosFactory(IWaypointChecks? checks = null) =>
+        _scenarioCreator = new ScenarioCreator(new ScenarioBuilder(checks ?? new HouseWaypointChecks()));
+
+    public CharactersTemplatesHandler TemplatesHandler => _templatesHandler;
+
+    public ScenarioCreator Creator => _scenarioCreator;
+
+    /// <summary>The templates of these characters in every room of the house.</summary>
+    public void LoadScenarioTemplates(IEnumerable<int> roomIds, List<CharacterGameObject> characters) =>
+        _templatesHandler.LoadScenarioTemplates(roomIds, [.. characters.Select(static character => character.GetModel().GetId())]);
+
     public Scenario GetIdleScenario(CharacterGameObject character)
     {
+        var scenario = GetScenario(null, character, ScenarioType.idle);
+        if (scenario.acts.Count > 0)
+            return scenario;
+
         Log.Info(Channel.Renovation,
             $"[CharacterScenariosFactory][GetIdleScenario] Failed to create IDLE scenario for {character.GetModel().GetId()}. Creating waiting scnaario...");
         return GetWaitingScenario(character);
@@ -19,6 +39,10 @@ public sealed class CharacterScenariosFactory
 
     public Scenario GetCharacterScenario(CharacterGameObject character)
     {
+        var scenario = GetScenario(null, character, ScenarioType.characterInput);
+        if (scenario.acts.Count > 0)
+            return scenario;
+
         Log.Info(Channel.Renovation,
             "[CharacterScenariosFactory][GetCharacterScenario] Failed to create CHARACTER scenario for Oliver. Creating waiting scnaario...");
         return GetWaitingScenario(character);
@@ -26,22 +50,21 @@ public sealed class CharacterScenariosFactory
 
     public bool TryGetFurnitureScenario(Furniture furniture, CharacterGameObject character, out Scenario scenario)
     {
-        scenario = new Scenario { gameMode = GameMode.free };
+        scenario = GetScenario(furniture, character, ScenarioType.furnitureInput);
+        if (scenario.acts.Count > 0)
+            return true;
+
         Log.Info(Channel.Renovation,
             "[CharacterScenariosFactory][TryGetFurnitureScenario] Failed to create FURNITURE scenario for Oliver. Creating waiting scnaario...");
         return false;
     }
 
-    /// <summary>Three seconds of idling, from which the character comes back to idle with its props put away.</summary>
-    public Scenario GetWaitingScenario(CharacterGameObject character)
+    public Scenario GetWaitingScenario(CharacterGameObject character) => GetScenario(null, character, ScenarioType.waiting);
+
+    private Scenario GetScenario(Furniture? furniture, CharacterGameObject character, ScenarioType scenarioType)
     {
-        var id = character.GetModel().GetId();
-        var package = new CharacterActionsPackage(id, ResetType.HardReset);
-        package.AddAction(new CharacterAnimationData(AnimationType.basic, 0, 1, toIdle: true, time: 3, delay: 0, wait: true, resetAllItems: true));
-        var act = new ScenarioAct(ScenarioActor.character, package) { waitForCompletion = true, waitForPrevious = true };
-        var memory = character.GetModel().GetMemory();
-        Log.Info(Channel.Renovation,
-            $"[WaitingBuildingStrategy][BuildScenario] Valid Scenario not found for  {id}! Working type: {memory.workingType}, room: {memory.lastRoom}; Created waiting scenario!");
-        return new Scenario([act]) { gameMode = GameMode.free };
+        var sorter = _sortersFactory.GetTemplatesSorter(scenarioType);
+        sorter.SetData(_templatesHandler.GetTemplates(), furniture, character);
+        return _scenarioCreator.GetScenario(sorter.GetTemplates(), character, scenarioType);
     }
 }

@@ -3,8 +3,8 @@ using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
-using WaypointValidatorType = Zennora.Game.Renovation.Story.Templates.WaypointValidatorType;
 using Zennora.Tests;
+using WaypointValidatorType = Zennora.Game.Renovation.Story.Templates.WaypointValidatorType;
 
 namespace Zennora.Game.Tests.Renovation.Story.Templates;
 

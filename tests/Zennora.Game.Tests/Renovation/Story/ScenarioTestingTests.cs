@@ -5,6 +5,7 @@ using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Story.Files;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Tests;
+using Path = System.IO.Path;
 
 namespace Zennora.Game.Tests.Renovation.Story;
 

@@ -5,6 +5,7 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Storage;
+using Path = System.IO.Path;
 
 namespace Zennora.Game.Renovation.Story.Files;
 

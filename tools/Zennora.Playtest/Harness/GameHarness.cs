@@ -67,6 +67,10 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
     /// <summary>The first half of a launch: an engine that knows the game's templates and scenes, but has loaded none.</summary>
     public void Install(TimeSpan away = default)
     {
+        // A test whose constructor failed is never disposed, and its engine would fail every test after it.
+        if (Engine.IsRunning)
+            Engine.Current.Dispose();
+
         var options = new EngineOptions { DataFolder = DataFolder, Seed = seed };
         _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
         GameStatics.Reset();

@@ -41,7 +41,6 @@ public static class RenovationScene
         var building = BuildBuilding();
         yield return building.Node;
         yield return BuildOutside();
-        yield return new Node("ContentStandIn").Add<HouseContentStandIn>().Node;
 
         var tips = UILayers.RootCanvas("FurnitureTips", UISubLayer.UI_ROOT, 1);
         tips.TakesTaps = false;

@@ -19,7 +19,7 @@ public sealed class WaypointReservationTests : GameTest
         maps.SetMap([_target, _beside, _far], WaypointType.Ground);
         Stage.Add(Pathfinding.Create(maps));
         _handler = new CharactersHandler(null);
-        _controller = new CharactersBehaviourController(_handler);
+        _controller = new CharactersBehaviourController(_handler, null);
         Step();
     }
 

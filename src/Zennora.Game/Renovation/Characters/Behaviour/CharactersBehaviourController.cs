@@ -1,14 +1,16 @@
+using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Story.Scenarios;
 
 namespace Zennora.Game.Renovation.Characters.Behaviour;
 
 /// <summary>The act handler of characters: one scenario handler a character, so that characters can follow different scenarios.</summary>
-/// <remarks>Before a free scenario runs, its targets are reserved; stopping it frees them.</remarks>
-public sealed class CharactersBehaviourController(CharactersHandler charactersHandler)
+/// <remarks>Before a free scenario runs, rivals are driven off its targets and they are reserved; stopping it frees them.</remarks>
+public sealed class CharactersBehaviourController(CharactersHandler charactersHandler, IdleScenariosController? idleScenariosController)
     : MultipleScenariosHandler<CharacterScenarioHandler>(ScenarioActor.character, ScenarioActor.character)
 {
     private readonly CharactersHandler _charactersHandler = charactersHandler;
     private readonly ScenarioWaypointReserver _waypointsReserver = new();
+    private readonly WaypointRivalKicker _waypointRivalKicker = new(idleScenariosController, charactersHandler, new ScenarioWaypointReserver());
 
     public ScenarioWaypointReserver Reserver => _waypointsReserver;
 
@@ -18,6 +20,7 @@ public sealed class CharactersBehaviourController(CharactersHandler charactersHa
         if (scenario.gameMode != GameMode.free)
             return;
 
+        _waypointRivalKicker.KickRivals(scenario);
         _waypointsReserver.ReserveWaypoints(scenario);
     }
 

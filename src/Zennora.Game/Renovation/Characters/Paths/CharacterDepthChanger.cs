@@ -1,3 +1,4 @@
+
 namespace Zennora.Game.Renovation.Characters.Paths;
 
 /// <summary>Gives a walker the sorting order and z of the waypoints that it passes.</summary>
@@ -13,12 +14,15 @@ public sealed class CharacterDepthChanger
     public void SetData(Node transform, SortingGroup? sortingGroup, WaypointType waypointType) =>
         (_transform, _sorting, _waypointType) = (transform, sortingGroup, waypointType);
 
-    /// <summary>Finds the graph's nodes at the path's points; a point without one is left out.</summary>
+    /// <summary>
+    /// Finds the graph's nodes at the path's points; a point without one is left out. A walker outside the house, such as a
+    /// passer-by in a street of its own, has no graph, and keeps its depth.
+    /// </summary>
     public void SetPath(Path path)
     {
         _path = path;
         _waypoints.Clear();
-        if (path.points.Count == 0 || SceneSearch.Find<Pathfinding>("GetPathfinding") is not { } pathfinding)
+        if (path.points.Count == 0 || Stage.Find<Pathfinding>() is not { } pathfinding)
             return;
 
         foreach (var point in path.points)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Characters.Paths;
 
@@ -21,7 +22,7 @@ public sealed class CharacterTransformCoroutines
         _depthChanger.SetData(_characterTransform, character.GetView().GetSortingGroup(), character.GetWaypointType());
     }
 
-    private static Pathfinding? Pathfinding => SceneSearch.Find<Pathfinding>("GetPathfinding");
+    private static Pathfinding? Pathfinding => DataAgregator.GetPathfinding();
 
     /// <summary>Finds the path for the next walk; without a way there, or without the waypoint, false.</summary>
     public bool PathIsViable(WaypointNode? waypoint)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Zennora.Game.Renovation.Characters.Commands;
+using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Characters.Paths;
 
@@ -12,7 +13,7 @@ public sealed class CharacterTransformHelper(CharacterGameObject character)
 
     public CharacterCommandTask CreateActionTask(CharacterTransformData data)
     {
-        var waypoint = SceneSearch.Find<Pathfinding>("GetPathfinding")?.GetNode(data.roomId, data.nodeId, data.waypointType);
+        var waypoint = DataAgregator.GetPathfinding()?.GetNode(data.roomId, data.nodeId, data.waypointType);
 
         // A teleport is placed at once, whatever its speed: it has no path of its own to follow.
         var speed = data.movingType == MovingType.walk ? _characterStats.GetMovingSpeed(data) : 0;

@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Scene.Camera;
 
@@ -13,7 +14,7 @@ public sealed class CameraFollowersFactory
 
     private static CharacterGameObject? FindCharacter(CameraDataPackage data)
     {
-        if (CharactersManager.Current?.GetCharacter(data.characterToFollow) is { } character)
+        if (DataAgregator.GetCharactersManager()?.GetCharacter(data.characterToFollow) is { } character)
             return character;
 
         Log.Error(Channel.Renovation, $"[CameraFollow] Character {data.characterToFollow} not found.");

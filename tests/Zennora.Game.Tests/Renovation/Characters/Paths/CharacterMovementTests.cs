@@ -1,5 +1,6 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
@@ -25,6 +26,7 @@ public sealed class CharacterMovementTests : EngineTest
             new WaypointData { nodeId = 3, position = new(0, 5), depth = 40, zDepth = 1 },
         ]);
         _pathfinding = Stage.Add(Pathfinding.Create(maps)).Require<Pathfinding>();
+        Stage.Add(new Node(nameof(DataAgregator)).Add(new DataAgregator(null, _pathfinding, null, null, null)).Node);
         _oliver = CharacterTemplates.BuildOliver();
         Stage.Add(_oliver.Node);
         Step();

@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
 
@@ -7,7 +8,11 @@ namespace Zennora.Game.Tests.Renovation.Characters.Paths;
 public sealed class PathFollowerTests : EngineTest
 {
     // Depths are looked up in the house's graphs.
-    public PathFollowerTests() => Stage.Add(Pathfinding.Create(new PathfindingMaps()));
+    public PathFollowerTests()
+    {
+        var pathfinding = Stage.Add(Pathfinding.Create(new PathfindingMaps())).Require<Pathfinding>();
+        Stage.Add(new Node(nameof(DataAgregator)).Add(new DataAgregator(null, pathfinding, null, null, null)).Node);
+    }
 
     private static List<Vector3> Points(int count) => [.. Enumerable.Range(0, count).Select(i => new Vector3(i * 3, i % 2, 0))];
 

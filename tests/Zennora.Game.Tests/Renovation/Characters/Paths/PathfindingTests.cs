@@ -1,5 +1,6 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
@@ -27,7 +28,9 @@ public sealed class PathfindingTests : EngineTest
         }).ToList();
         data.Add(new WaypointData { nodeId = 5, type = WaypointType.Air, position = new Vector2(3, 3) });
         change?.Invoke(data);
-        return Stage.Add(Pathfinding.Create(PathfindingMaps.Build(data))).Require<Pathfinding>();
+        var pathfinding = Stage.Add(Pathfinding.Create(PathfindingMaps.Build(data))).Require<Pathfinding>();
+        Stage.Add(new Node(nameof(DataAgregator)).Add(new DataAgregator(null, pathfinding, null, null, null)).Node);
+        return pathfinding;
     }
 
     private static string Route(List<Vector3>? points) =>
@@ -161,6 +164,31 @@ public sealed class PathfindingTests : EngineTest
         var scenario = new Scenario([Move(1, 2), new ScenarioAct(ScenarioActor.camera, null), Move(9, 9), Move(1, 4)]);
         Assert.Equal(["1_2", "1_4"], scenario.GetScenarioWaypoints().Select(node => node.Name));
         Assert.Empty(new Scenario().GetScenarioWaypoints());
+    }
+
+    [Fact]
+    public void ValidatorsCheckThatAWaypointIsThereOpenAndKeptByNobody()
+    {
+        var pathfinding = Spawn();
+        var handler = new ValidationComponentsHandler();
+        handler.SetWaypointValidators([WaypointValidatorType.waypointActivity, WaypointValidatorType.waypointReservation, (WaypointValidatorType)9]);
+        var checks = handler.GetValidatioComponents(ValidationTarget.waypoint);
+        Assert.Equal(2, checks.Count);
+        Assert.Empty(handler.GetValidatioComponents((ValidationTarget)3));
+
+        bool[] Check(int nodeId)
+        {
+            foreach (var check in checks)
+                ((IWaypointValidator)check).SetData(CharacterId.Oliver, 1, nodeId, WaypointType.Ground);
+            return [.. checks.Select(check => check.DataIsValid())];
+        }
+
+        Assert.Equal([true, true], Check(2));
+        pathfinding.GetNode(1, 1, WaypointType.Ground)!.reservedBy = CharacterId.Oliver;
+        pathfinding.GetNode(1, 4, WaypointType.Ground)!.isActive = false;
+        Assert.Equal([true, false], Check(2));
+        Assert.Equal([false, true], Check(4));
+        Assert.Equal([false, false], Check(9));
     }
 
     private static WaypointPathfinder Finder(Pathfinding pathfinding)

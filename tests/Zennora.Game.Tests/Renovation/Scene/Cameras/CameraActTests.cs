@@ -70,6 +70,7 @@ public sealed class CameraActTests : CameraTest
         Assert.Equal([0, 1, 2], _done);
         ExpectError("furniture 9 not found in room 4");
         ExpectError("[DataAgregator][GetBuilding]");
+        ExpectError("[DataAgregator][GetCharactersManager]");
         ExpectError("Character None not found");
     }
 

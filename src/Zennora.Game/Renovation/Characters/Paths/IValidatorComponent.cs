@@ -1,0 +1,17 @@
+namespace Zennora.Game.Renovation.Characters.Paths;
+
+/// <summary>A check that an act of a free scenario can be carried out now.</summary>
+public interface IValidatorComponent
+{
+    bool DataIsValid();
+}
+
+/// <summary>A check of the waypoint that a character's act leads to.</summary>
+public interface IWaypointValidator
+{
+    void SetData(CharacterId characterId, int roomId, int nodeId, WaypointType waypointType);
+}
+
+public enum WaypointValidatorType { waypointReservation, waypointActivity }
+
+public enum ValidationTarget { waypoint }

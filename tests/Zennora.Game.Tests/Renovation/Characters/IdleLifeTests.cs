@@ -1,0 +1,142 @@
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.FreeLife;
+using Zennora.Game.Renovation.Characters.Paths;
+using Zennora.Game.Renovation.Characters.Visibility;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Renovation.Story.Templates;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+
+namespace Zennora.Game.Tests.Renovation.Characters;
+
+/// <summary>The idle life on its own, with a runner of its own and a small house of two waypoints.</summary>
+public sealed class IdleLifeTests : GameTest
+{
+    private readonly GameModeHelper _runner = new();
+    private readonly CharactersHandler _handler;
+    private readonly IdleScenariosController _idle;
+    private readonly CharactersVisibilityController _visibility = new();
+    private readonly CharacterGameObject _oliver;
+    private readonly List<Scenario> _started = [];
+
+    public IdleLifeTests()
+    {
+        var parking = new WaypointNode { roomId = 1, nodeId = 0, position = new Vector3(-9, -9, 0), canBeSpawnPoint = false };
+        var (sofa, rug) = (new WaypointNode { roomId = 1, nodeId = 4, position = new Vector3(2, 1, 0) },
+            new WaypointNode { roomId = 1, nodeId = 5, position = new Vector3(3, 1, 0), index = 1 });
+        (sofa.neighbors, rug.neighbors) = ([rug], [sofa]);
+        var maps = new PathfindingMaps();
+        maps.SetMap([parking, sofa, rug], WaypointType.Ground);
+        Stage.Add(Pathfinding.Create(maps));
+        Managers.CharactersManager.UpdateMemory(CharacterId.Oliver,
+            new CharacterMemory { lastRoom = 1, workingType = CharacterWorkingType.defaultWorking });
+
+        _handler = new CharactersHandler(null);
+        var factory = new CharacterScenariosFactory();
+        _idle = new IdleScenariosController(_handler, factory);
+        _visibility.Initialize(_idle, _handler);
+        _oliver = _handler.GetCharacter(CharacterId.Oliver)!;
+        // Oliver has nothing to do in this house but wait.
+        var pack = new ScenarioTemplatesPack(CharacterId.Oliver);
+        pack.roomTemplates[1] = new RoomScenarioTemplates(1);
+        factory.TemplatesHandler.GetTemplates()[CharacterId.Oliver] = pack;
+        GameModeDirector.InvokeScenarios += scenarios =>
+        {
+            _started.AddRange(scenarios);
+            _runner.StartScenarios(scenarios);
+        };
+        var behaviour = new Zennora.Game.Renovation.Characters.Behaviour.CharactersBehaviourController(_handler, _idle);
+        GameModeHelper.OnNewScenario += behaviour.OnNewScenario;
+        GameModeHelper.OnNewScenario += _idle.OnNewScenario;
+        GameModeHelper.OnNewScenario += _visibility.OnNewScenario;
+        Step();
+        _idle.InitializeTimers();
+    }
+
+    public override void Dispose()
+    {
+        _visibility.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AWorkingCharacterStartsItsNextIdleFourSecondsAfterTheLastEnds()
+    {
+        _oliver.Node.Position = new Vector2(-9, -9);
+        _idle.StartIdles();
+        Assert.Single(_started);
+        Assert.Equal(1, _oliver.Node.Position.Y);
+
+        StepSeconds(3.2f);
+        Assert.True(_idle.GetIdleTimer(CharacterId.Oliver)!.IsCounting);
+        StepSeconds(3.6f);
+        Assert.Single(_started);
+
+        StepSeconds(0.6f);
+
+        Assert.Equal(2, _started.Count);
+    }
+
+    [Fact]
+    public void NoIdleStartsWhileAWindowIsOpen()
+    {
+        Managers.WindowsManager.Open(WindowType.LoadingAnimationWindow);
+        Step();
+
+        _idle.StartIdles();
+
+        Assert.Empty(_started);
+    }
+
+    [Fact]
+    public void AStoryScenarioParksEveryWorkingCharacterAndIdlingResumesAtItsEnd()
+    {
+        _idle.StartIdles();
+        var story = new Scenario([new ScenarioAct(ScenarioActor.timer, null)]) { gameMode = GameMode.cutscene };
+
+        _runner.StartScenarios([story]);
+
+        Assert.Equal(new Vector2(-9, -9), _oliver.Node.Position);
+        Assert.Same(story, _idle.StoryScenario);
+        story.OnActDone.Invoke(0);
+
+        // Both the idle life and the characters' reappearance start one; the second replaces the first.
+        Assert.Null(_idle.StoryScenario);
+        Assert.Equal(3, _started.Count);
+        Assert.Equal(1, _oliver.Node.Position.Y);
+    }
+
+    [Fact]
+    public void AWindowHidesTheWorkingCharactersAndClosingItBringsThemBack()
+    {
+        _idle.StartIdles();
+        Managers.WindowsManager.Open(WindowType.LoadingAnimationWindow);
+        Step();
+        Assert.False(_oliver.GetView().IsVisible);
+        Assert.False(_idle.GetIdleTimer(CharacterId.Oliver)!.IsCounting);
+
+        Managers.WindowsManager.Close();
+        Step();
+
+        Assert.True(_oliver.GetView().IsVisible);
+        Assert.Equal(2, _started.Count);
+    }
+
+    [Fact]
+    public void ACharacterThatDoesNotWorkIsNeverHiddenNorSentIdling()
+    {
+        Managers.CharactersManager.UpdateMemory(CharacterId.Kate, new CharacterMemory { lastRoom = 1 });
+        var kate = _handler.GetCharacter(CharacterId.Kate);
+        ExpectError("CharacterPrefabRef null for Kate");
+        ExpectError("Cant instantiate character Kate");
+        Assert.Null(kate);
+
+        _oliver.GetModel().GetMemory().workingType = CharacterWorkingType.none;
+        _visibility.SetCharactersVisible(false);
+        _idle.StartIdles();
+
+        Assert.True(_oliver.GetView().IsVisible);
+        Assert.Empty(_started);
+    }
+}

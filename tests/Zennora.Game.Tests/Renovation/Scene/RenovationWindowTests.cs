@@ -5,6 +5,7 @@ using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using SavedRenovation = Zennora.Game.Net.Profile.Renovation;
 
@@ -142,6 +143,23 @@ public sealed class RenovationWindowTests : HouseFixture
         StepSeconds(0.3f);
         Assert.True(IsOpen);
         Assert.Null(Mediator.Data!.GetScenario());
+    }
+
+    [Fact]
+    public void HoldingTheMouseOnASavedPieceOpensItsWindowAndTheVariantBoughtStaysAfterARestart()
+    {
+        var armchair = Piece(3).GetObjectData().collider!.Bounds.Center;
+        Hand.Tap(Platform.Drawing.Camera.Main!.WorldToScreen(armchair), hold: 1);
+        Harness.StepUntil(() => IsOpen);
+        Assert.Equal(2, Mediator.SelectedIndex);
+
+        View.CHOOSE.Invoke(3);
+        View.APPLY.Invoke();
+        Assert.Equal(170, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
+
+        Harness.Restart();
+        WaitForHouse();
+        Assert.Equal(("furniture_3_3", 170), (Look(3), Managers.GameValuesManager.GetValueCount(GameValueType.coins)));
     }
 
     private void Open(int furnitureId, bool withScenario = false, GameMode mode = GameMode.cutscene)

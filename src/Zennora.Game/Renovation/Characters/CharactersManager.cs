@@ -3,6 +3,7 @@ using Zennora.Game.Renovation.Characters.Behaviour;
 using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.Renovation.Characters.Visibility;
+using Zennora.Game.Renovation.Scene.Input;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
 
@@ -80,6 +81,8 @@ public sealed class CharactersManager : Component
         GameModeHelper.OnNewScenario.Add(_memoryScenario!.OnNewScenario);
         GameModeHelper.OnNewScenario.Add(_charactersVisibility.OnNewScenario);
         GameStartController.StartIdleScenarios.Add(StartIdleScenarios);
+        EnvironmentManager.OnFurnitureClicked.Add(_inputScenariosController.OnFurnitureClicked);
+        EnvironmentManager.OnCharacterClicked.Add(_inputScenariosController.OnCharacterClicked);
     }
 
     protected override void OnDisable()
@@ -90,6 +93,8 @@ public sealed class CharactersManager : Component
         GameModeHelper.OnNewScenario.Remove(_memoryScenario!.OnNewScenario);
         GameModeHelper.OnNewScenario.Remove(_charactersVisibility.OnNewScenario);
         GameStartController.StartIdleScenarios.Remove(StartIdleScenarios);
+        EnvironmentManager.OnFurnitureClicked.Remove(_inputScenariosController.OnFurnitureClicked);
+        EnvironmentManager.OnCharacterClicked.Remove(_inputScenariosController.OnCharacterClicked);
         CharactersLoader.DisableAllCharacters();
     }
 

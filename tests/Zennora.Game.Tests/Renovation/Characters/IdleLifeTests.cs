@@ -79,6 +79,18 @@ public sealed class IdleLifeTests : GameTest
     }
 
     [Fact]
+    public void TappingOliverHimselfStartsNothing()
+    {
+        var taps = new InputScenariosController(new CharacterScenariosFactory(), _idle, _handler);
+
+        taps.OnCharacterClicked(_oliver.GetModel());
+        taps.OnCharacterClicked(_oliver.GetModel());
+
+        Assert.Empty(_started);
+        Assert.Null(taps.Characters.LastCharacter);
+    }
+
+    [Fact]
     public void NoIdleStartsWhileAWindowIsOpen()
     {
         Managers.WindowsManager.Open(WindowType.LoadingAnimationWindow);

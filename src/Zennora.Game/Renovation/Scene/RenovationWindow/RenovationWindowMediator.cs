@@ -255,14 +255,18 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
         scenario.OnActDone.Invoke(Data.GetActIndex());
     }
 
-    /// <summary>Stops the scenario that opened the window, so that the story waits for another try.</summary>
+    /// <summary>Stops the scenario that opened the window, so that the story waits for another try, and lets its characters idle.</summary>
     public void FinishScenario(List<CharacterId> resetCharacters)
     {
+        var idles = Stage.Find<Characters.CharactersManager>()?.GetIdleController();
+        if (resetCharacters.Count > 0)
+            idles?.StartCutsceneIdles(resetCharacters);
         if (Data?.GetScenario() is not { } scenario)
             return;
 
         Data.ClearScenario();
         scenario.StopScenario();
+        idles?.StartCutsceneIdles(scenario);
     }
 
     public static void PlaySound(RenovationTypeSound sound) => SoundController.PlaySound(sound switch

@@ -1,8 +1,13 @@
 namespace Zennora.Game.Renovation.Characters;
 
-/// <summary>The object that keeps every character across scenes; it is shown only while the house is.</summary>
+/// <summary>
+/// The object that keeps every character across scenes; it is shown only while the house is. What it keeps lies on a child,
+/// so that hiding it never switches off the component that shows it again.
+/// </summary>
 public sealed class CharactersAnchor : Component
 {
+    public const string ContentName = "Content";
+
     private static Node? _thisTransform;
     private Node? _charactersAnchor;
     private Scenes nextScene = Scenes.Startup;
@@ -16,17 +21,22 @@ public sealed class CharactersAnchor : Component
             return _thisTransform;
 
         var node = new Node("CharactersAnchor");
+        var content = new Node(ContentName, node);
         node.Add<CharactersAnchor>();
         Stage.Add(node);
         node.KeepAcrossScenes();
-        return _thisTransform = node;
+        return _thisTransform = content;
     }
 
     protected override void OnCreate()
     {
         Instance = this;
-        _charactersAnchor = Node;
+        _charactersAnchor = Node.Find(ContentName) ?? Node;
         _thisTransform = _charactersAnchor;
+
+        // Made on the way into a scene, it has missed that transition.
+        if (Context.Managers.GameStateManager.Current == GameState.Renovation)
+            nextScene = Scenes.Renovation;
         Context.Managers.GameStateManager.ON_TRANSITION.Add(OnTransition);
         Context.Managers.SplashEventsManager.OnSplashWindowClosed.Add(OnSplashClosed);
     }

@@ -1,9 +1,12 @@
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Flow.GameModes;
@@ -33,6 +36,30 @@ public sealed class StoryStartTests() : GameTest(boot: false)
         Harness.StepUntilIn(GameState.Match2);
         Assert.True(DataHandler.saveToFile);
         Assert.Equal(0, first.OnActDone.Count);
+    }
+
+    [Fact]
+    public void ANewPlayerMeetsOliverInTheOpenedLivingRoomAndTalksTheFirstScenarioThrough()
+    {
+        const string NextArea = "Dialogue/NextArea";
+        Listen();
+
+        Harness.StartAsNewPlayer();
+        var first = Assert.Single(_started);
+        bool Done() => first.acts.TrueForAll(act => act.state == ScenarioActState.done);
+
+        // Each line waits for the player: a tap shows it whole, the next moves on.
+        for (var taps = 0; !Done() && taps < 20; taps++)
+        {
+            Harness.StepUntil(() => Done() || SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area), seconds: 30);
+            if (!Done())
+                Harness.TapWhenThere(NextArea);
+        }
+
+        Assert.True(Done(), string.Join(" / ", first.acts.Select(act => $"{act.actor} {act.state}")));
+        Assert.True(Stage.Find<Building>()!.buildingLogic.GetRoom(1)!.Node.ActiveInHierarchy);
+        Assert.True(Managers.CachedManager.Characters[CharacterId.Oliver].Node.ActiveInHierarchy);
+        Assert.True(Managers.BuildingDataManager.IsRoomOpen(1));
     }
 
     [Fact]

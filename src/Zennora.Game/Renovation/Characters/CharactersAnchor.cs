@@ -1,6 +1,9 @@
 namespace Zennora.Game.Renovation.Characters;
 
-/// <summary>The object that keeps every character across scenes; it is shown only while the house is.</summary>
+/// <summary>
+/// The object that keeps every character across scenes; it is shown only while the house is. The characters hang from a
+/// child of it, so that hiding them leaves this component awake to show them again when the player comes back.
+/// </summary>
 public sealed class CharactersAnchor : Component
 {
     private static Node? _thisTransform;
@@ -16,16 +19,17 @@ public sealed class CharactersAnchor : Component
             return _thisTransform;
 
         var node = new Node("CharactersAnchor");
-        node.Add<CharactersAnchor>();
+        var characters = new Node("Characters", node);
+        node.Add<CharactersAnchor>()._charactersAnchor = characters;
         Stage.Add(node);
         node.KeepAcrossScenes();
-        return _thisTransform = node;
+        return _thisTransform = characters;
     }
 
     protected override void OnCreate()
     {
         Instance = this;
-        _charactersAnchor = Node;
+        _charactersAnchor ??= Node;
         _thisTransform = _charactersAnchor;
         Context.Managers.GameStateManager.ON_TRANSITION.Add(OnTransition);
         Context.Managers.SplashEventsManager.OnSplashWindowClosed.Add(OnSplashClosed);

@@ -13,6 +13,7 @@ scenario 0 tutorial
   close
   open 1
   memory Oliver working room 1
+  ui show
   mode free
 
 quest 1 scenario 10 cost 1 "Rescue the sofa"
@@ -27,6 +28,7 @@ quest 1 scenario 10 cost 1 "Rescue the sofa"
   pay | counter | complete
   open 2
   diary 1
+  ui show
   mode free
 
 quest 2 scenario 11 cost 1 "Light up the living room"
@@ -39,6 +41,7 @@ quest 2 scenario 11 cost 1 "Light up the living room"
   renovate window 1/5
   pay | counter | complete
   open 3
+  ui show
   mode free
 
 quest 3 scenario 12 cost 2 "A chair for Oliver"
@@ -52,6 +55,7 @@ quest 3 scenario 12 cost 2 "A chair for Oliver"
   renovate window 1/3
   pay | counter | complete
   open 4
+  ui show
   mode free
 
 quest 4 scenario 13 cost 2 "A rug for cold feet"
@@ -64,6 +68,7 @@ quest 4 scenario 13 cost 2 "A rug for cold feet"
   renovate window 1/1
   pay | counter | complete
   open 5
+  ui show
   mode free
 
 quest 5 scenario 14 cost 2 "Tea on a proper table"
@@ -78,4 +83,5 @@ quest 5 scenario 14 cost 2 "Tea on a proper table"
   pay | counter | complete
   diary 2
   checkday
+  ui show
   mode free

@@ -19,10 +19,14 @@ public sealed class GameValuesScenarioActor(GameValuesManager values) : SingleSc
         scenario.OnActDone.Invoke(actIndex);
     }
 
-    /// <summary>The price of the quest that this scenario plays, from its day's configuration; 0 when it is not found.</summary>
+    /// <summary>
+    /// The price of the quest that this scenario plays, from its day's configuration: the one the task list shows and checks
+    /// the keys against, so that the player pays what the quest said. 0 when it is not found.
+    /// </summary>
     private static int QuestPrice(Scenario scenario) =>
-        QuestLoader.LoadQuestDayConfigurationMin(scenario.dayId)?.questQueue.Find(quest => quest.scenarioId == scenario.scenarioId)?.cost
-        ?? 0;
+        QuestLoader.GetConfig($"{scenario.dayId:000}") is { } day
+            ? Array.Find(day.questArray, quest => quest.questScenarioId == scenario.scenarioId)?.questStarCost ?? 0
+            : 0;
 
     private void Apply(GameValuesPackage package, Scenario scenario)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Saves;
@@ -5,8 +6,11 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.Renovation.Story.Acts;
 using Zennora.Game.Renovation.Story.Content;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.StoryActs;
+using Zennora.Platform.Assets;
+using Zennora.Platform.Storage;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Flow.GameModes;
@@ -38,6 +42,10 @@ public sealed class StoryActorsTests() : GameTest(boot: false)
     {
         Harness.StartAs(new SavedPlayer(Level: 12, Keys: 5, Coins: 100));
         var values = Managers.GameValuesManager;
+
+        // The price is the one that the task list shows, from the day's configuration, even where the shipped copy differs.
+        var shipped = new QuestDayConfigMin { dayId = 1, questQueue = [new(3, 12, 4)] };
+        Resources.Register("GameConfiguration/Renovation/Quests/Quest_001_min", () => new TextAsset("Quest_001_min", Encoding.UTF8.GetBytes(Json.Write(shipped))));
 
         var quest = Story(
             Values(GameValuesActType.removeValue, GameValueType.keys, 1), Values(GameValuesActType.addValue, GameValueType.coins, 20),

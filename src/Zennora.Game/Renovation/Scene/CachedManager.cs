@@ -23,8 +23,20 @@ public sealed class CachedManager : BaseManager
         BuildingAssets.Clear();
     }
 
-    /// <summary>After a replay of the progress, which rebuilds the rooms from nothing.</summary>
-    public void DestroyAllAssets() => DestroyBuildingAssets();
+    /// <summary>Sends every kept character back to its default place; the characters themselves are kept.</summary>
+    public void DestroyCharacterAssets()
+    {
+        var idles = Characters.Count > 0 ? Renovation.Characters.CharactersManager.Current?.GetIdleController() : null;
+        foreach (var id in Characters.Keys)
+            idles?.TeleportToDefault(id);
+    }
+
+    /// <summary>After a replay of the progress, which rebuilds the rooms from nothing and places the characters afresh.</summary>
+    public void DestroyAllAssets()
+    {
+        DestroyBuildingAssets();
+        DestroyCharacterAssets();
+    }
 
     /// <summary>A missing file is remembered as missing.</summary>
     public Dictionary<string, ScenarioTemplatesList?> ScenarioTemplatesList { get; } = [];

@@ -24,9 +24,15 @@ public sealed class CameraCharacterFollower(CharacterGameObject? character, Came
 
     public void Follow()
     {
-        if (_cameraTransform == null || character is not { IsAlive: true })
+        if (_cameraTransform == null)
             return;
 
+        // A character who leaves the house mid-follow ends it, or the act would wait for ever.
+        if (character is not { IsAlive: true })
+        {
+            Done();
+            return;
+        }
 
         var seconds = MathF.Floor(Clock.RealTime - _startTime);
         if (seconds < data.duration || data.duration == 0)

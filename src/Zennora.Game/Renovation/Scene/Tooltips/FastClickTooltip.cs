@@ -46,10 +46,10 @@ public sealed class FastClickTooltip
     /// <summary>All the seconds since the watch started, so that a tap after a long pause is never taken for a quick one.</summary>
     public double GetStopwatchTime() => _stopwatch.ElapsedSeconds;
 
-    /// <summary>One of the lines, never the one said last.</summary>
+    /// <summary>One of two lines: never the one said last, and the very first is one of the first two.</summary>
     public void ShowTooltip(CharacterId characterId)
     {
-        var choices = Enumerable.Range(0, _tooltips.Length).Where(index => index != _lastChoise).ToList();
+        var choices = Enumerable.Range(0, _tooltips.Length).Where(index => index != _lastChoise).Take(2).ToList();
         _lastChoise = Chance.Decoration.Pick(choices);
         var line = _tooltips[_lastChoise];
         line.character = characterId;

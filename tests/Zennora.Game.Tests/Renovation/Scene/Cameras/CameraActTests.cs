@@ -116,6 +116,24 @@ public sealed class CameraActTests : CameraTest
     }
 
     [Fact]
+    public void AFollowEndsWhenItsCharacterLeavesTheHouse()
+    {
+        var oliver = CharacterTemplates.BuildOliver();
+        Stage.Add(oliver.Node);
+        var follower = new CameraCharacterFollower(oliver, new CameraDataPackage { duration = 5 });
+        var done = 0;
+        follower.StartFollowing(() => done++, Camera.Node);
+        follower.Follow();
+        Assert.Equal(0, done);
+
+        oliver.Node.Destroy();
+        Step();
+        follower.Follow();
+        follower.Follow();
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
     public void FreeScenariosLeaveTheCameraToThePlayerAndKeepItsGlide()
     {
         var free = Announce(GameMode.free, new ScenarioAct(ScenarioActor.camera, MoveTo(new Vector2(5, 5), 0)));

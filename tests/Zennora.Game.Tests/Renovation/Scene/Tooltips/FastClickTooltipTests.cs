@@ -51,6 +51,16 @@ public sealed class FastClickTooltipTests : OnStageTest
     }
 
     [Fact]
+    public void TheFirstJokeOfAnyTapperIsNeverTheLastLine()
+    {
+        for (var i = 0; i < 40; i++)
+        {
+            new FastClickTooltip().ShowTooltip(CharacterId.Oliver);
+            Assert.NotEqual("Shall we save some taps for the cubes?", Oliver!.View.Label.Text);
+        }
+    }
+
+    [Fact]
     public void SquareBracketsColourTheWordsThatTheyHold()
     {
         var view = Stage.Find<CharacterTooltips>()!.GetTooltipsHelper().GetAvailableTooltip()!.View;

@@ -223,24 +223,7 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
         if (Furniture is not { } furniture)
             return;
 
-        var eventIndex = ToEventIndex(_selectedIndex);
-        var level = furniture.GetRenovationData().renovationLevel;
-        furniture.ShowRenovation(eventIndex, level);
-        furniture.StopAnimation();
-        foreach (var member in furniture.GetRenovationGroup().GetGroup())
-        {
-            var other = member.Furniture;
-            if (other.GetRenovationData().state == RenovationState.disabled)
-            {
-                member.InitBroken();
-                continue;
-            }
-
-            other.ShowRenovation(eventIndex, level);
-            other.StopAnimation();
-            other.PreviewRenovationInteract();
-        }
-
+        ShowLook(furniture, _selectedIndex, preview: true);
         furniture.PreviewRenovationInteract();
         Target.SetData(new RenovationEntity(_managersContexts.GameValuesManager.GetFormatedCount(GameValueType.coins), Items));
     }
@@ -343,10 +326,14 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
     // Puts the saved look back on the piece and on the members of its group that are not disabled.
     private void RestoreLook()
     {
-        if (Furniture is not { } furniture)
-            return;
+        if (Furniture is { } furniture)
+            ShowLook(furniture, RenovationIndex, preview: false);
+    }
 
-        var eventIndex = ToEventIndex(RenovationIndex);
+    // Shows one variant on the piece and on the members of its group that are not disabled; those stay broken.
+    private void ShowLook(Furniture furniture, int index, bool preview)
+    {
+        var eventIndex = ToEventIndex(index);
         var level = furniture.GetRenovationData().renovationLevel;
         furniture.ShowRenovation(eventIndex, level);
         furniture.StopAnimation();
@@ -361,6 +348,8 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
 
             other.ShowRenovation(eventIndex, level);
             other.StopAnimation();
+            if (preview)
+                other.PreviewRenovationInteract();
         }
     }
 

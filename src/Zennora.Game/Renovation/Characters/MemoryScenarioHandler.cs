@@ -42,8 +42,6 @@ public sealed class MemoryScenarioHandler(CharactersHandler handler) : SingleSce
             case MemoryActType.lastRoom:
                 SetLastRoom(package, memory);
                 break;
-            default:
-                return;
         }
 
         model.SetMemory(memory);

@@ -97,6 +97,22 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void AScenarioCutShortWhileSkippingLeavesTheNextOnesLinesToBeSeen()
+    {
+        var scenario = Play(Line("1"), Line("2"), Close());
+        Start(scenario, 0);
+        Managers.DialogManager.Skip();
+        Start(scenario, 1);
+        scenario.ClearActions();
+
+        var next = Play(Line("Seen"));
+        Assert.False(Managers.DialogManager.Handler!.IsSkipping);
+        Start(next, 0);
+        Step(2);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
     public void TheLessonScenariosLinesAreTutorialSteps()
     {
         List<AnalyticsTutorialStepsIds> steps = [];

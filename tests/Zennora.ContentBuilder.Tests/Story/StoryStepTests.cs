@@ -76,6 +76,10 @@ public sealed class StoryStepTests : BuilderTest
     [InlineData("  wait 1\n  tutorial 5", "day_01.story(5): In scenario 0 a tutorial step may only be the first act.")]
     [InlineData("  dossier 1", "day_01.story(4): 'dossier' is not an act.")]
     [InlineData("  renovate all 1 variant 1", "day_01.story(4): Name the room's pieces")]
+    [InlineData("  diary 2\n\ndiary\n  note 1 \"Hi\"", "day_01.story(4): The day has no note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 2 \"Again\"", "day_01.story(8): No scenario writes note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 1 \"Again\"", "day_01.story(8): Note 1 is already on line 7.")]
+    [InlineData("  wait 1\n\ndiary\n  1 \"Hi\"", "day_01.story(7): A line of the diary is 'note N")]
     public void WhatWouldHangIsRefusedAtItsLine(string acts, string error)
     {
         Write("content/story/day_01.story", $"day 1 \"One\"\n\nscenario 0 cutscene\n{acts}\n");
@@ -123,18 +127,6 @@ public sealed class StoryStepTests : BuilderTest
             Path.Combine(BuiltFolder, "resources/GameConfiguration/Renovation/Diary/DiaryData.json")))!;
         Assert.Equal([(1, ""), (2, "1:Diary:d_2:n_1 3:Diary:d_2:n_3")], diary.dayNotesArray.Select(day =>
             (day.dayID, string.Join(' ', day.notesArray.Select(note => $"{note.id}:{note.description}")))));
-    }
-
-    [Theory]
-    [InlineData("  diary 2\n\ndiary\n  note 1 \"Hi\"", "day_01.story(4): The day has no note 2")]
-    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 2 \"Again\"", "day_01.story(8): No scenario writes note 2")]
-    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 1 \"Again\"", "day_01.story(8): Note 1 is already on line 7.")]
-    [InlineData("  wait 1\n\ndiary\n  1 \"Hi\"", "day_01.story(7): A line of the diary is 'note N")]
-    public void ADiaryNoteMustBeWrittenAndHaveItsText(string text, string error)
-    {
-        Write("content/story/day_01.story", $"day 1 \"One\"\n\nscenario 0 cutscene\n{text}\n");
-
-        Assert.StartsWith(error, Assert.Single(ErrorsOf(new StoryStep())));
     }
 
     [Theory]

@@ -85,3 +85,7 @@ quest 5 scenario 14 cost 2 "Tea on a proper table"
   checkday
   ui show
   mode free
+
+diary
+  note 1 "The new owner came today. The sofa bit them. I think they'll stay."
+  note 2 "Tea at a table with four legs again. The living room hums like it used to. So do I."

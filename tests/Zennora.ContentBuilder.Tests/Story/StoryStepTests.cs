@@ -7,10 +7,12 @@ using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.UI.StoryActs;
+using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Tests.Story;
 
@@ -74,6 +76,10 @@ public sealed class StoryStepTests : BuilderTest
     [InlineData("  wait 1\n  tutorial 5", "day_01.story(5): In scenario 0 a tutorial step may only be the first act.")]
     [InlineData("  dossier 1", "day_01.story(4): 'dossier' is not an act.")]
     [InlineData("  renovate all 1 variant 1", "day_01.story(4): Name the room's pieces")]
+    [InlineData("  diary 2\n\ndiary\n  note 1 \"Hi\"", "day_01.story(4): The day has no note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 2 \"Again\"", "day_01.story(8): No scenario writes note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 1 \"Again\"", "day_01.story(8): Note 1 is already on line 7.")]
+    [InlineData("  wait 1\n\ndiary\n  1 \"Hi\"", "day_01.story(7): A line of the diary is 'note N")]
     public void WhatWouldHangIsRefusedAtItsLine(string acts, string error)
     {
         Write("content/story/day_01.story", $"day 1 \"One\"\n\nscenario 0 cutscene\n{acts}\n");
@@ -104,6 +110,23 @@ public sealed class StoryStepTests : BuilderTest
         Assert.Empty(build.Errors);
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:0_1"));
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Quests, "QDesc:d_1:q_1"));
+    }
+
+    [Fact]
+    public void TheDaysDiaryNotesBecomeTheDiaryAssetAndItsTexts()
+    {
+        Write("content/story/day_02.story", "day 2 \"Two\"\nscenario 5\n  diary 3\n  & diary 1\n\n"
+            + "diary\n  note 1 \"Rain on the roof.\"\n  note 3 \"A dry roof at last.\"\n");
+        using var build = new ContentBuilder.Pipeline.ContentBuild(Repository);
+
+        build.Run(new StoryStep());
+
+        Assert.Empty(build.Errors);
+        Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Diary, "Diary:d_2:n_3"));
+        var diary = Json.Read<DiaryNotesData>(File.ReadAllText(
+            Path.Combine(BuiltFolder, "resources/GameConfiguration/Renovation/Diary/DiaryData.json")))!;
+        Assert.Equal([(1, ""), (2, "1:Diary:d_2:n_1 3:Diary:d_2:n_3")], diary.dayNotesArray.Select(day =>
+            (day.dayID, string.Join(' ', day.notesArray.Select(note => $"{note.id}:{note.description}")))));
     }
 
     [Theory]

@@ -6,6 +6,7 @@ using Zennora.Game.Content.Configs.Loading;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.Camera;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Files;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Platform.Storage;
@@ -14,8 +15,8 @@ namespace Zennora.ContentBuilder.Story;
 
 /// <summary>
 /// Compiles content/story/: each "day_NN.story" into the day's bundle of scenarios, their reduced copies, and its quests; and
-/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. Their
-/// lines of dialogue, bubbles and quest titles join the texts.
+/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. The days'
+/// diary notes make one asset for the diary tab. Their lines of dialogue, bubbles, quest titles and notes join the texts.
 /// </summary>
 public sealed class StoryStep : IContentStep
 {
@@ -25,10 +26,41 @@ public sealed class StoryStep : IContentStep
 
     public void Run(ContentBuild build)
     {
+        List<StoryScript> days = [];
         foreach (var file in build.Sources(Folder, "*.story"))
-            build.Guard(() => Emit(build, file, StoryCompiler.Compile(file, DayOf(file))));
+        {
+            build.Guard(() =>
+            {
+                var script = StoryCompiler.Compile(file, DayOf(file));
+                Emit(build, file, script);
+                if (script.Day > 0)
+                    days.Add(script);
+            });
+        }
+
+        if (days.Count > 0)
+            EmitDiary(build, days);
         foreach (var file in build.Sources(Folder, "*.templates"))
             build.Guard(() => EmitTemplates(build, file));
+    }
+
+    /// <summary>
+    /// The notes that every day can give, for the diary tab: day d at position d - 1, so a day without a script still has its
+    /// place, with no notes.
+    /// </summary>
+    private static void EmitDiary(ContentBuild build, List<StoryScript> days)
+    {
+        var last = days.Max(static script => script.Day);
+        var diary = new DiaryNotesData
+        {
+            dayNotesArray = [.. Enumerable.Range(1, last).Select(day => new DiaryDayData
+            {
+                dayID = day,
+                notesArray = [.. days.Find(script => script.Day == day)?.Notes
+                    .Select(note => new NoteData(note.Id, day, note.Key, "", null)) ?? []],
+            })],
+        };
+        build.WriteResource($"{DiaryLoader.DIARY_PATH}.json", Json.Write(diary));
     }
 
     private static void EmitTemplates(ContentBuild build, SourceFile file)

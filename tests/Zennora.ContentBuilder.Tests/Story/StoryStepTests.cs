@@ -1,5 +1,6 @@
 using System.IO;
 using System.IO.Compression;
+using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
@@ -64,6 +65,31 @@ public sealed class StoryStepTests : BuilderTest
         Assert.Contains("\"scenarioId\":10", min);
         using var configs = new ZipArchive(new MemoryStream(Built("AssetBundles/game_configs")));
         Assert.Contains("\"questStarCost\":2", Entry(configs, "Quest_001.json"));
+    }
+
+    [Theory]
+    [InlineData("picture quest_sofa", "")]
+    [InlineData("picture quest_lamp", "day_01.story(2): The art folder days/01 has no picture 'quest_lamp'.")]
+    public void AQuestsPictureTravelsInItsDaysBundle(string picture, string error)
+    {
+        Write("content/bundles.txt", "day_*  server  days/*\ngame_configs  shipped");
+        Write("content/art/palette.txt", "red #ff8080 #ff0000 #800000");
+        Write("content/art/defs.svg", "<svg/>");
+        Write("content/art/days/01/quests.svg", """<svg><symbol id="quest_sofa" viewBox="0 0 64 64"><rect width="64" height="64"/></symbol></svg>""");
+        Write("content/story/day_01.story", $"day 1 \"One\"\nquest 1 scenario 10 cost 1 \"Sofa\" {picture}\n  renovate window 1/9\n  pay | complete\n  checkday\n");
+
+        var errors = ErrorsOf(new ArtStep(), new StoryStep(), new BundleStep());
+
+        if (error.Length > 0)
+        {
+            Assert.Equal(error, Assert.Single(errors));
+            return;
+        }
+
+        Assert.Empty(errors);
+        using var bundle = new ZipArchive(new MemoryStream(Built("server/AssetBundles/day_01")));
+        Assert.Contains("\"questSprites\":[\"quest_sofa\"]", Entry(bundle, "day_01.json"));
+        Assert.Contains(bundle.Entries, entry => entry.FullName.StartsWith("art/days/01", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -117,7 +117,7 @@ public sealed class StoryStep : IContentStep
         build.AddToBundle(bundle, $"{bundle}.json", Json.Write(new
         {
             dayId = script.Day,
-            questSprites = Array.Empty<string>(),
+            questSprites = QuestPictures(build, script),
             dialogueSprites = Array.Empty<string>(),
             backgroundSprites = Array.Empty<string>(),
             scenarios,
@@ -148,6 +148,25 @@ public sealed class StoryStep : IContentStep
             else if (piece > 0 && art.Find($"{HouseRooms}{room:00}/furniture_{piece}_0") == null)
                 build.Report(line.Error($"Room {room} has no piece {piece}."));
         }
+    }
+
+    /// <summary>The quests' pictures, which travel in the day's bundle from the art folder days/NN.</summary>
+    private static List<string> QuestPictures(ContentBuild build, StoryScript script)
+    {
+        var art = build.Shared<SpriteCatalogue>();
+        var folder = $"days/{script.Day:00}";
+        var pictures = new List<string>();
+        foreach (var quest in script.Scenarios.Select(static scenario => scenario.Quest).OfType<StoryQuest>())
+        {
+            if (quest.Picture.Length == 0 || pictures.Contains(quest.Picture))
+                continue;
+            if (art.IsComplete && art.Find($"{folder}/{quest.Picture}") == null)
+                build.Report(quest.Line.Error($"The art folder {folder} has no picture '{quest.Picture}'."));
+            else
+                pictures.Add(quest.Picture);
+        }
+
+        return pictures;
     }
 
     private static void EmitQuests(ContentBuild build, StoryScript script)

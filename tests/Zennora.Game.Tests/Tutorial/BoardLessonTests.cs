@@ -123,7 +123,7 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
     {
         Open();
         Run(new TutorialArrowAction([new Vector2(0, 0), new Vector2(8, 0), new Vector2(4, 8)]));
-        Run(new TutorialArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksScroll, UILinkKey.HammerAbility], layer: 0));
+        Run(new TutorialArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksScroll, UILinkKey.HammerAbility], Layer.Default));
         Step();
 
         Assert.Equal(4, Arrows().Count);

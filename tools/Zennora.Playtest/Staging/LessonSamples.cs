@@ -52,7 +52,7 @@ public static class LessonSamples
             new TutorialShowPopupAction("TUTORIAL_STEP_18", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
             new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0),
             new TutorialShowUI(UILinkKey.HammerAbility, isClick: false),
-            new TutorialArrowAction(new Vector2(-1.15f, 0), new Vector3(0, 0, 90), [UILinkKey.HammerAbility], TutorialMarkers.LayerTutorial));
+            new TutorialArrowAction(new Vector2(-1.15f, 0), new Vector3(0, 0, 90), [UILinkKey.HammerAbility], Layer.Tutorial));
         var hammer = managers.UILinkStorageManager.GetComponent(UILinkKey.HammerAbility);
         block.PointTarget = hammer;
         block.DetectTarget = hammer;

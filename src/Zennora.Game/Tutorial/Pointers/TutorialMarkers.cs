@@ -6,8 +6,6 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// <summary>Makes the hand and the arrow of the lessons. Whoever makes one files it for the step's clean-up.</summary>
 public static class TutorialMarkers
 {
-    public const int LayerUI = 5, LayerTutorial = 24;
-
     public static UICanvasLayer TutorialPopupLayer => Context.Managers.UILayersManager.GetTutorialLayer(UITutorialLayer.POPUP);
 
     /// <summary>Null, and logged, when the template is missing.</summary>

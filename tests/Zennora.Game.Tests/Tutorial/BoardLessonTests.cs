@@ -165,6 +165,22 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Assert.Null(node.Get<Zennora.Platform.UI.Canvas>());
     }
 
+    [Fact]
+    public void ALessonStepLiftsTheBoardOverTheUiAndItsClearPutsItBack()
+    {
+        Open();
+        var (world, ui) = (Zennora.Game.Match3.Views.Board.CameraHelper.WorldCamera!, Zennora.Game.Match3.Views.Board.CameraHelper.UICamera!);
+        var sky = world.Background;
+
+        Run(new TutorialActionDefaultSetting());
+        Assert.Equal((ui.Depth + 1, (Color?)null), (world.Depth, world.Background));
+        Assert.True(Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera.Node.Active);
+
+        Run(new TutorialClear());
+        Assert.Equal((ui.Depth - 1, sky), (world.Depth, world.Background));
+        Assert.False(Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera.Node.Active);
+    }
+
     private static List<Node> Arrows() =>
         [.. Stage.FindAll<Zennora.Platform.UI.Image>().Where(image => image.Node.Name == "Arrow").Select(image => image.Node.Parent!.Parent!)];
 

@@ -1,6 +1,9 @@
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Tooltips;
 
@@ -14,6 +17,9 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 {
     public const int StarChestStep = -1000;
 
+    // The star chest's row in the table of level lessons; level 1001 has the same key, and no lesson.
+    private const int StarChestKey = 1000;
+
     // With the skip setting, a player with no record is taken to have done every renovation step.
     private const int SkippedSteps = 99;
 
@@ -25,6 +31,8 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     public OneListener ON_BLOCKER_CLICK = new(), ON_LEVEL_TUTORIAL_COMPLETE = new(), OnBoostersUpdatedEvent = new();
 
     private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
+    private TutorialScenarioHandler? _tutorialScenarioHandler;
+    private TutorialAction? _step;
     private float _blockerAlpha;
     private Component? _pointTarget, _detectTarget, _arrowTarget;
     private List<Vector2>? _detectTargetCells;
@@ -58,7 +66,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         set => _blockerAlpha = value;
     }
 
-    public bool IsCurrentLevelTutorial => false;
+    public bool IsCurrentLevelTutorial => HasLevelLesson(CurrentLevel);
 
     /// <summary>A renovation step is due in this scene, so no popup may cover it.</summary>
     public bool ExistRenovationTutorial =>
@@ -92,13 +100,68 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 
     public bool CheckTutorialPassed(int index) => Data.Steps.Contains(index);
 
-    public void PreProcessTutorial() { }
+    private int CurrentLevel => _managersContexts.GameValuesManager.CurrentLevel;
+
+    /// <summary>While the goals popup shows, a level with a lesson keeps its board still.</summary>
+    public void PreProcessTutorial()
+    {
+        if (!HasLevelLesson(CurrentLevel))
+            return;
+
+        Match2Events.IsRehafl = false;
+        Match2Events.IsActiveMatch2(false);
+    }
 
     /// <summary>Starts the lesson that is due, if any, and lets the board be played.</summary>
     public void Process()
     {
-        StepIndex = _managersContexts.GameValuesManager.CurrentLevel;
+        StepIndex = CurrentLevel;
+        if (HasLevelLesson(StepIndex) && !CheckTutorialPassed(StepIndex))
+            TryRunTutorial();
+
+        // Starting a lesson closed the touch gate; only this opens it again.
         Match2Events.IsActiveMatch2(true);
+    }
+
+    /// <summary>Starts the current level's lesson, unless it says that it cannot run now.</summary>
+    public void TryRunTutorial()
+    {
+        _step = CreateLevelLesson(CurrentLevel);
+        if (_step is not { IsAvailable: true })
+        {
+            _step = null;
+            return;
+        }
+
+        ShowBlocker();
+        Match2Events.SetActiveTutorial(true);
+        Match2AnalyticsEvents.OnTutorialAppeared();
+        _managersContexts.TooltipsManager.SetTutorialLayer(ToolTipType.Hero_ToolTip_Match2, UITutorialLayer.POPUP);
+        Match2Events.SetActiveTutorial(true);
+        _step.COMPLETE += OnStepCompleted;
+        _managersContexts.ActionManager.AddAction(_step);
+        _managersContexts.BackButtonManager.IsEnable = false;
+    }
+
+    /// <summary>The level lesson is over, whatever its result: the board plays normally and gets its start power-ups.</summary>
+    public void OnStepCompleted(bool success)
+    {
+        Match2Events.SetActiveTutorial(false);
+        Match2Events.ShowStartPowerUps();
+    }
+
+    public void OnSkipClick() => OnStepCompleted(false);
+
+    /// <summary>All goals of a level are met.</summary>
+    public void Match2Finished()
+    {
+        if (!HasLevelLesson(CurrentLevel))
+            return;
+
+        // The first two levels keep the back button off until the player is back in the house.
+        if (StepIndex > 1)
+            _managersContexts.BackButtonManager.IsEnable = true;
+        DataUpdated();
     }
 
     /// <summary>Switches the board's lesson mode off and gives the back button back.</summary>
@@ -122,11 +185,70 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
             && chest.TotalStars >= chest.NeedStars && chest.TotalStars - stars < chest.NeedStars;
     }
 
-    /// <summary>With no lesson to give, it is over at once.</summary>
-    public void StarChestCompleteTutorial() => ON_LEVEL_TUTORIAL_COMPLETE.Invoke();
+    /// <summary>Teaches the star chest; <see cref="ON_LEVEL_TUTORIAL_COMPLETE"/> says when it is over.</summary>
+    public void StarChestCompleteTutorial()
+    {
+        if (CreateLevelLesson(StarChestKey) is not { } step)
+        {
+            // Nothing to teach, and nothing to record: the window must not wait for ever.
+            ON_LEVEL_TUTORIAL_COMPLETE.Invoke();
+            return;
+        }
 
-    /// <summary>Starts renovation step n. A step that no lesson has is ignored.</summary>
-    public void RunTutorialStep(int n) => Log.Warning(Channel.Tutorial, $"There is no renovation lesson {n}.");
+        _step = step;
+        step.COMPLETE += OnTutorialLevelComplete;
+        StepIndex = StarChestStep;
+        _managersContexts.ActionManager.AddAction(step);
+    }
+
+    /// <summary>Starts whichever renovation step is due at this point of the first levels.</summary>
+    public void RunRenovationTutorial()
+    {
+        var level = CurrentLevel;
+        if (level == 1 && !CheckTutorialPassed(-1))
+        {
+            RunTutorialStep(1);
+        }
+        else if (level == 1 && !CheckTutorialPassed(-2))
+        {
+            _managersContexts.WindowsManager.Open(WindowType.TaskManager);
+            RunTutorialStep(2);
+        }
+        else if (level == 2 && !CheckTutorialPassed(-3))
+        {
+            RunTutorialStep(3);
+        }
+
+        if (level == 5 && !CheckTutorialPassed(-4))
+        {
+            // Once is enough: the player may open the window many times before pressing Play.
+            _managersContexts.WindowsManager.OPEN -= OnLevelStartOpened;
+            _managersContexts.WindowsManager.OPEN += OnLevelStartOpened;
+        }
+    }
+
+    public bool HasRenovationStep(int n) => CreateRenovationStep(n) != null;
+
+    /// <summary>Starts renovation step n. A step that no lesson has is logged and ignored.</summary>
+    public void RunTutorialStep(int n)
+    {
+        if (CreateRenovationStep(n) is not { } step)
+        {
+            Log.Error(Channel.Tutorial, $"There is no renovation lesson {n}.");
+            return;
+        }
+
+        _managersContexts.BackButtonManager.IsEnable = false;
+        BlockerAlpha = 0;
+        ShowBlocker();
+        _step = step;
+        step.COMPLETE += OnStepRenovationCompleted;
+
+        // Set before the lesson starts: one that has nothing to wait for ends inside AddAction, and must be recorded as itself.
+        StepIndex = -n;
+        TutorialActivity(true);
+        _managersContexts.ActionManager.AddAction(step);
+    }
 
     /// <inheritdoc cref="RunTutorialStep"/>
     public void RunRenovationActTutorial(int n) => RunTutorialStep(n);
@@ -187,10 +309,110 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         _ => rotation,
     };
 
+    public override void Dispose()
+    {
+        base.Dispose();
+        _managersContexts.GameStateManager.STATE_CHANGED -= OnGameStateChanged;
+        _managersContexts.GameStateManager.OnCurSceneShowed -= ProcessRenovationTutorial;
+        _managersContexts.WindowsManager.OPEN -= OnLevelStartOpened;
+        if (_tutorialScenarioHandler != null)
+        {
+            GameModeHelper.OnNewScenario -= _tutorialScenarioHandler.OnNewScenario;
+            _tutorialScenarioHandler.Dispose();
+        }
+
+        Match2Events.OnAllGoalsComplete -= Match2Finished;
+    }
+
     protected override void Initialize()
     {
         base.Initialize();
         ApplySkipSetting();
+        _managersContexts.GameStateManager.STATE_CHANGED += OnGameStateChanged;
+        _tutorialScenarioHandler = new TutorialScenarioHandler(_managersContexts);
+        GameModeHelper.OnNewScenario += _tutorialScenarioHandler.OnNewScenario;
+        LoadWindows();
+        Match2Events.OnAllGoalsComplete += Match2Finished;
+    }
+
+    // The block window starts hidden, the elements window shown; each mediator is kept under its own class.
+    private void LoadWindows()
+    {
+        foreach (var window in (ReadOnlySpan<WindowType>)[WindowType.TutorialBlocker, WindowType.TutorialElement])
+        {
+            if (!WindowsProvider.HasTemplate(window))
+            {
+                Log.Warning(Channel.Tutorial, $"There is no tutorial window {window}.");
+                continue;
+            }
+
+            if (_managersContexts.WindowsManager.LoadToCacheTutorial(window) is { } mediator)
+                _mediatorsMap[mediator.GetType()] = mediator;
+        }
+    }
+
+    // The tables of lessons. A level's key is its current level.
+    private bool HasLevelLesson(int key) => key != StarChestKey && CreateLevelLesson(key) != null;
+
+    private static TutorialAction? CreateLevelLesson(int key) => null;
+
+    private static TutorialAction? CreateRenovationStep(int n) => null;
+
+    private void OnGameStateChanged(GameState state)
+    {
+        if (state != GameState.Renovation)
+            return;
+
+        if (_managersContexts.GameStateManager.Previous == GameState.Startup)
+            ProcessRenovationTutorial();
+        else
+            _managersContexts.GameStateManager.OnCurSceneShowed += ProcessRenovationTutorial;
+    }
+
+    private void ProcessRenovationTutorial()
+    {
+        _managersContexts.GameStateManager.OnCurSceneShowed -= ProcessRenovationTutorial;
+        RunRenovationTutorial();
+    }
+
+    // The pre-level window of level 6 teaches the start boosters, but not when it reopens behind the star chest's help.
+    private void OnLevelStartOpened(WindowType opened)
+    {
+        var windows = _managersContexts.WindowsManager;
+        if (opened != WindowType.m2_PreLevelPopup || windows.ClosedWindow == WindowType.StarChestInfo)
+            return;
+
+        _managersContexts.ActionManager.AddAction(new TutorialAddButtonListener(UILinkKey.PreLevel_PlayButton, true, OnPlayButtonClick));
+        RunTutorialStep(4);
+    }
+
+    private void OnPlayButtonClick()
+    {
+        _managersContexts.WindowsManager.OPEN -= OnLevelStartOpened;
+        _managersContexts.BackButtonManager.IsEnable = true;
+        _managersContexts.ActionManager.AddAction(new TutorialAddButtonListener(UILinkKey.PreLevel_PlayButton, false, OnPlayButtonClick));
+    }
+
+    private void OnStepRenovationCompleted(bool success)
+    {
+        TutorialActivity(false);
+        if (!success)
+            return;
+
+        Data.Steps.Add(StepIndex);
+        _managersContexts.BackButtonManager.IsEnable = true;
+        DataUpdated();
+        _managersContexts.DarkeningManager.ShowDarkening(true);
+        DataHandler.InvokeSaveData();
+        RunRenovationTutorial();
+    }
+
+    // Recorded whatever the result, and marked for saving so that the next save keeps it.
+    private void OnTutorialLevelComplete(bool success)
+    {
+        Data.Steps.Add(StarChestStep);
+        DataUpdated();
+        ON_LEVEL_TUTORIAL_COMPLETE.Invoke();
     }
 
     private void ApplySkipSetting()

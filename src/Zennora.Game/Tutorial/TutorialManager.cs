@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial.Actions;
+using Zennora.Game.Tutorial.Block;
+using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Tooltips;
 
@@ -32,11 +34,13 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 
     private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
     private TutorialScenarioHandler? _tutorialScenarioHandler;
+
+    /// <summary>A new lesson from the table of level lessons, by current level, or by 1000 for the star chest's.</summary>
+    internal Func<int, TutorialAction?> CreateLevelLesson { get; set; } = static _ => null;
+
+    /// <summary>A new renovation step n from its table.</summary>
+    internal Func<int, TutorialAction?> CreateRenovationStep { get; set; } = static _ => null;
     private TutorialAction? _step;
-    private float _blockerAlpha;
-    private Component? _pointTarget, _detectTarget, _arrowTarget;
-    private List<Vector2>? _detectTargetCells;
-    private int _arrowRotation;
 
     public override string DATA_NAME => DataConst.TUTORIAL;
 
@@ -62,9 +66,11 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     /// <summary>How dark the blocker is: 0 is clear, 0.63 the usual darkness.</summary>
     public float BlockerAlpha
     {
-        get => _blockerAlpha;
-        set => _blockerAlpha = value;
+        get => BlockMediator?.Alpha ?? 0;
+        set => BlockMediator?.Alpha = value;
     }
+
+    private TutorialBlockMediator? BlockMediator => GetTutorialMediator<TutorialBlockMediator>();
 
     public bool IsCurrentLevelTutorial => HasLevelLesson(CurrentLevel);
 
@@ -261,42 +267,66 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 
     public void ScenarioDone(int actIndex, int scenarioId) => ON_SCENARIO_DONE.Invoke(actIndex, scenarioId);
 
-    public void ShowBlocker() => IsShowBlocker = true;
+    public void ShowBlocker()
+    {
+        BlockMediator?.Show();
+        IsShowBlocker = true;
+    }
 
-    public void HideBlocker() => IsShowBlocker = false;
+    public void HideBlocker()
+    {
+        BlockMediator?.Hide();
+        IsShowBlocker = false;
+    }
+
+    /// <summary>The blocker's mask.</summary>
+    public TutorialBlockMaskType CurrentMaskType
+    {
+        set => BlockMediator?.CurrentMaskType = value;
+    }
 
     /// <summary>Where the blocker's round hole is; an arrow window, when there is one, points there too.</summary>
     public Component? PointTarget
     {
-        set => _pointTarget = value;
+        set
+        {
+            BlockMediator?.PointTarget = value;
+            if (GetTutorialMediator<TutorialArrowMediator>() is not { } arrow)
+                return;
+
+            // A slider moves under the arrow, which would follow its handle about.
+            arrow.EnableAutoRotation = false;
+            arrow.PointTarget = value is { IsAlive: true } && value.Node.Get<Slider>() != null ? null : value;
+        }
     }
 
     /// <summary>Where the blocker's square hole is.</summary>
-    public void SetPointRectTarget(Component? target, bool pokerButtons) => _pointTarget = target;
+    public void SetPointRectTarget(Component? target, bool pokerButtons) => BlockMediator?.SetPointRectTarget(target, pokerButtons);
 
     /// <summary>What a tap on the blocker must hit to go through.</summary>
     public Component? DetectTarget
     {
-        set => _detectTarget = value;
-    }
-
-    /// <summary>The board cells that a tap on the blocker must hit to go through.</summary>
-    public List<Vector2>? DetectTargetCells
-    {
-        set => _detectTargetCells = value;
+        set => BlockMediator?.DetectTarget = value;
     }
 
     public int ArrowRotation
     {
-        set => _arrowRotation = value;
+        set => GetTutorialMediator<TutorialArrowMediator>()?.ArrowRotation = value;
     }
 
     public Component? ArrowTarget
     {
-        set => _arrowTarget = value;
+        set
+        {
+            if (GetTutorialMediator<TutorialArrowMediator>() is not { } arrow)
+                return;
+
+            arrow.EnableAutoRotation = false;
+            arrow.PointTarget = value;
+        }
     }
 
-    public void HideArrow() => _arrowTarget = null;
+    public void HideArrow() => GetTutorialMediator<TutorialArrowMediator>()?.PointTarget = null;
 
     /// <summary>The mediator of a loaded lesson window, or null.</summary>
     public T? GetTutorialMediator<T>() where T : class, ITutorialMediator => _mediatorsMap.GetValueOrDefault(typeof(T)) as T;
@@ -322,6 +352,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         }
 
         Match2Events.OnAllGoalsComplete -= Match2Finished;
+        BlockMediator?.ON_BLOCKER_CLICK.Remove(ON_BLOCKER_CLICK.Invoke);
     }
 
     protected override void Initialize()
@@ -333,6 +364,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         GameModeHelper.OnNewScenario += _tutorialScenarioHandler.OnNewScenario;
         LoadWindows();
         Match2Events.OnAllGoalsComplete += Match2Finished;
+        BlockMediator?.ON_BLOCKER_CLICK.Add(ON_BLOCKER_CLICK.Invoke);
     }
 
     // The block window starts hidden, the elements window shown; each mediator is kept under its own class.
@@ -351,12 +383,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         }
     }
 
-    // The tables of lessons. A level's key is its current level.
     private bool HasLevelLesson(int key) => key != StarChestKey && CreateLevelLesson(key) != null;
-
-    private static TutorialAction? CreateLevelLesson(int key) => null;
-
-    private static TutorialAction? CreateRenovationStep(int n) => null;
 
     private void OnGameStateChanged(GameState state)
     {
@@ -427,6 +454,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     private void Break()
     {
         HideBlocker();
+        GetTutorialMediator<TutorialSlideArrowMediator>()?.Stop();
         foreach (var mediator in _mediatorsMap.Values)
         {
             mediator.Hide();

@@ -34,7 +34,10 @@ public abstract class PointOnTargetBehaviourBase : BehaviourComponent
     }
 
     /// <summary>The world camera, or the UI camera where there is none.</summary>
-    protected static Camera? MainCamera => CameraHelper.WorldCamera ?? CameraHelper.UICamera ?? Camera.Main;
+    protected Camera? MainCamera => CameraHelper.WorldCamera ?? CameraHelper.UICamera ?? UICamera;
+
+    /// <summary>The camera of the darkening's own canvas.</summary>
+    private Camera? UICamera => _imgTarget is { IsAlive: true } image ? Canvas.Of(image.Node)?.Camera : null;
 
     protected abstract void TakeSize(TargetProxy target);
 
@@ -69,7 +72,7 @@ public abstract class PointOnTargetBehaviourBase : BehaviourComponent
     /// <summary>The point on screen, as fractions of the image's canvas clamped to it, and that canvas's size in units.</summary>
     protected (Vector2 At, Vector2 CanvasSize) ScreenPlace(Vector2 point)
     {
-        var camera = _isUseCamera ? CameraHelper.UICamera ?? Canvas.Of(_target?.gameObject)?.Camera : MainCamera;
+        var camera = _isUseCamera ? Canvas.Of(_target?.gameObject)?.Camera ?? UICamera : MainCamera;
         var screen = camera?.WorldToScreen(point) ?? point;
         var pixels = Screen.Size;
         var at = Vector2.Clamp(screen / pixels, Vector2.Zero, Vector2.One);

@@ -28,7 +28,7 @@ public static class TutorialBoardGreying
                 || renderer.Material?.Name.Contains("Grey", StringComparison.Ordinal) == true))
                 continue;
 
-            cleanup.AddForCleanup(renderer, renderer.Material ?? Material.Default);
+            cleanup.AddForCleanup(renderer, renderer.Material);
             renderer.Material = GreyMaterial;
         }
     }

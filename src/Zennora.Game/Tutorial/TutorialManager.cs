@@ -5,7 +5,9 @@ using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Block;
+using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.Tutorial.Pointers;
+using Zennora.Game.Tutorial.Renovation;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Tooltips;
 
@@ -36,10 +38,10 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     private TutorialScenarioHandler? _tutorialScenarioHandler;
 
     /// <summary>A new lesson from the table of level lessons, by current level, or by 1000 for the star chest's.</summary>
-    internal Func<int, TutorialAction?> CreateLevelLesson { get; set; } = static _ => null;
+    internal Func<int, TutorialAction?> CreateLevelLesson { get; set; } = new TutorialMatch2Config().CreateByKey;
 
     /// <summary>A new renovation step n from its table.</summary>
-    internal Func<int, TutorialAction?> CreateRenovationStep { get; set; } = static _ => null;
+    internal Func<int, TutorialAction?> CreateRenovationStep { get; set; } = new TutorialRenovationConfig().Create;
     private TutorialAction? _step;
 
     public override string DATA_NAME => DataConst.TUTORIAL;

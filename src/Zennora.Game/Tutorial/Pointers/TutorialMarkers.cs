@@ -6,6 +6,8 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// <summary>Makes the hand and the arrow of the lessons. Whoever makes one files it for the step's clean-up.</summary>
 public static class TutorialMarkers
 {
+    public const Layer LayerUI = Layer.UI, LayerTutorial = Layer.Tutorial;
+
     public static UICanvasLayer TutorialPopupLayer => Context.Managers.UILayersManager.GetTutorialLayer(UITutorialLayer.POPUP);
 
     /// <summary>Null, and logged, when the template is missing.</summary>

@@ -1,11 +1,11 @@
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Match3.Engine;
 using Zennora.Game.Features.Rewards.Wheel;
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
-using Zennora.Playtest.Harness;
 using Zennora.Platform.Storage;
 using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
 

@@ -1,6 +1,6 @@
-using Zennora.Game.Flow.Events;
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Content.Configs;
+using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
 using DailyTask = Zennora.Game.Net.Profile.DailyTask;
 

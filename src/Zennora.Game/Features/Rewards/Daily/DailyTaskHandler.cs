@@ -1,8 +1,8 @@
-using Zennora.Game.Flow.Events;
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Features.Rewards.Window;
+using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
 using DailyTask = Zennora.Game.Net.Profile.DailyTask;
 

@@ -196,7 +196,9 @@ public sealed class DailyTasksManager() : ProfileSectionManager<DailyTasksProgre
             return;
         }
 
-        var cycles = (long)((TimeNow - Data.StartTime).TotalSeconds / Duration);
+        // The end is due once less than a whole second is left, when the cycle has not quite run its length yet; it
+        // still counts, or the same end would come again a second later and replace the new tasks.
+        var cycles = Math.Max(1, (long)((TimeNow - Data.StartTime).TotalSeconds / Duration));
         Data.StartTime = AfterMidnight(Data.StartTime.AddSeconds((double)cycles * Duration));
         Data.TimeZoneOffset = offset;
     }

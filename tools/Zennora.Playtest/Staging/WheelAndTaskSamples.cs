@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Pictures;
@@ -14,7 +15,22 @@ public static class WheelAndTaskSamples
         new("wheel-free", game => ShowWheel(game, paid: false), Seconds: 3),
         new("wheel-gold", game => ShowWheel(game, paid: true), Seconds: 3),
         new("wheel-spin", ShowSpin, Seconds: 6.5f),
+        new("daily-tasks", ShowTasks, Seconds: 1.5f),
     ];
+
+    /// <summary>One task not begun, one half done and one reached.</summary>
+    private static void ShowTasks(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 38));
+        var managers = Context.Managers;
+        managers.GameValuesManager.SetLevel(39);
+        var handlers = managers.DailyTasksManager.Handlers;
+        for (var i = 0; i < handlers[1].Config!.targetCount / 2; i++)
+            Match2DailyTasksEvents.TaskProgressChange(handlers[1].Type);
+        for (var i = 0; i < handlers[2].Config!.targetCount; i++)
+            Match2DailyTasksEvents.TaskProgressChange(handlers[2].Type);
+        managers.WindowsManager.ForceOpen(WindowType.DailyTasks);
+    }
 
     private static void ShowWheel(GameHarness game, bool paid)
     {

@@ -1,5 +1,6 @@
 using Zennora.Game.Features.Rewards.Achieve;
 using Zennora.Game.Features.Rewards.ChestWindow;
+using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Rewards.Window;
@@ -18,5 +19,6 @@ public static class RewardTemplates
         WindowsProvider.Register<NotEnoughKeysWindowView>(WindowType.NotEnoughKeys);
 
         WindowsProvider.Register<WheelOfFortuneWindowView>(WindowType.WheelOfFortune);
+        WindowsProvider.Register<DailyTasksWindowView>(WindowType.DailyTasks);
     }
 }

@@ -1,9 +1,11 @@
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
@@ -107,6 +109,22 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
         StepSeconds(1);
         Assert.Equal(1, played);
         Assert.False(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
+    }
+
+    [Fact]
+    public void TheMainScreenShowsTheTasksOnceTheyAreSetWithTheReachedCountAndOpensTheWindow()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        var item = Stage.FindAll<MainScreen>().Single().Items.OfType<MainScreenDailyTasksItemView>().Single().Node;
+        Assert.False(item.Active);
+        Managers.GameValuesManager.SetLevel(39);
+        Assert.True(item.Active);
+        Reach(Tasks.Handlers[0]);
+        Assert.Equal("1", SceneTree.Require("MainScreen/Right/DailyTasks/Button/Look/Badge/Count").Require<Label>().Text);
+
+        Harness.TapWhenThere("MainScreen/Right/DailyTasks/Button");
+        Step(2);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
     }
 
     private void StartWithTasks()

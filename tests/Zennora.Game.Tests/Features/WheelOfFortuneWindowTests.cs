@@ -122,6 +122,19 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
         Assert.False(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
     }
 
+    [Fact]
+    public void TheWheelOnTheMainScreenOpensTheWindowAndGoesAwayWhenNoSpinIsLeft()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12));
+        var item = SceneTree.Require("MainScreen/Right/Wheel");
+        Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
+        Step(2);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+
+        Wheel.SetWasPaid(true);
+        Assert.False(item.Active);
+    }
+
     private int Open(bool spun = false, Action? prepare = null)
     {
         Harness.StartAs(new SavedPlayer(Level: 12));

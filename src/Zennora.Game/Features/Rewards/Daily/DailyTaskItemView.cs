@@ -24,6 +24,7 @@ public sealed class DailyTaskItemView : Component
         _group = Node.Add<CanvasGroup>();
         var body = Node.AddCard("Card").Stretched().Node;
         _taskFrame = body.AddPicture("Frame", (Sprite?)null).Stretched(-6);
+        _taskFrame.PreserveAspect = false;
         var boxWell = body.AddPicture("Box", "kit/inset").At(Anchor.Left, 130, 0).Sized(200);
         _rewardIcon = boxWell.AddPicture("Icon", (Sprite?)null).Sized(180);
         var faces = body.AddNode("Faces").Stretched(new Insets(250, 0, 20, 0));

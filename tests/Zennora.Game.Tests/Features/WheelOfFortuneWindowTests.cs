@@ -56,7 +56,8 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
     [Fact]
     public void AFailedPurchaseOffersTheGoldenSpinAgainWithTheCloseButton()
     {
-        Open(spun: true);
+        var closed = 0;
+        Open(spun: true, closed: () => closed++);
         Assert.Equal(WheelState.ReadyToPaidSpinBeforePurchase, Mediator.WheelState);
         Assert.StartsWith("$", View.SpinButton.Label!.Text);
 
@@ -66,7 +67,12 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
         Windows.Close();
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 3);
         StepSeconds(1);
-        Assert.Equal((true, true), (View.SpinButton.Node.Active, View.CloseButtonActive));
+        Assert.Equal((true, true, 0), (View.SpinButton.Node.Active, View.CloseButtonActive, closed));
+
+        // The caller hears of the end only when the wheel itself has gone.
+        Windows.Close();
+        StepSeconds(1);
+        Assert.Equal(1, closed);
     }
 
     [Fact]
@@ -135,14 +141,14 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
         Assert.False(item.Active);
     }
 
-    private int Open(bool spun = false, Action? prepare = null)
+    private int Open(bool spun = false, Action? prepare = null, Action? closed = null)
     {
         Harness.StartAs(new SavedPlayer(Level: 12));
         if (spun)
             Wheel.SetLastSpinedTime();
         prepare?.Invoke();
         Match2AnalyticsEvents.OnRewardCollectEvent += (collect, _) => _sources.Add(collect.rewardSource);
-        Windows.ForceOpen(WindowType.WheelOfFortune, new WheelOfFortuneWindowData(null));
+        Windows.ForceOpen(WindowType.WheelOfFortune, new WheelOfFortuneWindowData(closed));
         StepSeconds(1);
         return Managers.GameValuesManager.Coins;
     }

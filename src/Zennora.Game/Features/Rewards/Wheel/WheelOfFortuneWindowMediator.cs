@@ -28,7 +28,7 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
     };
 
     private int _freeWinableSectorIndex = -1, _paidWinableSectorIndex = -1;
-    private bool _showIntro, _asVideoReward, _claimWindowOpen;
+    private bool _showIntro, _asVideoReward, _covered;
 
     public WheelState WheelState { get; private set; }
 
@@ -65,10 +65,10 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
         Purchasing.onPurchaseComplete.Add(OnPurchaseComplete);
         Purchasing.onPurchaseFailed.Add(OnPurchaseFailed);
 
-        // Coming back from the window that shows the prizes keeps them, so that the next one shows them all.
-        if (!_claimWindowOpen)
+        // Coming back from a window that this one opened keeps the prizes, so that the next claim shows them all.
+        if (!_covered)
             Rewards = [];
-        _claimWindowOpen = false;
+        _covered = false;
         _showIntro = true;
         SetData();
         _showIntro = false;
@@ -88,7 +88,7 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
     protected override void HideEnd()
     {
         base.HideEnd();
-        if (Status != StatusWindow.Open && !_claimWindowOpen)
+        if (Status != StatusWindow.Open && !_covered)
             Data?.CallAction?.Invoke();
     }
 
@@ -220,7 +220,7 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
             return;
         }
 
-        _claimWindowOpen = true;
+        _covered = true;
         WindowsManager.Open(WindowType.AchieveRewards, new AchieveRewardWindowData(Rewards, 0, callback, needParse: true, WindowType.None));
     }
 
@@ -250,6 +250,7 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
         if (WheelState == WheelState.PurchaseWasClicked)
             WheelState = WheelState.ReadyToPaidSpinBeforePurchase;
         UpdateData();
+        _covered = true;
         WindowsManager.Open(WindowType.CommonInfoWindow, new PurchaseFailInfoWindowData());
     }
 

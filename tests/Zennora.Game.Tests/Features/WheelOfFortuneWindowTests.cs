@@ -6,6 +6,7 @@ using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
@@ -97,6 +98,36 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void AFreeAndThenABoughtSpinInOneShowingShowBothPrizesAtTheEnd()
+    {
+        Open();
+        SpinAndClaim();
+        Windows.Close();
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 5);
+        StepSeconds(1);
+
+        Wheel.SetWasPaid(true);
+        Wheel.SetPaidSpinAvailable(true);
+        Managers.PurchasingManager.onPurchaseComplete.Invoke(new(Wheel.PaidDayConfig.Id, 1.99m, "$1.99", "USD"));
+        SpinAndClaim();
+        Assert.Equal(2, Mediator.Rewards.Count);
+        Windows.Close();
+        StepSeconds(2);
+        Assert.False(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+    }
+
+    [Fact]
+    public void TheEndOfThePeriodWhileTheGoldenSpinIsOfferedBringsTheFreeWheelBack()
+    {
+        Open(spun: true);
+        Assert.Equal(WheelState.ReadyToPaidSpinBeforePurchase, Mediator.WheelState);
+        Clock.Skip(TimeSpan.FromSeconds(Wheel.TimeToUpdate));
+        StepSeconds(2.5f);
+        Assert.Equal((WheelState.ReadyToFreeSpin, true, false), (Mediator.WheelState, View.FreeWheel.Node.Active, View.PaidWheel.Node.Active));
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+    }
+
+    [Fact]
     public void ASpinWithoutChancesGrantsNothingAndIsNotUsedUp()
     {
         var coins = Open(prepare: () =>
@@ -139,6 +170,15 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
 
         Wheel.SetWasPaid(true);
         Assert.False(item.Active);
+    }
+
+    private void SpinAndClaim()
+    {
+        Harness.TapWhenThere(Spin);
+        Harness.StepUntil(() => View.Popup.IsShown, 8);
+        Hand.Tap("WheelOfFortune/Panel/Paper/RewardPopup/Panel/Claim");
+        Hand.Finish();
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.AchieveRewards), 3);
     }
 
     private int Open(bool spun = false, Action? prepare = null, Action? closed = null)

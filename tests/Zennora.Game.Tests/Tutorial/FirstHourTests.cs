@@ -1,0 +1,94 @@
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Bots;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Game.Tests.Tutorial;
+
+/// <summary>A new player, from the first scenario on, doing what the lessons show.</summary>
+public sealed class FirstHourTests() : GameTest(boot: false)
+{
+    private const string NextArea = "Dialogue/NextArea";
+
+    [Fact]
+    public void TheFirstLevelAndTheFirstLessonsOfTheHouseLeadANewPlayerToTheSecondLevel()
+    {
+        Harness.StartAsNewPlayer();
+        TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
+        Harness.StepUntilIn(GameState.Match2);
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing, what: "the first words of the lesson");
+
+        Harness.TapCell(0, 3);
+        Harness.StepSeconds(0.5f);
+        Assert.Equal(Match2Events.MaxCountMove, Match2Events.CountMove);
+
+        Harness.TapCell(4, 4);
+        Harness.StepSeconds(3);
+        Assert.Equal(Match2Events.MaxCountMove - 1, Match2Events.CountMove);
+        Assert.True(Managers.TooltipsManager.ToolTipShowing);
+
+        Managers.TooltipsManager.Close();
+        Harness.StepSeconds(1);
+        new Bot(PuzzleRig.Join(Harness), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        // The house: the arrow and the lift lead to the tasks, and the first task's button starts its scenario.
+        TapLifted(UILinkKey.TasksButton);
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Assert.Equal(-1, Managers.TutorialManager.StepIndex);
+
+        // The task's scenario plays without the blocker, up to its renovation window, and its end ends the lesson.
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Item_2);
+        TapLink(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-1));
+
+        // The second task wants a key that the player does not have: the lesson leads on to the next level.
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -2, what: "the second lesson");
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.StepUntilOpen(WindowType.NotEnoughKeys);
+        TapLink(UILinkKey.NotEnoughKeys_PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.StepUntilIn(GameState.Match2);
+        Assert.False(Managers.TutorialManager.CheckTutorialPassed(-2));
+        Assert.Equal(1, Managers.GameValuesManager.CurrentLevel);
+    }
+
+    private void TapLink(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
+        Harness.StepSeconds(0.5f);
+    }
+
+    private void TapLifted(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
+            && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
+        Harness.StepSeconds(0.5f);
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
+        Harness.StepSeconds(0.5f);
+    }
+
+    private void TapThroughDialogueUntil(Func<bool> done)
+    {
+        for (var taps = 0; !done() && taps < 30; taps++)
+        {
+            Harness.StepUntil(() => done() || SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area), seconds: 30);
+            if (!done())
+                Harness.TapWhenThere(NextArea);
+        }
+    }
+}

@@ -1,6 +1,7 @@
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Model;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.UI;
@@ -64,6 +65,34 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepUntilIn(GameState.Match2);
         Assert.False(Managers.TutorialManager.CheckTutorialPassed(-2));
         Assert.Equal(1, Managers.GameValuesManager.CurrentLevel);
+
+        // The second level's lesson: the group of five makes a rocket, which is then the only thing to tap.
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing && !Match2Events.IsPopupOpen, what: "the rocket lesson");
+        Harness.StepSeconds(1.5f);
+        Harness.TapCell(4, 4);
+        Harness.StepUntil(() => Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp).Count == 1, what: "a rocket");
+        Harness.StepSeconds(2);
+        var rocket = Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp)[0];
+        Harness.TapCell((int)rocket.X, (int)rocket.Y);
+        Harness.StepSeconds(3);
+        Assert.Empty(Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp));
+        Assert.False(Managers.TooltipsManager.ToolTipShowing);
+        Match2Events.CompleteLevel();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        // Back in the house the second task is started, and its scenario teaches picking a look.
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -3, what: "the third lesson");
+        TapLifted(UILinkKey.ButtomTaskItem);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.StepIndex == -5);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLifted(UILinkKey.Renovation_Item_2);
+        TapLifted(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-3));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-5));
     }
 
     private void TapLink(UILinkKey key)
@@ -78,7 +107,10 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
             && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
         Harness.StepSeconds(0.5f);
-        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
+
+        // By its place: the variants of the renovation window share one name.
+        Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
+        Hand.Finish();
         Harness.StepSeconds(0.5f);
     }
 

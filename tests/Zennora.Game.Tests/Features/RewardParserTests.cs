@@ -2,6 +2,7 @@ using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
@@ -39,5 +40,21 @@ public sealed class RewardParserTests() : GameTest(boot: false)
         var piece = Managers.BuildingDataManager.GetRoom(30).Renovations.Single(renovation => renovation.Id == 7);
         Assert.Equal(((int)RenovationState.renovated, 1, 0), (piece.Status, piece.Index, piece.Level));
         Assert.Equal([1], piece.BoughtViews);
+    }
+
+    [Fact]
+    public void AQuestKeepsItsOwnCopyOfTheRewardsItGranted()
+    {
+        Harness.StartAs(new SavedPlayer(Coins: 0));
+        var quests = new QuestRewardManager(Managers);
+        List<Reward> rewards = [new(RewardType.Coins, 40, RewardSource.Tasks)];
+        quests.CheckReward(1, rewards);
+        quests.CheckReward(2, []);
+
+        // A window that shows the caller's list writes its own source into it.
+        rewards[0].source = RewardSource.StarChest;
+        var kept = Assert.Single(quests.Rewards!);
+        Assert.Equal((RewardType.Coins, 40, RewardSource.Tasks), (kept.type, kept.count, kept.source));
+        Assert.Equal(40, Managers.GameValuesManager.Coins);
     }
 }

@@ -3,6 +3,8 @@ using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -18,6 +20,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
     private const int Day = QuestDaySample.FirstDay;
 
     private readonly List<List<int>> _started = [];
+    private readonly List<GameMode?> _modesAtStart = [];
 
     private static WindowsManager Windows => Managers.WindowsManager;
 
@@ -46,6 +49,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         Assert.Empty(_started);
         StepSeconds(1.2f);
         Assert.Equal([[QuestDaySample.ScenarioOf(Day, questId)]], _started);
+        Assert.Equal([GameMode.cutscene], _modesAtStart);
         Assert.Equal(keys, Managers.GameValuesManager.Keys);
         Assert.False(Windows.IsOpenedCurrentWindow(WindowType.TaskManager));
     }
@@ -134,6 +138,8 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         QuestDaySample.Install(Harness, QuestDaySample.Day());
         Managers.QuestManager.OpenQuest(Day, questId);
         Managers.QuestManager.OnQuestPerformStart += _started.Add;
+        // The characters are in the story's hands before its scenario starts, so closing the window shows no idle one.
+        Managers.QuestManager.OnQuestPerformStart += _ => _modesAtStart.Add(CharactersManager.Current?.Visibility.CurrentGameMode);
         Windows.ForceOpen(WindowType.TaskManager);
         StepSeconds(1.5f);
     }

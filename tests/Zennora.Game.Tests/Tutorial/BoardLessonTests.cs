@@ -123,7 +123,7 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
     {
         Open();
         Run(new TutorialArrowAction([new Vector2(0, 0), new Vector2(8, 0), new Vector2(4, 8)]));
-        Run(new TutorialArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksScroll, UILinkKey.HammerAbility], layer: 0));
+        Run(new TutorialArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksScroll, UILinkKey.HammerAbility], Layer.Default));
         Step();
 
         Assert.Equal(4, Arrows().Count);
@@ -163,6 +163,22 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Step();
         Assert.Equal((true, false), (hammer.IsComplete, other.IsComplete));
         Assert.Null(node.Get<Zennora.Platform.UI.Canvas>());
+    }
+
+    [Fact]
+    public void ALessonStepLiftsTheBoardOverTheUiAndItsClearPutsItBack()
+    {
+        Open();
+        var (world, ui) = (Zennora.Game.Match3.Views.Board.CameraHelper.WorldCamera!, Zennora.Game.Match3.Views.Board.CameraHelper.UICamera!);
+        var sky = world.Background;
+
+        Run(new TutorialActionDefaultSetting());
+        Assert.Equal((ui.Depth + 1, (Color?)null), (world.Depth, world.Background));
+        Assert.True(Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera.Node.Active);
+
+        Run(new TutorialClear());
+        Assert.Equal((ui.Depth - 1, sky), (world.Depth, world.Background));
+        Assert.False(Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera.Node.Active);
     }
 
     private static List<Node> Arrows() =>

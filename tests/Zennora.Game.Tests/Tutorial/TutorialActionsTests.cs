@@ -1,6 +1,7 @@
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Actions;
+using Zennora.Game.Framework.Controls;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
@@ -82,6 +83,41 @@ public sealed class TutorialActionsTests : GameTest
         Managers.GameStateManager.Reload();
         Assert.Empty(Managers.TutorialManager.TutorialBoosters);
         Harness.StepUntilIn(GameState.Renovation);
+    }
+
+    [Fact]
+    public void APressWithoutItsActionRunsNoneOfTheButtonsHandlersUntilTheWaitIsOverAndEndsAfterTheDarkening()
+    {
+        var button = new Node("button") { Size = new(100, 50) }.Add<Button>();
+        var own = 0;
+        button.AddClickListener(() => own++);
+        Managers.UILinkStorageManager.Link(UILinkKey.TaskManager_Play_Button, button);
+        var lesson = Lesson(new TutorialDetectClickWithoutAction(UILinkKey.TaskManager_Play_Button, 90, true));
+
+        button.Clicked.Invoke();
+        Assert.False(lesson.IsComplete);
+        StepSeconds(1);
+        Assert.True(lesson.IsComplete);
+        Assert.Equal(0, own);
+
+        button.Clicked.Invoke();
+        Assert.Equal(1, own);
+    }
+
+    [Fact]
+    public void AButtonListenerComesOffAsItWentOnAndKeysWithNothingLinkedAreSkipped()
+    {
+        var button = new Node("button").Add<Button>();
+        var presses = 0;
+        void Press() => presses++;
+        Managers.UILinkStorageManager.Link(UILinkKey.EarnKeys_PlayButton, button);
+
+        Lesson(new TutorialAddButtonListener([UILinkKey.LivesShop_PlayButton, UILinkKey.EarnKeys_PlayButton], true, Press));
+        button.Clicked.Invoke();
+        Lesson(new TutorialAddButtonListener(UILinkKey.EarnKeys_PlayButton, false, Press));
+        button.Clicked.Invoke();
+
+        Assert.Equal(1, presses);
     }
 
     private static Chain Lesson(params ActionBase[] acts)

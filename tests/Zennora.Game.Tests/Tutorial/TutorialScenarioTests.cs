@@ -2,6 +2,7 @@ using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tutorial;
+using Zennora.Game.Tutorial.Levels;
 using Zennora.Platform.Automation;
 
 namespace Zennora.Game.Tests.Tutorial;
@@ -11,7 +12,7 @@ public sealed class TutorialScenarioTests() : GameTest(boot: false)
     private const string NextArea = "Dialogue/NextArea";
 
     [Fact]
-    public void ANewPlayerGoesFromTheFirstScenarioStraightIntoTheFirstLevel()
+    public void ANewPlayerGoesFromTheFirstScenarioStraightIntoTheFirstLevelAndItsLesson()
     {
         Scenario? first = null;
         List<(int Act, int Scenario)> done = [];
@@ -33,6 +34,7 @@ public sealed class TutorialScenarioTests() : GameTest(boot: false)
         Harness.StepUntilIn(GameState.Match2);
         Assert.Equal([(0, 0)], done);
         Assert.Equal(0, Managers.GameValuesManager.CurrentLevel);
+        Harness.StepUntil(() => Managers.ActionManager.Actions.Any(action => action is TutorialStep1));
         Assert.Equal(0, Managers.TutorialManager.StepIndex);
     }
 }

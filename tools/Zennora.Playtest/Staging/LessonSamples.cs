@@ -31,8 +31,6 @@ public static class LessonSamples
     public static void ShowPair(GameHarness game)
     {
         LevelSample.Show(game, PairLevel);
-        var managers = Context.Managers;
-        var block = (TutorialBlockMediator)managers.WindowsManager.LoadToCacheTutorial(WindowType.TutorialBlocker)!;
         Run(
             new TutorialActionDefaultSetting(),
             new TutorialHighlightSpecificCellsAction(PairCells, isGrey: true),
@@ -40,7 +38,6 @@ public static class LessonSamples
             new TutorialShowPopupAction("TUTORIAL_STEP_01", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
             new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0),
             new TutorialPointAction(Vector2.Zero, Vector3.Zero, PairCells[0]));
-        ShowBlocker(block);
         game.Step(2);
     }
 
@@ -49,27 +46,17 @@ public static class LessonSamples
     {
         LevelSample.Show(game, PairLevel);
         var managers = Context.Managers;
-        var block = (TutorialBlockMediator)managers.WindowsManager.LoadToCacheTutorial(WindowType.TutorialBlocker)!;
+        var block = managers.TutorialManager.GetTutorialMediator<TutorialBlockMediator>()!;
         Run(
             new TutorialActionDefaultSetting(),
             new TutorialShowPopupAction("TUTORIAL_STEP_18", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
             new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0),
             new TutorialShowUI(UILinkKey.HammerAbility, isClick: false),
-            new TutorialArrowAction(new Vector2(-1.15f, 0), new Vector3(0, 0, 90), [UILinkKey.HammerAbility], TutorialMarkers.LayerTutorial));
+            new TutorialArrowAction(new Vector2(-1.15f, 0), new Vector3(0, 0, 90), [UILinkKey.HammerAbility], Layer.Tutorial));
         var hammer = managers.UILinkStorageManager.GetComponent(UILinkKey.HammerAbility);
         block.PointTarget = hammer;
         block.DetectTarget = hammer;
-        ShowBlocker(block);
         game.Step(30);
-    }
-
-    /// <summary>As the tutorial manager passes on its darkness and its showing of the blocker.</summary>
-    private static void ShowBlocker(TutorialBlockMediator block)
-    {
-        var manager = Context.Managers.TutorialManager;
-        block.Alpha = manager.BlockerAlpha;
-        if (manager.IsShowBlocker)
-            block.Show();
     }
 
     private static void Run(params ActionBase[] actions)

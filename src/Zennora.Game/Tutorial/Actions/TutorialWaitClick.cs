@@ -29,8 +29,8 @@ public sealed class TutorialWaitClick(List<Vector2> cells, bool onAbility) : Tut
 
         _managersContexts.Match2BridgeManager.TutorialEnableClickCells(null);
         _managersContexts.TutorialCleanupManager.CleanUp();
-        if (CameraHelper.TutorialCameraComponent is { } tutorialCamera && CameraHelper.UICamera is { } uiCamera)
-            tutorialCamera.TutorialCamera.Depth = uiCamera.Depth - 1;
+        if (CameraHelper.WorldCamera is { } board && CameraHelper.UICamera is { } ui)
+            board.Depth = ui.Depth - 1;
         _tutorialManager.BlockerAlpha = 0;
         Match2Events.OnClikPosition -= OnClick;
         Complete(true);

@@ -44,7 +44,8 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
     private void CheckView()
     {
-        if (_managersContexts.UILinkStorageManager.GetComponent(_key) is not { IsAlive: true } view)
+        // A window stays linked while it is closed; the arrow waits until it is on screen.
+        if (_managersContexts.UILinkStorageManager.GetComponent(_key) is not { IsAlive: true } view || !view.Node.ActiveInHierarchy)
             return;
 
         StopChecking();

@@ -11,17 +11,17 @@ public sealed class TutorialArrowAction : TutorialAction
     private readonly List<UILinkKey> _targets = [];
     private readonly List<Vector2> _cellPos = [];
     private readonly bool _isCell;
-    private readonly int _layer;
+    private readonly Layer _layer;
     private readonly UILayer? _canvasLayer;
 
     /// <param name="layer">A render layer forced on every part of the arrow; the tutorial layer keeps the template's.</param>
-    public TutorialArrowAction(Vector2 offset, Vector3 rotation, List<UILinkKey> targets, int layer)
+    public TutorialArrowAction(Vector2 offset, Vector3 rotation, List<UILinkKey> targets, Layer layer)
     {
         (_offset, _rotation, _targets, _layer) = (offset, rotation, targets, layer);
     }
 
     /// <summary>On a layer of the game's UI in place of the tutorial canvas.</summary>
-    public TutorialArrowAction(Vector2 offset, Vector3 rotation, List<UILinkKey> targets, UILayer canvasLayer, int layer)
+    public TutorialArrowAction(Vector2 offset, Vector3 rotation, List<UILinkKey> targets, UILayer canvasLayer, Layer layer)
         : this(offset, rotation, targets, layer) => _canvasLayer = canvasLayer;
 
     /// <summary>Over board cells.</summary>
@@ -61,8 +61,8 @@ public sealed class TutorialArrowAction : TutorialAction
         if (TutorialMarkers.Make(PrefabName.TutorialArrow, UiCanvasLayer) is not { } arrow)
             return;
 
-        if (_layer != TutorialMarkers.LayerTutorial)
-            arrow.SetLayerOfBranch(_layer);
+        if (_layer != Layer.Tutorial)
+            arrow.SetLayerOfBranch((int)_layer);
         arrow.LocalAngle += _rotation.Z;
         arrow.Position = position + _offset;
         TutorialMarkers.File(arrow);

@@ -6,7 +6,7 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// <summary>Makes the hand and the arrow of the lessons. Whoever makes one files it for the step's clean-up.</summary>
 public static class TutorialMarkers
 {
-    public const int LayerUI = 5, LayerTutorial = 24;
+    public const Layer LayerUI = Layer.UI, LayerTutorial = Layer.Tutorial;
 
     public static UICanvasLayer TutorialPopupLayer => Context.Managers.UILayersManager.GetTutorialLayer(UITutorialLayer.POPUP);
 

@@ -15,9 +15,10 @@ public static class TutorialCameraStage
 
     private static Color? _worldBackground;
     private static float? _tutorialDepth;
-    private static bool _isSetUp;
+    private static Camera? _setUpWorld;
 
-    public static bool IsSetUp => _isSetUp;
+    /// <summary>A level left in the middle of a lesson leaves nothing set up for the next one.</summary>
+    public static bool IsSetUp => _setUpWorld is { IsAlive: true } world && world == CameraHelper.WorldCamera;
 
     public static void SetUp()
     {
@@ -25,7 +26,7 @@ public static class TutorialCameraStage
         if (world != null && ui != null)
         {
             world.Depth = ui.Depth + 1;
-            if (!_isSetUp)
+            if (!IsSetUp)
                 (_worldBackground, _tutorialDepth) = (world.Background, tutorial?.TutorialCamera.Depth);
             if (tutorial != null)
                 (tutorial.TutorialCamera.Depth, tutorial.TutorialCamera.Background) = (ui.Depth - 1, _worldBackground);
@@ -36,7 +37,7 @@ public static class TutorialCameraStage
             Context.Managers.UILayersManager.SetTutorialCamera(world);
         tutorial?.IsActive = true;
         SetBackground(LayerTutorial);
-        _isSetUp = true;
+        _setUpWorld = world;
     }
 
     /// <summary>Puts the board back under the UI; the clean-up is the caller's.</summary>
@@ -45,13 +46,13 @@ public static class TutorialCameraStage
         var (world, ui, tutorial) = (CameraHelper.WorldCamera, CameraHelper.UICamera, CameraHelper.TutorialCameraComponent);
         if (world != null && ui != null)
             world.Depth = ui.Depth - 1;
-        if (_isSetUp && world != null)
+        if (IsSetUp && world != null)
             world.Background = _worldBackground;
-        if (_isSetUp && tutorial != null)
+        if (IsSetUp && tutorial != null)
             (tutorial.TutorialCamera.Depth, tutorial.TutorialCamera.Background) = (_tutorialDepth ?? tutorial.TutorialCamera.Depth, null);
         tutorial?.IsActive = false;
         SetBackground(LayerDefault);
-        _isSetUp = false;
+        _setUpWorld = null;
     }
 
     private static HudViewContext? Hud =>

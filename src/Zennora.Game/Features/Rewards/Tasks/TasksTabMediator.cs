@@ -5,7 +5,9 @@ using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Flow.Player;
+using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Screens.Effects;
 using Zennora.Game.UI.Windows.Tabs;
@@ -183,6 +185,9 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
     public void OnEndKeysEffect()
     {
         _questStarted = true;
+        // Until the quest's scenario names its cast, closing the window brings no idle character back.
+        if (CharactersManager.Current is { IsAlive: true } characters)
+            characters.SetMode(GameMode.cutscene);
         if (_effect != null)
         {
             _effect.OnEndAction -= OnEndKeysEffect;

@@ -15,7 +15,7 @@ public sealed class QuestRewardManager(ManagersContexts managerContext)
         if (rewards.Count == 0)
             return;
 
-        _rewards = [.. rewards];
+        _rewards = [.. rewards.Select(static reward => reward.Clone())];
         _managerContext.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: false, updateUi: false);
     }
 }

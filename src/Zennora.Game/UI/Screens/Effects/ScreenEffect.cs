@@ -104,7 +104,7 @@ public sealed class ScreenEffect
     public void IncreaseKeyVisualEffect(float time)
     {
         _effectGo.Active = true;
-        FlyPath(time, () => StartCounter(GameValueType.keys, Context.Managers.GameValuesManager.Keys - 1, time, 0), null, () =>
+        FlyPath(time, () => StartCounter(GameValueType.keys, Context.Managers.GameValuesManager.Keys - 1, time, 0), () =>
         {
             if (_effectGo.Get<Animator>() is { } animator)
                 animator.Enabled = true;

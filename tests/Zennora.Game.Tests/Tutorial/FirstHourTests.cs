@@ -2,6 +2,7 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.UI;
@@ -112,6 +113,35 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
         Hand.Finish();
         Harness.StepSeconds(0.5f);
+    }
+
+    [Fact]
+    public void TheSixthLevelsWindowTeachesTheStartBoostersAndPlayLeadsIntoTheLevel()
+    {
+        // By the sixth level the player has one of each start booster; without stock a tap would open the shop instead.
+        Harness.StartAs(new SavedPlayer(Level: 5) { Boosters = 1, Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3] } } });
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -4, what: "the fourth lesson");
+        Assert.Equal(3, Managers.TutorialManager.TutorialBoosters.Count);
+
+        TapLifted(UILinkKey.PreLevel_RadialBomb);
+        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.StepUntilIn(GameState.Match2);
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-4));
+    }
+
+    [Fact]
+    public void WhenNobodyHoldsTheSofaTheHandsLessonPressesItAndTheWindowThatOpensEndsIt()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5] } } });
+        Managers.TutorialManager.RunTutorialStep(6);
+        Harness.StepSeconds(7);
+        Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
+
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLifted(UILinkKey.Renovation_Button_Close);
+        Harness.StepSeconds(1);
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-6));
     }
 
     private void TapThroughDialogueUntil(Func<bool> done)

@@ -1,0 +1,128 @@
+using Zennora.Game.Features.Rewards.Chests;
+using Zennora.Game.Flow.States;
+using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features;
+
+/// <summary>Three chests opened by winning levels while an event runs: deltas 2, 3 and 4, first chest 250 coins.</summary>
+public sealed class TreasureChestTests : GameTest
+{
+    private const int SumOfDeltas = 9, FirstChestCoins = 250, SecondChestCoins = 500, ThirdChestCoins = 900;
+
+    public TreasureChestTests() : base(boot: false) => Harness.WithTreasureChestEvents = true;
+
+    private static TreasureChestManager Chest => Managers.TreasureChestManager;
+
+    private static int Coins => Managers.GameValuesManager.Coins;
+
+    private static int MaxLevel => Managers.Match2BridgeManager.MaxMatch2Level;
+
+    [Fact]
+    public void WinsMakeTheChestsReadyInOrderAndEachOpeningGrantsItsOwn()
+    {
+        StartWithEvent(level: 5);
+        Assert.Equal((5, 1, 0, 2, 7), (Chest.EventStartLevel, Chest.ActualChestLevel, Chest.LevelProgress, Chest.LevelDifference,
+            Chest.NextChestStartLevelIndex));
+
+        Win(to: 6);
+        Assert.False(Chest.IsChestReadyToOpen);
+        Win(to: 7);
+        Assert.Equal(1, Chest.DoneChestLevel);
+
+        // Past the second chest's level too: it is ready as soon as the first is opened.
+        Win(to: 10);
+        var coins = Coins;
+        Chest.OpenChest();
+        Assert.Equal((coins + FirstChestCoins, 1, 2), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+        Assert.Equal((3, 3, 10), (Chest.LevelProgress, Chest.LevelDifference, Chest.NextChestStartLevelIndex));
+
+        Chest.OpenChest();
+        Win(to: 14);
+        Chest.OpenChest();
+        Assert.Equal(coins + FirstChestCoins + SecondChestCoins + ThirdChestCoins, Coins);
+        Assert.Equal((true, false, 0), (Chest.EventWasPassed, Chest.IsEventActive, Chest.EventStartLevel));
+
+        // The same entry never starts again, not even after a restart.
+        Harness.Restart();
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal((true, false), (Chest.EventWasPassed, Chest.IsEventAvailableByLevel));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void APlayerTooCloseToTheLastLevelGetsNoEvent(int belowMax, bool started)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 1));
+        var level = MaxLevel - SumOfDeltas + belowMax;
+        Harness.Kill();
+        Harness.Install();
+        new SavedPlayer(Level: level).Write();
+        Harness.Start();
+
+        Assert.Equal(started, Chest.Data.EventId != Guid.Empty);
+        Assert.Equal(started, Chest.IsEventActive);
+    }
+
+    [Fact]
+    public void BelowTheStartLevelNothingStartsOrShows()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 3));
+        StepSeconds(3);
+
+        Assert.Equal((Guid.Empty, false), (Chest.Data.EventId, Chest.IsEventActive));
+        Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
+    }
+
+    [Fact]
+    public void ARunningOutEventStillGrantsItsReadyChestAndOffersNoOther()
+    {
+        StartWithEvent(level: 5);
+        Win(to: 7);
+        Chest.ExpirationTime = 20;
+        var changes = 0;
+        Chest.OnChange.Add(() => changes++);
+
+        StepSeconds(25);
+        Assert.Equal((true, false, 1, 1), (Chest.EventWasPassed, Chest.IsEventActive, Chest.DoneChestLevel, changes));
+
+        Win(to: 12);
+        var coins = Coins;
+        Chest.OpenChest();
+        Assert.Equal((coins + FirstChestCoins, 0, 0), (Coins, Chest.DoneChestLevel, Chest.CurrentChestLevel));
+    }
+
+    [Fact]
+    public void TheInfoWindowShowsOncePerEvent()
+    {
+        StartWithEvent(level: 5, dismissInfo: false);
+        Harness.StepUntilOpen(WindowType.TreasureChestInfo);
+        Assert.True(Chest.EventWasShown);
+        Harness.TapWhenThere("TreasureChestInfo/Panel/Close");
+        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+
+        Harness.Restart();
+        Harness.StepUntilIn(GameState.Renovation);
+        StepSeconds(3);
+        Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
+    }
+
+    private void StartWithEvent(int level, bool dismissInfo = true)
+    {
+        Harness.StartAs(new SavedPlayer(Level: level));
+        Assert.True(Chest.IsEventActive);
+        if (!dismissInfo)
+            return;
+
+        Harness.StepUntilOpen(WindowType.TreasureChestInfo);
+        Managers.WindowsManager.CloseAll();
+        StepSeconds(1);
+    }
+
+    private static void Win(int to)
+    {
+        Managers.GameValuesManager.SetLevel(to);
+        Managers.Match2BridgeManager.OnLevelComplete.Invoke();
+    }
+}

@@ -1,6 +1,10 @@
+using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Chests;
+using Zennora.Game.Features.Rewards.ChestWindow;
 using Zennora.Game.Flow.States;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
@@ -108,6 +112,59 @@ public sealed class TreasureChestTests : GameTest
         Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
     }
 
+    [Theory]
+    [InlineData("never")]
+    [InlineData("before the claim")]
+    [InlineData("after the claim")]
+    [InlineData("during the flight")]
+    public void AChestReachedByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
+    {
+        StartWithEvent(level: 5);
+        Managers.GameValuesManager.SetLevel(6);
+        new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        var coins = Coins;
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilOpen(WindowType.TreasureChestRewards);
+
+        if (killed != "before the claim")
+            Claim();
+        if (killed is "never" or "during the flight")
+            Harness.StepUntilOpen(WindowType.AchieveRewards);
+        if (killed == "never")
+            StepUntilAllClosed();
+        else
+            Restart();
+        if (killed is "before the claim" or "after the claim")
+        {
+            Claim();
+            StepUntilAllClosed();
+        }
+
+        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+        Restart();
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
+    [Fact]
+    public void AChestOnItsWayMovesTheBarOnByOneLevelAndClosesByItself()
+    {
+        StartWithEvent(level: 5);
+        Managers.GameValuesManager.SetLevel(6);
+        Managers.WindowsManager.ForceOpen(WindowType.TreasureChestRewards,
+            new ChestRewardsWindowData(Chest.GetRewardsByProgressLevel(6), RewardSource.TreasureChest));
+        Harness.StepUntilOpen(WindowType.TreasureChestRewards);
+        var view = Stage.Find<TreasureChestWindowView>()!;
+        Assert.Equal(("0/2", 0f), (view.ProgressText, view.ProgressValue));
+
+        Harness.StepUntil(() => view.ProgressText == "1/2", seconds: 5);
+        Assert.Equal(0.5f, view.ProgressValue, 0.01f);
+        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None, seconds: 5);
+        Assert.Equal((0, 0), (Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
     private void StartWithEvent(int level, bool dismissInfo = true)
     {
         Harness.StartAs(new SavedPlayer(Level: level));
@@ -124,5 +181,26 @@ public sealed class TreasureChestTests : GameTest
     {
         Managers.GameValuesManager.SetLevel(to);
         Managers.Match2BridgeManager.OnLevelComplete.Invoke();
+    }
+
+    private void Claim()
+    {
+        Harness.StepUntilOpen(WindowType.TreasureChestRewards);
+        Harness.StepUntil(() => Stage.Find<TreasureChestWindowView>() is { ClimeButtonInteractable: true }, seconds: 10);
+        Harness.TapWhenThere("TreasureChestRewards/Panel/Paper/Claim/Button");
+    }
+
+    private void StepUntilAllClosed()
+    {
+        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+        Harness.StepUntilIn(GameState.Renovation);
+    }
+
+    // The house is announced only after the start-up popups, so this cannot wait for it.
+    private void Restart()
+    {
+        Harness.Kill();
+        Harness.Boot();
+        Harness.StepSeconds(10);
     }
 }

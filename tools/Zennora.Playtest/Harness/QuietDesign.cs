@@ -8,17 +8,19 @@ namespace Zennora.Playtest.Harness;
 /// <summary>The shipped design model without the treasure chest's schedule, whose event would greet nearly every start with a window.</summary>
 public static class QuietDesign
 {
-    private static string? _text;
+    private static string? _shipped, _quiet;
 
-    public static DesignSource Make()
+    /// <param name="quiet">Without the chest's schedule; otherwise as shipped.</param>
+    public static DesignSource Make(bool quiet)
     {
-        if (_text == null)
+        _shipped ??= File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath));
+        if (_quiet == null)
         {
-            var design = JObject.Parse(File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath)));
+            var design = JObject.Parse(_shipped);
             design["TreasureChestSettings"] = new JObject { ["Schedule"] = new JArray() };
-            _text = design.ToString();
+            _quiet = design.ToString();
         }
 
-        return new DesignSource(_text);
+        return new DesignSource(quiet ? _quiet : _shipped);
     }
 }

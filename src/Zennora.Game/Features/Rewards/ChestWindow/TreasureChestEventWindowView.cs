@@ -11,11 +11,13 @@ public sealed class TreasureChestEventWindowView : KitWindowView
     {
         Window.Recolor(Tone.Gold, Tone.Purple);
         var showcase = Window.AddInset("Showcase").At(0, 190).Sized(1300, 440);
-        var cart = showcase.AddPicture("Cart", "chests/cart").At(0, -30).Sized(600, 370);
+        var cart = showcase.AddPicture("Cart", "chests/cart").At(-160, -10).Sized(600, 370);
         cart.AddPicture("Small", "chests/treasure_chest_small").At(-190, 80).Sized(150, 128);
         cart.AddPicture("Medium", "chests/treasure_chest_medium").At(-15, 90).Sized(180, 153);
         cart.AddPicture("Big", "chests/treasure_chest_big").At(190, 100).Sized(220, 187);
-        _timerText = showcase.AddCounter("Timer", "kit/clock", 340).At(Anchor.Top, 0, -10).Label;
+        cart.AddPicture("WheelLeft", "chests/wheel").At(-212, -176).Sized(150);
+        cart.AddPicture("WheelRight", "chests/wheel").At(212, -176).Sized(150);
+        _timerText = showcase.AddCounter("Timer", "kit/clock", 340).At(360, 0).Label;
 
         _description = Window.AddText("Description", 50).Aligned(TextAlign.Center).At(0, -165).Sized(1250, 190);
         PlayMatch2HudItem = new PlayMatch2HudItem(Window);

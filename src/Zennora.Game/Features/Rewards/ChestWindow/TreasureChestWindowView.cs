@@ -8,7 +8,7 @@ namespace Zennora.Game.Features.Rewards.ChestWindow;
 public sealed class TreasureChestWindowView : KitWindowView
 {
     private const int MostRewards = 6;
-    private const float StartX = -1500, EndX = 0, CartY = -380;
+    private const float StartX = -1500, EndX = 0, CartY = -340, CartScale = 0.85f;
 
     public OneListener<float> SLIDER_UPDATED = new();
     public OneListener CASE_COMPLETE = new(), CLIME = new();
@@ -28,23 +28,23 @@ public sealed class TreasureChestWindowView : KitWindowView
     private readonly List<ChestRewardsWindowAreaView> _areaViews;
     private Tween? _caseTimer;
 
-    public TreasureChestWindowView() : base(1500, 1360, "TITLE_TREASURE_CHEST", closable: false)
+    public TreasureChestWindowView() : base(1500, 1240, "TITLE_TREASURE_CHEST", closable: false)
     {
         Window.Recolor(Tone.Gold, Tone.Purple);
-        Window.AddInset("Showcase").At(0, 300).Sized(1360, 420);
+        Window.AddInset("Showcase").At(0, 290).Sized(1360, 400);
 
-        _popupContainer = Window.AddBubble("Bubble").At(0, 330).Sized(1000, 260).Node;
+        _popupContainer = Window.AddBubble("Bubble").At(0, 300).Sized(1000, 240).Node;
         _popupDescription = _popupContainer.AddText("Description", 54).Aligned(TextAlign.Center).Stretched(new Insets(60, 40, 60, 60));
 
-        _progressContainer = Window.AddNode("Progress").At(0, 20).Sized(900, 140);
+        _progressContainer = Window.AddNode("Progress").At(0, 50).Sized(900, 140);
         _progress = _progressContainer.AddBar("Bar").At(-60, 0).Sized(700, 64);
         _fillLight = _progress.Node.AddRays(260).Tinted(Tone.Gold.Body).Hidden().Node;
         _progressText = _progress.AddCaption("Count", 52).OneLine().Stretched(-12);
         _keyImage = _progressContainer.AddPicture("Key", "chests/chest_key_bronze").At(370, 4).Sized(140);
 
-        _rewardsContainer = Window.AddNode("Rewards").At(0, 300);
+        _rewardsContainer = Window.AddNode("Rewards").At(0, 310);
         _areaViews = ChestRewardsWindowAreaView.UpTo(MostRewards, _rewardsContainer);
-        _projectilesContainer = Window.AddNode("Projectiles").At(0, 300);
+        _projectilesContainer = Window.AddNode("Projectiles").At(0, 310);
 
         CasesContainer = Window.AddNode("Cases").At(0, -200);
         AnimatedCases =
@@ -56,7 +56,7 @@ public sealed class TreasureChestWindowView : KitWindowView
 
         _startPoint = Window.AddNode("StartPoint").At(StartX, CartY);
         _endPoint = Window.AddNode("EndPoint").At(EndX, CartY);
-        _cartContainer = Window.AddNode("Cart").At(StartX, CartY);
+        _cartContainer = Window.AddNode("Cart").At(StartX, CartY).Scaled(CartScale);
         var cart = _cartContainer.AddPicture("Body", "chests/cart");
         _cases = [.. Cases.Select((box, index) =>
             cart.AddPicture($"Case{index + 1}", box.Sprite).Sized(box.Width, box.Width * 0.85f).At(box.X, box.Width * 0.85f / 2 - 50).Node)];
@@ -71,7 +71,7 @@ public sealed class TreasureChestWindowView : KitWindowView
             CartAnimator.Add(clip, 0.6f).Angle(cart.Node, 0, (0.15f, -3), (0.6f, -3))
                 .Angle(wheels[0], 0, (0.6f, -360)).Angle(wheels[1], 0, (0.6f, -360));
 
-        var button = Window.AddNode("Claim").At(Anchor.Bottom, 0, 130).Sized(520, 168);
+        var button = Window.AddNode("Claim").At(Anchor.Bottom, 0, 110).Sized(520, 168);
         ClimeButtonGroup = button.Add<CanvasGroup>();
         _buttonClime = button.AddButton("Button", Tone.Go, "BTN_CLAIM").Sized(520, 168);
         _buttonClime.AddClickListener(CLIME);

@@ -98,6 +98,18 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
+    public void EnteringTheHouseAgainTakesTheTimeLeftFromTheSchedule()
+    {
+        StartWithEvent(level: 5);
+        var left = Chest.ExpirationTime;
+        Chest.ExpirationTime = 20;
+
+        Managers.GameStateManager.Reload();
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.InRange(Chest.ExpirationTime, left - 30, left);
+    }
+
+    [Fact]
     public void TheInfoWindowShowsOncePerEvent()
     {
         StartWithEvent(level: 5, dismissInfo: false);

@@ -16,7 +16,7 @@ scenario 0 tutorial
   ui show
   mode free
 
-quest 1 scenario 10 cost 1 "Rescue the sofa"
+quest 1 scenario 10 cost 1 "Rescue the sofa" picture quest_sofa
   teleport Oliver 1_2
   & camera furniture 1/9 time 1
   walk Oliver 1_3
@@ -31,7 +31,7 @@ quest 1 scenario 10 cost 1 "Rescue the sofa"
   ui show
   mode free
 
-quest 2 scenario 11 cost 1 "Light up the living room"
+quest 2 scenario 11 cost 1 "Light up the living room" picture quest_lamp
   teleport Oliver 1_3
   & camera furniture 1/5 time 1
   walk Oliver 1_4
@@ -44,7 +44,7 @@ quest 2 scenario 11 cost 1 "Light up the living room"
   ui show
   mode free
 
-quest 3 scenario 12 cost 2 "A chair for Oliver"
+quest 3 scenario 12 cost 2 "A chair for Oliver" picture quest_armchair
   teleport Oliver 1_4
   & camera furniture 1/3 time 1
   walk Oliver 1_2
@@ -58,7 +58,7 @@ quest 3 scenario 12 cost 2 "A chair for Oliver"
   ui show
   mode free
 
-quest 4 scenario 13 cost 2 "A rug for cold feet"
+quest 4 scenario 13 cost 2 "A rug for cold feet" picture quest_rug
   teleport Oliver 1_2
   & camera furniture 1/1 time 1
   walk Oliver 1_1
@@ -71,7 +71,7 @@ quest 4 scenario 13 cost 2 "A rug for cold feet"
   ui show
   mode free
 
-quest 5 scenario 14 cost 2 "Tea on a proper table"
+quest 5 scenario 14 cost 2 "Tea on a proper table" picture quest_table
   teleport Oliver 1_1
   & camera furniture 1/2 time 1
   walk Oliver 1_3
@@ -85,3 +85,7 @@ quest 5 scenario 14 cost 2 "Tea on a proper table"
   checkday
   ui show
   mode free
+
+diary
+  note 1 "The new owner came today. The sofa bit them. I think they'll stay."
+  note 2 "Tea at a table with four legs again. The living room hums like it used to. So do I."

@@ -1,5 +1,6 @@
 using System.IO;
 using System.IO.Compression;
+using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Story;
 using Zennora.ContentBuilder.Texts;
@@ -7,10 +8,12 @@ using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.UI.StoryActs;
+using Zennora.Platform.Storage;
 
 namespace Zennora.ContentBuilder.Tests.Story;
 
@@ -65,6 +68,31 @@ public sealed class StoryStepTests : BuilderTest
     }
 
     [Theory]
+    [InlineData("picture quest_sofa", "")]
+    [InlineData("picture quest_lamp", "day_01.story(2): The art folder days/01 has no picture 'quest_lamp'.")]
+    public void AQuestsPictureTravelsInItsDaysBundle(string picture, string error)
+    {
+        Write("content/bundles.txt", "day_*  server  days/*\ngame_configs  shipped");
+        Write("content/art/palette.txt", "red #ff8080 #ff0000 #800000");
+        Write("content/art/defs.svg", "<svg/>");
+        Write("content/art/days/01/quests.svg", """<svg><symbol id="quest_sofa" viewBox="0 0 64 64"><rect width="64" height="64"/></symbol></svg>""");
+        Write("content/story/day_01.story", $"day 1 \"One\"\nquest 1 scenario 10 cost 1 \"Sofa\" {picture}\n  renovate window 1/9\n  pay | complete\n  checkday\n");
+
+        var errors = ErrorsOf(new ArtStep(), new StoryStep(), new BundleStep());
+
+        if (error.Length > 0)
+        {
+            Assert.Equal(error, Assert.Single(errors));
+            return;
+        }
+
+        Assert.Empty(errors);
+        using var bundle = new ZipArchive(new MemoryStream(Built("server/AssetBundles/day_01")));
+        Assert.Contains("\"questSprites\":[\"quest_sofa\"]", Entry(bundle, "day_01.json"));
+        Assert.Contains(bundle.Entries, entry => entry.FullName.StartsWith("art/days/01", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("  say Oliver left \"Hi\"\n  & say Oliver left \"Again\"\n  close", "day_01.story(5): Two dialogue acts in one group")]
     [InlineData("  say Oliver left \"Hi\"", "day_01.story(4): This conversation is never closed")]
     [InlineData("  say None left \"Hi\"\n  close", "day_01.story(4): A line needs someone to say it.")]
@@ -74,6 +102,10 @@ public sealed class StoryStepTests : BuilderTest
     [InlineData("  wait 1\n  tutorial 5", "day_01.story(5): In scenario 0 a tutorial step may only be the first act.")]
     [InlineData("  dossier 1", "day_01.story(4): 'dossier' is not an act.")]
     [InlineData("  renovate all 1 variant 1", "day_01.story(4): Name the room's pieces")]
+    [InlineData("  diary 2\n\ndiary\n  note 1 \"Hi\"", "day_01.story(4): The day has no note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 2 \"Again\"", "day_01.story(8): No scenario writes note 2")]
+    [InlineData("  diary 1\n\ndiary\n  note 1 \"Hi\"\n  note 1 \"Again\"", "day_01.story(8): Note 1 is already on line 7.")]
+    [InlineData("  wait 1\n\ndiary\n  1 \"Hi\"", "day_01.story(7): A line of the diary is 'note N")]
     public void WhatWouldHangIsRefusedAtItsLine(string acts, string error)
     {
         Write("content/story/day_01.story", $"day 1 \"One\"\n\nscenario 0 cutscene\n{acts}\n");
@@ -104,6 +136,23 @@ public sealed class StoryStepTests : BuilderTest
         Assert.Empty(build.Errors);
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:0_1"));
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Quests, "QDesc:d_1:q_1"));
+    }
+
+    [Fact]
+    public void TheDaysDiaryNotesBecomeTheDiaryAssetAndItsTexts()
+    {
+        Write("content/story/day_02.story", "day 2 \"Two\"\nscenario 5\n  diary 3\n  & diary 1\n\n"
+            + "diary\n  note 1 \"Rain on the roof.\"\n  note 3 \"A dry roof at last.\"\n");
+        using var build = new ContentBuilder.Pipeline.ContentBuild(Repository);
+
+        build.Run(new StoryStep());
+
+        Assert.Empty(build.Errors);
+        Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Diary, "Diary:d_2:n_3"));
+        var diary = Json.Read<DiaryNotesData>(File.ReadAllText(
+            Path.Combine(BuiltFolder, "resources/GameConfiguration/Renovation/Diary/DiaryData.json")))!;
+        Assert.Equal([(1, ""), (2, "1:Diary:d_2:n_1 3:Diary:d_2:n_3")], diary.dayNotesArray.Select(day =>
+            (day.dayID, string.Join(' ', day.notesArray.Select(note => $"{note.id}:{note.description}")))));
     }
 
     [Theory]

@@ -69,14 +69,14 @@ public sealed class StartWindowTests : PlayerTest
     [InlineData(2)]
     public void ALockedBoosterOnlyTellsItsLevel(int stock)
     {
-        Open(new SavedPlayer(Level: 10) { Boosters = stock });
+        Open(new SavedPlayer(Level: 4) { Boosters = stock });
 
         Hand.Tap(Row + "RadialBomb");
         Hand.Finish();
 
-        Assert.Equal("Unlocks at level 12", TextAt("Text_ToolTip_Top/Pop/Bubble/Text"));
+        Assert.Equal("Unlocks at level 6", TextAt("Text_ToolTip_Top/Pop/Bubble/Text"));
         Assert.Empty(Picked);
-        Assert.False(Shows(Row + "LinePowerUp/Locked"));
+        Assert.True(Shows(Row + "LinePowerUp/Locked"));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class StartWindowTests : PlayerTest
     [Theory]
     [InlineData(20, 2, 0, 0, BoosterType.RadialBomb)]
     [InlineData(20, 0, 0, 0, BoosterType.ColorCompass)]
-    [InlineData(12, 0, 3, 1, BoosterType.LinePowerUp)]
+    [InlineData(20, 2, 3, 1, BoosterType.LinePowerUp)]
     [InlineData(3, 0, 0, 0, null)]
     public void TheVideoOffersTheScarcestBoosterThatIsUnlocked(int level, int compass, int bomb, int rocket, BoosterType? offer)
     {

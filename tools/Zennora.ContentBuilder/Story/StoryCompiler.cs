@@ -2,6 +2,7 @@ using Zennora.ContentBuilder.Pipeline;
 using Zennora.Game.Localisation;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Dialogue;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 
@@ -10,7 +11,7 @@ namespace Zennora.ContentBuilder.Story;
 /// <summary>
 /// Turns a script into scenarios: a header line starts each scenario, and each line below it is an act. A line that starts
 /// with "&amp;" joins the group of the act before it; "|" puts several acts of one group on a line. It refuses what would hang
-/// or misbehave in play, with the file and the line.
+/// or misbehave in play, with the file and the line. A "diary" header holds the texts of the day's diary notes.
 /// </summary>
 public static class StoryCompiler
 {
@@ -27,28 +28,85 @@ public static class StoryCompiler
         var script = Header(lines[0], expectedDay);
         StoryScenario? scenario = null;
         StoryActs? acts = null;
+        var inDiary = false;
         foreach (var line in lines.Skip(1))
         {
             if (!char.IsWhiteSpace(line.Text[0]))
             {
                 if (scenario != null)
                     Finish(scenario, acts!);
+                (scenario, acts) = (null, null);
+                inDiary = StartsDiary(script, line);
+                if (inDiary)
+                    continue;
+
                 scenario = StartScenario(script, line);
                 script.Scenarios.Add(scenario);
                 acts = new StoryActs(script, scenario);
                 continue;
             }
 
-            if (acts == null)
+            if (inDiary)
+                AddNote(script, line);
+            else if (acts == null)
                 throw line.Error("An act belongs to a scenario: start one with 'scenario N' or 'quest N scenario M cost K'.");
-            acts.Add(line);
+            else
+                acts.Add(line);
         }
 
-        if (scenario == null)
+        if (script.Scenarios.Count == 0)
             throw lines[0].Error("This script has no scenario.");
-        Finish(scenario, acts!);
+        if (scenario != null)
+            Finish(scenario, acts!);
         CheckDay(script);
+        CheckDiary(script);
         return script;
+    }
+
+    public static string NoteText(int day, int note) => $"Diary:d_{day}:n_{note}";
+
+    /// <summary>A "diary" header: the notes of the day below it, a note and its text a line.</summary>
+    private static bool StartsDiary(StoryScript script, SourceLine line)
+    {
+        var words = new StoryWords(line, line.Text);
+        if (!words.Take("diary"))
+            return false;
+        words.End();
+        if (script.Day == 0)
+            throw line.Error("The opening film has no diary; a day's script holds its notes.");
+        return true;
+    }
+
+    private static void AddNote(StoryScript script, SourceLine line)
+    {
+        var words = new StoryWords(line, line.Text.Trim());
+        if (!words.Take("note"))
+            throw line.Error("A line of the diary is 'note N \"text\"'.");
+        var id = words.Number("the note's number", 1);
+        var text = words.Quoted("the note's text");
+        words.End();
+        if (script.Notes.Find(note => note.Id == id) is { } twin)
+            throw line.Error($"Note {id} is already on line {twin.Line.Number}.");
+
+        var key = NoteText(script.Day, id);
+        script.Notes.Add(new StoryNote(id, key, line));
+        script.Texts.Add(new StoryText(LocalesCategory.Diary, key, text, line));
+    }
+
+    /// <summary>A note that no act writes is never read, and an act whose note the day lacks writes one the diary cannot show.</summary>
+    private static void CheckDiary(StoryScript script)
+    {
+        var written = script.Scenarios.SelectMany(static scenario => scenario.Acts)
+            .Where(static act => act.Act.actData is DiaryDataPackage).ToList();
+        foreach (var (act, line) in written)
+        {
+            var id = ((DiaryDataPackage)act.actData!).noteId;
+            if (!script.Notes.Exists(note => note.Id == id))
+                throw line.Error($"The day has no note {id}: write it under 'diary' as 'note {id} \"...\"'.");
+        }
+
+        foreach (var note in script.Notes.Where(note => !written.Exists(act => ((DiaryDataPackage)act.Act.actData!).noteId == note.Id)))
+            throw note.Line.Error($"No scenario writes note {note.Id} into the diary ('diary {note.Id}').");
     }
 
     private static StoryScript Header(SourceLine line, int? expectedDay)

@@ -9,6 +9,9 @@ public sealed record StoryQuest(int Id, int Cost, string Title, string Picture, 
 /// <summary>A text that a script brings: a line of dialogue, a bubble, a quest's title.</summary>
 public sealed record StoryText(Zennora.Game.Localisation.LocalesCategory Category, string Key, string Text, SourceLine Line);
 
+/// <summary>A note that the day can write into the diary; its text is among the script's texts.</summary>
+public sealed record StoryNote(int Id, string Key, SourceLine Line);
+
 /// <summary>One scenario of a script, with the line that each of its acts came from.</summary>
 public sealed class StoryScenario(int id, GameMode mode, StoryQuest? quest, SourceLine header)
 {
@@ -41,6 +44,9 @@ public sealed class StoryScript(int day, string title)
     public List<StoryScenario> Scenarios { get; } = [];
 
     public List<StoryText> Texts { get; } = [];
+
+    /// <summary>In the order the diary shows them.</summary>
+    public List<StoryNote> Notes { get; } = [];
 
     public IEnumerable<StoryQuest> Quests => Scenarios.Select(scenario => scenario.Quest).OfType<StoryQuest>();
 }

@@ -6,6 +6,7 @@ using Zennora.Game.Content.Configs.Loading;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.Camera;
+using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Files;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Platform.Storage;
@@ -14,8 +15,8 @@ namespace Zennora.ContentBuilder.Story;
 
 /// <summary>
 /// Compiles content/story/: each "day_NN.story" into the day's bundle of scenarios, their reduced copies, and its quests; and
-/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. Their
-/// lines of dialogue, bubbles and quest titles join the texts.
+/// "intro.story" into the opening film's scenario; and each "*.templates" into a character's free templates of a room. The days'
+/// diary notes make one asset for the diary tab. Their lines of dialogue, bubbles, quest titles and notes join the texts.
 /// </summary>
 public sealed class StoryStep : IContentStep
 {
@@ -25,10 +26,41 @@ public sealed class StoryStep : IContentStep
 
     public void Run(ContentBuild build)
     {
+        List<StoryScript> days = [];
         foreach (var file in build.Sources(Folder, "*.story"))
-            build.Guard(() => Emit(build, file, StoryCompiler.Compile(file, DayOf(file))));
+        {
+            build.Guard(() =>
+            {
+                var script = StoryCompiler.Compile(file, DayOf(file));
+                Emit(build, file, script);
+                if (script.Day > 0)
+                    days.Add(script);
+            });
+        }
+
+        if (days.Count > 0)
+            EmitDiary(build, days);
         foreach (var file in build.Sources(Folder, "*.templates"))
             build.Guard(() => EmitTemplates(build, file));
+    }
+
+    /// <summary>
+    /// The notes that every day can give, for the diary tab: day d at position d - 1, so a day without a script still has its
+    /// place, with no notes.
+    /// </summary>
+    private static void EmitDiary(ContentBuild build, List<StoryScript> days)
+    {
+        var last = days.Max(static script => script.Day);
+        var diary = new DiaryNotesData
+        {
+            dayNotesArray = [.. Enumerable.Range(1, last).Select(day => new DiaryDayData
+            {
+                dayID = day,
+                notesArray = [.. days.Find(script => script.Day == day)?.Notes
+                    .Select(note => new NoteData(note.Id, day, note.Key, "", null)) ?? []],
+            })],
+        };
+        build.WriteResource($"{DiaryLoader.DIARY_PATH}.json", Json.Write(diary));
     }
 
     private static void EmitTemplates(ContentBuild build, SourceFile file)
@@ -85,7 +117,7 @@ public sealed class StoryStep : IContentStep
         build.AddToBundle(bundle, $"{bundle}.json", Json.Write(new
         {
             dayId = script.Day,
-            questSprites = Array.Empty<string>(),
+            questSprites = QuestPictures(build, script),
             dialogueSprites = Array.Empty<string>(),
             backgroundSprites = Array.Empty<string>(),
             scenarios,
@@ -116,6 +148,25 @@ public sealed class StoryStep : IContentStep
             else if (piece > 0 && art.Find($"{HouseRooms}{room:00}/furniture_{piece}_0") == null)
                 build.Report(line.Error($"Room {room} has no piece {piece}."));
         }
+    }
+
+    /// <summary>The quests' pictures, which travel in the day's bundle from the art folder days/NN.</summary>
+    private static List<string> QuestPictures(ContentBuild build, StoryScript script)
+    {
+        var art = build.Shared<SpriteCatalogue>();
+        var folder = $"days/{script.Day:00}";
+        var pictures = new List<string>();
+        foreach (var quest in script.Scenarios.Select(static scenario => scenario.Quest).OfType<StoryQuest>())
+        {
+            if (quest.Picture.Length == 0 || pictures.Contains(quest.Picture))
+                continue;
+            if (art.IsComplete && art.Find($"{folder}/{quest.Picture}") == null)
+                build.Report(quest.Line.Error($"The art folder {folder} has no picture '{quest.Picture}'."));
+            else
+                pictures.Add(quest.Picture);
+        }
+
+        return pictures;
     }
 
     private static void EmitQuests(ContentBuild build, StoryScript script)

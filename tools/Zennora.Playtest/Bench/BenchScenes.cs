@@ -16,5 +16,7 @@ public static class BenchScenes
         new("list", _ => StressScenes.ShowList(), StressScenes.ScrollList),
         new("board-idle", BusyBoard.Show),
         new("board-busy", BusyBoard.Show, BusyBoard.Play),
+        new("house-idle", BusyHouse.Show),
+        new("house-busy", BusyHouse.Show, BusyHouse.Play),
     ];
 }

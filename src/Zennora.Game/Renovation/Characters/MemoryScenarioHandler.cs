@@ -27,9 +27,9 @@ public sealed class MemoryScenarioHandler(CharactersHandler handler) : SingleSce
         ReportDone(actIndex);
     }
 
-    private static void Apply(MemoryActPackage package, CharacterModel model)
+    /// <summary>Writes into the memory what the act's type names; a type it does not know changes nothing.</summary>
+    public static void Apply(MemoryActPackage package, CharacterMemory memory)
     {
-        var memory = model.GetMemory();
         switch (package.actType)
         {
             case MemoryActType.allData:
@@ -42,10 +42,13 @@ public sealed class MemoryScenarioHandler(CharactersHandler handler) : SingleSce
             case MemoryActType.lastRoom:
                 SetLastRoom(package, memory);
                 break;
-            default:
-                return;
         }
+    }
 
+    private static void Apply(MemoryActPackage package, CharacterModel model)
+    {
+        var memory = model.GetMemory();
+        Apply(package, memory);
         model.SetMemory(memory);
         model.SaveData();
     }

@@ -70,6 +70,23 @@ public sealed class CharacterMemoryTests : GameTest
     }
 
     [Fact]
+    public void AMemoryActOfAnUnknownTypeChangesNothingButStillSavesTheMemory()
+    {
+        var handler = new MemoryScenarioHandler(new CharactersHandler(null));
+        var scenario = new Scenario([new ScenarioAct(ScenarioActor.characterMemory, new MemoryActPackage
+        {
+            actType = (MemoryActType)9, characterId = CharacterId.Oliver, lastRoom = 5, workingType = CharacterWorkingType.defaultWorking,
+        })]);
+        handler.OnNewScenario(scenario);
+
+        scenario.OnNextAct.Invoke(0);
+
+        var record = Memories.GetCharactersMemory().Single(record => record.Id == (int)CharacterId.Oliver);
+        Assert.NotEqual(5, record.RoomId);
+        Assert.Equal((int)CharacterWorkingType.none, record.State);
+    }
+
+    [Fact]
     public void AMemoryActWithoutItsDataIsLoggedAndStillDone()
     {
         var handler = new MemoryScenarioHandler(new CharactersHandler(null));

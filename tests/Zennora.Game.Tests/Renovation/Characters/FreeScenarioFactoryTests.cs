@@ -3,7 +3,6 @@ using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
-using WaypointValidatorType = Zennora.Game.Renovation.Story.Templates.WaypointValidatorType;
 
 namespace Zennora.Game.Tests.Renovation.Characters;
 

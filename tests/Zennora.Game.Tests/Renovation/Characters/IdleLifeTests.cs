@@ -79,6 +79,23 @@ public sealed class IdleLifeTests : GameTest
     }
 
     [Fact]
+    public void RenewedTimersLeaveTheOldOnesSilent()
+    {
+        _oliver.Node.Position = new Vector2(-9, -9);
+        _idle.StartIdles();
+        StepSeconds(3.2f);
+        var old = _idle.GetIdleTimer(CharacterId.Oliver)!;
+        Assert.True(old.IsCounting);
+
+        _idle.InitializeTimers();
+        StepSeconds(5);
+
+        Assert.False(old.IsCounting);
+        Assert.NotSame(old, _idle.GetIdleTimer(CharacterId.Oliver));
+        Assert.Single(_started);
+    }
+
+    [Fact]
     public void TappingOliverHimselfStartsNothing()
     {
         var taps = new InputScenariosController(new CharacterScenariosFactory(), _idle, _handler);

@@ -37,6 +37,7 @@ public sealed class WaypointReservationTests : GameTest
     public void AFreeScenarioHoldsItsTargetAndItsNeighboursUntilItIsStopped()
     {
         var scenario = Walk(CharacterId.Oliver, 5, GameMode.free);
+        Assert.Equal([_target], scenario.GetScenarioWaypoints());
 
         _controller.OnNewScenario(scenario);
 

@@ -99,6 +99,22 @@ public sealed class FurnitureTests : HouseFixture
     }
 
     [Fact]
+    public void AFurnitureTextsPlateFitsItsTextAndWrapsALongOne()
+    {
+        var tips = DataAgregator.GetFurnitureTooltips()!;
+        var plate = tips.Node.Find("TooltipObject")!;
+        var label = plate.Find("Plate/Text")!.Require<Label>();
+        tips.ShowRoomTooltip(Piece(1));
+        Assert.InRange(plate.Size.X, label.PreferredWidth + 72, label.PreferredWidth + 90);
+        Assert.True(label.Node.Size.X >= label.PreferredWidth);
+
+        StepSeconds(3);
+        tips.ShowSimpleTooltip(string.Join(' ', Enumerable.Repeat("Mind the loose floorboard.", 6)));
+        Assert.Equal(900 + 72, plate.Size.X);
+        Assert.True(plate.Size.Y > 2 * 44 + 48, $"{plate.Size.Y} is one line");
+    }
+
+    [Fact]
     public void ASpriteChangeNamingAnUnknownRendererChangesNothing()
     {
         Piece(3).GameObject.LoadSprite("Cushion+furniture_3_1");

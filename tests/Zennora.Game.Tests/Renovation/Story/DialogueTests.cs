@@ -97,6 +97,22 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void AScenarioCutShortWhileSkippingLeavesTheNextOnesLinesToBeSeen()
+    {
+        var scenario = Play(Line("1"), Line("2"), Close());
+        Start(scenario, 0);
+        Managers.DialogManager.Skip();
+        Start(scenario, 1);
+        scenario.ClearActions();
+
+        var next = Play(Line("Seen"));
+        Assert.False(Managers.DialogManager.Handler!.IsSkipping);
+        Start(next, 0);
+        Step(2);
+        Assert.NotNull(Window);
+    }
+
+    [Fact]
     public void TheLessonScenariosLinesAreTutorialSteps()
     {
         List<AnalyticsTutorialStepsIds> steps = [];
@@ -142,6 +158,20 @@ public sealed class DialogueTests : GameTest
 
         Harness.TapWhenThere("Dialogue/NextArea");
         Assert.Equal([0], _done);
+    }
+
+    [Theory]
+    [InlineData(CharacterId.Oliver, DialogueSide.right, 1, 1)]
+    [InlineData(CharacterId.Player, DialogueSide.left, 0, 1)]
+    [InlineData(CharacterId.Player, DialogueSide.player, 1, 0)]
+    public void TheBoxGrowsFromTheCornerOfTheSideTheActGivesTheSpeaker(CharacterId speaker, DialogueSide side, float x, float y)
+    {
+        var line = new DialogueDataPackage { textData = new DialogueTextData("Hello", []) };
+        line.actors.Add(new DialogueActorData(side, speaker, ZoomEmotion.normal, true, "", AdditionEmotionAnchor.actor));
+        Start(Play(line), 0);
+        Step(2);
+
+        Assert.Equal(new Vector2(x, y), Stage.Find<DialogueWindowView>()!.Node.Find("Text")!.Pivot);
     }
 
     private static DialogueDataPackage Line(string text)

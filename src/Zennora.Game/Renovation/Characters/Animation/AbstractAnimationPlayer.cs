@@ -45,6 +45,26 @@ public abstract class AbstractAnimationPlayer(Animator animator, CustomAnimatorE
         return true;
     }
 
+    /// <summary>
+    /// A named state after the act's delay: held for the act's time when it has one, or else until <paramref name="untilEnd"/>
+    /// has run.
+    /// </summary>
+    protected IEnumerator PlayNamedState(string stateName, CharacterAnimationData data, IEnumerator untilEnd)
+    {
+        yield return Wait.Seconds(data.delay);
+        if (Lacks(stateName))
+            yield break;
+
+        PlayState(stateName);
+        if (data.time != 0)
+        {
+            yield return Wait.Seconds(data.time);
+            yield break;
+        }
+
+        yield return untilEnd;
+    }
+
     protected IEnumerator WaitWhilePlaying(AnimationClipEvent clipEvent, string stateName)
     {
         _currentAnimationData.isPlaying = true;

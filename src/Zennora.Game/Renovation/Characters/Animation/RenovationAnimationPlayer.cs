@@ -10,19 +10,11 @@ public sealed class RenovationAnimationPlayer(Animator animator, CustomAnimatorE
 
     public override string GetAnimationName(CharacterAnimationData data) => $"Room_{data.groupIndex}_Furniture_{data.animationIndex}";
 
-    public override IEnumerator AnimationCoroutine(string stateName, CharacterAnimationData data)
+    public override IEnumerator AnimationCoroutine(string stateName, CharacterAnimationData data) =>
+        PlayNamedState(stateName, data, UntilDone(data));
+
+    private IEnumerator UntilDone(CharacterAnimationData data)
     {
-        yield return Wait.Seconds(data.delay);
-        if (Lacks(stateName))
-            yield break;
-
-        PlayState(stateName);
-        if (data.time != 0)
-        {
-            yield return Wait.Seconds(data.time);
-            yield break;
-        }
-
         if (data.wait)
             yield return WaitWhilePlaying(AnimationClipEvent.OnStateEnter, EndState);
     }

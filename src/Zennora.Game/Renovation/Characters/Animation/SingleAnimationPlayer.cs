@@ -12,19 +12,11 @@ public sealed class SingleAnimationPlayer(Animator animator, CustomAnimatorEvent
         return $"{group}_{data.animationIndex}";
     }
 
-    public override IEnumerator AnimationCoroutine(string stateName, CharacterAnimationData data)
+    public override IEnumerator AnimationCoroutine(string stateName, CharacterAnimationData data) =>
+        PlayNamedState(stateName, data, UntilDone(stateName, data));
+
+    private IEnumerator UntilDone(string stateName, CharacterAnimationData data)
     {
-        yield return Wait.Seconds(data.delay);
-        if (Lacks(stateName))
-            yield break;
-
-        PlayState(stateName);
-        if (data.time != 0)
-        {
-            yield return Wait.Seconds(data.time);
-            yield break;
-        }
-
         if (!data.wait)
         {
             yield return Wait.EndOfFrame;

@@ -55,7 +55,7 @@ public sealed class ScenarioWaypointReserver
     public void ClearWaypoints(Scenario scenario)
     {
         var own = scenario.CharactersInScenario(CharacterActs);
-        foreach (var waypoint in GetScenarioWaypoints(scenario))
+        foreach (var waypoint in scenario.GetScenarioWaypoints())
         {
             if (own.Contains(waypoint.reservedBy))
                 SetWaypointReservation(CharacterId.None, waypoint);
@@ -72,19 +72,4 @@ public sealed class ScenarioWaypointReserver
             (waypoint.reservedBy, waypoint.isCharacterOnWaypoint) = (CharacterId.None, false);
     }
 
-    /// <summary>The waypoints that the scenario's character acts move to, in act order; those missing from the graph are left out.</summary>
-    public static List<WaypointNode> GetScenarioWaypoints(Scenario? scenario)
-    {
-        var found = new List<WaypointNode>();
-        var pathfinding = scenario?.acts is { Count: > 0 } ? HouseGraph.Find() : null;
-        foreach (var act in pathfinding == null ? [] : scenario!.acts)
-        {
-            if (act?.actData is CharacterActionsPackage package
-                && package.GetActionData(CharacterActionType.transform) is CharacterTransformData move
-                && pathfinding!.GetNode(move.roomId, move.nodeId, move.waypointType) is { } waypoint)
-                found.Add(waypoint);
-        }
-
-        return found;
-    }
 }

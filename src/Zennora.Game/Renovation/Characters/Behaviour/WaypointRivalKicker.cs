@@ -23,7 +23,7 @@ public sealed class WaypointRivalKicker(IdleScenariosController? idleScenariosCo
     {
         var own = scenario.CharactersInScenario(CharacterActs);
         var active = GetActiveCharacters();
-        foreach (var waypoint in ScenarioWaypointReserver.GetScenarioWaypoints(scenario))
+        foreach (var waypoint in scenario.GetScenarioWaypoints())
         {
             var rival = waypoint.reservedBy;
             if (_reserver.CheckWaypointReservation(waypoint) == CharacterId.None || own.Contains(rival) || !active.Contains(rival))

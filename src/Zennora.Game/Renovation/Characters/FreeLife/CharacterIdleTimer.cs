@@ -44,10 +44,16 @@ public sealed class CharacterIdleTimer
 
     public void Stop(Scenario scenario)
     {
+        Retire();
+        _character.ResetCharacter(scenario.gameMode);
+    }
+
+    /// <summary>Stops counting for good: it offers its character nothing more and no longer follows its state.</summary>
+    public void Retire()
+    {
         ResetIdleTimer();
         OnIdleAvailable.RemoveAll();
         _character.GetModel().OnStateChange.Remove(OnStateChange);
-        _character.ResetCharacter(scenario.gameMode);
     }
 
     public Scenario? GetScenario() => _currentScenario;

@@ -28,6 +28,9 @@ public sealed class IdleScenariosController(CharactersHandler charactersHandler,
         if (_careerScenario != null)
             return;
 
+        // The old timers would otherwise count on and start a second idle for their characters.
+        foreach (var timer in _timers.Values)
+            timer.Retire();
         _timers = [];
         foreach (var character in _charactersHandler.GetAllCharacters())
             _timers[character.GetModel().GetId()] = NewTimer(character);

@@ -1,7 +1,10 @@
 
 namespace Zennora.Game.Renovation.Characters.Paths;
 
-/// <summary>Gives a walker the sorting order and z of the waypoints that it passes.</summary>
+/// <summary>
+/// Gives a walker the sorting order of the waypoints that it passes, and a z that runs from one waypoint's to the next's
+/// as it walks between them, so that it sorts with the furniture by where it stands.
+/// </summary>
 public sealed class CharacterDepthChanger
 {
     private WaypointType _waypointType;
@@ -62,6 +65,36 @@ public sealed class CharacterDepthChanger
         else
             Log.Error($"NODE IN : {point} is null!");
     }
+
+    /// <summary>
+    /// The z of the point of the path nearest the walker, blended between the two waypoints of its segment. A point that is
+    /// no waypoint, such as where the walk began, counts with its own height. Without the graph the walker keeps its z.
+    /// </summary>
+    public void Blend(Vector2 position)
+    {
+        if (_path is not { points.Count: > 1 } path || _waypoints.Count == 0 || _transform == null)
+            return;
+
+        var (z, distance) = (_transform.Z, float.MaxValue);
+        for (var i = 0; i < path.points.Count - 1; i++)
+        {
+            var (from, to) = (Plane(path.points[i]), Plane(path.points[i + 1]));
+            var along = to - from;
+            var t = along == Vector2.Zero ? 0 : Maths.Clamp01(Vector2.Dot(position - from, along) / along.LengthSquared());
+            var near = Vector2.DistanceSquared(from + along * t, position);
+            if (near >= distance)
+                continue;
+
+            distance = near;
+            z = ZOf(path.points[i]) + (ZOf(path.points[i + 1]) - ZOf(path.points[i])) * t;
+        }
+
+        _transform.Z = z;
+    }
+
+    private float ZOf(Vector3 point) => _waypoints.Find(node => node.position == point)?.zDepth ?? point.Y;
+
+    private static Vector2 Plane(Vector3 point) => new(point.X, point.Y);
 
     public void ChangeDepth(WaypointNode node)
     {

@@ -12,6 +12,10 @@ public interface IWaypointValidator
     void SetData(CharacterId characterId, int roomId, int nodeId, WaypointType waypointType);
 }
 
+/// <summary>
+/// Activity accepts a waypoint that exists and is active; reservation one that exists when neither it nor a neighbour is held by
+/// any character.
+/// </summary>
 public enum WaypointValidatorType { waypointReservation, waypointActivity }
 
 public enum ValidationTarget { waypoint }

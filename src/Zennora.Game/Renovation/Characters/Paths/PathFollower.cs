@@ -132,6 +132,7 @@ public sealed class PathFollower : Component
                 MoveTo(_currentIndex);
             }
 
+            _depthChanger.Blend(Walker.Position);
             yield return null;
         }
     }
@@ -158,6 +159,7 @@ public sealed class PathFollower : Component
                 MoveTo(_currentIndex);
             }
 
+            _depthChanger.Blend(Walker.Position);
             yield return null;
         }
     }

@@ -1,18 +1,7 @@
-using Zennora.Game.Renovation.Scene.Building;
-
 namespace Zennora.Game.Renovation.Characters.Paths;
 
 /// <summary>Valid when the waypoint is there and open.</summary>
-public sealed class WaypointActivityValidator : IValidatorComponent, IWaypointValidator
+public sealed class WaypointActivityValidator : WaypointValidator
 {
-    private CharacterId _characterId;
-    private int _roomId, _nodeId;
-    private WaypointType _waypointType;
-
-    public CharacterId CharacterId => _characterId;
-
-    public void SetData(CharacterId characterId, int roomId, int nodeId, WaypointType waypointType) =>
-        (_characterId, _roomId, _nodeId, _waypointType) = (characterId, roomId, nodeId, waypointType);
-
-    public bool DataIsValid() => DataAgregator.GetPathfinding()?.GetNode(_roomId, _nodeId, _waypointType) is { isActive: true };
+    public override bool DataIsValid() => Waypoint() is { isActive: true };
 }

@@ -11,11 +11,11 @@ public sealed class TooltipObject : Component
         var node = new Node(nameof(TooltipObject), screen) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = new(0.5f, 0) };
         var group = node.Add<CanvasGroup>();
         group.Alpha = 0;
-        var plate = node.AddPicture("Plate", "kit/bubble");
+        var plate = node.AddPicture("Plate", "kit/bubble").Stretched();
         plate.TakesTaps = false;
-        var label = plate.Node.AddText("Text", 44).Stretched(new Insets(36, 24, 36, 24));
-        node.FitAround(label, new Insets(36, 24, 36, 24), 900, 100);
-        _view = new TooltipObjectView(node, label, group, screen);
+        var label = plate.Node.AddText("Text", 44).Stretched(TooltipObjectView.Padding);
+        _view = new TooltipObjectView(node, plate.Node, label, group, screen);
+        _view.SetText("");
         node.Add(this);
         _helper = new TooltipObjectHelper(_view, this);
     }

@@ -18,6 +18,14 @@ public sealed class DialogueScenarioHandler() : SingleScenarioHandler(ScenarioAc
 
     public bool IsSkipping => _skip;
 
+    /// <summary>A skip belongs to its own scenario: one cut short while skipping leaves the next one's lines to be seen.</summary>
+    public override void OnNewScenario(Scenario scenario)
+    {
+        base.OnNewScenario(scenario);
+        if (_currentScenario == scenario)
+            _skip = false;
+    }
+
     public override void OnNextAct(int actIndex)
     {
         if (!HasNextAct(actIndex))

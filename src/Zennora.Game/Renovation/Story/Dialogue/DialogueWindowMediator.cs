@@ -111,10 +111,9 @@ public sealed class DialogueWindowMediator : BaseWindowMediator<DialogueWindowVi
         _backgroundsController.ShowNewBackgrounds(Backgrounds, side);
     }
 
+    // The speaker's record as the act wrote it: the portraits move the player's own record to the player's place only after.
     // A line that no one is marked to speak comes from the player's place.
-    private DialogueSide SpeakerSide() => TalkingActor is { } talker
-        ? talker.actorName == Renovation.Characters.CharacterId.Player ? DialogueSide.player : talker.side
-        : DialogueSide.player;
+    private DialogueSide SpeakerSide() => TalkingActor?.side ?? DialogueSide.player;
 
     private void ShowText(DialogueSide side)
     {

@@ -1,6 +1,6 @@
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Behaviour;
 using Zennora.Game.Renovation.Characters.Paths;
-using Zennora.Game.Renovation.Scene.Building;
 
 namespace Zennora.Game.Renovation.Story.Scenarios;
 
@@ -40,7 +40,7 @@ public static class ScenarioExtentions
     {
         var moves = (scenario?.acts ?? []).Select(act => act?.actData is CharacterActionsPackage package
             ? package.GetActionData(CharacterActionType.transform) as CharacterTransformData : null).OfType<CharacterTransformData>().ToList();
-        if (moves.Count == 0 || DataAgregator.GetPathfinding() is not { } pathfinding)
+        if (moves.Count == 0 || HouseGraph.Find() is not { } pathfinding)
             return [];
 
         return [.. moves.Select(move => pathfinding.GetNode(move.roomId, move.nodeId, move.waypointType)).OfType<WaypointNode>()];

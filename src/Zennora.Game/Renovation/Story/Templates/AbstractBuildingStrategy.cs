@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Story.Scenarios;
 
 namespace Zennora.Game.Renovation.Story.Templates;

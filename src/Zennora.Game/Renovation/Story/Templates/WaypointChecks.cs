@@ -3,12 +3,6 @@ using Zennora.Game.Renovation.Characters.Paths;
 
 namespace Zennora.Game.Renovation.Story.Templates;
 
-/// <summary>
-/// Activity accepts a waypoint that exists and is active; reservation one that exists when neither it nor a neighbour is held by
-/// any character.
-/// </summary>
-public enum WaypointValidatorType { waypointReservation, waypointActivity }
-
 /// <summary>The waypoint graph's answers to the checks that a free scenario's moves must pass.</summary>
 public interface IWaypointChecks
 {

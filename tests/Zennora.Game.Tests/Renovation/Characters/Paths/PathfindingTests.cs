@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
@@ -189,6 +190,11 @@ public sealed class PathfindingTests : EngineTest
         Assert.Equal([true, false], Check(2));
         Assert.Equal([false, true], Check(4));
         Assert.Equal([false, false], Check(9));
+
+        // A free scenario's moves are checked by the same validators, named the same way.
+        var house = new HouseWaypointChecks();
+        Assert.Equal([true, false], new[] { WaypointValidatorType.waypointActivity, WaypointValidatorType.waypointReservation }
+            .Select(type => house.DataIsValid(type, CharacterId.Oliver, 1, 2, WaypointType.Ground)));
     }
 
     private static WaypointPathfinder Finder(Pathfinding pathfinding)

@@ -4,7 +4,6 @@ using Zennora.Game.Renovation.Scene.Camera;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Tests;
-using WaypointValidatorType = Zennora.Game.Renovation.Story.Templates.WaypointValidatorType;
 
 namespace Zennora.Game.Tests.Renovation.Story.Templates;
 

@@ -14,10 +14,7 @@ public sealed class CharacterMemoryPlayingStrategy : IActPlayingStrategy
 
         var characters = Context.Managers.CharactersManager;
         var memory = characters.GetCharacterMemory(package.characterId);
-        if (package.actType is MemoryActType.allData or MemoryActType.workingType)
-            memory.workingType = package.workingType;
-        if (package.actType is MemoryActType.allData or MemoryActType.lastRoom)
-            memory.lastRoom = package.lastRoom;
+        MemoryScenarioHandler.Apply(package, memory);
         characters.UpdateMemory(package.characterId, memory);
     }
 }

@@ -2,6 +2,7 @@ using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Features.Rewards.ChestWindow;
 using Zennora.Game.Flow.States;
+using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Bots;
@@ -158,6 +159,32 @@ public sealed class TreasureChestTests : GameTest
         Restart();
         Harness.StepUntilIn(GameState.Renovation);
         Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
+    [Fact]
+    public void AWinThatFillsBothChestsShowsTheirRewardsTogetherOnceHome()
+    {
+        StartWithEvent(level: 5);
+        Managers.GameValuesManager.SetLevel(6);
+        var star = Managers.StarChestManager;
+        star.TotalStars = star.NeedStars - 1;
+        new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        var coins = Coins;
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilOpen(WindowType.StarChestRewards);
+        Harness.StepSeconds(4.5f);
+        Harness.TapWhenThere("StarChestRewards/Panel/Paper/Buttons/Claim");
+        Claim();
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        var shown = (AchieveRewardWindowData)Managers.WindowsManager.OpenedWindowData!;
+        StepUntilAllClosed();
+
+        // The star chest's 200 coins come first, and the treasure chest's are added to them.
+        Assert.Equal((RewardType.Coins, 200 + FirstChestCoins), (shown.Rewards[0].type, shown.Rewards[0].count));
+        Assert.Single(shown.Rewards, reward => reward.type == RewardType.Coins);
+        Assert.Equal((coins + 200 + FirstChestCoins, 1, 1), (Coins, star.OpenedChestsCount, Chest.CurrentChestLevel));
     }
 
     [Fact]

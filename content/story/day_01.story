@@ -38,7 +38,8 @@ quest 2 scenario 11 cost 1 "Light up the living room" picture quest_lamp
   say Oliver left worried "The lamp flickers whenever someone says 'budget'."
   say Player "Then let's not say it."
   close
-  renovate window 1/5
+  tutorial 5                                 # shows how to pick a look, in the window that opens with it
+  & renovate window 1/5
   pay | counter | complete
   open 3
   ui show
@@ -71,7 +72,7 @@ quest 4 scenario 13 cost 2 "A rug for cold feet" picture quest_rug
   ui show
   mode free
 
-quest 5 scenario 14 cost 2 "Tea on a proper table" picture quest_table
+quest 5 scenario 14 cost 2 tutorial "Tea on a proper table" picture quest_table
   teleport Oliver 1_1
   & camera furniture 1/2 time 1
   walk Oliver 1_3
@@ -81,6 +82,8 @@ quest 5 scenario 14 cost 2 "Tea on a proper table" picture quest_table
   close
   renovate window 1/2
   pay | counter | complete
+  camera furniture 1/9 offset 2.3 0.7 time 1  # puts the sofa under the lesson's hand
+  tutorial 6                                 # a long press on the sofa changes its look again
   diary 2
   checkday
   ui show

@@ -10,6 +10,7 @@ using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Outdoor;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Quests;
+using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Screens.Splashes;
 using Zennora.Game.UI.Settings;
@@ -36,5 +37,6 @@ public static class GameTemplates
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();
+        TutorialPointerTemplates.Register();
     }
 }

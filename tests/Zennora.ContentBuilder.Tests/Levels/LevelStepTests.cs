@@ -8,7 +8,8 @@ namespace Zennora.ContentBuilder.Tests.Levels;
 
 public sealed class LevelStepTests : BuilderTest
 {
-    private const string Level = "moves 7\ngoals red 5\ngrid\n. .\n";
+    // The first level's lesson has the player tap the pair at 4,4 and 5,4.
+    private const string Level = "moves 7\ngoals red 5\ngrid\n" + ". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .\n. . . . r r\n";
 
     public LevelStepTests()
     {
@@ -27,9 +28,10 @@ public sealed class LevelStepTests : BuilderTest
     }
 
     [Theory]
-    [InlineData("002", Level + "\ncolors red 10", "002.txt(6): the colour chances must add up to 100")]
+    [InlineData("002", Level + "\ncolors red 10", "002.txt(10): the colour chances must add up to 100")]
     [InlineData("003", Level, "003.txt(1): There is no level 002 before this one.")]
     [InlineData("2", Level, "2.txt(1): A level is named by its number, such as 007.txt.")]
+    [InlineData("001", "moves 7\ngoals red 5\ngrid\n. .\n", "001.txt(4): The lesson has the player tap 4,4 5,4: they must be cubes of one colour.")]
     public void AMistakeIsAnErrorAtItsLine(string name, string text, string error)
     {
         Write($"content/levels/{name}.txt", text);

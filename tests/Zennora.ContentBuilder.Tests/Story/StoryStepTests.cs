@@ -100,6 +100,7 @@ public sealed class StoryStepTests : BuilderTest
     [InlineData("  walk Oliver 1/7", "day_01.story(4): '1/7' is not a waypoint")]
     [InlineData("  teleport Nobody 1_1", "day_01.story(4): 'Nobody' is not a character")]
     [InlineData("  wait 1\n  tutorial 5", "day_01.story(5): In scenario 0 a tutorial step may only be the first act.")]
+    [InlineData("  wait 1\nquest 1 scenario 10 cost 1 \"Q\"\n  wait 1\n  tutorial 2", "day_01.story(7): In scenario 10 a tutorial step")]
     [InlineData("  dossier 1", "day_01.story(4): 'dossier' is not an act.")]
     [InlineData("  renovate all 1 variant 1", "day_01.story(4): Name the room's pieces")]
     [InlineData("  diary 2\n\ndiary\n  note 1 \"Hi\"", "day_01.story(4): The day has no note 2")]

@@ -15,6 +15,9 @@ public sealed class GoalsPopupTests : GameTest
     public GoalsPopupTests() : base(boot: false)
     {
         LevelSample.Show(Harness);
+
+        // The sample stands at the first level, whose lesson would hold the power-ups back.
+        Managers.TutorialManager.CreateLevelLesson = static _ => null;
         Match2Events.SetStartPowerUps([PowerUp.RadialBomb]);
         Windows.ForceOpen(WindowType.m2_LevelGoalsPopup);
     }

@@ -96,6 +96,13 @@ public sealed class LevelCompleteTests : PlayerTest
         TapScreen();
         TapScreen();
         Assert.True(IsOpen);
+
+        // The lesson points at the chest with a message, which a tap anywhere skips.
+        Harness.StepUntil(() => Managers.NotificationManager.IsActiveNotificationExist);
+        Assert.Empty(lessons);
+        Harness.StepSeconds(0.5f);
+        Hand.Tap(new Vector2(640, 360));
+        Hand.Finish();
         Harness.StepUntilOpen(WindowType.StarChestRewards);
 
         Assert.Equal([(false, "20/20")], lessons);

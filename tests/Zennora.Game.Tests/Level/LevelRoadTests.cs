@@ -26,6 +26,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void AWinGivesOneKeyAndOneLevelEvenIfTheGameIsKilledWhileItIsShown(bool killed)
     {
         Harness.StartAs(new SavedPlayer(Level: 1, Keys: 0));
+        WithoutLevelLessons();
         new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
         Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
 
@@ -52,6 +53,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void MovesAreBoughtOnceAndGivingUpCostsOneLife()
     {
         Harness.StartAs(new SavedPlayer(Level: 2, Coins: 5000));
+        WithoutLevelLessons();
         var board = Harness.EnterLevel();
         var offer = Managers.ExtraMovesManager.GetPriceConfig();
 
@@ -74,6 +76,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void BeingShortOfCoinsSellsNothingAndLeavesTheOfferOpen()
     {
         Harness.StartAs(new SavedPlayer(Level: 2, Coins: 1));
+        WithoutLevelLessons();
         var board = Harness.EnterLevel();
         RunOutOfMoves(board);
 
@@ -89,6 +92,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void TheLastLifeComesBackByTimeOrByCoins(bool byCoins)
     {
         Harness.StartAs(new SavedPlayer(Level: 1, Coins: 5000, Lives: 1));
+        WithoutLevelLessons();
         Harness.EnterLevel();
         Press(Key.Escape);
         Harness.TapIn(WindowType.m2_LevelQuitPopup, "Quit");
@@ -125,6 +129,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
     public void TheThirdLossWithoutBoostersBringsATipAndThenTheRetryWindow()
     {
         Harness.StartAs(new SavedPlayer(Level: 2));
+        WithoutLevelLessons();
         var board = Harness.EnterLevel();
         for (var loss = 1; loss <= 3; loss++)
         {
@@ -154,4 +159,7 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
         board.Tap(column, row);
         Harness.StepUntilOpen(OutOfMoves);
     }
+
+    // These play the first levels for their road, not for their lessons, which would take the taps.
+    private static void WithoutLevelLessons() => Managers.TutorialManager.CreateLevelLesson = static _ => null;
 }

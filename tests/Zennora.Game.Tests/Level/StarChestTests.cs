@@ -31,6 +31,9 @@ public sealed class StarChestTests() : GameTest(boot: false)
     public void AChestFilledByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
     {
         Harness.StartAs(new SavedPlayer(Level: 1));
+
+        // The grant is the matter here: the second level's lesson and the chest's own are left out.
+        Managers.TutorialManager.CreateLevelLesson = static _ => null;
         Chest.TotalStars = Chest.NeedStars - 1;
         new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
         Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);

@@ -5,7 +5,10 @@ using Zennora.Game.Match3.Model.Levels.Authoring;
 
 namespace Zennora.ContentBuilder.Levels;
 
-/// <summary>Checks content/levels/ and packs it. Files are numbered as the player sees them, so 001.txt is "level_0".</summary>
+/// <summary>
+/// Checks content/levels/ and packs it, with what each level's lesson needs of it. Files are numbered as the player sees
+/// them, so 001.txt is "level_0".
+/// </summary>
 public sealed class LevelStep : IContentStep
 {
     public const string Bundle = "match2_levels";
@@ -22,17 +25,19 @@ public sealed class LevelStep : IContentStep
             if (number > 1 && !names.Contains(NameOf(number - 1)))
                 throw source.Error(1, $"There is no level {NameOf(number - 1)} before this one.");
 
-            build.AddToBundle(Bundle, $"level_{number - 1}.json", Compile(source));
+            build.AddToBundle(Bundle, $"level_{number - 1}.json", Compile(source, number - 1));
         });
     }
 
     private static string NameOf(int number) => $"{number:000}";
 
-    private static string Compile(SourceFile source)
+    private static string Compile(SourceFile source, int key)
     {
         try
         {
-            return LevelJson.Write(LevelText.Parse(source.Text));
+            var level = LevelText.Parse(source.Text);
+            new LessonCheck(source, level).Run(key);
+            return LevelJson.Write(level);
         }
         catch (LevelException mistake)
         {

@@ -378,9 +378,10 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario, Func<i
 
     private (ScenarioActor, IActData) Tutorial(StoryWords words)
     {
-        // The tutorial of the very first scenario leads into the first level only when it has no step past the first act.
-        if (scenario.Id == 0 && scenario.Acts.Count > 0)
-            throw words.Line.Error("In scenario 0 a tutorial step may only be the first act.");
+        // The tutorial of the very first scenario leads into the first level only when it has no step past the first act, and
+        // the first renovation lesson ends only when scenario 10 reports its end as that of its first act.
+        if (scenario.Id is 0 or 10 && scenario.Acts.Count > 0)
+            throw words.Line.Error($"In scenario {scenario.Id} a tutorial step may only be the first act.");
         return (ScenarioActor.tutorial, new TutorialScenarioPackage { tutorialStepIndex = words.Number("the step", 1) });
     }
 

@@ -37,6 +37,9 @@ public sealed record SavedPlayer(int Level = 5, int Coins = 1000, int Keys = 1, 
             Boosters = [.. boosters.Where(booster => booster.Count > 0)],
         });
 
+        // The renovation lessons are behind such a player; a test may save another record.
+        Save("Tutorial", new TutorialProgress { Steps = [-1, -2, -3, -4, -5, -6] });
+
         foreach (var (name, record) in Saves)
             Save(name, record);
     }

@@ -53,6 +53,8 @@ public static class GalleryEntries
         .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
+        new("lesson-pair", LessonSamples.ShowPair, Seconds: 1),
+        new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),
         .. CharacterSamples.Entries,

@@ -13,7 +13,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
         AddActions([new CheckNewVersionUpdate(), new CheckServerRewardsAction()]);
 
         // Only gifts may come before this: nothing else is to get in the way of a lesson.
-        if (_managersContexts.TutorialManager.ExistRenovationTutorial())
+        if (_managersContexts.TutorialManager.ExistRenovationTutorial)
             return true;
 
         var skip = SkipHook.For(this);

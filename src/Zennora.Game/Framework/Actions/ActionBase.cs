@@ -61,7 +61,7 @@ public class ActionBase : IDisposable
     }
 
     /// <summary>Puts a child at the end of the chain.</summary>
-    public void AddAction(ActionBase child)
+    public virtual void AddAction(ActionBase child)
     {
         if (IsComplete)
         {
@@ -82,7 +82,7 @@ public class ActionBase : IDisposable
     }
 
     /// <summary>Starts an action as a root of its own, which this one does not wait for.</summary>
-    public void AddNewQueue(ActionBase child) => Runner.AddAction(child);
+    public virtual void AddNewQueue(ActionBase child) => Runner.AddAction(child);
 
     /// <summary>Called after the completion notices, and on the children that <see cref="ForceComplete"/> drops.</summary>
     public virtual void Dispose() { }

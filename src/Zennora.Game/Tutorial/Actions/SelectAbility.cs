@@ -1,7 +1,7 @@
 namespace Zennora.Game.Tutorial.Actions;
 
 /// <summary>Accompanies the aiming of a booster, until it has been used or dropped.</summary>
-public sealed class SelectAbility(UILinkKey linkKey, bool fromTutorial) : ActionBase
+public sealed class SelectAbility(UILinkKey linkKey, bool fromTutorial) : TutorialAction
 {
     public bool FromTutorial => fromTutorial;
 

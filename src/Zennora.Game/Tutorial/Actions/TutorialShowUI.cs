@@ -1,17 +1,53 @@
+using Zennora.Game.Level.Hud.Boosters;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial.Board;
 using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Tutorial.Actions;
 
-/// <summary>Lifts a linked piece of the UI over the darkening, until the next clean-up.</summary>
-public sealed class TutorialShowUI(UILinkKey key, bool isClick) : ActionBase
+/// <summary>
+/// Lifts a linked piece of the UI over the darkening, until the next clean-up. Asked to wait for a press, a booster button
+/// greys the board and ends the step when pressed; other pieces are pressed through lessons of their own.
+/// </summary>
+public sealed class TutorialShowUI(UILinkKey key, bool isClick) : TutorialAction
 {
+    private HudGeneralAbilityButton? _button;
+
+    public static bool IsAbilityKey(UILinkKey key) =>
+        key is UILinkKey.HammerAbility or UILinkKey.CrossFireworks or UILinkKey.RocketMaker or UILinkKey.ColorMagnet;
+
+    public override void Dispose()
+    {
+        _button?.ON_CLICK.Remove(Click);
+        base.Dispose();
+    }
+
     protected override bool Do()
     {
+        var cleanup = _managersContexts.TutorialCleanupManager;
         var node = _managersContexts.UILinkStorageManager.GetComponent(key)!.Node;
         if (node.Get<Canvas>() is not { } canvas)
-            _managersContexts.TutorialCleanupManager.AddForCleanup(canvas = node.Add<Canvas>());
+            cleanup.AddForCleanup(canvas = node.Add<Canvas>());
 
         (canvas.Enabled, canvas.OverrideSorting, canvas.SortingLayer) = (true, true, nameof(UISortingLayer.UI));
-        return !isClick;
+        if (!isClick)
+            return true;
+
+        if (!IsAbilityKey(key) || node.Get<HudGeneralAbilityButton>() is not { } button)
+            return false;
+
+        HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;
+        TutorialBoardGreying.DisableAllCells();
+        _button = button;
+        button.ON_CLICK.Add(Click);
+        return false;
+    }
+
+    private void Click(BoosterType booster)
+    {
+        _managersContexts.TutorialCleanupManager.CleanUp();
+        _button?.ON_CLICK.Remove(Click);
+        _button = null;
+        Complete(true);
     }
 }

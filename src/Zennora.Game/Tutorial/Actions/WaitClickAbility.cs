@@ -3,11 +3,15 @@ using Zennora.Game.Level.Hud.Boosters;
 namespace Zennora.Game.Tutorial.Actions;
 
 /// <summary>Waits until the selected booster has finished or is dropped. A window that opens drops it.</summary>
-public sealed class WaitClickAbility(UILinkKey key) : ActionBase
+public sealed class WaitClickAbility(UILinkKey key) : TutorialAction
 {
     private readonly Subscriptions _subscriptions = new();
 
-    public override void Dispose() => _subscriptions.Dispose();
+    public override void Dispose()
+    {
+        base.Dispose();
+        _subscriptions.Dispose();
+    }
 
     protected override bool Do()
     {

@@ -122,7 +122,7 @@ public sealed class IdleLifeTests : GameTest
     public void AStoryScenarioParksEveryWorkingCharacterAndIdlingResumesAtItsEnd()
     {
         _idle.StartIdles();
-        var story = new Scenario([new ScenarioAct(ScenarioActor.timer, null)]) { gameMode = GameMode.cutscene };
+        var story = new Scenario([new ScenarioAct(ScenarioActor.timer, null)]) { gameMode = GameMode.cutscene, scenarioId = 99 };
 
         _runner.StartScenarios([story]);
 

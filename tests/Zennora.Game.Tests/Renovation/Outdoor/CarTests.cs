@@ -107,7 +107,7 @@ public sealed class CarTests : OnStageTest
 
     private static Scenario Story(params ScenarioAct[] acts)
     {
-        var scenario = new Scenario([.. acts]) { gameMode = GameMode.cutscene };
+        var scenario = new Scenario([.. acts]) { gameMode = GameMode.cutscene, scenarioId = 99 };
         GameModeHelper.OnNewScenario.Invoke(scenario);
         return scenario;
     }

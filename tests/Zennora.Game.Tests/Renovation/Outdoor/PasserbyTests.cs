@@ -74,7 +74,7 @@ public sealed class PasserbyTests : OnStageTest
         Step();
         Assert.NotEmpty(Walking);
 
-        var story = new Scenario { gameMode = GameMode.cutscene };
+        var story = new Scenario { gameMode = GameMode.cutscene, scenarioId = 99 };
         GameModeHelper.OnNewScenario.Invoke(story);
         Step();
         Assert.Empty(Walking);

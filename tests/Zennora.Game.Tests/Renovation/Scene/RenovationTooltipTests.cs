@@ -20,4 +20,15 @@ public sealed class RenovationTooltipTests : GameTest
         Assert.True(waiting.IsComplete);
         Assert.Equal(0, Managers.TooltipsManager.CLOSE.Count);
     }
+
+    [Fact]
+    public void OnlyAHintOverTheDarknessLeavesTheBlockerDark()
+    {
+        Managers.TutorialManager.BlockerAlpha = 0.63f;
+        new ShowRenovationTooltip("TUTORIAL_STEP_52", ToolTipType.Hero_ToolTip_BottomCenter, false, true, true).Run(Managers.ActionManager);
+        Assert.Equal(0.63f, Managers.TutorialManager.BlockerAlpha);
+
+        new ShowRenovationTooltip("TUTORIAL_STEP_07", ToolTipType.Hero_ToolTip_UpperRight, false, false, true).Run(Managers.ActionManager);
+        Assert.Equal(0, Managers.TutorialManager.BlockerAlpha);
+    }
 }

@@ -17,8 +17,8 @@ public sealed class EnvironmentManager : Component
     private EnvironmentInputReaction? _clickReaction, _holdReaction, _holdCancelReaction;
     private FurnitureManager? _furnitureManager;
 
-    /// <summary>The lesson's current step; no lesson has one until the tutorials say it.</summary>
-    public static Func<int> TutorialStep { get; set; } = NoLessonStep;
+    /// <summary>The lesson's current step, as the tutorial manager keeps it; a renovation step n is -n.</summary>
+    public static Func<int> TutorialStep { get; set; } = () => Context.Managers.TutorialManager.StepIndex;
 
     public static int NoLessonStep() => int.MinValue;
 

@@ -1,0 +1,132 @@
+using Zennora.Game.Content;
+using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Level.Start;
+using Zennora.Game.UI.Layers;
+
+namespace Zennora.Game.Tutorial.Pointers;
+
+/// <summary>
+/// Waits for the pre-level window or the not-enough-keys window, points an arrow at its button, and ends when the player
+/// presses it. With closing allowed, closing the window ends it too; without, its close button is hidden meanwhile.
+/// </summary>
+public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
+{
+    private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(0, 1.5f);
+
+    private readonly UILinkKey _key = key;
+    private readonly bool _disableClosing = disableClosing;
+    private Node? _arrow;
+    private Component? _view;
+    private bool _checking;
+
+    private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
+
+    public override void Dispose()
+    {
+        StopChecking();
+        base.Dispose();
+    }
+
+    protected override bool Do()
+    {
+        _managersContexts.TutorialManager.BlockerAlpha = 0;
+        _checking = true;
+        Timer.TICK += CheckView;
+        return false;
+    }
+
+    private void StopChecking()
+    {
+        if (_checking)
+            Timer.TICK -= CheckView;
+        _checking = false;
+    }
+
+    private void CheckView()
+    {
+        // A window stays linked while it is closed; the arrow waits until it is on screen.
+        if (_managersContexts.UILinkStorageManager.GetComponent(_key) is not { IsAlive: true } view || !view.Node.ActiveInHierarchy)
+            return;
+
+        StopChecking();
+        _view = view;
+        switch (view)
+        {
+            case StartLevelWindowView start:
+                TreatCloseButton(start);
+                AddArrow(start.StartButton, StartOffset, 90);
+                start.StartButton.Clicked.Add(Click);
+                start.StarChestView.CLICK.Add(OnStarChestClick);
+                _managersContexts.WindowsManager.CLOSE.Add(OnClose);
+                break;
+            case NotEnoughKeysWindowView keys:
+                TreatCloseButton(keys);
+                AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 0);
+                keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
+                break;
+        }
+    }
+
+    // The close button is the window's own; its press reaches us as the window's closing.
+    private void TreatCloseButton(BaseWindowView view)
+    {
+        if (_disableClosing)
+            view.IsVisibleButtonClose(false);
+        else
+            _managersContexts.WindowsManager.CLOSE.Add(OnClose);
+    }
+
+    private void AddArrow(Component button, Vector2 offset, float angle)
+    {
+        if (TutorialMarkers.Make(PrefabName.TutorialArrow, TutorialMarkers.TutorialPopupLayer.Node) is not { } arrow)
+            return;
+
+        var canvas = arrow.Add(new Canvas { OverrideSorting = true, SortingOrder = 10, SortingLayer = nameof(UISortingLayer.UI) });
+        TutorialMarkers.File(canvas);
+        arrow.Position = button.Node.Position + offset;
+        arrow.LocalAngle += angle;
+        TutorialMarkers.File(arrow);
+        _arrow = arrow;
+    }
+
+    private void OnStarChestClick()
+    {
+        _managersContexts.TooltipsManager.CLOSE.Add(OnStarChestInfoClose);
+        _arrow?.Active = false;
+    }
+
+    private void OnStarChestInfoClose(UI.Tooltips.ToolTipType _)
+    {
+        _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);
+        if (_arrow is { IsAlive: true })
+            _arrow.Active = true;
+    }
+
+    private void OnClose(WindowType windowType)
+    {
+        if (windowType == WindowType.m2_PreLevelPopup && _view is StartLevelWindowView
+            || windowType == WindowType.NotEnoughKeys && _view is NotEnoughKeysWindowView)
+            Click();
+    }
+
+    private void Click()
+    {
+        _managersContexts.TutorialCleanupManager.CleanUp();
+        _managersContexts.WindowsManager.CLOSE.Remove(OnClose);
+        _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);
+        switch (_view)
+        {
+            case StartLevelWindowView start:
+                start.IsVisibleButtonClose(true);
+                start.StartButton.Clicked.Remove(Click);
+                start.StarChestView.CLICK.Remove(OnStarChestClick);
+                break;
+            case NotEnoughKeysWindowView keys:
+                keys.IsVisibleButtonClose(true);
+                keys.PlayMatch2HudItem.Button.Clicked.Remove(Click);
+                break;
+        }
+
+        Complete(true);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Zennora.Game.Tutorial.Popups;
+
+public sealed class TutorialElementsMediator() : TutorialMediator<TutorialElementsView>(true);

@@ -1,0 +1,175 @@
+using Zennora.Game.Level.Start;
+using Zennora.Game.Renovation.Scene.RenovationWindow;
+using Zennora.Game.Tutorial.Actions;
+using Zennora.Game.Tutorial.Board;
+using Zennora.Game.Tutorial.Pointers;
+using Zennora.Game.Tutorial.Popups;
+
+namespace Zennora.Game.Tutorial.Renovation;
+
+/// <summary>
+/// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
+/// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects.
+/// </summary>
+public sealed class TutorialRenovationShowUI : TutorialAction
+{
+    private const string SortingLayerName = nameof(LayerCanvasUI.UI);
+
+    private readonly List<UILinkKey> _keys;
+    private readonly bool _isClick;
+    private readonly int _layer;
+    private readonly bool _isClear = true;
+    private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
+    private bool _waiting;
+
+    public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
+
+    public TutorialRenovationShowUI(UILinkKey key, bool click) : this([key], click, 0, true) { }
+
+    public TutorialRenovationShowUI(UILinkKey key, bool click, int order) : this([key], click, order, true) { }
+
+    public TutorialRenovationShowUI(UILinkKey key, bool click, int order, bool clear) : this([key], click, order, clear) { }
+
+    public TutorialRenovationShowUI(List<UILinkKey> keys, bool click, int order, bool clear) =>
+        (_keys, _isClick, _layer, _isClear) = (keys, click, order, clear);
+
+    public enum LayerCanvasUI { UI = 5, UI_POPUP = 6 }
+
+    public override void Dispose()
+    {
+        // A borrowed canvas is given back at the next clean-up, which comes after the lift has ended.
+        _timer.TICK -= WaightLink;
+        if (_waiting)
+            RemoveListeners();
+        base.Dispose();
+    }
+
+    /// <summary>The tap: stops listening, clears the marks and completes.</summary>
+    public void CleanUp()
+    {
+        if (!_waiting)
+            return;
+
+        RemoveListeners();
+        if (_isClear)
+            _managersContexts.TutorialCleanupManager.CleanUp();
+        else
+            _managersContexts.TutorialCleanupManager.CleanUpGameObjects();
+        Complete(true);
+    }
+
+    public void OnOpen(WindowType windowType) => CleanUp();
+
+    protected override bool Do()
+    {
+        _timer.TICK += WaightLink;
+        return false;
+    }
+
+    private void WaightLink()
+    {
+        if (_keys.Any(key => !_uiLinkStorageManager.HasKey(key)))
+            return;
+
+        _timer.TICK -= WaightLink;
+        foreach (var key in _keys)
+        {
+            var element = _uiLinkStorageManager.GetComponent(key)!;
+            var canvas = Lift(element.Node);
+            if (!_isClick)
+                continue;
+
+            AddListener(key, element);
+            canvas.TakesTaps = true;
+        }
+
+        if (!_isClick)
+        {
+            Complete(true);
+            return;
+        }
+
+        _waiting = true;
+    }
+
+    // A canvas of the element's own goes back to how it was at the clean-up; only one that the lesson added is removed.
+    private Canvas Lift(Node node)
+    {
+        var canvas = node.Get<Canvas>();
+        if (canvas == null)
+        {
+            canvas = node.Add<Canvas>();
+            _managersContexts.TutorialCleanupManager.AddForCleanup(canvas);
+        }
+        else
+        {
+            if (_borrowed.Count == 0)
+                _managersContexts.TutorialCleanupManager.OnCleanup.Add(RestoreBorrowed);
+            _borrowed.Add((canvas, canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder, canvas.TakesTaps));
+        }
+
+        (canvas.Enabled, canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder) = (true, true, SortingLayerName, _layer);
+        return canvas;
+    }
+
+    private void RestoreBorrowed()
+    {
+        _managersContexts.TutorialCleanupManager.OnCleanup.Remove(RestoreBorrowed);
+        foreach (var (canvas, overrideSorting, layer, order, takesTaps) in _borrowed.Where(entry => entry.Canvas.IsAlive))
+            (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder, canvas.TakesTaps) = (overrideSorting, layer, order, takesTaps);
+        _borrowed.Clear();
+    }
+
+    private void AddListener(UILinkKey key, Component element)
+    {
+        switch (key, element)
+        {
+            case (UILinkKey.TasksButton or UILinkKey.Renovation_Button_Check or UILinkKey.Renovation_Button_Close, ButtonBehaviour button):
+                button.onClick.Add(CleanUp);
+                break;
+            case (UILinkKey.ButtomTaskItem, ButtonLabel button):
+                button.onClick.Add(CleanUp);
+                break;
+            case ( >= UILinkKey.Renovation_Item_1 and <= UILinkKey.Renovation_Item_3, RenovationWindowItemView item):
+                item.ON_TOOGLE_CLICK.Add(CleanUp);
+                break;
+            case ( >= UILinkKey.PreLevel_Rocket and <= UILinkKey.PreLevel_ColorCompass, StartLevelBoosterItem booster):
+                booster.IsSelected = false;
+                booster.ON_TOOGLE_CLICK.Add(CleanUp);
+                _managersContexts.WindowsManager.OPEN.Add(OnOpen);
+                break;
+        }
+    }
+
+    private void RemoveListeners()
+    {
+        _waiting = false;
+        foreach (var key in _keys)
+        {
+            switch (_uiLinkStorageManager.GetComponent(key))
+            {
+                case ButtonBehaviour button:
+                    button.onClick.Remove(CleanUp);
+                    break;
+                case RenovationWindowItemView item:
+                    item.ON_TOOGLE_CLICK.Remove(CleanUp);
+                    break;
+                case StartLevelBoosterItem booster:
+                    booster.ON_TOOGLE_CLICK.Remove(CleanUp);
+                    _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
+                    break;
+                case null:
+                    continue;
+            }
+
+            // The task's view registers these again when it is shown, so a later lift waits for the fresh ones.
+            if (key == UILinkKey.ButtomTaskItem)
+            {
+                _uiLinkStorageManager.Unlink(UILinkKey.ButtomTaskItem);
+                _uiLinkStorageManager.Unlink(UILinkKey.ItemTask);
+            }
+        }
+
+        _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
+    }
+}

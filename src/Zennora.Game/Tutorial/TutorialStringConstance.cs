@@ -1,0 +1,62 @@
+namespace Zennora.Game.Tutorial;
+
+/// <summary>The keys of the lesson texts, in the text category "Tutorial".</summary>
+public static class TutorialStringConstance
+{
+    public const string TUTORIAL_STEP_01 = "TUTORIAL_STEP_01";
+    public const string TUTORIAL_STEP_02 = "TUTORIAL_STEP_02";
+    public const string TUTORIAL_STEP_03 = "TUTORIAL_STEP_03";
+    public const string TUTORIAL_STEP_04 = "TUTORIAL_STEP_04";
+    public const string TUTORIAL_STEP_05 = "TUTORIAL_STEP_05";
+    public const string TUTORIAL_STEP_06 = "TUTORIAL_STEP_06";
+    public const string TUTORIAL_STEP_07 = "TUTORIAL_STEP_07";
+    public const string TUTORIAL_STEP_08 = "TUTORIAL_STEP_08";
+    public const string TUTORIAL_STEP_09 = "TUTORIAL_STEP_09";
+    public const string TUTORIAL_STEP_10 = "TUTORIAL_STEP_10";
+    public const string TUTORIAL_STEP_11 = "TUTORIAL_STEP_11";
+    public const string TUTORIAL_STEP_12 = "TUTORIAL_STEP_12";
+    public const string TUTORIAL_STEP_13 = "TUTORIAL_STEP_13";
+    public const string TUTORIAL_STEP_14 = "TUTORIAL_STEP_14";
+    public const string TUTORIAL_STEP_15 = "TUTORIAL_STEP_15";
+    public const string TUTORIAL_STEP_16 = "TUTORIAL_STEP_16";
+    public const string TUTORIAL_STEP_17 = "TUTORIAL_STEP_17";
+    public const string TUTORIAL_STEP_18 = "TUTORIAL_STEP_18";
+    public const string TUTORIAL_STEP_19 = "TUTORIAL_STEP_19";
+    public const string TUTORIAL_STEP_20 = "TUTORIAL_STEP_20";
+    public const string TUTORIAL_STEP_21 = "TUTORIAL_STEP_21";
+    public const string TUTORIAL_STEP_22 = "TUTORIAL_STEP_22";
+    public const string TUTORIAL_STEP_23 = "TUTORIAL_STEP_23";
+    public const string TUTORIAL_STEP_24 = "TUTORIAL_STEP_24";
+    public const string TUTORIAL_STEP_25 = "TUTORIAL_STEP_25";
+    public const string TUTORIAL_STEP_26 = "TUTORIAL_STEP_26";
+    public const string TUTORIAL_STEP_27 = "TUTORIAL_STEP_27";
+    public const string TUTORIAL_STEP_28 = "TUTORIAL_STEP_28";
+    public const string TUTORIAL_STEP_29 = "TUTORIAL_STEP_29";
+    public const string TUTORIAL_STEP_30 = "TUTORIAL_STEP_30";
+    public const string TUTORIAL_STEP_31 = "TUTORIAL_STEP_31";
+    public const string TUTORIAL_STEP_32 = "TUTORIAL_STEP_32";
+    public const string TUTORIAL_STEP_33 = "TUTORIAL_STEP_33";
+    public const string TUTORIAL_STEP_34 = "TUTORIAL_STEP_34";
+    public const string TUTORIAL_STEP_35 = "TUTORIAL_STEP_35";
+    public const string TUTORIAL_STEP_36 = "TUTORIAL_STEP_36";
+    public const string TUTORIAL_STEP_37 = "TUTORIAL_STEP_37";
+    public const string TUTORIAL_STEP_38 = "TUTORIAL_STEP_38";
+    public const string TUTORIAL_STEP_39 = "TUTORIAL_STEP_39";
+    public const string TUTORIAL_STEP_40 = "TUTORIAL_STEP_40";
+    public const string TUTORIAL_STEP_41 = "TUTORIAL_STEP_41";
+    public const string TUTORIAL_STEP_42 = "TUTORIAL_STEP_42";
+    public const string TUTORIAL_STEP_43 = "TUTORIAL_STEP_43";
+    public const string TUTORIAL_STEP_44 = "TUTORIAL_STEP_44";
+    public const string TUTORIAL_STEP_45 = "TUTORIAL_STEP_45";
+    public const string TUTORIAL_STEP_46 = "TUTORIAL_STEP_46";
+    public const string TUTORIAL_STEP_47 = "TUTORIAL_STEP_47";
+    public const string TUTORIAL_STEP_48 = "TUTORIAL_STEP_48";
+    public const string TUTORIAL_STEP_49 = "TUTORIAL_STEP_49";
+    public const string TUTORIAL_STEP_50 = "TUTORIAL_STEP_50";
+    public const string TUTORIAL_STEP_51 = "TUTORIAL_STEP_51";
+    public const string TUTORIAL_STEP_52 = "TUTORIAL_STEP_52";
+    public const string TUTORIAL_STEP_53 = "TUTORIAL_STEP_53";
+    public const string TUTORIAL_STEP_61 = "TUTORIAL_STEP_61";
+    public const string TUTORIAL_STEP_62 = "TUTORIAL_STEP_62";
+    public const string TUTORIAL_STEP_63 = "TUTORIAL_STEP_63";
+}

@@ -1,0 +1,43 @@
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Tests.Level;
+using Zennora.Game.Tutorial.Pointers;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Tutorial;
+
+public sealed class PreLevelArrowTests : PlayerTest
+{
+    private const string Close = StartWindow + "Close";
+
+    public PreLevelArrowTests() => Begin(new SavedPlayer(Level: 20));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheArrowWaitsForTheWindowAndTheStepEndsWithItsButton(bool disableClosing)
+    {
+        var action = new DisableCloseButtonAndAddArrow(UILinkKey.StartLevelWindowView, disableClosing);
+        Managers.ActionManager.AddAction(action);
+        StepSeconds(0.5f);
+        Assert.Empty(Arrows());
+
+        Windows.ForceOpen(WindowType.m2_PreLevelPopup);
+        StepSeconds(1);
+        Assert.Single(Arrows());
+        Assert.Equal(!disableClosing, Shows(Close));
+
+        if (disableClosing)
+            Tap(StartWindow + "Paper/Start");
+        else
+            Tap(Close);
+        StepSeconds(1);
+        Assert.True(action.IsComplete);
+        Assert.Empty(Arrows());
+    }
+
+    private static List<Node> Arrows() =>
+        [.. Stage.FindAll<Image>().Where(image => image.Node.IsAlive && image.Node.Parent?.Parent?.Name == "TutorialArrow").Select(image => image.Node)];
+}

@@ -1,0 +1,112 @@
+using System.IO;
+using Zennora.Game.Content.Settings;
+using Zennora.Game.Framework;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Tutorial;
+using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Assets;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Storage;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Tutorial;
+
+public sealed class SoftTutorialTests : GameTest
+{
+    private const float DayOneDelay = 10;
+
+    /// <summary>With the game settings as they are served, which an empty stage does not fetch.</summary>
+    public SoftTutorialTests() : base(boot: false)
+    {
+        Harness.Install();
+        var settings = Json.Read<CDNGameSettingsConfig>(File.ReadAllText(ContentLayout.Locate($"{ContentLayout.ServerConfigs}/{CDNGameSettingsConfig.FileName}")))!;
+        Harness.Prepare = () => Context.OnContextInit += () => Managers.ContentManager.Configs.GetConfigsStorage().SetSettingsConfig(settings);
+        Harness.BootToEmptyStage();
+    }
+
+    private static SoftTutorialManager Soft => Managers.SoftTutorialManager;
+
+    [Fact]
+    public void AfterAQuietSpellAnArrowPointsAtThePlayButtonAndATapTakesItAway()
+    {
+        var play = Target(UILinkKey.MainScreen_Play_Icon);
+        Assert.True(Soft.Enabled);
+        Assert.False(Soft.StartTutorial());
+
+        StepSeconds(DayOneDelay - 2);
+        Assert.False(Soft.ArrowShowing);
+        StepSeconds(3);
+        Assert.Equal((true, UILinkKey.MainScreen_Play_Icon), (Soft.ArrowShowing, Soft.ActiveViewKey));
+        Assert.True(Arrow()!.Position.Y > play.Node.Position.Y);
+
+        Hand.Tap(new Vector2(30, 30));
+        Hand.Finish();
+        Step();
+        Assert.False(Soft.ArrowShowing);
+
+        // The count starts again from the whole cool-down.
+        StepSeconds(DayOneDelay - 1.5f);
+        Assert.False(Soft.ArrowShowing);
+        StepSeconds(2.5f);
+        Assert.True(Soft.ArrowShowing);
+    }
+
+    [Fact]
+    public void AnInactiveTargetGetsNoArrowAndAWindowHidesIt()
+    {
+        var play = Target(UILinkKey.MainScreen_Play_Icon);
+        play.Node.Active = false;
+        Soft.StartTutorial();
+        StepSeconds(DayOneDelay + 1.5f);
+        Assert.False(Soft.ArrowShowing);
+
+        play.Node.Active = true;
+        StepSeconds(DayOneDelay + 1.5f);
+        Assert.True(Soft.ArrowShowing);
+        Managers.WindowsManager.Open(WindowType.CommonInfoWindow);
+        Step();
+        Assert.False(Soft.ArrowShowing);
+    }
+
+    [Fact]
+    public void TheFirstLevelsNeverStartTheHints()
+    {
+        Target(UILinkKey.MainScreen_Play_Icon);
+        var action = new SoftTutorialAction();
+        Managers.ActionManager.AddAction(action);
+        StepSeconds(DayOneDelay + 2);
+
+        Assert.True(action.IsComplete);
+        Assert.False(Soft.ArrowShowing);
+    }
+
+    [Fact]
+    public void AScriptedLessonCleansTheArrowAwayAndTheNextHintMakesANewOne()
+    {
+        Target(UILinkKey.MainScreen_Play_Icon);
+        Soft.StartTutorial();
+        StepSeconds(DayOneDelay + 1.5f);
+        var first = Arrow()!;
+
+        Managers.TutorialCleanupManager.CleanUp();
+        Step();
+        Assert.False(first.IsAlive);
+        StepSeconds(DayOneDelay + 1.5f);
+        Assert.True(Soft.ArrowShowing);
+        Assert.NotSame(first, Arrow());
+    }
+
+    private static Node? Arrow() => Managers.UILayersManager.GetLayer(UILayer.TOOLTIP).Node.Children
+        .LastOrDefault(node => node.Name == "TutorialArrow" && node.IsAlive);
+
+    private Image Target(UILinkKey key)
+    {
+        var image = new Node(key.ToString(), Managers.UILayersManager.GetLayer(UILayer.HUD).Node).At(300, -200).Sized(200, 120).Add<Image>();
+        Managers.UILinkStorageManager.Link(key, image);
+        Step();
+        return image;
+    }
+}

@@ -1,0 +1,67 @@
+using System;
+using System.Collections.Generic;
+using System.Linq;
+using System.Numerics;
+using Zennora.Game.Flow;
+using Zennora.Game.Framework;
+using Zennora.Game.Framework.Actions;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Tutorial.Actions;
+using Zennora.Game.Tutorial.Block;
+using Zennora.Game.Tutorial.Board;
+using Zennora.Game.Tutorial.Pointers;
+using Zennora.Game.Tutorial.Popups;
+using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Playtest.Staging;
+
+/// <summary>A lesson on a real board: the greyed board, the darkening with its hole, the hand and the hero's words.</summary>
+public static class LessonSamples
+{
+    public static readonly List<Vector2> PairCells = [new(4, 4), new(5, 4)];
+
+    /// <summary>A board with one red pair in its middle row, among cubes that make no other group.</summary>
+    public static string PairLevel => "moves 20\ngoals red 10\ngrid\n" + string.Join('\n', Enumerable.Range(0, 9).Select(row =>
+        string.Join(' ', Enumerable.Range(0, 9).Select(column => PairCells.Contains(new Vector2(column, row)) ? "r" : "gbyp"[(column + 2 * row) % 4].ToString()))));
+
+    /// <summary>What the first lesson shows, with the darkening's hole on the pair as well.</summary>
+    public static void ShowPair(GameHarness game)
+    {
+        LevelSample.Show(game, PairLevel);
+        Run(
+            new TutorialActionDefaultSetting(),
+            new TutorialHighlightSpecificCellsAction(PairCells, isGrey: true),
+            new TutorialEnableSpecificCellsAction(PairCells),
+            new TutorialShowPopupAction("TUTORIAL_STEP_01", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
+            new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0),
+            new TutorialPointAction(Vector2.Zero, Vector3.Zero, PairCells[0]));
+        game.Step(2);
+    }
+
+    /// <summary>A booster lesson: the hammer lifted through the darkening's hole, with an arrow and the hero's words.</summary>
+    public static void ShowBooster(GameHarness game)
+    {
+        LevelSample.Show(game, PairLevel);
+        var managers = Context.Managers;
+        var block = managers.TutorialManager.GetTutorialMediator<TutorialBlockMediator>()!;
+        Run(
+            new TutorialActionDefaultSetting(),
+            new TutorialShowPopupAction("TUTORIAL_STEP_18", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
+            new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0),
+            new TutorialShowUI(UILinkKey.HammerAbility, isClick: false),
+            new TutorialArrowAction(new Vector2(-1.15f, 0), new Vector3(0, 0, 90), [UILinkKey.HammerAbility], Layer.Tutorial));
+        var hammer = managers.UILinkStorageManager.GetComponent(UILinkKey.HammerAbility);
+        block.PointTarget = hammer;
+        block.DetectTarget = hammer;
+        game.Step(30);
+    }
+
+    private static void Run(params ActionBase[] actions)
+    {
+        foreach (var action in actions)
+            Context.Managers.ActionManager.AddAction(action);
+    }
+}

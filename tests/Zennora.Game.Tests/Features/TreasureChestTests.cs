@@ -13,6 +13,9 @@ namespace Zennora.Game.Tests.Features;
 /// <summary>Three chests opened by winning levels while an event runs: deltas 2, 3 and 4, first chest 250 coins.</summary>
 public sealed class TreasureChestTests : GameTest
 {
+    // The next level has no lesson, which would stop the bot, and the bot wins it; that win reaches the first chest.
+    private const int LevelBeforePlay = 8;
+
     private const int SumOfDeltas = 9, FirstChestCoins = 250, SecondChestCoins = 500, ThirdChestCoins = 900;
 
     public TreasureChestTests() : base(boot: false) => Harness.WithTreasureChestEvents = true;
@@ -132,8 +135,8 @@ public sealed class TreasureChestTests : GameTest
     [InlineData("during the flight")]
     public void AChestReachedByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
     {
-        StartWithEvent(level: 5);
-        Managers.GameValuesManager.SetLevel(6);
+        StartWithEvent(level: LevelBeforePlay - 1);
+        Managers.GameValuesManager.SetLevel(LevelBeforePlay);
         new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
         Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
         var coins = Coins;
@@ -164,10 +167,10 @@ public sealed class TreasureChestTests : GameTest
     [Fact]
     public void AWinThatFillsBothChestsShowsTheirRewardsTogetherOnceHome()
     {
-        StartWithEvent(level: 5);
-        Managers.GameValuesManager.SetLevel(6);
+        StartWithEvent(level: LevelBeforePlay - 1);
+        Managers.GameValuesManager.SetLevel(LevelBeforePlay);
         var star = Managers.StarChestManager;
-        star.TotalStars = star.NeedStars - 1;
+        star.TotalStars = star.NeedStars;
         new Bot(Harness.EnterLevel(), Manner.Goals, seed: 1).PlayToEnd();
         Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
         var coins = Coins;

@@ -17,6 +17,8 @@ public static class RewardTemplates
         WindowsProvider.Register<NewDayWindowView>(WindowType.NewDay);
         WindowsProvider.Register<TaskManagerWindowView>(WindowType.TaskManager);
         WindowsProvider.Register<NotEnoughKeysWindowView>(WindowType.NotEnoughKeys);
+        WindowsProvider.Register<TreasureChestEventWindowView>(WindowType.TreasureChestInfo);
+        WindowsProvider.Register<TreasureChestWindowView>(WindowType.TreasureChestRewards);
 
         WindowsProvider.Register<WheelOfFortuneWindowView>(WindowType.WheelOfFortune);
         WindowsProvider.Register<DailyTasksWindowView>(WindowType.DailyTasks);

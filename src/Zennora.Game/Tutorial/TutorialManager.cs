@@ -464,6 +464,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         }
 
         _mediatorsMap.Clear();
+        Tween.KillAll();
         _managersContexts.WindowsManager.CloseAll();
     }
 }

@@ -149,6 +149,24 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void AStepIsRecordedAsItselfWhenTheStoryStartsTheNextOneAsSoonAsItEnds()
+    {
+        Open(level: 12, done: [-1, -2, -3, -4]);
+        Manager.RunTutorialStep(5);
+        Manager.ON_RENOVATION_TUTORIAL += active =>
+        {
+            if (!active && !_started.Contains(6))
+                Manager.RunTutorialStep(6);
+        };
+
+        _steps[5].Complete(true);
+
+        Assert.Equal([-1, -2, -3, -4, -5], Manager.Data.Steps);
+        Assert.Equal((-6, true), (Manager.StepIndex, Manager.TutorialActive));
+        Assert.False(Managers.BackButtonManager.IsEnable);
+    }
+
+    [Fact]
     public void StoppingTakesTheLessonWindowsAwayEndsEveryTweenAndClosesTheWindows()
     {
         Open(level: 12, done: [-4]);

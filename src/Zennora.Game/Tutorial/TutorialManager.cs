@@ -422,17 +422,21 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         _managersContexts.ActionManager.AddAction(new TutorialAddButtonListener(UILinkKey.PreLevel_PlayButton, false, OnPlayButtonClick));
     }
 
+    // The end of the step is heard last: the story goes on from there at once, and may start its next lesson before this returns.
     private void OnStepRenovationCompleted(bool success)
     {
-        TutorialActivity(false);
         if (!success)
+        {
+            TutorialActivity(false);
             return;
+        }
 
         Data.Steps.Add(StepIndex);
         _managersContexts.BackButtonManager.IsEnable = true;
         DataUpdated();
         _managersContexts.DarkeningManager.ShowDarkening(true);
         DataHandler.InvokeSaveData();
+        TutorialActivity(false);
         RunRenovationTutorial();
     }
 
@@ -464,6 +468,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         }
 
         _mediatorsMap.Clear();
+        Tween.KillAll();
         _managersContexts.WindowsManager.CloseAll();
     }
 }

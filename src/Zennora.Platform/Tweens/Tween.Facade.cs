@@ -22,6 +22,9 @@ public abstract partial class Tween
     public static ValueTween<Color> To(Func<Color> read, Action<Color> write, Color to, float seconds) =>
         new(null, read, write, to, seconds, Color.Lerp);
 
+    /// <summary>Ends every running tween, whoever it belongs to.</summary>
+    public static void KillAll(bool complete = false) => Engine.Module<TweenRunner>().Running().ForEach(tween => tween.Kill(complete));
+
     public static void KillAll(object key, bool complete = false) => Each(key, complete, static (tween, flag) => tween.Kill(flag));
 
     /// <inheritdoc cref="Complete"/>

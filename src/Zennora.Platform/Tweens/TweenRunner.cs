@@ -25,6 +25,9 @@ internal sealed class TweenRunner
         return found;
     }
 
+    /// <summary>A copy of every tween that still runs on its own.</summary>
+    public List<Tween> Running() => [.. _tweens.Where(static tween => tween is { IsActive: true, IsNested: false })];
+
     private static void Advance(Tween tween)
     {
         try

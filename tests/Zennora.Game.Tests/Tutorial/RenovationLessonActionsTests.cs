@@ -152,6 +152,12 @@ public sealed class RenovationLessonActionsTests : GameTest
         Assert.True(arrows.IsFollowing);
         Managers.TutorialCleanupManager.CleanUp();
         Assert.False(arrows.IsFollowing);
+
+        // With none of its pieces there, it points at nothing, and still stops at the clean-up.
+        var none = Run(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.ItemTaskComplete], 24));
+        Assert.True(none.IsFollowing);
+        Managers.TutorialCleanupManager.CleanUp();
+        Assert.False(none.IsFollowing);
     }
 
     [Fact]

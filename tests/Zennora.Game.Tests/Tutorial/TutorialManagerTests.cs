@@ -3,7 +3,9 @@ using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
+using Zennora.Game.Tutorial.Block;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Tweens;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Tutorial;
@@ -144,6 +146,40 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
         Assert.Same(boosters, Manager.TutorialBoosters);
         Assert.Equal(2, updates);
         Assert.Equal((90, -90, 45), (Manager.Flip(-90), Manager.Flip(90), Manager.Flip(45)));
+    }
+
+    [Fact]
+    public void AStepIsRecordedAsItselfWhenTheStoryStartsTheNextOneAsSoonAsItEnds()
+    {
+        Open(level: 12, done: [-1, -2, -3, -4]);
+        Manager.RunTutorialStep(5);
+        Manager.ON_RENOVATION_TUTORIAL += active =>
+        {
+            if (!active && !_started.Contains(6))
+                Manager.RunTutorialStep(6);
+        };
+
+        _steps[5].Complete(true);
+
+        Assert.Equal([-1, -2, -3, -4, -5], Manager.Data.Steps);
+        Assert.Equal((-6, true), (Manager.StepIndex, Manager.TutorialActive));
+        Assert.False(Managers.BackButtonManager.IsEnable);
+    }
+
+    [Fact]
+    public void StoppingTakesTheLessonWindowsAwayEndsEveryTweenAndClosesTheWindows()
+    {
+        Open(level: 12, done: [-4]);
+        Manager.ShowBlocker();
+        Managers.WindowsManager.Open(WindowType.TaskManager);
+        var fade = Tween.Float(0, 1, 10, _ => { });
+
+        Manager.Stop();
+
+        Assert.False(fade.IsActive);
+        Assert.False(Manager.IsShowBlocker);
+        Assert.Null(Manager.GetTutorialMediator<TutorialBlockMediator>());
+        Assert.False(Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.TaskManager));
     }
 
     private void Open(int level, int[]? done = null)

@@ -115,9 +115,10 @@ public sealed class TutorialRenovationArrowAction : TutorialAction
             SetArrowPosition(arrow, target);
             arrow.LocalAngle += _rotation.Z;
             cleanup.AddForCleanup(arrow);
-            cleanup.OnCleanup.Add(OnCleanUp);
         }
 
+        // Also when no piece was there to point at: the follow must not outlive the clean-up either way.
+        cleanup.OnCleanup.Add(OnCleanUp);
         if (_onWindowClose)
             _managersContexts.WindowsManager.CLOSE.Add(OnCloseWindow);
         _timer.TICK += Tick;

@@ -30,9 +30,6 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _soundToggle = AddSwitchRow(switches, "Sound", "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
         _notificationToggle = AddSwitchRow(switches, "Notifications", "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
 
-        // The game schedules no notifications, so there is nothing to switch off.
-        _notificationToggle.Node.Parent!.Hidden();
-
         var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150);
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
         AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);

@@ -36,14 +36,14 @@ public sealed class NotificationBanner : Component
 
     private static NotificationBanner Create(UICanvasLayer layer)
     {
-        var root = layer.Node.AddNode("NotificationBanner").At(Anchor.Top, 0, -130).Sized(1500, 220);
+        var root = layer.Node.AddNode("NotificationBanner").At(Anchor.Top, 0, -300).Sized(1400, 220);
         var button = root.AddControl("Button", new ButtonBehaviour(), Art.Get("kit/row")).Stretched();
         button.Look.AddPicture("Bell", "options/bell").Tinted(Tone.Teal.Body).At(Anchor.Left, 120, 4).Sized(120);
         var banner = root.Add<NotificationBanner>();
         banner._title = button.Look.AddText("Title", 58).Literal().OneLine().Aligned(TextAlign.Left)
-            .Stretched(new Insets(230, 24, 50, 110));
+            .Stretched(new Insets(230, 106, 50, 24));
         banner._text = button.Look.AddText("Text", 46).Literal().OneLine().Aligned(TextAlign.Left)
-            .Stretched(new Insets(230, 110, 50, 26));
+            .Stretched(new Insets(230, 30, 50, 118));
         button.AddClickListener(banner.Tap);
         layer.Add(root);
         return banner;

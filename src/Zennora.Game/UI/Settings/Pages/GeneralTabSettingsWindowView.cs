@@ -65,9 +65,9 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
 
     private static ToggleOverride AddSwitchRow(IOnNode column, string name, string sign, string key, OneListener<bool> changed)
     {
-        var row = column.AddCard(name).Sized(876, 246);
-        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 104, 4).Sized(112);
-        row.AddText("Title", 64).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(196, 20, 260, 12));
+        var row = column.AddCard(name).Sized(876, 160);
+        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 90, 4).Sized(88);
+        row.AddText("Title", 58).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(166, 12, 250, 8));
         var toggle = row.AddSwitch("Switch").At(Anchor.Right, -136, 4);
         toggle.AddToggleListener(changed);
         return toggle;

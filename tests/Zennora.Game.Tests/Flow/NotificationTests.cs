@@ -26,11 +26,12 @@ public sealed class NotificationTests : GameTest
         SetLocalTime(12, 0);
         Leave();
 
-        Assert.Equal([10800, Day, 3 * Day, 7 * Day, 14 * Day, 21 * Day, 22 * Day, 23 * Day, 24 * Day], Delays());
-        Assert.Equal(Enumerable.Range(0, 9), Scheduled.Select(entry => entry.Notification.Id));
+        // The free spin is there to take, so the wheel's reminder comes after five minutes.
+        Assert.Equal([10800, Day, 3 * Day, 7 * Day, 14 * Day, 21 * Day, 22 * Day, 23 * Day, 24 * Day, 300], Delays());
+        Assert.Equal(Enumerable.Range(0, 10), Scheduled.Select(entry => entry.Notification.Id));
+        Assert.Equal([.. Enumerable.Repeat("0", 9), "44"], Scheduled.Select(entry => entry.Notification.UserData!["window_id"]));
         Assert.All(Scheduled, entry =>
         {
-            Assert.Equal("0", entry.Notification.UserData!["window_id"]);
             Assert.Equal("test_profile", entry.Notification.Profile);
             Assert.DoesNotContain("NOTIF", entry.Notification.Title + entry.Notification.Text);
         });
@@ -54,8 +55,25 @@ public sealed class NotificationTests : GameTest
         Leave();
 
         var morning = (int)TimeSpan.FromHours(10.5).TotalSeconds;
-        Assert.Equal("A life is back!", Assert.Single(Scheduled, entry => Delay(entry) == morning).Notification.Title);
+        // The spin (2) beats the life (4), the full lives (5) and the three hours away (12).
+        Assert.Equal("Don't miss your spin!", Assert.Single(Scheduled, entry => Delay(entry) == morning).Notification.Title);
         Assert.Equal(Scheduled.Count, Scheduled.Select(Delay).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(17, 7)]
+    [InlineData(14, 0)]
+    public void AStarChestAFewStarsFromFullSendsADailyReminderThatWinsOverTheDaysAway(int stars, int reminders)
+    {
+        Managers.StarChestManager.TotalStars = stars;
+        SetLocalTime(12, 0);
+        Leave();
+
+        var chest = Scheduled.Where(entry => entry.Notification.UserData!["window_id"] == "52").ToList();
+        Assert.Equal(reminders, chest.Count);
+        Assert.All(chest, entry => Assert.Contains("Only 3 more", entry.Notification.Text));
+        Assert.Equal(reminders == 0 ? "0" : "52", Scheduled.Single(entry => Delay(entry) == Day).Notification.UserData!["window_id"]);
+        Assert.Equal(Scheduled.Count, Delays().Distinct().Count());
     }
 
     [Theory]

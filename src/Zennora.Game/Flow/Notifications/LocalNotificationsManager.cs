@@ -73,7 +73,7 @@ public sealed class LocalNotificationsManager : BaseManager
     {
         LocalNotificationHandler[] handlers =
         [
-            new UserActivityNotificationsHandler(_managersContexts),
+            new UserActivityNotificationsHandler(_managersContexts), new BankNotificationsHandler(_managersContexts),
             new LivesNotificationsHandler(_managersContexts), new EventsNotificationsHandler(_managersContexts),
         ];
         var all = handlers.SelectMany(handler => handler.LocalNotificationData).ToList();

@@ -89,3 +89,17 @@ public sealed class EventsNotificationsHandler : LocalNotificationHandler
                 () => !chest.ReadyToOpen && chest.LeftStars is > 0 and < FewStars, $"{chest.LeftStars}");
     }
 }
+
+/// <summary>The wheel's free spin. The game sells no packs, so there is no offer to run out.</summary>
+public sealed class BankNotificationsHandler : LocalNotificationHandler
+{
+    public BankNotificationsHandler(ManagersContexts managersContexts) : base(managersContexts)
+    {
+        var wheel = managersContexts.WheelOfFortuneManager;
+        for (var i = 0; i < 7; i++)
+            Add(LocalNotificationType.WheelOfFortuneAvailable, i * Day + wheel.TimeToUpdate, true, Day, ImageName,
+                WindowType.WheelOfFortune, () => wheel.IsAvailable && wheel.WaitForFreeSpin);
+        Add(LocalNotificationType.WheelOfFortuneForgotSpin, 300, false, Day, ImageName, WindowType.WheelOfFortune,
+            () => wheel.FreeSpinAvailable);
+    }
+}

@@ -33,17 +33,18 @@ public sealed class SettingsTests : GameTest
     [Fact]
     public void TheSwitchesTheNameAndThePictureLastOverARestart()
     {
-        Tap("Music/Switch", "Sound/Switch", "Player/Profile", "Avatars/avatar_03");
+        Tap("Music/Switch", "Sound/Switch", "Notifications/Switch", "Player/Profile", "Avatars/avatar_03");
         TypeName("Ada");
         Tap("Paper/Accept");
         Assert.Equal(WindowType.Settings, OpenWindow);
 
-        Harness.Quit();
-        Harness.Start();
+        Harness.Restart();
+        Harness.StepUntilIn(GameState.Renovation);
         Tap("Settings/Button");
 
         Assert.Equal((false, false), (SoundController.IsMusicOn(), SoundController.IsSoundOn()));
-        Assert.All(["Music/Switch", "Sound/Switch"], path => Assert.False(IsOn(path)));
+        Assert.False(Managers.GameSettingsManager.GetGameSettings().notification);
+        Assert.All(["Music/Switch", "Sound/Switch", "Notifications/Switch"], path => Assert.False(IsOn(path)));
         Assert.Equal(("Ada", "avatar_03"), (Managers.UserManager.PlayerName, Managers.UserManager.PlayerIcon));
         Tap("Player/Avatar");
         Assert.True(IsOn("Avatars/avatar_03"));

@@ -61,10 +61,12 @@ public sealed class NotificationTests : GameTest
     }
 
     [Theory]
-    [InlineData(17, 7)]
-    [InlineData(14, 0)]
-    public void AStarChestAFewStarsFromFullSendsADailyReminderThatWinsOverTheDaysAway(int stars, int reminders)
+    [InlineData(17, 20, 7)]
+    [InlineData(14, 20, 0)]
+    [InlineData(0, 0, 0)] // without a chest to fill, no star is missing
+    public void AStarChestAFewStarsFromFullSendsADailyReminderThatWinsOverTheDaysAway(int stars, int need, int reminders)
     {
+        Managers.GameConfigs.StarChest.Data!.StarsNeed = need;
         Managers.StarChestManager.TotalStars = stars;
         SetLocalTime(12, 0);
         Leave();

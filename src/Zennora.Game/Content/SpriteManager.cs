@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO;
 using Zennora.Game.Content.Lookup;
 using Zennora.Game.Renovation.Scene;
@@ -40,7 +41,7 @@ public sealed class SpriteManager : BaseManager
     /// <summary>Null when there is no such file, or it is not a picture.</summary>
     public Sprite? LoadFromMemory(string? name)
     {
-        if (!Folders.TryConfine(LocalSpritesPath, name, out var path))
+        if (!TryPathOf(name, out var path))
             return null;
         if (_pictures.TryGetValue(name!, out var known))
             return known;
@@ -52,7 +53,7 @@ public sealed class SpriteManager : BaseManager
 
     public void SaveToMemory(string name, Texture texture)
     {
-        if (!Folders.TryConfine(LocalSpritesPath, name, out var path))
+        if (!TryPathOf(name, out var path))
         {
             Log.Error(Channel.Error, $"[SpriteManager] SaveToMemory: '{name}' is not a picture's name");
             return;
@@ -62,7 +63,7 @@ public sealed class SpriteManager : BaseManager
         _pictures.Remove(name);
     }
 
-    public bool IsExistInMemory(string? name) => Folders.TryConfine(LocalSpritesPath, name, out var path) && File.Exists(path);
+    public bool IsExistInMemory(string? name) => TryPathOf(name, out var path) && File.Exists(path);
 
     /// <summary>One icon for each style. Null while the room's data bundle is not loaded.</summary>
     public List<Sprite?>? GetRenovationIcons(int roomId, int renovationId) => _managersContexts.PrefabManager
@@ -102,5 +103,12 @@ public sealed class SpriteManager : BaseManager
 
         Log.Info(Channel.Warning, "No sprite " + name);
         return null;
+    }
+
+    // A saved picture's name comes with the profile from the server: it names a file in the folder, never a path.
+    private static bool TryPathOf(string? name, [NotNullWhen(true)] out string? path)
+    {
+        path = null;
+        return name?.IndexOfAny(['/', '\\']) < 0 && Folders.TryConfine(LocalSpritesPath, name, out path);
     }
 }

@@ -30,6 +30,20 @@ public static class NotificationCentre
         remove => State.Received -= value;
     }
 
+    /// <summary>A push service gave the device an address (provider, id).</summary>
+    public static event Action<string, string>? RegistrationIdReceived
+    {
+        add => State.RegistrationIdReceived += value;
+        remove => State.RegistrationIdReceived -= value;
+    }
+
+    /// <summary>Raised when one comes due while the player is away, for a host that shows it as a banner.</summary>
+    public static event Action<DeviceNotification>? Posted
+    {
+        add => State.Posted += value;
+        remove => State.Posted -= value;
+    }
+
     public static IReadOnlyList<ScheduledNotification> Scheduled => State.Scheduled;
 
     /// <summary>Those that came due while the player was away, and wait for a tap.</summary>
@@ -61,12 +75,18 @@ public static class NotificationCentre
         Engine.Current.Post(() => State.Tapped?.Invoke(notification));
     }
 
+    /// <summary>Called by a host that has a push service, when the service hands out the device's address.</summary>
+    public static void NotifyRegistration(string provider, string registrationId) =>
+        State.RegistrationIdReceived?.Invoke(provider, registrationId);
+
     private sealed class Tray
     {
         public readonly List<ScheduledNotification> Scheduled = [];
         public readonly List<DeviceNotification> Shown = [];
         public Action<DeviceNotification>? Tapped;
         public Action<IReadOnlyList<DeviceNotification>>? Received;
+        public Action<string, string>? RegistrationIdReceived;
+        public Action<DeviceNotification>? Posted;
         public int Badge;
 
         public Tray() => Engine.Current.On(FramePhase.Loads, DeliverDue);
@@ -84,7 +104,10 @@ public static class NotificationCentre
             if (App.HasFocus)
                 Received?.Invoke(due);
             else
+            {
                 Shown.AddRange(due);
+                due.ForEach(notification => Posted?.Invoke(notification));
+            }
         }
     }
 }

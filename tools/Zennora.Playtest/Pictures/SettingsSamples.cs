@@ -4,6 +4,8 @@ using Zennora.Game.Framework;
 using Zennora.Game.UI.Settings;
 using Zennora.Game.UI.Windows;
 using Zennora.Game.UI.Windows.Tabs;
+using Zennora.Platform;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
@@ -19,6 +21,16 @@ public static class SettingsSamples
         InHouse("settings-profile", WindowType.EditProfile),
         InHouse("settings-language", WindowType.Language,
             prepare: settings => settings.LocalizationSettings.localizationLanguages.AddRange(["Russian", "German", "French"])),
+        new("notification-banner", game =>
+        {
+            game.StartAs(new SavedPlayer());
+            Context.Managers.GameValuesManager.RemoveLives(1);
+            Context.Managers.LivesRestoringManager.SaveCurrentTime();
+            App.NotifyFocus(false);
+            game.Step();
+            Clock.Skip(TimeSpan.FromMinutes(21));
+            game.Step();
+        }),
     ];
 
     private static GalleryEntry InHouse(

@@ -1,3 +1,5 @@
+using System.IO;
+using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Design;
@@ -5,6 +7,7 @@ using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Device;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.Text;
 using Zennora.Platform.UI.Controls;
@@ -30,17 +33,18 @@ public sealed class SettingsTests : GameTest
     [Fact]
     public void TheSwitchesTheNameAndThePictureLastOverARestart()
     {
-        Tap("Music/Switch", "Sound/Switch", "Player/Profile", "Avatars/avatar_03");
+        Tap("Music/Switch", "Sound/Switch", "Notifications/Switch", "Player/Profile", "Avatars/avatar_03");
         TypeName("Ada");
         Tap("Paper/Accept");
         Assert.Equal(WindowType.Settings, OpenWindow);
 
-        Harness.Quit();
-        Harness.Start();
+        Harness.Restart();
+        Harness.StepUntilIn(GameState.Renovation);
         Tap("Settings/Button");
 
         Assert.Equal((false, false), (SoundController.IsMusicOn(), SoundController.IsSoundOn()));
-        Assert.All(["Music/Switch", "Sound/Switch"], path => Assert.False(IsOn(path)));
+        Assert.False(Managers.GameSettingsManager.GetGameSettings().notification);
+        Assert.All(["Music/Switch", "Sound/Switch", "Notifications/Switch"], path => Assert.False(IsOn(path)));
         Assert.Equal(("Ada", "avatar_03"), (Managers.UserManager.PlayerName, Managers.UserManager.PlayerIcon));
         Tap("Player/Avatar");
         Assert.True(IsOn("Avatars/avatar_03"));
@@ -126,6 +130,22 @@ public sealed class SettingsTests : GameTest
 
         Assert.Equal((language, reloads), (LocalizationManager.CurrentLanguage, changes));
         Assert.Equal(reloads == 0 ? WindowType.Settings : WindowType.None, OpenWindow);
+    }
+
+    [Fact]
+    public void APictureIsFoundByItsBareNameOnly()
+    {
+        var sprites = Managers.SpriteManager;
+        sprites.SaveToMemory("player_fb_avatar", new Texture("a", 1, 1, () => [255, 0, 0, 255]));
+        var folder = Directory.CreateDirectory(Path.Combine(SpriteManager.LocalSpritesPath, "inner")).FullName;
+        File.Copy(Path.Combine(SpriteManager.LocalSpritesPath, "player_fb_avatar"), Path.Combine(folder, "player_fb_avatar"));
+
+        Assert.NotNull(sprites.LoadFromMemory("player_fb_avatar"));
+        Assert.All(["inner/player_fb_avatar", "inner\\player_fb_avatar", "../Save/player_fb_avatar"], name =>
+        {
+            Assert.False(sprites.IsExistInMemory(name));
+            Assert.Null(sprites.GetSprite(name, searchInMemory: true));
+        });
     }
 
     private static bool IsOn(string path) => SceneTree.Require(path).Require<Toggle>().IsOn;

@@ -30,9 +30,6 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _soundToggle = AddSwitchRow(switches, "Sound", "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
         _notificationToggle = AddSwitchRow(switches, "Notifications", "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
 
-        // The game schedules no notifications, so there is nothing to switch off.
-        _notificationToggle.Node.Parent!.Hidden();
-
         var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150);
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
         AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
@@ -68,9 +65,9 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
 
     private static ToggleOverride AddSwitchRow(IOnNode column, string name, string sign, string key, OneListener<bool> changed)
     {
-        var row = column.AddCard(name).Sized(876, 246);
-        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 104, 4).Sized(112);
-        row.AddText("Title", 64).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(196, 20, 260, 12));
+        var row = column.AddCard(name).Sized(876, 160);
+        row.AddPicture("Sign", sign).Tinted(Tone.Teal.Body).At(Anchor.Left, 90, 4).Sized(88);
+        row.AddText("Title", 58).Localized(key).Aligned(TextAlign.Left).Stretched(new Insets(166, 12, 250, 8));
         var toggle = row.AddSwitch("Switch").At(Anchor.Right, -136, 4);
         toggle.AddToggleListener(changed);
         return toggle;

@@ -1,0 +1,165 @@
+using Zennora.Game.Flow.Notifications;
+using Zennora.Game.Flow.Notifications.Handlers;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
+using Zennora.Platform.Text;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Flow;
+
+public sealed class NotificationTests : GameTest
+{
+    private const int Day = 86400;
+
+    public NotificationTests() : base(boot: false) => Harness.StartAs(new SavedPlayer(Level: 5));
+
+    private static IReadOnlyList<ScheduledNotification> Scheduled => NotificationCentre.Scheduled;
+
+    private static WindowType OpenWindow => Managers.WindowsManager.GetOpenedWindowType;
+
+    [Fact]
+    public void LeavingSchedulesTheReminders_ComingBackTakesThemBack_AndTheSwitchStopsThem()
+    {
+        SetLocalTime(12, 0);
+        Leave();
+
+        // The free spin is there to take, so the wheel's reminder comes after five minutes.
+        Assert.Equal([10800, Day, 3 * Day, 7 * Day, 14 * Day, 21 * Day, 22 * Day, 23 * Day, 24 * Day, 300], Delays());
+        Assert.Equal(Enumerable.Range(0, 10), Scheduled.Select(entry => entry.Notification.Id));
+        Assert.Equal([.. Enumerable.Repeat("0", 9), "44"], Scheduled.Select(entry => entry.Notification.UserData!["window_id"]));
+        Assert.All(Scheduled, entry =>
+        {
+            Assert.Equal("test_profile", entry.Notification.Profile);
+            Assert.DoesNotContain("NOTIF", entry.Notification.Title + entry.Notification.Text);
+        });
+
+        Return();
+        Assert.Empty(Scheduled);
+
+        Harness.TapWhenThere("Settings/Button");
+        Harness.TapWhenThere("Notifications/Switch");
+        Assert.False(Managers.GameSettingsManager.GetGameSettings().notification);
+        Leave();
+        Assert.Empty(Scheduled);
+    }
+
+    [Fact]
+    public void AtNightTheyWaitForTheMorning_AndOfThoseOnTheSameSecondTheMostUrgentIsSent()
+    {
+        SetLocalTime(23, 30);
+        Managers.GameValuesManager.RemoveLives(Managers.GameValuesManager.Lives);
+        Managers.LivesRestoringManager.SaveCurrentTime();
+        Leave();
+
+        var morning = (int)TimeSpan.FromHours(10.5).TotalSeconds;
+        // The spin (2) beats the life (4), the full lives (5) and the three hours away (12).
+        Assert.Equal("Don't miss your spin!", Assert.Single(Scheduled, entry => Delay(entry) == morning).Notification.Title);
+        Assert.Equal(Scheduled.Count, Scheduled.Select(Delay).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(17, 20, 7)]
+    [InlineData(14, 20, 0)]
+    [InlineData(0, 0, 0)] // without a chest to fill, no star is missing
+    public void AStarChestAFewStarsFromFullSendsADailyReminderThatWinsOverTheDaysAway(int stars, int need, int reminders)
+    {
+        Managers.GameConfigs.StarChest.Data!.StarsNeed = need;
+        Managers.StarChestManager.TotalStars = stars;
+        SetLocalTime(12, 0);
+        Leave();
+
+        var chest = Scheduled.Where(entry => entry.Notification.UserData!["window_id"] == "52").ToList();
+        Assert.Equal(reminders, chest.Count);
+        Assert.All(chest, entry => Assert.Contains("Only 3 more", entry.Notification.Text));
+        Assert.Equal(reminders == 0 ? "0" : "52", Scheduled.Single(entry => Delay(entry) == Day).Notification.UserData!["window_id"]);
+        Assert.Equal(Scheduled.Count, Delays().Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(23, 30, 0, 10 * 3600 + 30 * 60)]
+    [InlineData(7, 0, 0, 3 * 3600)]
+    [InlineData(21, 59, 0, 0)]
+    [InlineData(12, 0, 10 * 3600, 22 * 3600)]
+    public void TheNightRule(int hour, int minute, int delay, int expected)
+    {
+        SetLocalTime(hour, minute);
+        Assert.Equal(expected, LocalNotificationHandler.OutOfTheNight(delay));
+    }
+
+    [Fact]
+    public void ATapOpensAListedWindowWhenTheHouseIsIdle_AndOnlyRemembersItOtherwise()
+    {
+        Tap("8");
+        Tap("not a number");
+        Assert.Equal(WindowType.None, OpenWindow);
+
+        Tap("2");
+        Assert.Equal(WindowType.LivesShop, OpenWindow);
+        Assert.Equal(WindowType.None, Managers.PushNotificationsManager.ShowWindow);
+
+        Tap("52");
+        Assert.Equal(WindowType.LivesShop, OpenWindow);
+        Assert.Equal(WindowType.m2_PreLevelPopup, Managers.PushNotificationsManager.ShowWindow);
+    }
+
+    [Fact]
+    public void OneThatComesDueWhileThePlayerIsInAnotherWindowShowsAsABannerThatBringsThemBack()
+    {
+        SetLocalTime(12, 0);
+        Managers.GameValuesManager.RemoveLives(1);
+        Managers.LivesRestoringManager.SaveCurrentTime();
+        Leave();
+        Clock.Skip(TimeSpan.FromMinutes(21));
+        Step();
+
+        Assert.Equal("Your lives are full!", SceneTree.Require("NotificationBanner/Button/Look/Title").Require<Label>().Text);
+        Harness.TapWhenThere("NotificationBanner/Button");
+        Step(2);
+
+        Assert.True(App.HasFocus);
+        Assert.Empty(Scheduled);
+        Assert.Equal(WindowType.LivesShop, OpenWindow);
+        Assert.Null(SceneTree.Find("NotificationBanner"));
+    }
+
+    [Fact]
+    public void AChangedServerIdTakesEveryNotificationBack()
+    {
+        Leave();
+        Assert.NotEmpty(Scheduled);
+        Managers.UserManager.ChangeUserIdOnServer("old");
+        Assert.Empty(Scheduled);
+    }
+
+    private static int Delay(ScheduledNotification entry) => (int)Math.Round((entry.DueUtc - Clock.UtcNow).TotalSeconds);
+
+    private static List<int> Delays() => [.. Scheduled.Select(Delay)];
+
+    private static void SetLocalTime(int hour, int minute)
+    {
+        Clock.UtcOffset = TimeSpan.FromHours(2);
+        var local = Clock.LocalNow.Date.AddDays(1).AddHours(hour).AddMinutes(minute);
+        Clock.SetUtcNow(DateTime.SpecifyKind(local - Clock.UtcOffset, DateTimeKind.Utc));
+    }
+
+    private void Leave()
+    {
+        App.NotifyFocus(false);
+        Step();
+    }
+
+    private void Return()
+    {
+        App.NotifyFocus(true);
+        Step();
+    }
+
+    private void Tap(string window)
+    {
+        NotificationCentre.Tap(new DeviceNotification(0, "Title", "Text") { UserData = new Dictionary<string, string> { ["window_id"] = window } });
+        Step(2);
+    }
+}

@@ -28,6 +28,9 @@ public abstract class ContentTest : GameTest
         Requirements = Built<BundleRequirementsConfig>();
         List = Built<AssetBundleConfig>();
         Settings = Built<CDNGameSettingsConfig>();
+
+        // These settings are served in place of the harness's own, which keep the wheel's free spin from greeting each start.
+        Settings.WheelOfFortune.Enable = Harness.WithWheelOfFortune;
         Harness.Prepare = () =>
         {
             Preferences.SetInt(PlayerPrefsManager.PrivacyPolicyKey, 1);

@@ -9,8 +9,10 @@ using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
 
-public sealed class WheelOfFortuneTests() : GameTest(boot: false)
+public sealed class WheelOfFortuneTests : GameTest
 {
+    public WheelOfFortuneTests() : base(boot: false) => Harness.WithWheelOfFortune = true;
+
     private const int Period = 86400;
 
     private static WheelOfFortuneManager Wheel => Managers.WheelOfFortuneManager;

@@ -12,8 +12,10 @@ using Zennora.Playtest.Harness;
 namespace Zennora.Game.Tests.Features;
 
 /// <summary>Spinning, claiming and buying on the wheel window, by taps.</summary>
-public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
+public sealed class WheelOfFortuneWindowTests : GameTest
 {
+    public WheelOfFortuneWindowTests() : base(boot: false) => Harness.WithWheelOfFortune = true;
+
     private const string Spin = "WheelOfFortune/Panel/Paper/Spin";
 
     private readonly List<string?> _sources = [];
@@ -162,7 +164,7 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
     [Fact]
     public void TheWheelOnTheMainScreenOpensTheWindowAndGoesAwayWhenNoSpinIsLeft()
     {
-        Harness.StartAs(new SavedPlayer(Level: 12));
+        StartPastTheGreeting();
         var item = SceneTree.Require("MainScreen/Right/Wheel");
         Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
         Step(2);
@@ -181,9 +183,20 @@ public sealed class WheelOfFortuneWindowTests() : GameTest(boot: false)
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.AchieveRewards), 3);
     }
 
-    private int Open(bool spun = false, Action? prepare = null, Action? closed = null)
+    /// <summary>The free spin that is due greets the start: that wheel is closed unspun, and the house is left to the test.</summary>
+    private void StartPastTheGreeting()
     {
         Harness.StartAs(new SavedPlayer(Level: 12));
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 10);
+        StepSeconds(1);
+        Windows.Close();
+        StepSeconds(1);
+        Assert.Equal(WindowType.None, Windows.GetOpenedWindowType);
+    }
+
+    private int Open(bool spun = false, Action? prepare = null, Action? closed = null)
+    {
+        StartPastTheGreeting();
         if (spun)
             Wheel.SetLastSpinedTime();
         prepare?.Invoke();

@@ -53,6 +53,18 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
         }
     }
 
+    /// <summary>Whether the content server offers the shipped wheel of fortune. Off, so that only the tests of the wheel meet its free spin.</summary>
+    public bool WithWheelOfFortune
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                QuietSettings.Apply(Backend.Content, quiet: !value);
+        }
+    }
+
     /// <summary>
     /// Launches the game as a new process would, and steps it until its managers are up. On a fresh data folder the consent
     /// dialog is taken away unanswered, so the start-up rests there, with no content loaded and nothing sent.
@@ -96,6 +108,7 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
         Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents);
+        QuietSettings.Apply(Backend.Content, quiet: !WithWheelOfFortune);
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);

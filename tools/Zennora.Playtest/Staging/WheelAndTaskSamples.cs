@@ -16,6 +16,7 @@ public static class WheelAndTaskSamples
         new("wheel-gold", game => ShowWheel(game, paid: true), Seconds: 3),
         new("wheel-spin", ShowSpin, Seconds: 6.5f),
         new("daily-tasks", ShowTasks, Seconds: 1.5f),
+        new("start-greeting", Greet, Seconds: 2),
     ];
 
     /// <summary>One task not begun, one half done and one reached.</summary>
@@ -32,9 +33,23 @@ public static class WheelAndTaskSamples
         managers.WindowsManager.ForceOpen(WindowType.DailyTasks);
     }
 
+    /// <summary>A returning player, greeted as the shipped game greets: the wheel's free spin, the treasure chest's event and the rest.</summary>
+    private static void Greet(GameHarness game)
+    {
+        game.WithWheelOfFortune = game.WithTreasureChestEvents = true;
+        game.StartAs(new SavedPlayer(Level: 12));
+    }
+
     private static void ShowWheel(GameHarness game, bool paid)
     {
+        game.WithWheelOfFortune = true;
         game.StartAs(new SavedPlayer(Level: 12));
+
+        // The free spin that is due greets the start; that wheel makes way for the one shown here.
+        var windows = Context.Managers.WindowsManager;
+        game.StepUntil(() => windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+        windows.Close();
+        game.StepSeconds(1);
         if (paid)
             Context.Managers.WheelOfFortuneManager.SetLastSpinedTime();
         Context.Managers.WindowsManager.ForceOpen(WindowType.WheelOfFortune, new WheelOfFortuneWindowData(null));

@@ -13,6 +13,7 @@ public sealed class AfterMatch2RenovationAction : ActionBase
             new ShowIncreaseLevelAnimationAction(),
             new CheckChestRewardsAfterMatch2Action(),
             new ShowTreasureChestInfoAction(skip),
+            new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -20,9 +20,11 @@ public sealed class AfterStartupRenovationAction : ActionBase
         AddActions(
         [
             new CheckMergeProgressAction(),
+            new CheckWheelOfFortuneAction(),
             new ShowTreasureChestRewardsWithAchieveAction(),
             new ShowStarChestRewardsWithAchieveAction(),
             new ShowTreasureChestInfoAction(skip),
+            new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -80,9 +80,10 @@ public sealed class WindowsManager : BaseManager
         if (closing != null)
             PRE_CLOSE.Invoke(key);
 
-        if (_windowsStack.TryPop(out _currentWindow))
+        var revealed = _windowsStack.TryPop(out _currentWindow) ? _currentWindow : null;
+        if (revealed != null)
         {
-            _currentWindow.Show();
+            revealed.Show();
         }
         else
         {
@@ -96,8 +97,9 @@ public sealed class WindowsManager : BaseManager
         CLOSE.Invoke(key);
         if (closing != null)
             FinishClosing(closing);
-        if (_currentWindow != null)
-            OPEN.Invoke(_currentWindow.WindowType);
+        // A window that a listener opened on the way has been announced already.
+        if (revealed != null && _currentWindow == revealed)
+            OPEN.Invoke(revealed.WindowType);
         if (!onOpen)
             CheckWindowsQueue();
     }

@@ -1,0 +1,201 @@
+using Zennora.Game.Features.Rewards.Daily;
+using Zennora.Game.Features.Rewards.Wheel;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Actions;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Flow.Popups;
+
+/// <summary>The wheel's free spin and the daily tasks among the popups that greet a start and a return home.</summary>
+public sealed class WheelAndDailyTasksPopupTests : GameTest
+{
+    private const string Play = "DailyTasks/Panel/Paper/Bottom/Play";
+
+    public WheelAndDailyTasksPopupTests() : base(boot: false) => Harness.WithWheelOfFortune = true;
+
+    private static WindowsManager Windows => Managers.WindowsManager;
+
+    private static DailyTasksManager Tasks => Managers.DailyTasksManager;
+
+    [Fact]
+    public void ANewDayGreetsWithTheFreeSpinAndThenTheNewTasks_AndTheHouseIsAnnouncedOnceBothAreClosed()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        CloseWhenOpen(WindowType.WheelOfFortune);
+        Managers.GameValuesManager.SetLevel(39);
+        Managers.WheelOfFortuneManager.SetLastSpinedTime();
+        Harness.Quit();
+
+        Harness.Boot(TimeSpan.FromDays(1.5));
+        var isAnnounced = false;
+        Managers.GameStateManager.STATE_CHANGED += state => isAnnounced |= state == GameState.Renovation;
+        var opened = new List<WindowType>();
+        Windows.OPEN += opened.Add;
+        Harness.StepUntilIn(GameState.Renovation);
+
+        CloseWhenOpen(WindowType.WheelOfFortune);
+        Assert.False(isAnnounced);
+        CloseWhenOpen(WindowType.DailyTasks);
+        Harness.StepUntil(() => isAnnounced, 5);
+        Assert.Equal([WindowType.WheelOfFortune, WindowType.DailyTasks], opened.Where(window => window is WindowType.WheelOfFortune or WindowType.DailyTasks));
+    }
+
+    [Fact]
+    public void ASpunWheelAndTasksSeenAlreadyLetTheHouseBeAnnouncedAtOnce()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        CloseWhenOpen(WindowType.WheelOfFortune);
+        Managers.GameValuesManager.SetLevel(39);
+        Assert.True(Tasks.TasksRegenerated);
+        Managers.WheelOfFortuneManager.SetLastSpinedTime();
+        Harness.Quit();
+
+        Harness.Boot(TimeSpan.FromHours(1));
+        var isAnnounced = false;
+        Managers.GameStateManager.STATE_CHANGED += state => isAnnounced |= state == GameState.Renovation;
+        Harness.StepUntil(() => isAnnounced, 30);
+        Assert.Equal(WindowType.None, Windows.GetOpenedWindowType);
+    }
+
+    [Theory]
+    [InlineData("new tasks", true, true)]
+    [InlineData("new tasks, seen", false, false)]
+    [InlineData("one reached", false, true)]
+    [InlineData("none reached", false, false)]
+    public void TheTasksShowWhenNewOrWhenOneWaitsToBeCollected(string what, bool regenerated, bool shows)
+    {
+        StartWithTasks();
+        if (!regenerated)
+            _ = Tasks.TasksRegenerated;
+        if (what == "one reached")
+            Reach(Tasks.Handlers[0]);
+
+        var (chain, after) = RunChain();
+        Assert.Equal(shows, Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
+        Assert.Equal(!shows, chain.IsComplete);
+
+        if (shows)
+        {
+            CloseWhenOpen(WindowType.DailyTasks);
+            Assert.True(chain.IsComplete);
+        }
+
+        Assert.Equal(1, after.Runs);
+        Assert.False(Tasks.TasksRegenerated);
+    }
+
+    [Fact]
+    public void SwitchedOffTheTasksStayUnseenAndShowOnceTheyAreBack()
+    {
+        StartWithTasks();
+        var settings = Managers.ContentManager.ContentStorage.GetGameSettings().DailyTaskSettings;
+        settings.Enable = false;
+        var (chain, _) = RunChain();
+        Assert.True(chain.IsComplete);
+
+        settings.Enable = true;
+        RunChain();
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
+    }
+
+    [Fact]
+    public void PlayInTheTasksDropsTheRestOfTheChainWhichEndsOnce()
+    {
+        StartWithTasks();
+        var (chain, after) = RunChain();
+        var ends = 0;
+        chain.COMPLETE += _ => ends++;
+        StepSeconds(1);
+
+        Harness.TapWhenThere(Play);
+        StepSeconds(2);
+        Assert.Equal((true, 1, 0), (chain.IsComplete, ends, after.Runs));
+        Assert.False(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
+
+        // Whatever closes later does not bring the dropped popups back.
+        Windows.CloseAll();
+        StepSeconds(2);
+        Assert.Equal((1, 0), (ends, after.Runs));
+    }
+
+    [Fact]
+    public void TheWheelCheckWaitsForEveryWindowToClose_AndIsQuietOnceTheWheelWasOpened()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12));
+        CloseWhenOpen(WindowType.WheelOfFortune);
+
+        var wheel = new Chain(_ => [new CheckWheelOfFortuneAction()]);
+        Managers.ActionManager.AddAction(wheel);
+        Step();
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+        Windows.Open(WindowType.Settings);
+        Step();
+        Windows.Close();
+        Step();
+        Assert.False(wheel.IsComplete);
+        CloseWhenOpen(WindowType.WheelOfFortune);
+        Assert.True(wheel.IsComplete);
+
+        Managers.WheelOfFortuneManager.AlreadyOpened = true;
+        var quiet = new Chain(_ => [new CheckWheelOfFortuneAction()]);
+        Managers.ActionManager.AddAction(quiet);
+        Step();
+        Assert.Equal((true, WindowType.None), (quiet.IsComplete, Windows.GetOpenedWindowType));
+    }
+
+    private void StartWithTasks()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        CloseWhenOpen(WindowType.WheelOfFortune);
+        Managers.GameValuesManager.SetLevel(39);
+    }
+
+    private (Chain Chain, Probe After) RunChain()
+    {
+        var after = new Probe();
+        var chain = new Chain(self => [new ShowDailyTasksAction(SkipHook.For(self)), after]);
+        Managers.ActionManager.AddAction(chain);
+        Step();
+        return (chain, after);
+    }
+
+    private void CloseWhenOpen(WindowType window)
+    {
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(window), 10, what: $"{window}");
+        StepSeconds(1);
+        Windows.Close();
+        Harness.StepUntil(() => !Windows.IsOpenedCurrentWindow(window), 5, what: $"{window} closed");
+        StepSeconds(1);
+    }
+
+    private static void Reach(DailyTaskHandler handler)
+    {
+        for (var i = 0; i < handler.Config!.targetCount; i++)
+            Match2DailyTasksEvents.TaskProgressChange(handler.Type);
+    }
+
+    private sealed class Chain(Func<ActionBase, ActionBase[]> children) : ActionBase
+    {
+        protected override bool Do()
+        {
+            AddActions(children(this));
+            return true;
+        }
+    }
+
+    /// <summary>Stands for the popups after the one under test.</summary>
+    private sealed class Probe : ActionBase
+    {
+        public int Runs { get; private set; }
+
+        protected override bool Do()
+        {
+            Runs++;
+            return true;
+        }
+    }
+}

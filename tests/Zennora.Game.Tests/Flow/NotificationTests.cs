@@ -14,7 +14,15 @@ public sealed class NotificationTests : GameTest
 {
     private const int Day = 86400;
 
-    public NotificationTests() : base(boot: false) => Harness.StartAs(new SavedPlayer(Level: 5));
+    public NotificationTests() : base(boot: false)
+    {
+        // The wheel's free spin has a reminder of its own. Its window greets the start; closed, the spin stays on offer.
+        Harness.WithWheelOfFortune = true;
+        Harness.StartAs(new SavedPlayer(Level: 5));
+        Harness.StepUntil(() => OpenWindow == WindowType.WheelOfFortune, what: "the wheel's greeting");
+        Managers.WindowsManager.CloseAll();
+        Harness.StepSeconds(1);
+    }
 
     private static IReadOnlyList<ScheduledNotification> Scheduled => NotificationCentre.Scheduled;
 

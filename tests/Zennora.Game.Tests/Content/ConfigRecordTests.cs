@@ -31,7 +31,9 @@ public sealed class ConfigRecordTests
     [InlineData(20, 20, 10)]
     [InlineData(20, 25, 5)]
     [InlineData(15, 15, 5)]
-    [InlineData(8, 15, 7)]
+    [InlineData(8, 15, 5)]
+    [InlineData(8, 12, 7)]
+    [InlineData(3, 3, 2)]
     [InlineData(0, 0, null)]
     public void StarChestsComeRoundAgain(int count, int index, int? expected)
     {

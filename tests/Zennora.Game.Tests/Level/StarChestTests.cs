@@ -1,3 +1,4 @@
+using Zennora.Game.Content.Configs;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Flow.Popups;
@@ -5,6 +6,7 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Storage;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Puzzle;
@@ -91,6 +93,23 @@ public sealed class StarChestTests() : GameTest(boot: false)
         Harness.StartFrom(WindowType.m2_PreLevelPopup);
         Match2Events.OnAllGoalsComplete.Invoke();
         Assert.Equal(rockets, Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.LinePowerUp));
+    }
+
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(0, 2)]
+    public void AChestWithNothingToGrantStaysShut(int starsNeed, int chests)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        Managers.GameConfigs.StarChest.SetConfig(Json.Read<StarChestConfigDataSO>(Json.Write(new
+        {
+            config = new { StarsNeed = starsNeed, AllChests = Enumerable.Range(0, chests).Select(Id => new { Id }) },
+        }))!);
+        Chest.TotalStars = 100;
+        var coins = Coins;
+
+        Chest.OpenStarChest();
+        Assert.Equal((false, 0, coins), (Chest.ReadyToOpen, Chest.OpenedChestsCount, Coins));
     }
 
     [Fact]

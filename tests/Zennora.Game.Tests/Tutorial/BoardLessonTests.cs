@@ -174,7 +174,12 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
 
         Run(new TutorialActionDefaultSetting());
         Assert.Equal((ui.Depth + 1, (Color?)null), (world.Depth, world.Background));
-        Assert.True(Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera.Node.Active);
+        var tutorial = Zennora.Game.Match3.Views.Board.CameraHelper.TutorialCameraComponent!.TutorialCamera;
+        Assert.True(tutorial.Node.Active);
+
+        // A tap in the middle of the lesson sends the board back under the UI, still over the garden.
+        world.Depth = ui.Depth - 1;
+        Assert.True(tutorial.Depth < world.Depth);
 
         Run(new TutorialClear());
         Assert.Equal((ui.Depth - 1, sky), (world.Depth, world.Background));

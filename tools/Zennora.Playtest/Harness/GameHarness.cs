@@ -41,6 +41,18 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
 
     public bool IsRunning => _engine != null;
 
+    /// <summary>Whether the server runs the shipped treasure chest schedule. Off, so that only the tests of the chest meet it.</summary>
+    public bool WithTreasureChestEvents
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Backend.Game.Design = QuietDesign.Make(quiet: !value);
+        }
+    }
+
     /// <summary>
     /// Launches the game as a new process would, and steps it until its managers are up. On a fresh data folder the consent
     /// dialog is taken away unanswered, so the start-up rests there, with no content loaded and nothing sent.
@@ -83,6 +95,7 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
         Window?.Attach();
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
+        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents);
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);

@@ -50,6 +50,7 @@ public static class GalleryEntries
         .. HudSample.Entries,
         .. LevelStartSamples.Entries,
         .. RewardSamples.Entries,
+        .. WheelAndTaskSamples.Entries,
         .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),

@@ -1,4 +1,5 @@
 using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
@@ -21,7 +22,30 @@ public static class RewardSamples
         new("not-enough-keys", game => OpenAtHome(game, WindowType.NotEnoughKeys)),
         new("tasks-coming-soon", game => OpenAtHome(game, WindowType.TaskManager), Seconds: 1),
         new("tasks", ShowTasks, Seconds: 1.5f),
+        new("treasure-chest-info", game => ShowTreasure(game, level: 5, WindowType.TreasureChestInfo), Seconds: 1),
+        new("treasure-chest-progress", game => ShowTreasure(game, level: 6, WindowType.TreasureChestRewards), Seconds: 2.2f),
+        new("treasure-chest-rewards", game => ShowTreasure(game, level: 7, WindowType.TreasureChestRewards), Seconds: 5),
+        new("treasure-chest-start", game => ShowTreasure(game, level: 6, WindowType.m2_PreLevelPopup), Seconds: 1.5f),
     ];
+
+    /// <summary>An event that began at level 5, with the player at <paramref name="level"/>.</summary>
+    private static void ShowTreasure(GameHarness game, int level, WindowType window)
+    {
+        game.WithTreasureChestEvents = true;
+        game.StartAs(new SavedPlayer(Level: 5));
+        game.StepUntil(() => Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.TreasureChestInfo);
+        var chest = Context.Managers.TreasureChestManager;
+        Context.Managers.GameValuesManager.SetLevel(level);
+        if (window == WindowType.TreasureChestInfo)
+            return;
+
+        Context.Managers.WindowsManager.CloseAll();
+        game.StepSeconds(1);
+        Context.Managers.Match2BridgeManager.OnLevelComplete.Invoke();
+        Context.Managers.WindowsManager.ForceOpen(window, window == WindowType.TreasureChestRewards
+            ? new ChestRewardsWindowData(chest.GetRewardsByProgressLevel(level), RewardSource.TreasureChest)
+            : null);
+    }
 
     private static void OpenAtHome(GameHarness game, WindowType window)
     {

@@ -12,14 +12,14 @@ public sealed class StarChestConfigs
 
     public void SetConfig(StarChestConfigDataSO asset) => Data = asset.GetConfig();
 
-    /// <summary>Past the last chest, the chests 5 to 14 come round again.</summary>
+    /// <summary>Past the last chest, the chests 5 to 14 come round again (with fewer chests, bounded by the last).</summary>
     public StarChestLevelData? CurrentStarChest(int index)
     {
         if (Data?.AllChests is not [_, ..] chests)
             return null;
 
         if (index >= chests.Count)
-            index = chests.Count < FirstRepeated + RepeatedCount ? index : (index - FirstRepeated) % RepeatedCount + FirstRepeated;
+            index = (index - FirstRepeated) % RepeatedCount + FirstRepeated;
         return chests[Math.Clamp(index, 0, chests.Count - 1)];
     }
 }

@@ -22,6 +22,21 @@ public sealed class WheelOfFortuneConfigData
 
     /// <summary>One for each range of story days.</summary>
     public List<WheelOfFortuneIdConfig> Configs = [];
+
+    /// <summary>The last range that holds the day; past every range, the last entry; otherwise an empty entry.</summary>
+    public WheelOfFortuneIdConfig GetConfig(int day)
+    {
+        WheelOfFortuneIdConfig? selected = null;
+        foreach (var config in Configs)
+        {
+            if (config.DayIntervals.MinDay <= day && config.DayIntervals.MaxDay >= day)
+                selected = config;
+        }
+
+        if (Configs.Count > 0 && Configs[^1].DayIntervals.MaxDay < day)
+            selected = Configs[^1];
+        return selected?.Copy() ?? new WheelOfFortuneIdConfig();
+    }
 }
 
 public sealed class WheelOfFortuneIdConfig
@@ -39,6 +54,35 @@ public sealed class WheelOfFortuneIdConfig
     public List<Reward> Rewards = [];
 
     public List<SpinChances> Chances = [];
+
+    /// <summary>The row of this spin; past the table, its highest row; otherwise an empty row.</summary>
+    public SpinChances GetChances(int spin)
+    {
+        SpinChances? selected = null;
+        foreach (var chances in Chances)
+        {
+            if (chances.SpinNumber == spin)
+                selected = chances;
+        }
+
+        if (Chances.Count > 0)
+        {
+            var highest = Chances[0];
+            foreach (var chances in Chances)
+            {
+                if (chances.SpinNumber > highest.SpinNumber)
+                    highest = chances;
+            }
+
+            if (highest.SpinNumber < spin)
+                selected = highest;
+        }
+
+        return selected ?? new SpinChances();
+    }
+
+    /// <summary>Entries are handed out as copies, so that nobody changes the configuration through one.</summary>
+    public WheelOfFortuneIdConfig Copy() => (WheelOfFortuneIdConfig)MemberwiseClone();
 }
 
 /// <summary>Both days included.</summary>

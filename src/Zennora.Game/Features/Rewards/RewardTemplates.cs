@@ -1,6 +1,8 @@
 using Zennora.Game.Features.Rewards.Achieve;
 using Zennora.Game.Features.Rewards.ChestWindow;
+using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Rewards.Window;
 
 namespace Zennora.Game.Features.Rewards;
@@ -15,5 +17,10 @@ public static class RewardTemplates
         WindowsProvider.Register<NewDayWindowView>(WindowType.NewDay);
         WindowsProvider.Register<TaskManagerWindowView>(WindowType.TaskManager);
         WindowsProvider.Register<NotEnoughKeysWindowView>(WindowType.NotEnoughKeys);
+        WindowsProvider.Register<TreasureChestEventWindowView>(WindowType.TreasureChestInfo);
+        WindowsProvider.Register<TreasureChestWindowView>(WindowType.TreasureChestRewards);
+
+        WindowsProvider.Register<WheelOfFortuneWindowView>(WindowType.WheelOfFortune);
+        WindowsProvider.Register<DailyTasksWindowView>(WindowType.DailyTasks);
     }
 }

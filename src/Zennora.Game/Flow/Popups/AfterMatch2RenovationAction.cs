@@ -7,10 +7,12 @@ public sealed class AfterMatch2RenovationAction : ActionBase
 {
     protected override bool Do()
     {
+        var skip = SkipHook.For(this);
         AddActions(
         [
             new ShowIncreaseLevelAnimationAction(),
             new CheckChestRewardsAfterMatch2Action(),
+            new ShowTreasureChestInfoAction(skip),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -16,10 +16,13 @@ public sealed class AfterStartupRenovationAction : ActionBase
         if (_managersContexts.TutorialManager.ExistRenovationTutorial)
             return true;
 
+        var skip = SkipHook.For(this);
         AddActions(
         [
             new CheckMergeProgressAction(),
+            new ShowTreasureChestRewardsWithAchieveAction(),
             new ShowStarChestRewardsWithAchieveAction(),
+            new ShowTreasureChestInfoAction(skip),
             new SoftTutorialAction(),
         ]);
         return true;

@@ -10,6 +10,10 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
 
     public static bool StarChest => _managersContexts.StarChestManager.ReadyToOpen;
 
+    public static bool TreasureChest => ShowTreasureChestRewardsAction.TreasureChest;
+
+    public static List<Reward> TreasureChestRewards => ShowTreasureChestRewardsAction.TreasureChestRewards;
+
     /// <summary>Adds copies, so the records that the chests keep never change.</summary>
     public static void MergeRewards(List<Reward> result, List<Reward> toMerge)
     {
@@ -25,12 +29,23 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
 
     protected override bool Do()
     {
-        if (!StarChest)
+        List<Reward> rewards = [];
+        if (StarChest)
+        {
+            MergeRewards(rewards, _managersContexts.StarChestManager.ClaimRewards);
+            _managersContexts.StarChestManager.OpenStarChest();
+        }
+
+        if (TreasureChest)
+        {
+            var treasure = TreasureChestRewards;
+            _managersContexts.TreasureChestManager.OpenChest();
+            MergeRewards(rewards, treasure);
+        }
+
+        if (rewards.Count == 0)
             return true;
 
-        List<Reward> rewards = [];
-        MergeRewards(rewards, _managersContexts.StarChestManager.ClaimRewards);
-        _managersContexts.StarChestManager.OpenStarChest();
         _managersContexts.WindowsManager.Open(WindowType.AchieveRewards,
             new AchieveRewardWindowData(rewards, DelayToShow, CompleteAction, true, WindowType.None));
         return false;

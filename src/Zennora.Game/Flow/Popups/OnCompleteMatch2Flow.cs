@@ -6,11 +6,11 @@ namespace Zennora.Game.Flow.Popups;
 public sealed class OnCompleteMatch2Flow(Action? completeAllCallback, bool withOrder, string startingChestCheck)
     : ActionBase(completeAllCallback)
 {
-    private static ActionBase[] AfterWin => [new ShowStarChestRewardsAction()];
+    private static ActionBase[] AfterWin => [new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: false)];
 
-    private static ActionBase[] StarChestFirst => [new ShowStarChestRewardsAction()];
+    private static ActionBase[] StarChestFirst => [new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: true)];
 
-    private static ActionBase[] TreasureChestFirst => [new ShowStarChestRewardsAction()];
+    private static ActionBase[] TreasureChestFirst => [new ShowTreasureChestRewardsAction(checkReady: true), new ShowStarChestRewardsAction()];
 
     protected override bool Do()
     {

@@ -7,7 +7,8 @@ namespace Zennora.Game.Tutorial.Popups;
 /// Arranges the cameras of the puzzle for a lesson, and back again. During a lesson the tutorial camera draws first, with
 /// the sky and the garden; then the UI camera with the HUD, the darkening over it and what a lesson lifts above that; then
 /// the board's camera, which no longer clears the screen, with the board and the tutorial canvas on top. The HUD keeps its
-/// camera, so that its lifted buttons stay above the darkening.
+/// camera, so that its lifted buttons stay above the darkening. The tutorial camera stays two below the UI, so that a board sent
+/// back under the UI in the middle of a lesson is still drawn over the garden, and dimmed with the rest.
 /// </summary>
 public static class TutorialCameraStage
 {
@@ -29,7 +30,7 @@ public static class TutorialCameraStage
             if (!IsSetUp)
                 (_worldBackground, _tutorialDepth) = (world.Background, tutorial?.TutorialCamera.Depth);
             if (tutorial != null)
-                (tutorial.TutorialCamera.Depth, tutorial.TutorialCamera.Background) = (ui.Depth - 1, _worldBackground);
+                (tutorial.TutorialCamera.Depth, tutorial.TutorialCamera.Background) = (ui.Depth - 2, _worldBackground);
             world.Background = null;
         }
 

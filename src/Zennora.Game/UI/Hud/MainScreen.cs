@@ -1,4 +1,6 @@
 using Zennora.Game.Content;
+using Zennora.Game.Features.Rewards.Daily;
+using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.UI.Hud.Items;
@@ -37,6 +39,9 @@ public sealed class MainScreen : Component
             play,
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
             new MainScreenCollectionView(left.AddNode("Collection")),
+
+            new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),
+            new MainScreenDailyTasksItemView(right.AddNode("DailyTasks").At(Anchor.Top, 0, -480)),
         ];
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();

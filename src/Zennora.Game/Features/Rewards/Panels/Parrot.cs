@@ -4,6 +4,7 @@ namespace Zennora.Game.Features.Rewards.Panels;
 public static class Parrot
 {
     public const string Idle = "Idle", Appear = "StartLevelParrotAppear", Talk = "Talk";
+    public const string EndLevelAppear = "EndLevelParrotAppear", EndLevelDisappear = "EndLevelParrotDisappear";
 
     public static IReadOnlyList<string> IdleClips { get; } = ["Preen", "Stretch", "Hop"];
 
@@ -18,6 +19,8 @@ public static class Parrot
         var animator = node.Add<Animator>();
         animator.Add(Idle, 2.2f).Loop().Angle(head, 0, 5, 0).ScaleY(body, 1, 1.03f, 1);
         animator.Add(Appear, 0.8f).Y(body, 320, (0.7f, 0, Ease.OutQuad)).Angle(wing, 0, -90, 0, -90, 0, -90, 0).Then(Idle);
+        animator.Add(EndLevelAppear, 0.8f).Y(body, 320, (0.7f, 0, Ease.OutQuad)).Angle(wing, 0, -90, 0, -90, 0, -90, 0).Then(Idle);
+        animator.Add(EndLevelDisappear, 0.6f).Angle(wing, 0, -90, 0, -90, 0, -90).Y(body, 0, (0.6f, 420, Ease.InQuad));
         animator.Add(Talk, 1.2f).Angle(head, 0, 16, -4, 16, -4, 16, 0).Angle(wing, 0, -40, -30, -40, 0).Then(Idle);
         animator.Add("Preen", 1.6f).Angle(head, 0, -42, -30, -44, -30, 0).Angle(wing, 0, -18, -18, 0).Then(Idle);
         animator.Add("Stretch", 1.6f).Angle(wing, 0, -100, -92, 0).Angle(head, 0, 18, 18, 0).ScaleY(body, 1, 1.08f, 1).Then(Idle);

@@ -74,9 +74,10 @@ public abstract class StarTrackView : Component
     public void AchieveStar()
     {
         StopStarEffect();
-        _chestRoot.PunchScale(0.2f, 0.3f).RealTime(true).OwnedBy(_starPunchEffect);
-        ShowStarPunchEffect = true;
-        Tween.Call(0.3f, () => ShowStarPunchEffect = false).OwnedBy(_starPunchEffect);
+        var scale = _chestRoot.LocalScale;
+        _chestRoot.PunchScale(0.2f, 0.3f).OnComplete(() => _chestRoot.LocalScale = scale).RealTime(true).OwnedBy(_starPunchEffect);
+        Tween.Sequence().Wait(0.02f).Call(() => ShowStarPunchEffect = true).Wait(0.3f).Call(() => ShowStarPunchEffect = false)
+            .RealTime().OwnedBy(_starPunchEffect);
     }
 
     protected override void OnDisable() => StopStarEffect();

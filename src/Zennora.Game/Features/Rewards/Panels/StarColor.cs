@@ -1,0 +1,3 @@
+namespace Zennora.Game.Features.Rewards.Panels;
+
+public enum StarColor { yellow, blue }

@@ -1,0 +1,156 @@
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Model;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Bots;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Game.Tests.Tutorial;
+
+/// <summary>A new player, from the first scenario on, doing what the lessons show.</summary>
+public sealed class FirstHourTests() : GameTest(boot: false)
+{
+    private const string NextArea = "Dialogue/NextArea";
+
+    [Fact]
+    public void TheFirstLevelAndTheFirstLessonsOfTheHouseLeadANewPlayerToTheSecondLevel()
+    {
+        Harness.StartAsNewPlayer();
+        TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
+        Harness.StepUntilIn(GameState.Match2);
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing, what: "the first words of the lesson");
+
+        Harness.TapCell(0, 3);
+        Harness.StepSeconds(0.5f);
+        Assert.Equal(Match2Events.MaxCountMove, Match2Events.CountMove);
+
+        Harness.TapCell(4, 4);
+        Harness.StepSeconds(3);
+        Assert.Equal(Match2Events.MaxCountMove - 1, Match2Events.CountMove);
+        Assert.True(Managers.TooltipsManager.ToolTipShowing);
+
+        Managers.TooltipsManager.Close();
+        Harness.StepSeconds(1);
+        new Bot(PuzzleRig.Join(Harness), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        // The house: the arrow and the lift lead to the tasks, and the first task's button starts its scenario.
+        TapLifted(UILinkKey.TasksButton);
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Assert.Equal(-1, Managers.TutorialManager.StepIndex);
+
+        // The task's scenario plays without the blocker, up to its renovation window, and its end ends the lesson.
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Item_2);
+        TapLink(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-1));
+
+        // The second task wants a key that the player does not have: the lesson leads on to the next level.
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -2, what: "the second lesson");
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.StepUntilOpen(WindowType.NotEnoughKeys);
+        TapLink(UILinkKey.NotEnoughKeys_PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.StepUntilIn(GameState.Match2);
+        Assert.False(Managers.TutorialManager.CheckTutorialPassed(-2));
+        Assert.Equal(1, Managers.GameValuesManager.CurrentLevel);
+
+        // The second level's lesson: the group of five makes a rocket, which is then the only thing to tap.
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing && !Match2Events.IsPopupOpen, what: "the rocket lesson");
+        Harness.StepSeconds(1.5f);
+        Harness.TapCell(4, 4);
+        Harness.StepUntil(() => Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp).Count == 1, what: "a rocket");
+        Harness.StepSeconds(2);
+        var rocket = Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp)[0];
+        Harness.TapCell((int)rocket.X, (int)rocket.Y);
+        Harness.StepSeconds(3);
+        Assert.Empty(Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp));
+        Assert.False(Managers.TooltipsManager.ToolTipShowing);
+        Match2Events.CompleteLevel();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        // Back in the house the second task is started, and its scenario teaches picking a look.
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -3, what: "the third lesson");
+        TapLifted(UILinkKey.ButtomTaskItem);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.StepIndex == -5);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLifted(UILinkKey.Renovation_Item_2);
+        TapLifted(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-3));
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-5));
+    }
+
+    private void TapLink(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
+        Harness.StepSeconds(0.5f);
+    }
+
+    private void TapLifted(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
+            && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
+        Harness.StepSeconds(0.5f);
+
+        // By its place: the variants of the renovation window share one name.
+        Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
+        Hand.Finish();
+        Harness.StepSeconds(0.5f);
+    }
+
+    [Fact]
+    public void TheSixthLevelsWindowTeachesTheStartBoostersAndPlayLeadsIntoTheLevel()
+    {
+        // By the sixth level the player has one of each start booster; without stock a tap would open the shop instead.
+        Harness.StartAs(new SavedPlayer(Level: 5) { Boosters = 1, Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3] } } });
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -4, what: "the fourth lesson");
+        Assert.Equal(3, Managers.TutorialManager.TutorialBoosters.Count);
+
+        TapLifted(UILinkKey.PreLevel_RadialBomb);
+        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.StepUntilIn(GameState.Match2);
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-4));
+    }
+
+    [Fact]
+    public void WhenNobodyHoldsTheSofaTheHandsLessonPressesItAndTheWindowThatOpensEndsIt()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5] } } });
+        Managers.TutorialManager.RunTutorialStep(6);
+        Harness.StepSeconds(7);
+        Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
+
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLifted(UILinkKey.Renovation_Button_Close);
+        Harness.StepSeconds(1);
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-6));
+    }
+
+    private void TapThroughDialogueUntil(Func<bool> done)
+    {
+        for (var taps = 0; !done() && taps < 30; taps++)
+        {
+            Harness.StepUntil(() => done() || SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area), seconds: 30);
+            if (!done())
+                Harness.TapWhenThere(NextArea);
+        }
+    }
+}

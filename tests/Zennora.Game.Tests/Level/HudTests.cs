@@ -1,10 +1,12 @@
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Hud;
 using Zennora.Game.Level.Hud.Boosters;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
@@ -141,6 +143,51 @@ public sealed class HudTests() : GameTest(boot: false)
         Assert.Empty(Managers.ActionManager.Actions);
         Harness.TapButton(ColorMagnet);
         Assert.True(Shows("ColorMagnet/Selected"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void ALessonsLastActHoldsTheBoosterThroughTapsOnTheDarkeningUntilItHasPlayed(bool fromTutorial, bool inHand)
+    {
+        Open();
+        HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;
+        try
+        {
+            if (inHand)
+                Harness.TapButton(Hammer);
+            Managers.ActionManager.AddAction(new SelectAbility(UILinkKey.HammerAbility, fromTutorial));
+            StepSeconds(0.2f);
+
+            // With nothing in hand there is nothing to stage, and the booster bar stages its picks again.
+            Assert.Equal(inHand, Managers.TutorialManager.IsShowBlocker);
+            if (!inHand)
+            {
+                Assert.Equal((true, 0), (HudGeneralAbilityMediator.IsPlayActionSelectAbility, Managers.ActionManager.Actions.Count));
+                return;
+            }
+
+            // Another booster's button lies under the darkening.
+            Harness.TapButton(ColorMagnet).StepSeconds(0.2f);
+            Assert.Equal((fromTutorial, fromTutorial), (Match2Events.IsAbilitySelect, Managers.TutorialManager.IsShowBlocker));
+            if (!fromTutorial)
+            {
+                Assert.Empty(Managers.ActionManager.Actions);
+                return;
+            }
+
+            Harness.TapButton(ColorMagnet).StepSeconds(0.2f);
+            Assert.Equal((true, false), (Shows("Hammer/Selected"), Shows("ColorMagnet/Selected")));
+            Harness.TapCell(0, 0);
+            Harness.StepUntil(() => !Match2Events.IsAbilityActive && Match2Events.IsSevectAbilityValid());
+            Assert.Equal((false, 1), (Managers.TutorialManager.IsShowBlocker, Stock(Hammer)));
+            Assert.Empty(Managers.ActionManager.Actions);
+        }
+        finally
+        {
+            HudGeneralAbilityMediator.IsPlayActionSelectAbility = true;
+        }
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
+using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Windows;
@@ -34,7 +35,8 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         var lesson = BoosterLesson.All.Single(lesson => lesson.Key == key);
         var moves = Match2Events.CountMove;
 
-        // First the button: the board is grey and takes no tap.
+        // First the button, over a grey board.
+        Harness.StepUntil(() => IsGrey(column, row), what: "the board is grey");
         TapLifted(button);
         Assert.True(Match2Events.IsAbilitySelect);
         Assert.True(Managers.TooltipsManager.ToolTipShowing);
@@ -42,7 +44,8 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         Assert.Equal(lesson.Pressed, steps[^1]);
         Assert.False(IsUnderTheHero(column, row), "the hero covers the cell to tap");
 
-        // Then a cell of the lesson's, and no other.
+        // Then, once the board is dark again, a cell of the lesson's and no other.
+        Harness.StepSeconds(1);
         Harness.TapCell(wrongColumn, wrongRow).StepSeconds(1);
         Assert.Equal((true, false), (Match2Events.IsAbilitySelect, Match2Events.IsAbilityActive));
         var target = Match2Events.GetGameObjectElementByMatrixPos(column, row);
@@ -54,8 +57,8 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         Assert.NotSame(target, Match2Events.GetGameObjectElementByMatrixPos(column, row));
         Assert.Equal((1, moves), (Managers.GameValuesManager.GetMatch2BoosterCount(booster), Match2Events.CountMove));
         Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
-        Assert.Equal((false, false, false), (Managers.TutorialManager.IsShowBlocker, TutorialCameraStage.IsSetUp,
-            Managers.TooltipsManager.ToolTipShowing));
+        Assert.Equal((false, false, false, false), (Managers.TutorialManager.IsShowBlocker, TutorialCameraStage.IsSetUp,
+            Managers.TooltipsManager.ToolTipShowing, IsGrey(wrongColumn, wrongRow)));
 
         // Picked again, it is staged as any pick, and still free.
         Harness.TapButton(booster).StepSeconds(0.5f);
@@ -96,6 +99,10 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         TapLink(UILinkKey.PreLevel_PlayButton);
         Harness.StepUntilIn(GameState.Match2);
     }
+
+    private static bool IsGrey(int column, int row) =>
+        Match2Events.GetGameObjectElementByMatrixPos(column, row)?.GetAllInChildren<SpriteRenderer>()
+            .Any(renderer => renderer.Material == TutorialBoardGreying.GreyMaterial) == true;
 
     private static bool IsUnderTheHero(int column, int row)
     {

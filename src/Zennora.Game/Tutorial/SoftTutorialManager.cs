@@ -17,7 +17,7 @@ public sealed class SoftTutorialManager : BaseManager
 
     private readonly Dictionary<WindowType, UILinkKey> _playButtonMap = [], _enoughKeyMap = [];
     private readonly Dictionary<EventTypes, Func<bool>> _eventsConditionsKeyMap = [];
-    private bool _reloadTimer, _watching;
+    private bool _reloadTimer;
     private float _coolDown, _delayLeft;
     private Node? _arrow;
     private UILinkKey _activeViewKey = UILinkKey.None;
@@ -181,7 +181,6 @@ public sealed class SoftTutorialManager : BaseManager
     private void StartWatching()
     {
         StopWatching();
-        _watching = true;
         _delayLeft = _coolDown;
         _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnStateChange);
         _managersContexts.ScreenActivityManager.SCREEN_CLICK.Add(OnActivity);
@@ -193,7 +192,6 @@ public sealed class SoftTutorialManager : BaseManager
 
     private void StopWatching()
     {
-        _watching = false;
         _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnStateChange);
         _managersContexts.ScreenActivityManager.SCREEN_CLICK.Remove(OnActivity);
         Timer.TICK -= FollowTarget;
@@ -207,12 +205,12 @@ public sealed class SoftTutorialManager : BaseManager
 
     private void OnWindowOpen(WindowType _) => EnableArrow = false;
 
-    // A lesson of the house keeps the hints quiet while it runs; when it ends the count starts again.
+    // A lesson of the house stops the hints until the next start; one reported over starts the count again.
     private void OnRenovationTutorial(bool active)
     {
         if (active)
             StopWatching();
-        else if (!_watching)
+        else
             StartWatching();
     }
 

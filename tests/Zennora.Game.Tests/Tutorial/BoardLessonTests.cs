@@ -84,6 +84,26 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Assert.True(IsGrey(Renderers(4, 4).First()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APowerUpMadeLaterStaysInColourUntilTheCleanUpEndsTheSearch(bool cleanedUp)
+    {
+        Open("grid\nr r r r r\nb y b y g\ng b g b y");
+        var cells = new List<Vector2> { new(0, 2) };
+        Run(new TutorialHighlightSpecificCellsAndPowerupAction(PowerUp.LinePowerUp, cells, isGrey: true));
+        Step();
+        if (cleanedUp)
+            Managers.TutorialCleanupManager.CleanUp();
+
+        Harness.TapCell(2, 0);
+        StepSeconds(2);
+        var rockets = Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp);
+        Assert.Single(rockets);
+
+        Assert.Equal(!cleanedUp, cells.Contains(rockets[0]));
+    }
+
     [Fact]
     public void TheDarkeningIsAnimatedToItsDarknessOnlyWhenLighter()
     {

@@ -84,6 +84,24 @@ public sealed class SoftTutorialTests : GameTest
     }
 
     [Fact]
+    public void AHouseLessonStopsTheHintsAndOneReportedOverStartsTheCountAgain()
+    {
+        Target(UILinkKey.MainScreen_Play_Icon);
+        Soft.StartTutorial();
+        StepSeconds(DayOneDelay - 2);
+        Managers.TutorialManager.ON_RENOVATION_TUTORIAL.Invoke(false);
+        StepSeconds(3);
+        Assert.False(Soft.ArrowShowing);
+        StepSeconds(DayOneDelay - 2);
+        Assert.True(Soft.ArrowShowing);
+
+        Managers.TutorialManager.ON_RENOVATION_TUTORIAL.Invoke(true);
+        Assert.False(Soft.ArrowShowing);
+        StepSeconds(DayOneDelay + 2);
+        Assert.False(Soft.ArrowShowing);
+    }
+
+    [Fact]
     public void AScriptedLessonCleansTheArrowAwayAndTheNextHintMakesANewOne()
     {
         Target(UILinkKey.MainScreen_Play_Icon);

@@ -7,6 +7,8 @@ public sealed class TutorialHighlightSpecificCellsAndPowerupAction(PowerUp power
     protected override bool Do()
     {
         Timer.TICK += TryFindPowerUp;
+        // The clean-up ends the search even when no power-up of the kind ever came.
+        _managersContexts.TutorialCleanupManager.OnCleanup.Add(Clear);
         base.Do();
         return true;
     }

@@ -5,6 +5,7 @@ using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Block;
+using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Renovation;
@@ -304,6 +305,9 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 
     /// <summary>Where the blocker's square hole is.</summary>
     public void SetPointRectTarget(Component? target, bool pokerButtons) => BlockMediator?.SetPointRectTarget(target, pokerButtons);
+
+    /// <summary>Greys every item on the board once, until the next clean-up.</summary>
+    public void DisableAllCells() => TutorialBoardGreying.DisableAllCells();
 
     /// <summary>What a tap on the blocker must hit to go through.</summary>
     public Component? DetectTarget

@@ -1,10 +1,13 @@
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Hud;
 using Zennora.Game.Level.Hud.Boosters;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial.Actions;
+using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -109,23 +112,82 @@ public sealed class HudTests() : GameTest(boot: false)
     [InlineData("button")]
     [InlineData("key")]
     [InlineData("window")]
-    public void ABoosterInHandShutsOutTheOthersUntilItIsDropped(string by)
+    [InlineData("another booster")]
+    public void ABoosterInHandDarkensAllButTheBoardAndItsButtonUntilItIsDropped(string by)
     {
-        Open().TapButton(Hammer).TapButton(ColorMagnet);
+        Open().TapButton(Hammer).StepSeconds(0.2f);
+        Assert.True(Shows("Hammer/Selected"));
+        Assert.Equal((true, 0.63f, true), (Managers.TutorialManager.IsShowBlocker, Managers.TutorialManager.BlockerAlpha,
+            TutorialCameraStage.IsSetUp));
+        Assert.Equal("UI", ButtonOf(Hammer).Node.Get<Canvas>()?.SortingLayer);
+
+        // Even pressed, a button under the darkening gets no hearing while another booster is in hand.
+        ButtonOf(ColorMagnet).OnClick();
         Assert.Equal((true, false), (Shows("Hammer/Selected"), Shows("ColorMagnet/Selected")));
 
         if (by == "button")
             Harness.TapButton(Hammer);
         else if (by == "key")
             Hand.Strike(Key.Escape);
-        else
+        else if (by == "window")
             OpenAndCloseAWindow();
+        else
+            Harness.TapButton(ColorMagnet);
 
         StepSeconds(1);
-        Assert.Equal((false, false, 2), (Match2Events.IsAbilitySelect, Shows("InfoPanel"), Stock(Hammer)));
+        Assert.Equal((false, false, false, 2), (Match2Events.IsAbilitySelect, Shows("InfoPanel"), Shows("ColorMagnet/Selected"),
+            Stock(Hammer)));
+        Assert.Equal((false, false, null), (Managers.TutorialManager.IsShowBlocker, TutorialCameraStage.IsSetUp,
+            ButtonOf(Hammer).Node.Get<Canvas>()));
         Assert.Equal(StateWindowManager.UnActive, Managers.WindowsManager.State);
+        Assert.Empty(Managers.ActionManager.Actions);
         Harness.TapButton(ColorMagnet);
         Assert.True(Shows("ColorMagnet/Selected"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void ALessonsLastActHoldsTheBoosterThroughTapsOnTheDarkeningUntilItHasPlayed(bool fromTutorial, bool inHand)
+    {
+        Open();
+        HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;
+        try
+        {
+            if (inHand)
+                Harness.TapButton(Hammer);
+            Managers.ActionManager.AddAction(new SelectAbility(UILinkKey.HammerAbility, fromTutorial));
+            StepSeconds(0.2f);
+
+            // With nothing in hand there is nothing to stage, and the booster bar stages its picks again.
+            Assert.Equal(inHand, Managers.TutorialManager.IsShowBlocker);
+            if (!inHand)
+            {
+                Assert.Equal((true, 0), (HudGeneralAbilityMediator.IsPlayActionSelectAbility, Managers.ActionManager.Actions.Count));
+                return;
+            }
+
+            // Another booster's button lies under the darkening.
+            Harness.TapButton(ColorMagnet).StepSeconds(0.2f);
+            Assert.Equal((fromTutorial, fromTutorial), (Match2Events.IsAbilitySelect, Managers.TutorialManager.IsShowBlocker));
+            if (!fromTutorial)
+            {
+                Assert.Empty(Managers.ActionManager.Actions);
+                return;
+            }
+
+            Harness.TapButton(ColorMagnet).StepSeconds(0.2f);
+            Assert.Equal((true, false), (Shows("Hammer/Selected"), Shows("ColorMagnet/Selected")));
+            Harness.TapCell(0, 0);
+            Harness.StepUntil(() => !Match2Events.IsAbilityActive && Match2Events.IsSevectAbilityValid());
+            Assert.Equal((false, 1), (Managers.TutorialManager.IsShowBlocker, Stock(Hammer)));
+            Assert.Empty(Managers.ActionManager.Actions);
+        }
+        finally
+        {
+            HudGeneralAbilityMediator.IsPlayActionSelectAbility = true;
+        }
     }
 
     [Fact]
@@ -267,6 +329,9 @@ public sealed class HudTests() : GameTest(boot: false)
     private static bool Shows(string path) => SceneTree.Find(path) != null;
 
     private static string? TextOf(string path) => SceneTree.Require(path).Require<Label>().Text;
+
+    private static HudGeneralAbilityButton ButtonOf(BoosterType booster) =>
+        Stage.Find<HudGeneralAbilityView>()!.Buttons.First(button => button.Id == booster);
 
     private static int Stock(BoosterType booster) => Managers.GameValuesManager.GetMatch2BoosterCount(booster);
 

@@ -37,7 +37,7 @@ public sealed class TutorialShowUI(UILinkKey key, bool isClick) : TutorialAction
             return false;
 
         HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;
-        TutorialBoardGreying.DisableAllCells();
+        _tutorialManager.DisableAllCells();
         _button = button;
         button.ON_CLICK.Add(Click);
         return false;

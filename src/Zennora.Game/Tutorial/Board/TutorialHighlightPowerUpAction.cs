@@ -20,7 +20,7 @@ public sealed class TutorialHighlightPowerUpAction : TutorialAction
 
     protected override bool Do()
     {
-        TutorialBoardGreying.DisableAllCells();
+        _tutorialManager.DisableAllCells();
         return _poll.Start();
     }
 

@@ -1,0 +1,130 @@
+using Zennora.Game.Analytics.Records;
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial;
+using Zennora.Game.Tutorial.Board;
+using Zennora.Game.Tutorial.Levels;
+using Zennora.Game.Tutorial.Popups;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Input;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Staging;
+
+namespace Zennora.Game.Tests.Tutorial;
+
+/// <summary>The booster lessons of the shipped levels, played as the screen shows them.</summary>
+public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
+{
+    [Theory]
+    [InlineData(6, BoosterType.Hammer, UILinkKey.HammerAbility, 4, 8, 0, 0, true)]
+    [InlineData(17, BoosterType.LinePowerUpMaker, UILinkKey.RocketMaker, 4, 0, 4, 4, true)]
+    [InlineData(22, BoosterType.ColorMagnet, UILinkKey.ColorMagnet, 1, 5, 4, 0, false)]
+    [InlineData(32, BoosterType.CrossFireworks, UILinkKey.CrossFireworks, 4, 5, 0, 8, false)]
+    public void ALessonLeadsFromTheButtonToItsCellsAndTheBoosterCostsNothingForTheRestOfTheLevel(
+        int key, BoosterType booster, UILinkKey button, int column, int row, int wrongColumn, int wrongRow, bool hasHand)
+    {
+        List<AnalyticsTutorialStepsIds> steps = [];
+        StartLevel(key);
+        Match2AnalyticsEvents.OnTutorialStateEvent += steps.Add;
+        var lesson = BoosterLesson.All.Single(lesson => lesson.Key == key);
+        var moves = Match2Events.CountMove;
+
+        // First the button, over a grey board.
+        Harness.StepUntil(() => IsGrey(column, row), what: "the board is grey");
+        TapLifted(button);
+        Assert.True(Match2Events.IsAbilitySelect);
+        Assert.True(Managers.TooltipsManager.ToolTipShowing);
+        Assert.Equal(hasHand, SceneTree.Find("TutorialHand") != null);
+        Assert.Equal(lesson.Pressed, steps[^1]);
+        Assert.False(IsUnderTheHero(column, row), "the hero covers the cell to tap");
+
+        // Then, once the board is dark again, a cell of the lesson's and no other.
+        Harness.StepSeconds(1);
+        Harness.TapCell(wrongColumn, wrongRow).StepSeconds(1);
+        Assert.Equal((true, false), (Match2Events.IsAbilitySelect, Match2Events.IsAbilityActive));
+        var target = Match2Events.GetGameObjectElementByMatrixPos(column, row);
+        Harness.TapCell(column, row);
+        Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the booster has played");
+        Harness.StepSeconds(2);
+
+        Assert.Equal(lesson.Used, steps[^1]);
+        Assert.NotSame(target, Match2Events.GetGameObjectElementByMatrixPos(column, row));
+        Assert.Equal((1, moves), (Managers.GameValuesManager.GetMatch2BoosterCount(booster), Match2Events.CountMove));
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
+        Assert.Equal((false, false, false, false), (Managers.TutorialManager.IsShowBlocker, TutorialCameraStage.IsSetUp,
+            Managers.TooltipsManager.ToolTipShowing, IsGrey(wrongColumn, wrongRow)));
+
+        // Picked again, it is staged as any pick, and still free.
+        Harness.TapButton(booster).StepSeconds(0.5f);
+        Assert.Equal((true, true), (Match2Events.IsAbilitySelect, Managers.TutorialManager.IsShowBlocker));
+        Harness.TapCell(column, row);
+        Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the second use has played");
+        Harness.StepSeconds(1);
+        Assert.Equal((1, false), (Managers.GameValuesManager.GetMatch2BoosterCount(booster), Managers.TutorialManager.IsShowBlocker));
+    }
+
+    [Fact]
+    public void AHammerDroppedInTheLessonIsPickedAgainAndTheLessonGoesOn()
+    {
+        StartLevel(6);
+        TapLifted(UILinkKey.HammerAbility);
+
+        // The back key is off in a lesson; the lifted button drops the hammer and picks it again.
+        Hand.Strike(Key.Escape);
+        Harness.StepSeconds(0.5f);
+        Assert.True(Match2Events.IsAbilitySelect);
+        TapLifted(UILinkKey.HammerAbility);
+        Assert.False(Match2Events.IsAbilitySelect);
+        Harness.TapCell(4, 8).StepSeconds(0.5f);
+        TapLifted(UILinkKey.HammerAbility);
+        Harness.TapCell(4, 8);
+        Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the hammer has played");
+        Harness.StepSeconds(1);
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
+        Assert.Equal((1, false), (Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer),
+            Managers.TutorialManager.IsShowBlocker));
+    }
+
+    private void StartLevel(int key)
+    {
+        Harness.StartAs(new SavedPlayer(Level: key) { Boosters = 1, Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5, -6] } } });
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.StepUntilIn(GameState.Match2);
+    }
+
+    private static bool IsGrey(int column, int row) =>
+        Match2Events.GetGameObjectElementByMatrixPos(column, row)?.GetAllInChildren<SpriteRenderer>()
+            .Any(renderer => renderer.Material == TutorialBoardGreying.GreyMaterial) == true;
+
+    private static bool IsUnderTheHero(int column, int row)
+    {
+        var cell = Camera.Main!.WorldToScreen(Match2Events.GetLocalPositionByMatrix(column, row));
+        return new[] { "Container/Bubble", "Container/Hero" }.Any(part =>
+            SceneTree.Find(part) is { } node && Canvas.ScreenRectOf(node).Contains(cell));
+    }
+
+    private void TapLink(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
+        Harness.StepSeconds(0.5f);
+    }
+
+    private void TapLifted(UILinkKey key)
+    {
+        Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
+            && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
+        Harness.StepSeconds(0.5f);
+        Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
+        Hand.Finish();
+        Harness.StepSeconds(0.5f);
+    }
+}

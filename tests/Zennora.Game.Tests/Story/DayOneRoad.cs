@@ -70,6 +70,12 @@ public sealed class DayOneRoad(GameHarness game)
             _lastLifted = lifted;
             if (_repeats == 2)
                 _passedOver.Add(lifted);
+
+
+            // The lesson took another look than the first; before confirming, the player chooses the first one back.
+            if (lifted == UILinkKey.Renovation_Button_Check && _passedOver.Remove(UILinkKey.Renovation_Item_1)
+                && TapLink("the first look back", UILinkKey.Renovation_Item_1))
+                return true;
             return Tap($"lesson {lifted}", () => TapAt(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(lifted)!.Node).Center));
         }
 
@@ -122,7 +128,8 @@ public sealed class DayOneRoad(GameHarness game)
 
     private bool _shortOfCoins;
 
-    private static bool IsIdle() => !LessonWaits && GameModeHelper.GameMode == GameMode.free;
+    /// <summary>No scene plays and no lesson waits.</summary>
+    public static bool IsIdle() => !LessonWaits && GameModeHelper.GameMode == GameMode.free;
 
     // The step index keeps the last lesson; a house lesson that is not yet recorded is still under way.
     private static bool LessonWaits => Managers.TutorialManager is var lessons

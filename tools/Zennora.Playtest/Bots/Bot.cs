@@ -79,6 +79,10 @@ public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
     /// <summary>The cell to tap next; null when there is no move.</summary>
     public Vector2Int? Choose()
     {
+        // A lesson that points at cells lets through only those; one that points at none waits for a tap anywhere.
+        if (rig.Services.Tutorial.AllowedCells is [var allowed, ..])
+            return new Vector2Int((int)allowed.X, (int)allowed.Y);
+
         var moves = Move.AllOn(rig.Services, rig.Entities);
         if (moves.Count == 0)
             return null;

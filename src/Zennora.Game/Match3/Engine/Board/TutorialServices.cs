@@ -12,6 +12,9 @@ public sealed class TutorialServices : BaseService
 
     public bool IsActiveTutorial { get; private set; }
 
+    /// <summary>The cells that a running lesson lets through; null when no lesson limits the taps.</summary>
+    public IReadOnlyList<Vector2>? AllowedCells => IsActiveTutorial ? _pos ?? [] : null;
+
     /// <summary>Starts the limit too. The list is not copied; null allows no cell.</summary>
     public void SetPositionForClick(List<Vector2>? cells) => (_pos, IsActiveTutorial) = (cells, true);
 

@@ -1,0 +1,214 @@
+using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Flow;
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework;
+using Zennora.Game.Framework.Links;
+using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.Tutorial;
+using Zennora.Game.Tutorial.Levels;
+using Zennora.Game.UI.Tooltips;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Bots;
+using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
+
+namespace Zennora.Game.Tests.Story;
+
+/// <summary>
+/// A new player on the first day, who does only what the screen offers: the line of dialogue, the lifted button of a lesson,
+/// the cells a lesson allows, the first look of a piece, the first task, and Play when the keys run short.
+/// </summary>
+public sealed class DayOneRoad(GameHarness game)
+{
+    private const string NextArea = "Dialogue/NextArea";
+    private const float StillSeconds = 45;
+
+    private static ManagersContexts Managers => Context.Managers;
+
+    /// <summary>What was done, one line a tap, for the message of a road that stops.</summary>
+    public List<string> Log { get; } = [];
+
+    /// <summary>Taps on until the condition holds.</summary>
+    /// <exception cref="TimeoutException">Nothing on the screen could be done for a while.</exception>
+    public void Until(Func<bool> done, int mostTaps = 3000)
+    {
+        var still = 0f;
+        for (var taps = 0; !done(); taps++)
+        {
+            if (taps > mostTaps)
+                throw new TimeoutException($"{mostTaps} taps did not get there.\n{Tail}");
+            if (TapNext())
+            {
+                still = 0;
+                continue;
+            }
+
+            game.Step(6);
+            still += 0.1f;
+            if (still > StillSeconds)
+                throw new TimeoutException($"Nothing to tap for {StillSeconds} s in {Describe()}.\n{Tail}\n{game.DescribeErrors()}");
+        }
+    }
+
+    private string Tail => string.Join('\n', Log.TakeLast(25));
+
+    private static string Describe() =>
+        $"{Managers.GameStateManager.Current}, window {Managers.WindowsManager.GetOpenedWindowType}, "
+        + $"lesson {Managers.TutorialManager.StepIndex}, day {Managers.QuestDataManager.CurrentQuestDayId}, "
+        + $"level {Managers.GameValuesManager.CurrentLevel}, keys {Managers.GameValuesManager.Keys}, coins {Managers.GameValuesManager.Coins}";
+
+    /// <summary>One thing that a player would do now; false if there is none yet.</summary>
+    public bool TapNext()
+    {
+        if (Lifted() is { } lifted)
+        {
+            _repeats = lifted == _lastLifted ? _repeats + 1 : 0;
+            _lastLifted = lifted;
+            if (_repeats == 2)
+                _passedOver.Add(lifted);
+
+
+            // The lesson took another look than the first; before confirming, the player chooses the first one back.
+            if (lifted == UILinkKey.Renovation_Button_Check && _passedOver.Remove(UILinkKey.Renovation_Item_1)
+                && TapLink("the first look back", UILinkKey.Renovation_Item_1))
+                return true;
+            return Tap($"lesson {lifted}", () => TapAt(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(lifted)!.Node).Center));
+        }
+
+        if (Managers.TooltipsManager.ToolTipShowing && Stage.Find<HeroToolTipView>() is { } tip
+            && SceneTree.Find($"{tip.Node.Path}/Close") is { } close && SceneTree.IsTappable(close))
+            return Tap("the lesson's words", () => TapAt(SceneTree.CenterOf(close)));
+
+        if (SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area))
+            return Tap("a line", () => game.TapWhenThere(NextArea));
+
+        var window = Managers.WindowsManager.GetOpenedWindowType;
+        switch (window)
+        {
+            // Short of coins for the look, the player leaves the bank and the window, and wins a level first.
+            case WindowType.Bank:
+                _shortOfCoins = true;
+                return Tap("out of the bank", () => game.TapWhenThere("Bank/Panel/Close"));
+            case WindowType.Renovation when _shortOfCoins:
+                return TapLink("close the look for later", UILinkKey.Renovation_Button_Close);
+            case WindowType.Renovation:
+                return TapLink("the first look", UILinkKey.Renovation_Item_1) | TapLink("confirm", UILinkKey.Renovation_Button_Check);
+            // While a lesson runs, its arrow chooses the task.
+            case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault() is { } item && SceneTree.IsTappable(item.MainButton.Node):
+                return Tap($"task {item.QuestId}", () => TapAt(SceneTree.CenterOf(item.MainButton.Node)));
+            case WindowType.NotEnoughKeys:
+                return TapLink("play for keys", UILinkKey.NotEnoughKeys_PlayButton);
+            case WindowType.m2_PreLevelPopup:
+                return TapLink($"start level {Managers.GameValuesManager.CurrentLevel + 1}", UILinkKey.PreLevel_PlayButton);
+            case WindowType.m2_LevelCompletePopup:
+                _shortOfCoins = false;
+                return Tap("continue", () => game.TapWhenThere("m2_LevelCompletePopup/Continue"));
+            case WindowType.RewardWindow:
+                return Tap("claim the day's reward", () => game.TapWhenThere("RewardWindow/Panel/Paper/Claim"));
+        }
+
+        if (window != WindowType.None)
+            return false;
+
+        if (Managers.GameStateManager.Current == GameState.Match2)
+            return PlayOneMove();
+
+        if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
+            && SceneTree.IsTappable(tasks.Node))
+            return _shortOfCoins ? Tap("play for coins", () => game.TapWhenThere(LevelRoad.PlayButton)) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
+
+        return false;
+    }
+
+    // The house rests: no scene plays, nothing flies, and no lesson waits.
+
+    private bool _shortOfCoins;
+
+    /// <summary>No scene plays and no lesson waits.</summary>
+    public static bool IsIdle() => !LessonWaits && GameModeHelper.GameMode == GameMode.free;
+
+    // The step index keeps the last lesson; a house lesson that is not yet recorded is still under way.
+    private static bool LessonWaits => Managers.TutorialManager is var lessons
+        && (lessons.TutorialActive || lessons.StepIndex is < 0 and not TutorialManager.StarChestStep && !lessons.CheckTutorialPassed(lessons.StepIndex));
+
+    private bool PlayOneMove()
+    {
+        if (Match2StartBehaviour() is not { } rig || rig.Outcome != Outcome.Playing || rig.Unrest != null)
+            return false;
+
+        // A booster lesson wants its booster picked, by the button it points at, before the cell.
+        if (rig.Services.Tutorial.AllowedCells is [_, ..] && !rig.Services.AbilityService.IsSelected
+            && BoosterLesson.All.FirstOrDefault(lesson => lesson.Key == Managers.TutorialManager.StepIndex) is { } booster
+            && Managers.UILinkStorageManager.GetComponent(booster.Button) is { IsAlive: true } button)
+            return Tap($"the {booster.Booster} button", () => TapAt(SceneTree.CenterOf(button.Node)));
+
+        var cell = new Bot(rig, Manner.Goals, seed: Managers.GameValuesManager.CurrentLevel + 1).Choose();
+        if (cell is not { } at)
+            return false;
+
+        Log.Add($"cell {at.X},{at.Y}");
+        rig.Play(at.X, at.Y);
+        return true;
+    }
+
+    private PuzzleRig? _rig;
+
+    private PuzzleRig? Match2StartBehaviour()
+    {
+        if (Zennora.Game.Match3.Engine.Hosting.Match2StartBehaviour.Instance is not { Services: { IsDisposed: false } services })
+            return _rig = null;
+        if (_rig?.Services != services)
+            _rig = PuzzleRig.Join(game);
+        return _rig;
+    }
+
+    private bool TapLink(string what, UILinkKey key)
+    {
+        if (Managers.UILinkStorageManager.GetComponent(key) is not { IsAlive: true } piece || !SceneTree.IsTappable(piece.Node))
+            return false;
+        return Tap(what, () => TapAt(Canvas.ScreenRectOf(piece.Node).Center));
+    }
+
+    // A lifted target that the lesson does not take (the look that is already chosen) is passed over for the next one.
+    private UILinkKey? _lastLifted;
+    private int _repeats;
+    private readonly HashSet<UILinkKey> _passedOver = [];
+
+    private UILinkKey? Lifted()
+    {
+        if (!LessonWaits)
+        {
+            _passedOver.Clear();
+            return null;
+        }
+
+        // The blocker is lifted too, but it is the darkening around the target, not something to tap.
+        foreach (var key in Enum.GetValues<UILinkKey>().Where(key => key != UILinkKey.TutorialBlockView && !_passedOver.Contains(key)))
+        {
+            if (Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
+                && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node))
+                return key;
+        }
+
+        return null;
+    }
+
+    private bool Tap(string what, Action tap)
+    {
+        Log.Add($"{what} ({Describe()})");
+        game.StepSeconds(0.4f);
+        tap();
+        game.StepSeconds(0.4f);
+        return true;
+    }
+
+    private static void TapAt(Vector2 place)
+    {
+        Hand.Tap(place);
+        Hand.Finish();
+    }
+}

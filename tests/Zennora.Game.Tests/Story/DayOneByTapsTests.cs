@@ -46,13 +46,13 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Console.WriteLine(string.Join('\n', road.Log));
         }
 
-        // Six levels won by taps, the sofa and the lamp in their chosen looks; the armchair waits for coins.
-        Assert.Equal(2, Managers.QuestDataManager.GetCurrentCompletedQuestCount());
-        Assert.Equal([3], Managers.QuestDataManager.GetCurrentQuestDayData().Select(quest => quest.QuestId));
+        // Six levels won by taps pay for four quests: the sofa, the lamp, the armchair and the rug in their chosen looks.
+        Assert.Equal(4, Managers.QuestDataManager.GetCurrentCompletedQuestCount());
+        Assert.Equal([5], Managers.QuestDataManager.GetCurrentQuestDayData().Select(quest => quest.QuestId));
         var room = Managers.BuildingDataManager.GetRoomData(1);
         Assert.Equal((1, RenovationState.renovated), (room.GetRenovationData(9).renovationIndex, room.GetRenovationData(9).state));
-        Assert.Equal(RenovationState.renovated, room.GetRenovationData(5).state);
-        Assert.Equal(4, Managers.GameValuesManager.Keys);
+        Assert.All(new[] { 5, 3, 1 }, piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
+        Assert.Equal(0, Managers.GameValuesManager.Keys);
         Assert.All(new[] { -1, -3, -4, -5 }, step => Assert.True(Managers.TutorialManager.CheckTutorialPassed(step), $"lesson {step}"));
     }
 }

@@ -29,7 +29,7 @@ public sealed class RenovationWindowTests : HouseFixture
     {
         Open(9);
         Assert.Equal(1, Mediator.SelectedIndex);
-        Assert.Equal(["300", "380", "460"], View.Items.Select(item => item.PriceLabel));
+        Assert.Equal(["150", "380", "460"], View.Items.Select(item => item.PriceLabel));
         Assert.Equal("furniture_9_1", Look(9));
 
         View.CHOOSE.Invoke(2);

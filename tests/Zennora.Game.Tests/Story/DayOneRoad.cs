@@ -141,7 +141,7 @@ public sealed class DayOneRoad(GameHarness game)
             return false;
 
         // A booster lesson wants its booster picked, by the button it points at, before the cell.
-        if (rig.Services.Tutorial.AllowedCells is [_, ..] && !rig.Services.AbilityService.IsSelected
+        if (rig.Services.Tutorial.AllowedCells is not null && !rig.Services.AbilityService.IsSelected
             && BoosterLesson.All.FirstOrDefault(lesson => lesson.Key == Managers.TutorialManager.StepIndex) is { } booster
             && Managers.UILinkStorageManager.GetComponent(booster.Button) is { IsAlive: true } button)
             return Tap($"the {booster.Booster} button", () => TapAt(SceneTree.CenterOf(button.Node)));

@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Time;
@@ -79,9 +80,15 @@ public sealed class Bot(PuzzleRig rig, Manner manner, int seed)
     /// <summary>The cell to tap next; null when there is no move.</summary>
     public Vector2Int? Choose()
     {
-        // A lesson that points at cells lets through only those; one that points at none waits for a tap anywhere.
-        if (rig.Services.Tutorial.AllowedCells is [var allowed, ..])
-            return new Vector2Int((int)allowed.X, (int)allowed.Y);
+        // A lesson that points at cells lets through only those; one that points at none waits for a tap anywhere. With a
+        // booster in hand, only a cell that the booster can act on ends the lesson's wait.
+        if (rig.Services.Tutorial is { IsActiveTutorial: true, AllowedCells: [var first, ..] allowed })
+        {
+            var cell = rig.Services.AbilityService.IsSelected
+                ? allowed.FirstOrDefault(at => Match2Events.IsItemValidForAbility(at), first)
+                : first;
+            return new Vector2Int((int)cell.X, (int)cell.Y);
+        }
 
         var moves = Move.AllOn(rig.Services, rig.Entities);
         if (moves.Count == 0)

@@ -1,5 +1,8 @@
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Notifications;
 using Zennora.Game.Flow.Notifications.Handlers;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
@@ -113,6 +116,39 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(WindowType.m2_PreLevelPopup, Managers.PushNotificationsManager.ShowWindow);
     }
 
+    [Theory]
+    [InlineData("window")]
+    [InlineData("lesson")]
+    [InlineData("cutscene")]
+    public void ATapWhileTheHouseIsBusyOnlyRemembersTheWindow_WhichTheCheckOpensLater(string busy)
+    {
+        Action idle = busy switch
+        {
+            "window" => Busy(() => Managers.WindowsManager.Open(WindowType.Settings), Managers.WindowsManager.CloseAll),
+            "lesson" => Busy(() => Managers.TutorialManager.TutorialActivity(true), () => Managers.TutorialManager.TutorialActivity(false)),
+            _ => Busy(() => GameModeHelper.GameMode = GameMode.cutscene, () => GameModeHelper.GameMode = GameMode.free),
+        };
+        Tap("44");
+        Assert.NotEqual(WindowType.WheelOfFortune, OpenWindow);
+        Assert.Equal(WindowType.WheelOfFortune, Managers.PushNotificationsManager.ShowWindow);
+
+        idle();
+        StepSeconds(1);
+        var check = new CheckLocalNotificationAction();
+        Managers.ActionManager.AddAction(check);
+        StepSeconds(1);
+        Assert.Equal(WindowType.WheelOfFortune, OpenWindow);
+        Managers.WindowsManager.Open(WindowType.Settings);
+        StepSeconds(1);
+        Managers.WindowsManager.Close();
+        StepSeconds(1);
+        Assert.False(check.IsComplete);
+
+        Managers.WindowsManager.Close();
+        StepSeconds(1);
+        Assert.True(check.IsComplete);
+    }
+
     [Fact]
     public void OneThatComesDueWhileThePlayerIsInAnotherWindowShowsAsABannerThatBringsThemBack()
     {
@@ -140,6 +176,13 @@ public sealed class NotificationTests : GameTest
         Assert.NotEmpty(Scheduled);
         Managers.UserManager.ChangeUserIdOnServer("old");
         Assert.Empty(Scheduled);
+    }
+
+    private Action Busy(Action start, Action end)
+    {
+        start();
+        Step();
+        return end;
     }
 
     private static int Delay(ScheduledNotification entry) => (int)Math.Round((entry.DueUtc - Clock.UtcNow).TotalSeconds);

@@ -105,8 +105,16 @@ public sealed class SettingsTests : GameTest
         Tap("Settings/Panel/Close", "Settings/Button", "Tabs/Tab1", "Twitter/Follow", "YouTube/Follow");
         Assert.Null(SceneTree.Find("Facebook/Follow"));
         Tap("Tabs/Tab3", "Tillacre/Play");
-
         Assert.Equal(["https://zennora.example/privacy", "https://news.example/", "https://farm.example/"], _opened);
+
+        // A game that this device's store lacks opens nothing, and the player stays in the game.
+        links.moreGamesLinks.Add(new MoreGamesLinks { gameName = MoreGameItem.Velmorra, iosLink = "https://ios.example/" });
+        StepSeconds(1);
+        var away = 0;
+        Managers.ApplicationBehaviourManager.FOCUS += hasFocus => away += hasFocus ? 0 : 1;
+        Tap("Velmorra/Play");
+        StepSeconds(1);
+        Assert.Equal((3, 0), (_opened.Count, away));
     }
 
     [Theory]

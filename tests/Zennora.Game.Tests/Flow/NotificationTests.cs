@@ -71,6 +71,25 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(Scheduled.Count, Scheduled.Select(Delay).Distinct().Count());
     }
 
+    // The spin is taken at 21:00 at home (+2), and the player leaves two hours later in another zone.
+    [Theory]
+    [InlineData(-5, new[] { 10800, Day, 3 * Day, 7 * Day, 14 * Day, 21 * Day, 22 * Day, 23 * Day, 24 * Day }, 22 * 3600)]
+    [InlineData(9, new[] { 4 * 3600, 14 * Day + 4 * 3600, 21 * Day + 4 * 3600, 22 * Day + 4 * 3600, 23 * Day + 4 * 3600, 24 * Day + 4 * 3600 },
+        28 * 3600)]
+    public void AfterTheSpinTheWheelRemindsDailyWhenTheNextIsDue_ByTheClockOfTheZoneThePlayerLeavesIn(
+        int zone, int[] away, int firstSpin)
+    {
+        SetLocalTime(21, 0);
+        Managers.WheelOfFortuneManager.SetLastSpinedTime();
+        Clock.Skip(TimeSpan.FromHours(2));
+        Clock.UtcOffset = TimeSpan.FromHours(zone);
+        Leave();
+
+        // At 06:00 in Tokyo the next spin falls before ten, on the same second as a day, three days and a week away.
+        Assert.Equal([.. away, .. Enumerable.Range(0, 7).Select(day => firstSpin + day * Day)], Delays());
+        Assert.All(Scheduled.TakeLast(7), entry => Assert.Equal("44", entry.Notification.UserData!["window_id"]));
+    }
+
     [Theory]
     [InlineData(17, 20, 7)]
     [InlineData(14, 20, 0)]

@@ -74,6 +74,10 @@ public sealed class SettingsTests : GameTest
         Tap("Player/Profile", "Avatars/avatar_02");
         TypeName("Ada");
         Tap("EditProfile/Panel/Close", "Player/Profile");
+
+        // Opened again, it shows what is stored, not what was chosen and left.
+        Assert.Equal(before.PlayerName, SceneTree.Require("Paper/Name").Require<InputField>().Text);
+        Assert.Equal((true, false), (IsOn($"Avatars/{before.PlayerIcon}"), IsOn("Avatars/avatar_02")));
         TypeName("");
         Tap("Paper/Accept");
 

@@ -145,6 +145,25 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void ALanguageWithoutItsFontsOffersTheDownloadFirst_AndLeavingItKeepsTheLanguage()
+    {
+        var changes = 0;
+        Managers.GameStateManager.START_STATE_CHANGE += _ => changes++;
+        Settings.LocalizationSettings.localizationLanguages.Add("Korean");
+        Tap("Buttons/Language", "Content/Korean", "Language/Panel/Close");
+        StepSeconds(1);
+        Assert.Equal((WindowType.ContentDownloading, 0), (OpenWindow, changes));
+
+        // A download that ends after the window has gone, and the next splash, change nothing.
+        Tap("ContentDownloading/Panel/Close");
+        Managers.ContentManager.ContentLoader.OnLoadingComplete.Invoke();
+        Managers.GameStateManager.Reload();
+        StepSeconds(1);
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal("English", LocalizationManager.CurrentLanguage);
+    }
+
+    [Fact]
     public void APictureIsFoundByItsBareNameOnly()
     {
         var sprites = Managers.SpriteManager;

@@ -1,5 +1,8 @@
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Notifications;
 using Zennora.Game.Flow.Notifications.Handlers;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
@@ -68,6 +71,25 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(Scheduled.Count, Scheduled.Select(Delay).Distinct().Count());
     }
 
+    // The spin is taken at 21:00 at home (+2), and the player leaves two hours later in another zone.
+    [Theory]
+    [InlineData(-5, new[] { 10800, Day, 3 * Day, 7 * Day, 14 * Day, 21 * Day, 22 * Day, 23 * Day, 24 * Day }, 22 * 3600)]
+    [InlineData(9, new[] { 4 * 3600, 14 * Day + 4 * 3600, 21 * Day + 4 * 3600, 22 * Day + 4 * 3600, 23 * Day + 4 * 3600, 24 * Day + 4 * 3600 },
+        28 * 3600)]
+    public void AfterTheSpinTheWheelRemindsDailyWhenTheNextIsDue_ByTheClockOfTheZoneThePlayerLeavesIn(
+        int zone, int[] away, int firstSpin)
+    {
+        SetLocalTime(21, 0);
+        Managers.WheelOfFortuneManager.SetLastSpinedTime();
+        Clock.Skip(TimeSpan.FromHours(2));
+        Clock.UtcOffset = TimeSpan.FromHours(zone);
+        Leave();
+
+        // At 06:00 in Tokyo the next spin falls before ten, on the same second as a day, three days and a week away.
+        Assert.Equal([.. away, .. Enumerable.Range(0, 7).Select(day => firstSpin + day * Day)], Delays());
+        Assert.All(Scheduled.TakeLast(7), entry => Assert.Equal("44", entry.Notification.UserData!["window_id"]));
+    }
+
     [Theory]
     [InlineData(17, 20, 7)]
     [InlineData(14, 20, 0)]
@@ -113,6 +135,39 @@ public sealed class NotificationTests : GameTest
         Assert.Equal(WindowType.m2_PreLevelPopup, Managers.PushNotificationsManager.ShowWindow);
     }
 
+    [Theory]
+    [InlineData("window")]
+    [InlineData("lesson")]
+    [InlineData("cutscene")]
+    public void ATapWhileTheHouseIsBusyOnlyRemembersTheWindow_WhichTheCheckOpensLater(string busy)
+    {
+        Action idle = busy switch
+        {
+            "window" => Busy(() => Managers.WindowsManager.Open(WindowType.Settings), Managers.WindowsManager.CloseAll),
+            "lesson" => Busy(() => Managers.TutorialManager.TutorialActivity(true), () => Managers.TutorialManager.TutorialActivity(false)),
+            _ => Busy(() => GameModeHelper.GameMode = GameMode.cutscene, () => GameModeHelper.GameMode = GameMode.free),
+        };
+        Tap("44");
+        Assert.NotEqual(WindowType.WheelOfFortune, OpenWindow);
+        Assert.Equal(WindowType.WheelOfFortune, Managers.PushNotificationsManager.ShowWindow);
+
+        idle();
+        StepSeconds(1);
+        var check = new CheckLocalNotificationAction();
+        Managers.ActionManager.AddAction(check);
+        StepSeconds(1);
+        Assert.Equal(WindowType.WheelOfFortune, OpenWindow);
+        Managers.WindowsManager.Open(WindowType.Settings);
+        StepSeconds(1);
+        Managers.WindowsManager.Close();
+        StepSeconds(1);
+        Assert.False(check.IsComplete);
+
+        Managers.WindowsManager.Close();
+        StepSeconds(1);
+        Assert.True(check.IsComplete);
+    }
+
     [Fact]
     public void OneThatComesDueWhileThePlayerIsInAnotherWindowShowsAsABannerThatBringsThemBack()
     {
@@ -140,6 +195,13 @@ public sealed class NotificationTests : GameTest
         Assert.NotEmpty(Scheduled);
         Managers.UserManager.ChangeUserIdOnServer("old");
         Assert.Empty(Scheduled);
+    }
+
+    private Action Busy(Action start, Action end)
+    {
+        start();
+        Step();
+        return end;
     }
 
     private static int Delay(ScheduledNotification entry) => (int)Math.Round((entry.DueUtc - Clock.UtcNow).TotalSeconds);

@@ -12,14 +12,17 @@ using Zennora.Platform.Time;
 namespace Zennora.Playtest.Harness;
 
 /// <summary>The whole game, stepped by hand, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
-public sealed partial class GameHarness(int seed = 1) : IDisposable
+/// <param name="dataFolder">A folder to keep, in place of a fresh one that goes with the harness.</param>
+public sealed partial class GameHarness(int seed = 1, string? dataFolder = null) : IDisposable
 {
     private const float BootSeconds = 1;
 
     private Engine? _engine;
     private DateTime? _stoppedAt;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zennora-").FullName;
+    public string DataFolder { get; } = dataFolder != null
+        ? Directory.CreateDirectory(dataFolder).FullName
+        : Directory.CreateTempSubdirectory("zennora-").FullName;
 
     /// <summary>Every error and exception of the platform's log and the game's, over all runs.</summary>
     public List<LogMessage> Errors { get; } = [];
@@ -164,6 +167,7 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(DataFolder, recursive: true);
+        if (dataFolder == null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 }

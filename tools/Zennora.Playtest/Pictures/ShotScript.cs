@@ -25,11 +25,12 @@ internal sealed class ShotScript(Window window)
 
     private readonly Driver _driver = new() { IsStepped = true, TakeScreenshot = window.Screenshot };
 
-    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed)
+    /// <param name="data">A data folder that outlives the run, so that the next one goes on from it.</param>
+    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data)
     {
         var show = Gallery.Named(entry ?? "launch").Show;
         using var window = new Window(size);
-        using var game = new GameHarness(seed) { Window = window };
+        using var game = new GameHarness(seed, data?.FullName) { Window = window };
         game.Install();
         var script = new ShotScript(window);
         EngineLog.Guard(game, show);

@@ -6,6 +6,7 @@ using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Renovation.Story;
@@ -172,6 +173,19 @@ public sealed class DialogueTests : GameTest
         Step(2);
 
         Assert.Equal(new Vector2(x, y), Stage.Find<DialogueWindowView>()!.Node.Find("Text")!.Pivot);
+    }
+
+    [Fact]
+    public void ThePlayersNameShowsAsItIs_NeverAsMarkup()
+    {
+        Managers.UserManager.SetPlayerName("<b>Ada</b>");
+        var line = new DialogueDataPackage { textData = new DialogueTextData("Hello", []) };
+        line.actors.Add(new DialogueActorData(DialogueSide.player, CharacterId.Player, ZoomEmotion.normal, true, "", AdditionEmotionAnchor.actor));
+        Start(Play(line), 0);
+        Step(2);
+
+        var name = Stage.Find<DialogueWindowView>()!.Node.Find("Names/Nameplayer/Name")!.Require<Label>();
+        Assert.Equal(("<b>Ada</b>", false), (name.Text, name.IsRich));
     }
 
     private static DialogueDataPackage Line(string text)

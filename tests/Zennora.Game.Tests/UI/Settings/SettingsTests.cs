@@ -74,6 +74,10 @@ public sealed class SettingsTests : GameTest
         Tap("Player/Profile", "Avatars/avatar_02");
         TypeName("Ada");
         Tap("EditProfile/Panel/Close", "Player/Profile");
+
+        // Opened again, it shows what is stored, not what was chosen and left.
+        Assert.Equal(before.PlayerName, SceneTree.Require("Paper/Name").Require<InputField>().Text);
+        Assert.Equal((true, false), (IsOn($"Avatars/{before.PlayerIcon}"), IsOn("Avatars/avatar_02")));
         TypeName("");
         Tap("Paper/Accept");
 
@@ -105,8 +109,16 @@ public sealed class SettingsTests : GameTest
         Tap("Settings/Panel/Close", "Settings/Button", "Tabs/Tab1", "Twitter/Follow", "YouTube/Follow");
         Assert.Null(SceneTree.Find("Facebook/Follow"));
         Tap("Tabs/Tab3", "Tillacre/Play");
-
         Assert.Equal(["https://zennora.example/privacy", "https://news.example/", "https://farm.example/"], _opened);
+
+        // A game that this device's store lacks opens nothing, and the player stays in the game.
+        links.moreGamesLinks.Add(new MoreGamesLinks { gameName = MoreGameItem.Velmorra, iosLink = "https://ios.example/" });
+        StepSeconds(1);
+        var away = 0;
+        Managers.ApplicationBehaviourManager.FOCUS += hasFocus => away += hasFocus ? 0 : 1;
+        Tap("Velmorra/Play");
+        StepSeconds(1);
+        Assert.Equal((3, 0), (_opened.Count, away));
     }
 
     [Theory]
@@ -130,6 +142,25 @@ public sealed class SettingsTests : GameTest
 
         Assert.Equal((language, reloads), (LocalizationManager.CurrentLanguage, changes));
         Assert.Equal(reloads == 0 ? WindowType.Settings : WindowType.None, OpenWindow);
+    }
+
+    [Fact]
+    public void ALanguageWithoutItsFontsOffersTheDownloadFirst_AndLeavingItKeepsTheLanguage()
+    {
+        var changes = 0;
+        Managers.GameStateManager.START_STATE_CHANGE += _ => changes++;
+        Settings.LocalizationSettings.localizationLanguages.Add("Korean");
+        Tap("Buttons/Language", "Content/Korean", "Language/Panel/Close");
+        StepSeconds(1);
+        Assert.Equal((WindowType.ContentDownloading, 0), (OpenWindow, changes));
+
+        // A download that ends after the window has gone, and the next splash, change nothing.
+        Tap("ContentDownloading/Panel/Close");
+        Managers.ContentManager.ContentLoader.OnLoadingComplete.Invoke();
+        Managers.GameStateManager.Reload();
+        StepSeconds(1);
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal("English", LocalizationManager.CurrentLanguage);
     }
 
     [Fact]

@@ -124,7 +124,8 @@ public sealed class DialogueWindowView : BaseWindowView
         var plate = names.AddPicture($"Name{side}", Tone.Coral.Piece("plate")).Sized(440, 104)
             .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, (isLeft ? 1 : -1) * (1280 - BoxWidth / 2 + 260), BoxBottom + BoxHeight + 10)
             .Hidden();
-        var name = plate.AddCaption("Name", 54, Tone.Coral).OneLine().Stretched(new Insets(30, 14, 30, 10));
+        // The player's own name is shown here, as it was typed or came from the server: never as markup.
+        var name = plate.AddCaption("Name", 54, Tone.Coral).Literal().OneLine().Stretched(new Insets(30, 14, 30, 10));
         return root.Add(new DialogueActor(new DialogueActorView(root, parent, plate.Node, name, side, baloon)));
     }
 }

@@ -14,7 +14,7 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
         Target.RateClick += _managersContexts.RateUsManager.ForceShowRateUs;
         Target.MusicToggle += isOn => Switch(SoundController.SwitchMusic, isOn);
         Target.SoundToggle += isOn => Switch(SoundController.SwitchSound, isOn);
-        Target.NotificationToggle += isOn => Switch(_managersContexts.GameSettingsManager.SetNotificationsEnabled, isOn);
+        Target.NotificationToggle += _ => SwitchNotifications();
         Target.PlayerIdClick += () => Clipboard.Text = _managersContexts.UserManager.UserId;
     }
 
@@ -37,6 +37,14 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
     {
         set(isOn);
         SoundController.PlaySound(SoundsUIName.ButtonTap);
+    }
+
+    // The switch always shows the stored flag, so flipping the flag is what the player asked for.
+    private void SwitchNotifications()
+    {
+        SoundController.PlaySound(SoundsUIName.ButtonTap);
+        var settings = _managersContexts.GameSettingsManager;
+        settings.SetNotificationsEnabled(!settings.GetGameSettings().notification);
     }
 
     private void Open(WindowType window)

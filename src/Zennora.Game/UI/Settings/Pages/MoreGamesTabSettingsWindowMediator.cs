@@ -49,6 +49,9 @@ public sealed class MoreGamesTabSettingsWindowMediator : TabItemMediator<MoreGam
     {
         var link = _managersContexts.ContentManager.ContentStorage.GetGameSettings().LinksSettings.GetGameLink(game);
         Log.Info(Channel.Info, "Store URL: " + link);
-        Browser.Open(link);
+
+        // A game with no page in this device's store has nowhere to go.
+        if (!string.IsNullOrEmpty(link))
+            Browser.Open(link);
     }
 }

@@ -30,7 +30,7 @@ public sealed class WheelView : Component
         var hub = body.AddPicture("Hub", "wheel/hub").Sized(200);
         _rewardPicture = hub.AddPicture("Reward", (Sprite?)null).Sized(110);
         body.AddPicture("Pointer", "wheel/pointer").At(0, 420).Sized(130, 150);
-        _additionalLabel = body.AddCaption("Additional", 56, Tone.Gold).OneLine().At(0, -430).Sized(700, 90);
+        _additionalLabel = body.AddCaption("Additional", 56, Tone.Gold).OneLine().At(0, -465).Sized(700, 90);
 
         _animator = Node.Add(new Animator { DefaultState = null });
         _animator.Add(Appear, AnimationDuration).Scale(body, 0.6f, (AnimationDuration, 1, Ease.OutBack));

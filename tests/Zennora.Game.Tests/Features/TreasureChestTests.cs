@@ -129,10 +129,7 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Theory]
-    [InlineData("never")]
-    [InlineData("before the claim")]
-    [InlineData("after the claim")]
-    [InlineData("during the flight")]
+    [MemberData(nameof(ClaimKills.Moments), MemberType = typeof(ClaimKills))]
     public void AChestReachedByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
     {
         StartWithEvent(level: LevelBeforePlay - 1);
@@ -144,24 +141,8 @@ public sealed class TreasureChestTests : GameTest
         Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
         Harness.StepUntilOpen(WindowType.TreasureChestRewards);
 
-        if (killed != "before the claim")
-            Claim();
-        if (killed is "never" or "during the flight")
-            Harness.StepUntilOpen(WindowType.AchieveRewards);
-        if (killed == "never")
-            StepUntilAllClosed();
-        else
-            Restart();
-        if (killed is "before the claim" or "after the claim")
-        {
-            Claim();
-            StepUntilAllClosed();
-        }
-
-        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
-        Restart();
-        Harness.StepUntilIn(GameState.Renovation);
-        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+        Harness.Claim(killed, Claim);
+        Harness.AssertLasts((coins + FirstChestCoins, 1, 0), () => (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
     }
 
     [Fact]
@@ -182,7 +163,7 @@ public sealed class TreasureChestTests : GameTest
         Claim();
         Harness.StepUntilOpen(WindowType.AchieveRewards);
         var shown = (AchieveRewardWindowData)Managers.WindowsManager.OpenedWindowData!;
-        StepUntilAllClosed();
+        Harness.StepUntilAllClosed();
 
         // The star chest's 200 coins come first, and the treasure chest's are added to them.
         Assert.Equal((RewardType.Coins, 200 + FirstChestCoins), (shown.Rewards[0].type, shown.Rewards[0].count));
@@ -232,17 +213,4 @@ public sealed class TreasureChestTests : GameTest
         Harness.TapWhenThere("TreasureChestRewards/Panel/Paper/Claim/Button");
     }
 
-    private void StepUntilAllClosed()
-    {
-        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
-        Harness.StepUntilIn(GameState.Renovation);
-    }
-
-    // The house is announced only after the start-up popups, so this cannot wait for it.
-    private void Restart()
-    {
-        Harness.Kill();
-        Harness.Boot();
-        Harness.StepSeconds(10);
-    }
 }

@@ -2,7 +2,6 @@ using Zennora.Game.Content.Configs;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Flow.Popups;
-using Zennora.Game.Flow.States;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Features;

@@ -66,6 +66,47 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void ACycleEndsAtTheMidnightOfTheZoneItBeganInAndTheNextAtAMidnightOfTheNewZone()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        Clock.UtcOffset = TimeSpan.FromHours(3);
+        Managers.GameValuesManager.SetLevel(39);
+        var left = Tasks.TimeToUpdate;
+
+        Clock.UtcOffset = TimeSpan.FromHours(-5);
+        StepSeconds(1.5f);
+        Assert.InRange(Tasks.TimeToUpdate, left - 2, left);
+
+        Clock.Skip(TimeSpan.FromSeconds(Tasks.TimeToUpdate + 1));
+        StepSeconds(1.5f);
+        Assert.Equal(TimeSpan.FromHours(-5), Tasks.Data.TimeZoneOffset);
+        var end = Tasks.TimeNow.AddSeconds(Tasks.TimeToUpdate);
+        Assert.InRange(end.TimeOfDay, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(Tasks.TimeToUpdate, 1, 2 * 86400);
+    }
+
+    [Fact]
+    public void AClockSetBackEndsNoCycleRenewsNoTaskAndGrantsNothingAgain()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38, Coins: 0));
+        Managers.GameValuesManager.SetLevel(39);
+        var easy = Tasks.Handlers[0];
+        for (var i = 0; i < easy.Config!.targetCount; i++)
+            Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        easy.ClaimReward();
+        var types = Tasks.Handlers.Select(handler => handler.Type).ToList();
+        var (coins, left, wait) = (Managers.GameValuesManager.Coins, Tasks.TimeToUpdate, easy.TimeToNextUpdate);
+        Harness.Quit();
+        Harness.Start(TimeSpan.FromHours(-30));
+
+        const int Back = 30 * 3600;
+        Assert.Equal(types, Tasks.Handlers.Select(handler => handler.Type));
+        Assert.Equal((DailyTaskState.WaitForUpdate, false, coins), (Tasks.Handlers[0].State, Tasks.TasksRegenerated, Managers.GameValuesManager.Coins));
+        Assert.InRange(Tasks.TimeToUpdate, left + Back - 30, left + Back);
+        Assert.InRange(Tasks.Handlers[0].TimeToNextUpdate, wait + Back - 30, wait + Back);
+    }
+
+    [Fact]
     public void WithStartNowACycleLastsItsLengthFromItsCreation()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));

@@ -5,6 +5,7 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 
@@ -111,6 +112,25 @@ public sealed class TreasureChestTests : GameTest
         Managers.GameStateManager.Reload();
         Harness.StepUntilIn(GameState.Renovation);
         Assert.InRange(Chest.ExpirationTime, left - 30, left);
+    }
+
+    /// <summary>The shipped schedule runs an event of three days from every third midnight, UTC.</summary>
+    [Theory]
+    [InlineData(24, 0, false)]
+    [InlineData(0, 9, false)]
+    [InlineData(-5, 0, false)]
+    [InlineData(72, 0, true)]
+    public void TheTimeLeftIsTakenFromTheScheduleWhateverTheClockAndTheZone(int hoursLater, int zone, bool nextEvent)
+    {
+        StartWithEvent(level: 5);
+        var (id, left) = (Chest.Data.EventId, Chest.ExpirationTime);
+        Harness.Quit();
+        Harness.Prepare = () => Clock.UtcOffset = TimeSpan.FromHours(zone);
+        Harness.Start(TimeSpan.FromHours(hoursLater));
+
+        var expected = nextEvent ? left : left - hoursLater * 3600;
+        Assert.InRange(Chest.ExpirationTime, expected - 30, expected);
+        Assert.Equal((nextEvent, true, 5), (Chest.Data.EventId != id, Chest.IsEventActive, Chest.EventStartLevel));
     }
 
     [Fact]

@@ -127,6 +127,24 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
         Assert.True(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
     }
 
+    [Fact]
+    public void ATaskClaimedFromTheMainScreenIsGrantedOnceAndStillWaitsAfterAKill()
+    {
+        StartWithTasks();
+        var hard = Tasks.Handlers[2];
+        Reach(hard);
+        var coins = Managers.GameValuesManager.Coins + hard.Config!.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
+        Harness.TapWhenThere("MainScreen/Right/DailyTasks/Button");
+        StepSeconds(1);
+        Hand.Tap(Mediator.Items[2].Complete.Claim.Node);
+        Hand.Finish();
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.RewardWindow));
+
+        Harness.Kill();
+        Harness.Start();
+        Assert.Equal((coins, DailyTaskState.WaitForUpdate, 0), (Managers.GameValuesManager.Coins, Tasks.Handlers[2].State, Tasks.CompletedTasksCount));
+    }
+
     private void StartWithTasks()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));

@@ -1,5 +1,6 @@
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Content.Settings;
+using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Framework.Dates;
 using Zennora.Game.Match3.Engine;
@@ -210,6 +211,24 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         var generator = new DailyTaskGenerator(Configs(only));
         var task = generator.GenerateTask(new DailyTask { Type = (int)DailyTaskTypeEvent.BeatLevels, RefreshTime = DateHelper.StartingDate.AddDays(9) });
         Assert.Equal(((int)DailyTaskTypeEvent.BeatLevels, DateHelper.StartingDate.AddDays(9)), (task.Type, task.RefreshTime));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    [InlineData(null, 0)]
+    public void ARewardDrawTakesAsManyDistinctRewardsAsTheDifficultyIsGivenAtMostAll(int? given, int drawn)
+    {
+        Harness.Boot();
+        List<Reward> rewards = [new(RewardType.Coins, 10), new(RewardType.LinePowerUp, 1), new(RewardType.HammerAbility, 1)];
+        var config = new DailyTaskConfig { taskDifficulty = DailyTaskDifficulty.Medium, rewards = rewards };
+        var settings = new DailyTasksSettings();
+        if (given is { } count)
+            settings.rewardsCount.Add(new DailyTasksRewardsSettings { difficult = DailyTaskDifficulty.Medium, count = count });
+
+        var result = DailyTaskRewardGenerator.GetRewards(config, settings);
+        Assert.Equal(drawn, result.Distinct().Count());
+        Assert.All(result, reward => Assert.Contains(reward, rewards));
     }
 
     [Fact]

@@ -166,6 +166,21 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
+    public void AReadyChestIsOpenedFromTheStartWindowOfThePlayButton()
+    {
+        StartWithEvent(level: 5);
+        Win(to: 7);
+        var coins = Coins;
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        Harness.TapWhenThere("m2_PreLevelPopup/Panel/TreasureChest/Bubble/Open");
+        Claim();
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+
+        Harness.AssertLasts((coins + FirstChestCoins, 1, 0), () => (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
+    [Fact]
     public void AWinThatFillsBothChestsShowsTheirRewardsTogetherOnceHome()
     {
         StartWithEvent(level: LevelBeforePlay - 1);

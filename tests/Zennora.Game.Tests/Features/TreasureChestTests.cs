@@ -103,6 +103,24 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
+    public void AChestLeftReadyWhenItsEventEndedIsGrantedBeforeTheNextEventBegins()
+    {
+        StartWithEvent(level: 5);
+        Win(to: 7);
+        var (id, coins) = (Chest.Data.EventId, Coins);
+        Harness.Quit();
+        Harness.Start(TimeSpan.FromDays(3));
+
+        Claim();
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Harness.StepUntilAllClosed();
+        Assert.Equal(coins + FirstChestCoins, Coins);
+
+        // The house is entered once the start-up popups are done, and that begins the next event.
+        Assert.Equal((true, true, 0, 0), (Chest.Data.EventId != id, Chest.IsEventActive, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
+    [Fact]
     public void EnteringTheHouseAgainTakesTheTimeLeftFromTheSchedule()
     {
         StartWithEvent(level: 5);

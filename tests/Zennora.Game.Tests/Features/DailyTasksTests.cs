@@ -92,8 +92,7 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: 38, Coins: 0));
         Managers.GameValuesManager.SetLevel(39);
         var easy = Tasks.Handlers[0];
-        for (var i = 0; i < easy.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Reach(easy);
         easy.ClaimReward();
         var types = Tasks.Handlers.Select(handler => handler.Type).ToList();
         var (coins, left, wait) = (Managers.GameValuesManager.Coins, Tasks.TimeToUpdate, easy.TimeToNextUpdate);
@@ -177,9 +176,8 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: 38, Coins: 0));
         Managers.GameValuesManager.SetLevel(39);
         var hard = Tasks.Handlers[2];
-        for (var i = 0; i < hard.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(hard.Type);
-        var coins = hard.Config.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
+        Reach(hard);
+        var coins = hard.Config!.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
         var newTasks = 0;
         foreach (var handler in Tasks.Handlers)
             handler.OnStateChanged += (_, isNew) => newTasks += isNew ? 1 : 0;
@@ -253,12 +251,19 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: 38));
         Managers.GameValuesManager.SetLevel(39);
         var easy = Tasks.Handlers[0];
-        for (var i = 0; i < easy.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Reach(easy);
         easy.ClaimReward();
         Harness.Quit();
         Harness.Start(TimeSpan.FromSeconds(Settings.taskStartCooldown + 10));
         Assert.Equal(DailyTaskState.InProgress, Tasks.Handlers[0].State);
+    }
+
+    /// <summary>Counts a task's events up to its target.</summary>
+    internal static void Reach(DailyTaskHandler handler)
+    {
+        for (var i = 0; i < handler.Config!.targetCount; i++)
+            Match2DailyTasksEvents.TaskProgressChange(handler.Type);
+        Assert.Equal(DailyTaskState.ShowReward, handler.State);
     }
 
     private static DailyTasksConfigs Configs(params DailyTaskConfig[] tasks)

@@ -1,5 +1,6 @@
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Content.Settings;
+using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Framework.Dates;
 using Zennora.Game.Match3.Engine;
@@ -63,6 +64,46 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.Start(TimeSpan.FromDays(3));
         Assert.Equal(TimeSpan.Zero, (Tasks.Data.StartTime - TimeSpan.FromSeconds(1)).TimeOfDay);
         Assert.InRange(Tasks.TimeToUpdate, 1, 86400);
+    }
+
+    [Fact]
+    public void ACycleEndsAtTheMidnightOfTheZoneItBeganInAndTheNextAtAMidnightOfTheNewZone()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        Clock.UtcOffset = TimeSpan.FromHours(3);
+        Managers.GameValuesManager.SetLevel(39);
+        var left = Tasks.TimeToUpdate;
+
+        Clock.UtcOffset = TimeSpan.FromHours(-5);
+        StepSeconds(1.5f);
+        Assert.InRange(Tasks.TimeToUpdate, left - 2, left);
+
+        Clock.Skip(TimeSpan.FromSeconds(Tasks.TimeToUpdate + 1));
+        StepSeconds(1.5f);
+        Assert.Equal(TimeSpan.FromHours(-5), Tasks.Data.TimeZoneOffset);
+        var end = Tasks.TimeNow.AddSeconds(Tasks.TimeToUpdate);
+        Assert.InRange(end.TimeOfDay, TimeSpan.Zero, TimeSpan.FromSeconds(1));
+        Assert.InRange(Tasks.TimeToUpdate, 1, 2 * 86400);
+    }
+
+    [Fact]
+    public void AClockSetBackEndsNoCycleRenewsNoTaskAndGrantsNothingAgain()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38, Coins: 0));
+        Managers.GameValuesManager.SetLevel(39);
+        var easy = Tasks.Handlers[0];
+        Reach(easy);
+        easy.ClaimReward();
+        var types = Tasks.Handlers.Select(handler => handler.Type).ToList();
+        var (coins, left, wait) = (Managers.GameValuesManager.Coins, Tasks.TimeToUpdate, easy.TimeToNextUpdate);
+        Harness.Quit();
+        Harness.Start(TimeSpan.FromHours(-30));
+
+        const int Back = 30 * 3600;
+        Assert.Equal(types, Tasks.Handlers.Select(handler => handler.Type));
+        Assert.Equal((DailyTaskState.WaitForUpdate, false, coins), (Tasks.Handlers[0].State, Tasks.TasksRegenerated, Managers.GameValuesManager.Coins));
+        Assert.InRange(Tasks.TimeToUpdate, left + Back - 30, left + Back);
+        Assert.InRange(Tasks.Handlers[0].TimeToNextUpdate, wait + Back - 30, wait + Back);
     }
 
     [Fact]
@@ -135,9 +176,8 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: 38, Coins: 0));
         Managers.GameValuesManager.SetLevel(39);
         var hard = Tasks.Handlers[2];
-        for (var i = 0; i < hard.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(hard.Type);
-        var coins = hard.Config.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
+        Reach(hard);
+        var coins = hard.Config!.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
         var newTasks = 0;
         foreach (var handler in Tasks.Handlers)
             handler.OnStateChanged += (_, isNew) => newTasks += isNew ? 1 : 0;
@@ -171,6 +211,24 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Assert.Equal(((int)DailyTaskTypeEvent.BeatLevels, DateHelper.StartingDate.AddDays(9)), (task.Type, task.RefreshTime));
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(5, 3)]
+    [InlineData(null, 0)]
+    public void ARewardDrawTakesAsManyDistinctRewardsAsTheDifficultyIsGivenAtMostAll(int? given, int drawn)
+    {
+        Harness.Boot();
+        List<Reward> rewards = [new(RewardType.Coins, 10), new(RewardType.LinePowerUp, 1), new(RewardType.HammerAbility, 1)];
+        var config = new DailyTaskConfig { taskDifficulty = DailyTaskDifficulty.Medium, rewards = rewards };
+        var settings = new DailyTasksSettings();
+        if (given is { } count)
+            settings.rewardsCount.Add(new DailyTasksRewardsSettings { difficult = DailyTaskDifficulty.Medium, count = count });
+
+        var result = DailyTaskRewardGenerator.GetRewards(config, settings);
+        Assert.Equal(drawn, result.Distinct().Count());
+        Assert.All(result, reward => Assert.Contains(reward, rewards));
+    }
+
     [Fact]
     public void ProgressMadeInAGameIsSavedAtItsEndAlsoInARunThatLoadedTheTasks()
     {
@@ -193,12 +251,19 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: 38));
         Managers.GameValuesManager.SetLevel(39);
         var easy = Tasks.Handlers[0];
-        for (var i = 0; i < easy.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Reach(easy);
         easy.ClaimReward();
         Harness.Quit();
         Harness.Start(TimeSpan.FromSeconds(Settings.taskStartCooldown + 10));
         Assert.Equal(DailyTaskState.InProgress, Tasks.Handlers[0].State);
+    }
+
+    /// <summary>Counts a task's events up to its target.</summary>
+    internal static void Reach(DailyTaskHandler handler)
+    {
+        for (var i = 0; i < handler.Config!.targetCount; i++)
+            Match2DailyTasksEvents.TaskProgressChange(handler.Type);
+        Assert.Equal(DailyTaskState.ShowReward, handler.State);
     }
 
     private static DailyTasksConfigs Configs(params DailyTaskConfig[] tasks)

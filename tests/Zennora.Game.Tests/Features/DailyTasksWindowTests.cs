@@ -25,7 +25,7 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
     public void ThreeCardsAppearOneAfterAnotherEachInTheFaceOfItsTask()
     {
         StartWithTasks();
-        Reach(Tasks.Handlers[2]);
+        DailyTasksTests.Reach(Tasks.Handlers[2]);
         Windows.ForceOpen(WindowType.DailyTasks);
         Step();
         var cards = Mediator.Items;
@@ -48,7 +48,7 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
     {
         StartWithTasks();
         var hard = Tasks.Handlers[2];
-        Reach(hard);
+        DailyTasksTests.Reach(hard);
         Windows.ForceOpen(WindowType.DailyTasks);
         StepSeconds(1);
         var card = Mediator.Items[2];
@@ -119,7 +119,7 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
         Assert.False(item.Active);
         Managers.GameValuesManager.SetLevel(39);
         Assert.True(item.Active);
-        Reach(Tasks.Handlers[0]);
+        DailyTasksTests.Reach(Tasks.Handlers[0]);
         Assert.Equal("1", SceneTree.Require("MainScreen/Right/DailyTasks/Button/Look/Badge/Count").Require<Label>().Text);
 
         Harness.TapWhenThere("MainScreen/Right/DailyTasks/Button");
@@ -127,16 +127,27 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
         Assert.True(Windows.IsOpenedCurrentWindow(WindowType.DailyTasks));
     }
 
+    [Fact]
+    public void ATaskClaimedFromTheMainScreenIsGrantedOnceAndStillWaitsAfterAKill()
+    {
+        StartWithTasks();
+        var hard = Tasks.Handlers[2];
+        DailyTasksTests.Reach(hard);
+        var coins = Managers.GameValuesManager.Coins + hard.Config!.rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
+        Harness.TapWhenThere("MainScreen/Right/DailyTasks/Button");
+        StepSeconds(1);
+        Hand.Tap(Mediator.Items[2].Complete.Claim.Node);
+        Hand.Finish();
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.RewardWindow));
+
+        Harness.Kill();
+        Harness.Start();
+        Assert.Equal((coins, DailyTaskState.WaitForUpdate, 0), (Managers.GameValuesManager.Coins, Tasks.Handlers[2].State, Tasks.CompletedTasksCount));
+    }
+
     private void StartWithTasks()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));
         Managers.GameValuesManager.SetLevel(39);
-    }
-
-    private static void Reach(DailyTaskHandler handler)
-    {
-        for (var i = 0; i < handler.Config!.targetCount; i++)
-            Match2DailyTasksEvents.TaskProgressChange(handler.Type);
-        Assert.Equal(DailyTaskState.ShowReward, handler.State);
     }
 }

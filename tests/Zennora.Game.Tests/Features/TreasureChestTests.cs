@@ -5,6 +5,7 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 
@@ -102,6 +103,24 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
+    public void AChestLeftReadyWhenItsEventEndedIsGrantedBeforeTheNextEventBegins()
+    {
+        StartWithEvent(level: 5);
+        Win(to: 7);
+        var (id, coins) = (Chest.Data.EventId, Coins);
+        Harness.Quit();
+        Harness.Start(TimeSpan.FromDays(3));
+
+        Claim();
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Harness.StepUntilAllClosed();
+        Assert.Equal(coins + FirstChestCoins, Coins);
+
+        // The house is entered once the start-up popups are done, and that begins the next event.
+        Assert.Equal((true, true, 0, 0), (Chest.Data.EventId != id, Chest.IsEventActive, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
+
+    [Fact]
     public void EnteringTheHouseAgainTakesTheTimeLeftFromTheSchedule()
     {
         StartWithEvent(level: 5);
@@ -111,6 +130,25 @@ public sealed class TreasureChestTests : GameTest
         Managers.GameStateManager.Reload();
         Harness.StepUntilIn(GameState.Renovation);
         Assert.InRange(Chest.ExpirationTime, left - 30, left);
+    }
+
+    /// <summary>The shipped schedule runs an event of three days from every third midnight, UTC.</summary>
+    [Theory]
+    [InlineData(24, 0, false)]
+    [InlineData(0, 9, false)]
+    [InlineData(-5, 0, false)]
+    [InlineData(72, 0, true)]
+    public void TheTimeLeftIsTakenFromTheScheduleWhateverTheClockAndTheZone(int hoursLater, int zone, bool nextEvent)
+    {
+        StartWithEvent(level: 5);
+        var (id, left) = (Chest.Data.EventId, Chest.ExpirationTime);
+        Harness.Quit();
+        Harness.Prepare = () => Clock.UtcOffset = TimeSpan.FromHours(zone);
+        Harness.Start(TimeSpan.FromHours(hoursLater));
+
+        var expected = nextEvent ? left : left - hoursLater * 3600;
+        Assert.InRange(Chest.ExpirationTime, expected - 30, expected);
+        Assert.Equal((nextEvent, true, 5), (Chest.Data.EventId != id, Chest.IsEventActive, Chest.EventStartLevel));
     }
 
     [Fact]
@@ -129,10 +167,7 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Theory]
-    [InlineData("never")]
-    [InlineData("before the claim")]
-    [InlineData("after the claim")]
-    [InlineData("during the flight")]
+    [MemberData(nameof(ClaimKills.Moments), MemberType = typeof(ClaimKills))]
     public void AChestReachedByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
     {
         StartWithEvent(level: LevelBeforePlay - 1);
@@ -144,24 +179,23 @@ public sealed class TreasureChestTests : GameTest
         Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
         Harness.StepUntilOpen(WindowType.TreasureChestRewards);
 
-        if (killed != "before the claim")
-            Claim();
-        if (killed is "never" or "during the flight")
-            Harness.StepUntilOpen(WindowType.AchieveRewards);
-        if (killed == "never")
-            StepUntilAllClosed();
-        else
-            Restart();
-        if (killed is "before the claim" or "after the claim")
-        {
-            Claim();
-            StepUntilAllClosed();
-        }
+        Harness.Claim(killed, Claim);
+        Harness.AssertLasts((coins + FirstChestCoins, 1, 0), () => (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    }
 
-        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
-        Restart();
-        Harness.StepUntilIn(GameState.Renovation);
-        Assert.Equal((coins + FirstChestCoins, 1, 0), (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
+    [Fact]
+    public void AReadyChestIsOpenedFromTheStartWindowOfThePlayButton()
+    {
+        StartWithEvent(level: 5);
+        Win(to: 7);
+        var coins = Coins;
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        Harness.TapWhenThere("m2_PreLevelPopup/Panel/TreasureChest/Bubble/Open");
+        Claim();
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+
+        Harness.AssertLasts((coins + FirstChestCoins, 1, 0), () => (Coins, Chest.CurrentChestLevel, Chest.DoneChestLevel));
     }
 
     [Fact]
@@ -182,7 +216,7 @@ public sealed class TreasureChestTests : GameTest
         Claim();
         Harness.StepUntilOpen(WindowType.AchieveRewards);
         var shown = (AchieveRewardWindowData)Managers.WindowsManager.OpenedWindowData!;
-        StepUntilAllClosed();
+        Harness.StepUntilAllClosed();
 
         // The star chest's 200 coins come first, and the treasure chest's are added to them.
         Assert.Equal((RewardType.Coins, 200 + FirstChestCoins), (shown.Rewards[0].type, shown.Rewards[0].count));
@@ -232,17 +266,4 @@ public sealed class TreasureChestTests : GameTest
         Harness.TapWhenThere("TreasureChestRewards/Panel/Paper/Claim/Button");
     }
 
-    private void StepUntilAllClosed()
-    {
-        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
-        Harness.StepUntilIn(GameState.Renovation);
-    }
-
-    // The house is announced only after the start-up popups, so this cannot wait for it.
-    private void Restart()
-    {
-        Harness.Kill();
-        Harness.Boot();
-        Harness.StepSeconds(10);
-    }
 }

@@ -64,6 +64,26 @@ public sealed class WheelOfFortuneTests : GameTest
         Assert.Equal(WheelType.Free, Wheel.WheelType);
     }
 
+    /// <summary>The period runs on the server's time, in UTC: the device's zone does not move it, and a clock set back lengthens the wait.</summary>
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(-5, 0)]
+    [InlineData(23, -5)]
+    [InlineData(25, 0)]
+    public void AfterAFreeSpinTheWheelWaitsForThePeriodByTheClock(int hoursLater, int zone)
+    {
+        Harness.StartAs(new SavedPlayer());
+        Wheel.SetLastSpinedTime();
+        Harness.Quit();
+        Harness.Prepare = () => Clock.UtcOffset = TimeSpan.FromHours(zone);
+        Harness.Start(TimeSpan.FromHours(hoursLater));
+
+        var left = Period - hoursLater * 3600;
+        Assert.InRange(Wheel.TimeToUpdate, left - 30, left);
+        Assert.Equal(left > 0 ? WheelType.Paid : WheelType.Free, Wheel.WheelType);
+        Assert.Equal(left <= 0, Wheel.FreeSpinAvailable);
+    }
+
     [Fact]
     public void TheVeryFirstRunHasNoWheelWhateverTheSettingsSay()
     {

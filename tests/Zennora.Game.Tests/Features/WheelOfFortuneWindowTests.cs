@@ -174,6 +174,37 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Assert.False(item.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpinFromTheMainScreenIsGrantedOnceWhenTheGameIsKilledDuringItOrAtItsPrize(bool atThePrize)
+    {
+        StartPastTheGreeting();
+        var (coins, prize) = (Managers.GameValuesManager.Coins, Wheel.FreeRewards[6].count);
+        Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
+        Harness.TapWhenThere(Spin);
+        if (atThePrize)
+            Harness.StepUntil(() => View.Popup.IsShown, 8);
+        else
+            StepSeconds(2);
+
+        Harness.Kill();
+        Harness.Start();
+        var expected = atThePrize ? (coins + prize, WheelType.Paid, 1) : (coins, WheelType.Free, 0);
+        Assert.Equal(expected, (Managers.GameValuesManager.Coins, Wheel.WheelType, Wheel.CurrentFreeSpinNumber));
+
+        // Killed mid-spin, the free spin that is still due greets the start again, and is spun to its end this time.
+        if (atThePrize)
+            return;
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 10);
+        var view = Stage.FindAll<WheelOfFortuneWindowView>().Single();
+        Harness.TapWhenThere(Spin);
+        Harness.StepUntil(() => view.Popup.IsShown, 8);
+        Harness.Kill();
+        Harness.Start();
+        Assert.Equal((coins + prize, WheelType.Paid, 1), (Managers.GameValuesManager.Coins, Wheel.WheelType, Wheel.CurrentFreeSpinNumber));
+    }
+
     private void SpinAndClaim()
     {
         Harness.TapWhenThere(Spin);

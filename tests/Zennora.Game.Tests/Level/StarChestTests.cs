@@ -2,9 +2,9 @@ using Zennora.Game.Content.Configs;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Flow.Popups;
-using Zennora.Game.Flow.States;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Tests.Features;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Storage;
 using Zennora.Playtest.Bots;
@@ -24,10 +24,7 @@ public sealed class StarChestTests() : GameTest(boot: false)
     private static int Coins => Managers.GameValuesManager.Coins;
 
     [Theory]
-    [InlineData("never")]
-    [InlineData("before the claim")]
-    [InlineData("after the claim")]
-    [InlineData("during the flight")]
+    [MemberData(nameof(ClaimKills.Moments), MemberType = typeof(ClaimKills))]
     public void AChestFilledByAWinIsGrantedOnceWheneverTheGameIsKilled(string killed)
     {
         Harness.StartAs(new SavedPlayer(Level: 1));
@@ -42,24 +39,8 @@ public sealed class StarChestTests() : GameTest(boot: false)
         Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
         Harness.StepUntilOpen(ChestWindow);
 
-        if (killed != "before the claim")
-            Claim();
-        if (killed is "never" or "during the flight")
-            Harness.StepUntilOpen(WindowType.AchieveRewards);
-        if (killed == "never")
-            StepUntilAllClosed();
-        else
-            Restart();
-        if (killed is "before the claim" or "after the claim")
-        {
-            Claim();
-            StepUntilAllClosed();
-        }
-
-        Assert.Equal((coins + FirstChestCoins, 1, surplus), (Coins, Chest.OpenedChestsCount, Chest.Stars));
-        Restart();
-        Harness.StepUntilIn(GameState.Renovation);
-        Assert.Equal((coins + FirstChestCoins, 1, surplus), (Coins, Chest.OpenedChestsCount, Chest.Stars));
+        Harness.Claim(killed, Claim);
+        Harness.AssertLasts((coins + FirstChestCoins, 1, surplus), () => (Coins, Chest.OpenedChestsCount, Chest.Stars));
     }
 
     [Fact]
@@ -130,17 +111,4 @@ public sealed class StarChestTests() : GameTest(boot: false)
         Harness.TapWhenThere($"{ChestWindow}/Panel/Paper/Buttons/Claim");
     }
 
-    private void StepUntilAllClosed()
-    {
-        Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
-        Harness.StepUntilIn(GameState.Renovation);
-    }
-
-    // The house is announced only after the start-up popups, so this cannot wait for it.
-    private void Restart()
-    {
-        Harness.Kill();
-        Harness.Boot();
-        Harness.StepSeconds(10);
-    }
 }

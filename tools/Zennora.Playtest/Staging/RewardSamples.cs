@@ -26,6 +26,7 @@ public static class RewardSamples
         new("treasure-chest-progress", game => ShowTreasure(game, level: 6, WindowType.TreasureChestRewards), Seconds: 2.2f),
         new("treasure-chest-rewards", game => ShowTreasure(game, level: 7, WindowType.TreasureChestRewards), Seconds: 5),
         new("treasure-chest-start", game => ShowTreasure(game, level: 6, WindowType.m2_PreLevelPopup), Seconds: 1.5f),
+        new("treasure-chest-start-ready", game => ShowTreasure(game, level: 7, WindowType.m2_PreLevelPopup), Seconds: 1.5f),
     ];
 
     /// <summary>An event that began at level 5, with the player at <paramref name="level"/>.</summary>

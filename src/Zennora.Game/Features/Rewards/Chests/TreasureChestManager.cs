@@ -127,6 +127,9 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
 
     public int LevelDifference => GetChestOpenLevelIndex(ActualChestLevel) - GetChestOpenLevelIndex(ActualChestLevel - 1);
 
+    /// <summary>A ready chest that an opening would grant.</summary>
+    private bool IsChestOwed => IsChestReadyToOpen && Level >= GetChestOpenLevelIndex(Data.ChestLevelReadyToOpen);
+
     private TreasureChestConfigData? Config => _managersContexts.GameConfigs.TreasureChest.Data;
 
     private int Level => _managersContexts.GameValuesManager.CurrentLevel;
@@ -253,9 +256,11 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
         if (_managersContexts.DesignModelManager.GetActiveTreasureChest() is { } entry)
         {
             CurrentChestSettings = entry;
+            // A chest that the last event left ready is still owed: the next event waits until it has been opened.
             if (Data.EventId == entry.Id)
                 ExpirationTime = SecondsLeft(entry);
-            else if (Config is { } config && Level + config.AllLevels.Sum(level => level.LevelsDelta) < _managersContexts.Match2BridgeManager.MaxMatch2Level)
+            else if (!IsChestOwed && Config is { } config
+                && Level + config.AllLevels.Sum(level => level.LevelsDelta) < _managersContexts.Match2BridgeManager.MaxMatch2Level)
             {
                 Data = new TreasureChestProgress { EventId = entry.Id, EventStartLevel = Level };
                 Save();

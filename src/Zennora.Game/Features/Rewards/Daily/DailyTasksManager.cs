@@ -19,7 +19,7 @@ public sealed class DailyTasksManager() : ProfileSectionManager<DailyTasksProgre
     public OneListener OnTasksCreated = new(), OnTaskStateChanged = new();
 
     private readonly List<DailyTaskHandler> _handlers = [];
-    private bool _tasksRegenerated, _ticking;
+    private bool _tasksRegenerated;
 
     public override string DATA_NAME => "DailyTasks";
 
@@ -118,11 +118,7 @@ public sealed class DailyTasksManager() : ProfileSectionManager<DailyTasksProgre
     // The tasks are saved at the end of every game, also when they were loaded rather than created in this run.
     private void StartTicking()
     {
-        _ticking = true;
         OnOneSecond();
-        if (!_ticking)
-            return;
-
         Ticks.ONE_SECOND_TICK += OnOneSecond;
         Match2Events.OnFinishGame.Add(ForceUpdate);
     }

@@ -12,28 +12,28 @@ public sealed class WheelOfFortuneWindowView : KitWindowView
     private readonly Label _timerLabel, _timeValue, _dayLabel, _intro;
     private readonly WheelButtonView _button, _adsButton;
 
-    public WheelOfFortuneWindowView() : base(1500, 1400)
+    public WheelOfFortuneWindowView() : base(1500, 1280)
     {
-        _dayContainer = Window.AddNode("Day").At(Anchor.Top, 0, -100).Sized(1100, 80);
+        _dayContainer = Window.AddNode("Day").At(Anchor.Top, 0, -90).Sized(1100, 80);
         _dayLabel = _dayContainer.AddText("Label", 52).OneLine().Stretched();
-        _intro = Window.AddCaption("Intro", 64, Tone.Coral).OneLine().At(Anchor.Top, 0, -175).Sized(1200, 90);
+        _intro = Window.AddCaption("Intro", 64, Tone.Coral).OneLine().At(Anchor.Top, 0, -165).Sized(1200, 90);
 
-        var stage = Window.AddNode("Stage").At(0, 60).Sized(860);
-        stage.LocalScale = new Vector2(0.72f);
+        var stage = Window.AddNode("Stage").At(0, 40).Sized(860);
+        stage.LocalScale = new Vector2(0.68f);
         FreeWheel = new WheelView(stage, "FreeWheel", "wheel/disc_free");
         PaidWheel = new WheelView(stage, "PaidWheel", "wheel/disc_gold");
         _wheels = new() { [WheelType.Free] = FreeWheel, [WheelType.Paid] = PaidWheel };
 
-        _timerContainer = Window.AddNode("Timer").At(Anchor.Bottom, 0, 330).Sized(1100, 80);
+        _timerContainer = Window.AddNode("Timer").At(Anchor.Bottom, 0, 270).Sized(1100, 80);
         var timerRow = _timerContainer.AddRow("Row", 20);
         _timerLabel = timerRow.AddText("Label", 48).OneLine().Sized(640, 80);
         _timeValue = timerRow.AddText("Value", 52).OneLine().Sized(300, 80);
 
         _button = new WheelButtonView(Window, "Spin", Tone.Go);
-        _button.Button.At(Anchor.Bottom, 0, 150);
+        _button.Button.At(Anchor.Bottom, 0, 120);
         _button.CLICK.Add(CLICK.Invoke);
         _adsButton = new WheelButtonView(Window, "Video", Tone.Gold, "wheel/video");
-        _adsButton.Button.At(Anchor.Bottom, 0, 150);
+        _adsButton.Button.At(Anchor.Bottom, 0, 120);
         _adsButton.CLICK.Add(ADS_CLICK.Invoke);
 
         Popup = new WheelRewardPopup(Window);

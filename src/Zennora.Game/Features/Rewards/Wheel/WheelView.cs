@@ -26,11 +26,12 @@ public sealed class WheelView : Component
         var body = Node.AddNode("Body").Sized(860);
         _disc = body.AddPicture("Disc", disc).Sized(760).Node;
         Sectors = [.. Enumerable.Range(0, SectorCount).Select(index => new SectorRewardView(_disc, index, -SectorAngle * index, Radius))];
-        _frame = body.AddPicture("Frame", "wheel/rim").Sized(820);
+        body.AddPicture("Rim", "wheel/rim").Sized(820);
+        _frame = body.AddPicture("Lights", "wheel/rim_lights").Sized(820);
         var hub = body.AddPicture("Hub", "wheel/hub").Sized(200);
         _rewardPicture = hub.AddPicture("Reward", (Sprite?)null).Sized(110);
         body.AddPicture("Pointer", "wheel/pointer").At(0, 420).Sized(130, 150);
-        _additionalLabel = body.AddCaption("Additional", 56, Tone.Gold).OneLine().At(0, -430).Sized(700, 90);
+        _additionalLabel = body.AddCaption("Additional", 56, Tone.Gold).OneLine().At(0, -465).Sized(700, 90);
 
         _animator = Node.Add(new Animator { DefaultState = null });
         _animator.Add(Appear, AnimationDuration).Scale(body, 0.6f, (AnimationDuration, 1, Ease.OutBack));
@@ -70,7 +71,7 @@ public sealed class WheelView : Component
         if (!entity.Active)
             return;
 
-        // The rim's shine waits until the wheel has settled.
+        // The rim's lights come on once the wheel has settled.
         _frame.Node.Active = false;
         Tween.Call(FrameDelay, () => _frame.Node.Active = true).OwnedBy(this);
         Show();

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Framework;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Engine.Presentation;

@@ -22,11 +22,11 @@ public sealed class VideoAdCard
         Root = window.Root;
         Close = window.Close!;
 
-        Picture = window.AddPictureButton("Picture", look.Picture).At(Anchor.Top, 0, -175).Sized(1280, 720);
-        window.AddText("Pitch", 48).Localized(look.PitchKey).Aligned(TextAlign.Center).At(Anchor.Top, 0, -665).Sized(1500, 110);
-        Bar = window.AddBar("Bar", Tone.Gold).At(Anchor.Bottom, -190, 120).Sized(1100, 64);
-        Countdown = window.AddText("Countdown", 48).OneLine().Aligned(TextAlign.Left).At(Anchor.Bottom, 520, 120).Sized(420, 80);
-        Continue = window.AddButton("Continue", Tone.Go, "BTN_VIDEO_CONTINUE").At(Anchor.Bottom, 560, 120).Sized(440, 150);
+        Picture = window.AddPictureButton("Picture", look.Picture).At(Anchor.Top, 0, -440).Sized(1120, 630);
+        window.AddText("Pitch", 48).Localized(look.PitchKey).Aligned(TextAlign.Center).At(Anchor.Top, 0, -855).Sized(1500, 120);
+        Bar = window.AddBar("Bar", Tone.Gold).At(Anchor.Bottom, -200, 120).Sized(1000, 64);
+        Countdown = window.AddText("Countdown", 48).OneLine().Aligned(TextAlign.Left).At(Anchor.Bottom, 570, 120).Sized(400, 80);
+        Continue = window.AddButton("Continue", Tone.Go, "BTN_VIDEO_CONTINUE").At(Anchor.Bottom, 560, 120).Sized(420, 150);
         Continue.Node.Active = false;
         window.Animator.DefaultState = "Appear";
 

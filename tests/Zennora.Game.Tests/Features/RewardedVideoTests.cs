@@ -153,6 +153,53 @@ public sealed class RewardedVideoTests : GameTest
         Assert.Equal("A\nB", Services.CrossPromotion.RemovedRewards[^1]);
     }
 
+    [Theory]
+    [InlineData(ShowingPlacement.LivesInBox, "lives", 1)]
+    [InlineData(ShowingPlacement.BankExit, "coins", 100)]
+    [InlineData(ShowingPlacement.TaskManager, "coins", 50)]
+    public void EachWindowsVideoPaysItsRewardAndCountsTheView(ShowingPlacement placement, string value, int gain)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12, Lives: 3));
+        StepSeconds(1);
+        var before = ValueOf(value);
+        switch (placement)
+        {
+            case ShowingPlacement.LivesInBox:
+                Windows.Open(WindowType.LivesShop);
+                TapIn(WindowType.LivesShop, "Video");
+                break;
+            case ShowingPlacement.BankExit:
+                Harness.TapWhenThere("MainScreen/Top/Coins/Coins/Plus");
+                Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), 3);
+                StepSeconds(1);
+                Windows.Close();
+                Harness.TapWhenThere(Watch);
+                break;
+            default:
+                Windows.Open(WindowType.TaskManager);
+                TapIn(WindowType.TaskManager, "Video");
+                break;
+        }
+
+        Harness.StepUntil(() => SceneTree.Find(Continue) is { Active: true }, AdvertServices.VideoSeconds + 2);
+        Harness.TapWhenThere(Continue);
+        StepSeconds(3);
+        Assert.Equal((before + gain, 1), (ValueOf(value), Adverts.GetViewsCount(placement)));
+    }
+
+    private static int ValueOf(string value) => value == "lives" ? Managers.GameValuesManager.Lives : Managers.GameValuesManager.Coins;
+
+    private void TapIn(WindowType window, string button)
+    {
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(window), 3);
+        StepSeconds(1);
+        // Rows of a list share their paths, so the button is found as an object.
+        var node = Stage.Find(window.ToString())!.Branch().First(node => node.Name == button && node.ActiveInHierarchy);
+        Assert.True(SceneTree.IsTappable(node));
+        Hand.Tap(node);
+        Hand.Finish();
+    }
+
     private void Start()
     {
         Harness.StartAs(new SavedPlayer(Level: 12));

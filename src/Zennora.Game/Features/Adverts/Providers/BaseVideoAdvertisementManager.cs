@@ -52,5 +52,9 @@ public abstract class BaseVideoAdvertisementManager
         _managersContexts = null;
     }
 
+    /// <summary>The build's id or key of a service: one for Android builds, one for iOS builds, and none for others.</summary>
+    protected static string? BuildAppId(string service) =>
+        Defines.ANDROID ? AppSettings.Get($"adverts.{service}.android") : Defines.IOS ? AppSettings.Get($"adverts.{service}.ios") : null;
+
     protected static void Info(string message) => Log.Info(Channel.Advertisement, message);
 }

@@ -13,22 +13,13 @@ public sealed class IronSourceManager : BaseVideoAdvertisementManager
 
     public override AdvertisementType AdvertisementType => AdvertisementType.IronSource;
 
-    private static string AndroidAppKey => AppSettings.Get("adverts.mediation.android");
-
-    private static string IOSAppKey => AppSettings.Get("adverts.mediation.ios");
-
     public override void InitializeSDK(string userId)
     {
         Info("InitializeSDK IronSourceManager");
-        if (Defines.ANDROID)
+        if (BuildAppId("mediation") is { } appKey)
         {
-            Info($"AdsMediation.Init - {AndroidAppKey}");
-            AdsMediation.Init(AndroidAppKey);
-        }
-        else if (Defines.IOS)
-        {
-            Info($"AdsMediation.Init - {IOSAppKey}");
-            AdsMediation.Init(IOSAppKey);
+            Info($"AdsMediation.Init - {appKey}");
+            AdsMediation.Init(appKey);
         }
 
         Info("AdsMediation.ValidateIntegration");

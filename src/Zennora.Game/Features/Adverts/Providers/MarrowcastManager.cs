@@ -19,22 +19,13 @@ public sealed class MarrowcastManager : BaseVideoAdvertisementManager
 
     public override AdvertisementType AdvertisementType => AdvertisementType.Marrowcast;
 
-    private static string AndroidAppId => AppSettings.Get("adverts.crossPromotion.android");
-
-    private static string IOSAppId => AppSettings.Get("adverts.crossPromotion.ios");
-
     public override void InitializeSDK(string userId)
     {
         Info("InitializeSDK MarrowcastManager");
-        if (Defines.ANDROID)
+        if (BuildAppId("crossPromotion") is { } appId)
         {
-            Info($"Marrowcast.Initialize - {AndroidAppId}");
-            Marrowcast.Initialize(AndroidAppId);
-        }
-        else if (Defines.IOS)
-        {
-            Info($"Marrowcast.Initialize - {IOSAppId}");
-            Marrowcast.Initialize(IOSAppId);
+            Info($"Marrowcast.Initialize - {appId}");
+            Marrowcast.Initialize(appId);
         }
 
         Info($"Marrowcast.AppUserId - {userId}");

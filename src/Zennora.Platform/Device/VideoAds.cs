@@ -1,3 +1,5 @@
+using Zennora.Platform.Time;
+
 namespace Zennora.Platform.Device;
 
 /// <summary>How a video advert ended: closed before its end, or watched to it.</summary>
@@ -24,6 +26,9 @@ public static class VideoAds
 
     public static VideoAd? Current => State.Playing?.Ad;
 
+    /// <summary>A video is up, or went in this frame: the input of this frame was its own.</summary>
+    public static bool WasOnScreenThisFrame => State.Playing != null || State.EndedFrame == Clock.Frame;
+
     private static AdState State => Engine.Module<AdState>();
 
     /// <summary>False, and nothing is played, while another video is on screen.</summary>
@@ -48,6 +53,7 @@ public static class VideoAds
             return;
 
         State.Playing = null;
+        State.EndedFrame = Clock.Frame;
         Engine.Current.Post(() => playing.Ended(end));
         EngineLog.Guard<VideoAd?>(null, State.Changed);
     }
@@ -57,6 +63,7 @@ public static class VideoAds
     private sealed class AdState
     {
         public Playing? Playing;
+        public long EndedFrame = -1;
         public Action<VideoAd?>? Changed;
     }
 }

@@ -8,6 +8,7 @@ using Zennora.LocalServices.Adverts;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Device;
+using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.Time;
@@ -44,6 +45,15 @@ public sealed class RewardedVideoTests : GameTest
         Harness.TapWhenThere(Close);
         StepSeconds(1);
         Assert.Equal((coins, 0, false), (Managers.GameValuesManager.Coins, Adverts.GetViewsCount(ShowingPlacement.MapScreen), LockWindow.Instance.IsLocked));
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WatchVideoReward));
+
+        // The back key closes the video alone, early too.
+        Harness.TapWhenThere(Watch);
+        Harness.StepUntil(() => VideoAds.Current != null, 1);
+        Hand.Strike(Key.Escape);
+        Hand.Finish();
+        StepSeconds(1);
+        Assert.Equal((null, coins), (VideoAds.Current, Managers.GameValuesManager.Coins));
         Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WatchVideoReward));
 
         Harness.TapWhenThere(Watch);

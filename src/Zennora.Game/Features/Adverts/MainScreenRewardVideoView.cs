@@ -43,6 +43,7 @@ public sealed class MainScreenRewardVideoMediator : BaseMainScreenItemMediator<M
     protected override void Show()
     {
         Target.ViewReward.Text = $"{Adverts.GetPlacementReward(Placement).Count}";
+        Target.OnClick.Remove(OnVideoButtonClick);
         Target.OnClick.Add(OnVideoButtonClick);
     }
 

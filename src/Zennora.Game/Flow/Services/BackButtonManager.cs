@@ -34,7 +34,7 @@ public sealed class BackButtonManager : InputWatcher
     protected override void CheckClick()
     {
         // An advert on screen takes the key for itself.
-        if (Keyboard.WentDown(Key.Escape) && IsAvailable && VideoAds.Current == null)
+        if (Keyboard.WentDown(Key.Escape) && IsAvailable && !VideoAds.WasOnScreenThisFrame)
             (_isAbilitySelected ? CLICK_WITH_ABILITY : CLICK).Invoke();
     }
 

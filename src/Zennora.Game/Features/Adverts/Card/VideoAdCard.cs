@@ -9,6 +9,8 @@ namespace Zennora.Game.Features.Adverts.Card;
 /// </summary>
 public sealed class VideoAdCard
 {
+    private const float PushIn = 0.05f;
+
     private readonly VideoAd _ad;
     private float _played;
 
@@ -61,6 +63,9 @@ public sealed class VideoAdCard
     {
         _played = Math.Min(_ad.Seconds, _played + seconds);
         Bar.Value = _ad.Seconds > 0 ? _played / _ad.Seconds : 1;
+
+        // The picture draws slowly nearer while it plays.
+        Picture.Node.LocalScale = Vector2.One * (1 + PushIn * Bar.Value);
         if (IsWatched)
         {
             Countdown.Node.Active = false;

@@ -1,6 +1,6 @@
 using Zennora.Game.Content.Windows;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;

@@ -1,4 +1,5 @@
 using Zennora.Game.Net.Commands;
+using Zennora.LocalServices.Adverts;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;
@@ -15,7 +16,11 @@ public sealed class Backend
         Router.Map(Service.Probe, "HEAD *", _ => Answer.Ok);
         Router.Map(Service.Adverts, "POST api/v1/advertise.init", _ => Answer.Of(new BroadUserRequestData()));
         Game = new GameServer(Router);
+        Adverts = new AdvertServices(faults);
     }
+
+    /// <summary>The video services of the phone.</summary>
+    public AdvertServices Adverts { get; }
 
     public ContentServer Content { get; }
 

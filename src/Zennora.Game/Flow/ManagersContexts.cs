@@ -1,6 +1,7 @@
 using Zennora.Game.Analytics;
 using Zennora.Game.Content;
 using Zennora.Game.Debug;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Clubs.Social;
 using Zennora.Game.Features.Events.Leagues;
@@ -11,7 +12,6 @@ using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Offers;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Notifications;

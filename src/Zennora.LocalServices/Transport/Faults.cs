@@ -15,6 +15,8 @@ public sealed class Faults
 
     public void SwitchOn(params IEnumerable<Service> services) => _off.ExceptWith(services);
 
+    public bool IsOff(Service service) => _off.Contains(service);
+
     public void Clear()
     {
         _off.Clear();

@@ -29,8 +29,10 @@ public abstract class ContentTest : GameTest
         List = Built<AssetBundleConfig>();
         Settings = Built<CDNGameSettingsConfig>();
 
-        // These settings are served in place of the harness's own, which keep the wheel's free spin from greeting each start.
+        // These settings are served in place of the harness's own, which keep the wheel's free spin from greeting each start and videos off.
         Settings.WheelOfFortune.Enable = Harness.WithWheelOfFortune;
+        if (!Harness.WithAdverts)
+            Settings.advertisement = new();
         Harness.Prepare = () =>
         {
             Preferences.SetInt(PlayerPrefsManager.PrivacyPolicyKey, 1);

@@ -64,7 +64,19 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, quiet: !value);
+                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
+        }
+    }
+
+    /// <summary>Whether the content server switches rewarded videos on, as shipped. Off, so that only the tests of videos meet their offers.</summary>
+    public bool WithAdverts
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
         }
     }
 
@@ -111,7 +123,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
         Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents);
-        QuietSettings.Apply(Backend.Content, quiet: !WithWheelOfFortune);
+        QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);

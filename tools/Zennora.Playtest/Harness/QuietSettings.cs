@@ -7,29 +7,34 @@ using Zennora.Platform.Assets;
 
 namespace Zennora.Playtest.Harness;
 
-/// <summary>The shipped game settings with the wheel of fortune off, whose free spin would greet nearly every start with a window.</summary>
+/// <summary>
+/// The shipped game settings without the wheel of fortune, whose free spin would greet nearly every start with a window, and
+/// without rewarded videos, which would add their offers to many windows.
+/// </summary>
 public static class QuietSettings
 {
     private static readonly string Served = $"Configs/{CDNGameSettingsConfig.FileName}";
 
-    private static byte[]? _quiet;
+    private static readonly Dictionary<(bool, bool), byte[]> Made = [];
 
-    /// <param name="quiet">Without the wheel; otherwise as shipped.</param>
-    public static void Apply(ContentServer content, bool quiet)
+    public static void Apply(ContentServer content, bool wheel, bool adverts)
     {
-        if (!quiet)
+        if (wheel && adverts)
         {
             content.Published.Remove(Served);
             return;
         }
 
-        if (_quiet == null)
+        if (!Made.TryGetValue((wheel, adverts), out var bytes))
         {
             var settings = JObject.Parse(File.ReadAllText(ContentLayout.Locate($"{ContentLayout.ServerConfigs}/{CDNGameSettingsConfig.FileName}")));
-            settings["daily_wheel"] = new JObject { ["enable"] = false };
-            _quiet = Encoding.UTF8.GetBytes(settings.ToString());
+            if (!wheel)
+                settings["daily_wheel"] = new JObject { ["enable"] = false };
+            if (!adverts)
+                settings.Remove("advertisement");
+            Made[(wheel, adverts)] = bytes = Encoding.UTF8.GetBytes(settings.ToString());
         }
 
-        content.Published[Served] = _quiet;
+        content.Published[Served] = bytes;
     }
 }

@@ -3,7 +3,7 @@ using System.Collections.Generic;
 using System.Linq;
 using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Framework;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Engine.Presentation;
@@ -70,6 +70,7 @@ public static class GalleryEntries
         GalleryEntry.Window("download", WindowType.ContentDownloading, () => new ContentDownloadingWindowData(ContentGroup.renovation)),
         GalleryEntry.OnStage("download-progress", DownloadSample.Show),
         GalleryEntry.Window("watch-video", WindowType.WatchVideoReward, () => new WatchVideoWindowData(ShowingPlacement.MapScreen)),
+        .. AdvertSamples.Entries,
 
         GalleryEntry.Window("merge", WindowType.MergeProgressWindows, () => new MergeWindowsData(new() { Level = 41, Coins = 12850 })),
         GalleryEntry.Window("exit-game", WindowType.ConfirmationWindow, () => new ExitGameConfirmationWindowData(null, null)),

@@ -1,5 +1,5 @@
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Analytics.Records;

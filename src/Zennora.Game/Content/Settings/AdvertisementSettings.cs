@@ -1,4 +1,4 @@
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Content.Settings;

@@ -7,9 +7,16 @@ public sealed class PayerStatusManager() : ProfileSectionManager<PaymentStatus>(
 {
     public override string DATA_NAME => "PayerStatus";
 
+    private bool _isUserExpensive = true;
+
     public string AdvertisingId => "";
 
-    public void SetUserExpensiveStatus(bool isExpensive) { }
+    public bool IsPayer => Data.PaymentsCount > 0;
+
+    /// <summary>The advertising back office's answer; true until it has answered.</summary>
+    public bool IsUserExpensive => _isUserExpensive;
+
+    public void SetUserExpensiveStatus(bool isExpensive) => _isUserExpensive = isExpensive;
 
     public override T? OldData<T>() where T : class => OldData<T>("PayerStatusData");
 }

@@ -1,5 +1,5 @@
 using Zennora.Game.Analytics.Records;
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Shop.Purchases;
 
 namespace Zennora.Game.Flow.Events;

@@ -1,4 +1,4 @@
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Shop.Purchases;
 
 namespace Zennora.Game.Flow.Popups;

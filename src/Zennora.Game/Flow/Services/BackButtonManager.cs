@@ -1,5 +1,6 @@
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Platform.Device;
 
 namespace Zennora.Game.Flow.Services;
 
@@ -32,7 +33,8 @@ public sealed class BackButtonManager : InputWatcher
 
     protected override void CheckClick()
     {
-        if (Keyboard.WentDown(Key.Escape) && IsAvailable)
+        // An advert on screen takes the key for itself.
+        if (Keyboard.WentDown(Key.Escape) && IsAvailable && !VideoAds.WasOnScreenThisFrame)
             (_isAbilitySelected ? CLICK_WITH_ABILITY : CLICK).Invoke();
     }
 

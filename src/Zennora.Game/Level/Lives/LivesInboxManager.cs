@@ -1,5 +1,5 @@
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;

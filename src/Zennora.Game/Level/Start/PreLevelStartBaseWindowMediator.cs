@@ -1,4 +1,4 @@
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Level.Boosters;
 using Zennora.Game.Level.Windows;

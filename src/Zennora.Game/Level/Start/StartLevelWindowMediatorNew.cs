@@ -1,6 +1,6 @@
 using Zennora.Game.Analytics.Records;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
 

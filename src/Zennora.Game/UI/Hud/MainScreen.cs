@@ -1,4 +1,5 @@
 using Zennora.Game.Content;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Flow.GameModes;
@@ -42,6 +43,7 @@ public sealed class MainScreen : Component
 
             new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),
             new MainScreenDailyTasksItemView(right.AddNode("DailyTasks").At(Anchor.Top, 0, -480)),
+            new MainScreenRewardVideoView(right.AddNode("RewardVideo").At(Anchor.Top, 0, -780)),
         ];
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();

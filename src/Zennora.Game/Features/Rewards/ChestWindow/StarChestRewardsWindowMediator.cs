@@ -1,5 +1,5 @@
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards.Chests;
-using Zennora.Game.Features.Shop.Adverts;
 
 namespace Zennora.Game.Features.Rewards.ChestWindow;
 

@@ -1,6 +1,6 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Content.Configs;
-using Zennora.Game.Features.Shop.Adverts;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;

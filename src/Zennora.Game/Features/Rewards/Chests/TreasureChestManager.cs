@@ -182,7 +182,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
             DataUpdated();
             _managersContexts.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: false);
             Match2AnalyticsEvents.OnRewardCollect(
-                new RewardCollect { rewardSource = $"{source}", rewardsList = rewards, placement = Shop.Adverts.ShowingPlacement.None }, source);
+                new RewardCollect { rewardSource = $"{source}", rewardsList = rewards, placement = Adverts.ShowingPlacement.None }, source);
             OnOldChestAchieveEvent.Invoke();
             LevelIsPendingForReward();
             break;

@@ -1,8 +1,8 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Content.Lookup;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Shop;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;

@@ -1,4 +1,4 @@
-namespace Zennora.Game.Features.Shop.Adverts;
+namespace Zennora.Game.Features.Adverts;
 
 /// <summary>Where a video is offered. The names are the ids that providers know, and the keys of the saved counters.</summary>
 public enum ShowingPlacement

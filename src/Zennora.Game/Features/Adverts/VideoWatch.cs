@@ -3,7 +3,7 @@ using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.UI.Screens;
 
-namespace Zennora.Game.Features.Shop.Adverts;
+namespace Zennora.Game.Features.Adverts;
 
 /// <summary>A window's rewarded video. The screen is locked while it runs, and the window calls <see cref="Stop"/> when it hides.</summary>
 public sealed class VideoWatch(AdvertisementManager adverts)

@@ -1,4 +1,4 @@
-namespace Zennora.Game.Features.Shop.Adverts;
+namespace Zennora.Game.Features.Adverts;
 
 public static class AdvertTemplates
 {

@@ -1,6 +1,6 @@
 using Zennora.Game.UI.Common.Messages;
 
-namespace Zennora.Game.Features.Shop.Adverts;
+namespace Zennora.Game.Features.Adverts;
 
 public sealed class WatchVideoWindowView : MessageWindowView
 {

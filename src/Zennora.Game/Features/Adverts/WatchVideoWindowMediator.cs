@@ -1,6 +1,6 @@
 using Zennora.Game.Features.Rewards;
 
-namespace Zennora.Game.Features.Shop.Adverts;
+namespace Zennora.Game.Features.Adverts;
 
 /// <summary>Offers one placement's video, and grants its reward if the video pays out while the window is still up.</summary>
 public sealed class WatchVideoWindowMediator : BaseWindowMediator<WatchVideoWindowView, WatchVideoWindowData>

@@ -23,7 +23,7 @@ quest 2 scenario 21 cost 1 "Something for the wall" picture quest_picture
   walk Oliver 1_9
   say Emily right surprised "Hello? The door was open. It has been open since the spring before last."
   say Oliver left happy "Emily! Our neighbour. She knows every nail in this house."
-  say Emily right happy "And that bare nail by the window is a sad one. It wants a picture."
+  say Emily right happy "And that crooked old picture looks sadder than I do on a Monday."
   close
   renovate window 1/7
   pay | counter | complete

@@ -15,6 +15,13 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
 {
     private static WindowType Window => Managers.WindowsManager.GetOpenedWindowType;
 
+    private void CrashAndStart()
+    {
+        Harness.Kill();
+        Harness.Start();
+        Harness.StepUntilIn(GameState.Renovation);
+    }
+
     [Fact]
     public void ANewPlayerTapsThroughSixLevelsAndTwoQuestsAndRestartsFindTheGameWhereTheyLeftIt()
     {
@@ -87,6 +94,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         }
 
         Assert.Contains(WindowType.NewDay, road.Seen);
+        Assert.True(road.Losses <= 8, $"{road.Losses} levels lost on the way to the second day's end");
         var room = Managers.BuildingDataManager.GetRoomData(1);
         Assert.All(Enumerable.Range(1, 9), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal([(1, 2), (2, 2)], Managers.DiaryManager.GetData().Select(day => (day.Id, day.Notes.Count)));
@@ -106,9 +114,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
 
             // A crash in the middle of its conversation: the quest is still to play, its keys still there.
             road.Until(() => Window == WindowType.Dialogue);
-            Harness.Kill();
-            Harness.Start();
-            Harness.StepUntilIn(GameState.Renovation);
+            CrashAndStart();
             Assert.Equal(before, Standing());
 
             // A quit with its renovation window open: the same.
@@ -122,9 +128,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Harness.StepSeconds(1);
             Assert.True(DayOneRoad.IsIdle());
             var rewarded = Standing();
-            Harness.Kill();
-            Harness.Start();
-            Harness.StepUntilIn(GameState.Renovation);
+            CrashAndStart();
             Assert.Equal(rewarded, Standing());
             Assert.Contains("day 2 quests 0 done, open 1", rewarded);
 
@@ -132,9 +136,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             road.Until(() => Window == WindowType.TaskManager && Managers.GameValuesManager.Keys >= 1 && Managers.QuestDataManager.CheckQuestState(1));
             var dayTwo = Standing();
             road.Until(() => Window == WindowType.NewDay);
-            Harness.Kill();
-            Harness.Start();
-            Harness.StepUntilIn(GameState.Renovation);
+            CrashAndStart();
             Assert.Equal(dayTwo, Standing());
 
             // And the player goes on from there.

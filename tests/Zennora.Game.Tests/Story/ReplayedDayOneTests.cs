@@ -31,9 +31,12 @@ public sealed class ReplayedDayOneTests() : GameTest(boot: false)
             played.Add(House());
         }
 
+        // Each quest leaves its mark, so that each comparison below is one of its own.
+        Assert.Equal(played.Count, played.Distinct().Count());
         Harness.Kill();
 
-        foreach (var ((day, quest), house) in Quests.Zip(played))
+        // Quest 0 of a day replays to its start: the end of the day before.
+        foreach (var ((day, quest), house) in Quests.Zip(played).Append(((2, 0), played[Array.IndexOf(Quests, (1, 5))])))
         {
             using var fresh = new GameHarness();
             fresh.StartAs(new SavedPlayer(Level: 0, Keys: 0) { Saves = { ["Tutorial"] = new TutorialProgress() } });

@@ -118,6 +118,7 @@ public sealed class StoryStepTests : BuilderTest
     [InlineData("  pay | complete\n  renovate window 1/9\n  checkday", "day_01.story(2): Closing the renovation window ends the scenario")]
     [InlineData("  renovate window 1/9\n  pay\n  checkday", "day_01.story(1): A quest's scenario must take its keys")]
     [InlineData("  renovate window 1/9\n  pay | complete", "day_01.story(1): The day's last quest must end the day")]
+    [InlineData("  window open NewDay wait\n  camera to 1 2\n  renovate window 1/9\n  pay | complete\n  checkday", "day_01.story(3): A quest's scenario starts as the tasks window closes")]
     public void AQuestPaysAndCompletesAfterItsWindowAndTheLastEndsTheDay(string acts, string error)
     {
         Write("content/story/day_01.story", $"day 1 \"One\"\nquest 1 scenario 10 cost 1 \"Sofa\"\n{acts}\n");

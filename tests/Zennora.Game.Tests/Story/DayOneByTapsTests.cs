@@ -1,20 +1,25 @@
+using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Features.Rewards.Window;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using static Zennora.Game.Tests.Story.StoryProgress;
 
 namespace Zennora.Game.Tests.Story;
 
-/// <summary>A new player on the first day, by taps alone, with the bot for the boards and the lessons' cells.</summary>
+/// <summary>A new player on the first days, by taps alone, with the bot for the boards and the lessons' cells.</summary>
 public sealed class DayOneByTapsTests() : GameTest(boot: false)
 {
-    private static string Standing()
+    private static WindowType Window => Managers.WindowsManager.GetOpenedWindowType;
+
+    private void CrashAndStart()
     {
-        var room = Managers.BuildingDataManager.GetRoomData(1);
-        var pieces = string.Join(' ', new[] { 1, 2, 3, 5, 9 }.Select(id => room.GetRenovationData(id))
-            .Select(piece => $"{piece.renovationIndex}:{piece.state}:[{string.Join(',', piece.buyedView)}]"));
-        var quests = $"{Managers.QuestDataManager.GetCurrentCompletedQuestCount()} done, open {string.Join(',', Managers.QuestDataManager.GetCurrentQuestDayData().Select(quest => quest.QuestId))}";
-        return $"level {Managers.GameValuesManager.CurrentLevel} keys {Managers.GameValuesManager.Keys} "
-            + $"day {Managers.QuestDataManager.CurrentQuestDayId} quests {quests} room {pieces}";
+        Harness.Kill();
+        Harness.Start();
+        Harness.StepUntilIn(GameState.Renovation);
     }
 
     [Fact]
@@ -25,7 +30,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         try
         {
             // Straight after the second purchase: a quit keeps it.
-            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 2 && Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 2 && Window == WindowType.None);
             var bought = Standing();
             Harness.Restart();
             Harness.StepUntilIn(GameState.Renovation);
@@ -39,7 +44,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Harness.Start();
             Assert.Equal(midLevel, Standing());
 
-            road.Until(() => Managers.GameValuesManager.CurrentLevel == 6 && Managers.WindowsManager.GetOpenedWindowType == WindowType.m2_PreLevelPopup);
+            road.Until(() => Managers.GameValuesManager.CurrentLevel == 6 && Window == WindowType.m2_PreLevelPopup);
         }
         finally
         {
@@ -54,5 +59,92 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         Assert.All(new[] { 5, 3, 1 }, piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal(0, Managers.GameValuesManager.Keys);
         Assert.All(new[] { -1, -3, -4, -5 }, step => Assert.True(Managers.TutorialManager.CheckTutorialPassed(step), $"lesson {step}"));
+    }
+
+    [Fact]
+    public void ANewPlayerTapsToTheFirstDaysRewardAndThroughTheSecondDay()
+    {
+        var road = new DayOneRoad(Harness);
+        Harness.StartAsNewPlayer();
+        try
+        {
+            // The last quest of the day is paid for and chosen; what follows is the day's reward.
+            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 5);
+            var coins = Managers.GameValuesManager.Coins;
+            road.Until(() => Window == WindowType.RewardWindow);
+            var reward = Stage.Find<RewardWindowView>()!;
+            Assert.Equal(["x250", "x1"], reward.Items.Where(item => item.Visible).Select(item => item.CountLabel));
+            Assert.Equal(coins + 250, Managers.GameValuesManager.Coins);
+            Assert.Equal(2, Managers.QuestDataManager.CurrentQuestDayId);
+
+            // Claimed, it leads to the tasks of the new day.
+            road.Until(() => Window == WindowType.TaskManager);
+            Harness.StepSeconds(2);
+            var tasks = Stage.Find<TasksTabView>()!;
+            Assert.Equal("Day 2", tasks.DayLabel);
+            Assert.Equal(["Let the morning in"], tasks.ItemsInUse.Select(item => item.Title));
+
+            // The second day's four quests, to the end of what the story has for now.
+            road.Until(() => Managers.QuestDataManager.CurrentQuestDayId == 3 && Window == WindowType.TaskManager
+                && Stage.Find<TasksTabView>() is { ComingSoonShown: true });
+        }
+        finally
+        {
+            Console.WriteLine(string.Join('\n', road.Log.Where(line => !line.StartsWith("cell", StringComparison.Ordinal))));
+        }
+
+        Assert.Contains(WindowType.NewDay, road.Seen);
+        Assert.True(road.Losses <= 8, $"{road.Losses} levels lost on the way to the second day's end");
+        var room = Managers.BuildingDataManager.GetRoomData(1);
+        Assert.All(Enumerable.Range(1, 9), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
+        Assert.Equal([(1, 2), (2, 2)], Managers.DiaryManager.GetData().Select(day => (day.Id, day.Notes.Count)));
+        Assert.Equal("All done for now!", Stage.Find<TasksTabView>()!.ComingSoonTitle);
+    }
+
+    [Fact]
+    public void QuittingOrCrashingInsideTheLastQuestsOfTheDayLeavesThePlayerBeforeThemOrAfterThem()
+    {
+        var road = new DayOneRoad(Harness);
+        Harness.StartAsNewPlayer();
+        try
+        {
+            // Before the day's last quest, with its keys in hand.
+            road.Until(() => Window == WindowType.TaskManager && Managers.GameValuesManager.Keys >= 2 && Managers.QuestDataManager.CheckQuestState(5));
+            var before = Standing();
+
+            // A crash in the middle of its conversation: the quest is still to play, its keys still there.
+            road.Until(() => Window == WindowType.Dialogue);
+            CrashAndStart();
+            Assert.Equal(before, Standing());
+
+            // A quit with its renovation window open: the same.
+            road.Until(() => Window == WindowType.Renovation && GameModeHelper.GameMode != GameMode.free);
+            Harness.Restart();
+            Harness.StepUntilIn(GameState.Renovation);
+            Assert.Equal(before, Standing());
+
+            // A crash with the day's reward on screen: the quest, the reward and the new day are all kept.
+            road.Until(() => Window == WindowType.RewardWindow);
+            Harness.StepSeconds(1);
+            Assert.True(DayOneRoad.IsIdle());
+            var rewarded = Standing();
+            CrashAndStart();
+            Assert.Equal(rewarded, Standing());
+            Assert.Contains("day 2 quests 0 done, open 1", rewarded);
+
+            // A crash while the new day's banner opens its first quest: before that quest again.
+            road.Until(() => Window == WindowType.TaskManager && Managers.GameValuesManager.Keys >= 1 && Managers.QuestDataManager.CheckQuestState(1));
+            var dayTwo = Standing();
+            road.Until(() => Window == WindowType.NewDay);
+            CrashAndStart();
+            Assert.Equal(dayTwo, Standing());
+
+            // And the player goes on from there.
+            road.Until(() => IsCompleted(2, 1) && DayOneRoad.IsIdle());
+        }
+        finally
+        {
+            Console.WriteLine(string.Join('\n', road.Log.Where(line => !line.StartsWith("cell", StringComparison.Ordinal))));
+        }
     }
 }

@@ -7,6 +7,7 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Levels;
+using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -31,6 +32,12 @@ public sealed class DayOneRoad(GameHarness game)
 
     /// <summary>What was done, one line a tap, for the message of a road that stops.</summary>
     public List<string> Log { get; } = [];
+
+    /// <summary>Every window that the player has had in front of them.</summary>
+    public HashSet<WindowType> Seen { get; } = [];
+
+    /// <summary>Levels lost on the way.</summary>
+    public int Losses { get; private set; }
 
     /// <summary>Taps on until the condition holds.</summary>
     /// <exception cref="TimeoutException">Nothing on the screen could be done for a while.</exception>
@@ -83,22 +90,27 @@ public sealed class DayOneRoad(GameHarness game)
             && SceneTree.Find($"{tip.Node.Path}/Close") is { } close && SceneTree.IsTappable(close))
             return Tap("the lesson's words", () => TapAt(SceneTree.CenterOf(close)));
 
-        if (SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area))
-            return Tap("a line", () => game.TapWhenThere(NextArea));
+        // A notice that waits for a tap, such as the star chest's over the won level.
+        if (Stage.FindAll<NotificationItem>().Select(toast => SceneTree.Find($"{toast.Node.Path}/Skip")).FirstOrDefault(skip => skip != null && SceneTree.IsTappable(skip)) is { } notice)
+            return Tap("the notice", () => TapAt(SceneTree.CenterOf(notice)));
+
+        if (TapPath("a line", NextArea))
+            return true;
 
         var window = Managers.WindowsManager.GetOpenedWindowType;
+        Seen.Add(window);
         switch (window)
         {
             // Short of coins for the look, the player leaves the bank and the window, and wins a level first.
             case WindowType.Bank:
                 _shortOfCoins = true;
-                return Tap("out of the bank", () => game.TapWhenThere("Bank/Panel/Close"));
+                return TapPath("out of the bank", "Bank/Panel/Close");
             case WindowType.Renovation when _shortOfCoins:
                 return TapLink("close the look for later", UILinkKey.Renovation_Button_Close);
             case WindowType.Renovation:
                 return TapLink("the first look", UILinkKey.Renovation_Item_1) | TapLink("confirm", UILinkKey.Renovation_Button_Check);
             // While a lesson runs, its arrow chooses the task.
-            case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault() is { } item && SceneTree.IsTappable(item.MainButton.Node):
+            case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault(item => !item.Completed) is { } item && SceneTree.IsTappable(item.MainButton.Node):
                 return Tap($"task {item.QuestId}", () => TapAt(SceneTree.CenterOf(item.MainButton.Node)));
             case WindowType.NotEnoughKeys:
                 return TapLink("play for keys", UILinkKey.NotEnoughKeys_PlayButton);
@@ -106,9 +118,25 @@ public sealed class DayOneRoad(GameHarness game)
                 return TapLink($"start level {Managers.GameValuesManager.CurrentLevel + 1}", UILinkKey.PreLevel_PlayButton);
             case WindowType.m2_LevelCompletePopup:
                 _shortOfCoins = false;
-                return Tap("continue", () => game.TapWhenThere("m2_LevelCompletePopup/Continue"));
+                return TapPath("continue", "m2_LevelCompletePopup/Continue");
+            // Out of moves: no extra moves bought, the level is lost and played again.
+            case WindowType.m2_LevelPreFailPopup:
+                Losses++;
+                return TapPath("give up the level", "m2_LevelPreFailPopup/Panel/Close");
+            // After a few losses the game suggests a booster; the player passes.
+            case WindowType.m2_LevelTipPopup:
+                return TapPath("no booster, thanks", "m2_LevelTipPopup/Panel/Close");
+            // Out of lives, the player leaves the game and comes back when the lives are full again.
+            case WindowType.m2_LevelNoLivesPopup:
+                Log.Add($"out of lives, back in two hours ({Describe()})");
+                game.Restart(TimeSpan.FromHours(2));
+                return true;
+            case WindowType.m2_LevelRetryPopup:
+                return TapPath("try again", "m2_LevelRetryPopup/Panel/Paper/Start");
+            case WindowType.StarChestRewards:
+                return TapPath("claim the chest", "StarChestRewards/Panel/Paper/Buttons/Claim");
             case WindowType.RewardWindow:
-                return Tap("claim the day's reward", () => game.TapWhenThere("RewardWindow/Panel/Paper/Claim"));
+                return TapPath("claim the day's reward", "RewardWindow/Panel/Paper/Claim");
         }
 
         if (window != WindowType.None)
@@ -119,7 +147,7 @@ public sealed class DayOneRoad(GameHarness game)
 
         if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
             && SceneTree.IsTappable(tasks.Node))
-            return _shortOfCoins ? Tap("play for coins", () => game.TapWhenThere(LevelRoad.PlayButton)) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
+            return _shortOfCoins ? TapPath("play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
 
         return false;
     }
@@ -164,6 +192,18 @@ public sealed class DayOneRoad(GameHarness game)
         if (_rig?.Services != services)
             _rig = PuzzleRig.Join(game);
         return _rig;
+    }
+
+    // Only what can be tapped now, and still can after the player's pause: a notice may come over it meanwhile.
+    private bool TapPath(string what, string path)
+    {
+        if (SceneTree.Find(path) is not { } node || !SceneTree.IsTappable(node))
+            return false;
+        return Tap(what, () =>
+        {
+            if (SceneTree.Find(path) is { } there && SceneTree.IsTappable(there))
+                TapAt(SceneTree.CenterOf(there));
+        });
     }
 
     private bool TapLink(string what, UILinkKey key)

@@ -5,6 +5,7 @@ using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Game.UI.Windows;
 
 namespace Zennora.ContentBuilder.Story;
 
@@ -209,7 +210,18 @@ public static class StoryCompiler
         foreach (var index in new[] { pay, complete }.Where(index => window >= 0 && index < window))
             throw scenario.Acts[index].Line.Error(
                 "Closing the renovation window ends the scenario, so keys are taken and quests completed after it.");
+
+        // The tasks window closes the window on top as it hands the quest over, so a window opened before any act
+        // that takes its time would be gone at once.
+        var timed = scenario.Acts.FindIndex(static act => TakesTime.Contains(act.Act.actor));
+        var opened = scenario.Acts.FindIndex(static act => act.Act.actData is WindowDataPackage { actType: WindowActType.open });
+        if (opened >= 0 && (timed < 0 || opened < timed))
+            throw scenario.Acts[opened].Line.Error(
+                "A quest's scenario starts as the tasks window closes, which would close this window too: open it after a camera move, a wait or a line.");
     }
+
+    private static readonly ScenarioActor[] TakesTime =
+        [ScenarioActor.camera, ScenarioActor.timer, ScenarioActor.dialogue, ScenarioActor.blackWindow];
 
     private static void CheckDay(StoryScript script)
     {

@@ -2,22 +2,26 @@ using System.IO;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zennora.Desktop.Windowing;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Platform;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Time;
+using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
 
 namespace Zennora.Playtest.Pictures;
 
 /// <summary>The driver's requests in short words, and pictures saved to files: a quick look at what a change does.</summary>
-internal sealed class ShotScript(Window window)
+internal sealed class ShotScript(Window window, GameHarness game)
 {
     public const string Help = """
         One in each argument. Positions are pixels from the top left.
         tap PATH | tap X Y | move X Y | drag X Y X Y | wheel N | key NAME | type TEXT
         step FRAMES | until PATH | game KEY [VALUE] | tree [PART OF PATH] | a driver request as JSON
+        bot (plays the level on screen to its end, tapping the cells that the bot chooses)
         save FILE | film FILE [PICTURES [FRAMES APART]]
         """;
 
@@ -32,7 +36,7 @@ internal sealed class ShotScript(Window window)
         using var window = new Window(size);
         using var game = new GameHarness(seed, data?.FullName) { Window = window };
         game.Install();
-        var script = new ShotScript(window);
+        var script = new ShotScript(window, game);
         EngineLog.Guard(game, show);
         game.Step();
         var played = steps.All(script.TryPlay);
@@ -103,6 +107,9 @@ internal sealed class ShotScript(Window window)
             case ["until", _, ..]:
                 WaitFor(rest);
                 break;
+            case ["bot"]:
+                PlayLevel();
+                break;
             case ["tree", ..]:
                 foreach (var seen in Ask(new JsonObject { ["do"] = "tree" })["objects"]!.AsArray())
                     if (seen!["path"]!.ToString().Contains(rest, StringComparison.OrdinalIgnoreCase))
@@ -113,6 +120,24 @@ internal sealed class ShotScript(Window window)
                     Console.WriteLine(answer.ToJsonString());
                 Hand.Finish();
                 break;
+        }
+    }
+
+    // Taps as a player would: only when the board is at rest, and only the cells that a lesson lets through.
+    private void PlayLevel()
+    {
+        if (Match2StartBehaviour.Instance is not { Services.IsDisposed: false })
+            throw new InvalidOperationException("No level is being played.");
+
+        var rig = PuzzleRig.Join(game);
+        for (var waited = 0; rig.Outcome == Outcome.Playing && game.Errors.Count == 0; waited++)
+        {
+            if (waited == LongestWait)
+                throw new InvalidOperationException("The level did not end.");
+            if (rig.Unrest == null && new Bot(rig, Manner.Goals, seed: waited).Choose() is { } cell)
+                rig.Play(cell.X, cell.Y);
+            else
+                Engine.Current.Step();
         }
     }
 

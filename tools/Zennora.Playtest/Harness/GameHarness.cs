@@ -11,15 +11,22 @@ using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
-/// <summary>The whole game, stepped by hand, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
-public sealed partial class GameHarness(int seed = 1) : IDisposable
+/// <summary>
+/// The whole game, stepped by hand, on a data folder that outlives its restarts: a fresh one of its own, or one given, which
+/// it keeps. One at a time in a process.
+/// </summary>
+public sealed partial class GameHarness(int seed = 1, string? dataFolder = null) : IDisposable
 {
     private const float BootSeconds = 1;
 
     private Engine? _engine;
     private DateTime? _stoppedAt;
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("zennora-").FullName;
+    private readonly bool _ownsDataFolder = dataFolder == null;
+
+    public string DataFolder { get; } = dataFolder == null
+        ? Directory.CreateTempSubdirectory("zennora-").FullName
+        : Directory.CreateDirectory(dataFolder).FullName;
 
     /// <summary>Every error and exception of the platform's log and the game's, over all runs.</summary>
     public List<LogMessage> Errors { get; } = [];
@@ -164,6 +171,7 @@ public sealed partial class GameHarness(int seed = 1) : IDisposable
     public void Dispose()
     {
         Kill();
-        Directory.Delete(DataFolder, recursive: true);
+        if (_ownsDataFolder)
+            Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -25,16 +25,19 @@ internal sealed class ShotScript(Window window)
 
     private readonly Driver _driver = new() { IsStepped = true, TakeScreenshot = window.Screenshot };
 
-    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed)
+    /// <param name="data">A data folder to play on and keep; the game then quits at the end as closing its window does, with its save.</param>
+    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data = null)
     {
         var show = Gallery.Named(entry ?? "launch").Show;
         using var window = new Window(size);
-        using var game = new GameHarness(seed) { Window = window };
+        using var game = new GameHarness(seed, data?.FullName) { Window = window };
         game.Install();
         var script = new ShotScript(window);
         EngineLog.Guard(game, show);
         game.Step();
         var played = steps.All(script.TryPlay);
+        if (data != null)
+            game.Quit();
         return game.ReportErrors() && played;
     }
 

@@ -105,6 +105,7 @@ public sealed class CharactersManager : Component
     protected override void OnDestroy()
     {
         _charactersVisibility.Dispose();
+        _idleScenariosController?.RetireTimers();
         if (Current == this)
             Current = null;
     }

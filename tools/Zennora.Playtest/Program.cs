@@ -24,11 +24,14 @@ internal static class Program
         var steps = new Argument<string[]>("STEPS") { Description = ShotScript.Help, Arity = ArgumentArity.OneOrMore };
         var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
-        var data = new Option<DirectoryInfo>("--data") { HelpName = "DIR", Description = "Keeps the game's data here, for the next run." };
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            HelpName = "DIR", Description = "Plays on this data folder and keeps it, saving at the end as closing the window does.",
+        };
         var shot =
             new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed, data };
-        OnDisplay(shot, given => ShotScript.Run(
-            given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size), given.GetValue(seed), given.GetValue(data)));
+        OnDisplay(shot, given => ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size),
+            given.GetValue(seed), given.GetValue(data)));
 
         var bench = new Command("bench", "Measures frames, launch and memory against a bare window.") { only };
         OnDisplay(bench, given => BenchReport.Print(given.GetValue(only)));

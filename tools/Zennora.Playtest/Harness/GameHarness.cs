@@ -11,8 +11,10 @@ using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
-/// <summary>The whole game, stepped by hand, on a data folder of its own that outlives its restarts. One at a time in a process.</summary>
-/// <param name="dataFolder">A folder to keep, in place of a fresh one that goes with the harness.</param>
+/// <summary>
+/// The whole game, stepped by hand, on a data folder that outlives its restarts: a fresh one of its own, or one given, which
+/// it keeps. One at a time in a process.
+/// </summary>
 public sealed partial class GameHarness(int seed = 1, string? dataFolder = null) : IDisposable
 {
     private const float BootSeconds = 1;
@@ -20,9 +22,11 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
     private Engine? _engine;
     private DateTime? _stoppedAt;
 
-    public string DataFolder { get; } = dataFolder != null
-        ? Directory.CreateDirectory(dataFolder).FullName
-        : Directory.CreateTempSubdirectory("zennora-").FullName;
+    private readonly bool _ownsDataFolder = dataFolder == null;
+
+    public string DataFolder { get; } = dataFolder == null
+        ? Directory.CreateTempSubdirectory("zennora-").FullName
+        : Directory.CreateDirectory(dataFolder).FullName;
 
     /// <summary>Every error and exception of the platform's log and the game's, over all runs.</summary>
     public List<LogMessage> Errors { get; } = [];
@@ -179,7 +183,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
     public void Dispose()
     {
         Kill();
-        if (dataFolder == null)
+        if (_ownsDataFolder)
             Directory.Delete(DataFolder, recursive: true);
     }
 }

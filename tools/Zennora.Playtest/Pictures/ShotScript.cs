@@ -29,8 +29,8 @@ internal sealed class ShotScript(Window window, GameHarness game)
 
     private readonly Driver _driver = new() { IsStepped = true, TakeScreenshot = window.Screenshot };
 
-    /// <param name="data">A data folder that outlives the run, so that the next one goes on from it.</param>
-    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data)
+    /// <param name="data">A data folder to play on and keep; the game then quits at the end as closing its window does, with its save.</param>
+    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data = null)
     {
         var show = Gallery.Named(entry ?? "launch").Show;
         using var window = new Window(size);
@@ -40,6 +40,8 @@ internal sealed class ShotScript(Window window, GameHarness game)
         EngineLog.Guard(game, show);
         game.Step();
         var played = steps.All(script.TryPlay);
+        if (data != null)
+            game.Quit();
         return game.ReportErrors() && played;
     }
 

@@ -92,8 +92,11 @@ public sealed class GameScenarioHandler
 
         if (scenario.acts.TrueForAll(static act => act.state == ScenarioActState.done))
         {
-            // An empty scenario ends here at once.
-            scenario.OnScenarioDone.Invoke();
+            // An empty scenario ends here at once. One who hears the end may start its character's next scenario, which
+            // silences this one and empties its lists: those later in the list must hear the end all the same.
+            var done = scenario.OnScenarioDone;
+            scenario.OnScenarioDone = new OneListener();
+            done.Invoke();
             scenario.ClearActions();
         }
         else if (Array.TrueForAll(_currentActsGroup, index => scenario.acts[index].state == ScenarioActState.done))

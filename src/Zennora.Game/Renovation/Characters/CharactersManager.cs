@@ -52,6 +52,10 @@ public sealed class CharactersManager : Component
     protected override void OnCreate()
     {
         Current = this;
+
+        // The anchor shows its characters only once the splash has gone, but their idles start before that, and a hidden
+        // character cannot start the routines of its commands: its first act would never end.
+        CharactersAnchor.GetCharactersAnchor().Active = true;
         _characterItemsPool = new Node("ItemsPool", Node) { Active = false };
         _characterItemsFactory = new CharacterItemsFactory(_characterItemsPool);
         _charactersHandler = new CharactersHandler(Node);
@@ -101,6 +105,7 @@ public sealed class CharactersManager : Component
     protected override void OnDestroy()
     {
         _charactersVisibility.Dispose();
+        _idleScenariosController?.RetireTimers();
         if (Current == this)
             Current = null;
     }

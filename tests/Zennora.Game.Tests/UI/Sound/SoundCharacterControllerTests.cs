@@ -1,6 +1,8 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Animation;
+using Zennora.Game.Renovation.Characters.Figures;
 using Zennora.Game.Tests.UI;
+using Zennora.Game.UI.Components.Motion;
 using Zennora.Game.UI.Sound.Characters;
 using Zennora.Platform.Animation;
 using Zennora.Platform.Scenes;
@@ -65,13 +67,23 @@ public sealed class SoundCharacterControllerTests : OnStageTest
         var oliver = Character(CharacterId.Oliver).Add(new AnimatorHelper());
         var other = Stage.Add(new Node("Kenny")).Add(new AnimatorHelper());
         Step();
-        AnimatorHelper.OnHelperStart.Invoke(oliver);
+        AnimatorHelper.AnimatorHelperEnableEvent.Invoke(oliver);
 
-        oliver.SendMessage("Walk");
-        oliver.SendMessage("Jump");
-        other.SendMessage("Walk");
+        oliver.AnimationHandler("Walk");
+        oliver.AnimationHandler("Jump");
+        other.AnimationHandler("Walk");
         Step();
         Assert.Equal(["Character_walk"], Heard);
+    }
+
+    [Fact]
+    public void OliverWalkingInTheHouseSoundsTwoStepsARound()
+    {
+        var oliver = Stage.Add(CharacterTemplates.BuildOliver().Node);
+        Step();
+        oliver.GetInChildren<Animator>()!.SetBool(FigureClips.Walk, true);
+        StepSeconds(0.64f * 3);
+        Assert.InRange(Heard.Count(sound => sound == "Character_walk"), 5, 7);
     }
 
     [Fact]

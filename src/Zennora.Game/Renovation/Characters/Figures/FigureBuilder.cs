@@ -1,3 +1,5 @@
+using Zennora.Game.UI.Components.Motion;
+
 namespace Zennora.Game.Renovation.Characters.Figures;
 
 /// <summary>
@@ -41,7 +43,9 @@ public static class FigureBuilder
 
         var rig = new CharacterRig(body, head, torso.Node, armNear.Node, armFar.Node, legNear.Node, legFar.Node, shoeNear.Node,
             shoeFar.Node, eyesShut.Node);
-        FigureClips.AddTo(figureNode.Add<Animator>(), rig);
+        // The root carries the figure's messages, under the character's name, to whoever listens for them.
+        var helper = root.Get<AnimatorHelper>() ?? root.Add(new AnimatorHelper());
+        FigureClips.AddTo(figureNode.Add<Animator>(), rig, () => helper.AnimationHandler(FigureClips.StepMessage));
         return figure;
     }
 

@@ -4,27 +4,29 @@ namespace Zennora.Game.Renovation.Characters.Figures;
 /// The states that scenarios name, for any figure built on a <see cref="CharacterRig"/>: "idle" and "walk" (entered through
 /// their bools), poses "Standing_n", "Walking_n" and "Sitting_n", and furniture work "Room_r_Furniture_f", which ends in
 /// "Default_Renovation". Angles turn a limb about its joint; a positive one swings it forwards, towards where the figure faces.
+/// The walks send the message "Walk" at each step, for the footsteps.
 /// </summary>
 public static class FigureClips
 {
-    public const string Idle = "idle", Walk = "walk", RenovationEnd = "Default_Renovation";
+    public const string Idle = "idle", Walk = "walk", RenovationEnd = "Default_Renovation", StepMessage = "Walk";
 
     /// <summary>The rooms and pieces that have a work of their own; every piece of them gets one.</summary>
     public static readonly int[] WorkRooms = [1, 2, 3, 30];
 
     public const int PiecesPerRoom = 12;
 
-    public static void AddTo(Animator animator, CharacterRig rig)
+    /// <param name="step">Called as each foot comes down.</param>
+    public static void AddTo(Animator animator, CharacterRig rig, Action step)
     {
         animator.DefaultState = Idle;
         AddIdle(animator, rig);
-        AddWalk(animator.Add(Walk, 0.64f).Loop(), rig, stride: 26);
+        AddWalk(animator.Add(Walk, 0.64f).Loop(), rig, step, stride: 26);
         animator.When(Walk, to: Walk);
         animator.When(Idle, to: Idle, afterEnd: true);
 
         AddStanding(animator, rig);
-        AddWalk(animator.Add("Walking_1", 0.7f).Loop(), rig, stride: 18, carry: true);
-        AddWalk(animator.Add("Walking_2", 0.44f).Loop(), rig, stride: 32);
+        AddWalk(animator.Add("Walking_1", 0.7f).Loop(), rig, step, stride: 18, carry: true);
+        AddWalk(animator.Add("Walking_2", 0.44f).Loop(), rig, step, stride: 32);
         AddSitting(animator, rig);
 
         foreach (var room in WorkRooms)
@@ -49,9 +51,11 @@ public static class FigureClips
             .Angle(rig.ArmFar, 0, -2, 0)
             .Active(rig.EyesShut, (0, false), (1.6f, true), (1.72f, false));
 
-    // Legs swing against the arms, the body rises at each step and the feet stay level.
-    private static void AddWalk(Clip clip, CharacterRig rig, float stride, bool carry = false)
+    // Legs swing against the arms, the body rises at each step and the feet stay level. A foot is down when the legs are
+    // furthest apart, at the start and the middle of the round.
+    private static void AddWalk(Clip clip, CharacterRig rig, Action step, float stride, bool carry = false)
     {
+        clip.At(0, step).At(clip.Length / 2, step);
         clip.Eased(Ease.InOutSine)
             .Angle(rig.LegNear, stride, -stride, stride)
             .Angle(rig.LegFar, -stride, stride, -stride)

@@ -29,11 +29,17 @@ public sealed class IdleScenariosController(CharactersHandler charactersHandler,
             return;
 
         // The old timers would otherwise count on and start a second idle for their characters.
+        RetireTimers();
+        foreach (var character in _charactersHandler.GetAllCharacters())
+            _timers[character.GetModel().GetId()] = NewTimer(character);
+    }
+
+    /// <summary>The timers count on the game's clock, which outlives the house: without the house they must offer nothing more.</summary>
+    public void RetireTimers()
+    {
         foreach (var timer in _timers.Values)
             timer.Retire();
         _timers = [];
-        foreach (var character in _charactersHandler.GetAllCharacters())
-            _timers[character.GetModel().GetId()] = NewTimer(character);
     }
 
     public void MoveCharacters()

@@ -1,10 +1,12 @@
+using Zennora.Game.Renovation.Characters.Figures;
+
 namespace Zennora.Game.Renovation.Scene.Tooltips;
 
 /// <summary>Keeps a bubble up and to the right of its character's head, on screen and clear of the panels.</summary>
 public sealed class TooltipFollower(TooltipAnimator tooltipAnimator, Node tooltipRect, Node tailTransform) : IDisposable
 {
-    /// <summary>From a character's feet to its head, in world units.</summary>
-    public Vector2 tooltipOffset = new(0, 1.45f);
+    /// <summary>From a character's feet to its head, in world units: the bubble stands above the hair, not over the face.</summary>
+    public Vector2 tooltipOffset = new(0, Figures.HeadTop);
 
     private readonly TooltipAnimator _tooltipAnimator = tooltipAnimator;
     private readonly Node _tooltipRect = tooltipRect;

@@ -94,7 +94,8 @@ public abstract class AbstractBuildingStrategy(IWaypointChecks checks) : IScenar
         if (valid.Count == 0)
             return new TemplateActsGroup();
 
-        groupIndex = valid[Chance.Rules.Range(0, valid.Count)];
+        // The house's free life is decoration: however much of it plays, the boards' chance stays the same.
+        groupIndex = valid[Chance.Decoration.Range(0, valid.Count)];
         return pack.actGroups[groupIndex];
     }
 

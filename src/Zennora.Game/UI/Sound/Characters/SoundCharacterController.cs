@@ -1,6 +1,7 @@
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Animation;
 using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.UI.Components.Motion;
 
 namespace Zennora.Game.UI.Sound.Characters;
 
@@ -38,7 +39,7 @@ public sealed class SoundCharacterController : Component
         AbstractAnimationPlayer.CharacterAnimationEvent.Add(AnimationCharacterHandler);
         CharacterAnimatorController.CharacterAnimationEvent.Add(AnimationCharacterHandler);
         Renovation.Scene.Building.Renovation.FurnitureAnimationEvent.Add(AnimationFurnitureHandler);
-        AnimatorHelper.OnHelperStart.Add(Subscribe);
+        AnimatorHelper.AnimatorHelperEnableEvent.Add(Subscribe);
     }
 
     protected override void OnDisable()
@@ -46,12 +47,12 @@ public sealed class SoundCharacterController : Component
         AbstractAnimationPlayer.CharacterAnimationEvent.Remove(AnimationCharacterHandler);
         CharacterAnimatorController.CharacterAnimationEvent.Remove(AnimationCharacterHandler);
         Renovation.Scene.Building.Renovation.FurnitureAnimationEvent.Remove(AnimationFurnitureHandler);
-        AnimatorHelper.OnHelperStart.Remove(Subscribe);
+        AnimatorHelper.AnimatorHelperEnableEvent.Remove(Subscribe);
         _tweenParrotSound?.Kill();
         _tweenParrotSound = null;
     }
 
-    protected override void OnDestroy() => AnimatorHelper.OnMessage.Remove(AnimationHelperHandler);
+    protected override void OnDestroy() => AnimatorHelper.AnimationStaticEventReferance.Remove(AnimationHelperHandler);
 
     private void AnimationCharacterHandler(Node characterObj, string animationName)
     {
@@ -86,7 +87,7 @@ public sealed class SoundCharacterController : Component
     private void Subscribe(AnimatorHelper helper)
     {
         if (helper.Node.Name == Oliver)
-            AnimatorHelper.OnMessage.Add(AnimationHelperHandler);
+            AnimatorHelper.AnimationStaticEventReferance.Add(AnimationHelperHandler);
     }
 
     private void AnimationHelperHandler(AnimatorHelper helper)

@@ -154,9 +154,9 @@ public sealed class CharacterTooltipsTests : OnStageTest
         var rect = bubble.View.GetRectTransform();
         var tail = bubble.View.GetTailTransform();
 
-        // The camera looks at the origin, so the head is 1.45 units above the middle of the screen.
+        // The camera looks at the origin, so the head is right above the middle of the screen.
         var screen = Stage.Find("Bubbles/Screen")!.Size;
-        var head = Camera.Main!.WorldToViewport(new Vector2(0, 1.45f)) * screen;
+        var head = Camera.Main!.WorldToViewport(bubble.Follower.tooltipOffset) * screen;
         Assert.Equal(head + rect.Size / 2, rect.AnchoredPosition);
         Assert.Equal(Vector2.One, tail.LocalScale);
         Assert.Equal(["Tooltip_appear"], Heard);

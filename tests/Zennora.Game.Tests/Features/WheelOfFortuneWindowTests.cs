@@ -65,8 +65,10 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Assert.StartsWith("$", View.SpinButton.Label!.Text);
 
         Harness.TapWhenThere(Spin);
+        Harness.TapWhenThere("SystemDialogs/Dialog/Panel/Paper/Second");
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.CommonInfoWindow), 3);
         Assert.Equal((WheelState.ReadyToPaidSpinBeforePurchase, false), (Mediator.WheelState, Wheel.WasPaid));
+        ExpectError("failureReason UserCancelled");
         Windows.Close();
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 3);
         StepSeconds(1);

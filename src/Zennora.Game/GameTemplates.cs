@@ -1,7 +1,7 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop.Adverts;
-using Zennora.Game.Features.Shop.Bank;
+using Zennora.Game.Features.Shop;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;
@@ -33,7 +33,7 @@ public static class GameTemplates
         RewardTemplates.Register();
         CharacterTemplates.Register();
         CharacterMovement.Register();
-        WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        ShopTemplates.Register();
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();

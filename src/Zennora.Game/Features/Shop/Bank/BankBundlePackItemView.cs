@@ -1,0 +1,38 @@
+using Zennora.Game.Content.Configs;
+
+namespace Zennora.Game.Features.Shop.Bank;
+
+/// <summary>A bundle of the bank, with a ribbon when it is the most popular or the best value.</summary>
+public sealed class BankBundlePackItemView : BankRewardsPackItemView
+{
+    private readonly Captioned _badge;
+
+    public BankBundlePackItemView(Node parent) : base(parent, "Bundle")
+    {
+        _badge = Node.AddRibbon("Badge", 420, Tone.Coral).At(Anchor.TopRight, -220, 10);
+        _badge.Node.Sized(420, 110);
+        _badge.Label.Stretched(new Insets(70, 26, 70, 8));
+    }
+
+    public BankBundlePackItemData Data { get; private set; } = new();
+
+    public string? BadgeText => _badge.Node.Active ? _badge.Label.Text : null;
+
+    public void Init(BankBundlePackItemData pack, ManagersContexts managers)
+    {
+        Data = pack;
+        Show(pack, managers);
+        _badge.Node.Active = pack.badgeType != BankItemBadgeType.None;
+        _badge.Label.Text = pack.badgeType switch
+        {
+            BankItemBadgeType.MostPopular => LocalizationKeys.UI.TXT_BUNDLE_PACK_LABEL_1.Localize(LocalesCategory.UI),
+            BankItemBadgeType.BestValue => LocalizationKeys.UI.TXT_BUNDLE_PACK_LABEL_2.Localize(LocalesCategory.UI),
+
+            // The pack is four fifths off: the ribbon says so in figures, which need no translation.
+            BankItemBadgeType.Discount80 => "-80%",
+            _ => "",
+        };
+    }
+
+    public override float GetPrice() => Data.cost;
+}

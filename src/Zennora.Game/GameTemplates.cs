@@ -1,7 +1,7 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop;
+using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Net;

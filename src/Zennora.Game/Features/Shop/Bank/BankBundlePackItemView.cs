@@ -9,9 +9,10 @@ public sealed class BankBundlePackItemView : BankRewardsPackItemView
 
     public BankBundlePackItemView(Node parent) : base(parent, "Bundle")
     {
-        _badge = Node.AddRibbon("Badge", 420, Tone.Coral).At(Anchor.TopRight, -220, 10);
-        _badge.Node.Sized(420, 110);
-        _badge.Label.Stretched(new Insets(70, 26, 70, 8));
+        _badge = Node.AddRibbon("Badge", 400, Tone.Coral).At(Anchor.TopRight, -220, -36);
+        _badge.Node.Sized(400, 84);
+        _badge.Label.Stretched(new Insets(64, 18, 64, 6));
+        BuyButton.At(Anchor.Right, -220, -30);
     }
 
     public BankBundlePackItemData Data { get; private set; } = new();

@@ -19,7 +19,7 @@ public sealed class BankPromoPackItemView : BankRewardsPackItemView
 
     public BankPromoPackItemView(Node parent) : base(parent, "Promo")
     {
-        _ribbon = Node.AddPicture("Ribbon", (Sprite?)null).At(Anchor.TopLeft, 900, -56).Sized(600, 96);
+        _ribbon = Node.AddPicture("Ribbon", (Sprite?)null).At(Anchor.TopLeft, 640, -54).Sized(620, 100);
         Title.Node.SetParent(_ribbon.Node);
         Title.Stretched(new Insets(50, 14, 50, 6));
         Title.Aligned(TextAlign.Center);
@@ -37,6 +37,7 @@ public sealed class BankPromoPackItemView : BankRewardsPackItemView
         Card.Sprite = managers.SpriteManager.GetSprite($"BANK_BODY_ITEM_{look}");
         RewardsBackground.Sprite = managers.SpriteManager.GetSprite($"BANK_BOOSTERS_{(look == "luxury" ? "LUXARY" : look)}");
         _ribbon.Sprite = managers.SpriteManager.GetSprite($"RIBBON_{look}");
+        Title.Style = Title.Style.Outlined(Tone.Ink.Body);
         Show(pack, managers);
         ShowDiscount(pack.discount);
     }

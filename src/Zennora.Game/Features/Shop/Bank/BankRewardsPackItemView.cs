@@ -38,6 +38,8 @@ public abstract class BankRewardsPackItemView : BankBasePackItemView
 
     public Captioned Discount { get; }
 
+    protected ButtonLabel BuyButton => _buy;
+
     public string Price => _buy.Label!.Text;
 
     public IEnumerable<string> RewardTexts => _rewards.Children.Select(slot => slot.Find("Count")!.Require<Label>().Text);

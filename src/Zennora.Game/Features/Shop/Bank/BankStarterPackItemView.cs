@@ -13,7 +13,11 @@ public sealed class BankStarterPackItemView : BankRewardsPackItemView
     public BankStarterPackItemView(Node parent) : base(parent, "Starter", Art.Get("shop/bank_body_item_starter"))
     {
         RewardsBackground.Sprite = Art.Get("shop/bank_boosters_starter");
-        var timer = Node.AddCounter("Timer", "kit/clock", 330).At(Anchor.BottomRight, -220, 36);
+
+        // Taller than the others, for the time left under the price.
+        Node.Size = new Vector2(0, Height + 60);
+        BuyButton.At(Anchor.Right, -220, 50);
+        var timer = Node.AddCounter("Timer", "kit/clock", 330).At(Anchor.BottomRight, -220, 60);
         (_timerPanel, _timer) = (timer.Node, timer.Label);
     }
 

@@ -20,13 +20,13 @@ public sealed class BankWheelOfFortuneItemView : BankBasePackItemView
         _sectors = Node.AddPicture("Sectors", "shop/bank_daily_free2").At(Anchor.Left, 170, -6).Sized(200);
         _frame = Node.AddPicture("Frame", "shop/bank_daily_free1").At(Anchor.Left, 170, 0).Sized(220, 240);
         _sectors.Node.BringToFront();
-        Node.AddCaption("Name", 56, Tone.Wood).OneLine().Localized("TITLE_WHEEL").Aligned(TextAlign.Left).At(Anchor.TopLeft, 620, -60).Sized(700, 80);
-        _description = Node.AddText("Description", 40).Localized("TXT_WHEEL_HELP").Aligned(TextAlign.Left).At(Anchor.Left, 620, -30).Sized(700, 130);
+        Node.AddCaption("Name", 56, Tone.Wood).OneLine().Localized("TITLE_WHEEL").Aligned(TextAlign.Left).At(Anchor.TopLeft, 690, -60).Sized(700, 80);
+        _description = Node.AddText("Description", 40).Localized("TXT_WHEEL_HELP").Aligned(TextAlign.Left).At(Anchor.Left, 690, -30).Sized(700, 130);
         _emptyTimer = Node.AddNode("EmptyTimer").At(Anchor.Right, -220, 0).Sized(380, 150);
         _spin = _emptyTimer.AddButton("Spin", Tone.Go).Stretched();
         _spin.Label!.OneLine();
         _spin.AddClickListener(OnSpin);
-        _timerPanel = Node.AddNode("TimerPanel").At(Anchor.Left, 620, -40).Sized(700, 110);
+        _timerPanel = Node.AddNode("TimerPanel").At(Anchor.Left, 690, -40).Sized(700, 110);
         _timerPanel.AddText("Caption", 40).Localized("TXT_WHEEL_NEXT_SPIN_TIMER").Aligned(TextAlign.Left).Stretched(new Insets(0, 0, 300, 0));
         _timer = _timerPanel.AddCounter("Timer", "kit/clock", 300).At(Anchor.Right, -150, 0).Label;
     }

@@ -20,7 +20,7 @@ public sealed class MultiOfferWindowMediator : BaseWindowMediator<MultiOfferWind
 
     private readonly List<MultiOfferItemView> _items = [];
     private MultiOfferData? _offer;
-    private ITask? _appearing;
+    private ITask? _appearing, _completing;
     private bool _bonusStarted;
 
     public int GetAchievedCount => Offer.AchievedCount;
@@ -99,7 +99,8 @@ public sealed class MultiOfferWindowMediator : BaseWindowMediator<MultiOfferWind
         _managersContexts.GameValuesManager.OnCoinsChanged.Remove(UpdateCoins);
         Offer.OnTimeUpdated.Remove(SetTimer);
         _appearing?.Abort();
-        _appearing = null;
+        _completing?.Abort();
+        (_appearing, _completing) = (null, null);
         SetLock(false);
     }
 
@@ -166,7 +167,11 @@ public sealed class MultiOfferWindowMediator : BaseWindowMediator<MultiOfferWind
         SetLock(false);
     }
 
-    private void ShowComplete() => Scheduler.Execute(ItemComplete());
+    private void ShowComplete()
+    {
+        _completing?.Abort();
+        _completing = Scheduler.Execute(ItemComplete());
+    }
 
     private IEnumerator ItemComplete()
     {

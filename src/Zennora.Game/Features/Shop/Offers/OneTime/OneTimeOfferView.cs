@@ -16,14 +16,14 @@ public sealed class OneTimeOfferView : Component
 
     public OneTimeOfferView(Node node)
     {
-        node.Sized(620, 880).Hidden().Add(this);
+        node.Sized(580, 880).Hidden().Add(this);
         Group = node.Add<CanvasGroup>();
         this.AddFrame(Tone.Gold);
-        _title = this.AddCaption("Title", 64, Tone.Gold).OneLine().At(Anchor.Top, 0, -70).Sized(520, 100);
+        _title = this.AddCaption("Title", 60, Tone.Gold).OneLine().At(Anchor.Top, 0, -70).Sized(490, 100);
         this.AddRays(460).At(0, 150);
         OfferCoin = this.AddPicture("Coin", "shop/bank_icon_03").At(0, 150).Sized(300).Node;
         _rewardCount = this.AddCaption("Count", 84, Tone.Gold).OneLine().At(0, -40).Sized(520, 120);
-        var badge = this.AddBadge("Profit").At(Anchor.TopRight, -40, -170);
+        var badge = this.AddBadge("Profit").At(Anchor.TopRight, -70, -190);
         badge.Node.Sized(170, 160);
         _profit = badge.Label;
         _description = this.AddText("Description", 44).At(0, -150).Sized(520, 90);

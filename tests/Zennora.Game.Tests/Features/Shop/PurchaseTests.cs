@@ -1,7 +1,9 @@
 using Zennora.Game.Features.Shop;
+using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.LocalServices.Shop;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Device;
 using Zennora.Playtest.Harness;
 
@@ -105,6 +107,31 @@ public sealed class PurchaseTests : PlayerTest
         Assert.Equal(PromoPayerStatus.NotPayer, Managers.PayerStatusManager.Data.PromoPayer);
         Assert.Equal(pass, Assert.Single(Store.Unconfirmed).ProductId);
         Assert.Equal(Start, Values.Coins);
+    }
+
+    [Fact]
+    public void TheGoldenSpinBoughtInTheStoreWaitsInTheWheel()
+    {
+        var id = Managers.WheelOfFortuneManager.PaidDayConfig.Id;
+        Purchasing.OnPurchaseClick(id, false);
+        Tap("SystemDialogs/Dialog/Panel/Paper/First");
+        Harness.StepUntil(() => Managers.WheelOfFortuneManager.PaidSpinAvailable, 3);
+        Assert.Equal((true, Start, 1.99f), (Managers.WheelOfFortuneManager.WasPaid, Values.Coins, Managers.PayerStatusManager.MaxPayAmount));
+    }
+
+    [Fact]
+    public void EveryProductOfEveryTypeIsInTheStoresCatalogueAndBelongsToOneTypeOnly()
+    {
+        var catalogue = Resources.LoadRecord<ProductCatalog>(ProductCatalog.Path)!.allProducts.Select(product => product.id).ToList();
+        var factory = new PurchasingProcessorsFactory(Managers);
+        var sold = factory.CreateTypesList().SelectMany(type => factory.CreateProcessor(type).GetPurchasesIDs()).ToList();
+
+        Assert.Equal(catalogue.Count, catalogue.Distinct().Count());
+        Assert.Equal(sold.Count, sold.Distinct().Count());
+        // The free wheel's entries share the wheel's type, but are never bought.
+        var free = Managers.WheelOfFortuneManager.FreeWheelConfig!.Configs.Select(entry => entry.Id);
+        Assert.Empty(sold.Except(catalogue).Except(free));
+        Assert.DoesNotContain("Free", sold);
     }
 
     [Theory]

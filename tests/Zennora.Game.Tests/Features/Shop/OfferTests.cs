@@ -72,8 +72,10 @@ public sealed class OfferTests : PlayerTest
 
         // The first pack withdraws the offer when it runs out, and the player counts as a non-payer again, for good.
         Away(PackTime);
+        var removed = 0;
+        Promo.OnPromoPackRemoved.Add(() => removed++);
         StepSeconds(3);
-        Assert.Equal((false, PromoPackStatus.InActive, false), (Promo.EventAvailable, Promo.Data.Status, Payers.IsPromoPayer));
+        Assert.Equal((false, PromoPackStatus.InActive, false, 0), (Promo.EventAvailable, Promo.Data.Status, Payers.IsPromoPayer, removed));
         Assert.Equal((true, Pack + "starterpack_01"), (Starter.EventAvailable, Starter.PackId));
         Assert.Equal([Pack + "promopack_01", Pack + "promopack_02"], offered);
     }

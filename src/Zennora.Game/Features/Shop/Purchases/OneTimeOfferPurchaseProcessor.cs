@@ -1,43 +1,21 @@
+using Zennora.Game.Content.Configs;
+using Zennora.Game.Features.Rewards;
+
 namespace Zennora.Game.Features.Shop.Purchases;
 
 /// <summary>The coins sold beside the offer of more moves: each step of that offer has its own.</summary>
-public sealed class OneTimeOfferPurchaseProcessor : BasePurchaseProcessor
+public sealed class OneTimeOfferPurchaseProcessor : ConfiguredPurchaseProcessor<OneTimeOffer>
 {
     public OneTimeOfferPurchaseProcessor(ManagersContexts managersContexts) : base(managersContexts) =>
         _purchases.AddRange(Configs.match2.Match2.ExtraMovesPrice.Select(step => step.OneTimeOffer.Id).OfType<string>());
 
-    public override bool ProcessPurchase(StoreProduct product)
-    {
-        if (!_purchases.Contains(product.Id))
-        {
-            Log.Error(Channel.Purchasing, $"Not found data for starter purchase: {product.Id}");
-            return false;
-        }
+    protected override Source Source => Source.OneTimeOffer;
 
-        if (Configs.match2.GetOneTimeOfferById(product.Id) is not { } offer)
-            return Missing(product.Id);
+    protected override OneTimeOffer? Find(string id) => Configs.match2.GetOneTimeOfferById(id);
 
-        var rewards = new List<Features.Rewards.Reward> { offer.Reward.Clone() };
-        Grant(rewards, invokeChangeValues: false);
-        _managersContexts.PayerStatusManager.SetMaxPayAmount(offer.Price);
-        ShowAchieveAnimation(rewards);
-        return true;
-    }
+    protected override float Price(OneTimeOffer config) => config.Price;
 
-    public override void SendAnalytics(StoreProduct product)
-    {
-        if (Configs.match2.GetOneTimeOfferById(product.Id) is not { } offer)
-            Log.Error(Channel.Purchasing, string.Format(StarterDataMissing, product.Id));
-        else
-            Report(product, [offer.Reward], Source.OneTimeOffer);
-    }
+    protected override List<Reward> Granted(OneTimeOffer config) => [config.Reward.Clone()];
 
-    public override decimal GetPrice(string id)
-    {
-        if (Configs.match2.GetOneTimeOfferById(id) is { } offer)
-            return (decimal)offer.Price;
-
-        Missing(id);
-        return 0;
-    }
+    protected override List<Reward> Reported(OneTimeOffer config) => [config.Reward];
 }

@@ -1,40 +1,21 @@
+using Zennora.Game.Content.Configs;
+using Zennora.Game.Features.Rewards;
+
 namespace Zennora.Game.Features.Shop.Purchases;
 
 /// <summary>The season pass. Only the payment is recorded here: the season unlocks its premium track when it hears the purchase.</summary>
-public sealed class SeasonEventPurchaseProcessor : BasePurchaseProcessor
+public sealed class SeasonEventPurchaseProcessor : ConfiguredPurchaseProcessor<SeasonEventData>
 {
     public SeasonEventPurchaseProcessor(ManagersContexts managersContexts) : base(managersContexts) =>
         _purchases.AddRange(Configs.seasonEventPacks.GetConfigs().Select(pass => pass.id));
 
-    public override bool ProcessPurchase(StoreProduct product)
-    {
-        if (!_purchases.Contains(product.Id))
-        {
-            Log.Error(Channel.Purchasing, $"Not found data for starter purchase: {product.Id}");
-            return false;
-        }
+    protected override Source Source => Source.SeasonEvent;
 
-        if (Configs.seasonEventPacks.GetConfigById(product.Id) is not { } pass)
-            return Missing(product.Id);
+    protected override SeasonEventData? Find(string id) => Configs.seasonEventPacks.GetConfigById(id);
 
-        _managersContexts.PayerStatusManager.SetMaxPayAmount(pass.price);
-        return true;
-    }
+    protected override float Price(SeasonEventData config) => config.price;
 
-    public override void SendAnalytics(StoreProduct product)
-    {
-        if (Configs.seasonEventPacks.GetConfigById(product.Id) is not { } pass)
-            Log.Error(Channel.Purchasing, string.Format(StarterDataMissing, product.Id));
-        else
-            Report(product, [pass.reward], Source.SeasonEvent);
-    }
+    protected override List<Reward> Granted(SeasonEventData config) => [];
 
-    public override decimal GetPrice(string id)
-    {
-        if (Configs.seasonEventPacks.GetConfigById(id) is { } pass)
-            return (decimal)pass.price;
-
-        Missing(id);
-        return 0;
-    }
+    protected override List<Reward> Reported(SeasonEventData config) => [config.reward];
 }

@@ -99,10 +99,15 @@ public sealed class OfferTests : PlayerTest
         Assert.Equal((true, Pack + "promopack_05", PromoPackStatus.Active), (Promo.EventAvailable, Promo.PackId, Promo.Data.Status));
     }
 
-    [Fact]
-    public void TheMultiPackOfferIsClaimedAndBoughtByClicksAndItsBonusIsGrantedOnce()
+    /// <param name="inLevel">There the purchase also reaches the window, which shows again when the store's loading goes.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMultiPackOfferIsClaimedAndBoughtByClicksAndItsBonusIsGrantedOnce(bool inLevel)
     {
         Begin(AsPayer(new SavedPlayer(Level: 20, Coins: 100)));
+        if (inLevel)
+            Play();
         Assert.True(Multi.EventActive);
         var bonus = Multi.CurrentOffer!.bonusReward;
         var compasses = Values.GetMatch2BoosterCount(BoosterType.ColorCompass);

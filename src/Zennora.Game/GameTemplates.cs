@@ -1,6 +1,7 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Level;
 using Zennora.Game.Match3.Views;
@@ -33,7 +34,7 @@ public static class GameTemplates
         RewardTemplates.Register();
         CharacterTemplates.Register();
         CharacterMovement.Register();
-        WindowsProvider.Register<BankWindowView>(WindowType.Bank);
+        ShopTemplates.Register();
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();

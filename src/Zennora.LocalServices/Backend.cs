@@ -1,6 +1,7 @@
 using Zennora.Game.Net.Commands;
 using Zennora.LocalServices.Adverts;
 using Zennora.LocalServices.GameApi;
+using Zennora.LocalServices.Shop;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;
 
@@ -28,12 +29,15 @@ public sealed class Backend
 
     public GameServer Game { get; }
 
+    public LocalStore Store { get; } = new();
+
     /// <summary>Puts the servers into the running engine. Calls to any other host pass them by.</summary>
     public static Backend Install(Faults? faults = null)
     {
         var backend = new Backend(faults ?? new Faults());
         Http.Serve(backend.Router, Enum.GetValues<Service>().Select(ServiceHosts.Host));
         NativeDialogPlugin.Install();
+        Platform.Device.Store.Provider = backend.Store;
         return backend;
     }
 }

@@ -13,6 +13,7 @@ using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Offers;
+using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Notifications;
 using Zennora.Game.Flow.Player;
@@ -79,6 +80,7 @@ public sealed class ManagersContexts : BaseContext
         FacebookManager = InitializeService(new FacebookManager());
         StarterPackManager = InitializeService(new StarterPackManager());
         PromoPackManager = InitializeService(new PromoPackManager());
+        PurchaseLedger = InitializeService(new PurchaseLedger());
         PurchasingManager = InitializeService(new PurchasingManager());
         QuestManager = InitializeService(new QuestManager());
         PlayerPrefsManager = InitializeService(new PlayerPrefsManager());
@@ -162,6 +164,7 @@ public sealed class ManagersContexts : BaseContext
     public FacebookManager FacebookManager { get; }
     public StarterPackManager StarterPackManager { get; }
     public PromoPackManager PromoPackManager { get; }
+    public PurchaseLedger PurchaseLedger { get; }
     public PurchasingManager PurchasingManager { get; }
     public QuestManager QuestManager { get; }
     public PlayerPrefsManager PlayerPrefsManager { get; }

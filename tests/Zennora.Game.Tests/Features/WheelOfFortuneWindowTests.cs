@@ -65,8 +65,10 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Assert.StartsWith("$", View.SpinButton.Label!.Text);
 
         Harness.TapWhenThere(Spin);
+        Harness.TapWhenThere("SystemDialogs/Dialog/Panel/Paper/Second");
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.CommonInfoWindow), 3);
         Assert.Equal((WheelState.ReadyToPaidSpinBeforePurchase, false), (Mediator.WheelState, Wheel.WasPaid));
+        ExpectError("failureReason UserCancelled");
         Windows.Close();
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 3);
         StepSeconds(1);
@@ -166,7 +168,7 @@ public sealed class WheelOfFortuneWindowTests : GameTest
     {
         StartPastTheGreeting();
         var item = SceneTree.Require("MainScreen/Right/Wheel");
-        Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
+        OpenFromTheMainScreen();
         Step(2);
         Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
 
@@ -181,7 +183,7 @@ public sealed class WheelOfFortuneWindowTests : GameTest
     {
         StartPastTheGreeting();
         var (coins, prize) = (Managers.GameValuesManager.Coins, Wheel.FreeRewards[6].count);
-        Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
+        OpenFromTheMainScreen();
         Harness.TapWhenThere(Spin);
         if (atThePrize)
             Harness.StepUntil(() => View.Popup.IsShown, 8);
@@ -203,6 +205,18 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Harness.Kill();
         Harness.Start();
         Assert.Equal((coins + prize, WheelType.Paid, 1), (Managers.GameValuesManager.Coins, Wheel.WheelType, Wheel.CurrentFreeSpinNumber));
+    }
+
+    /// <summary>The main screen's wheel leads through the bank, whose counter for the wheel opens it.</summary>
+    private void OpenFromTheMainScreen()
+    {
+        Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), 5);
+
+        // The bank's items fade in one after another, and take no tap before they show.
+        StepSeconds(1);
+        Harness.TapWhenThere("Wheel/EmptyTimer/Spin");
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 5);
     }
 
     private void SpinAndClaim()

@@ -22,9 +22,9 @@ public sealed class LifeCycleTests() : GameTest(boot: false)
         Assert.False(Context.IsInit);
 
         Step();
-        Assert.Equal(79, Managers.All.Select(manager => manager.GetType()).Distinct().Count());
+        Assert.Equal(80, Managers.All.Select(manager => manager.GetType()).Distinct().Count());
         Assert.All(Managers.All, manager => Assert.True(manager.Initialized));
-        Assert.Equal(29, Managers.All.OfType<BaseDataManager>().Select(manager => manager.DATA_NAME).Distinct().Count());
+        Assert.Equal(30, Managers.All.OfType<BaseDataManager>().Select(manager => manager.DATA_NAME).Distinct().Count());
         Assert.Equal(GameState.Startup, Managers.GameStateManager.Current);
     }
 

@@ -25,7 +25,7 @@ public sealed class SessionTests : NetTest
 
         Assert.Equal(
             ["POST api/auth/guest", "GET api/profile/server", "GET api/profile/nobody"],
-            Harness.Requests.Select(call => $"{call}").Where(call => !call.Contains("design")));
+            Harness.Requests.Select(call => $"{call}").Where(call => !call.Contains("design") && !call.Contains("advertise")));
         Assert.Equal($"Bearer {Net.SessionToken}",
             Harness.Requests.Find(call => call.Path == "api/profile/server")!.Headers["Authorization"]);
     }

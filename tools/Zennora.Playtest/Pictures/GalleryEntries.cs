@@ -51,6 +51,7 @@ public static class GalleryEntries
         .. LevelStartSamples.Entries,
         .. RewardSamples.Entries,
         .. WheelAndTaskSamples.Entries,
+        .. ShopSamples.Entries,
         .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),

@@ -36,7 +36,6 @@ internal static class LevelWindowSamples
         InLevel("play-settings", WindowType.m2_LevelSettingsPopup),
         InLevel("play-quit", WindowType.m2_LevelQuitPopup),
         GalleryEntry.Window("play-all-won", WindowType.AllLevelsCompleteWindow),
-        GalleryEntry.Window("play-bank", WindowType.Bank),
     ];
 
     private static GalleryEntry InLevel(string name, WindowType window, object? data = null) => new(name, game =>

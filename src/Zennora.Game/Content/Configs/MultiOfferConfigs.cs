@@ -60,6 +60,14 @@ public sealed class MultiOfferPackData
     public string id = "";
     public MultiOfferPackType type;
     public List<Reward> rewards = [];
+
+    /// <summary>A copy with a list of its own, holding the same rewards.</summary>
+    public MultiOfferPackData Clone() => new()
+    {
+        discount = discount, priceBase = priceBase, priceWithDiscount = priceWithDiscount, id = id, type = type, rewards = [.. rewards],
+    };
+
+    public Reward GetFreeReward() => rewards[0];
 }
 
 public enum MultiOfferPackType { Free, Paid }

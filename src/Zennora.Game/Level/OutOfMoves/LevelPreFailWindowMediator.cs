@@ -18,6 +18,7 @@ public sealed class LevelPreFailWindowMediator : OutOfMovesMediator<LevelPreFail
         Target.ContinueButton.AddClickListener(() => ExtraMoves.BuyMoves(_offer));
         Target.WatchVideoButton.AddClickListener(() => WatchFor(_offer.Count, ExtraMovesManager.GetPlayPowerUps(_offer)));
         Target.OneTimeOffer.END_RECEIVE += UpdateCoins;
+        Target.OneTimeOffer.InitView(managersContexts);
     }
 
     protected override void ShowStart()

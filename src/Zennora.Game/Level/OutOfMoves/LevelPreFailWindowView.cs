@@ -19,7 +19,7 @@ public sealed class LevelPreFailWindowView : OutOfMovesView
         WatchVideoButton = buttons.AddButton("Video", Tone.Blue, "BTN_PLAY_ON").Sized(480, 168);
         WatchVideoButton.Label!.Stretched(new Insets(110, 26, 34, 8));
         WatchVideoButton.Look.AddPicture("Play", "kit/sign_play").At(Anchor.Left, 80, 9).Sized(72);
-        OneTimeOffer = new OneTimeOfferView(Window.Panel.AddNode("OneTimeOffer").At(960, -60));
+        OneTimeOffer = new OneTimeOfferView(Window.Panel.AddNode("OneTimeOffer").At(940, -60)) { HudCoin = Node.Find("Coins/Icon") };
     }
 
     public OneTimeOfferView OneTimeOffer { get; }

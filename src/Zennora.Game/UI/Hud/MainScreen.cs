@@ -2,6 +2,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
+using Zennora.Game.Features.Shop.Offers;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.UI.Hud.Items;
@@ -44,6 +45,11 @@ public sealed class MainScreen : Component
             new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),
             new MainScreenDailyTasksItemView(right.AddNode("DailyTasks").At(Anchor.Top, 0, -480)),
             new MainScreenRewardVideoView(right.AddNode("RewardVideo").At(Anchor.Top, 0, -780)),
+
+            // A player is offered starter packs or promo packs, never both, so they share a place.
+            new MainScreenStarterPackItemView(left.AddNode("StarterPack").At(Anchor.Top, 50, -190)),
+            new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
+            new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
         ];
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();

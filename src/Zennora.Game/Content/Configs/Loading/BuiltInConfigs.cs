@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Renovation.Scene.Camera;
 
 namespace Zennora.Game.Content.Configs.Loading;
@@ -8,5 +9,6 @@ public static class BuiltInConfigs
     public static readonly IReadOnlyDictionary<string, Type> Types = new Dictionary<string, Type>(StringComparer.OrdinalIgnoreCase)
     {
         [CameraConfig.Path] = typeof(CameraConfig),
+        [ProductCatalog.Path] = typeof(ProductCatalog),
     };
 }

@@ -1,4 +1,5 @@
 using Zennora.Game.Content.Configs;
+using Zennora.Game.Flow.Popups;
 using Zennora.Game.UI.Hud;
 
 namespace Zennora.Game.Features.Rewards.Wheel;
@@ -60,10 +61,10 @@ public sealed class MainScreenWheelOfFortuneItemMediator : BaseMainScreenItemMed
         }
     }
 
-    // The shop has no counter for the wheel yet, so the item leads to the wheel itself.
+    // The bank's counter for the wheel opens it.
     private void OnClick()
     {
         SoundController.PlaySound(SoundsUIName.ButtonTap);
-        _managersContexts.WindowsManager.ForceOpen(WindowType.WheelOfFortune, new WheelOfFortuneWindowData(null));
+        _managersContexts.ActionManager.AddAction(new OpenBankWithAdvertisement());
     }
 }

@@ -1,0 +1,21 @@
+using Zennora.Game.Content.Configs;
+using Zennora.Game.Features.Rewards;
+
+namespace Zennora.Game.Features.Shop.Purchases;
+
+/// <summary>The season pass. Only the payment is recorded here: the season unlocks its premium track when it hears the purchase.</summary>
+public sealed class SeasonEventPurchaseProcessor : ConfiguredPurchaseProcessor<SeasonEventData>
+{
+    public SeasonEventPurchaseProcessor(ManagersContexts managersContexts) : base(managersContexts) =>
+        _purchases.AddRange(Configs.seasonEventPacks.GetConfigs().Select(pass => pass.id));
+
+    protected override Source Source => Source.SeasonEvent;
+
+    protected override SeasonEventData? Find(string id) => Configs.seasonEventPacks.GetConfigById(id);
+
+    protected override float Price(SeasonEventData config) => config.price;
+
+    protected override List<Reward> Granted(SeasonEventData config) => [];
+
+    protected override List<Reward> Reported(SeasonEventData config) => [config.reward];
+}

@@ -1,6 +1,6 @@
 using Zennora.Game.Flow.GameModes;
-using Zennora.Game.Framework;
 using Zennora.Game.Flow.States;
+using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;

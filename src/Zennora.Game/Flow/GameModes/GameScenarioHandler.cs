@@ -17,15 +17,9 @@ public sealed class GameScenarioHandler
 
     public Scenario? CurrentScenario => _currentScenario;
 
-    /// <summary>Announces the scenario to every act handler, then starts its first group. Without one, an empty free one is announced.</summary>
-    public void OnNewScenario(Scenario? scenario)
+    /// <summary>Announces the scenario to every act handler, then starts its first group.</summary>
+    public void OnNewScenario(Scenario scenario)
     {
-        if (scenario == null)
-        {
-            GameModeHelper.OnNewScenario.Invoke(new Scenario { gameMode = GameMode.free });
-            return;
-        }
-
         _currentScenario = scenario;
         _currentActsGroup = [];
         GameModeHelper.OnNewScenario.Invoke(scenario);

@@ -1,3 +1,4 @@
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
 
 namespace Zennora.Game.Flow.GameModes;
@@ -7,6 +8,8 @@ public sealed class GameStartController
 {
     /// <summary>The characters begin their idle scenarios. The characters' manager listens while it lives.</summary>
     public static OneListener StartIdleScenarios = new();
+
+    private const int FirstRoomId = 1;
 
     private readonly IdleScenariosChecker _idleScenariosChecker = new();
     private ManagersContexts? _managers;
@@ -30,7 +33,10 @@ public sealed class GameStartController
             }
 
             Managers.QuestDataManager.OpenQuest(1, 1);
-            Managers.BuildingDataManager.OpenInactiveRoom(1);
+            Managers.BuildingDataManager.OpenInactiveRoom(FirstRoomId);
+
+            // The house was built before the room opened, so the living room is still dark.
+            DataAgregator.GetBuilding()?.buildingLogic.GetRoom(FirstRoomId)?.Room.BrightenFurniture();
         }
 
         StartIdleScenarios.Invoke();

@@ -1,5 +1,6 @@
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.States;
+using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;
@@ -74,6 +75,34 @@ public sealed class StoryStartTests() : GameTest(boot: false)
 
         Managers.QuestManager.OnQuestPerformStart.Invoke([99, 10]);
         Assert.Equal(10, Assert.Single(_started).scenarioId);
+    }
+
+    [Fact]
+    public void SkippingTheLessonsOpensTheFirstQuestAndALitLivingRoomWithoutTheFirstScenario()
+    {
+        Listen();
+        var prepare = Harness.Prepare;
+        Harness.Prepare = () =>
+        {
+            prepare?.Invoke();
+            Defines.SKIP_TUTORIAL = true;
+        };
+        try
+        {
+            Harness.StartAsNewPlayer();
+            Step(2);
+        }
+        finally
+        {
+            Defines.SKIP_TUTORIAL = false;
+        }
+
+        Assert.Empty(_started);
+        Assert.Equal(1, _idles);
+        Assert.True(Managers.BuildingDataManager.IsRoomOpen(1));
+        Assert.Equal(1, Managers.QuestDataManager.CurrentQuestDayId);
+        Assert.Equal([1], Managers.QuestDataManager.GetCurrentQuestDayIds(0));
+        Assert.False(Stage.Find<Building>()!.buildingLogic.GetRoom(1)!.Room.IsDarken);
     }
 
     private void Listen() => Harness.Prepare = () =>

@@ -14,7 +14,7 @@ public sealed class ScenarioTestingTests : EngineTest
     [Fact]
     public void ATestWalkIsWrittenAsReadableJsonAndReadBack()
     {
-        var testing = new SCENARIOTESTING { wp = (1, 7, WaypointType.Ground) };
+        var testing = new SCENARIOTESTING { wp = new WaypointNode { roomId = 1, nodeId = 7 } };
 
         testing.TestSave();
         testing.TestLoad();

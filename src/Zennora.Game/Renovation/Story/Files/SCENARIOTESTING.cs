@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text;
+using Zennora.Game.Content;
 using Zennora.Game.Net;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Paths;
@@ -11,17 +12,17 @@ namespace Zennora.Game.Renovation.Story.Files;
 
 /// <summary>
 /// For developers: writes scenarios as readable JSON in the data folder and reads them back, to see what a scenario file holds.
-/// Play never uses it. Only the story's own classes can be read back, and files stay inside the data folder.
+/// Play never uses it. Only the story's own classes can be read back, and files are written inside the data folder only.
 /// </summary>
 public sealed class SCENARIOTESTING : Component
 {
-    /// <summary>Where the test walk goes: room, node and graph, set in the test scene.</summary>
-    public (int RoomId, int NodeId, WaypointType Type) wp;
+    /// <summary>Where the test walk goes, set in the test scene.</summary>
+    public WaypointNode wp = new();
 
     public void TestSave()
     {
         var scenario = new Scenario(9999, 666);
-        scenario.acts.Add(GetMovementAct(wp.RoomId, wp.NodeId, wp.Type, CharacterId.Oliver));
+        scenario.acts.Add(GetMovementAct(wp, CharacterId.Oliver));
         scenario.acts.Add(GetAnimationAct(CharacterId.Oliver));
         var path = Path.Combine(Folders.Data, "TEST.json");
         Log.Info(path);
@@ -47,11 +48,11 @@ public sealed class SCENARIOTESTING : Component
     }
 
     /// <summary>A walk to the waypoint, after an idle animation, that waits for the character to arrive.</summary>
-    public static ScenarioAct GetMovementAct(int roomId, int nodeId, WaypointType waypointType, CharacterId characterId)
+    public static ScenarioAct GetMovementAct(WaypointNode waypoint, CharacterId characterId)
     {
         var package = new CharacterActionsPackage(characterId, ResetType.HardReset);
         package.AddAction(new CharacterAnimationData(AnimationType.basic, 1, 0, toIdle: true, 0, 0, wait: false, resetAllItems: false));
-        package.AddAction(new CharacterTransformData(roomId, nodeId, 0, MovingType.walk, waypointType, wait: true));
+        package.AddAction(new CharacterTransformData(waypoint.roomId, waypoint.nodeId, 0, MovingType.walk, waypoint.waypointType, wait: true));
         return new ScenarioAct(ScenarioActor.character, package) { waitForPrevious = true };
     }
 
@@ -85,12 +86,18 @@ public sealed class SCENARIOTESTING : Component
         }
     }
 
-    /// <summary>The file's text, or empty. Without <paramref name="fullPath"/> the name is looked for in the data folder.</summary>
+    /// <summary>
+    /// The file's text, or empty. Without <paramref name="fullPath"/> the name is looked for in the JSON folder, and then among
+    /// the JSON files that ship with the game.
+    /// </summary>
     public static string LoadData(string name, bool fullPath)
     {
         var file = name.Contains(".json", StringComparison.Ordinal) ? name : name + ".json";
-        var path = Inside(fullPath ? file : Path.Combine(Folders.Data, file));
-        return File.Exists(path) ? File.ReadAllText(path) : "";
+        if (fullPath)
+            return ReadIfThere(Inside(file));
+
+        var path = Folders.Confine(ConstPath.JSON, file);
+        return File.Exists(path) ? File.ReadAllText(path) : ReadIfThere(Folders.Confine(ConstPath.JSON_STREAMING_ASSETS, file));
     }
 
     public static void AddText(Stream stream, string text) => stream.Write(new UTF8Encoding(false).GetBytes(text));
@@ -100,6 +107,8 @@ public sealed class SCENARIOTESTING : Component
     public static T? Deserialize<T>(string text) => Json.Read<T>(text, StoredTypes.Story);
 
     private static string Inside(string path) => Folders.Confine(Folders.Data, Path.GetRelativePath(Folders.Data, path));
+
+    private static string ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
 
     private static void Write(string file, string text)
     {

@@ -3,8 +3,8 @@ using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Model.Levels;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.Tutorial.Levels;
-using Zennora.Playtest.Puzzle;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Puzzle;
 
 namespace Zennora.Game.Tests.Match3.Levels;
 

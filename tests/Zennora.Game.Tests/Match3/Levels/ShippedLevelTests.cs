@@ -11,7 +11,7 @@ public sealed class ShippedLevelTests
         1, 1, 1, 1, 1, 1, 1, 2, 1, 1, 1, 2, 2, 1, 1, 1, 1, 2, 1, 1,
         1, 1, 1, 1, 1, 1, 1, 1, 2, 1, 1, 1, 1, 1, 1, 1, 1, 2, 1, 2,
         1, 1, 1, 2, 2, 1, 1, 1, 1, 3, 2, 2, 4, 4, 2, 2, 1, 1, 1, 3,
-        1,
+        1, 1, 1, 6, 1, 2, 1, 2, 1, 1, 1, 1, 3, 5, 1, 3, 1, 2, 1, 19,
     ];
 
     public static TheoryData<int> Levels => [.. Enumerable.Range(1, WinningSeeds.Length)];

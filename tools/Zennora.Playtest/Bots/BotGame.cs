@@ -16,7 +16,7 @@ public enum Failure { None, Error, Hang }
 /// </param>
 public sealed record BotResult(
     Failure Failure, string Detail, Outcome Outcome = Outcome.Playing, int MovesLeft = 0, int Score = 0,
-    double GameSeconds = 0, double Seconds = 0);
+    double GameSeconds = 0, double Seconds = 0, int Stars = 0);
 
 /// <summary>All that makes one game: played again, it goes the same way frame for frame.</summary>
 /// <param name="Level">As the player counts them, from 1; null for the level that the seed generates.</param>
@@ -86,7 +86,8 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
 
         var result = new BotResult(
             Failure.None, rig.Board, rig.Outcome, movesAtWin ?? rig.MovesLeft, rig.Score,
-            Clock.RealTime, watch.Elapsed.TotalSeconds);
+            Clock.RealTime, watch.Elapsed.TotalSeconds,
+            Match2Events.LevelConfigService.GetStarsScores().Count(threshold => threshold <= rig.Score));
         App.NotifyQuit();
         return result;
     }

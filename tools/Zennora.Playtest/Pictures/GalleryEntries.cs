@@ -55,6 +55,7 @@ public static class GalleryEntries
         .. LevelLook.All.Select(skin => new GalleryEntry($"level-goals-{skin.Name}", game => LevelSample.ShowGoals(game, skin))),
         .. LevelWindowSamples.Entries,
         new("puzzle", game => PuzzleRig.Open(game, levelIndex: 2)),
+        .. ShippedLevels.Numbers().Select(number => new GalleryEntry($"board-{number:000}", game => PuzzleRig.Open(game, number - 1))),
         new("lesson-pair", LessonSamples.ShowPair, Seconds: 1),
         new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
         .. SampleLevels.Names

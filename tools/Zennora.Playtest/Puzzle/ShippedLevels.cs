@@ -1,4 +1,5 @@
 using System.IO;
+using System.IO.Compression;
 using Zennora.Platform;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Assets.Bundles;
@@ -11,6 +12,16 @@ public static class ShippedLevels
     private const string BundleName = "match2_levels";
 
     public static int Count => Open().AssetNames.Count;
+
+    /// <summary>The levels' numbers as the player counts them, read from the bundle's file, so also before the engine runs.</summary>
+    public static IEnumerable<int> Numbers()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "content", ContentLayout.ShippedBundles, BundleName);
+        if (!File.Exists(path))
+            return [];
+        using var bundle = ZipFile.OpenRead(path);
+        return Enumerable.Range(1, bundle.Entries.Count(entry => entry.Name.StartsWith("level_", StringComparison.Ordinal)));
+    }
 
     /// <param name="index">Counted from 0.</param>
     public static string Json(int index) =>

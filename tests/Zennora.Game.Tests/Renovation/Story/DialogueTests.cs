@@ -148,6 +148,27 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void AnActWithoutALineTakesNoTapsAndMovesOnByItselfOnceTheBoxHasClosed()
+    {
+        var silent = Line("unused");
+        silent.textData = null;
+        var scenario = Play(Line("One"), silent);
+        Start(scenario, 0);
+        Step(2);
+        Managers.DialogManager.Next();
+        Start(scenario, 1);
+        Step(2);
+
+        var view = Window!.Target;
+        Assert.False(view.SkipButton.Interactable || view.NextArea.Interactable);
+        Assert.Equal([0], _done);
+        Step(20);
+        Assert.Equal([0], _done);
+        Step(20);
+        Assert.Equal([0, 1], _done);
+    }
+
+    [Fact]
     public void ATapFirstShowsTheWholeLineAndThenMovesOn()
     {
         var scenario = Play(Line("Scen:d_1 : q_1"), Line("Next"));

@@ -61,7 +61,7 @@ public sealed class RenovationActTests : HouseFixture
     }
 
     [Fact]
-    public void AnActOnAMissingPieceIsLoggedAndReportedDoneSoThatTheStoryGoesOn()
+    public void AnActOnAMissingPieceOrWithUnusableDataIsLoggedAndReportedDoneSoThatTheStoryGoesOn()
     {
         Play(Renovate(RenovationActType.window, furnitureId: 42, show: 1, save: 1));
         Assert.Equal([0], _done);
@@ -73,6 +73,11 @@ public sealed class RenovationActTests : HouseFixture
         Step(2);
         Assert.Equal([0, 0], _done);
         ExpectError("Room 7 not found!");
+
+        Play(null!);
+        Play(Renovate((RenovationActType)7, furnitureId: 9, show: 1, save: 1));
+        Assert.Equal([0, 0, 0, 0], _done);
+        Assert.Equal("furniture_9_0", Look(9));
     }
 
     [Fact]

@@ -148,6 +148,44 @@ public sealed class DialogueTests : GameTest
     }
 
     [Fact]
+    public void AnActWithoutALineTakesNoTapsAndMovesOnByItselfOnceTheBoxHasClosed()
+    {
+        var silent = Line("unused");
+        silent.textData = null;
+        var scenario = Play(Line("One"), silent);
+        Start(scenario, 0);
+        Step(2);
+        Managers.DialogManager.Next();
+        Start(scenario, 1);
+        Step(2);
+
+        var view = Window!.Target;
+        Assert.False(view.SkipButton.Interactable || view.NextArea.Interactable);
+        Assert.Equal([0], _done);
+        Step(20);
+        Assert.Equal([0], _done);
+        Step(20);
+        Assert.Equal([0, 1], _done);
+    }
+
+    [Fact]
+    public void TheSpeakerSlidesInBrightAndTheListenerGreyAndSmaller()
+    {
+        var line = Line("Hello");
+        line.actors.Add(new DialogueActorData(DialogueSide.right, CharacterId.Emily, ZoomEmotion.normal, false, "", AdditionEmotionAnchor.actor));
+        Start(Play(line), 0);
+        Step(80);
+
+        var slots = Window!.Target.Actors;
+        var (speaker, listener) = (slots.First(slot => slot.GetSide() == DialogueSide.left).View, slots.First(slot => slot.GetSide() == DialogueSide.right).View);
+        Assert.Equal((1.0, 0.8, true), Look(speaker));
+        Assert.Equal((0.65, 0.75, false), Look(listener));
+    }
+
+    private static (double Tint, double Scale, bool Named) Look(DialogueActorView slot) =>
+        (Math.Round(slot.Skeleton!.Color.R, 2), Math.Round(Math.Abs(slot.SkeletonParent.LocalScale.X), 2), slot.NameBack.Active);
+
+    [Fact]
     public void ATapFirstShowsTheWholeLineAndThenMovesOn()
     {
         var scenario = Play(Line("Scen:d_1 : q_1"), Line("Next"));

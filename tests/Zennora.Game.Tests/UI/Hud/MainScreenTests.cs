@@ -1,8 +1,10 @@
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Flow.Player;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Hud;
+using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Screens.Effects;
 using Zennora.Game.UI.StoryActs;
@@ -40,6 +42,33 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         StepSeconds(0.7f);
 
         Assert.Equal(shown, TopShown);
+    }
+
+    [Fact]
+    public void TheCountersShowTheShownKeysMarkTheInboxAndOpenTheirWindows()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        StepSeconds(1);
+        var keys = Stage.Find<MainScreenKeysView>()!;
+        var lives = Stage.Find<MainScreenLivesView>()!;
+        var values = Managers.GameValuesManager;
+        Assert.Equal($"{values.GetUiValueCount(GameValueType.keys)}", keys.TextLabel.Text);
+        Assert.False(lives.LivesNotify.Active);
+
+        values.AddKeys(3);
+        Assert.Equal($"{values.Keys}", keys.TextLabel.Text);
+        Managers.LivesInboxManager.AddItem(RewardType.Lives, RewardSource.RewardedVideo, 1);
+        Assert.True(lives.LivesNotify.Active);
+        Managers.LivesInboxManager.CollectItem(Managers.LivesInboxManager.Items[0]);
+        Assert.False(lives.LivesNotify.Active);
+
+        Windows.ForceOpen(WindowType.Settings);
+        keys.CLICK.Invoke();
+        StepSeconds(0.5f);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.EarnKeys));
+        lives.CLICK.Invoke();
+        StepSeconds(0.5f);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.LivesShop));
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace Zennora.Game.Renovation.Scene.Building;
 
 /// <summary>
 /// Renovates furniture for the story: a window act lets the player choose in the renovation window, an instant act applies
-/// its values itself after a delay. An act whose room or piece is missing is logged and reported done, so that the
-/// scenario goes on.
+/// its values itself after a delay. An act whose room or piece is missing, or whose data is unusable, is logged and
+/// reported done, so that the scenario goes on.
 /// </summary>
 public sealed class RenovationScenariosHandler(BuildingLogic building) : SingleScenarioHandler(ScenarioActor.renovation)
 {
@@ -16,8 +16,13 @@ public sealed class RenovationScenariosHandler(BuildingLogic building) : SingleS
 
     public override void OnNextAct(int actIndex)
     {
-        if (MyAct(actIndex)?.actData is RenovationActPackage package)
+        if (MyAct(actIndex) is not { } act)
+            return;
+
+        if (act.actData is RenovationActPackage package)
             ShowRenovationWindow(package, actIndex);
+        else
+            Unusable(actIndex, "has no renovation data");
     }
 
     public static bool IsIndexAct(RenovationActPackage package) => package.dataType is RenovationDataType.all or RenovationDataType.indexOnly;
@@ -34,6 +39,9 @@ public sealed class RenovationScenariosHandler(BuildingLogic building) : SingleS
                 break;
             case RenovationActType.window:
                 RenovateWindow(dataPackage, actIndex);
+                break;
+            default:
+                Unusable(actIndex, $"asks for an unknown kind {(int)dataPackage.actType}");
                 break;
         }
     }
@@ -104,6 +112,13 @@ public sealed class RenovationScenariosHandler(BuildingLogic building) : SingleS
         foreach (var furniture in room.Room.ObjectData.allFurniture)
             if (furniture.Furniture.GetRenovationData().state != RenovationState.renovated)
                 RenovateSingleFurniture(furniture.Furniture, package);
+    }
+
+    // Nothing else would report such an act, and the scenario would wait for it for ever.
+    private void Unusable(int actIndex, string why)
+    {
+        Log.Warning(Channel.Renovation, $"[RenovationScenariosHandler] Act {actIndex} of scenario {_currentScenario?.scenarioId} {why}");
+        ReportDone(actIndex);
     }
 
     private static void Missing(RenovationActPackage package, int actIndex, Scenario? scenario)

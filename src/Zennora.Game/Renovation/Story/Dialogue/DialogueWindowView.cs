@@ -49,7 +49,8 @@ public sealed class DialogueWindowView : BaseWindowView
         paper.TakesTaps = false;
         var label = paper.AddText("Line", 58).Stretched(new Insets(80, 56, 80, 56));
         label.Align = TextAlign.TopLeft;
-        _text = box.Add(new DialogueText(new DialogueTextView(box, paper, box.Add<CanvasGroup>(), label)));
+        // On the window, not on the box: the box goes off as it closes, and its end must still be heard.
+        _text = Node.Add(new DialogueText(new DialogueTextView(box, paper, box.Add<CanvasGroup>(), label)));
         names.SetParent(Node);
         names.Stretched();
 

@@ -17,7 +17,11 @@ internal static class BenchRun
 
     public static readonly Vector2Int Size = new(1280, 720);
 
-    private const int WarmUpFrames = 200, Frames = 600;
+    /// <summary>
+    /// Long enough for what a scene brings on by itself to have been drawn once, such as the hint that an idle house shows after a
+    /// quiet spell: a picture's first drawing decodes it, which is loading, not the frame's garbage.
+    /// </summary>
+    private const int WarmUpFrames = 720, Frames = 600;
 
     /// <summary>Null when the scene failed; its errors are on standard error.</summary>
     public static Figures? InNewProcess(string scene)

@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.Console;
 using Zennora.Game.Flow.Services;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Layers;
@@ -20,6 +21,7 @@ public static class StartupScene
         yield return new Node(nameof(SoundManager)).Add<SoundManager>().Node;
         yield return LockWindow.Build();
         yield return SystemDialogPresenter.Build();
+        yield return ConsoleActivator.Build();
     }
 
     private static Node Application()

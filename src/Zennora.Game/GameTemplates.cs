@@ -1,4 +1,5 @@
 using Zennora.Game.Content.Windows;
+using Zennora.Game.Debug;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop.Adverts;
 using Zennora.Game.Features.Shop.Bank;
@@ -38,5 +39,6 @@ public static class GameTemplates
         OutdoorTemplates.Register();
         HouseTemplates.Register();
         TutorialPointerTemplates.Register();
+        DebugTemplates.Register();
     }
 }

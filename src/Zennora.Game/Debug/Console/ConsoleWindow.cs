@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.IO;
+using Zennora.Game.Debug.Cheats;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
 using Record = Zennora.Game.Debug.Console.ConsoleWindowLogger.ConsoleWindowLoggerLog;
@@ -86,6 +87,7 @@ public sealed class ConsoleWindow : Component
         _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(320, 130);
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(320, 130);
         AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(320, 130);
+        AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(320, 130);
         _fpsSwitch = AddSwitch(buttons, "Fps", "CONSOLE_FPS", ShowFPS);
         _windowsSwitch = AddSwitch(buttons, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
 
@@ -213,6 +215,16 @@ public sealed class ConsoleWindow : Component
     public void SetWindowContainers(Node? window, Node? popup) => _windowsCountPanel.SetWindowContainers(window, popup);
 
     public void Hide() => ConsoleActivator.CloseConsole();
+
+    /// <summary>The cheats window lies under the console, which steps aside for it.</summary>
+    public void OpenCheats()
+    {
+        if (!Context.IsInit)
+            return;
+
+        Hide();
+        CheatsWindowView.Open();
+    }
 
     public void Clear()
     {

@@ -71,7 +71,7 @@ public sealed class ConsoleWindow : Component
         paper.AddCloseButton().Pin(Anchor.TopRight, 0, 0).Clicked.Add(Hide);
 
         _logsScrollView = paper.AddList("Logs", 6);
-        _logsScrollView.Node.Stretched(new Insets(0, 136, 0, 300));
+        _logsScrollView.Node.Stretched(new Insets(0, 300, 0, 136));
         _listContent = _logsScrollView.Content;
 
         var bottom = paper.AddNode("Bottom").Stretched();
@@ -82,12 +82,12 @@ public sealed class ConsoleWindow : Component
         AddButton(bottom, "Send", Tone.Go, "CONSOLE_SEND", SendCommand).Pin(Anchor.TopLeft, 1264, 0).Sized(300, 112);
         _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 112);
 
-        var buttons = bottom.AddRow("Buttons", 20).Pin(Anchor.BottomLeft, 0, 0).Sized(2400, 130);
-        AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(320, 130);
-        _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(320, 130);
-        AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(320, 130);
-        AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(320, 130);
-        AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(320, 130);
+        var buttons = bottom.AddRow("Buttons", 16).Pin(Anchor.Bottom, 0, 0).Sized(2300, 130);
+        AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
+        _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
+        AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
+        AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
         _fpsSwitch = AddSwitch(buttons, "Fps", "CONSOLE_FPS", ShowFPS);
         _windowsSwitch = AddSwitch(buttons, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
 
@@ -367,7 +367,7 @@ public sealed class ConsoleWindow : Component
 
     private static ToggleOverride AddSwitch(IOnNode parent, string name, string key, Action<bool> changed)
     {
-        var holder = parent.AddNode(name).Sized(420, 130);
+        var holder = parent.AddNode(name).Sized(400, 130);
         var toggle = holder.AddSwitch("Switch").Pin(Anchor.Left, 0, 0);
         holder.AddText("Caption", 44).Localized(key).OneLine().Pin(Anchor.Right, 0, 0).Sized(220, 100);
         toggle.ValueChanged.Add(changed);

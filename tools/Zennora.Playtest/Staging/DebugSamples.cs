@@ -22,6 +22,12 @@ public static class DebugSamples
             window.Hide();
         }),
         GalleryEntry.OnStage("cheats", _ => CheatsWindowView.Open()),
+        new("difficulty", game =>
+        {
+            HudSample.Show(game, "moves 23\ngoals red 18, blue 15", managers => managers.CheatsManager.SetMatch2Cheats(true));
+            Hand.Tap("Debug/Colors");
+            Hand.Finish();
+        }),
     ];
 
     /// <summary>Taps the opening sequence as a tester would, after a few lines of each kind.</summary>

@@ -45,6 +45,11 @@ public sealed class ConsoleWindow : Component
 
     private ConsoleWindow(Node root)
     {
+        // Made first, so that they lie under the log panel: they show over the game once the console is hidden.
+        _fpsPanel = FPSCounter.AddTo(root).Node.Hidden();
+        _windowsCountPanel = WindowCounter.AddTo(root);
+        _windowsCountPanel.Node.Active = false;
+
         _panel = root.AddNode("LogPanel").Stretched(new Insets(40));
         _panel.AddFrame(Tone.Purple);
         var paper = _panel.AddNode("Paper").Stretched(new Insets(34, 34, 34, 34));
@@ -90,10 +95,6 @@ public sealed class ConsoleWindow : Component
         AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
         _fpsSwitch = AddSwitch(buttons, "Fps", "CONSOLE_FPS", ShowFPS);
         _windowsSwitch = AddSwitch(buttons, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
-
-        _fpsPanel = FPSCounter.AddTo(root).Node.Hidden();
-        _windowsCountPanel = WindowCounter.AddTo(root);
-        _windowsCountPanel.Node.Active = false;
     }
 
     public bool IsAutoUpdateLogs

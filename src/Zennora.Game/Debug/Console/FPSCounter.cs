@@ -85,13 +85,15 @@ public sealed class FPSCounter : Component
         }
     }
 
-    /// <summary>Reserved is what the process holds, allocated what the collector counts as live, unused the gap between.</summary>
+    /// <summary>
+    /// Reserved is what the process holds, allocated what the managed heap has live, and unused what that heap has taken
+    /// from the system beyond it at the last collection.
+    /// </summary>
     private void Describe()
     {
-        using var process = System.Diagnostics.Process.GetCurrentProcess();
-        var reserved = process.WorkingSet64 / 1048576.0;
+        var reserved = Environment.WorkingSet / 1048576.0;
         var allocated = GC.GetTotalMemory(false) / 1048576.0;
-        var unused = Math.Max(0, GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0 - allocated);
+        var unused = Math.Max(0, GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0 - allocated);
         var system = DeviceInfo.MemoryMB / 1024.0;
         var summary = HashCode.Combine(Floored(reserved), Floored(allocated), Floored(unused), Floored(system));
         if (summary == _accumValue)

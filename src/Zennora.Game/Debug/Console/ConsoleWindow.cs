@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.IO;
 using Zennora.Game.Debug.Cheats;
+using Zennora.Game.Debug.Tools;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
 using Record = Zennora.Game.Debug.Console.ConsoleWindowLogger.ConsoleWindowLoggerLog;
@@ -85,7 +86,9 @@ public sealed class ConsoleWindow : Component
 
         _commandText = bottom.AddField("Command", "CONSOLE_COMMAND_HINT").Pin(Anchor.TopLeft, 0, 0).Sized(1240, 112);
         AddButton(bottom, "Send", Tone.Go, "CONSOLE_SEND", SendCommand).Pin(Anchor.TopLeft, 1264, 0).Sized(300, 112);
-        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 112);
+        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -78).Sized(880, 60);
+        version.Node.Add(new DebugAppVersion(version));
+        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 80);
 
         var buttons = bottom.AddRow("Buttons", 16).Pin(Anchor.Bottom, 0, 0).Sized(2300, 130);
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);

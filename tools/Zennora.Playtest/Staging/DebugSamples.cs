@@ -1,3 +1,4 @@
+using Zennora.Desktop.Hosting;
 using Zennora.Game.Debug.Cheats;
 using Zennora.Game.Debug.Console;
 using Zennora.Platform;
@@ -22,6 +23,7 @@ public static class DebugSamples
             window.Hide();
         }),
         GalleryEntry.OnStage("cheats", _ => CheatsWindowView.Open()),
+        new("qa-start", _ => Wiring.Start(StartScene.Qa)),
         new("difficulty", game =>
         {
             HudSample.Show(game, "moves 23\ngoals red 18, blue 15", managers => managers.CheatsManager.SetMatch2Cheats(true));

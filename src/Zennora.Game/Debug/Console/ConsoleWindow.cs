@@ -255,7 +255,7 @@ public sealed class ConsoleWindow : Component
     public string SaveAllLogs()
     {
         var path = Folders.Confine(Folders.Data, SavedName(Clock.LocalNow));
-        File.WriteAllLines(path, ConsoleActivator.Log.Split('\n'));
+        WriteLog(path);
         Log.Info(Channel.Log, "[Console] Saving Log to: " + path);
         return path;
     }
@@ -269,7 +269,7 @@ public sealed class ConsoleWindow : Component
             return;
         }
 
-        File.WriteAllLines(Path.Combine(desktop, SavedName(Clock.LocalNow)), ConsoleActivator.Log.Split('\n'));
+        WriteLog(Path.Combine(desktop, SavedName(Clock.LocalNow)));
     }
 
     public void SendAllLogs()
@@ -291,7 +291,7 @@ public sealed class ConsoleWindow : Component
         _dropBoxFileName.Text = name;
 
         var path = Path.Combine(Folders.Data, name);
-        File.WriteAllLines(path, ConsoleActivator.Log.Split('\n'));
+        WriteLog(path);
         _uploadButton.Interactable = false;
 
         _consoleLogSender.SetFilePath(path);
@@ -361,6 +361,8 @@ public sealed class ConsoleWindow : Component
         _uploadButton.Interactable = true;
         _needUpdate = false;
     }
+
+    private static void WriteLog(string path) => File.WriteAllLines(path, ConsoleActivator.Log.Split('\n'));
 
     private static ButtonLabel AddButton(IOnNode parent, string name, Tone tone, string key, Action click)
     {

@@ -25,21 +25,3 @@ public static class ColorDebug
 
     private static void Write(string colorTag, string text, bool bold) => Log.Info(Channel.Info, Tagged(colorTag, text, bold));
 }
-
-/// <summary>A logging hook that is switched off: it takes its arguments and writes nothing.</summary>
-public static class ControlledDebugger
-{
-    public enum LogColor { red, blue, green, none }
-
-    public static void Log(string text, int permission, LogColor color) { }
-}
-
-/// <summary>Shows the version, the build number and the kind of build, such as "1.4.0_915 (P)".</summary>
-public sealed class DebugAppVersion(Label appVersion) : Component
-{
-    public static string Describe(string version, bool isPreProduction, bool isProduction) =>
-        FormattableString.Invariant($"{version}_{BuildConstant.BUILD_NUMBER} ({(isPreProduction ? "PP" : isProduction ? "P" : "D")})");
-
-    protected override void OnCreate() =>
-        appVersion.Text = Describe(Zennora.Platform.Device.DeviceInfo.AppVersion, Defines.PREDPROD, Defines.PRODUCTION);
-}

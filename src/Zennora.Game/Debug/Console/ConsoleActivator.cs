@@ -23,7 +23,12 @@ public sealed class ConsoleActivator : Component
         UnlockZoneType.CenterRight,
     ];
 
-    private static readonly StringBuilder _tempLogBuilder = new(), _mainLogBuilder = new(), _userInfoBuilder = new();
+    private static StringBuilder _tempLogBuilder => Engine.Module<Registered>().Temp;
+
+    /// <summary>Every captured line of the run, never emptied.</summary>
+    private static StringBuilder _mainLogBuilder => Engine.Module<Registered>().History;
+
+    private static StringBuilder _userInfoBuilder => Engine.Module<Registered>().UserInfo;
 
     // Messages written on another thread wait here for the next frame, so that the console is only touched by the main one.
     private readonly ConcurrentQueue<Action> _fromOtherThreads = new();
@@ -225,6 +230,7 @@ public sealed class ConsoleActivator : Component
 
     private sealed class Registered
     {
+        public readonly StringBuilder Temp = new(), History = new(), UserInfo = new();
         public ConsoleActivator? Activator;
     }
 }

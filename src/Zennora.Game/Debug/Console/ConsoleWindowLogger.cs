@@ -12,9 +12,17 @@ public class ConsoleWindowLogger
     private readonly List<ConsoleWindowLoggerLog> _logs = new(MAX_LOGS);
     private int _logCount, _errorCount, _warningCount, _exceptionCount, _consoleCount;
 
-    public static event Action<ConsoleWindowLoggerLog>? OnAdded;
+    /// <summary>Raised after each addition to the current store.</summary>
+    public static event Action<ConsoleWindowLoggerLog>? OnAdded
+    {
+        add => Shared.Added += value;
+        remove => Shared.Added -= value;
+    }
 
-    public static ConsoleWindowLogger Current { get; set; } = new();
+    /// <summary>The store of this run; each engine starts with an empty one.</summary>
+    public static ConsoleWindowLogger Current { get => Shared.Store; set => Shared.Store = value; }
+
+    private static Registry Shared => Engine.Module<Registry>();
 
     public int LogCount => _logCount;
 
@@ -54,7 +62,7 @@ public class ConsoleWindowLogger
                     break;
             }
 
-        OnAdded?.Invoke(record);
+        Shared.Added?.Invoke(record);
     }
 
     public virtual void Clear()
@@ -102,6 +110,12 @@ public class ConsoleWindowLogger
         var index = _logs.FindIndex(record => record.type == kind && !record.IsConsoleLog);
         if (index >= 0)
             _logs.RemoveAt(index);
+    }
+
+    private sealed class Registry
+    {
+        public ConsoleWindowLogger Store = new();
+        public Action<ConsoleWindowLoggerLog>? Added;
     }
 
     /// <summary>One line of the console: what was logged, when, and of which kind.</summary>

@@ -1,4 +1,5 @@
 using Zennora.Game.Debug;
+using Zennora.Game.Debug.QaStart;
 using Zennora.Game.Flow.Startup;
 using Zennora.Game.Match3.Views.Board;
 using Zennora.Game.Renovation.Scene;
@@ -9,6 +10,9 @@ namespace Zennora.Game;
 /// <summary>What a host calls, with or without a window, to put the game into a fresh engine.</summary>
 public static class GameSetup
 {
+    /// <summary>The testers' start screen, which `--scene qa` loads in front of the game.</summary>
+    public const string QaSceneName = "Qa";
+
     /// <summary>Registers what the game is made of. Nothing runs yet.</summary>
     public static void Install()
     {
@@ -28,6 +32,7 @@ public static class GameSetup
 
         // It stays loaded while the others come and go, so there is always an active scene.
         Stage.Register(nameof(Scenes.SplashScene), () => []);
+        Stage.Register(QaSceneName, ConfigurationSceneView.Build);
         CustomDriverHandler.Install();
     }
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Content.Windows;
+using Zennora.Game.Debug;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop;
@@ -39,5 +40,6 @@ public static class GameTemplates
         OutdoorTemplates.Register();
         HouseTemplates.Register();
         TutorialPointerTemplates.Register();
+        DebugTemplates.Register();
     }
 }

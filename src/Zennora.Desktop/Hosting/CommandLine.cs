@@ -28,6 +28,7 @@ public static class CommandLine
         var driver = NumberOption("--driver", "PORT", "Lets a test driver in, on 127.0.0.1; 0 takes any port.", 0, IPEndPoint.MaxPort);
         var stepped = new Option<bool>("--stepped") { Description = "Time moves only when the driver says so." };
         var headless = new Option<bool>("--headless") { Description = "No window and no sound." };
+        var cheats = new Option<bool>("--driver-cheats") { Description = "Lets the driver change coins, keys and lives, and delete the saves." };
 
         scene.CustomParser = result => result.Tokens[0].Value switch
         {
@@ -39,17 +40,17 @@ public static class CommandLine
 
         var command = new RootCommand("A tap-to-blast puzzle with a house to renovate.")
         {
-            data, size, seed, scene, driver, stepped, headless,
+            data, size, seed, scene, driver, stepped, headless, cheats,
         };
         command.Validators.Add(result =>
         {
-            foreach (var flag in new[] { stepped, headless })
+            foreach (var flag in new[] { stepped, headless, cheats })
                 if (result.GetResult(flag) is { Implicit: false } && result.GetResult(driver) == null)
                     result.AddError($"{flag.Name} needs --driver.");
         });
         command.SetAction(given => launch(new LaunchOptions(
             given.GetRequiredValue(data), given.GetValue(size), given.GetValue(seed), given.GetValue(scene),
-            given.GetValue(driver), given.GetValue(stepped), given.GetValue(headless))));
+            given.GetValue(driver), given.GetValue(stepped), given.GetValue(headless), given.GetValue(cheats))));
         return Run(command, arguments);
     }
 

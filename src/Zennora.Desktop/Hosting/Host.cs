@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Threading;
 using Zennora.Desktop.Sound;
 using Zennora.Desktop.Windowing;
+using Zennora.Game.Debug;
 using Zennora.Platform;
 using Zennora.Platform.Audio;
 using Zennora.Platform.Automation;
@@ -44,6 +45,8 @@ internal sealed class Host(Window? window, SoundDevice? sound, DriverServer? dri
             Browser.Opener = Browser.OpenWithSystem;
 
         Wiring.Install();
+        if (options.AllowsDriverCheats)
+            CustomDriverHandler.AllowCheats();
         Wiring.Start(options.Scene);
         new Host(window, sound, driver, options.IsStepped).Play();
     }

@@ -15,8 +15,18 @@ public static class CustomDriverHandler
     public static void Install() =>
         (GameCommands.OnGame, GameCommands.OnObject) = (ProcessGameCustomMethod, ProcessSceneObjectCustomMethod);
 
+    public const string CheatsOff = "This command is off: start the game with --driver-cheats";
+
+    private static readonly HashSet<string> Cheats = ["addcoins", "addenergy", "addkeys", "removecoins", "removeenergy", "removekeys", "fullreset"];
+
+    /// <summary>Whether the driver may change the player's values and delete the saves; off unless the program was started so.</summary>
+    public static bool AreCheatsAllowed => Engine.Module<Switches>().AreCheatsAllowed;
+
+    public static void AllowCheats(bool allowed = true) => Engine.Module<Switches>().AreCheatsAllowed = allowed;
+
     public static string ProcessGameCustomMethod(string? key, string? value) => key switch
     {
+        not null when Cheats.Contains(key) && !AreCheatsAllowed => CheatsOff,
         "addcoins" => WithNumber(value, static coins => Values.AddCoins(coins)),
         "addenergy" => WithNumber(value, static lives => Values.AddLives(lives)),
         "addkeys" => WithNumber(value, static keys => Values.AddKeys(keys)),
@@ -77,5 +87,10 @@ public static class CustomDriverHandler
 
         toggle.ValueChanged.Invoke(true);
         return GameCommands.Success;
+    }
+
+    private sealed class Switches
+    {
+        public bool AreCheatsAllowed;
     }
 }

@@ -1,4 +1,5 @@
 using Zennora.Game.Debug;
+using Zennora.Game.Debug.Cheats;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Level.Bridge;
 using Zennora.Game.Match3.Engine.Goals;

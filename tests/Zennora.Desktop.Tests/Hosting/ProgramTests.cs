@@ -25,6 +25,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--scene 1", "--scene takes")]
     [InlineData("--driver 70000", "--driver takes")]
     [InlineData("--headless", "needs --driver")]
+    [InlineData("--driver-cheats", "needs --driver")]
     public void ABadOptionIsOneLine(string arguments, string reason) =>
         AssertRefused(Game(arguments.Split(' ')), CommandLine.BadOption, reason);
 

@@ -1,6 +1,9 @@
 using Zennora.Game.Analytics.BackOfficeSDK;
 using Zennora.Game.Debug;
+using Zennora.Game.Debug.Console;
+using Zennora.Game.Debug.Tools;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Platform.UI;
@@ -27,6 +30,23 @@ public sealed class DeveloperHookTests() : GameTest(boot: false)
         for (var i = 0; i < 100; i++)
             panel.minusS();
         Assert.True(SettingSpeed.speed > 0);
+    }
+
+    [Theory]
+    [InlineData(60f, "60 fps [100.00%]", 0xffffff)]
+    [InlineData(29.5f, "29.5 fps [49.17%]", 0xffe030)]
+    [InlineData(44.99f, "44.99 fps [74.98%]", 0x40e040)]
+    [InlineData(9.99f, "9.99 fps [16.65%]", 0xff3030)]
+    public void TheFrameRateIsColouredByItsBandAndGivenAsAShareOfSixty(float fps, string text, uint color) =>
+        Assert.Equal((Color.Hex(color), text), FPSCounter.Describe(fps));
+
+    [Fact]
+    public void SmallToolsWordTheirLines()
+    {
+        Assert.Equal("<b><color=#FF6600FF>abc</color></b>", ColorDebug.Tagged("<color=#FF6600FF>", "abc", bold: true));
+        Assert.Equal("1.4.0_915 (PP)", DebugAppVersion.Describe("1.4.0", isPreProduction: true, isProduction: true));
+        Assert.Equal("1.4.0_915 (D)", DebugAppVersion.Describe("1.4.0", isPreProduction: false, isProduction: false));
+        Assert.Equal("Windows:0 Popup:0 Total:0", WindowCounter.Describe(0, 0));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.IO;
 using System.Text.Json;
+using Zennora.Game.Debug;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
 using Zennora.Platform.Automation;
@@ -15,7 +16,11 @@ public sealed class DriverCommandTests : GameTest
 {
     private const string Failure = "Error while processing:", Untouched = "100 3 2 1 1";
 
-    public DriverCommandTests() : base(boot: false) => Harness.StartAs(new SavedPlayer(Coins: 100, Keys: 2, Lives: 3));
+    public DriverCommandTests() : base(boot: false)
+    {
+        Harness.StartAs(new SavedPlayer(Coins: 100, Keys: 2, Lives: 3));
+        CustomDriverHandler.AllowCheats();
+    }
 
     [Theory]
     [InlineData("addcoins", "250", "success", "350 3 2 1 1")]
@@ -38,6 +43,19 @@ public sealed class DriverCommandTests : GameTest
         var values = Managers.GameValuesManager;
         var day = Managers.QuestDataManager.CurrentQuestDayId;
         Assert.Equal(coinsLivesKeysDayScale, $"{values.Coins} {values.Lives} {values.Keys} {day} {Clock.Scale}");
+    }
+
+    [Theory]
+    [InlineData("addcoins", "250")]
+    [InlineData("removekeys", "2")]
+    [InlineData("fullreset", "")]
+    public void ValuesAndSavesAreOutOfReachUnlessTheProgramWasStartedForIt(string key, string value)
+    {
+        CustomDriverHandler.AllowCheats(false);
+
+        Assert.Equal(CustomDriverHandler.CheatsOff, Ask(new { @do = "game", key, value }));
+        Assert.Equal((100, 2, false), (Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys, Defines.NEW_USER));
+        Assert.Equal("success", Ask(new { @do = "game", key = "settimescale", value = "2" }));
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public static class GalleryEntries
         new("level-bonus", LevelSample.ShowBonus, Seconds: 3.2f),
         new("level-shuffle", LevelSample.ShowShuffle, Seconds: 0.2f),
         .. HudSample.Entries,
+        .. DebugSamples.Entries,
         .. LevelStartSamples.Entries,
         .. RewardSamples.Entries,
         .. WheelAndTaskSamples.Entries,

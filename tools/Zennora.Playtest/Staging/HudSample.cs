@@ -50,7 +50,7 @@ public static class HudSample
         return game;
     }
 
-    private static GameHarness Show(GameHarness game, string settings, Action<ManagersContexts>? prepare = null)
+    internal static GameHarness Show(GameHarness game, string settings, Action<ManagersContexts>? prepare = null)
     {
         LevelSample.Show(game, $"{settings}\nstars 600 3000 6000\nability 8\n{LevelSample.Dots}", managers =>
         {

@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.Console;
 using Zennora.Game.Features.Adverts.Card;
 using Zennora.Game.Flow.Services;
 using Zennora.Game.UI.Common;
@@ -22,6 +23,7 @@ public static class StartupScene
         yield return LockWindow.Build();
         yield return SystemDialogPresenter.Build();
         yield return VideoAdPresenter.Build();
+        yield return ConsoleActivator.Build();
     }
 
     private static Node Application()

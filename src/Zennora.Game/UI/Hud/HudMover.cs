@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.Cheats;
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.StoryActs;
@@ -43,6 +44,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
         _subscriptions.Add(GameModeHelper.OnNewScenario, OnNewScenario);
         _subscriptions.Add(managersContexts.WindowsManager.OPEN, WindowOpened);
         _subscriptions.Add(managersContexts.WindowsManager.CLOSE, WindowClosed);
+        _subscriptions.Add(CheatsHUD.OnHudHided, HideForCheat);
         SetDefaultState();
     }
 
@@ -53,6 +55,8 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
         _currentScenario = null;
         Handler?.Dispose();
     }
+
+    private void HideForCheat() => Hide();
 
     public void Show(bool immediately = false)
     {

@@ -78,12 +78,14 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
     {
         base.Dispose();
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore -= OnLevelComplete;
+        _managersContexts.CheatsManager.OnStarsChange -= OnLevelComplete;
     }
 
     protected override void Initialize()
     {
         base.Initialize();
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore += OnLevelComplete;
+        _managersContexts.CheatsManager.OnStarsChange += OnLevelComplete;
     }
 
     private static void Report(List<Reward> rewards, bool claimedAll)

@@ -1,0 +1,449 @@
+using System.Collections;
+using System.Globalization;
+using System.IO;
+using Zennora.Game.Debug.Cheats;
+using Zennora.Game.Debug.Tools;
+using Zennora.Platform.Device;
+using Zennora.Platform.Storage;
+using Record = Zennora.Game.Debug.Console.ConsoleWindowLogger.ConsoleWindowLoggerLog;
+
+namespace Zennora.Game.Debug.Console;
+
+/// <summary>
+/// The debug console: the captured log of one kind at a time with a count of each kind, a filter, a command line, and
+/// buttons that save or upload the whole log. Its two small panels (frame rate, windows) may stay up over the game.
+/// </summary>
+public sealed class ConsoleWindow : Component
+{
+    public const int _maxCharInMessage = 2048;
+    public const float DELAY_SCROLL_UPDATE = 0.1f;
+    public const string CutMarker = "<color=\"white\"><b>[...]</b></color>";
+
+    private const float _consolePanelLeftMax = 450;
+
+    private static readonly (LogKind Kind, bool IsConsole, string Key)[] Kinds =
+    [
+        (LogKind.Log, false, "CONSOLE_LOG"), (LogKind.Warning, false, "CONSOLE_WARNING"), (LogKind.Error, false, "CONSOLE_ERROR"),
+        (LogKind.Exception, false, "CONSOLE_EXCEPTION"), (LogKind.Log, true, "CONSOLE_COMMANDS"),
+    ];
+
+    private readonly List<Label> _logs = new(ConsoleWindowLogger.MAX_LOGS);
+    private readonly ConsoleLogSender _consoleLogSender = new();
+    private readonly Node _panel, _listContent, _fpsPanel;
+    private readonly ScrollArea _logsScrollView;
+    private readonly InputField _filterText, _commandText;
+    private readonly Label _dropBoxFileName;
+    private readonly ButtonLabel _uploadButton;
+    private readonly ToggleOverride[] _kindTabs;
+    private readonly Label[] _counts;
+    private readonly ToggleOverride _fpsSwitch, _windowsSwitch;
+    private readonly WindowCounter _windowsCountPanel;
+
+    private LogKind _currentLoggerType = LogKind.Log;
+    private bool _needShowConsoleLog, _needUpdate, _isAutoUpdateLogs = true, _isConsolePanelRightFlag, _isShown;
+    private string _fileName = "";
+    private ConsoleUploadResult? _completedEventArgs;
+
+    private ConsoleWindow(Node root)
+    {
+        // Made first, so that they lie under the log panel: they show over the game once the console is hidden.
+        _fpsPanel = FPSCounter.AddTo(root).Node.Hidden();
+        _windowsCountPanel = WindowCounter.AddTo(root);
+        _windowsCountPanel.Node.Active = false;
+
+        _panel = root.AddNode("LogPanel").Stretched(new Insets(40));
+        _panel.AddFrame(Tone.Purple);
+        var paper = _panel.AddNode("Paper").Stretched(new Insets(34, 34, 34, 34));
+
+        var group = paper.Add<ToggleGroup>();
+        var tabs = paper.AddRow("Kinds", 12).Pin(Anchor.TopLeft, 0, 0).Sized(1700, 112);
+        (_kindTabs, _counts) = (new ToggleOverride[Kinds.Length], new Label[Kinds.Length]);
+        for (var i = 0; i < Kinds.Length; i++)
+        {
+            var index = i;
+            var tab = tabs.AddTab(Kinds[i].Key, group, Kinds[i].Key).Sized(330, 112);
+            tab.Text!.Stretched(new Insets(20, 10, 90, 8));
+            _counts[i] = tab.Look.AddCaption("Count", 44).OneLine().Pin(Anchor.Right, -18, 0).Sized(80, 80);
+            tab.ValueChanged.Add(on =>
+            {
+                if (on)
+                    ShowKind(index);
+            });
+            _kindTabs[i] = tab;
+        }
+
+        _filterText = paper.AddField("Filter", "CONSOLE_FILTER").Pin(Anchor.TopRight, -130, 0).Sized(520, 112);
+        _filterText.ValueChanged.Add(_ => UpdateLogger());
+        paper.AddCloseButton().Pin(Anchor.TopRight, 0, 0).Clicked.Add(Hide);
+
+        _logsScrollView = paper.AddList("Logs", 6);
+        _logsScrollView.Node.Stretched(new Insets(0, 300, 0, 136));
+        _listContent = _logsScrollView.Content;
+
+        var bottom = paper.AddNode("Bottom").Stretched();
+        bottom.AnchorMax = new Vector2(1, 0);
+        bottom.SetOffsets(Vector2.Zero, new Vector2(0, 286));
+
+        _commandText = bottom.AddField("Command", "CONSOLE_COMMAND_HINT").Pin(Anchor.TopLeft, 0, 0).Sized(1240, 112);
+        AddButton(bottom, "Send", Tone.Go, "CONSOLE_SEND", SendCommand).Pin(Anchor.TopLeft, 1264, 0).Sized(300, 112);
+        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -78).Sized(880, 60);
+        version.Node.Add(new DebugAppVersion(version));
+        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 80);
+
+        var buttons = bottom.AddRow("Buttons", 16).Pin(Anchor.Bottom, 0, 0).Sized(2300, 130);
+        AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
+        _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
+        AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
+        AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
+        _fpsSwitch = AddSwitch(buttons, "Fps", "CONSOLE_FPS", ShowFPS);
+        _windowsSwitch = AddSwitch(buttons, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
+    }
+
+    public bool IsAutoUpdateLogs
+    {
+        get => _isAutoUpdateLogs;
+        set
+        {
+            if (value)
+                UpdateLogger();
+            _isAutoUpdateLogs = value;
+        }
+    }
+
+    public bool IsConsolePanelRightFlag
+    {
+        get => _isConsolePanelRightFlag;
+        set
+        {
+            _isConsolePanelRightFlag = value;
+            ScrollToDown();
+        }
+    }
+
+    /// <summary>Whether the log panel is up. Hidden, the window still shows whichever small panel is switched on.</summary>
+    public bool IsActive
+    {
+        get => _panel.Active;
+        set
+        {
+            if (value)
+                Show();
+            else
+                HideNow();
+        }
+    }
+
+    /// <summary>The filter in lower case.</summary>
+    public string FilterText
+    {
+        get => _filterText.Text.ToLowerInvariant();
+        set => _filterText.Text = value;
+    }
+
+    /// <summary>The labels listed now, oldest first.</summary>
+    public IReadOnlyList<Label> Labels => _logs;
+
+    public string Status => _dropBoxFileName.Text;
+
+    public ConsoleLogSender Sender => _consoleLogSender;
+
+    /// <summary>Builds the window under the activator's canvas, shown.</summary>
+    public static ConsoleWindow Create(Node canvas)
+    {
+        var root = canvas.AddNode(nameof(ConsoleWindow)).Stretched();
+        var window = root.Add(new ConsoleWindow(root));
+        _ = new ConsoleSelector();
+        window.IsActive = true;
+        return window;
+    }
+
+    public void ShowLog() => ShowKind(0);
+
+    public void ShowWarning() => ShowKind(1);
+
+    public void ShowError() => ShowKind(2);
+
+    public void ShowException() => ShowKind(3);
+
+    public void ShowConsole() => ShowKind(4);
+
+    public void SetLoggerType(LogKind kind)
+    {
+        _currentLoggerType = kind;
+        UpdateLogger();
+    }
+
+    public void FilterProcess() => UpdateLogger();
+
+    public void FilterProcess(string text) => _filterText.Text = text;
+
+    public void ResizeFull()
+    {
+        _panel.OffsetMin = new Vector2(40, _panel.OffsetMin.Y);
+        IsConsolePanelRightFlag = false;
+    }
+
+    public void ResizeShort()
+    {
+        _panel.OffsetMin = new Vector2(_consolePanelLeftMax, _panel.OffsetMin.Y);
+        IsConsolePanelRightFlag = true;
+    }
+
+    public void ResizeToggle()
+    {
+        if (_isConsolePanelRightFlag)
+            ResizeFull();
+        else
+            ResizeShort();
+    }
+
+    public void ScrollToDown() => StartRoutine(ScrollDownLater());
+
+    public void SetQuality(int value) => ConsoleSelector.This?.SetQuality(value);
+
+    public void ShowLogNet() => ConsoleSelector.This?.ShowLogNet();
+
+    public void ShowFPS(bool on)
+    {
+        _fpsPanel.Active = on;
+        _fpsSwitch.SetIsOnSilently(on);
+    }
+
+    public void ShowWindowPanel(bool on)
+    {
+        _windowsCountPanel.Node.Active = on;
+        _windowsSwitch.SetIsOnSilently(on);
+    }
+
+    public void SetWindowContainers(Node? window, Node? popup) => _windowsCountPanel.SetWindowContainers(window, popup);
+
+    public void Hide() => ConsoleActivator.CloseConsole();
+
+    /// <summary>The cheats window lies under the console, which steps aside for it.</summary>
+    public void OpenCheats()
+    {
+        if (!Context.IsInit)
+            return;
+
+        Hide();
+        CheatsWindowView.Open();
+    }
+
+    public void Clear()
+    {
+        ClearLogs();
+        ConsoleWindowLogger.Current.Clear();
+        foreach (var count in _counts)
+            count.Text = "0";
+    }
+
+    /// <summary>Runs the typed line through the selector, and keeps it among the console's own lines.</summary>
+    public void SendCommand()
+    {
+        var line = _commandText.Text;
+        if (line == "")
+            return;
+
+        ConsoleWindowLogger.Current.AddLogData(new Record(line, LogKind.Log, isConsoleLog: true));
+        ConsoleCore.Send(line);
+        _commandText.Text = "";
+        UpdateLogger();
+    }
+
+    /// <summary>Writes the log file into the data folder; gives its path.</summary>
+    public string SaveAllLogs()
+    {
+        var path = Folders.Confine(Folders.Data, SavedName(Clock.LocalNow));
+        WriteLog(path);
+        Log.Info(Channel.Log, "[Console] Saving Log to: " + path);
+        return path;
+    }
+
+    public void SaveLogsToDesktop()
+    {
+        var desktop = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory);
+        if (desktop == "" || !Directory.Exists(desktop))
+        {
+            Log.Warning(Channel.Log, "[Console] This computer has no desktop folder.");
+            return;
+        }
+
+        WriteLog(Path.Combine(desktop, SavedName(Clock.LocalNow)));
+    }
+
+    public void SendAllLogs()
+    {
+        if (ConsoleSelector.This is not { } selector)
+            return;
+
+        Log.Info(Channel.Log, "[Console] Sending Log to server");
+        selector.SendAllLogs(GetAllLogs(""));
+    }
+
+    public string GetAllLogs(string separator) => string.Join(separator, ConsoleWindowLogger.Current.Logs.Select(record => record.ToString()));
+
+    /// <summary>Writes a file named for this moment, and uploads it unless an upload is still running.</summary>
+    public void SendLogToService()
+    {
+        var name = Uri.EscapeDataString(UploadName(Clock.LocalNow));
+        _consoleLogSender.SetFileName(name);
+        _dropBoxFileName.Text = name;
+
+        var path = Path.Combine(Folders.Data, name);
+        WriteLog(path);
+        _uploadButton.Interactable = false;
+
+        _consoleLogSender.SetFilePath(path);
+        _consoleLogSender.UPLOAD_RESPONSE.Add(UploadCallback);
+        _consoleLogSender.UploadFile();
+    }
+
+    /// <summary>The name of a saved file: platform, version and the moment, without leading zeros.</summary>
+    public static string SavedName(DateTime at)
+    {
+        var name = FormattableString.Invariant(
+            $"{DeviceInfo.OperatingSystem} {DeviceInfo.AppVersion} {at.Year}_{at.Month}_{at.Day} {at.Hour}_{at.Minute}_{at.Second}.txt");
+        return Path.GetFileName(Folders.Confine(Folders.Data, name));
+    }
+
+    public static string UploadName(DateTime at) => at.ToString("dd-MM-yy_HH-mm-ss", CultureInfo.InvariantCulture) + ".txt";
+
+    public void UpdateLogger()
+    {
+        ClearLogs();
+        var store = ConsoleWindowLogger.Current;
+        var filter = FilterText;
+        var chosen = store.Logs.Where(record => _needShowConsoleLog ? record.IsConsoleLog : record.type == _currentLoggerType && !record.IsConsoleLog);
+        if (filter != "")
+            chosen = chosen.Where(record => record.ToString().ToLowerInvariant().Contains(filter, StringComparison.Ordinal));
+
+        foreach (var record in chosen.ToList())
+            AddLog(record);
+        ScrollToDown();
+    }
+
+    public void UpdateCountFields()
+    {
+        var store = ConsoleWindowLogger.Current;
+        int[] counts = [store.LogCount, store.WarningCount, store.ErrorCount, store.ExceptionCount, store.ConsoleCount];
+        for (var i = 0; i < counts.Length; i++)
+            _counts[i].Text = counts[i].ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void AddLog(Record? record)
+    {
+        if (record == null)
+        {
+            Log.Exception(Channel.Log, new NullReferenceException("object log's is null"));
+            return;
+        }
+
+        var text = record.ToString();
+        if (text == "")
+            return;
+
+        if (text.Length > _maxCharInMessage)
+            text = text[.._maxCharInMessage] + CutMarker;
+
+        var label = _listContent.AddText("Line", 34).Literal().Aligned(TextAlign.TopLeft).Saying(text);
+        label.Wraps = true;
+        label.Node.Add(new SizeFitter { FitsHeight = true });
+        _logs.Add(label);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_needUpdate)
+            return;
+
+        _dropBoxFileName.Text = _completedEventArgs is { IsFailed: true } failed ? failed.Error! : _fileName;
+        _uploadButton.Interactable = true;
+        _needUpdate = false;
+    }
+
+    private static void WriteLog(string path) => File.WriteAllLines(path, ConsoleActivator.Log.Split('\n'));
+
+    private static ButtonLabel AddButton(IOnNode parent, string name, Tone tone, string key, Action click)
+    {
+        var button = parent.AddButton(name, tone, key);
+        button.Clicked.Add(click);
+        return button;
+    }
+
+    private static ToggleOverride AddSwitch(IOnNode parent, string name, string key, Action<bool> changed)
+    {
+        var holder = parent.AddNode(name).Sized(400, 130);
+        var toggle = holder.AddSwitch("Switch").Pin(Anchor.Left, 0, 0);
+        holder.AddText("Caption", 44).Localized(key).OneLine().Pin(Anchor.Right, 0, 0).Sized(220, 100);
+        toggle.ValueChanged.Add(changed);
+        return toggle;
+    }
+
+    private void ShowKind(int index)
+    {
+        (_currentLoggerType, _needShowConsoleLog) = (Kinds[index].Kind, Kinds[index].IsConsole);
+        _kindTabs[index].SetIsOnSilently(true);
+        UpdateLogger();
+    }
+
+    private void Show()
+    {
+        Enabled = true;
+        _isShown = true;
+        _panel.Active = true;
+        UpdateCountFields();
+        ConsoleWindowLogger.OnAdded -= OnAdded;
+        ConsoleWindowLogger.OnAdded += OnAdded;
+        ShowKind(Kinds.Select((kind, i) => (kind, i)).First(pair => pair.kind.Kind == _currentLoggerType && pair.kind.IsConsole == _needShowConsoleLog).i);
+    }
+
+    private void HideNow()
+    {
+        _panel.Active = false;
+        _isShown = false;
+        ConsoleWindowLogger.OnAdded -= OnAdded;
+    }
+
+    private void OnAdded(Record record)
+    {
+        if (!_isShown)
+            return;
+
+        var listed = (_isAutoUpdateLogs && record.type == _currentLoggerType && !record.IsConsoleLog && !_needShowConsoleLog)
+            || (_needShowConsoleLog && record.IsConsoleLog);
+        if (listed)
+        {
+            if (ConsoleWindowLogger.Current.Logs.Count >= ConsoleWindowLogger.MAX_LOGS && _logs.Count > 0)
+            {
+                _logs[0].Node.Destroy();
+                _logs.RemoveAt(0);
+            }
+
+            AddLog(record);
+            ScrollToDown();
+        }
+
+        UpdateCountFields();
+    }
+
+    private void UploadCallback(ConsoleUploadResult result, string fileName)
+    {
+        (_completedEventArgs, _fileName) = (result, fileName);
+        _consoleLogSender.UPLOAD_RESPONSE.Remove(UploadCallback);
+        _needUpdate = true;
+    }
+
+    private void ClearLogs()
+    {
+        foreach (var label in _logs)
+            label.Node.DestroyNow();
+        _logs.Clear();
+    }
+
+    private IEnumerator ScrollDownLater()
+    {
+        yield return Wait.RealSeconds(DELAY_SCROLL_UPDATE);
+        _logsScrollView.VerticalPosition = 0;
+    }
+}

@@ -1,0 +1,182 @@
+using System.IO;
+using Zennora.Game.Debug.Console;
+using Zennora.Platform;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
+using Zennora.Platform.UI.Controls;
+using static Zennora.Game.Debug.Console.UnlockZone;
+using Record = Zennora.Game.Debug.Console.ConsoleWindowLogger.ConsoleWindowLoggerLog;
+
+namespace Zennora.Game.Tests.Debug;
+
+public sealed class ConsoleTests : GameTest
+{
+    private static ConsoleActivator Activator => ConsoleActivator.Instance!;
+
+    /// <summary>A point well inside a zone's square, which for corners and edges is partly off the screen.</summary>
+    private static Vector2 Inside(UnlockZoneType zone)
+    {
+        var anchor = Zones[zone];
+        var inward = new Vector2(anchor.X < 0.5f ? 1 : anchor.X > 0.5f ? -1 : 0, anchor.Y < 0.5f ? 1 : anchor.Y > 0.5f ? -1 : 0);
+        return anchor * new Vector2(Screen.Width, Screen.Height) + inward * 40;
+    }
+
+    private static void TapAll(IEnumerable<UnlockZoneType> zones)
+    {
+        foreach (var zone in zones)
+        {
+            Hand.Tap(Inside(zone));
+            Hand.Finish();
+        }
+    }
+
+    [Fact]
+    public void TheOpeningSequenceTappedOpensTheConsoleAndAWrongTapStartsItAgain()
+    {
+        Assert.False(ConsoleActivator.IsActive);
+
+        TapAll(ConsoleActivator.DefaultSequence.Take(5));
+        Assert.Equal(5, Activator.UnlockProgress);
+
+        TapAll([UnlockZoneType.TopLeft]);
+        Assert.Equal(0, Activator.UnlockProgress);
+        Assert.False(ConsoleActivator.IsActive);
+
+        TapAll(ConsoleActivator.DefaultSequence);
+        Step(2);
+        Assert.True(ConsoleActivator.IsActive);
+        Assert.Equal(0, Activator.UnlockProgress);
+        Assert.NotNull(SceneTree.Find("ConsoleWindow/LogPanel"));
+
+        // Taps while it is up neither advance nor reset the sequence.
+        TapAll([UnlockZoneType.CenterCenter, UnlockZoneType.CenterCenter]);
+        Assert.Equal(0, Activator.UnlockProgress);
+
+        Hand.Tap("ConsoleWindow/LogPanel/Paper/Close");
+        Hand.Finish();
+        Assert.False(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void ASequenceEndingInNoneStillOpens()
+    {
+        Activator._unlockZone = [UnlockZoneType.TopRight, UnlockZoneType.None];
+        TapAll([UnlockZoneType.TopRight, UnlockZoneType.BottomLeft]);
+
+        Assert.True(ConsoleActivator.IsActive);
+    }
+
+    [Fact]
+    public void AnEdgeOfTheSquareDoesNotCount()
+    {
+        Activator.UnlockingProgress(new Vector2(100, Screen.Height / 2f));
+        Assert.Equal(0, Activator.UnlockProgress);
+
+        Activator._unlockZone = [UnlockZoneType.CenterLeft, UnlockZoneType.CenterRight];
+        Activator.UnlockingProgress(new Vector2(99, Screen.Height / 2f));
+        Assert.Equal(1, Activator.UnlockProgress);
+    }
+
+    [Fact]
+    public void EachKindKeepsOnlyItsLatestRecordsButCountsThemAll()
+    {
+        var store = new ConsoleWindowLogger();
+        var (first, firstError) = (new Record("first log", LogKind.Log), new Record("first error", LogKind.Error));
+        store.AddLogData(first);
+        store.AddLogData(firstError);
+        for (var i = 0; i < 100; i++)
+            store.AddLogData(new Record("log", LogKind.Log));
+        for (var i = 0; i < 101; i++)
+            store.AddLogData(new Record("error", LogKind.Error));
+        for (var i = 0; i < 21; i++)
+            store.AddLogData(new Record("warning", LogKind.Warning));
+        store.AddLogData(new Record("assert", LogKind.Assert));
+        store.AddLogData(new Record("typed", LogKind.Log, isConsoleLog: true));
+
+        Assert.Equal((101, 102, 21, 1), (store.LogCount, store.ErrorCount, store.WarningCount, store.ConsoleCount));
+        Assert.DoesNotContain(first, store.Logs);
+        Assert.DoesNotContain(firstError, store.Logs);
+        Assert.Equal((100, 101, 20, 1), (Of(LogKind.Log), Of(LogKind.Error), Of(LogKind.Warning), Of(LogKind.Assert)));
+
+        store.Clear();
+        Assert.Equal((0, 0, 0, 0, 0, 0), (store.Logs.Count, store.LogCount, store.ErrorCount, store.WarningCount, store.ExceptionCount, store.ConsoleCount));
+
+        int Of(LogKind kind) => store.Logs.Count(record => record.type == kind && !record.IsConsoleLog);
+    }
+
+    [Theory]
+    [InlineData(5, "[01:02:03.05]x")]
+    [InlineData(123, "[01:02:03.123]x")]
+    public void ARecordStartsWithItsUptime(int milliseconds, string text)
+    {
+        var record = new Record("x", LogKind.Log) { time = new TimeSpan(0, 1, 2, 3, milliseconds) };
+
+        Assert.Equal(text, record.ToString());
+        Assert.StartsWith("<color=\"Red\">", new Record(null, LogKind.Log).ToString());
+    }
+
+    [Fact]
+    public void CapturedMessagesListByKindAndFilterAndEverySavedFileHoldsThemAll()
+    {
+        ConsoleActivator.Activate(true, true);
+        var window = Activator.ConsoleWindow!;
+        ConsoleWindowLogger.Current.Clear();
+        EngineLog.Info("Apple pie");
+        EngineLog.Info("Banana bread");
+        EngineLog.Warning("Cherry tart");
+        EngineLog.Info(new string('x', 2100));
+        Step();
+
+        window.FilterProcess("APPLE");
+        Assert.Contains("Apple pie", Assert.Single(window.Labels).Text);
+
+        window.FilterProcess("");
+        window.ShowWarning();
+        Assert.Contains("Cherry tart", Assert.Single(window.Labels).Text);
+
+        window.ShowLog();
+        Assert.EndsWith(ConsoleWindow.CutMarker, window.Labels[^1].Text);
+        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, window.Labels[^1].Text.Length);
+
+        Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Clear");
+        Hand.Finish();
+        Assert.Empty(window.Labels);
+
+        var saved = File.ReadAllText(window.SaveAllLogs());
+        Assert.StartsWith("Device: ", saved);
+        Assert.Contains("Banana bread", saved);
+        Assert.Contains("Cherry tart", saved);
+    }
+
+    [Fact]
+    public void ATypedLineIsKeptAndPassedOnWhileAnEmptyOneSendsNothing()
+    {
+        ConsoleActivator.Activate(true, true);
+        var window = Activator.ConsoleWindow!;
+        window.SendCommand();
+        Assert.Equal(0, ConsoleWindowLogger.Current.ConsoleCount);
+
+        Step(2);
+        Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Command");
+        Hand.Type("/help");
+        Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Send");
+        Hand.Finish();
+        window.ShowConsole();
+
+        Assert.Equal(1, ConsoleWindowLogger.Current.ConsoleCount);
+        Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
+        Assert.Equal("", SceneTree.Require("ConsoleWindow/LogPanel/Paper/Bottom/Command").Require<InputField>().Text);
+    }
+
+    [Theory]
+    [InlineData(9, 5, 7, 2, 3, "2026_2_3 9_5_7.txt", "03-02-26_09-05-07.txt")]
+    [InlineData(18, 12, 38, 12, 18, "2026_12_18 18_12_38.txt", "18-12-26_18-12-38.txt")]
+    public void SavedAndUploadedFilesAreNamedForTheMoment(int hour, int minute, int second, int month, int day, string saved, string uploaded)
+    {
+        var at = new DateTime(2026, month, day, hour, minute, second);
+        Assert.EndsWith(saved, ConsoleWindow.SavedName(at));
+        Assert.Equal(uploaded, ConsoleWindow.UploadName(at));
+    }
+}

@@ -11,7 +11,8 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// </summary>
 public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
 {
-    private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(0, 1.5f);
+    // Beside the play button, as in the pre-level window: above it the arrow would cover the words that explain the keys.
+    private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(-2.5f, 0);
 
     private readonly UILinkKey _key = key;
     private readonly bool _disableClosing = disableClosing;
@@ -61,7 +62,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 break;
             case NotEnoughKeysWindowView keys:
                 TreatCloseButton(keys);
-                AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 0);
+                AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 90);
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
                 break;
         }

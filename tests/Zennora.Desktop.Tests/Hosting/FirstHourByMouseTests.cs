@@ -179,7 +179,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         }
 
         // The goals still open, by the icon beside each count that is still shown.
-        var wanted = objects.Where(node => Path(node).EndsWith("/Goal/Icon") && node?["sprite"] != null)
+        var wanted = objects.Where(node => Path(node).Contains("/Goals/Goal") && Path(node).EndsWith("/Icon") && node?["sprite"] != null)
             .Where(icon => objects.Any(count => Path(count) == Path(icon)[..^"Icon".Length] + "Count"))
             .Select(icon => Kind((string)icon!["sprite"]!)).ToHashSet();
         return new Board(tiles, items, wanted);

@@ -32,7 +32,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     }
 
     [WindowFact("xdotool")]
-    public void ANewPlayerClicksThroughTheFirstLevelsLessonAndTheHousesFirstLessonsIntoTheSecondLevel()
+    public void ANewPlayerClicksThroughTheFirstLessonsOfTheBoardAndTheHouseAndWinsTheSecondLevel()
     {
         _display = new Display();
         _game = new GameProcess(_display.Showing(Programs.Game("--data", _folder, "--size", $"{Width}x{Height}", "--stepped", "--seed", "1")));
@@ -67,6 +67,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         // the player has not got, which leads to the second level. Its lesson points at the group, then at its rocket.
         Proceed(until: () => _pointed == 3 && !Has("TutorialHand") && Words() == null);
         Assert.Equal(1, _won);
+        Proceed(until: () => _won == 2);
     }
 
     /// <summary>Does what the screen asks for, one click at a time, until the condition holds.</summary>
@@ -96,7 +97,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         JsonNode? Find(string end) => objects.FirstOrDefault(node => Path(node).EndsWith(end) && node!["tappable"]?.GetValue<bool>() == true);
 
         if (Lifted(objects) is { } lifted)
-            return () => { Click(lifted); return true; };
+            return () => { ClickLifted(lifted); return true; };
         if (Find("Dialogue/NextArea") is { } line)
             return () => { Click(line); return true; };
         if (Find("m2_LevelCompletePopup/Continue") is { } next)
@@ -136,10 +137,29 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         return true;
     }
 
+    // A lifted piece that a click does not take away (the look that is already chosen) is passed over for the next one.
+    private readonly HashSet<string> _passedOver = [];
+    private (string Path, int Times) _lastLifted = ("", 0);
+
+    private void ClickLifted(JsonNode lifted)
+    {
+        var path = Path(lifted);
+        _lastLifted = (path, _lastLifted.Path == path ? _lastLifted.Times + 1 : 1);
+        if (_lastLifted.Times == 3)
+            _passedOver.Add(path);
+        Click(lifted);
+    }
+
     /// <summary>What a lesson has lifted over its darkening: a piece of the UI with a canvas of its own, smaller than the screen.</summary>
-    private static JsonNode? Lifted(JsonArray objects) => objects.FirstOrDefault(node =>
-        node!["components"]!.AsArray().Any(component => (string)component! == "Canvas") && node["tappable"]?.GetValue<bool>() == true
-        && Rect(node) is { Width: < Width / 2 });
+    private JsonNode? Lifted(JsonArray objects)
+    {
+        var lifted = objects.Where(node =>
+            node!["components"]!.AsArray().Any(component => (string)component! == "Canvas") && node["tappable"]?.GetValue<bool>() == true
+            && Rect(node) is { Width: < Width / 2 }).ToList();
+        if (lifted.Count == 0)
+            _passedOver.Clear();
+        return lifted.FirstOrDefault(node => !_passedOver.Contains(Path(node)));
+    }
 
     // ---- the board
 
@@ -286,7 +306,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     [GeneratedRegex(@"Match2Container/Border/(\d)_(\d)$")]
     private static partial Regex TileName();
 
-    [GeneratedRegex(@"^board/(?:line|bomb|compass)?cell(\w+)$")]
+    [GeneratedRegex(@"^board/(?:line|bomb|color)?cell(\w+)$")]
     private static partial Regex CubeSprite();
 
     /// <summary>What lies on each cell, as the tree shows it: a colour for a cube, else the sprite.</summary>
@@ -298,7 +318,9 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         /// <summary>A power-up if there is one, else the largest group of a colour that a goal wants, else any largest group.</summary>
         public (int, int)? Best()
         {
-            if (Items.FirstOrDefault(item => item.Value is "board/bomb" or "board/compass" || item.Value.StartsWith("board/rocket")) is { Key: var powerUp, Value: not null })
+            // A power-up's glow may be what the tree shows last on its cell.
+            if (Items.FirstOrDefault(item => item.Value is "board/bomb" or "board/compass" or "board/powerup_halo" || item.Value.StartsWith("board/rocket"))
+                is { Key: var powerUp, Value: not null })
                 return powerUp;
 
             var best = (Cell: (0, 0), Size: 0, Wanted: false);

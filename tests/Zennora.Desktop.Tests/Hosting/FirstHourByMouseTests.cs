@@ -15,7 +15,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
 {
     private const int Width = 1280, Height = 720;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("zennora-").FullName;
     private readonly List<string> _log = [];
@@ -32,7 +32,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     }
 
     [WindowFact("xdotool")]
-    public void ANewPlayerClicksThroughTheFirstLessonsOfTheBoardAndTheHouseAndWinsTheSecondLevel()
+    public void ANewPlayerClicksThroughTheFirstLessonsOfTheBoardAndTheHouseUpToTheThirdLevelsWin()
     {
         _display = new Display();
         _game = new GameProcess(_display.Showing(Programs.Game("--data", _folder, "--size", $"{Width}x{Height}", "--stepped", "--seed", "1")));
@@ -67,7 +67,9 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         // the player has not got, which leads to the second level. Its lesson points at the group, then at its rocket.
         Proceed(until: () => _pointed == 3 && !Has("TutorialHand") && Words() == null);
         Assert.Equal(1, _won);
-        Proceed(until: () => _won == 2);
+
+        // After the second level the next task is lifted, and its scene teaches choosing a look; then the third level.
+        Proceed(until: () => _won == 3);
     }
 
     /// <summary>Does what the screen asks for, one click at a time, until the condition holds.</summary>
@@ -112,10 +114,16 @@ public sealed partial class FirstHourByMouseTests : IDisposable
             return () => { Step(40); Click(look); Click(apply); return true; };
         if (Find("NotEnoughKeys/Panel/Paper/Play") is { } play)
             return () => { Step(40); Click(play); return true; };
+        if (Find("TasksTabItemView/Card/Button") is { } task)
+            return () => { Step(40); Click(task); return true; };
         if (Find("Hero_ToolTip_Match2/Close") is { } words)
             return () => { Click(words); return true; };
-        if (objects.FirstOrDefault(node => Path(node).EndsWith("Popup/Panel/Close") && node!["tappable"]?.GetValue<bool>() == true) is { } other)
+        // Any other window, such as the treasure chest's greeting or a tip, is closed.
+        if (objects.FirstOrDefault(node => Path(node).StartsWith("Application/UI/") && Path(node).EndsWith("/Panel/Close")
+            && node!["tappable"]?.GetValue<bool>() == true) is { } other)
             return () => { Step(40); Click(other); return true; };
+        if (Find("MainScreen/Bottom/Tasks/Button") is { } tasks)
+            return () => { Step(40); Click(tasks); return true; };
         if (objects.Any(node => Path(node).EndsWith("TutorialHand")))
             return () => { ClickCell(HandCell()); _pointed++; return true; };
 
@@ -144,6 +152,15 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     private void ClickLifted(JsonNode lifted)
     {
         var path = Path(lifted);
+
+        // The lesson took another look than the first; before confirming, the player chooses the first one back.
+        if (path.EndsWith("Renovation/Apply") && _passedOver.FirstOrDefault(passed => passed.EndsWith("RenovationWindowItemView")) is { } first
+            && Tappable(first) is { } look)
+        {
+            _passedOver.Remove(first);
+            Click(look);
+        }
+
         _lastLifted = (path, _lastLifted.Path == path ? _lastLifted.Times + 1 : 1);
         if (_lastLifted.Times == 3)
             _passedOver.Add(path);

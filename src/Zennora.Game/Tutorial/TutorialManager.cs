@@ -85,11 +85,14 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
 
     public override T? OldData<T>() where T : class => OldData<T>("TutorialData");
 
+    /// <summary>
+    /// Takes the profile's record. Whether the task window is still to be taught is settled by <see cref="CheckTutorials"/>
+    /// once the profile's quests are in: asked now, it would go by the day that was there before.
+    /// </summary>
     public override void Parse(ClientProfile profile)
     {
         Data = profile.TutorialProgress ?? new TutorialProgress();
         ApplySkipSetting();
-        CheckTutorials();
         DataUpdated();
     }
 

@@ -186,6 +186,17 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void ALiftOfAPieceThatIsNotThereIsLoggedAndTheLessonGoesOn()
+    {
+        Open();
+        var lift = Run(new TutorialShowUI(UILinkKey.MainScreen_Tasks_Icon, isClick: true));
+
+        Assert.False(Managers.UILinkStorageManager.HasKey(UILinkKey.MainScreen_Tasks_Icon));
+        Assert.True(lift.IsComplete);
+        ExpectError("Nothing is linked under MainScreen_Tasks_Icon");
+    }
+
+    [Fact]
     public void ALessonStepLiftsTheBoardOverTheUiAndItsClearPutsItBack()
     {
         Open();

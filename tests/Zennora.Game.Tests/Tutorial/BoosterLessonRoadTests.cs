@@ -18,7 +18,7 @@ using Zennora.Playtest.Staging;
 
 namespace Zennora.Game.Tests.Tutorial;
 
-/// <summary>The booster lessons of the shipped levels, played as the screen shows them.</summary>
+/// <summary>The lessons of the shipped levels after the first hour, played as the screen shows them.</summary>
 public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
 {
     [Theory]
@@ -89,6 +89,32 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
         Assert.Equal((1, false), (Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer),
             Managers.TutorialManager.IsShowBlocker));
+    }
+
+    [Fact]
+    public void TheFourteenthLevelsLessonTakesOneTapInsideItsSquareAndGivesTheBoardBack()
+    {
+        List<AnalyticsTutorialStepsIds> steps = [];
+        StartLevel(13);
+        Match2AnalyticsEvents.OnTutorialStateEvent += steps.Add;
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing && !Match2Events.IsPopupOpen, what: "the lesson's words");
+        Harness.StepSeconds(1);
+        var moves = Match2Events.CountMove;
+
+        // The hand is on the rocket in the middle; a cell outside the square takes no tap.
+        Assert.NotNull(SceneTree.Find("TutorialHand"));
+        Assert.False(IsGrey(4, 4));
+        Assert.True(IsGrey(8, 0));
+        Harness.TapCell(8, 0).StepSeconds(1);
+        Assert.Equal(moves, Match2Events.CountMove);
+
+        Harness.TapCell(4, 4).StepSeconds(3);
+        Assert.Equal(moves - 1, Match2Events.CountMove);
+        Assert.Empty(Match2Events.GetAllMatrixPositionPowerUpByType(Zennora.Game.Match3.Model.PowerUp.LinePowerUp));
+        Assert.Equal([AnalyticsTutorialStepsIds.LEVEL14_S1_TAP_ON_CUBES], steps);
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialLevelScript);
+        Assert.Equal((false, false, false), (Managers.TutorialManager.IsShowBlocker, Managers.TooltipsManager.ToolTipShowing, IsGrey(8, 0)));
+        Assert.Null(SceneTree.Find("TutorialHand"));
     }
 
     private void StartLevel(int key)

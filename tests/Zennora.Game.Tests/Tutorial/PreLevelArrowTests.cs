@@ -38,6 +38,20 @@ public sealed class PreLevelArrowTests : PlayerTest
         Assert.Empty(Arrows());
     }
 
+    [Fact]
+    public void TheArrowForTooFewKeysStaysBesideItsButtonOnceTheWindowHasOpened()
+    {
+        Managers.ActionManager.AddAction(new DisableCloseButtonAndAddArrow(UILinkKey.NotEnoughKeysWindowView, disableClosing: true));
+        Windows.ForceOpen(WindowType.NotEnoughKeys);
+        StepSeconds(2);
+
+        var arrow = Canvas.ScreenRectOf(Assert.Single(Arrows()));
+        var button = Canvas.ScreenRectOf(((Zennora.Game.Features.Rewards.Tasks.NotEnoughKeysWindowView)
+            Managers.UILinkStorageManager.GetComponent(UILinkKey.NotEnoughKeysWindowView)!).PlayMatch2HudItem.Button.Node);
+        Assert.InRange(arrow.Center.Y, button.Min.Y, button.Max.Y);
+        Assert.True(arrow.Center.X < button.Min.X, $"The arrow at {arrow} is not beside the button at {button}.");
+    }
+
     private static List<Node> Arrows() =>
         [.. Stage.FindAll<Image>().Where(image => image.Node.IsAlive && image.Node.Parent?.Parent?.Name == "TutorialArrow").Select(image => image.Node)];
 }

@@ -1,10 +1,12 @@
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Block;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Device;
 using Zennora.Platform.Tweens;
 using Zennora.Playtest.Harness;
 
@@ -114,6 +116,27 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
         Assert.False(Manager.LevelCompleteTutorial(3));
     }
 
+    [Theory]
+    [InlineData(1, 2, false, true)]
+    [InlineData(2, 1, false, false)]
+    [InlineData(2, 1, true, true)]
+    public void AProfileFromTheServerIsJudgedByItsOwnDay(int localDay, int profileDay, bool firstQuestDone, bool taught)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 3, Day: localDay));
+        var profile = ProfileSections.Gather(Managers);
+        profile.TutorialProgress = new TutorialProgress();
+        profile.QuestsProgress = new QuestsProgress
+        {
+            CurrentQuestDayId = profileDay,
+            Quests = [new QuestStatus { DayId = profileDay, QuestId = 1, IsCompleted = firstQuestDone }],
+        };
+
+        ProfileSections.Adopt(Managers, profile);
+
+        Assert.Equal(profileDay, Managers.QuestDataManager.CurrentQuestDayId);
+        Assert.Equal(taught, Manager.Data.TaskWindowCompleted);
+    }
+
     [Fact]
     public void TheSkipSettingMarksEveryRenovationStepDoneForAnEmptyRecordOnly()
     {
@@ -164,6 +187,18 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
         Assert.Equal([-1, -2, -3, -4, -5], Manager.Data.Steps);
         Assert.Equal((-6, true), (Manager.StepIndex, Manager.TutorialActive));
         Assert.False(Managers.BackButtonManager.IsEnable);
+    }
+
+    [Fact]
+    public void ATappedReminderWaitsWhileAHouseLessonRuns()
+    {
+        Open(level: 12, done: [-1, -2, -3, -4, -5]);
+        Manager.RunTutorialStep(6);
+        NotificationCentre.Tap(new DeviceNotification(0, "Title", "Text") { UserData = new Dictionary<string, string> { ["window_id"] = $"{(int)WindowType.LivesShop}" } });
+        Step(2);
+
+        Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
+        Assert.Equal(WindowType.LivesShop, Managers.PushNotificationsManager.ShowWindow);
     }
 
     [Fact]

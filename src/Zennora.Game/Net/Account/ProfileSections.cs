@@ -60,6 +60,7 @@ internal static class ProfileSections
 
         // After the values and the rooms: without a section of its own, it works the day out from them.
         managers.QuestDataManager.Parse(profile);
+        managers.TutorialManager.CheckTutorials();
         managers.SeasonEventManager.Parse(profile);
         managers.ClubManager.Parse(profile);
     }
@@ -70,6 +71,7 @@ internal static class ProfileSections
         managers.GameValuesManager.Parse(profile);
         managers.TutorialManager.Parse(profile);
         managers.QuestDataManager.Parse(profile);
+        managers.TutorialManager.CheckTutorials();
         AdoptFeatures(managers, profile);
         managers.UserManager.Parse(profile);
     }

@@ -24,8 +24,15 @@ public sealed class TutorialShowUI(UILinkKey key, bool isClick) : TutorialAction
 
     protected override bool Do()
     {
+        // Nothing would ever press a piece that is not there, so the lesson goes on without it.
+        if (_managersContexts.UILinkStorageManager.GetComponent(key) is not { IsAlive: true } piece)
+        {
+            Log.Error(Channel.Tutorial, $"[TutorialShowUI] Nothing is linked under {key}.");
+            return true;
+        }
+
         var cleanup = _managersContexts.TutorialCleanupManager;
-        var node = _managersContexts.UILinkStorageManager.GetComponent(key)!.Node;
+        var node = piece.Node;
         if (node.Get<Canvas>() is not { } canvas)
             cleanup.AddForCleanup(canvas = node.Add<Canvas>());
 

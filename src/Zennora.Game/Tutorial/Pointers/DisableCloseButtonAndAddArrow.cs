@@ -11,19 +11,23 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// </summary>
 public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
 {
-    private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(0, 1.5f);
+    // Beside the play button, as in the pre-level window, and clear of its level badge: above it, the arrow would cover
+    // the words that explain the keys.
+    private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(-3.2f, 0);
 
     private readonly UILinkKey _key = key;
     private readonly bool _disableClosing = disableClosing;
     private Node? _arrow;
-    private Component? _view;
-    private bool _checking;
+    private Component? _view, _button;
+    private Vector2 _offset;
+    private bool _checking, _following;
 
     private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
 
     public override void Dispose()
     {
         StopChecking();
+        StopFollowing();
         base.Dispose();
     }
 
@@ -61,7 +65,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 break;
             case NotEnoughKeysWindowView keys:
                 TreatCloseButton(keys);
-                AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 0);
+                AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 90);
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
                 break;
         }
@@ -83,10 +87,28 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
         var canvas = arrow.Add(new Canvas { OverrideSorting = true, SortingOrder = 10, SortingLayer = nameof(UISortingLayer.UI) });
         TutorialMarkers.File(canvas);
-        arrow.Position = button.Node.Position + offset;
+        // By the middle of what shows: the play item's button is not pinned at its middle.
+        arrow.Position = button.Node.WorldRect.Center + offset;
         arrow.LocalAngle += angle;
         TutorialMarkers.File(arrow);
-        _arrow = arrow;
+        (_arrow, _button, _offset) = (arrow, button, offset);
+
+        // The window may still be popping in: the arrow keeps to its button until the step ends.
+        _following = true;
+        Timer.TICK += Follow;
+    }
+
+    private void Follow()
+    {
+        if (_arrow is { IsAlive: true } arrow && _button is { IsAlive: true } button)
+            arrow.Position = button.Node.WorldRect.Center + _offset;
+    }
+
+    private void StopFollowing()
+    {
+        if (_following)
+            Timer.TICK -= Follow;
+        _following = false;
     }
 
     private void OnStarChestClick()
@@ -111,6 +133,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
     private void Click()
     {
+        StopFollowing();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _managersContexts.WindowsManager.CLOSE.Remove(OnClose);
         _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);

@@ -126,8 +126,8 @@ public sealed class DayOneRoad(GameHarness game)
             // After a few losses the game suggests a booster; the player passes.
             case WindowType.m2_LevelTipPopup:
                 return TapPath("no booster, thanks", "m2_LevelTipPopup/Panel/Close");
-            // Out of lives, the player leaves the game and comes back when the lives are full again.
-            case WindowType.m2_LevelNoLivesPopup:
+            // Out of lives, in a level or at the house's Play, the player leaves the game and comes back when they are full again.
+            case WindowType.m2_LevelNoLivesPopup or WindowType.LivesShop:
                 Log.Add($"out of lives, back in two hours ({Describe()})");
                 game.Restart(TimeSpan.FromHours(2));
                 return true;

@@ -95,6 +95,24 @@ public sealed class RewardedVideoTests : GameTest
         Assert.Equal("CrossPromotion", WatchToTheEnd(chest));
     }
 
+    [Fact]
+    public void AVideoWatchedOverMidnightCountsOnTheNewDay()
+    {
+        Start();
+        const ShowingPlacement chest = ShowingPlacement.StarChest;
+        Harness.StepUntil(() => Adverts.IsAvailablePlacement(chest), 2);
+        Adverts.ShowVideo(chest);
+        Harness.StepUntil(() => VideoAds.Current != null, 1);
+
+        // Another window asks about its own video meanwhile, and so starts the new day's counts.
+        Clock.Skip(Clock.LocalNow.Date.AddDays(1) - Clock.LocalNow + TimeSpan.FromMinutes(1));
+        Adverts.IsAvailablePlacement(ShowingPlacement.MapScreen);
+        Harness.StepUntil(() => SceneTree.Find(Continue) is { Active: true }, AdvertServices.VideoSeconds + 1);
+        Harness.TapWhenThere(Continue);
+        StepSeconds(0.5f);
+        Assert.Equal((1, 1), (Adverts.GetViewsCount(chest), Adverts.GetSdkViewsCount(chest, AdvertisementType.Marrowcast)));
+    }
+
     [Theory]
     [InlineData(false, WindowType.CommonInfoWindow, "TXT_CONNECTION_ERROR_SERVER")]
     [InlineData(true, WindowType.CommonInfoWindow, "TXT_CONNECTION_ERROR")]

@@ -43,7 +43,8 @@ public sealed partial class AdvertisementManager
         _ => GeneralConfig.BroadData,
     };
 
-    public TimeSpan HowOldUser => DateHelper.TimeUtcNow - _managersContexts.UserManager.AppInstallDateTime;
+    /// <summary>The install date is the device's local time, so it is measured against that clock.</summary>
+    public TimeSpan HowOldUser => DateHelper.DateTimeNow - _managersContexts.UserManager.AppInstallDateTime;
 
     /// <summary>May the placement's video be offered now. Starts a new day of counts when the calendar day has changed.</summary>
     public bool IsAvailablePlacement(ShowingPlacement placement)

@@ -144,10 +144,11 @@ public sealed partial class AdvertisementManager : BaseDataManager
 
     private void IncreaseViewsCount(string placement, AdvertisementType type)
     {
+        // The entries are made first: a new day may have emptied the counts while this video played.
         var now = DateHelper.DateTimeNow;
-        _data.RecentViewTime.TryAdd(placement, DateTime.MinValue);
-        _data.ViewsCount[placement] = _data.GetViews(placement) + 1;
-        _data.SdkViews[placement][type] = _data.GetSdkViews(placement, type) + 1;
+        var (views, sdkViews) = (_data.GetViews(placement), _data.GetSdkViews(placement, type));
+        _data.ViewsCount[placement] = views + 1;
+        _data.SdkViews[placement][type] = sdkViews + 1;
         _data.RecentViewTime[placement] = now;
         _data.LastActivity = now;
         Save();

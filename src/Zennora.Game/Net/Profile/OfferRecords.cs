@@ -33,7 +33,7 @@ public sealed class MultiOffer
     public bool CooldownStarted { get; set; }
     public Guid CurrentMultiOfferId { get; set; }
 
-    /// <summary>The packs bought so far.</summary>
+    /// <summary>The packs of the current offer still to take, in offer order.</summary>
     public List<string> PacksToAchieve { get; set; } = [];
 
     public DateTime MaxPaymentDate { get; set; }

@@ -113,11 +113,19 @@ public sealed class OfferTests : PlayerTest
         var compasses = Values.GetMatch2BoosterCount(BoosterType.ColorCompass);
 
         Windows.ForceOpen(WindowType.MultiOfferWindow);
-        var window = (MultiOfferWindowMediator)Stage.Find<MultiOfferWindowView>()!.BaseWindowMediator;
+        var view = Stage.Find<MultiOfferWindowView>()!;
+        var window = (MultiOfferWindowMediator)view.BaseWindowMediator;
         Tap("MultiOfferWindow/Panel/Paper/Packs/Pack/Free/Claim");
 
-        // The rewards window of the free pack comes and goes; then the pack plays its way to done.
-        Harness.StepUntil(() => window.Items[0].State == "Done" && Windows.IsOpenedCurrentWindow(WindowType.MultiOfferWindow), 10);
+        // The rewards window of the free pack comes and goes; then the pack plays its way to done, and only then fills the bar.
+        var early = false;
+        Harness.StepUntil(() =>
+        {
+            early |= view.ProgressShown > 0 && window.Items[0].State != "Done";
+            return window.Items[0].State == "Done" && Windows.IsOpenedCurrentWindow(WindowType.MultiOfferWindow);
+        }, 10);
+        Harness.StepUntil(() => view.ProgressShown == 1, 3);
+        Assert.False(early);
         foreach (var pack in Multi.CurrentOffer.packs.Skip(1))
         {
             var item = window.Items.Single(item => item.Id == pack.id);

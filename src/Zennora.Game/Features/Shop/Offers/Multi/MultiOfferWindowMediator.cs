@@ -51,9 +51,10 @@ public sealed class MultiOfferWindowMediator : BaseWindowMediator<MultiOfferWind
         SignOut();
     }
 
-    public void SetProgress()
+    public void SetProgress() => SetProgress(GetAchievedCount);
+
+    private void SetProgress(int achieved)
     {
-        var achieved = GetAchievedCount;
         Target.SetProgress(achieved);
         Target.GiftProgress = string.Format(CultureInfo.InvariantCulture, "{0}/3", achieved);
     }
@@ -73,7 +74,8 @@ public sealed class MultiOfferWindowMediator : BaseWindowMediator<MultiOfferWind
             SetPacks();
         }
 
-        SetProgress();
+        // The pack taken last fills its part of the bar only once it has played its way to done.
+        SetProgress(string.IsNullOrEmpty(Offer.LastAchievedPack) ? GetAchievedCount : GetAchievedCount - 1);
         foreach (var item in _items)
         {
             item.Node.Active = false;

@@ -34,6 +34,7 @@ public sealed class ChestRewardsAnimator : Component
 
     public void Dispose()
     {
+        EngineLog.Info("[ChestRewardsAnimator][Dispose]");
         Tween.KillAll(this);
         _itemViews.ForEach(item => item.Hidden().Node.Destroy());
         _projectiles.ForEach(projectile => projectile.Hidden().Destroy());

@@ -29,6 +29,8 @@ public abstract class BaseMainScreenItemView : Component
         ON_SHOW_END.Invoke();
     }
 
+    public void ShowEnd() => ON_SHOW_END.Invoke();
+
     public void Hide()
     {
         ON_HIDE.Invoke();

@@ -34,12 +34,8 @@ public sealed class ChestRewardsAnimator : Component
 
     public void Dispose()
     {
-        Tween.KillAll(this);
-        _itemViews.ForEach(item => item.Hidden().Node.Destroy());
-        _projectiles.ForEach(projectile => projectile.Hidden().Destroy());
-        _itemViews.Clear();
-        _projectiles.Clear();
-        _buttonGroup.Alpha = 0;
+        EngineLog.Info("[ChestRewardsAnimator][Dispose]");
+        Reset();
     }
 
     public void AnimateAppear()
@@ -54,7 +50,7 @@ public sealed class ChestRewardsAnimator : Component
     public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards)
     {
         var configurator = _configurator ?? throw new InvalidOperationException($"{nameof(Initialize)} comes first.");
-        Dispose();
+        Reset();
         _buttonGroup.Scaled(0.5f);
 
         var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? _areaViews[^1];
@@ -106,5 +102,16 @@ public sealed class ChestRewardsAnimator : Component
             .Wait(DelayBetweenActions)
             .Call(() => (projectile.Active, item.Node.Active) = (false, true))
             .Wait(RewardItemShowDuration);
+    }
+
+    // A run starts from nothing: the items and projectiles of the one before are removed, not reused.
+    private void Reset()
+    {
+        Tween.KillAll(this);
+        _itemViews.ForEach(item => item.Hidden().Node.Destroy());
+        _projectiles.ForEach(projectile => projectile.Hidden().Destroy());
+        _itemViews.Clear();
+        _projectiles.Clear();
+        _buttonGroup.Alpha = 0;
     }
 }

@@ -110,6 +110,29 @@ public sealed class PurchaseTests : PlayerTest
     }
 
     [Fact]
+    public void EachGrantedPurchaseIsReportedToTheCrossPromotionServiceOnce()
+    {
+        var reports = Harness.Backend.Adverts.CrossPromotion.Purchases;
+        reports.Clear();
+        ((IStoreListener)Purchasing).OnInitialized([new StoreItem(Coins01, true, 1.99m, "$1.99", "USD")]);
+        Purchasing.OnPurchaseClick(Coins01, true);
+        Tap("SystemDialogs/Dialog/Panel/Paper/First");
+        StepSeconds(1);
+
+        var report = Assert.Single(reports);
+        Assert.Equal((1.99, "USD"), ((double)report[0]!, (string)report[1]!));
+        Assert.Contains(Purchasing.LastTransactionID!, (string)report[2]!);
+        Assert.False(string.IsNullOrEmpty((string?)report[3]));
+
+        // A cancelled purchase grants nothing, so nothing is reported.
+        Purchasing.OnPurchaseClick(Coins01, true);
+        Tap("SystemDialogs/Dialog/Panel/Paper/Second");
+        StepSeconds(1);
+        Assert.Single(reports);
+        ExpectError("[PurchasingManager][OnPurchaseFailed]");
+    }
+
+    [Fact]
     public void TheGoldenSpinBoughtInTheStoreWaitsInTheWheel()
     {
         var id = Managers.WheelOfFortuneManager.PaidDayConfig.Id;

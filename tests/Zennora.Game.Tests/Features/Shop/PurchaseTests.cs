@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Adverts.CrossPromotion;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Net.Profile;
@@ -130,6 +131,12 @@ public sealed class PurchaseTests : PlayerTest
         StepSeconds(1);
         Assert.Single(reports);
         ExpectError("[PurchasingManager][OnPurchaseFailed]");
+
+        // A receipt whose signed text names no order is not passed on.
+        var unordered = """{"Payload":"{\"json\":\"{}\",\"signature\":\"s\"}"}""";
+        Marrowcast.PurchaseEvent(new StoreProduct(Coins01, 1.99m, "$1.99", "USD") { Receipt = unordered });
+        Assert.Single(reports);
+        ExpectError("[Marrowcast][PurchaseEventAndroid] Error: Can't parse receipt!");
     }
 
     [Fact]

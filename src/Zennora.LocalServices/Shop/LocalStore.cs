@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.IO;
+using System.Security.Cryptography;
+using System.Text;
 using Newtonsoft.Json;
 using Zennora.Platform;
 using Zennora.Platform.Device;
@@ -121,7 +123,8 @@ public sealed class LocalStore : IStore
     private static string ReceiptOf(string transaction)
     {
         var order = Json.Write(new { orderId = transaction });
-        return Json.Write(new { Payload = Json.Write(new { json = order, signature = "" }) });
+        var signature = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(order)));
+        return Json.Write(new { Payload = Json.Write(new { json = order, signature }) });
     }
 
     private void WriteBook()

@@ -112,15 +112,17 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void TheMainScreenShowsTheTasksOnceTheyAreSetWithTheReachedCountAndOpensTheWindow()
+    public void TheMainScreenShowsTheTasksOnceTheyAreSetWithABubbleWhileARewardWaitsAndOpensTheWindow()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));
         var item = Stage.FindAll<MainScreen>().Single().Items.OfType<MainScreenDailyTasksItemView>().Single().Node;
         Assert.False(item.Active);
         Managers.GameValuesManager.SetLevel(39);
         Assert.True(item.Active);
+        var badge = item.Find("Button/Look/Badge")!;
+        Assert.False(badge.Active);
         DailyTasksTests.Reach(Tasks.Handlers[0]);
-        Assert.Equal("1", SceneTree.Require("MainScreen/Right/DailyTasks/Button/Look/Badge/Count").Require<Label>().Text);
+        Assert.Equal((true, "!"), (badge.Active, badge.Find("Count")!.Require<Label>().Text));
 
         Harness.TapWhenThere("MainScreen/Right/DailyTasks/Button");
         Step(2);

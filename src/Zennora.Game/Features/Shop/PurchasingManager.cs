@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Zennora.Game.Features.Adverts.CrossPromotion;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow.Events;
 using Zennora.Platform.Device;
@@ -16,9 +17,6 @@ public sealed class PurchasingManager : BaseManager, IStoreListener
 
     public OneListener onPurchasePreComplete = new(), onPurchasePostComplete = new(), onPurchaseFailed = new();
     public OneListener<StoreProduct> onPurchaseComplete = new();
-
-    /// <summary>A purchase has been granted and saved. The cross-promotion service hears of it here.</summary>
-    public OneListener<StoreProduct> onPurchaseGranted = new();
 
     private readonly Dictionary<string, string> _receipts = [];
     private IStore? m_StoreController;
@@ -215,7 +213,7 @@ public sealed class PurchasingManager : BaseManager, IStoreListener
 
         _managersContexts.PurchaseLedger.Add(product.TransactionId);
         DataHandler.InvokeSaveData();
-        onPurchaseGranted.Invoke(product);
+        Marrowcast.PurchaseEvent(product);
         _purchasingHelper.SendAnalytics(product);
         return true;
     }

@@ -93,6 +93,7 @@ public sealed class OfferTests : PlayerTest
         var removed = 0;
         Promo.OnPromoPackRemoved.Add(() => removed++);
         ((Platform.Device.IStoreListener)Managers.PurchasingManager).OnPurchaseCompleted(new(Pack + "promopack_05", "t-1", "{}"));
+        ExpectError("[Marrowcast][PurchaseEventAndroid] Error: receipt is null or empty");
         Assert.Equal((false, PromoPackStatus.Waiting, 1), (Promo.EventAvailable, Promo.Data.Status, removed));
 
         Away(TimeSpan.FromHours(25));

@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Adverts.CrossPromotion;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Net.Profile;
@@ -107,6 +108,35 @@ public sealed class PurchaseTests : PlayerTest
         Assert.Equal(PromoPayerStatus.NotPayer, Managers.PayerStatusManager.Data.PromoPayer);
         Assert.Equal(pass, Assert.Single(Store.Unconfirmed).ProductId);
         Assert.Equal(Start, Values.Coins);
+    }
+
+    [Fact]
+    public void EachGrantedPurchaseIsReportedToTheCrossPromotionServiceOnce()
+    {
+        var reports = Harness.Backend.Adverts.CrossPromotion.Purchases;
+        reports.Clear();
+        ((IStoreListener)Purchasing).OnInitialized([new StoreItem(Coins01, true, 1.99m, "$1.99", "USD")]);
+        Purchasing.OnPurchaseClick(Coins01, true);
+        Tap("SystemDialogs/Dialog/Panel/Paper/First");
+        StepSeconds(1);
+
+        var report = Assert.Single(reports);
+        Assert.Equal((1.99, "USD"), ((double)report[0]!, (string)report[1]!));
+        Assert.Contains(Purchasing.LastTransactionID!, (string)report[2]!);
+        Assert.False(string.IsNullOrEmpty((string?)report[3]));
+
+        // A cancelled purchase grants nothing, so nothing is reported.
+        Purchasing.OnPurchaseClick(Coins01, true);
+        Tap("SystemDialogs/Dialog/Panel/Paper/Second");
+        StepSeconds(1);
+        Assert.Single(reports);
+        ExpectError("[PurchasingManager][OnPurchaseFailed]");
+
+        // A receipt whose signed text names no order is not passed on.
+        var unordered = """{"Payload":"{\"json\":\"{}\",\"signature\":\"s\"}"}""";
+        Marrowcast.PurchaseEvent(new StoreProduct(Coins01, 1.99m, "$1.99", "USD") { Receipt = unordered });
+        Assert.Single(reports);
+        ExpectError("[Marrowcast][PurchaseEventAndroid] Error: Can't parse receipt!");
     }
 
     [Fact]

@@ -1,8 +1,9 @@
+using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Hud;
 
 namespace Zennora.Game.Features.Rewards.Daily;
 
-/// <summary>The day's tasks on the main screen, with how many wait to be claimed and the time left of the cycle.</summary>
+/// <summary>The day's tasks on the main screen, with a bubble while a reward waits to be claimed and the time left of the cycle.</summary>
 public sealed class MainScreenDailyTasksItemView : BaseMainScreenItemView
 {
     public OneListener CLICK = new();
@@ -11,18 +12,15 @@ public sealed class MainScreenDailyTasksItemView : BaseMainScreenItemView
     {
         Button = root.AddPictureButton("Button", "daily/daily_box_03").Sized(200);
         Button.AddClickListener(CLICK);
-        var badge = Button.Look.AddBadge("Badge").At(Anchor.TopRight, -10, -10);
-        Bubble = badge.Picture.Node;
-        BubbleLabel = badge.Label;
+        CompletedTasksBubble = new BubbleView(Button.Look.AddBadge("Badge").At(Anchor.TopRight, -10, -10));
         var timer = Button.Look.AddPicture("Timer", "kit/pill").At(0, -120).Sized(260, 76);
         Timer = timer.AddText("Value", 40).OneLine().Stretched(new Insets(16, 6));
     }
 
     public ButtonBehaviour Button { get; }
 
-    public Node Bubble { get; }
-
-    public Label BubbleLabel { get; }
+    /// <summary>Calls for attention while a task's reward waits to be claimed.</summary>
+    public BubbleView CompletedTasksBubble { get; }
 
     public Label Timer { get; }
 
@@ -55,19 +53,14 @@ public sealed class MainScreenDailyTasksItemMediator : BaseMainScreenItemMediato
             return;
 
         Tasks.OnTasksCreated.Remove(ShowTasks);
-        UpdateBubble();
+        SetCompletedTasks();
         UpdateTimer(Tasks.TimeToUpdate);
-        WhileMediated.Add(Tasks.OnTaskStateChanged, UpdateBubble);
+        WhileMediated.Add(Tasks.OnTaskStateChanged, SetCompletedTasks);
         WhileMediated.Add(Tasks.OnTimeToUpdateChanged, UpdateTimer);
         Target.Show();
     }
 
-    private void UpdateBubble()
-    {
-        var count = Tasks.CompletedTasksCount;
-        Target.Bubble.Active = count > 0;
-        Target.BubbleLabel.Text = $"{count}";
-    }
+    private void SetCompletedTasks() => Target.CompletedTasksBubble.Set(Tasks.CompletedTasksCount);
 
     private void UpdateTimer(int seconds) => Target.Timer.Text = _managersContexts.TimeFormatManager.FormatTimer(seconds, withLetters: true);
 }

@@ -46,20 +46,32 @@ public sealed class MainScreenWheelOfFortuneItemMediator : BaseMainScreenItemMed
         switch (Wheel.WheelType)
         {
             case WheelType.Free:
-                Target.Title.Text = "TITLE_WHEEL_BONUS".Localize(LocalesCategory.UI);
-                Target.Picture.Sprite = Art.Get("wheel/disc_free");
-                Target.Show();
+                SetFreeState();
                 break;
             case WheelType.Paid:
-                Target.Title.Text = string.Format("TITLE_WHEEL_BONUS_N".Localize(LocalesCategory.UI), Wheel.BenefitPaidPerFree);
-                Target.Picture.Sprite = Art.Get("wheel/disc_gold");
-                Target.Show();
+                SetPaidState();
                 break;
             default:
-                Target.Hide();
+                SetNotAvailableState();
                 break;
         }
     }
+
+    private void SetFreeState()
+    {
+        Target.Title.Text = "TITLE_WHEEL_BONUS".Localize(LocalesCategory.UI);
+        Target.Picture.Sprite = Art.Get("wheel/disc_free");
+        Target.Show();
+    }
+
+    private void SetPaidState()
+    {
+        Target.Title.Text = string.Format("TITLE_WHEEL_BONUS_N".Localize(LocalesCategory.UI), Wheel.BenefitPaidPerFree);
+        Target.Picture.Sprite = Art.Get("wheel/disc_gold");
+        Target.Show();
+    }
+
+    private void SetNotAvailableState() => Target.Hide();
 
     // The bank's counter for the wheel opens it.
     private void OnClick()

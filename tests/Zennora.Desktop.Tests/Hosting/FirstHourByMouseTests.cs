@@ -32,7 +32,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     }
 
     [WindowFact("xdotool")]
-    public void ANewPlayerClicksThroughTheFirstLessonsOfTheBoardAndTheHouseUpToTheThirdLevelsWin()
+    public void ANewPlayerClicksThroughTheFirstLessonsOfTheBoardAndTheHouseUpToTheSeventhLevelsWin()
     {
         _display = new Display();
         _game = new GameProcess(_display.Showing(Programs.Game("--data", _folder, "--size", $"{Width}x{Height}", "--stepped", "--seed", "1")));
@@ -68,8 +68,9 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         Proceed(until: () => _pointed == 3 && !Has("TutorialHand") && Words() == null);
         Assert.Equal(1, _won);
 
-        // After the second level the next task is lifted, and its scene teaches choosing a look; then the third level.
-        Proceed(until: () => _won == 3);
+        // After the second level the next task is lifted, and its scene teaches choosing a look; then on through the pre-level
+        // boosters' lesson of the sixth level to the hammer's of the seventh, and its win.
+        Proceed(until: () => _won == 7);
     }
 
     /// <summary>Does what the screen asks for, one click at a time, until the condition holds.</summary>
@@ -116,6 +117,9 @@ public sealed partial class FirstHourByMouseTests : IDisposable
             return () => { Step(40); Click(play); return true; };
         if (Find("TasksTabItemView/Card/Button") is { } task)
             return () => { Step(40); Click(task); return true; };
+        // A chest that opens is claimed.
+        if ((Find("Panel/Paper/Claim/Button") ?? Find("Panel/Paper/Buttons/Claim")) is { } claim)
+            return () => { Step(40); Click(claim); return true; };
         if (Find("Hero_ToolTip_Match2/Close") is { } words)
             return () => { Click(words); return true; };
         // Any other window, such as the treasure chest's greeting or a tip, is closed.

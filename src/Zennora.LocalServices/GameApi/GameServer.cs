@@ -1,6 +1,7 @@
 using System.IO;
 using Zennora.Game.Net.Commands;
 using Zennora.Game.Net.Protocol.Clubs;
+using Zennora.LocalServices.GameApi.Clubs;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Storage;
@@ -29,6 +30,8 @@ public sealed class GameServer
     }
 
     public PlayerStore Players { get; } = new(Path.Combine(Folders.Data, "LocalServer", "Players"));
+
+    public ClubStore Clubs { get; } = new(Path.Combine(Folders.Data, "LocalServer", "Clubs"));
 
     public Logins Logins { get; }
 

@@ -12,6 +12,7 @@ public sealed class AfterMatch2RenovationAction : ActionBase
         [
             new ShowIncreaseLevelAnimationAction(),
             new CheckChestRewardsAfterMatch2Action(),
+            _managersContexts.Match2BridgeManager.LoseLastLevel ? new CheckPromoPacksAction() : new CheckStarterPackStartAction(),
             new ShowTreasureChestInfoAction(skip),
             new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),

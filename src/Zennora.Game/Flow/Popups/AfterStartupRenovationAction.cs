@@ -20,6 +20,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
         AddActions(
         [
             new CheckMergeProgressAction(),
+            new CheckPromoPacksAction(),
             new CheckWheelOfFortuneAction(),
             new ShowTreasureChestRewardsWithAchieveAction(),
             new ShowStarChestRewardsWithAchieveAction(),

@@ -32,7 +32,7 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
         List<Reward> rewards = [];
         if (StarChest)
         {
-            MergeRewards(rewards, _managersContexts.StarChestManager.ClaimRewards);
+            rewards = [.. _managersContexts.StarChestManager.ClaimRewards.Select(reward => reward.Clone())];
             _managersContexts.StarChestManager.OpenStarChest();
         }
 

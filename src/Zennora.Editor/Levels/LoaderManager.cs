@@ -125,7 +125,7 @@ public sealed class LoaderManager : BaseManager
     private void CheckElements(LevelData level)
     {
         var items = _managerContext.DataManager.ItemsLoader;
-        var names = level.fieldDynamic.Concat(level.field!.Cast<CellData>().SelectMany(cell => cell.itemDataList))
+        var names = level.field!.Cast<CellData>().SelectMany(cell => cell.itemDataList).Concat(level.fieldDynamic)
             .SelectMany(item => item is Barrel { itemInside: { } inside } ? [item, inside] : new[] { item })
             .Select(item => item.name)
             .Concat(level.goalsList.Select(goal => goal.itemName ?? ""));

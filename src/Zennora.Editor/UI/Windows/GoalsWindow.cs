@@ -35,6 +35,8 @@ public sealed class MediatorGoalsWindow : BaseWindowMediator<ViewGoalsWindow, Da
     /// <summary>Every row shows this level's count, 0 where the level has no such goal, so no row keeps another level's number.</summary>
     public void OnWindowOpened()
     {
+        if (_managersContexts.DataManager.CurrentLevel == null)
+            return;
         var goals = _managersContexts.GoalsManager;
         foreach (var name in ViewGoalsWindow.Goals)
             _goalChanged.SafeInvoke(name, goals.GetGoalCount(name));

@@ -23,7 +23,7 @@ public sealed class BoardTests : EditorTest
         for (var i = 0; i < 4; i++)
             TapCell(2, 3);
         Assert.Equal(2, ((Ice)Level.field![2, 3].itemDataList[1]).gradationId);
-        Assert.Equal(["1", "2", "3"], Cell(2, 3).Items[1].Gradations.Select(step => step.Find("Step")!.Require<WorldLabel>().Text));
+        Assert.Equal(["2", "3"], Cell(2, 3).Items[1].Gradations.Skip(1).Select(step => step.Find("Step")!.Require<WorldLabel>().Text));
         Assert.Equal([false, false, true], Cell(2, 3).Items[1].Gradations.Select(step => step.Active));
 
         Use(new Ice(), RightPanelElementsState.RemoveItem);

@@ -140,7 +140,8 @@ public static class ElementsCatalogue
     {
         var step = new Node($"Step_{index}", root);
         var renderer = step.Add(new SpriteRenderer { Sprite = sprite, Size = new Vector2(side, side) });
-        if (count > 1)
+        // The first step goes unmarked; later ones show their number, so that a raised gradation can be seen at a glance.
+        if (count > 1 && index > 0)
         {
             var label = new Node("Step", step) { LocalPosition = new Vector2(side * 0.3f, -side * 0.3f) }
                 .Add(new WorldLabel { Style = new TextStyle(0.4f).Outlined(Tone.Ink.Body), Color = Color.White });

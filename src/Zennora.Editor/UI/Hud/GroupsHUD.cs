@@ -173,8 +173,10 @@ public sealed class ViewGroupsHUD : BaseHUDView
             flag.Look.Tinted(FlagTones[i].Light);
         }
 
-        row.AddIconButton("Brush", Art.Get("editor/sign_brush"), Tone.Teal, 76).Pin(Anchor.Right, -100, 0);
-        row.AddIconButton("Remover", Art.Get("editor/sign_eraser"), Tone.Stone, 76).Pin(Anchor.Right, -14, 0);
+        var brush = row.AddIconButton("Brush", Art.Get("editor/sign_brush"), Tone.Teal, 76).Pin(Anchor.Right, -100, 0);
+        brush.Look.Node.Find("Icon")!.Require<Image>().Tinted(Tone.Teal.Dark);
+        var remover = row.AddIconButton("Remover", Art.Get("editor/sign_eraser"), Tone.Stone, 76).Pin(Anchor.Right, -14, 0);
+        remover.Look.Node.Find("Icon")!.Require<Image>().Tinted(Tone.Coral.Dark);
         return row;
     }
 

@@ -41,7 +41,7 @@ public sealed class ViewCreateLevelWindow : BaseWindowView
 
     public ViewCreateLevelWindow() : base(new Node("CreateLevelWindow"))
     {
-        var (paper, close, title) = WindowFrame.Build(Node, 1100, 620, "TXT_EDITOR_NEW_LEVEL");
+        var (paper, close, title) = WindowFrame.Build(Node, 1100, 620, "TXT_EDITOR_NEW_LEVEL", OnBackground);
         (CloseButton, Title) = (close, title);
         paper.AddText("Hint", 40).Localized("TXT_EDITOR_NEW_LEVEL_HINT").Pin(Anchor.Top, 0, 0).Sized(960, 70);
         _levelNameInput = paper.AddField("Name", "TXT_EDITOR_NAME_PLACEHOLDER").Pin(Anchor.Top, 0, -90).Sized(700, 112);

@@ -38,7 +38,7 @@ public sealed class ViewExempleWindow : BaseWindowView
 
     public ViewExempleWindow() : base(new Node("TestWindow"))
     {
-        var (paper, close, title) = WindowFrame.Build(Node, 900, 500, "TXT_EDITOR_TEST_WINDOW");
+        var (paper, close, title) = WindowFrame.Build(Node, 900, 500, "TXT_EDITOR_TEST_WINDOW", OnBackground);
         (CloseButton, Title) = (close, title);
         _exempleText = paper.AddText("Text", 44).Localized("TXT_EDITOR_TEST_WINDOW_TEXT").Stretched();
     }

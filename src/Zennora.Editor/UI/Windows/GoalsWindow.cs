@@ -60,7 +60,7 @@ public sealed class ViewGoalsWindow : BaseWindowView
 
     public ViewGoalsWindow() : base(new Node("GoalsWindow"))
     {
-        var (paper, close, title) = WindowFrame.Build(Node, 1500, 1000, "TXT_EDITOR_GOALS");
+        var (paper, close, title) = WindowFrame.Build(Node, 1500, 1000, "TXT_EDITOR_GOALS", OnBackground);
         (CloseButton, Title) = (close, title);
         _rows = paper.AddNode("Rows").Stretched();
         _rows.Add(new GridLayout { CellSize = new Vector2(330, 120), Spacing = new Vector2(18, 16), Columns = 4 });

@@ -33,7 +33,7 @@ public sealed class ViewLevelsListWindow : BaseWindowView
 
     public ViewLevelsListWindow() : base(new Node("LevelsListWindow"))
     {
-        var (paper, close, title) = WindowFrame.Build(Node, 1300, 1000, "TXT_EDITOR_LEVELS");
+        var (paper, close, title) = WindowFrame.Build(Node, 1300, 1000, "TXT_EDITOR_LEVELS", OnBackground);
         (CloseButton, Title) = (close, title);
         var list = paper.AddList("List", 12).Stretched();
         _buttonsParent = list.Content.AddNode("Grid").Sized(1100, 0);

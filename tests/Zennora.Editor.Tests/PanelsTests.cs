@@ -118,6 +118,25 @@ public sealed class PanelsTests : EditorTest
     }
 
     [Fact]
+    public void TheDateAndTheDifficultyAreEditedInTheLevelInfo()
+    {
+        CreateByWindow("Level_1");
+        Managers.LevelSettingsManager.Date = "1-2-2020";
+        Assert.Equal(["1", "2", "2020"], new[] { "Day", "Month", "Year" }.Select(part => Field($"LevelInfo/{part}").Text));
+        Type("LevelInfo/Year", "21");
+        Assert.Equal("1-2-21", Level.date);
+        Managers.LevelSettingsManager.Date = "tomorrow";
+        ExpectError("Date is wrong!");
+        Assert.Equal("21", Field("LevelInfo/Year").Text);
+
+        Tap("LevelInfo/Hard");
+        Tap("LevelInfo/SuperHard");
+        Assert.Equal((2, false), (Level.difficulty, Find<Platform.UI.Controls.Toggle>("LevelInfo/Hard").IsOn));
+        Tap("LevelInfo/SuperHard");
+        Assert.Equal(0, Level.difficulty);
+    }
+
+    [Fact]
     public void APreviewRowFollowsItsGoal()
     {
         CreateByWindow("Level_1");

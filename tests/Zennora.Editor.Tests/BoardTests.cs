@@ -31,6 +31,13 @@ public sealed class BoardTests : EditorTest
             TapCell(2, 3);
         Assert.Equal(["FieldItem"], Names(Level.field[2, 3]));
         Assert.Single(Cell(2, 3).Items);
+
+        // The add tool asks the placement rules first, and a suitcase may not join a cell that holds one.
+        Use(new Suitcase(), RightPanelElementsState.AddItem);
+        TapCell(5, 5);
+        TapCell(5, 6);
+        TapCell(5, 5);
+        Assert.Equal(0, ((Suitcase)Level.field[5, 5].itemDataList[1]).gradationId);
     }
 
     [Fact]

@@ -209,13 +209,21 @@ public sealed class GameBoardDataManager : BaseManager
         if (found == null)
             return;
 
-        if (found is not BigItemData big)
-        {
-            cell.itemDataList.Remove(found);
-            _fieldItemChanged.Invoke(cell, x, y);
-            return;
-        }
+        if (found is BigItemData big)
+            RemoveMultipleItem(big);
+        else
+            RemoveSingleItem(cell, x, y, found);
+    }
 
+    private void RemoveSingleItem(CellData cell, int x, int y, ItemData found)
+    {
+        cell.itemDataList.Remove(found);
+        _fieldItemChanged.Invoke(cell, x, y);
+    }
+
+    /// <summary>Every cell that the element covers becomes a fresh background cell, whatever else it held.</summary>
+    private void RemoveMultipleItem(BigItemData big)
+    {
         foreach (var part in big.partsCoordinates.ToList().Where(IsInside))
         {
             var fresh = CellData.Fresh();

@@ -107,9 +107,13 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
         Progress.LevelEndTime = DateHelper.UnixTimeNow();
     });
 
+    /// <summary>
+    /// The place a purchase starts from: neither the bank, nor the dialogue, nor the loading window that every purchase shows
+    /// over the place it started from.
+    /// </summary>
     public void AddLastOpenedWindowToData(WindowType windowName)
     {
-        if (windowName is not (WindowType.Bank or WindowType.Dialogue))
+        if (windowName is not (WindowType.Bank or WindowType.Dialogue or WindowType.LoadingAnimationWindow))
             Change(() => _data.LastOpenedWindowTypeBeforeBank = (int)windowName);
     }
 

@@ -66,7 +66,7 @@ public sealed class AnalyticsInitializerHandler(
     public void StopListening() => BackOffice.Initialize -= OnBackOfficeInitialized;
 
     /// <summary>The pair of the platform and of the build's data.</summary>
-    private static string SdkPair => (Defines.IOS ? "ios" : "android") + (Defines.ANALYTICS_SDK_DATA_PROD ? "Prod" : "Test");
+    private static string SdkPair => "sdk." + (Defines.IOS ? "ios" : "android") + (Defines.ANALYTICS_SDK_DATA_PROD ? "Prod" : "Test");
 
     private static string AttributionAppId => Defines.IOS
         ? Setting(Defines.ATTRIBUTION_DATA_PROD ? "attribution.iosProdAppId" : "attribution.iosTestAppId")

@@ -44,9 +44,7 @@ public sealed class AnalyticsPurchasingHandler(
     public string? TransactionID => _purchaseEventArgs?.Product.TransactionId;
 
     /// <summary>A coins pack counts its coins, found by its product id; anything else counts one.</summary>
-    public int ProductQuantity => ProductName == "Coins"
-        ? _managersContexts.GameConfigs.coinShop.GetItemData(BundleId)?.coinValue ?? 1
-        : 1;
+    public int ProductQuantity => _managersContexts.GameConfigs.coinShop.GetItemData(BundleId)?.coinValue ?? 1;
 
     public int PurchaseCount => _managersContexts.PayerStatusManager.PaymentsCount + 1;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zennora.Game.Analytics.BackOfficeSDK;
 using Zennora.Game.Analytics.ProductMovements;
 using Zennora.Game.Analytics.Records;
@@ -120,7 +121,7 @@ public sealed class BackOfficeAnalyticsManager(ManagersContexts managersContexts
     {
         BackOffice.Purchase(locPrice, locCurrency, bundleId, transactionId);
         Log.Info(Channel.BackOfficeAnalytics,
-            $"EventsPurchase ->\nAmount = {locPrice}\nCurrency = {locCurrency}\nProductid = {bundleId}\nTransactionID = {transactionId}\n");
+            $"EventsPurchase ->\nAmount = {locPrice.ToString(CultureInfo.InvariantCulture)}\nCurrency = {locCurrency}\nProductid = {bundleId}\nTransactionID = {transactionId}\n");
     }
 
     public void CoinsSpend(InGamePurchase purchase) => _inGameSpendingsAnalytics.CoinsSpend(purchase);

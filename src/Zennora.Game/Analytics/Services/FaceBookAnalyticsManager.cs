@@ -1,4 +1,3 @@
-using System.Globalization;
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Analytics.Sdk;
 using Zennora.Game.Flow;
@@ -111,8 +110,6 @@ public sealed class FaceBookAnalyticsManager(ManagersContexts managersContexts) 
     public void DaySevenRetention(string installDate) => _customEventsAnalytics.Rate(installDate);
 
     public void DayThirtyRetention(string installDate) => _customEventsAnalytics.Searched(installDate);
-
-    internal static string Text(double value) => value.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>Tells the cross-promotion service of the store's purchases.</summary>

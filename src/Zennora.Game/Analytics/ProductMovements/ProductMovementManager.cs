@@ -5,9 +5,9 @@ using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
-using Spent = Zennora.Game.Analytics.ProductMovements.ProductMovementTriggerSourceIdSpent;
-using Given = Zennora.Game.Analytics.ProductMovements.ProductMovementTriggerSourceIdRewarded;
 using Bought = Zennora.Game.Analytics.ProductMovements.ProductMovementTriggerSourceIdTransaction;
+using Given = Zennora.Game.Analytics.ProductMovements.ProductMovementTriggerSourceIdRewarded;
+using Spent = Zennora.Game.Analytics.ProductMovements.ProductMovementTriggerSourceIdSpent;
 
 namespace Zennora.Game.Analytics.ProductMovements;
 

@@ -68,7 +68,7 @@ public sealed class AnalyticsManager : BaseManager
         productMovementManager = new(backOffice, registry);
 
         initializeHandler = new(registry, backOffice, devToDev, eventConstructor, appsFlyer, facebook, _marrowCastAnalytics);
-        purchaseHandler = new(registry, backOffice, devToDev, appsFlyer, facebook, _marrowCastAnalytics, productMovementManager);
+        purchaseHandler = new(registry, backOffice, devToDev, appsFlyer, facebook, productMovementManager);
         windowsHandler = new(registry, backOffice, devToDev);
         adsHandler = new(registry, backOffice, devToDev);
         levelProgressHandler = new(registry, backOffice, devToDev, appsFlyer, facebook, eventConstructor);

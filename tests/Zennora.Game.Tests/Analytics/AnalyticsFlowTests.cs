@@ -112,4 +112,40 @@ public sealed class AnalyticsFlowTests : PlayerTest
         Managers.AnalyticsDataManager.SetRetention(14);
         Assert.False(Managers.AnalyticsDataManager.IsDataUpdated);
     }
+
+    [Fact]
+    public void FocusChangesInTheFirstThreeMinutesLeaveTheSessionOpenAndLaterOnesEndAndReopenIt()
+    {
+        Begin(new SavedPlayer(Level: 20));
+        var focus = Managers.ApplicationBehaviourManager;
+        Harness.StepSeconds(60);
+        focus.OnFocus(false);
+        focus.OnFocus(true);
+        Assert.Empty(BackOfficeEvents("SessionOff"));
+
+        Harness.StepSeconds(140);
+        focus.OnFocus(false);
+        var off = Assert.Single(BackOfficeEvents("SessionOff"));
+        Assert.InRange((long)off.Get("l", "Duration")!, 200, 215);
+        Assert.Equal(["Lives", "Duration", "GameDay", "Level", "CDN"], off.Keys("l"));
+
+        focus.OnFocus(true);
+        Assert.Equal(2, BackOfficeEvents("SessionOn").Count());
+        Assert.Equal(2, BackOfficeEvents("UsersEventsAppOpen").Count());
+    }
+
+    [Fact]
+    public void TheStockIsWorthItsCoinsItsLivesAtTheRefillPriceAndAThirdOfItsBoosters()
+    {
+        Begin(new SavedPlayer(Level: 20, Coins: 500, Lives: 2));
+        Managers.LivesInboxManager.Items.Add(new InboxItem { Type = RewardType.Lives, Count = 1 });
+        var values = Managers.GameValuesManager;
+        var price = Managers.GameConfigs.match2.Match2.Prices.Boosters.Last(entry => entry.Id == BoosterType.Hammer).Price;
+        values.SetMatch2BoosterCount(BoosterType.Hammer, 2);
+        var refill = Managers.ContentManager.ContentStorage.GetGameSettings().ConstSettings.livesRestoringCost;
+
+        var cost = new Zennora.Game.Analytics.ProductMovements.ProductMovement(Managers).CalculateResourceBalanceToCoins();
+
+        Assert.Equal(500 + 3 * refill + 2 * price / 3, cost);
+    }
 }

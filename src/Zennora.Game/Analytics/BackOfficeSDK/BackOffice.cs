@@ -111,10 +111,11 @@ public sealed class BackOffice : Component, IPluginReceiver
         Node.Add<SurvivesRestart>();
     }
 
+    // Reports made before the plug-in is open are expected while the game starts, so they are dropped with a warning.
     private static Plugin? Require(string operation)
     {
         if (_cacheJavaClass == null)
-            EngineLog.Error($"[BackOffice][{operation}] Error: before sending an event, you need to call the method \"AppOpen\"");
+            EngineLog.Warning($"[BackOffice][{operation}] Error: before sending an event, you need to call the method \"AppOpen\"");
         return _cacheJavaClass;
     }
 }

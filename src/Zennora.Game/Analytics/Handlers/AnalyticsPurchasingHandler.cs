@@ -17,12 +17,10 @@ namespace Zennora.Game.Analytics.Handlers;
 /// </summary>
 public sealed class AnalyticsPurchasingHandler(
     ManagersContexts managersContexts, BackOfficeAnalyticsManager backOffice, SdkAnalyticsManager devToDev,
-    AttributionAnalyticsManager appsFlyer, FaceBookAnalyticsManager facebook, MarrowcastAnalyticsManager marrowCastAnalytics,
-    ProductMovementManager productMovementManager) : BaseAnalyticsHandler(managersContexts, backOffice, devToDev)
+    AttributionAnalyticsManager appsFlyer, FaceBookAnalyticsManager facebook, ProductMovementManager productMovementManager) : BaseAnalyticsHandler(managersContexts, backOffice, devToDev)
 {
     private readonly AttributionAnalyticsManager _appsFlyer = appsFlyer;
     private readonly FaceBookAnalyticsManager _facebook = facebook;
-    private readonly MarrowcastAnalyticsManager _marrowCastAnalytics = marrowCastAnalytics;
     private readonly ProductMovementManager _productMovementManager = productMovementManager;
     private readonly List<WindowType> _locationsWithWindowName =
     [
@@ -81,7 +79,7 @@ public sealed class AnalyticsPurchasingHandler(
         });
         Safely(() => _backOffice.EventsPurchase(BundleId, LocalPrice, LocalCurrency, TransactionID));
         Safely(() => _appsFlyer.Purchase(BundleId, LocalCurrency, LocalPrice, Quantity, TransactionID));
-        Safely(() => _marrowCastAnalytics.OnPurchase(purchaseEventArgs));
+        // The cross-promotion service hears of the purchase from the purchasing manager, once it is granted.
         Safely(() => _devToDev.EventsPurchase(BundleId, LocalPrice, LocalCurrency, TransactionID));
         Safely(() => DataManager.AddEventsPurchaseToData(LocalPrice));
     }

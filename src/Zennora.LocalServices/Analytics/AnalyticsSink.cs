@@ -35,7 +35,10 @@ public sealed class AnalyticsSink
     public const string SocialClass = "com.orvelle.zennora.plugins.SocialAppEvents";
     public const string BackOffice = "backOffice", AnalyticsSdk = "analyticsSdk", Attribution = "attribution", Social = "social";
 
-    private const string Separator = "bo_sep\n";
+    private const string Separator = "bo_sep\n", Hidden = "(hidden)";
+
+    /// <summary>Arguments that are secrets: the file keeps that they were given, never what they are.</summary>
+    private static readonly HashSet<string> Secrets = ["secretKey", "devKey"];
     private const int KeptInMemory = 5000;
 
     private readonly List<AnalyticsRecord> _records = [];
@@ -153,7 +156,7 @@ public sealed class AnalyticsSink
             if (arguments[i] is IEnumerable and not string)
                 values.AddRange(Flatten(names[i], arguments[i]));
             else
-                values.Add(new AnalyticsValue("", names[i], arguments[i]));
+                values.Add(new AnalyticsValue("", names[i], Secrets.Contains(names[i]) ? Hidden : arguments[i]));
         return values;
     }
 

@@ -44,6 +44,8 @@ public sealed class ScriptedPlayTests : PlayerTest
         var session = Sent(BackOffice, "SessionOn");
         Assert.Equal(LGC, session.Keys("l"));
         Assert.Equal((1L, 21L), (session.Get("l", "GameDay"), session.Get("l", "Level")));
+        Assert.Equal("(hidden)", Single(AnalyticsSdk, "initialize")["secretKey"]);
+        Assert.DoesNotContain(Zennora.Game.Framework.AppSettings.Get("analytics.sdk.androidProd.secretKey"), System.IO.File.ReadAllText(FilePath));
         Assert.Equal(["setDevKey", "setAppId", "init", "af_app_open", "setCustomerUserId"],
             All.Where(r => r.Service == Attribution).Take(5).Select(r => r.Name ?? r.Call));
 

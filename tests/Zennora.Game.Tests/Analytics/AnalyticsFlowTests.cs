@@ -1,4 +1,5 @@
 using Zennora.Game.Analytics.Records;
+using Zennora.Game.Features.Rewards;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
@@ -147,5 +148,30 @@ public sealed class AnalyticsFlowTests : PlayerTest
         var cost = new Zennora.Game.Analytics.ProductMovements.ProductMovement(Managers).CalculateResourceBalanceToCoins();
 
         Assert.Equal(500 + 3 * refill + 2 * price / 3, cost);
+    }
+
+    [Fact]
+    public void RewardsMoveProductsByTheirSourceAndAPaidSpinCountsAsAPurchaseNamedDailyWheel()
+    {
+        Begin(new SavedPlayer(Level: 20));
+        List<Reward> rewards = [new(RewardType.Coins, 100), new(RewardType.HammerAbility, 1), new(RewardType.Jackpot, 50), new(RewardType.UnlimitedLives, 900)];
+        var start = All.Count;
+
+        Match2AnalyticsEvents.OnRewardCollect(new RewardCollect { rewardSource = "QuestReward", rewardsList = rewards, questId = 4 }, RewardSourceType.QuestReward);
+        Match2AnalyticsEvents.OnRewardCollect(new RewardCollect { rewardSource = "DailyWheelPaid", rewardsList = rewards }, RewardSourceType.DailyWheelPaid);
+
+        var movements = All.Skip(start).Where(r => r.Name == "EventsProductMovement")
+            .Select(r => $"{r.Get("s", "ProductType")} {r.Get("l", "ProductAmount")} {r.Get("s", "Action")} {r.Get("s", "TriggerId")} {r.Get("s", "TriggerSourceId")}");
+        Assert.Equal(
+        [
+            "Coins 100 Rewarded 4 QuestReward", "Hammer 1 Rewarded 4 QuestReward", "Coins 50 Rewarded 4 QuestReward",
+            "Coins 100 Transaction DailyWheel Bank", "Hammer 1 Transaction DailyWheel Bank", "Coins 50 Transaction DailyWheel Bank",
+        ], movements);
+
+        var collected = All.Skip(start).First(r => r.Name == "RewardCollect");
+        Assert.Equal((100L, 1L, 15L, 4L), (collected.Get("l", "Coins"), collected.Get("l", "Hammer"), collected.Get("l", "UnlimLives"), collected.Get("l", "QuestID")));
+        Assert.Equal("", collected.Get("s", "AdPlacement"));
+        Assert.Equal(8, All.Skip(start).Count(r => r is { Service: AnalyticsSdk, Name: "RewardReceive" }));
+        Assert.Equal(8, All.Skip(start).Count(r => r.Call == "currencyAccrual"));
     }
 }

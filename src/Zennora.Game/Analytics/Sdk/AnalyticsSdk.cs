@@ -28,7 +28,9 @@ public sealed class AnalyticsSdk : Component, IPluginReceiver
     {
         set
         {
-            GetInstance();
+            // Only an enabled push interface needs the receiver of its callbacks.
+            if (value)
+                GetInstance();
             Class.Call("setPushEnabled", value);
         }
     }

@@ -1,5 +1,6 @@
 using Zennora.Game.Net.Commands;
 using Zennora.LocalServices.Adverts;
+using Zennora.LocalServices.Analytics;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Shop;
 using Zennora.LocalServices.Transport;
@@ -23,6 +24,9 @@ public sealed class Backend
     /// <summary>The video services of the phone.</summary>
     public AdvertServices Adverts { get; }
 
+    /// <summary>The four analytics services, which keep what they are told in the data folder.</summary>
+    public AnalyticsSink Analytics { get; private set; } = null!;
+
     public ContentServer Content { get; }
 
     public Router Router { get; }
@@ -37,6 +41,7 @@ public sealed class Backend
         var backend = new Backend(faults ?? new Faults());
         Http.Serve(backend.Router, Enum.GetValues<Service>().Select(ServiceHosts.Host));
         NativeDialogPlugin.Install();
+        backend.Analytics = AnalyticsSink.Install();
         Platform.Device.Store.Provider = backend.Store;
         return backend;
     }

@@ -39,7 +39,7 @@ public static class Standings
         "The Nook", "Lamp Lighters",
     ];
 
-    public static string RivalName(int index) => Names[index % Names.Length];
+    public static string RivalName(int index) => Names[((index % Names.Length) + Names.Length) % Names.Length];
 
     /// <summary>Ordered as the boards are: score down, then the earlier update first.</summary>
     public static List<Standing> Group(
@@ -55,7 +55,7 @@ public static class Standings
             var name = clubs ? ClubNames[(int)(seed / 7 % (uint)ClubNames.Length)] : Names[(int)(seed / 7 % (uint)Names.Length)];
             var updated = start + (Clock.UtcNow - start) * (seed / 13 % 1000 / 1000.0);
             group.Add(new Standing(
-                StableId.Of($"{eventId}/rival/{rival}"), name, $"avatar_{seed / 11 % 11:00}", (int)(target * gone), updated, false));
+                StableId.Of($"{eventId}/rival/{rival}"), name, clubs ? $"CLUB_GERB_ICON_{1 + seed / 11 % 15:00}" : $"avatar_{seed / 11 % 11:00}", (int)(target * gone), updated, false));
         }
 
         return [.. group.OrderByDescending(entry => entry.Score).ThenBy(entry => entry.LastUpdate)];

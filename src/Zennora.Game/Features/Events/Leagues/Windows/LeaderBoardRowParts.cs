@@ -85,6 +85,20 @@ public static class LeaderBoardAvatars
 {
     public const string Default = "avatar_09";
 
-    public static Sprite? Of(SpriteManager sprites, string? name) =>
-        sprites.GetSprite(string.IsNullOrEmpty(name) ? Default : name) ?? sprites.GetSprite(Default);
+    private const string Pack = "sprites_pack_00";
+
+    public static Sprite? Of(ManagersContexts managers, string? name) =>
+        Find(managers, string.IsNullOrEmpty(name) ? Default : name) ?? Find(managers, Default);
+
+    /// <summary>A picture of the avatars' pack while it is loaded, or one saved on the device; null for none.</summary>
+    public static Sprite? Find(ManagersContexts managers, string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+
+        var inPack = Enum.TryParse<SpriteName>(name, out var known) && known >= SpriteName.avatar_00;
+        return inPack && managers.ContentManager.ContentStorage.GetBundle(Pack) == null
+            ? null
+            : managers.SpriteManager.GetSprite(name, searchInMemory: true);
+    }
 }

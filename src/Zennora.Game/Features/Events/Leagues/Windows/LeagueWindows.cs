@@ -24,8 +24,8 @@ public class LeagueIntroWindowView : KitWindowView
         var showcase = Window.AddInset("Showcase").At(0, 200).Sized(1200, 420);
         LeagueIcon = showcase.AddPicture("League", (Sprite?)null).At(-300, 0).Sized(340);
         showcase.AddPicture("Cup", "kit/star").At(60, 30).Sized(200);
-        _timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, -110).Node;
-        TimerLabel = _timer.Find("Label")!.Require<Label>();
+        var timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, -110);
+        (_timer, TimerLabel) = (timer.Node, timer.Label);
         Welcome = Window.AddText("Welcome", 50).Aligned(TextAlign.Center).At(0, -140).Sized(1200, 200);
         Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120).AddClickListener(InfoClicked);
         PlayMatch2HudItem = new PlayMatch2HudItem(Window);

@@ -156,7 +156,7 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
                 RewardAsyncSprite = rewarded.Contains(place) ? sprites.GetSprite(TopScoreConstant.PositionToRewardIcon(place)) : null,
                 BackgroundSprite = sprites.GetSprite(TopScoreConstant.BackgroundItemMap(place, own)),
                 TicketsCount = member.Score,
-                IconSprite = LeaderBoardAvatars.Of(sprites, own ? user.PlayerIcon : member.Icon),
+                IconSprite = LeaderBoardAvatars.Of(_managersContexts, own ? user.PlayerIcon : member.Icon),
                 IsPromoted = promoted,
                 IsDemoted = demoted,
                 IsPositionBadgeEnabled = promoted || demoted,

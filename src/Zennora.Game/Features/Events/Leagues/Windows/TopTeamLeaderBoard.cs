@@ -289,10 +289,8 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
         return board;
     }
 
-    // A club's badge is the name of its emblem; one without a known emblem shows the plain one.
-    private Sprite? ClubBadge(string? badge) =>
-        (Enum.TryParse<SpriteName>(badge, out var name) ? _managersContexts.SpriteManager.GetSprite(name) : null)
-        ?? _managersContexts.SpriteManager.GetSprite(SpriteName.CLUB_NO_GERB);
+    // One emblem for every club, until clubs draw their own.
+    private static Sprite? ClubBadge(string? badge) => Art.TryGet("tournaments/club_badge");
 
     private void OnRating()
     {
@@ -337,7 +335,7 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
                 IsSelected = own && TopTeamConstant.ContainsBackground(place),
                 Position = place,
                 PositionIcon = sprites.GetSprite(TopTeamConstant.PlaceBackgroundIconName(place)),
-                Avatar = string.IsNullOrEmpty(member.Icon) ? null : sprites.GetSprite(member.Icon),
+                Avatar = LeaderBoardAvatars.Find(_managersContexts, member.Icon),
                 Score = member.Score,
                 Name = member.Name ?? "",
                 BackgroundSprite = sprites.GetSprite(TopTeamConstant.BackgroundItemMap(place, own)),

@@ -24,12 +24,12 @@ public sealed class RoyalRushIntroWindowView : KitWindowView
 
     public RoyalRushIntroWindowView() : base(1400, 1150)
     {
-        Window.Recolor(Tone.Gold, Tone.Blue);
+        Window.Recolor(Tone.Teal, Tone.Coral);
         var showcase = Window.AddInset("Showcase").At(0, 200).Sized(1200, 420);
         showcase.AddRays(420, Tone.Blue.Light).Node.At(-200, 0);
         showcase.AddPicture("Diamond", "tournaments/rush_diamond").At(-200, 0).Sized(300);
-        _timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, 0).Node;
-        TimerText = _timer.Find("Label")!.Require<Label>();
+        var timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, 0);
+        (_timer, TimerText) = (timer.Node, timer.Label);
         WelcomeText = Window.AddText("Welcome", 50).Aligned(TextAlign.Center).At(0, -140).Sized(1200, 220);
         Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120).AddClickListener(ON_INFO_CLICKED_EVENT);
         PlayMatch2HudItem = new PlayMatch2HudItem(Window);
@@ -180,7 +180,7 @@ public sealed class RoyalRushRulesWindowView : KitWindowView
 
     public RoyalRushRulesWindowView() : base(1600, 1000)
     {
-        Window.Recolor(Tone.Gold, Tone.Blue);
+        Window.Recolor(Tone.Teal, Tone.Coral);
         var rules = Window.AddRow("Rules", 40).Node.At(0, 80).Sized(1450, 420);
         string[] icons = ["kit/sign_play", "tournaments/rush_diamond", "kit/coin"];
         _rulesTexts = [.. icons.Select((icon, index) =>
@@ -276,7 +276,7 @@ public sealed class RoyalRushLeaderBoardWindowView : BaseLeaderBoardWindowView<R
 {
     private readonly Label _descriptionText;
 
-    public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Blue)
+    public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral)
     {
         Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 60, 0).Sized(150);
         _descriptionText = Header.AddText("Description", 46).Aligned(TextAlign.Center).At(-60, 0).Sized(760, 150);
@@ -310,7 +310,7 @@ public sealed class RoyalRushLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
         isCurrent ? _managersContexts.UserManager.PlayerName : string.IsNullOrEmpty(name) ? $"Player {position}" : name;
 
     public Sprite? GetAvatar(bool isCurrent, string? avatarName) =>
-        LeaderBoardAvatars.Of(_managersContexts.SpriteManager, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName);
+        LeaderBoardAvatars.Of(_managersContexts, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName);
 
     protected override void BackButtonClick()
     {

@@ -31,8 +31,8 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
     {
         Window.Recolor(Tone.Gold, ribbon);
         Header = Window.AddNode("Header").Across(Anchor.Top, -130, 200, 60);
-        _timeAlert = Header.AddCounter("Timer", "kit/clock", 360).At(Anchor.Right, -190, 0).Node;
-        TimerLabel = _timeAlert.Find("Label")!.Require<Label>();
+        var timer = Header.AddCounter("Timer", "kit/clock", 360).At(Anchor.Right, -190, 0);
+        (_timeAlert, TimerLabel) = (timer.Node, timer.Label);
         Window.AddRoundButton("Rules", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120)
             .AddClickListener(RulesClicked);
         _positionText = Header.AddCaption("Place", 64, Tone.Paper).OneLine().At(Anchor.Left, 120, 0).Sized(200, 100);

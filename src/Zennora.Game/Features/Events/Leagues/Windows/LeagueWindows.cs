@@ -106,7 +106,7 @@ public class LeagueRulesWindowView : KitWindowView
     {
         Event = windowsEvent;
         var rules = Window.AddRow("Rules", 40).Node.At(0, 300).Sized(1500, 300);
-        string[] icons = ["kit/sign_play", "kit/star", "kit/coin"];
+        string[] icons = ["kit/check", "kit/star", "kit/coin"];
         RulesTexts = [.. icons.Select((icon, index) =>
         {
             var card = rules.AddCard($"Rule{index + 1}").Sized(440, 300).Node;
@@ -124,6 +124,9 @@ public class LeagueRulesWindowView : KitWindowView
         {
             var column = row.AddNode($"League{league + 1}").Sized(250, 420);
             var toggle = column.AddControl("Toggle", new ToggleOverride { Group = LeagueGroup }, null).At(0, 60).Sized(230);
+
+            // The toggles are only a mark, so they keep their colours while they cannot be pressed.
+            toggle.Node.Get<ControlFeel>()?.GreysOut = false;
             toggle.Look.Sprite = Art.TryGet($"tournaments/{windowsEvent.Constant.LeagueIdToIcon(league).ToString().ToLowerInvariant()}");
             toggle.OnLook = toggle.Look.AddPicture("On",
                 Art.TryGet($"tournaments/{windowsEvent.Constant.LeagueIdToIconBorder(league).ToString().ToLowerInvariant()}")).Stretched().Node;
@@ -209,11 +212,11 @@ public class LeagueInfoWindowView : KitWindowView
         Event = windowsEvent;
         Main = Window.AddCaption("Main", 54, Tone.Paper).Aligned(TextAlign.Center).At(0, 300).Sized(1200, 160);
         var lines = Window.AddColumn("Lines", 30).Node.At(0, -40).Sized(1200, 480);
-        string[] icons = ["kit/sign_next", "kit/sign_check", "kit/sign_back"];
+        (Tone Tone, string Sign)[] icons = [(Tone.Go, "kit/sign_next"), (Tone.Blue, "kit/sign_check"), (Tone.Coral, "kit/sign_back")];
         Texts = [.. icons.Select((icon, index) =>
         {
             var card = lines.AddCard($"Line{index + 1}").Sized(1200, 140).Node;
-            card.AddPicture("Icon", icon).At(Anchor.Left, 90, 0).Sized(90);
+            card.AddPicture("Icon", icon.Tone.Piece("round")).At(Anchor.Left, 90, 0).Sized(100).AddPicture("Sign", icon.Sign).Sized(60);
             return card.AddText("Text", 44).Aligned(TextAlign.Left).Stretched(new Insets(180, 10, 30, 10));
         })];
         Continue = Window.AddButton("Continue", Tone.Go, "BTN_CONTINUE").At(Anchor.Bottom, 0, 130).Sized(520, 168);

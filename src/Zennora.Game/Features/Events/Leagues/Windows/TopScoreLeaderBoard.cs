@@ -63,8 +63,8 @@ public sealed class TopScoresLeaderBoardWindowView
 {
     public TopScoresLeaderBoardWindowView() : base(() => new TopScoresLeaderBoardPlayerView(), Tone.Purple)
     {
-        LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 60, 0).Sized(170);
-        LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-60, 0).Sized(700, 100);
+        LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(170);
+        LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-130, 0).Sized(640, 100);
     }
 
     public Image LeagueIcon { get; }
@@ -141,7 +141,7 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
         {
             var (member, place) = (data.Members[index], index + 1);
             var own = member.PlayerId == user.UserIdGuid;
-            var (promoted, demoted) = (place <= promote, place > groupSize - demote);
+            var (promoted, demoted) = (place <= promote, demote > 0 && place > groupSize - demote);
             if (own)
                 (board.Position, board.PreviousPosition) = (place, Manager.PreviousPlayerPosition);
 

@@ -106,8 +106,8 @@ public sealed class TopTeamLeaderBoardWindowView : BaseLeaderBoardWindowView<Top
 
     public TopTeamLeaderBoardWindowView() : base(() => new TopTeamLeaderBoardPlayerView(), Tone.Teal)
     {
-        LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 60, 0).Sized(170);
-        LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-60, 0).Sized(700, 100);
+        LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(170);
+        LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-130, 0).Sized(640, 100);
         var reward = Header.AddRibbon("CoinReward", 420, Tone.Gold);
         reward.Node.At(Anchor.Left, 250, 0);
         reward.Picture.AddPicture("Coin", "kit/coin").At(Anchor.Left, 20, 0).Sized(110);
@@ -265,7 +265,7 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
         {
             var (clan, place) = (data.Clans[index], index + 1);
             var own = clan.Id == clubId;
-            var (promoted, demoted) = (place <= promote, place > groupSize - demote);
+            var (promoted, demoted) = (place <= promote, demote > 0 && place > groupSize - demote);
             if (own)
                 (board.Position, board.PreviousPosition) = (place, Math.Min(Manager.PreviousClubPosition, data.Clans.Count));
 

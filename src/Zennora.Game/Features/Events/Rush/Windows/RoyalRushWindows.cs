@@ -182,7 +182,7 @@ public sealed class RoyalRushRulesWindowView : KitWindowView
     {
         Window.Recolor(Tone.Teal, Tone.Coral);
         var rules = Window.AddRow("Rules", 40).Node.At(0, 80).Sized(1450, 420);
-        string[] icons = ["kit/sign_play", "tournaments/rush_diamond", "kit/coin"];
+        string[] icons = ["kit/check", "tournaments/rush_diamond", "kit/coin"];
         _rulesTexts = [.. icons.Select((icon, index) =>
         {
             var card = rules.AddCard($"Rule{index + 1}").Sized(440, 420).Node;
@@ -278,8 +278,8 @@ public sealed class RoyalRushLeaderBoardWindowView : BaseLeaderBoardWindowView<R
 
     public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral)
     {
-        Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 60, 0).Sized(150);
-        _descriptionText = Header.AddText("Description", 46).Aligned(TextAlign.Center).At(-60, 0).Sized(760, 150);
+        Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 90, 0).Sized(150);
+        _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-130, 0).Sized(640, 160);
     }
 
     public string DescriptionText

@@ -31,11 +31,9 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
     {
         Window.Recolor(Tone.Gold, ribbon);
         Header = Window.AddNode("Header").Across(Anchor.Top, -130, 200, 60);
-        var timer = Header.AddCounter("Timer", "kit/clock", 360).At(Anchor.Right, -190, 0);
+        var timer = Header.AddCounter("Timer", "kit/clock", 330).At(Anchor.Right, -340, 0);
         (_timeAlert, TimerLabel) = (timer.Node, timer.Label);
-        Window.AddRoundButton("Rules", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120)
-            .AddClickListener(RulesClicked);
-        _positionText = Header.AddCaption("Place", 64, Tone.Paper).OneLine().At(Anchor.Left, 120, 0).Sized(200, 100);
+        Header.AddRoundButton("Rules", Tone.Blue, "kit/sign_info").At(Anchor.Right, -90, 0).Sized(120).AddClickListener(RulesClicked);
 
         ScrollRect = Window.AddList("Rows", 2).At(0, -20).Sized(1320, 820);
         ScrollRect.Content.Require<SizeFitter>().Enabled = false;
@@ -45,6 +43,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
         _componentPoolFactory = ScrollRect.Content.Add(new ComponentBasePoolFactory(Template.Of(row), ScrollRect.Content));
 
         Footer = Window.AddNode("Footer").Across(Anchor.Bottom, 125, 200, 60);
+        _positionText = Footer.AddCounter("Place", "kit/star", 230).At(Anchor.Left, 150, 0).Label;
         PlayMatch2HudItem = new PlayMatch2HudItem(Footer);
         _claimButton = Footer.AddButton("Claim", Tone.Go, "BTN_REWARD").Sized(500, 168);
         _claimButton.AddClickListener(ClaimClicked);

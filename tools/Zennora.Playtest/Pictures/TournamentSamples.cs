@@ -1,11 +1,15 @@
 using System.Collections.Generic;
+using System.IO;
 using System.Linq;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush.Windows;
 using Zennora.Game.Framework;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.GameApi;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
 
@@ -16,6 +20,13 @@ public static class TournamentSamples
 
     public static IEnumerable<GalleryEntry> Entries =>
     [
+        // The shipped schedule, whose Star Cup runs at the harness's start; its introduction greets the player.
+        new("house-tournaments", game =>
+        {
+            game.Prepare = () => game.Backend.Game.Design = new DesignSource(File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath)));
+            game.StartAs(new SavedPlayer(Level: 20));
+            game.StepSeconds(3);
+        }),
         GalleryEntry.Window("top-score-intro", WindowType.TopScoreIntro, () => new TopScoreIntroWindowData(null)),
         GalleryEntry.Window("top-score-rules", WindowType.TopScoreRules),
         GalleryEntry.Window("top-score-info", WindowType.TopScoreInfo),

@@ -28,7 +28,7 @@ public sealed class MainScreen : Component
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
         var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
         var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
-        var events = left.AddNode("Events").At(Anchor.TopRight, 270, 0).Sized(260, 1000);
+        var events = left.AddNode("Events").At(310, 0).Sized(260, 1000);
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
         var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));

@@ -14,17 +14,17 @@ public abstract class MainScreenTournamentItemView : BaseMainScreenItemView
     private readonly Label _playerPositionText, _timerLabel, _finishText;
     private readonly Node _timer, _finish;
 
-    protected MainScreenTournamentItemView(Node root, string icon, Tone badge, Tone ribbon) : base(root)
+    protected MainScreenTournamentItemView(Node root, string icon, Tone badge) : base(root)
     {
         Button = root.AddPictureButton("Button", icon).Sized(200);
         Button.AddClickListener(_onClick);
         var place = Button.Look.AddBadge("Place", badge);
         place.Node.At(Anchor.TopRight, -10, -10).Sized(100);
         _playerPositionText = place.Label;
-        var timer = Button.Look.AddRibbon("Timer", 260, ribbon);
+        var timer = Button.Look.AddCounter("Timer", "kit/clock", 250);
         timer.Node.At(Anchor.Bottom, 0, -20);
         (_timer, _timerLabel) = (timer.Node, timer.Label);
-        var finish = Button.Look.AddRibbon("Finish", 260, Tone.Gold);
+        var finish = Button.Look.AddCounter("Finish", "kit/check", 250);
         finish.Node.At(Anchor.Bottom, 0, -20);
         (_finish, _finishText) = (finish.Node, finish.Label);
         _finish.Active = false;
@@ -71,17 +71,17 @@ public abstract class MainScreenTournamentItemView : BaseMainScreenItemView
     }
 }
 
-public sealed class MainScreenTopScoresItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_top_score", Tone.Coral, Tone.Purple)
+public sealed class MainScreenTopScoresItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_top_score", Tone.Coral)
 {
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenTopScoresItemMediator();
 }
 
-public sealed class MainScreenTopTeamItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_top_team", Tone.Go, Tone.Teal)
+public sealed class MainScreenTopTeamItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_top_team", Tone.Go)
 {
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenTopTeamItemMediator();
 }
 
-public sealed class MainScreenRoyalRushItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_royal_rush", Tone.Blue, Tone.Coral)
+public sealed class MainScreenRoyalRushItemView(Node root) : MainScreenTournamentItemView(root, "tournaments/hud_royal_rush", Tone.Blue)
 {
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenRoyalRushItemMediator();
 }

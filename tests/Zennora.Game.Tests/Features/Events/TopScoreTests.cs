@@ -127,6 +127,26 @@ public sealed class TopScoreTests : TournamentTest
         Assert.Equal((6, 6), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
     }
 
+    [Fact]
+    public void ABoardWithoutTheOwnRow_OrSmallerThanTheGroup_OpensWithoutAnimating()
+    {
+        Join();
+        List<LeaderboardMember> strangers = [.. Enumerable.Range(1, 3).Select(score => new LeaderboardMember { PlayerId = Guid.NewGuid(), Score = score })];
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = strangers }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(1);
+        Assert.Equal((3, false, 0), (Stage.Find<TopScoresLeaderBoardWindowView>()!.Rows.Count, Stage.Find<TopScoresLeaderBoardWindowView>()!.IsAnimating, TopScore.PlayerPosition));
+        Managers.WindowsManager.CloseAll();
+
+        // The own row of a new event starts from the design's last place, which a group of three does not have.
+        strangers[1].PlayerId = User.UserIdGuid;
+        TopScore.SetPlayerPosition(-1, GroupSize);
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = strangers }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(5);
+        Assert.Equal((2, 2), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
     [Theory]
     [InlineData(0, false, false, "LEAGUE_WOODEN")]
     [InlineData(5, true, false, "None")]

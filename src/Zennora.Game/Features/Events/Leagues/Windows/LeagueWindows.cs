@@ -262,7 +262,7 @@ public class LeaguePromoteWindowView : KitWindowView
 {
     public OneListener ContinueClicked = new();
 
-    public LeaguePromoteWindowView(LeagueWindowsEvent windowsEvent) : base(1300, 1150)
+    public LeaguePromoteWindowView(LeagueWindowsEvent windowsEvent) : base(1300, 1300)
     {
         Event = windowsEvent;
         Window.Recolor(Tone.Gold, Tone.Purple);
@@ -273,8 +273,8 @@ public class LeaguePromoteWindowView : KitWindowView
         PromoteArrow.LocalAngle = 90;
         DemoteArrow = Window.AddPicture("Down", "kit/sign_next").At(280, 140).Sized(140).Node;
         DemoteArrow.LocalAngle = -90;
-        LeagueName = Window.AddCaption("LeagueName", 64, Tone.Paper).OneLine().At(0, -140).Sized(1100, 100);
-        Description = Window.AddText("Description", 48).Aligned(TextAlign.Center).At(0, -280).Sized(1100, 160);
+        LeagueName = Window.AddCaption("LeagueName", 64, Tone.Paper).OneLine().At(0, -120).Sized(1100, 100);
+        Description = Window.AddText("Description", 48).Aligned(TextAlign.Center).At(0, -250).Sized(1100, 150);
         Continue = Window.AddButton("Continue", Tone.Go, "BTN_CONTINUE").At(Anchor.Bottom, 0, 130).Sized(520, 168);
         Continue.AddClickListener(ContinueClicked);
     }

@@ -22,7 +22,7 @@ public abstract class TournamentTest : NetTest
         ]
         """;
 
-    protected static readonly string Design = $$"""
+    internal static readonly string Design = $$"""
         {
           "ClanSettings": { "RequiredLevel": 1, "MaxMembers": {{MaxMembers}} },
           "TopScoreSettings": { "Enabled": true, "RequiredLevel": 1, "GroupSize": {{GroupSize}}, "MinClientVersion": "0.1.0",

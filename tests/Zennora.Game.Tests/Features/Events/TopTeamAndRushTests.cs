@@ -47,6 +47,16 @@ public sealed class TopTeamAndRushTests : TournamentTest
         var first = rows.Single(row => row.Data!.Position == 1);
         Assert.Equal(($"{TeamCoins * MaxMembers}", true), (first.RewardCount, first.IsRewardShown));
         Assert.False(rows.Single(row => row.Data!.Position == 2).IsRewardShown);
+
+        // The club's own tab asks once per opening, and the rating tab builds the clubs again from the board it has.
+        var view = Stage.Find<TopTeamLeaderBoardWindowView>()!;
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/MyClubTab");
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/RatingTab");
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/MyClubTab");
+        Assert.Equal((1, 3, 0), (Calls("topteam/myteam"), view.MyClubRows.Count, view.Rows.Count));
+        Assert.Equal("4", view.MyClubRows.Single(row => row.Parts.Name == "").Parts.Score);
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/RatingTab");
+        Assert.Equal((GroupSize, 0), (view.Rows.Count, view.MyClubRows.Count));
         Managers.WindowsManager.CloseAll();
 
         Managers.ServerProfileManager.Parse(new ClanLeaveResponse());

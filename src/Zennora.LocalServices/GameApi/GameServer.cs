@@ -2,6 +2,7 @@ using System.IO;
 using Zennora.Game.Net.Commands;
 using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.LocalServices.GameApi.Clubs;
+using Zennora.LocalServices.GameApi.Tournaments;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Storage;
@@ -25,6 +26,9 @@ public sealed class GameServer
         _router = router;
         Logins = new Logins(this);
         Profiles.Map(this);
+        TopScores.Map(this);
+        RoyalRushes.Map(this);
+        TopTeams.Map(this);
         MapOpen("GET settings/design", SendDesign);
         Map("POST clan/my", (_, _) => Answer.Of(new ClanMyClanStatusResponse()));
     }

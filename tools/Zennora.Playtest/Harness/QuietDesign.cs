@@ -10,7 +10,7 @@ public static class QuietDesign
 {
     private static string? _shipped, _quiet;
 
-    /// <param name="quiet">Without the chest's schedule; otherwise as shipped.</param>
+    /// <param name="quiet">Without the schedules of the chest and the tournaments; otherwise as shipped.</param>
     public static DesignSource Make(bool quiet)
     {
         _shipped ??= File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath));
@@ -18,6 +18,8 @@ public static class QuietDesign
         {
             var design = JObject.Parse(_shipped);
             design["TreasureChestSettings"] = new JObject { ["Schedule"] = new JArray() };
+            foreach (var tournament in (string[])["TopScoreSettings", "TopTeamSettings", "RoyalRushSettings"])
+                design[tournament]!["Schedule"] = new JArray();
             _quiet = design.ToString();
         }
 

@@ -10,7 +10,11 @@ public sealed partial class ClubManager
 
     public void MyClubStatus() => _managersContexts.NetManager.MyClubStatus();
 
-    public void Parse(ClanMyClanStatusResponse response) => OnMyClubStatusSuccess.Invoke();
+    public void Parse(ClanMyClanStatusResponse response)
+    {
+        CurrentClub = response.Clan;
+        OnMyClubStatusSuccess.Invoke();
+    }
 
     public void NetErrorMyClubStatusFail(NetData data) => OnMyClubStatusFail.Invoke();
 
@@ -28,7 +32,7 @@ public sealed partial class ClubManager
     public void Parse(ClanLifeAskResponse response) { }
     public void Parse(ClanLifeSendResponse response) { }
     public void Parse(ClanLogResult result) { }
-    public void Parse(TopTeamCompleteEventResult result) { }
+    public void Parse(TopTeamCompleteEventResult result) => TopTeamLeague = result.NextLeague;
     public void ParseGlobalTop(ClanTopResponse response) { }
     public void ParseGlobalTop(GetTopProfilesResponse response) { }
     public void ParseLocalTop(ClanTopResponse response) { }

@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Flow.Popups;
@@ -25,6 +26,12 @@ public sealed class AfterStartupRenovationAction : ActionBase
             new ShowTreasureChestRewardsWithAchieveAction(),
             new ShowStarChestRewardsWithAchieveAction(),
             new ShowTreasureChestInfoAction(skip),
+            new ShowTopScoresIntroAction(skip),
+            new ShowTopScoreLeaderBoardAction(skip),
+            new ShowTopTeamLeaderBoardAfterStartupAction(skip),
+            new ShowTopTeamIntroAction(skip),
+            new ShowRoyalRushIntroAction(skip),
+            new ShowRoyalRushLeaderBoardAction(skip),
             new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),
         ]);

@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Events.Hud;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop.Offers;
@@ -27,6 +28,7 @@ public sealed class MainScreen : Component
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
         var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
         var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
+        var events = left.AddNode("Events").At(310, 0).Sized(260, 1000);
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
         var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));
@@ -50,6 +52,10 @@ public sealed class MainScreen : Component
             new MainScreenStarterPackItemView(left.AddNode("StarterPack").At(Anchor.Top, 50, -190)),
             new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
             new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
+
+            new MainScreenTopScoresItemView(events.AddNode("TopScore").At(Anchor.Top, 0, -170)),
+            new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -450)),
+            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -730)),
         ];
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();

@@ -1,6 +1,7 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Debug;
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Bank;
@@ -33,6 +34,7 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        SeasonTemplates.Register();
         CharacterTemplates.Register();
         CharacterMovement.Register();
         ShopTemplates.Register();

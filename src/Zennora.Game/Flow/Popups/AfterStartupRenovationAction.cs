@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Flow.Popups;
@@ -22,6 +23,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
             new CheckMergeProgressAction(),
             new CheckWheelOfFortuneAction(),
             new ShowTreasureChestRewardsWithAchieveAction(),
+            new SeasonEventStartUpAction(skip),
             new ShowStarChestRewardsWithAchieveAction(),
             new ShowTreasureChestInfoAction(skip),
             new ShowDailyTasksAction(skip),

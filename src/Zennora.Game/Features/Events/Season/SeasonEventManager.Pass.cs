@@ -18,6 +18,9 @@ public sealed partial class SeasonEventManager
         .Select(stage => stage.PremiumRewards[0])
         .Where(reward => reward.Type == RewardType.SeasonEventRenovation && !IsRewardClaimed(reward))];
 
+    /// <summary>A season runs whose pass is not held yet.</summary>
+    public bool CanTakePremium => EventExist && RemainingTime > 0 && !SeasonEventPremium;
+
     public bool AllRenovationRewardsClaimed => RewardsForBuy.TrueForAll(IsRewardPurchased);
 
     public bool IsRewardPurchased(DesignReward reward) => Data.PurchasedRewards.Contains(reward.Id);
@@ -63,7 +66,7 @@ public sealed partial class SeasonEventManager
 
     private void UserBoughtPremium()
     {
-        if (!EventExist || RemainingTime <= 0 || SeasonEventPremium)
+        if (!CanTakePremium)
             return;
 
         Data.Premium = new SeasonEventPremiumStatus { Id = Data.ActiveEventId, Active = true };

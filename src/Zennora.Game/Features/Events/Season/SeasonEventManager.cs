@@ -1,5 +1,3 @@
-using Zennora.Game.Net.Transport;
-using Zennora.Platform.Device;
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Debug.QaStart;
 using Zennora.Game.Flow.Events;
@@ -7,6 +5,8 @@ using Zennora.Game.Net;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Net.Transport;
+using Zennora.Platform.Device;
 
 namespace Zennora.Game.Features.Events.Season;
 

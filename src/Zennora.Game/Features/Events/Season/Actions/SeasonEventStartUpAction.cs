@@ -1,5 +1,5 @@
-using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Features.Rewards;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Story.Scenarios;
 

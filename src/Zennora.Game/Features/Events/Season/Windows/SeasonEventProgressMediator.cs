@@ -1,7 +1,7 @@
-using Zennora.Game.UI.Tooltips;
 using Zennora.Game.Content;
 using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.UI.Tooltips;
 
 namespace Zennora.Game.Features.Events.Season;
 

@@ -1,0 +1,135 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Features.Events.Season.Actions;
+using Zennora.Game.Framework.Events;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Design;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tests.Level;
+using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features.Season;
+
+/// <summary>The shipped seasons, on the harness's clock: half a day into a Halloween that runs for eleven days.</summary>
+public sealed class SeasonTests : PlayerTest
+{
+    private static SeasonEventManager Season => Managers.SeasonEventManager;
+
+    [Fact]
+    public void BeforeTheFirstStarChestThereIsNoSeasonAndSavedProgressIsWiped()
+    {
+        StartInSeason(chestsOpened: 0, saved: new SeasonEventProgress { ActiveEventId = Guid.NewGuid(), TotalStars = 40 });
+        Assert.Equal((false, 0), (Season.EventExist, Season.TotalStars));
+    }
+
+    [Fact]
+    public void ASeasonStartsAtLaunchOnceAStarChestWasOpenedAndKeepsItsIdOverRestarts()
+    {
+        StartInSeason();
+        var id = Season.EventId;
+        Assert.Equal((SeasonEventType.Halloween, 2, "TITLE_SEASON_EVENT_HALLOWEEN"), (Season.SeasonEventType, Season.GetRenovationStyleIndex(), Season.SeasonEventLocalization));
+        Assert.InRange(Season.RemainingTime, TimeSpan.FromDays(10.5).TotalSeconds - 60, TimeSpan.FromDays(10.5).TotalSeconds);
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID);
+
+        Restart();
+        Assert.Equal(id, Season.EventId);
+    }
+
+    [Fact]
+    public void WonStarsGoToTheSeasonAndNotToTheStarChest()
+    {
+        StartInSeason();
+        var chest = Managers.StarChestManager.TotalStars;
+        Managers.CheatsManager.OnStarsChange.Invoke(3);
+        Managers.CheatsManager.OnStarsChange.Invoke(0);
+        Assert.Equal((3, 0, chest), (Season.TotalStars, Season.WinedStars, Managers.StarChestManager.TotalStars));
+    }
+
+    [Fact]
+    public void AFreeClaimGrantsEveryRewardOfEachReachedStageAndRecordsItsFirst()
+    {
+        StartInSeason();
+        Season.TotalStars = 15;
+        var coins = Values.Coins;
+        Assert.Equal([RewardType.Coins, RewardType.LinePowerUp], Season.GetFreeRewardsForWindows().Select(reward => reward.type));
+        Assert.Empty(Season.GetPremiumRewardsForWindows());
+
+        Season.ClaimAllFreePossibleRewards();
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.Equal(2, Season.Data.ClaimedRewards.Count);
+        Assert.False(Season.HasFreeRewardsForClaim);
+        Assert.Equal((27, 15, 12, 0), (Season.StarsForCompleteChest, Season.LastStageStars, Season.TotalStarsForHud, Season.CurrentStarsForHud));
+    }
+
+    // The last main stage asks for 100 stars; the bonus stages are the sixth, seventh and eighth.
+    [Theory]
+    [InlineData(124, 0, null)]
+    [InlineData(125, 0, RewardType.HammerAbility)]
+    [InlineData(150, 0, RewardType.ColorPowerUp)]
+    [InlineData(175, 0, RewardType.Coins)]
+    [InlineData(200, 0, RewardType.HammerAbility)]
+    [InlineData(200, 6, null)]
+    [InlineData(225, 0, RewardType.ColorPowerUp)]
+    public void ABonusIsDueForEachTwentyFiveStarsBeyondTheLastStage(int stars, int lastClaimedOrdinal, RewardType? first)
+    {
+        StartInSeason();
+        Season.TotalStars = stars;
+        if (lastClaimedOrdinal > 0)
+            Season.Data.LastClaimedBonusStage = Season.BonusRewards.Find(stage => stage.OrdinalId == lastClaimedOrdinal)!.Id;
+        Assert.Equal(first, Season.GetRewardsAfterCompleteStages().Select(reward => (RewardType?)reward.type).FirstOrDefault());
+    }
+
+    [Fact]
+    public void ABonusIsMarkedBeforeItIsGrantedAndIsGrantedOnce()
+    {
+        StartInSeason();
+        Season.TotalStars = 125;
+        var hammers = Values.GetMatch2BoosterCount(BoosterType.Hammer);
+        Season.ClaimAllBonusPossibleRewards();
+        Restart();
+        Season.ClaimAllBonusPossibleRewards();
+        Assert.Equal(hammers + 1, Values.GetMatch2BoosterCount(BoosterType.Hammer));
+        Assert.False(Season.HasBonusRewardsForClaim);
+    }
+
+    [Fact]
+    public void APassForAnotherSeasonIsNoPass()
+    {
+        StartInSeason();
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Guid.NewGuid(), Active = true };
+        Assert.False(Season.SeasonEventPremium);
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Assert.True(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void TheStartUpPopupEndsWhenTheProgressWindowClosesWithFurnitureUnclaimed()
+    {
+        StartInSeason();
+        Season.TotalStars = 6;
+        Windows.CloseAll();
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        var popup = new SeasonEventStartUpAction(new OneListener());
+        Managers.ActionManager.AddAction(popup);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Assert.True(popup.RenovationRewardsExist);
+
+        Windows.CloseAll();
+        Harness.StepUntil(() => popup.IsComplete, 3);
+    }
+
+    private void Restart()
+    {
+        Harness.Quit();
+        Harness.Start();
+        Windows.CloseAll();
+    }
+
+    private void StartInSeason(int chestsOpened = 1, SeasonEventProgress? saved = null)
+    {
+        var player = new SavedPlayer(Level: 20) { Saves = { ["StarChest"] = new StarChestProgress { OpenedChestsCount = chestsOpened } } };
+        if (saved != null)
+            player.Saves["SeasonEvent"] = saved;
+        Begin(player);
+    }
+}

@@ -1,11 +1,14 @@
 using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Events.Season.Actions;
+using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.Shop;
+using Zennora.Platform.Device;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features.Season;
@@ -117,6 +120,84 @@ public sealed class SeasonTests : PlayerTest
         Windows.CloseAll();
         Harness.StepUntil(() => popup.IsComplete, 3);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePassBoughtInTheProgressWindowPaysTheStagesReachedOnceEvenIfTheGameIsKilled(bool killed)
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Windows.Open(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+        var coins = Values.Coins;
+        Tap("SeasonEventProgressWindow/Panel/Paper/Buy");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        if (killed)
+        {
+            Harness.StepUntil(() => Harness.Backend.Store.Unconfirmed.Count == 1, 1);
+            Harness.Kill();
+            Harness.Start();
+        }
+
+        // Furniture 1, coins and a day's worth of lives, furniture 2: one window each, furniture put in place after its own.
+        Harness.StepUntil(() => Season.SeasonEventPremium, 5);
+        Harness.StepSeconds(1);
+        Assert.Empty(Harness.Backend.Store.Unconfirmed);
+        Assert.False(Season.HasPremiumRewardsForClaim);
+        Assert.Equal(coins + 400, Values.Coins);
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID
+            && room.Renovations.Exists(piece => piece.Id == 1 && piece.Index == 2));
+        Restart();
+        Assert.Equal((true, coins + 400), (Season.SeasonEventPremium, Values.Coins));
+    }
+
+    [Fact]
+    public void AfterThePassEachPremiumRewardHasAWindowAndFurnitureIsPutInPlaceBeforeTheNext()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Store.Purchase(SeasonEventManager.PurchaiseId);
+        SystemDialogs.Press(DialogButton.First);
+
+        List<RewardType> shown = [];
+        var placed = 0;
+        for (var window = 0; window < 4; window++)
+        {
+            Harness.StepUntil(() => Windows.GetOpenedWindowType is WindowType.SeasonEventRewardsWindow or WindowType.Renovation, 10);
+            if (Windows.GetOpenedWindowType == WindowType.Renovation)
+            {
+                // The scenario shows the piece in its new look, and goes on when the player takes it.
+                placed++;
+                Tap("Renovation/Apply");
+                Harness.StepUntilOpen(WindowType.SeasonEventRewardsWindow);
+            }
+
+            shown.Add(((SeasonEventRewardWindowData)Windows.OpenedWindowData!).PremiumReward.type);
+            Harness.StepSeconds(1);
+            Tap("SeasonEventRewardsWindow/Panel/Paper/Premium/Claim");
+            Harness.StepUntil(() => Windows.GetOpenedWindowType != WindowType.SeasonEventRewardsWindow, 2);
+            if (Windows.GetOpenedWindowType == WindowType.AchieveRewards)
+                Windows.CloseAll();
+        }
+
+        Assert.Equal([RewardType.SeasonEventRenovation, RewardType.Coins, RewardType.UnlimitedLives, RewardType.SeasonEventRenovation], shown);
+        Assert.Equal(1, placed);
+        Assert.True(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void AnotherPurchaseDoesNotUnlockThePass()
+    {
+        StartInSeason();
+        Managers.PurchasingManager.onPurchaseComplete.Invoke(new StoreProduct("com.orvelle.zennora.coins_01", 1, "", "USD"));
+        Assert.False(Season.SeasonEventPremium);
+    }
+
+    private LocalStore Store => Harness.Backend.Store;
 
     private void Restart()
     {

@@ -190,6 +190,36 @@ public sealed class SeasonTests : PlayerTest
     }
 
     [Fact]
+    public void AfterTheSeasonAPassHolderBuysTheFurnitureNotReachedForCoinsWhileTheOvertimeLasts()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllFreePossibleRewards();
+        Season.ClaimAllPremumPossibleRewards();
+        Assert.Equal([3, 4], Season.RewardsForBuy.Select(reward => reward.Value));
+
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.Equal((false, true), (Season.EventIsActive, Season.CanBuyUniqueElementsByTime));
+        var coins = Values.Coins;
+        Harness.StepSeconds(1);
+        Tap("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy");
+        Harness.StepUntilOpen(WindowType.Renovation);
+        Assert.Equal(coins - 800, Values.Coins);
+        Tap("Renovation/Apply");
+
+        // The window comes back with the piece marked as bought.
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.True(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+        Assert.False(Season.AllRenovationRewardsClaimed);
+        Restart();
+        Assert.Equal(coins - 800, Values.Coins);
+        Assert.True(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+    }
+
+    [Fact]
     public void AnotherPurchaseDoesNotUnlockThePass()
     {
         StartInSeason();
@@ -211,6 +241,7 @@ public sealed class SeasonTests : PlayerTest
         var player = new SavedPlayer(Level: 20) { Saves = { ["StarChest"] = new StarChestProgress { OpenedChestsCount = chestsOpened } } };
         if (saved != null)
             player.Saves["SeasonEvent"] = saved;
+        Harness.WithSeasons = true;
         Begin(player);
     }
 }

@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop.Offers;
@@ -16,7 +17,7 @@ namespace Zennora.Game.UI.Hud;
 public sealed class MainScreen : Component
 {
     private readonly List<BaseMainScreenItemView> _items;
-    private readonly List<BaseEventWithFx>? _fxItems = null;
+    private readonly List<BaseEventWithFx>? _fxItems;
     private MainScreenHelper? _helper;
     private StarsLossScenarioHandler? _starsScenarioHandler;
 
@@ -51,6 +52,7 @@ public sealed class MainScreen : Component
             new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
             new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
         ];
+        _fxItems = SeasonDecorations.Build(top);
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();
         Effects = BuildEffects(lives, coins, play);

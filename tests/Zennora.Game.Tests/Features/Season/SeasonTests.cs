@@ -1,13 +1,16 @@
 using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Features.Shop.Purchases;
+using Zennora.Game.Flow.Popups;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
+using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Device;
 using Zennora.Playtest.Harness;
 
@@ -217,6 +220,41 @@ public sealed class SeasonTests : PlayerTest
         Restart();
         Assert.Equal(coins - 800, Values.Coins);
         Assert.True(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+    }
+
+    [Fact]
+    public void TheRewardsWindowThrowsTheFreeRewardsOutAndInTheHouseClaimsThemAll()
+    {
+        StartInSeason();
+        Season.TotalStars = 15;
+        var coins = Values.Coins;
+        Windows.Open(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventRewardsWindow);
+        Harness.StepUntil(() => SceneTree.Require("SeasonEventRewardsWindow/Panel/Paper/Free/Buttons/Claim").Require<ButtonLabel>().Interactable, 10);
+        Tap("SeasonEventRewardsWindow/Panel/Paper/Free/Buttons/Claim");
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.False(Season.HasFreeRewardsForClaim);
+    }
+
+    [Fact]
+    public void AfterALevelTheChestCheckClaimsTheSeasonAndPlacesItsFurnitureBeforeGoingOn()
+    {
+        StartInSeason();
+        Season.TotalStars = 6;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        var coins = Values.Coins;
+        var check = new CheckChestRewardsAfterMatch2Action();
+        Managers.ActionManager.AddAction(check);
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.False(Season.HasFreeRewardsForClaim || Season.HasPremiumRewardsForClaim);
+
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Windows.CloseAll();
+        Harness.StepUntilOpen(WindowType.Renovation);
+        Assert.False(check.IsComplete);
+        Tap("Renovation/Apply");
+        Harness.StepUntil(() => check.IsComplete, 10);
     }
 
     [Fact]

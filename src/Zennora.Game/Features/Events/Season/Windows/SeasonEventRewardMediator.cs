@@ -127,6 +127,7 @@ public sealed class SeasonEventRewardMediator : BaseWindowMediator<SeasonEventRe
         if (!_advertisementAvailable)
             Log.Info(Channel.Advertisement, "[StarChest] Video is not ready.");
         Free.ButtonInteractable = false;
+        Target.TitleLabel = Season.SeasonEventLocalization.Localize(LocalesCategory.UI);
         Free.Node.Active = true;
         Free.Animator.Initialize(_managersContexts.RewardsManager.Configurator);
         Free.Animator.AnimateAppear();

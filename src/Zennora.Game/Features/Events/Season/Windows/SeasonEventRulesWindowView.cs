@@ -18,7 +18,9 @@ public sealed class SeasonEventRulesWindowView : KitWindowView
         for (var index = 0; index < icons.Length; index++)
         {
             var card = rules.AddCard($"Rule{index + 1}").Sized(400, 420);
-            card.AddPicture("Icon", icons[index]).At(0, 70).Sized(190);
+            var icon = card.AddPicture("Icon", icons[index]).At(0, 70).Sized(190);
+            if (index == 0)
+                icon.Tinted(Tone.Go.Body);
             _rulesTexts[index] = card.AddText("Text", 44).Across(Anchor.Bottom, 80, 130);
         }
 

@@ -21,6 +21,7 @@ public static class SeasonSamples
         new("season-rewards", ShowFreeRewards, Seconds: 4.5f),
         new("season-rewards-premium", ShowPremiumReward, Seconds: 1.5f),
         new("season-purchase", ShowPurchase, Seconds: 1.5f),
+        new("season-room", ShowRoom, Seconds: 6),
     ];
 
     private static SeasonEventManager Season => Context.Managers.SeasonEventManager;
@@ -65,6 +66,13 @@ public static class SeasonSamples
         StartInSeason(game, 10, pass: true);
         Context.Managers.WindowsManager.Open(WindowType.SeasonEventRewardsWindow,
             new SeasonEventRewardWindowData(new Reward(RewardType.SeasonEventRenovation, 1, RewardSource.SeasonEvent)));
+    }
+
+    /// <summary>The scene that puts a piece of the season room in place, with two pieces there already.</summary>
+    private static void ShowRoom(GameHarness game)
+    {
+        StartInSeason(game, 60, pass: true);
+        Season.TryStartScenario([new Reward(RewardType.SeasonEventRenovation, 3, RewardSource.SeasonEvent)], () => { });
     }
 
     /// <summary>The day after the season's end, for a holder of the pass who reached half the stages.</summary>

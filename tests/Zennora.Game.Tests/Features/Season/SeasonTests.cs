@@ -190,6 +190,10 @@ public sealed class SeasonTests : PlayerTest
         Assert.Equal([RewardType.SeasonEventRenovation, RewardType.Coins, RewardType.UnlimitedLives, RewardType.SeasonEventRenovation], shown);
         Assert.Equal(1, placed);
         Assert.True(Season.SeasonEventPremium);
+
+        // Taking the piece in the scene keeps the season's look.
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID
+            && room.Renovations.Exists(piece => piece.Id == 1 && piece.Index == 2));
     }
 
     [Fact]

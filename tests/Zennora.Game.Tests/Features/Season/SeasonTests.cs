@@ -261,6 +261,35 @@ public sealed class SeasonTests : PlayerTest
         Harness.StepUntil(() => check.IsComplete, 10);
     }
 
+    [Theory]
+    [InlineData(6, false, WindowType.SeasonEventProgressWindow)]
+    [InlineData(100, true, WindowType.None)]
+    [InlineData(125, true, WindowType.SeasonEventRewardsWindow)]
+    public void AfterALevelThePuzzleShowsWhatTheSeasonOwes(int stars, bool claimed, WindowType shown)
+    {
+        StartInSeason();
+        Season.TotalStars = stars;
+        if (claimed)
+            Season.ClaimAllFreePossibleRewards();
+        var popup = new SeasonEventShowProgressPopupAction();
+        Managers.ActionManager.AddAction(popup);
+        Assert.Equal((shown, shown == WindowType.None), (Windows.GetOpenedWindowType, popup.IsComplete));
+    }
+
+    [Fact]
+    public void AStartDuringTheOvertimeEndsTheSeasonAndCountsTheOvertimeDown()
+    {
+        StartInSeason();
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        List<int> seconds = [];
+        Season.OnBuyElementsTimeChanged += seconds.Add;
+        Harness.StepSeconds(2.5f);
+        Assert.Equal((true, false, true), (Season.EventExist, Season.EventIsActive, Season.CanBuyUniqueElementsByTime));
+        Assert.True(seconds.Count >= 2 && seconds[0] > seconds[^1], string.Join(", ", seconds));
+        Assert.InRange(seconds[^1], TimeSpan.FromDays(2.5).TotalSeconds - 60, TimeSpan.FromDays(2.5).TotalSeconds);
+    }
+
     [Fact]
     public void AnotherPurchaseDoesNotUnlockThePass()
     {

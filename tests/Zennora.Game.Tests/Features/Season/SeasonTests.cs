@@ -2,6 +2,7 @@ using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow.Popups;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Design;
@@ -288,6 +289,22 @@ public sealed class SeasonTests : PlayerTest
         Assert.Equal((true, false, true), (Season.EventExist, Season.EventIsActive, Season.CanBuyUniqueElementsByTime));
         Assert.True(seconds.Count >= 2 && seconds[0] > seconds[^1], string.Join(", ", seconds));
         Assert.InRange(seconds[^1], TimeSpan.FromDays(2.5).TotalSeconds - 60, TimeSpan.FromDays(2.5).TotalSeconds);
+    }
+
+    [Fact]
+    public void AClaimedExtraLifeRaisesTheMostLivesWhileTheSeasonRunsAndThePassIsHeld()
+    {
+        StartInSeason();
+        var most = Values.MaxLivesCount;
+        Season.TotalStars = 42;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllPremumPossibleRewards();
+        Assert.Equal((1, most + 1), (Season.ExtraLives, Values.MaxLivesCount));
+
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal((0, most), (Season.ExtraLives, Values.MaxLivesCount));
     }
 
     [Fact]

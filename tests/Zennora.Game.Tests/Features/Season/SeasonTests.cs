@@ -308,6 +308,29 @@ public sealed class SeasonTests : PlayerTest
     }
 
     [Fact]
+    public void ShortOfCoinsTheLastChanceOpensTheBankAndBuysNothingUntilTheyAreThere()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllFreePossibleRewards();
+        Season.ClaimAllPremumPossibleRewards();
+        Values.RemoveCoins(Values.Coins - 100);
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Harness.StepSeconds(1);
+
+        Tap("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy");
+        Harness.StepUntilOpen(WindowType.Bank);
+        Windows.Close();
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.Equal(100, Values.Coins);
+        Assert.False(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+        Assert.True(SceneTree.Require("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy").Require<ButtonLabel>().Interactable);
+    }
+
+    [Fact]
     public void AnotherPurchaseDoesNotUnlockThePass()
     {
         StartInSeason();

@@ -2,6 +2,7 @@ using Zennora.Game.Content.Windows;
 using Zennora.Game.Debug;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Events;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Bank;
@@ -35,6 +36,7 @@ public static class GameTemplates
         LevelTemplates.Register();
         RewardTemplates.Register();
         EventTemplates.Register();
+        SeasonTemplates.Register();
         CharacterTemplates.Register();
         CharacterMovement.Register();
         ShopTemplates.Register();

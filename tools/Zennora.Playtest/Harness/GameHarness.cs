@@ -56,7 +56,19 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                Backend.Game.Design = QuietDesign.Make(quiet: !value);
+                Backend.Game.Design = QuietDesign.Make(quiet: !value, quietSeasons: !WithSeasons);
+        }
+    }
+
+    /// <summary>Whether the server runs the shipped seasons. Off, so that only the tests of the season pass meet them.</summary>
+    public bool WithSeasons
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !value);
         }
     }
 
@@ -141,7 +153,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Window?.Attach();
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
-        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents);
+        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !WithSeasons);
         Context.OnContextInit += QuietOffers;
         QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
     }

@@ -43,6 +43,7 @@ public static class GalleryEntries
         .. StreetSamples.Entries,
         .. SettingsSamples.Entries,
         .. TournamentSamples.Entries,
+        .. SeasonSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("level", LevelSample.Show),

@@ -1,4 +1,5 @@
 using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Flow.Popups;
@@ -24,6 +25,7 @@ public sealed class AfterStartupRenovationAction : ActionBase
             new CheckPromoPacksAction(),
             new CheckWheelOfFortuneAction(),
             new ShowTreasureChestRewardsWithAchieveAction(),
+            new SeasonEventStartUpAction(skip),
             new ShowStarChestRewardsWithAchieveAction(),
             new ShowTreasureChestInfoAction(skip),
             new ShowTopScoresIntroAction(skip),

@@ -1,6 +1,7 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Events.Hud;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop.Offers;
@@ -17,7 +18,7 @@ namespace Zennora.Game.UI.Hud;
 public sealed class MainScreen : Component
 {
     private readonly List<BaseMainScreenItemView> _items;
-    private readonly List<BaseEventWithFx>? _fxItems = null;
+    private readonly List<BaseEventWithFx>? _fxItems;
     private MainScreenHelper? _helper;
     private StarsLossScenarioHandler? _starsScenarioHandler;
 
@@ -57,6 +58,7 @@ public sealed class MainScreen : Component
             new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -450)),
             new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -730)),
         ];
+        _fxItems = SeasonDecorations.Build(top);
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();
         Effects = BuildEffects(lives, coins, play);

@@ -36,6 +36,7 @@ public static class GameTemplates
         CharacterTemplates.Register();
         CharacterMovement.Register();
         ShopTemplates.Register();
+        Features.Clubs.ClubTemplates.Register();
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();

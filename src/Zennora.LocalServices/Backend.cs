@@ -2,6 +2,7 @@ using Zennora.Game.Net.Commands;
 using Zennora.LocalServices.Adverts;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Shop;
+using Zennora.LocalServices.Social;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;
 
@@ -31,6 +32,9 @@ public sealed class Backend
 
     public LocalStore Store { get; } = new();
 
+    /// <summary>The social network, whose tokens the game server checks.</summary>
+    public LocalSocialNetwork Social { get; } = new();
+
     /// <summary>Puts the servers into the running engine. Calls to any other host pass them by.</summary>
     public static Backend Install(Faults? faults = null)
     {
@@ -38,6 +42,8 @@ public sealed class Backend
         Http.Serve(backend.Router, Enum.GetValues<Service>().Select(ServiceHosts.Host));
         NativeDialogPlugin.Install();
         Platform.Device.Store.Provider = backend.Store;
+        Platform.Device.SocialNetwork.Provider = backend.Social;
+        backend.Game.Logins.VerifySocialToken ??= backend.Social.Verify;
         return backend;
     }
 }

@@ -42,6 +42,7 @@ public static class GalleryEntries
         .. HouseSamples.Entries,
         .. StreetSamples.Entries,
         .. SettingsSamples.Entries,
+        .. ClubSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("level", LevelSample.Show),

@@ -92,6 +92,9 @@ public sealed class ClubSimulation(int seed)
     {
         var from = journal.SimulatedUntil == default ? now : journal.SimulatedUntil;
         journal.SimulatedUntil = now;
+        if (player != null && club.GetMemberOrNull(player.Id) is { MemberType: ClanMemberType.Leader })
+            ApplyToPlayersClub(club, journal, settings, now, from);
+
         var simulated = club.Members.Where(member => IsSimulated(member.ProfileId, players)).ToList();
         if (simulated.Count == 0)
             return;
@@ -99,8 +102,6 @@ public sealed class ClubSimulation(int seed)
         if (player != null && state != null)
             HelpPlayer(club, journal, settings, now, player, state, simulated);
         AskForLives(journal, now, from, simulated);
-        if (player != null && club.GetMemberOrNull(player.Id) is { MemberType: ClanMemberType.Leader })
-            ApplyToPlayersClub(club, journal, settings, now, from);
     }
 
     /// <summary>The leader of a private club says yes to the player's request a little after it was made.</summary>

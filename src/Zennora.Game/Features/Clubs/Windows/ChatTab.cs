@@ -331,7 +331,7 @@ public sealed class MessageRequestView : BaseItemView
         Avatar = card.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 95, 0).Sized(130);
         NameLabel = card.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Stretched(new Insets(190, 80, 700, 14));
         TitleLabel = card.AddText("Title", 40).Aligned(TextAlign.Left).Stretched(new Insets(190, 14, 700, 86));
-        LevelLabel = card.AddBadge("Level", Tone.Gold).At(Anchor.Left, 160, -45).Label;
+        LevelLabel = card.AddBadge("Level", Tone.Go).At(Anchor.Left, 160, -45).Label;
         YesButton = card.AddButton("Yes", Tone.Go, "BTN_YES").At(Anchor.Right, -420, 0).Sized(280, 130);
         NoButton = card.AddButton("No", Tone.Coral, "BTN_NO").At(Anchor.Right, -150, 0).Sized(240, 130);
         YesButton.AddClickListener(YES.Invoke);
@@ -452,7 +452,7 @@ public sealed class LifeGiftItemView : BaseItemView
     {
         var root = new Node("LifeRequest").Sized(1600, 190);
         root.Add(this);
-        var card = root.AddCard("Card", Tone.Coral).Stretched();
+        var card = root.AddCard("Card", Tone.Gold).Stretched();
         Look = card.Node.Add<CanvasGroup>();
         Avatar = card.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 100, 0).Sized(140);
         PlayerName = card.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 200, -20).Sized(560, 70);
@@ -460,7 +460,7 @@ public sealed class LifeGiftItemView : BaseItemView
         AsksToSend = card.AddText("Asks", 40).Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 200, -95).Sized(560, 70);
         AsksToSend.Node.Pivot = Anchor.TopLeft;
         ReceivedCaption = card.AddText("RepliesCaption", 36).At(Anchor.Center, 120, 45).Sized(420, 56);
-        ReceivedSlider = card.AddBar("Replies", Tone.Coral).At(Anchor.Center, 120, -20).Sized(420, 56);
+        ReceivedSlider = card.AddBar("Replies", Tone.Go).At(Anchor.Center, 120, -20).Sized(420, 56);
         ReceivedValue = ReceivedSlider.AddCaption("Value", 36).Literal().Stretched();
         HelpButton = card.AddButton("Help", Tone.Go, "BTN_HELP").At(Anchor.Right, -190, 0).Sized(320, 140);
         HelpButtonLabel = HelpButton.Label!;

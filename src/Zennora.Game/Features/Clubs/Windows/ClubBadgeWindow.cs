@@ -10,6 +10,7 @@ public sealed class ClubBadgeView : Component
         var root = parent.AddNode("Badge").Sized(size);
         root.Add(this);
         _background = root.AddPicture("Background", (Sprite?)null).Stretched();
+        _background.PreserveAspect = false;
         _icon = root.AddPicture("Icon", (Sprite?)null).Stretched(new Insets(size * 0.2f));
         _border = root.AddPicture("Border", "clubs/badge_border").Stretched();
         foreach (var image in new[] { _background, _icon, _border })

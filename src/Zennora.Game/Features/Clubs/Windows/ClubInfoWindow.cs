@@ -24,13 +24,15 @@ public sealed class ClubInfoWindowItem : Component
         var root = new Node("Member").Sized(1500, 140);
         root.Add(this);
         _background = root.AddPicture("Background", (Sprite?)null).Stretched();
+        _background.PreserveAspect = false;
         _positionIcon = root.AddPicture("PlaceIcon", (Sprite?)null).At(Anchor.Left, 80, 0).Sized(110);
         _positionText = _positionIcon.AddCaption("Place", 40).Literal().Stretched(new Insets(0, 0, 0, 18));
         _positionWithoutBackText = root.AddCaption("PlaceNumber", 48).Literal().At(Anchor.Left, 80, 0).Sized(110, 90);
         _playerIconImage = root.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 220, 0).Sized(110);
         _playerNameText = root.AddCaption("Name", 44).Literal().OneLine().Aligned(TextAlign.Left).Stretched(new Insets(300, 30, 760, 30));
-        _leaderLabel = root.AddBadge("Leader", Tone.Gold).At(Anchor.Left, 230, -46).Label;
-        _leaderLabel.Node.Parent!.Sized(170, 54);
+        var badge = root.AddBadge("Leader", Tone.Go);
+        badge.Picture.At(Anchor.Left, 230, -46).Sized(170, 54);
+        _leaderLabel = badge.Label;
         _diamondsLabel = root.AddText("DiamondsCaption", 32).At(Anchor.Right, -560, 26).Sized(280, 46);
         _diamondsCount = root.AddCaption("Diamonds", 44).Literal().At(Anchor.Right, -560, -24).Sized(280, 56);
         _levelLabel = root.AddText("LevelCaption", 32).At(Anchor.Right, -200, 26).Sized(300, 46);

@@ -14,7 +14,7 @@ public sealed class ClubMainWindowView : TabWindowView
 {
     public const float Width = 2100, Height = 1330;
 
-    public ClubMainWindowView() : base(7, Width, Height)
+    public ClubMainWindowView() : base(7, Width, Height, "TITLE_CLUBS_ABOUT_TAB")
     {
         SavePreviousTab = true;
         foreach (var toggle in Toggles)

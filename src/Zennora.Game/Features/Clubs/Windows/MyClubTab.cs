@@ -62,8 +62,10 @@ public sealed class MyClubTabWindowItem : Component
         root.Add(this);
         _button = root.AddTapArea("Button");
         _background = root.AddPicture("Background", (Sprite?)null).Stretched();
+        _background.PreserveAspect = false;
         _background.TakesTaps = false;
         _selectedBackground = root.AddPicture("Selected", (Sprite?)null).Stretched();
+        _selectedBackground.PreserveAspect = false;
         _selectedBackground.TakesTaps = false;
         _selectedBackground.Color = Color.White.WithAlpha(0.5f);
         _placeIcon = root.AddPicture("PlaceIcon", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(120);
@@ -73,8 +75,9 @@ public sealed class MyClubTabWindowItem : Component
         _avatar = root.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 240, 0).Sized(120);
         _avatar.TakesTaps = false;
         _name = root.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Stretched(new Insets(330, 40, 900, 40));
-        _president = root.AddBadge("President", Tone.Gold).At(Anchor.Left, 250, -50).Label;
-        _president.Node.Parent!.Sized(170, 56);
+        var badge = root.AddBadge("President", Tone.Go);
+        badge.Picture.At(Anchor.Left, 250, -50).Sized(170, 56);
+        _president = badge.Label;
         _levelCaption = root.AddText("LevelCaption", 34).At(Anchor.Right, -620, 28).Sized(260, 50);
         _level = root.AddCaption("Level", 46).Literal().At(Anchor.Right, -620, -26).Sized(260, 60);
         _helpCaption = root.AddText("HelpCaption", 34).At(Anchor.Right, -260, 28).Sized(300, 50);

@@ -20,7 +20,14 @@ public abstract class ClubFlowAction : ActionBase
 
     protected static void OpenLoading() => Windows.Open(WindowType.LoadingAnimationWindow);
 
-    protected static void CloseDownToClubMainWindow() => Windows.CloseTo(WindowType.ClubMainWindow);
+    protected static void CloseDownToClubMainWindow()
+    {
+        Windows.CloseTo(WindowType.ClubMainWindow);
+
+        // Started where no club window was below, the loading window is the last one left.
+        if (Windows.IsOpenedCurrentWindow(WindowType.LoadingAnimationWindow))
+            Windows.Close();
+    }
 
     protected static RewardWindowData JoinRewardWindow(List<Reward> rewards, Action? onClosed) => new(
         rewards, RewardSource.None, "TITLE_GIFT_RECEIVED".Localize(LocalesCategory.UI), "BTN_COLLECT".Localize(LocalesCategory.UI),

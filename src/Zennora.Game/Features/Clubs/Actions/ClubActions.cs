@@ -1,7 +1,7 @@
-using Zennora.Game.Flow.Player;
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Features.Clubs.Windows;
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.Player;
 using Zennora.Game.Level;
 using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.UI.Common.Messages;

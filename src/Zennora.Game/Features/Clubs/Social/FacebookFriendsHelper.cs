@@ -1,5 +1,5 @@
-using Zennora.Platform.Storage;
 using Zennora.Platform.Device;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Features.Clubs.Social;
 

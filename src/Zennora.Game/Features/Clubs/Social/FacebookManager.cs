@@ -1,6 +1,6 @@
-using Zennora.Game.Content;
 using System.IO;
 using Zennora.Game.Analytics.Records;
+using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Window;

@@ -38,6 +38,7 @@ public sealed class ClubFlowTests : PlayerTest
         Tap("MainScreen/Bottom/Club/Button");
         WaitFor(WindowType.ClubsTutorialWindow);
         Assert.True(Clubs.IsIntroduced);
+        Assert.Empty(Managers.ActionManager.Actions.OfType<Game.Features.Clubs.Actions.MyClubStatusAction>());
         Assert.Equal("300", TextAt("ClubsTutorialWindow/Panel/Paper/Reward/Count"));
         Tap("ClubsTutorialWindow/Panel/Paper/Join");
         WaitFor(WindowType.ClubMainWindow);
@@ -79,6 +80,12 @@ public sealed class ClubFlowTests : PlayerTest
         Tap(Pages + "MyClubTabClubMainWindowView/Top/Info");
         WaitFor(WindowType.MyClubInfoPopup);
         Assert.False(Shows("MyClubInfoPopup/Panel/Paper/Change"));
+        Tap("MyClubInfoPopup/Panel/Paper/Leave");
+        WaitFor(WindowType.ConfirmationWindow);
+        Assert.Equal("Do you really want to leave your club?", TextAt("ConfirmationWindow/Panel/Paper/Description"));
+        Tap("ConfirmationWindow/Panel/Paper/Cancel");
+        WaitFor(WindowType.MyClubInfoPopup);
+        Assert.True(Clubs.IsClubMember);
         Tap("MyClubInfoPopup/Panel/Paper/Leave");
         WaitFor(WindowType.ConfirmationWindow);
         Tap("ConfirmationWindow/Panel/Paper/Confirm");
@@ -190,6 +197,18 @@ public sealed class ClubFlowTests : PlayerTest
         Assert.Equal((Start - 500, "Lantern Makers", "Badge1", true), (Values.Coins, Clubs.ClubName, Clubs.Club.Badge, Clubs.IsLeader));
         Assert.Equal(ClanAccessType.Private, Store.Find(Clubs.ClubId)!.AccessType);
         Harness.StepUntil(() => TabShown(ClubMainTab.MyClub));
+    }
+
+    [Fact]
+    public void APlayerShortOfThePriceIsSentToTheBankAndNothingIsAsked()
+    {
+        Values.RemoveCoins(Start - 499);
+        Harness.Requests.Clear();
+        Managers.ActionManager.AddAction(new Game.Features.Clubs.Actions.ClubCreateAction("Amber Crew", "", ClanAccessType.Public, 0));
+        WaitFor(WindowType.Bank);
+        Assert.Empty(Managers.ActionManager.Actions.OfType<Game.Features.Clubs.Actions.ClubCreateAction>());
+        StepSeconds(0.5f);
+        Assert.DoesNotContain(Harness.Requests, request => request.Path.EndsWith("clan/create", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -125,13 +125,10 @@ public sealed class ClubLeaveAction : ClubFlowAction
 
     protected override bool Do()
     {
+        // The window closes itself before it tells of a no.
         var text = Clubs.Members.Count < 2 ? "TXT_CLUBS_DISBAND" : "TXT_CLUBS_LEAVE";
         Windows.Open(WindowType.ConfirmationWindow,
-            new ConfirmationWindowData("TITLE_WARNING", text, "BTN_YES", "BTN_NO", Leave, () =>
-            {
-                Windows.Close();
-                Finish();
-            }));
+            new ConfirmationWindowData("TITLE_WARNING", text, "BTN_YES", "BTN_NO", Leave, Finish));
         return false;
     }
 

@@ -18,8 +18,8 @@ public sealed class ClubIntroWindowView : KitWindowView
         DescriptionChat = AboutTabClubMainWindowView.Benefit(row, "Chat", "clubs/benefit_chat");
         var reward = Window.AddNode("Reward").At(Anchor.Bottom, 0, 300).Sized(1200, 90);
         RewardInfo = reward.AddText("Info", 48).Aligned(TextAlign.Right).Stretched(new Insets(0, 0, 560, 0));
-        reward.AddPicture("Coin", "kit/coin").At(Anchor.Center, 100, 0).Sized(84);
-        RewardCount = reward.AddCaption("Count", 56).Literal().Aligned(TextAlign.Left).Stretched(new Insets(660, 0, 0, 0));
+        reward.AddPicture("Coin", "kit/coin").At(Anchor.Center, 90, 0).Sized(84);
+        RewardCount = reward.AddCaption("Count", 56).Literal().Aligned(TextAlign.Left).Stretched(new Insets(750, 0, 0, 0));
         JoinBtn = Window.AddButton("Join", Tone.Go, "BTN_CLUBS_JOIN").At(Anchor.Bottom, 0, 130).Sized(520, 150);
         JoinBtn.AddClickListener(() =>
         {

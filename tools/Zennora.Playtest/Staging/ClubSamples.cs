@@ -12,7 +12,7 @@ using Zennora.Playtest.Pictures;
 namespace Zennora.Playtest.Staging;
 
 /// <summary>The club windows, for a player below the club level, one without a club, and a club's leader.</summary>
-internal static class ClubSamples
+public static class ClubSamples
 {
     public static IEnumerable<GalleryEntry> Entries =>
     [
@@ -34,6 +34,24 @@ internal static class ClubSamples
     ];
 
     private static ClubManager Clubs => Context.Managers.ClubManager;
+
+    /// <summary>The players' top list, the longest of the club window's lists.</summary>
+    public static void ShowLongList(GameHarness game)
+    {
+        OpenClubs(game, 25, ClubMainTab.Rating);
+        game.StepSeconds(0.5f);
+        SceneTreeTap("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Toggles/MainTabsPanel/PlayerTab");
+        Platform.Automation.SceneTree.Find("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Toggles/MainTabsPanel/PlayerTab")?
+            .Get<Game.Framework.Controls.ToggleOverride>()?.onClick.Invoke();
+        game.StepSeconds(1);
+    }
+
+    public static void ScrollLongList()
+    {
+        if (Platform.Automation.SceneTree.Find("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Rows")?
+                .Get<Platform.UI.Controls.ScrollArea>() is { } list)
+            list.VerticalPosition = 1 - Clock.Frame % 600 / 600f;
+    }
 
     private static WindowsManager Windows => Context.Managers.WindowsManager;
 

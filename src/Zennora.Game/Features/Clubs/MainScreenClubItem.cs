@@ -10,6 +10,11 @@ public sealed class MainScreenClubItemView : BaseMainScreenItemView
     public MainScreenClubItemView(Node root) : base(root)
     {
         Button = root.AddRoundButton("Button", Tone.Blue, "clubs/club_sign");
+        var badge = Button.Look.AddBadge("News", Tone.Coral);
+        badge.Picture.At(Anchor.TopRight, -10, -10);
+        badge.Label.Text = "!";
+        News = badge.Picture.Node;
+        News.Active = false;
         Button.AddClickListener(() =>
         {
             if (Node.ActiveInHierarchy)
@@ -18,6 +23,9 @@ public sealed class MainScreenClubItemView : BaseMainScreenItemView
     }
 
     public ButtonBehaviour Button { get; }
+
+    /// <summary>A club has said yes to the player, and its welcome waits.</summary>
+    public Node News { get; }
 
     protected override BaseMainScreenItemMediator CreateMediator() => new MainScreenClubItemMediator();
 }
@@ -32,6 +40,9 @@ public sealed class MainScreenClubItemMediator : BaseMainScreenItemMediator<Main
         base.Mediate(view, managersContexts);
         Target.OnClick += TryOpenClubMainWindow;
         Target.Node.Active = true;
+        var clubs = managersContexts.ClubManager;
+        WhileMediated.Add(clubs.OnClubDataUpdated, () => Target.News.Active = clubs.ClubDataUpdated);
+        WhileMediated.Add(managersContexts.InboxManager.OnInboxGet, _ => clubs.CheckInboxClubItems());
         managersContexts.UILinkStorageManager.Link(UILinkKey.MainScreen_Clubs_Button, Target.Button);
     }
 
@@ -41,5 +52,9 @@ public sealed class MainScreenClubItemMediator : BaseMainScreenItemMediator<Main
         Target.OnClick -= TryOpenClubMainWindow;
     }
 
-    private void TryOpenClubMainWindow() => _managersContexts.ActionManager.AddAction(new MyClubStatusAction());
+    private void TryOpenClubMainWindow()
+    {
+        _managersContexts.ClubManager.ShowMainWindow();
+        _managersContexts.ActionManager.AddAction(new MyClubStatusAction());
+    }
 }

@@ -116,7 +116,9 @@ public sealed class ClubFlowTests : PlayerTest
         Windows.CloseAll();
         Managers.InboxManager.GetInbox();
         Harness.StepUntil(() => Managers.InboxManager.ClubJoinAcceptExist);
+        Assert.True(Shows("MainScreen/Bottom/Club/Button/Look/News"));
         OpenClubs(WindowType.RewardWindow);
+        Assert.False(Shows("MainScreen/Bottom/Club/Button/Look/News"));
         Tap("RewardWindow/Panel/Paper/Claim");
         WaitFor(WindowType.ClubMainWindow);
         Assert.Equal((Start + 300, closed.Id, false), (Values.Coins, Clubs.ClubId, Managers.InboxManager.ClubJoinAcceptExist));

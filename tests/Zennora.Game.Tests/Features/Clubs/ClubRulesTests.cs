@@ -118,6 +118,43 @@ public sealed class ClubRulesTests : PlayerTest
     }
 
     [Fact]
+    public void TheChatListsOthersArrivalsAndOpenRequestsButNotTheFullOnes()
+    {
+        var club = Harness.Backend.Game.Clubs.All.First(club => club.AccessType == ClanAccessType.Public && club.Members.Count is > 4 and < 19);
+        Clubs.JoinClub(club.Id);
+        Harness.StepUntil(() => Clubs.IsClubMember);
+        var (other, another) = (club.Members[1], club.Members[2]);
+        var journal = Harness.Backend.Game.ClubApi.JournalOf(club.Id);
+        journal.SimulatedUntil = DateTime.MaxValue;
+        journal.Log.Add(LocalServices.GameApi.Clubs.ClubSimulation.Entry(ClanActionType.Promoted, DateTime.UtcNow, other, another));
+        journal.Log.Add(LocalServices.GameApi.Clubs.ClubSimulation.Entry(ClanActionType.Left, DateTime.UtcNow, another));
+        var limit = Clubs.Settings.LifeSendLimit;
+        journal.LifeRequests.Add(new ClanLifeRequest
+        {
+            Id = Guid.NewGuid(), RequesterId = other.ProfileId, Name = other.Name, CreatedOn = Platform.Time.Clock.UtcNow,
+            Senders = [.. Enumerable.Range(0, limit).Select(_ => Guid.NewGuid())],
+        });
+        journal.LifeRequests.Add(new ClanLifeRequest
+        {
+            Id = Guid.NewGuid(), RequesterId = another.ProfileId, Name = another.Name, CreatedOn = Platform.Time.Clock.UtcNow,
+            Senders = [Guid.NewGuid(), Guid.NewGuid()],
+        });
+        journal.Joins.Add(new PendingJoin { Id = Guid.NewGuid(), Name = "Newcomer", Level = 40 });
+
+        Clubs.SetIntroduced();
+        Managers.ActionManager.AddAction(new Game.Features.Clubs.Actions.MyClubStatusAction());
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        Tap($"ClubMainWindow/Panel/Paper/Tabs/Tab{(int)ClubMainTab.Chat}");
+        var entries = "ClubMainWindow/Panel/Paper/Pages/Container/ChatTabClubMainWindowView/Entries/Viewport/Content";
+        Harness.StepUntil(() => Shows(entries + "/LifeRequest"));
+        var shown = SceneTree.Require(entries).Children.Where(row => row.Active).Select(row => row.Name).ToList();
+        Assert.Equal(["Notice", "LifeRequest"], shown);
+        Assert.Equal((another.Name, "left the club."), (TextAt(entries + "/Notice/Name"), TextAt(entries + "/Notice/Message")));
+        Assert.Equal($"2/{limit}", TextAt(entries + "/LifeRequest/Card/Replies/Value"));
+        Assert.Equal(0.4f, SceneTree.Require(entries + "/LifeRequest/Card/Replies").Require<Game.Framework.Controls.SliderOverride>().Value, 3);
+    }
+
+    [Fact]
     public void TheSearchWantsAFewLettersAndSaysWhenNothingIsFound()
     {
         Windows.Open(WindowType.ClubSearchWindow);

@@ -123,12 +123,13 @@ public sealed class ClubApi
         var changed = false;
         foreach (var (clubId, appliedOn) in state.Applications.ToArray())
         {
-            if (!Simulation.IsAnswered(appliedOn, Clock.UtcNow))
+            var club = Clubs.Find(clubId);
+            var leader = club?.Members.Find(member => member.MemberType == ClanMemberType.Leader);
+            if (!Simulation.IsAnswered(appliedOn, Clock.UtcNow) || (leader != null && Players.Find(leader.ProfileId) != null))
                 continue;
 
             state.Applications.Remove(clubId);
             changed = true;
-            var club = Clubs.Find(clubId);
             if (club == null || player.Profile.ClanId != Guid.Empty || club.Members.Count >= Settings.MaxMembers)
                 continue;
 
@@ -329,6 +330,9 @@ public sealed class ClubApi
             return Refuse(ErrorCode.ClanNoFreeSpace);
 
         journal.Joins.Remove(join);
+        if (Players.Find(join.Id) is { } applicant)
+            return DecideFor(club, journal, applicant, accept);
+
         var newcomer = Simulation.NewMember($"{Simulation.Seed} applicant {club.Id} {join.Timestamp.Ticks / ClubSimulation.ApplyEvery.Ticks}");
         (newcomer.ProfileId, newcomer.Name, newcomer.Icon, newcomer.Level) = (join.Id, join.Name, join.Icon, join.Level);
         journal.Log.Add(ClubSimulation.Entry(accept ? ClanActionType.JoinAccepted : ClanActionType.JoinRejected, Clock.UtcNow, newcomer));
@@ -336,6 +340,26 @@ public sealed class ClubApi
             club.Members.Add(newcomer);
         club.Rating = ClubSimulation.RatingOf(club);
         Clubs.Save(club);
+        _journals.Save(journal);
+        return accept ? Answer.Of(new ClanJoinAcceptResponse { Clan = club }) : Answer.Of(new ClanJoinRejectResponse());
+    }
+
+    // Another account of this server asked: it learns of a yes through its inbox.
+    private Answer DecideFor(Clan club, ClubJournal journal, Player applicant, bool accept)
+    {
+        var state = _states.Get(applicant.Id);
+        state.Applications.Remove(club.Id);
+        if (accept && applicant.Profile.ClanId == Guid.Empty)
+        {
+            AddMember(club, applicant, journal, ClanActionType.JoinAccepted);
+            state.Inbox.Add(new ClanJoinAcceptedInboxItem
+            {
+                Id = Guid.NewGuid(), ClanId = club.Id, ClanName = club.Name, GiveReward = !state.JoinRewardGiven,
+            });
+            state.JoinRewardGiven = true;
+        }
+
+        _states.Save(state);
         _journals.Save(journal);
         return accept ? Answer.Of(new ClanJoinAcceptResponse { Clan = club }) : Answer.Of(new ClanJoinRejectResponse());
     }

@@ -40,6 +40,7 @@ public static class GameTemplates
         CharacterTemplates.Register();
         CharacterMovement.Register();
         ShopTemplates.Register();
+        Features.Clubs.ClubTemplates.Register();
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();

@@ -3,6 +3,7 @@ using Zennora.LocalServices.Adverts;
 using Zennora.LocalServices.Analytics;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Shop;
+using Zennora.LocalServices.Social;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Web;
 
@@ -35,6 +36,9 @@ public sealed class Backend
 
     public LocalStore Store { get; } = new();
 
+    /// <summary>The social network, whose tokens the game server checks.</summary>
+    public LocalSocialNetwork Social { get; } = new();
+
     /// <summary>Puts the servers into the running engine. Calls to any other host pass them by.</summary>
     public static Backend Install(Faults? faults = null)
     {
@@ -43,6 +47,8 @@ public sealed class Backend
         NativeDialogPlugin.Install();
         backend.Analytics = AnalyticsSink.Install();
         Platform.Device.Store.Provider = backend.Store;
+        Platform.Device.SocialNetwork.Provider = backend.Social;
+        backend.Game.Logins.VerifySocialToken ??= backend.Social.Verify;
         return backend;
     }
 }

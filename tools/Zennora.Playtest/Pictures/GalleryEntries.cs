@@ -44,6 +44,7 @@ public static class GalleryEntries
         .. SettingsSamples.Entries,
         .. TournamentSamples.Entries,
         .. SeasonSamples.Entries,
+        .. ClubSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("level", LevelSample.Show),

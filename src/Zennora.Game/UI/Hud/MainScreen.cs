@@ -41,6 +41,7 @@ public sealed class MainScreen : Component
             coins,
             keys,
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
+            new Features.Clubs.MainScreenClubItemView(bottom.AddNode("Club").At(Anchor.Left, 620, 10)),
             play,
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
             new MainScreenCollectionView(left.AddNode("Collection")),

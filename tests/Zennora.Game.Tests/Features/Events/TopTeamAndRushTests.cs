@@ -30,7 +30,7 @@ public sealed class TopTeamAndRushTests : TournamentTest
         Managers.ClubManager.MyClubStatus();
         Settle();
         LogIn();
-        Assert.Equal((true, true, 3), (TopTeam.IsActive, TopTeam.IsIconAvailable, Managers.ClubManager.Members));
+        Assert.Equal((true, true, 3), (TopTeam.IsActive, TopTeam.IsIconAvailable, Managers.ClubManager.Members.Count));
 
         TopTeam.ReportWin(4);
         Settle();

@@ -217,7 +217,7 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
     }
 
     protected override bool CanStartNewEvent(EventSchedule? schedule) =>
-        base.CanStartNewEvent(schedule) && Club.IsClubMember && Club.Members >= Design.MinTeamSizeToPlay;
+        base.CanStartNewEvent(schedule) && Club.IsClubMember && Club.Members.Count >= Design.MinTeamSizeToPlay;
 
     protected override bool ShouldComplete() => !Club.IsClubMember || (TimeLeft < 1 && !IsParticipationExist);
 

@@ -91,6 +91,10 @@ public sealed class TopScoreTests : TournamentTest
         Harness.StepUntilOpen(WindowType.TopScoreRules);
         Assert.True(TopScore.IsRulesWasShown);
         Managers.WindowsManager.Close();
+
+        // A player who still has the name the game gave is asked for one before the board.
+        Harness.StepUntilOpen(WindowType.ChangeNameWindow);
+        Managers.WindowsManager.Close();
         Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
 
         Restart();

@@ -188,9 +188,7 @@ public abstract class TournamentFirstWinAction(OneListener? onForceComplete) : A
     private void ShowChangeNameWindow()
     {
         Windows.CLOSE_ALL -= ShowChangeNameWindow;
-        // Without a naming window in this build the board follows at once.
-        if (_managersContexts.UserManager.PlayerNameChanged || _managersContexts.FacebookManager.IsLoggedIn()
-            || !WindowsProvider.HasTemplate(WindowType.ChangeNameWindow))
+        if (_managersContexts.UserManager.PlayerNameChanged || _managersContexts.FacebookManager.IsLoggedIn())
         {
             ShowLeaderBoard();
             return;

@@ -118,6 +118,18 @@ public sealed class PanelsTests : EditorTest
     }
 
     [Fact]
+    public void ATotalOfLargeValuesIsTheirFullSum()
+    {
+        CreateByWindow("Level_1");
+        Type("LevelSettings/Color0", "2147483647");
+        Type("LevelSettings/Color1", "2147483647");
+        Type("LevelSettings/Ability0", "-2147483648");
+        Type("LevelSettings/Ability1", "-1");
+        Assert.Equal("4294967294", Find<Label>("ColorsTotal").Text);
+        Assert.Equal("-2147483649", Find<Label>("AbilitiesTotal").Text);
+    }
+
+    [Fact]
     public void TheDateAndTheDifficultyAreEditedInTheLevelInfo()
     {
         CreateByWindow("Level_1");

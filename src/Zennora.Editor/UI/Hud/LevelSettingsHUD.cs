@@ -203,7 +203,8 @@ public sealed class ViewLevelSettingsHUD : BaseHUDView
         field.Text = Show(stored);
     }
 
-    private static int Total(IEnumerable<InputField> fields) => fields.Sum(field => TryParse(field.Text, out var value) ? value : 0);
+    // Counted wide: each value may take the whole 32-bit range, and their sum must not overflow.
+    private static long Total(IEnumerable<InputField> fields) => fields.Sum(field => TryParse(field.Text, out var value) ? (long)value : 0);
 
-    private static string Show(int value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Show(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

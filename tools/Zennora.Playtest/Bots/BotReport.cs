@@ -9,7 +9,7 @@ internal static class BotReport
     /// <summary>A row for each level, then the failures with the commands that repeat them. False if there were any.</summary>
     public static bool Print(List<(BotGame Game, BotResult Result)> played)
     {
-        PrintRow("level", "games", "won", "moves left", "score", "stars", "lost", "stuck", "errors", "hangs");
+        PrintRow("level", "games", "won", "moves left", "score", "stars", "score 30/75", "lost", "stuck", "errors", "hangs");
         foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString(), each => each.Result))
         {
             var wins = level.Where(result => result.Outcome == Outcome.Won).ToList();
@@ -20,6 +20,7 @@ internal static class BotReport
                 wins.Count == 0 ? "-" : $"{wins.Average(win => win.MovesLeft):F1}",
                 wins.Count == 0 ? "-" : $"{wins.Average(win => win.Score):F0}",
                 wins.Count == 0 ? "-" : StarsOf(wins),
+                wins.Count == 0 ? "-" : $"{ScoreAt(wins, 30)}/{ScoreAt(wins, 75)}",
                 level.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
                 level.Count(result => result.Outcome == Outcome.Stuck),
                 level.Count(result => result.Failure == Failure.Error),
@@ -47,6 +48,13 @@ internal static class BotReport
     /// <summary>How many wins earned one, two and three stars.</summary>
     private static string StarsOf(List<BotResult> wins) =>
         string.Join('/', Enumerable.Range(1, 3).Select(stars => wins.Count(win => win.Stars == stars)));
+
+    /// <summary>The winning score that the given share of wins stays below: where star scores are set.</summary>
+    private static int ScoreAt(List<BotResult> wins, int percent)
+    {
+        var scores = wins.Select(win => win.Score).Order().ToList();
+        return scores[Math.Min(scores.Count - 1, percent * scores.Count / 100)];
+    }
 
     private static void PrintRow(params object[] cells) =>
         Console.WriteLine(string.Concat(cells.Select(cell => $"{cell}".PadRight(CellWidth))).TrimEnd());

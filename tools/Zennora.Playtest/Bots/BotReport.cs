@@ -9,22 +9,24 @@ internal static class BotReport
     /// <summary>A row for each level, then the failures with the commands that repeat them. False if there were any.</summary>
     public static bool Print(List<(BotGame Game, BotResult Result)> played)
     {
-        PrintRow("level", "games", "won", "moves left", "score", "stars", "score 30/75", "lost", "stuck", "errors", "hangs");
-        foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString(), each => each.Result))
+        PrintRow("level", "games", "won", "moves left", "score", "stars", "score 30/75", "first won", "lost", "stuck", "errors", "hangs");
+        foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString()))
         {
-            var wins = level.Where(result => result.Outcome == Outcome.Won).ToList();
+            var wins = level.Where(each => each.Result.Outcome == Outcome.Won).ToList();
+            var results = level.Select(each => each.Result).ToList();
             PrintRow(
                 level.Key ?? "generated",
-                level.Count(),
-                $"{100 * wins.Count / level.Count()}%",
-                wins.Count == 0 ? "-" : $"{wins.Average(win => win.MovesLeft):F1}",
-                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Score):F0}",
-                wins.Count == 0 ? "-" : StarsOf(wins),
-                wins.Count == 0 ? "-" : $"{ScoreAt(wins, 30)}/{ScoreAt(wins, 75)}",
-                level.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
-                level.Count(result => result.Outcome == Outcome.Stuck),
-                level.Count(result => result.Failure == Failure.Error),
-                level.Count(result => result.Failure == Failure.Hang));
+                results.Count,
+                $"{100 * wins.Count / results.Count}%",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Result.MovesLeft):F1}",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Result.Score):F0}",
+                wins.Count == 0 ? "-" : StarsOf([.. wins.Select(win => win.Result)]),
+                wins.Count == 0 ? "-" : $"{ScoreAt([.. wins.Select(win => win.Result)], 30)}/{ScoreAt([.. wins.Select(win => win.Result)], 75)}",
+                wins.Count == 0 ? "-" : wins.Min(win => win.Game.Seed),
+                results.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
+                results.Count(result => result.Outcome == Outcome.Stuck),
+                results.Count(result => result.Failure == Failure.Error),
+                results.Count(result => result.Failure == Failure.Hang));
         }
 
         var (gameSeconds, seconds) = (played.Sum(each => each.Result.GameSeconds), played.Sum(each => each.Result.Seconds));

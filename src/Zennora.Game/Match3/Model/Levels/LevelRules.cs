@@ -64,7 +64,8 @@ public sealed partial class LevelRules
         // A bubble that soap bursts into adds one to the goal as it appears, so only drawn and blown bubbles reduce it.
         var drawnBubbles = _elements.Count(placed => placed.Element.Type == Bubble);
         var bubblesSuffice = _level.Goals.All(goal => goal.Element.Type != Bubble || goal.Count <= drawnBubbles);
-        Expect(!Uses(Soap) || Uses(GeneratorBubble) || bubblesSuffice, LevelAspect.Goals, $"only the {drawnBubbles} drawn bubbles count towards the Bubble goal, not those of soap");
+        Expect(!Uses(Soap) || Uses(GeneratorBubble) || bubblesSuffice, LevelAspect.Goals,
+            $"only the {drawnBubbles} drawn bubbles count towards the Bubble goal, not those of soap");
     }
 
     private bool HasGoal(ElementTypes type) => _level.Goals.Any(goal => goal.Element.Type == type);

@@ -119,8 +119,7 @@ public sealed class SoftTutorialManager : BaseManager
         _enoughKeyMap[WindowType.None] = UILinkKey.TasksButton;
         _enoughKeyMap[WindowType.TaskManager] = UILinkKey.ButtomTaskItem;
         _eventsConditionsKeyMap.Clear();
-        // The clubs hint waits for the club feature to say at which level it opens; until then it never holds.
-        _eventsConditionsKeyMap[EventTypes.Clubs] = static () => false;
+        _eventsConditionsKeyMap[EventTypes.Clubs] = () => _managersContexts.ClubManager.IsActive && !_managersContexts.ClubManager.IsIntroduced;
         _eventsConditionsKeyMap[EventTypes.TopTeam] = static () => false;
     }
 

@@ -5,6 +5,7 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
@@ -18,13 +19,19 @@ public sealed class SoftTutorialTests : GameTest
 {
     private const float DayOneDelay = 10;
 
-    /// <summary>With the game settings as they are served, which an empty stage does not fetch.</summary>
+    /// <summary>With the game settings as they are served, which an empty stage does not fetch, and clubs known already.</summary>
     public SoftTutorialTests() : base(boot: false)
     {
-        Harness.Install();
+        BootWithServedSettings(Harness);
+        Managers.ClubManager.SetIntroduced();
+    }
+
+    internal static void BootWithServedSettings(GameHarness harness)
+    {
+        harness.Install();
         var settings = Json.Read<CDNGameSettingsConfig>(File.ReadAllText(ContentLayout.Locate($"{ContentLayout.ServerConfigs}/{CDNGameSettingsConfig.FileName}")))!;
-        Harness.Prepare = () => Context.OnContextInit += () => Managers.ContentManager.Configs.GetConfigsStorage().SetSettingsConfig(settings);
-        Harness.BootToEmptyStage();
+        harness.Prepare = () => Context.OnContextInit += () => Managers.ContentManager.Configs.GetConfigsStorage().SetSettingsConfig(settings);
+        harness.BootToEmptyStage();
     }
 
     private static SoftTutorialManager Soft => Managers.SoftTutorialManager;
@@ -120,11 +127,39 @@ public sealed class SoftTutorialTests : GameTest
     private static Node? Arrow() => Managers.UILayersManager.GetLayer(UILayer.TOOLTIP).Node.Children
         .LastOrDefault(node => node.Name == "TutorialArrow" && node.IsAlive);
 
-    private Image Target(UILinkKey key)
+    internal static Image Target(UILinkKey key)
     {
         var image = new Node(key.ToString(), Managers.UILayersManager.GetLayer(UILayer.HUD).Node).At(300, -200).Sized(200, 120).Add<Image>();
         Managers.UILinkStorageManager.Link(key, image);
-        Step();
+        Engine.Current.Step(1);
         return image;
     }
+}
+
+/// <summary>The hint that points a player at clubs once they open, before the club window has introduced them.</summary>
+public sealed class SoftClubHintTests : GameTest
+{
+    private const float DayOneDelay = 10;
+
+    public SoftClubHintTests() : base(boot: false) => SoftTutorialTests.BootWithServedSettings(Harness);
+
+    private static SoftTutorialManager Soft => Managers.SoftTutorialManager;
+
+    [Fact]
+    public void OnceClubsOpenTheClubButtonIsPointedAtUntilTheyHaveBeenIntroduced()
+    {
+        SoftTutorialTests.Target(UILinkKey.MainScreen_Play_Icon);
+        SoftTutorialTests.Target(UILinkKey.MainScreen_Clubs_Button);
+        Managers.GameValuesManager.SetLevel(Managers.DesignModelManager.Club.RequiredLevel);
+        Soft.StartTutorial();
+        StepSeconds(DayOneDelay + 1.5f);
+        Assert.Equal((true, UILinkKey.MainScreen_Clubs_Button), (Soft.ArrowShowing, Soft.ActiveViewKey));
+
+        Managers.ClubManager.SetIntroduced();
+        Hand.Tap(new Vector2(30, 30));
+        Hand.Finish();
+        StepSeconds(DayOneDelay + 1.5f);
+        Assert.Equal((true, UILinkKey.MainScreen_Play_Icon), (Soft.ArrowShowing, Soft.ActiveViewKey));
+    }
+
 }

@@ -4,6 +4,7 @@ using System.Linq;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush.Windows;
 using Zennora.Game.Framework;
+using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.GameApi;
@@ -26,6 +27,20 @@ public static class TournamentSamples
             game.Prepare = () => game.Backend.Game.Design = new DesignSource(File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath)));
             game.StartAs(new SavedPlayer(Level: 20));
             game.StepSeconds(3);
+        }),
+        // Every event at once: the season beside the three tournaments, with nothing over the house.
+        new("house-events", game =>
+        {
+            game.Prepare = () => game.Backend.Game.Design = new DesignSource(File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath)));
+            game.WithSeasons = true;
+            game.StartAs(new SavedPlayer(Level: 20) { Saves = { ["StarChest"] = new StarChestProgress { OpenedChestsCount = 1 } } });
+            for (var greeting = 0; greeting < 6; greeting++)
+            {
+                game.StepSeconds(2);
+                Context.Managers.WindowsManager.CloseAll();
+            }
+
+            game.StepSeconds(1);
         }),
         GalleryEntry.Window("top-score-intro", WindowType.TopScoreIntro, () => new TopScoreIntroWindowData(null)),
         GalleryEntry.Window("top-score-rules", WindowType.TopScoreRules),

@@ -55,9 +55,10 @@ public sealed class MainScreen : Component
             new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
             new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
 
-            new MainScreenTopScoresItemView(events.AddNode("TopScore").At(Anchor.Top, 0, -170)),
-            new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -450)),
-            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -730)),
+            new MainScreenSeasonEventItemView(events.AddNode("SeasonEvent").At(Anchor.Top, 0, -170)),
+            new MainScreenTopScoresItemView(events.AddNode("TopScore").At(Anchor.Top, 0, -450)),
+            new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -730)),
+            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -1010)),
         ];
         _fxItems = SeasonDecorations.Build(top);
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());

@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Events.Hud;
 using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Features.Shop.Purchases;
@@ -13,6 +14,8 @@ using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Device;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features.Season;
@@ -336,6 +339,42 @@ public sealed class SeasonTests : PlayerTest
         StartInSeason();
         Managers.PurchasingManager.onPurchaseComplete.Invoke(new StoreProduct("com.orvelle.zennora.coins_01", 1, "", "USD"));
         Assert.False(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void TheTicketOnTheMainScreenOpensTheProgress_AndLeavesWithTheSeasonForAPlayerWithoutThePass()
+    {
+        StartInSeason();
+        Windows.CloseAll();
+        var item = Stage.Find<MainScreenSeasonEventItemView>()!;
+        Assert.Equal((true, false, true), (item.Node.Active, item.IsReadyToClaimShown, Season.IconEnabled));
+        Assert.Equal("1w 03d", item.TimerText, ignoreWhiteSpaceDifferences: true);
+        Tap("MainScreen/Left/Events/SeasonEvent/Button");
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Windows.CloseAll();
+
+        Clock.Skip(TimeSpan.FromDays(11));
+        Harness.StepSeconds(2);
+        Assert.Equal((false, false), (item.Node.Active, Season.IconEnabled));
+    }
+
+    [Fact]
+    public void AtTheSeasonsEndAPassHolderIsOfferedTheFurniture_UntilTheOvertimeEnds()
+    {
+        StartInSeason();
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Windows.CloseAll();
+        var item = Stage.Find<MainScreenSeasonEventItemView>()!;
+        Clock.Skip(TimeSpan.FromDays(11));
+        Harness.StepSeconds(2);
+        Assert.Equal((true, true, true), (item.Node.Active, item.IsReadyToClaimShown, Season.IconEnabled));
+        Tap("MainScreen/Left/Events/SeasonEvent/Button");
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Windows.CloseAll();
+
+        Clock.Skip(TimeSpan.FromDays(3));
+        Harness.StepSeconds(2);
+        Assert.Equal((false, false), (item.Node.Active, Season.IconEnabled));
     }
 
     private LocalStore Store => Harness.Backend.Store;

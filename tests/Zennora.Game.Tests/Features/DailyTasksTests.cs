@@ -147,6 +147,24 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void TheTestersMultiplySwitchCountsTenStepsAnEventUntilItIsTurnedOff()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        Managers.GameValuesManager.SetLevel(39);
+        var easy = Tasks.Handlers[0];
+        Assert.True(easy.Config!.targetCount > 11);
+        var reported = new List<int>();
+        easy.OnProgressChanged += reported.Add;
+
+        Managers.CheatsManager.SetDailyTaskMultiply(true);
+        Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Managers.CheatsManager.SetDailyTaskMultiply(false);
+        Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Assert.Equal([10, 11], reported);
+        Assert.Equal(11, Tasks.GetProgress(easy.Type));
+    }
+
+    [Fact]
     public void ASwapIsRefusedDuringItsCooldownWhichSurvivesTheNextTask()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));

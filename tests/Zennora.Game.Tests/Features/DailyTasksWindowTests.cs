@@ -98,6 +98,22 @@ public sealed class DailyTasksWindowTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void ACardGivenAnotherTaskNoLongerFollowsTheOneBefore()
+    {
+        StartWithTasks();
+        Windows.ForceOpen(WindowType.DailyTasks);
+        StepSeconds(1);
+        var (easy, medium) = (Tasks.Handlers[0], Tasks.Handlers[1]);
+        var card = Mediator.Items[0];
+
+        card.Init(medium, Managers);
+        Match2DailyTasksEvents.TaskProgressChange(easy.Type);
+        Assert.Equal((1, $"0/{medium.Config!.targetCount}"), (easy.Progress, card.InProgress.ProgressText));
+        Match2DailyTasksEvents.TaskProgressChange(medium.Type);
+        Assert.Equal($"1/{medium.Config!.targetCount}", card.InProgress.ProgressText);
+    }
+
+    [Fact]
     public void PlayInTheWindowOfThePopupsRunsTheirCallbackOnce()
     {
         StartWithTasks();

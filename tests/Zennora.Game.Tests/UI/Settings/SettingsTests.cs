@@ -10,6 +10,7 @@ using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.Text;
+using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
 using Zennora.Playtest.Harness;
 
@@ -83,6 +84,23 @@ public sealed class SettingsTests : GameTest
 
         Assert.Equal(before, (user.PlayerName, user.PlayerIcon));
         Assert.Equal(WindowType.EditProfile, OpenWindow);
+    }
+
+    [Fact]
+    public void TheAccountsPictureComesFirstAndShowsAndStoresOnlyWhatItStandsFor()
+    {
+        // A picture left from an account is not the player's while no account is connected.
+        Managers.SpriteManager.SaveToMemory("player_fb_avatar", new Texture("a", 1, 1, () => [255, 0, 0, 255]));
+        Tap("Player/Profile");
+        var social = SceneTree.Require("Avatars/Social");
+        Assert.Equal(0, social.SiblingIndex);
+        Assert.Equal(Managers.SpriteManager.GetSprite(SpriteName.avatar_00), SceneTree.Require("Avatars/Social/Look").Require<Image>().Sprite);
+        Assert.False(IsOn("Avatars/Social"));
+        Assert.True(IsOn($"Avatars/{Managers.UserManager.PlayerIcon}"));
+
+        Tap("Avatars/Social", "Paper/Accept", "Player/Profile");
+        Assert.Equal("avatar_00", Managers.UserManager.PlayerIcon);
+        Assert.True(IsOn("Avatars/Social"));
     }
 
     [Fact]

@@ -173,7 +173,8 @@ public sealed class DailyTaskHandler
         if (type != Type || State != DailyTaskState.InProgress)
             return;
 
-        _task.Progress += 1;
+        // The testers' switch makes each event count ten steps.
+        _task.Progress += _managers.CheatsManager.DailyTaskMultiply ? 10 : 1;
         OnProgressChanged.Invoke(Progress);
         if (_config != null && Progress >= _config.targetCount)
             ChangeState(DailyTaskState.ShowReward, forceUpdate: false, newTask: false);

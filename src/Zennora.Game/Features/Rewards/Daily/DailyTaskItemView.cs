@@ -60,7 +60,8 @@ public sealed class DailyTaskItemView : Component
         InProgress.Init();
         Complete.Init();
         Wait.Init();
-        _activeStateView = null;
+
+        // The face shown stays known, so that the change of state below lets go of the task shown before.
         SetFrame();
         _group.Alpha = 0;
         ChangeState(handler.State, false);

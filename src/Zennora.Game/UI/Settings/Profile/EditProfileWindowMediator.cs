@@ -11,7 +11,16 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
         SpriteName.avatar_06, SpriteName.avatar_07, SpriteName.avatar_08, SpriteName.avatar_09, SpriteName.avatar_10,
     ];
 
+    /// <summary>The name stored for the social network's picture, and the name of the file that holds it.</summary>
+    public const string FbAvatarName = "player_fb_avatar";
+
+    private readonly SpriteName _fbItemName = SpriteName.avatar_00;
+
     private string _selectedAvatar = "", _playerName = "";
+
+    /// <summary>What the first item stands for: the account's picture while it can be had, otherwise a picture of its own.</summary>
+    public string FbIconName =>
+        _managersContexts.SpriteManager.IsExistInMemory(FbAvatarName) && _managersContexts.FacebookManager.IsLoggedIn() ? FbAvatarName : $"{_fbItemName}";
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
     {
@@ -31,6 +40,11 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
         Target.NameInput.Text = _playerName;
         Target.SetAvatars(_items.Select(name =>
             new AvatarItemEntity(_managersContexts.SpriteManager.GetSprite(name), $"{name}", $"{name}" == _selectedAvatar)));
+
+        // It shows as chosen only when its name is the one stored, and a tap on it stores the name that it shows.
+        var social = FbIconName;
+        Target.SetSocialAvatar(new AvatarItemEntity(
+            _managersContexts.SpriteManager.GetSprite(social, searchInMemory: true), social, social == _selectedAvatar));
     }
 
     private void ChooseAvatar(string avatar) => _selectedAvatar = avatar;

@@ -9,6 +9,7 @@ public sealed class EditProfileWindowView : KitWindowView
     public OneListener<string> CHOOSE = new(), END_EDIT_NAME = new();
 
     private readonly Dictionary<string, EditProfileAvatarItem> _items = [];
+    private EditProfileAvatarItem? _socialItem;
 
     public EditProfileWindowView() : base(1500, 1180, "BTN_EDIT_PROFILE")
     {
@@ -17,7 +18,7 @@ public sealed class EditProfileWindowView : KitWindowView
         NameInput.AddEndEditListener(END_EDIT_NAME.Invoke);
 
         var grid = Window.AddInset("Hollow").At(Anchor.Top, 0, -576).Sized(1330, 570).AddNode("Avatars").Sized(1244, 488);
-        grid.Add(new GridLayout { CellSize = new Vector2(232), Spacing = new Vector2(21, 24), Columns = 5 });
+        grid.Add(new GridLayout { CellSize = new Vector2(190), Spacing = new Vector2(20, 24), Columns = 6 });
         ItemsGroup = grid.Add<ToggleGroup>();
 
         Window.AddButton("Accept", Tone.Go, "BTN_CONTINUE").At(Anchor.Bottom, 0, 126).AddClickListener(ACCEPT);
@@ -35,6 +36,14 @@ public sealed class EditProfileWindowView : KitWindowView
                 _items[avatar.IconName] = item = new EditProfileAvatarItem(ItemsGroup, avatar.IconName, CHOOSE.Invoke);
             item.SetData(avatar);
         }
+    }
+
+    /// <summary>The account's own picture, first of all; its name changes with what it stands for.</summary>
+    public void SetSocialAvatar(AvatarItemEntity avatar)
+    {
+        _socialItem ??= new EditProfileAvatarItem(ItemsGroup, "Social", CHOOSE.Invoke);
+        _socialItem.Node.SiblingIndex = 0;
+        _socialItem.SetData(avatar);
     }
 
     protected override BaseWindowMediator CreateMediator() => new EditProfileWindowMediator();

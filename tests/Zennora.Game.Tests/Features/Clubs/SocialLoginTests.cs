@@ -40,6 +40,7 @@ public sealed class SocialLoginTests : PlayerTest
         Harness.StepUntil(() => Values.Coins == Start + Reward);
         Assert.True(Managers.UserManager.FbRewardWasGot);
         Assert.True(Social.IsLoggedIn());
+        Assert.Equal(FacebookManager.AVATAR_NAME, Managers.UserManager.PlayerIcon);
         Assert.NotNull(avatar);
         Assert.Equal(Network.UserId, Managers.UserManager.FbId);
         Assert.Equal(3, Social.FriendsData.Length);

@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Clubs.Social;
 using Zennora.Game.UI.Windows.Tabs;
 using Zennora.Platform.Device;
 
@@ -16,7 +17,7 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
         Target.SoundToggle += isOn => Switch(SoundController.SwitchSound, isOn);
         Target.NotificationToggle += _ => SwitchNotifications();
         Target.PlayerIdClick += () => Clipboard.Text = _managersContexts.UserManager.UserId;
-        Target.SocialClick += OnSocialClick;
+        Target.FacebookClick += OnFacebookClick;
     }
 
     protected override void OnShow()
@@ -31,24 +32,59 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
             SoundOn: SoundController.IsSoundOn(),
             NotificationOn: _managersContexts.GameSettingsManager.GetGameSettings().notification,
             PlayerIdText: $"{"TXT_PLAYER_ID".Localize(LocalesCategory.UI)}: {user.UserId}"));
-        Target.ShowSocialLogin(_managersContexts.FacebookManager.IsLoggedIn());
-        _managersContexts.FacebookManager.OnLoggedIn += Target.ShowSocialLogin;
+        Target.FacebookOn = Social.IsLoggedIn();
+        Social.OnLoggedIn += SetFacebookOn;
     }
 
     protected override void OnHide()
     {
         base.OnHide();
-        _managersContexts.FacebookManager.OnLoggedIn -= Target.ShowSocialLogin;
+        Social.OnLoggedIn -= SetFacebookOn;
+        Social.OnLoggedIn -= OnLoggedIn;
+        Social.UserAvatarReceived -= OnAvatarReceived;
     }
 
-    private void OnSocialClick()
+    private FacebookManager Social => _managersContexts.FacebookManager;
+
+    private void SetFacebookOn(bool isLoggedIn) => Target.FacebookOn = isLoggedIn;
+
+    private void OnFacebookClick()
     {
         SoundController.PlaySound(SoundsUIName.ButtonTap);
-        var social = _managersContexts.FacebookManager;
-        if (social.IsLoggedIn())
-            social.LogoutFromFB();
-        else
-            social.AuthFB(WindowType.Settings);
+        _managersContexts.InternetConnectionManager.Check(
+            showLoadingWindow: true, OnSocialClickConnected, rewriteTrueAction: false, null, rewriteFalseAction: false, showConnectionLost: true);
+    }
+
+    // Disconnecting restarts the game at once; connecting puts the account's picture on the player's card.
+    private void OnSocialClickConnected()
+    {
+        Log.Info(Channel.FaceBookAut, "FbButtonClick");
+        if (Social.IsLoggedIn())
+        {
+            Social.LogoutFromFB();
+            return;
+        }
+
+        Log.Info(Channel.FaceBookAut, "FbButtonClick 2");
+        Social.OnLoggedIn -= OnLoggedIn;
+        Social.OnLoggedIn += OnLoggedIn;
+        Social.AuthFB(WindowType.Settings);
+    }
+
+    private void OnLoggedIn(bool isLogIn)
+    {
+        Social.OnLoggedIn -= OnLoggedIn;
+        if (!isLogIn)
+            return;
+
+        Social.UserAvatarReceived += OnAvatarReceived;
+        _managersContexts.UserManager.SetPlayerIcon(FacebookManager.AVATAR_NAME);
+    }
+
+    private void OnAvatarReceived(Sprite? avatar)
+    {
+        Social.UserAvatarReceived -= OnAvatarReceived;
+        Target.UserIcon = avatar;
     }
 
     // The tap sounds afterwards, so that switching the sound off is silent.

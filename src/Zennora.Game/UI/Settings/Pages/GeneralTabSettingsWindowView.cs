@@ -9,7 +9,7 @@ public sealed record GeneralTabViewEntity(
 public sealed class GeneralTabSettingsWindowView : TabItemView
 {
     public OneListener ProfileClick = new(), LanguageClick = new(), SupportClick = new(), RateClick = new(), PlayerIdClick = new(),
-        SocialClick = new();
+        FacebookClick = new();
     public OneListener<bool> MusicToggle = new(), SoundToggle = new(), NotificationToggle = new();
 
     private readonly Image _userIcon;
@@ -35,7 +35,7 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
         AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
         AddSignButton(buttons, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
-        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", "BTN_CONNECT", SocialClick);
+        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", "BTN_CONNECT", FacebookClick);
 
         var id = this.AddControl("PlayerId", new ButtonBehaviour(), null).At(Anchor.Bottom, 0, 56).Sized(1200, 64);
         id.Look.Color = Color.Clear;
@@ -43,10 +43,26 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _playerId = id.Look.AddText("Text", 36).OneLine().Stretched();
     }
 
+    public Sprite? UserIcon
+    {
+        set
+        {
+            _userIcon.Sprite = value;
+            _userIcon.Color = value == null ? Color.Clear : Color.White;
+        }
+    }
+
+    /// <summary>Connect while no social account is linked, and disconnect while one is.</summary>
+    public bool FacebookOn
+    {
+        set => _socialButton.Text = (value ? FacebookDisconnectedText : FacebookConnectedText).Localize(LocalesCategory.UI);
+    }
+
+    private const string FacebookConnectedText = "BTN_CONNECT", FacebookDisconnectedText = "BTN_DISCONNECT";
+
     public void SetData(GeneralTabViewEntity data)
     {
-        _userIcon.Sprite = data.UserIcon;
-        _userIcon.Color = data.UserIcon == null ? Color.Clear : Color.White;
+        UserIcon = data.UserIcon;
         _userName.Text = data.UserName;
         _languageButton.Text = data.LanguageButtonText;
         _musicToggle.ChangeValueWithoutCallback(data.MusicOn);
@@ -54,9 +70,6 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _notificationToggle.ChangeValueWithoutCallback(data.NotificationOn);
         _playerId.Text = data.PlayerIdText;
     }
-
-    /// <summary>Connect while no social account is linked, and disconnect while one is.</summary>
-    public void ShowSocialLogin(bool isLoggedIn) => _socialButton.Text = (isLoggedIn ? "BTN_DISCONNECT" : "BTN_CONNECT").Localize(LocalesCategory.UI);
 
     private static ButtonLabel AddSignButton(IOnNode row, string name, Tone tone, string sign, string? key, OneListener click)
     {

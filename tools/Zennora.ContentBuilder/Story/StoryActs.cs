@@ -354,10 +354,18 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario, Func<i
         return new QuestPanelDataPackage { actType = QuestPanelActType.show, dayId = script.Day, questId = quest, side = side };
     }
 
-    private static BlackWindowActPackage Black(StoryWords words)
+    /// <summary>A caption joins the texts, and the act carries its key; the window puts the time-skip caption in for itself.</summary>
+    private BlackWindowActPackage Black(StoryWords words)
     {
         var show = words.Take("show");
         var caption = words.IsEmpty || words.Peek is "time" or "nowait" ? "" : words.Quoted("the caption");
+        if (caption.Length > 0 && !caption.Contains(BlackWindowView.SomeTimeLater, StringComparison.Ordinal))
+        {
+            var (key, category) = _textKey(++_lines);
+            script.Texts.Add(new StoryText(category, key, caption, words.Line));
+            caption = key;
+        }
+
         return new BlackWindowActPackage { isShow = show, text = caption, time = words.Option("time", 3) };
     }
 

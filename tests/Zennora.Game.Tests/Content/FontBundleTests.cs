@@ -16,42 +16,37 @@ public sealed class FontBundleTests : ContentTest
     private const string Download = "ContentDownloading/Panel/Paper/Download";
 
     // Any font file will do: only the order of the fallbacks is looked at.
-    private static readonly Font Hangul = new(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-SemiBold.ttf"));
+    private static readonly Font Extra = new(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-SemiBold.ttf"));
 
-    public FontBundleTests()
+    [Theory]
+    [InlineData("Korean", PrefabName.AdditionalFonts4, "fonts_korean", BundleLoadingCondition.KoreanLocalization)]
+    [InlineData("Japanese", PrefabName.AdditionalFonts2, "fonts_ckj", BundleLoadingCondition.ChinesLocalization)]
+    public void ChoosingALanguageFetchesItsFontsFirst_ThenSwitchesBehindTheSplash(
+        string language, PrefabName fonts, string bundle, BundleLoadingCondition condition)
     {
-        PrefabName.AdditionalFonts4.Register(() => new Node("KoreanFonts").Add(new AdditionalFonts(Hangul)));
-        Requirements.conditionalRequirements.Add(
-            new ConditionalAssetBundle("fonts_korean") { conditions = [BundleLoadingCondition.KoreanLocalization] });
-        Offer("fonts_korean");
-        Settings.localization.localizationLanguages = ["English", "Korean"];
-        Harness.StartAs(new SavedPlayer(Level: 5));
-    }
-
-    [Fact]
-    public void ChoosingKoreanFetchesItsFontsFirst_ThenSwitchesBehindTheSplash()
-    {
-        Assert.Null(Content.ContentStorage.GetBundle("fonts_korean"));
+        Serve(language, fonts, bundle, condition);
+        Assert.Null(Content.ContentStorage.GetBundle(bundle));
         var reloads = 0;
         Managers.GameStateManager.START_STATE_CHANGE += _ => reloads++;
 
-        Tap("Settings/Button", "Buttons/Language", "Content/Korean", "Language/Panel/Close");
+        Tap("Settings/Button", "Buttons/Language", $"Content/{language}", "Language/Panel/Close");
         StepSeconds(1);
         Assert.Equal((WindowType.ContentDownloading, 0, "English"), (OpenWindow, reloads, LocalizationManager.CurrentLanguage));
 
         Tap(Download);
-        Harness.StepUntil(() => LocalizationManager.CurrentLanguage == "Korean", seconds: 200);
+        Harness.StepUntil(() => LocalizationManager.CurrentLanguage == language, seconds: 200);
         Harness.StepUntilIn(GameState.Renovation);
 
         Assert.Equal(1, reloads);
-        Assert.NotNull(Content.ContentStorage.GetBundle("fonts_korean"));
-        Assert.All(Font.ExtraBold.Fallbacks.Concat(Font.SemiBold.Fallbacks), font => Assert.Same(Hangul, font));
+        Assert.NotNull(Content.ContentStorage.GetBundle(bundle));
+        Assert.All(Font.ExtraBold.Fallbacks.Concat(Font.SemiBold.Fallbacks), font => Assert.Same(Extra, font));
         Assert.True(Managers.FontsManager.ContainFont);
     }
 
     [Fact]
     public void AFailedDownloadKeepsTheLanguage()
     {
+        Serve("Korean", PrefabName.AdditionalFonts4, "fonts_korean", BundleLoadingCondition.KoreanLocalization);
         Faults.On("AssetBundles/fonts_korean", LocalServices.Transport.Fault.Absent);
 
         Tap("Settings/Button", "Buttons/Language", "Content/Korean", "Language/Panel/Close", Download);
@@ -59,6 +54,16 @@ public sealed class FontBundleTests : ContentTest
 
         Assert.Equal("English", LocalizationManager.CurrentLanguage);
         Assert.Empty(Font.ExtraBold.Fallbacks);
+    }
+
+    /// <summary>Puts the language's font bundle on the server, and lets the player choose between English and it.</summary>
+    private void Serve(string language, PrefabName fonts, string bundle, BundleLoadingCondition condition)
+    {
+        fonts.Register(() => new Node("Fonts").Add(new AdditionalFonts(Extra)));
+        Requirements.conditionalRequirements.Add(new ConditionalAssetBundle(bundle) { conditions = [condition] });
+        Offer(bundle);
+        Settings.localization.localizationLanguages = ["English", language];
+        Harness.StartAs(new SavedPlayer(Level: 5));
     }
 
     private void Tap(params string[] paths) => Array.ForEach(paths, Harness.TapWhenThere);

@@ -354,15 +354,19 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario, Func<i
         return new QuestPanelDataPackage { actType = QuestPanelActType.show, dayId = script.Day, questId = quest, side = side };
     }
 
-    /// <summary>A caption joins the texts, and the act carries its key; the window puts the time-skip caption in for itself.</summary>
+    /// <summary>
+    /// A scenario's caption joins the texts, and the act carries its key, which the window looks up among the scenarios' texts.
+    /// The window puts the time-skip caption in for itself.
+    /// </summary>
     private BlackWindowActPackage Black(StoryWords words)
     {
         var show = words.Take("show");
         var caption = words.IsEmpty || words.Peek is "time" or "nowait" ? "" : words.Quoted("the caption");
-        if (caption.Length > 0 && !caption.Contains(BlackWindowView.SomeTimeLater, StringComparison.Ordinal))
+        if (caption.Length > 0 && !caption.Contains(BlackWindowView.SomeTimeLater, StringComparison.Ordinal)
+            && _textKey(_lines + 1) is (var key, LocalesCategory.Scenarios))
         {
-            var (key, category) = _textKey(++_lines);
-            script.Texts.Add(new StoryText(category, key, caption, words.Line));
+            _lines++;
+            script.Texts.Add(new StoryText(LocalesCategory.Scenarios, key, caption, words.Line));
             caption = key;
         }
 

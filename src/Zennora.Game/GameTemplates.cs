@@ -1,6 +1,8 @@
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Debug;
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Events;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Bank;
@@ -33,9 +35,12 @@ public static class GameTemplates
         BoardTemplates.Register();
         LevelTemplates.Register();
         RewardTemplates.Register();
+        EventTemplates.Register();
+        SeasonTemplates.Register();
         CharacterTemplates.Register();
         CharacterMovement.Register();
         ShopTemplates.Register();
+        Features.Clubs.ClubTemplates.Register();
         QuestTemplates.Register();
         OutdoorTemplates.Register();
         HouseTemplates.Register();

@@ -54,7 +54,7 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), gallery, shot, bench, measure, play,
+            BotCommand.Create(), CurveCommand.Create(), gallery, shot, bench, measure, play,
         };
         return CommandLine.Run(root, arguments);
 

@@ -1,3 +1,4 @@
+using Zennora.Editor;
 using Zennora.Game;
 using Zennora.LocalServices;
 using Zennora.LocalServices.Transport;
@@ -12,6 +13,7 @@ public static class Wiring
     public static Backend Install(Faults? faults = null)
     {
         GameSetup.Install();
+        EditorSetup.Install();
         return Backend.Install(faults);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zennora.Game.Analytics.BackOfficeSDK;
 
 namespace Zennora.Game.Debug;
@@ -8,5 +9,6 @@ public static class CustomParamsExtention
     public static string Log(this CustomParams customParams) =>
         Lines(customParams.MapDouble) + Lines(customParams.MapString) + Lines(customParams.MapLong);
 
-    private static string Lines<T>(Dictionary<string, T> map) => string.Concat(map.Select(entry => $"{entry.Key} = {entry.Value}; \n"));
+    private static string Lines<T>(IEnumerable<KeyValuePair<string, T>> map) =>
+        string.Concat(map.Select(entry => $"{entry.Key} = {Convert.ToString(entry.Value, CultureInfo.InvariantCulture)}; \n"));
 }

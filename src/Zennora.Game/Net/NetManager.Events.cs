@@ -8,7 +8,7 @@ public sealed partial class NetManager
 {
     private Guid TopScoreId => _managersContexts.TopScoreManager.EventId;
 
-    private Guid RoyalRushId => _managersContexts.RoyalRushManager.RoyalRushData.EventId;
+    private Guid RoyalRushId => _managersContexts.RoyalRushManager.EventId;
 
     private Guid TopTeamId => _managersContexts.TopTeamManager.EventId;
 
@@ -23,7 +23,7 @@ public sealed partial class NetManager
         new RoyalRushFinishLevelRequest
         {
             EventId = RoyalRushId,
-            LevelsCount = _managersContexts.RoyalRushManager.RoyalRushData.TicketsToReport,
+            LevelsCount = _managersContexts.RoyalRushManager.ScoreToReport,
         });
 
     public void RoyalRushCompleteEvent() =>

@@ -1,7 +1,7 @@
 using System.IO;
 using Zennora.Game.Net.Commands;
-using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.LocalServices.GameApi.Clubs;
+using Zennora.LocalServices.GameApi.Tournaments;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Storage;
@@ -25,8 +25,11 @@ public sealed class GameServer
         _router = router;
         Logins = new Logins(this);
         Profiles.Map(this);
+        TopScores.Map(this);
+        RoyalRushes.Map(this);
+        TopTeams.Map(this);
         MapOpen("GET settings/design", SendDesign);
-        Map("POST clan/my", (_, _) => Answer.Of(new ClanMyClanStatusResponse()));
+        ClubApi = ClubApi.Map(this, Path.Combine(Folders.Data, "LocalServer"));
     }
 
     public PlayerStore Players { get; } = new(Path.Combine(Folders.Data, "LocalServer", "Players"));
@@ -34,6 +37,9 @@ public sealed class GameServer
     public ClubStore Clubs { get; } = new(Path.Combine(Folders.Data, "LocalServer", "Clubs"));
 
     public Logins Logins { get; }
+
+    /// <summary>The club service, with its made-up clubs and players.</summary>
+    public ClubApi ClubApi { get; }
 
     /// <summary>A test may put in one of its own; the game notices with the next answer.</summary>
     public DesignSource Design

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
+using Zennora.LocalServices.GameApi.Tournaments;
 
 namespace Zennora.LocalServices.GameApi;
 
@@ -24,4 +25,6 @@ public sealed class Player
 
     /// <summary>Handed out at the player's next start, once.</summary>
     public ClientInstructions? Instructions { get; set; }
+
+    public TournamentRecords Tournaments { get; set; } = new();
 }

@@ -231,6 +231,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     private void ClickCell((int Column, int Row) cell)
     {
         var place = ReadBoard().Tiles[cell];
+        _log.Add($"lesson cell {cell}");
         Click(place.X, place.Y);
     }
 
@@ -281,6 +282,7 @@ public sealed partial class FirstHourByMouseTests : IDisposable
 
     private void Click(float x, float y)
     {
+        Picture();
         var start = _display!.Showing(new ProcessStartInfo("xdotool", $"search --sync --name ^Zennora$ mousemove --window %1 {x:0} {y:0} click 1"));
         using var tool = Process.Start(start)!;
         Assert.True(tool.WaitForExit(30_000), "xdotool did not finish.");
@@ -288,6 +290,21 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         // The window reads the display between steps; give it the time to see the click.
         Thread.Sleep(100);
         Step(30);
+    }
+
+    // With ZENNORA_ROAD_PICTURES set to a folder, the screen is saved before every click, to be looked at one by one.
+    private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("ZENNORA_ROAD_PICTURES");
+    private int _pictures;
+
+    private void Picture()
+    {
+        if (string.IsNullOrEmpty(PictureFolder))
+            return;
+
+        Directory.CreateDirectory(PictureFolder);
+        var label = Regex.Replace(_log.LastOrDefault() ?? "start", "[^A-Za-z0-9_]+", "-");
+        var png = Convert.FromBase64String((string)Ask(new { @do = "screenshot" })["png"]!);
+        File.WriteAllBytes(System.IO.Path.Combine(PictureFolder, $"{++_pictures:000}-{label[..Math.Min(label.Length, 60)]}.png"), png);
     }
 
     private void WaitFor(Func<bool> condition, string what)

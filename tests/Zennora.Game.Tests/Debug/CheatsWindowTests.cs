@@ -126,6 +126,39 @@ public sealed class CheatsWindowTests : GameTest
     }
 
     [Fact]
+    public void TheMultiOfferPanelStartsTheOfferAfreshAndEachButtonIsHeardByTheOffer()
+    {
+        OpenFromTheConsole();
+        var offer = Managers.MultiOfferManager;
+        var heard = 0;
+        offer.OnCheatActivity.Add(() => heard++);
+        offer.Data.ShownCount = 5;
+        offer.Data.MaxPaymentDecreased = false;
+
+        Press(nameof(CheatsForMultiOffer), "Reset");
+        Assert.Equal((1, 0, true), (heard, offer.Data.ShownCount, offer.Data.MaxPaymentDecreased));
+        Press(nameof(CheatsForMultiOffer), "ResetTimer");
+        Press(nameof(CheatsForMultiOffer), "Decrease");
+        Assert.Equal(3, heard);
+    }
+
+    [Theory]
+    [InlineData("7", 7)]
+    [InlineData("", 0)]
+    public void TheOpenLevelPanelSavesAndNotesTheNumber(string typed, int noted)
+    {
+        OpenFromTheConsole();
+        var (saves, lines) = (0, new List<string>());
+        DataHandler.OnInvokeSave += () => saves++;
+        EngineLog.Written += message => lines.Add(message.Text);
+        Write(nameof(CheatsOpenHO), "Number", typed);
+        Press(nameof(CheatsOpenHO), "Open");
+
+        Assert.Contains($"Trye open level : {noted}", lines);
+        Assert.True(saves >= 1);
+    }
+
+    [Fact]
     public void AnyWindowThatOpensPutsTheCheatsAway()
     {
         OpenFromTheConsole();

@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.QaStart;
 using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Adverts.CrossPromotion;
 using Zennora.Game.Flow.States;
@@ -93,6 +94,22 @@ public sealed class RewardedVideoTests : GameTest
         Assert.True(Adverts.IsAvailablePlacement(chest));
         Assert.Equal((0, 0), (Adverts.GetViewsCount(chest), Adverts.GetSdkViewsCount(chest, AdvertisementType.Marrowcast)));
         Assert.Equal("CrossPromotion", WatchToTheEnd(chest));
+    }
+
+    [Fact]
+    public void TheTestersLimitOnAServicesViewsHoldsItsVideosBackOnceUsedUp()
+    {
+        Start();
+        const ShowingPlacement chest = ShowingPlacement.StarChest;
+        AdvertisementManagerTest.ActiveIronSourceTest = true;
+        AdvertisementManagerTest.IronSourceRemainingTestViewCount = 1;
+        Assert.Equal(["CrossPromotion", "Mediation"], [WatchToTheEnd(chest), WatchToTheEnd(chest)]);
+
+        // The mediation still has a view left today, but none under the testers' limit.
+        Assert.Equal(0, AdvertisementManagerTest.IronSourceRemainingTestViewCount);
+        Assert.False(Adverts.IsVideoReady(chest));
+        AdvertisementManagerTest.ActiveIronSourceTest = false;
+        Assert.True(Adverts.IsVideoReady(chest));
     }
 
     [Fact]

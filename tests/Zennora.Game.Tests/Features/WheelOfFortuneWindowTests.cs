@@ -198,7 +198,8 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         // Killed mid-spin, the free spin that is still due greets the start again, and is spun to its end this time.
         if (atThePrize)
             return;
-        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 10);
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), 10);
+        OpenFromTheBank();
         var view = Stage.FindAll<WheelOfFortuneWindowView>().Single();
         Harness.TapWhenThere(Spin);
         Harness.StepUntil(() => view.Popup.IsShown, 8);
@@ -212,7 +213,11 @@ public sealed class WheelOfFortuneWindowTests : GameTest
     {
         Harness.TapWhenThere("MainScreen/Right/Wheel/Button");
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), 5);
+        OpenFromTheBank();
+    }
 
+    private void OpenFromTheBank()
+    {
         // The bank's items fade in one after another, and take no tap before they show.
         StepSeconds(1);
         Harness.TapWhenThere("Wheel/EmptyTimer/Spin");
@@ -228,11 +233,11 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.AchieveRewards), 3);
     }
 
-    /// <summary>The free spin that is due greets the start: that wheel is closed unspun, and the house is left to the test.</summary>
+    /// <summary>The free spin that is due greets the start with the bank: that is closed unspun, and the house is left to the test.</summary>
     private void StartPastTheGreeting()
     {
         Harness.StartAs(new SavedPlayer(Level: 12));
-        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 10);
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), 10);
         StepSeconds(1);
         Windows.Close();
         StepSeconds(1);

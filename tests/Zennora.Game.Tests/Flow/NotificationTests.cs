@@ -19,10 +19,10 @@ public sealed class NotificationTests : GameTest
 
     public NotificationTests() : base(boot: false)
     {
-        // The wheel's free spin has a reminder of its own. Its window greets the start; closed, the spin stays on offer.
+        // The wheel's free spin has a reminder of its own. The bank, which carries it, greets the start; closed, the spin stays on offer.
         Harness.WithWheelOfFortune = true;
         Harness.StartAs(new SavedPlayer(Level: 5));
-        Harness.StepUntil(() => OpenWindow == WindowType.WheelOfFortune, what: "the wheel's greeting");
+        Harness.StepUntil(() => OpenWindow == WindowType.Bank, what: "the wheel's greeting");
         Managers.WindowsManager.CloseAll();
         Harness.StepSeconds(1);
     }

@@ -7,6 +7,8 @@ using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Time;
 
+using Zennora.Playtest.Puzzle;
+
 namespace Zennora.Game.Tests.Net;
 
 public sealed class DesignModelTests : NetTest
@@ -40,6 +42,19 @@ public sealed class DesignModelTests : NetTest
         Assert.Equal(first.StartTime, Design.GetTopScoreEvent(first.Id)!.StartTime);
         Assert.Equal([(RewardType.Coins, 100), (RewardType.HammerAbility, 1)],
             Design.GetTopScoreRewards(rewardId).Select(item => (item.Type, item.Value)));
+    }
+
+    [Fact]
+    public void TheShippedRushPlaysShippedLevelsFromEveryPartOfTheGame()
+    {
+        LogIn();
+        Settle();
+
+        var rush = Enumerable.Range(0, 100).Select(Design.GetRoyalRushMatch2Level).Distinct().ToList();
+
+        Assert.True(Design.IsExistModel);
+        Assert.All(rush, key => Assert.InRange(key, 0, ShippedLevels.Count - 1));
+        Assert.Contains(rush, key => key >= ShippedLevels.Count - 10);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Zennora.ContentBuilder.Pipeline;
 namespace Zennora.ContentBuilder.Texts;
 
 /// <summary>
-/// Refuses a string in the game's sources that looks like a text key and has no text.
+/// Refuses a string in the game's and the editor's sources that looks like a text key and has no text.
 /// Of a key that is put together at run time, the fixed start must begin some key.
 /// </summary>
 public sealed partial class TextLint : IContentStep
@@ -12,7 +12,8 @@ public sealed partial class TextLint : IContentStep
     public void Run(ContentBuild build)
     {
         var keys = build.Shared<TextCatalogue>().English.Values.Select(entry => entry.Key).ToHashSet();
-        foreach (var line in build.RepositoryFiles("src/Zennora.Game", "*.cs").SelectMany(file => file.Lines))
+        foreach (var line in build.RepositoryFiles("src/Zennora.Game", "*.cs").Concat(build.RepositoryFiles("src/Zennora.Editor", "*.cs"))
+                     .SelectMany(file => file.Lines))
             foreach (Match literal in Literal().Matches(line.Text.Split("// ")[0]))
             {
                 var key = literal.Groups["key"].Value;

@@ -18,5 +18,6 @@ public static class BenchScenes
         new("board-busy", BusyBoard.Show, BusyBoard.Play),
         new("house-idle", BusyHouse.Show),
         new("house-busy", BusyHouse.Show, BusyHouse.Play),
+        new("club-list", Staging.ClubSamples.ShowLongList, Staging.ClubSamples.ScrollLongList),
     ];
 }

@@ -59,7 +59,7 @@ internal static class BotCommand
     private static Option<int> Number(string name, string description, int usual) =>
         new(name) { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
 
-    private static IEnumerable<int> LevelsOf(string? range)
+    internal static IEnumerable<int> LevelsOf(string? range)
     {
         using var game = new GameHarness();
         game.Install();
@@ -72,7 +72,7 @@ internal static class BotCommand
 
     private static Manner MixOf(int seed) => seed % 3 == 0 ? Manner.Goals : Manner.Random;
 
-    private static BotResult[] PlayAll(List<BotGame> plan, int jobs)
+    internal static BotResult[] PlayAll(List<BotGame> plan, int jobs)
     {
         var results = new BotResult[plan.Count];
         var waiting = new ConcurrentQueue<(int Index, BotGame Game)>(plan.Index());

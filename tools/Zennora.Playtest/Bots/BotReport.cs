@@ -9,21 +9,24 @@ internal static class BotReport
     /// <summary>A row for each level, then the failures with the commands that repeat them. False if there were any.</summary>
     public static bool Print(List<(BotGame Game, BotResult Result)> played)
     {
-        PrintRow("level", "games", "won", "moves left", "score", "stars", "lost", "stuck", "errors", "hangs");
-        foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString(), each => each.Result))
+        PrintRow("level", "games", "won", "moves left", "score", "stars", "score 30/75", "first won", "lost", "stuck", "errors", "hangs");
+        foreach (var level in played.GroupBy(each => each.Game.Sample ?? each.Game.Level?.ToString()))
         {
-            var wins = level.Where(result => result.Outcome == Outcome.Won).ToList();
+            var wins = level.Where(each => each.Result.Outcome == Outcome.Won).ToList();
+            var results = level.Select(each => each.Result).ToList();
             PrintRow(
                 level.Key ?? "generated",
-                level.Count(),
-                $"{100 * wins.Count / level.Count()}%",
-                wins.Count == 0 ? "-" : $"{wins.Average(win => win.MovesLeft):F1}",
-                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Score):F0}",
-                wins.Count == 0 ? "-" : StarsOf(wins),
-                level.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
-                level.Count(result => result.Outcome == Outcome.Stuck),
-                level.Count(result => result.Failure == Failure.Error),
-                level.Count(result => result.Failure == Failure.Hang));
+                results.Count,
+                $"{100 * wins.Count / results.Count}%",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Result.MovesLeft):F1}",
+                wins.Count == 0 ? "-" : $"{wins.Average(win => win.Result.Score):F0}",
+                wins.Count == 0 ? "-" : StarsOf([.. wins.Select(win => win.Result)]),
+                wins.Count == 0 ? "-" : $"{ScoreAt([.. wins.Select(win => win.Result)], 30)}/{ScoreAt([.. wins.Select(win => win.Result)], 75)}",
+                wins.Count == 0 ? "-" : wins.Min(win => win.Game.Seed),
+                results.Count(result => result.Outcome is Outcome.OutOfMoves or Outcome.NoPossibleMove),
+                results.Count(result => result.Outcome == Outcome.Stuck),
+                results.Count(result => result.Failure == Failure.Error),
+                results.Count(result => result.Failure == Failure.Hang));
         }
 
         var (gameSeconds, seconds) = (played.Sum(each => each.Result.GameSeconds), played.Sum(each => each.Result.Seconds));
@@ -47,6 +50,13 @@ internal static class BotReport
     /// <summary>How many wins earned one, two and three stars.</summary>
     private static string StarsOf(List<BotResult> wins) =>
         string.Join('/', Enumerable.Range(1, 3).Select(stars => wins.Count(win => win.Stars == stars)));
+
+    /// <summary>The winning score that the given share of wins stays below: where star scores are set.</summary>
+    private static int ScoreAt(List<BotResult> wins, int percent)
+    {
+        var scores = wins.Select(win => win.Score).Order().ToList();
+        return scores[Math.Min(scores.Count - 1, percent * scores.Count / 100)];
+    }
 
     private static void PrintRow(params object[] cells) =>
         Console.WriteLine(string.Concat(cells.Select(cell => $"{cell}".PadRight(CellWidth))).TrimEnd());

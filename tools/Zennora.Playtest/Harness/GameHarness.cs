@@ -56,7 +56,19 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                Backend.Game.Design = QuietDesign.Make(quiet: !value);
+                Backend.Game.Design = QuietDesign.Make(quiet: !value, quietSeasons: !WithSeasons);
+        }
+    }
+
+    /// <summary>Whether the server runs the shipped seasons. Off, so that only the tests of the season pass meet them.</summary>
+    public bool WithSeasons
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !value);
         }
     }
 
@@ -68,7 +80,22 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
+                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+        }
+    }
+
+    /// <summary>
+    /// Whether the timed offers run as shipped: the multi-offer of the settings and the starter packs of the configurations,
+    /// which the promo packs follow. Off, so that only the tests of offers meet their windows after a start or a level.
+    /// </summary>
+    public bool WithOffers
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
         }
     }
 
@@ -80,7 +107,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
+                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
         }
     }
 
@@ -131,8 +158,25 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Window?.Attach();
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
-        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents);
-        QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts);
+        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !WithSeasons);
+        Context.OnContextInit += QuietOffers;
+        QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+    }
+
+    // The starter packs travel in the configuration bundle, so they are switched off once it is read.
+    private void QuietOffers()
+    {
+        var loader = Context.Managers.ContentManager.ContentLoader;
+        loader.OnLoadingComplete.Remove(SwitchOffStarterPacks);
+        loader.OnLoadingComplete.Add(SwitchOffStarterPacks);
+    }
+
+    private void SwitchOffStarterPacks()
+    {
+        if (WithOffers)
+            return;
+        foreach (var pack in Context.Managers.GameConfigs.starterPacks.configs)
+            pack.enable = false;
     }
 
     public void Step(int frames = 1) => Engine.Current.Step(frames);

@@ -9,30 +9,33 @@ namespace Zennora.Playtest.Harness;
 
 /// <summary>
 /// The shipped game settings without the wheel of fortune, whose free spin would greet nearly every start with a window, and
-/// without rewarded videos, which would add their offers to many windows.
+/// without rewarded videos, which would add their offers to many windows, and without the multi-offer, which would greet
+/// starts and levels.
 /// </summary>
 public static class QuietSettings
 {
     private static readonly string Served = $"Configs/{CDNGameSettingsConfig.FileName}";
 
-    private static readonly Dictionary<(bool, bool), byte[]> Made = [];
+    private static readonly Dictionary<(bool, bool, bool), byte[]> Made = [];
 
-    public static void Apply(ContentServer content, bool wheel, bool adverts)
+    public static void Apply(ContentServer content, bool wheel, bool adverts, bool offers)
     {
-        if (wheel && adverts)
+        if (wheel && adverts && offers)
         {
             content.Published.Remove(Served);
             return;
         }
 
-        if (!Made.TryGetValue((wheel, adverts), out var bytes))
+        if (!Made.TryGetValue((wheel, adverts, offers), out var bytes))
         {
             var settings = JObject.Parse(File.ReadAllText(ContentLayout.Locate($"{ContentLayout.ServerConfigs}/{CDNGameSettingsConfig.FileName}")));
             if (!wheel)
                 settings["daily_wheel"] = new JObject { ["enable"] = false };
             if (!adverts)
                 settings.Remove("advertisement");
-            Made[(wheel, adverts)] = bytes = Encoding.UTF8.GetBytes(settings.ToString());
+            if (!offers)
+                settings["multi_offer"] = new JObject { ["enable"] = false };
+            Made[(wheel, adverts, offers)] = bytes = Encoding.UTF8.GetBytes(settings.ToString());
         }
 
         content.Published[Served] = bytes;

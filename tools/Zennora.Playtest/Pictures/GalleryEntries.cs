@@ -42,6 +42,9 @@ public static class GalleryEntries
         .. HouseSamples.Entries,
         .. StreetSamples.Entries,
         .. SettingsSamples.Entries,
+        .. TournamentSamples.Entries,
+        .. SeasonSamples.Entries,
+        .. ClubSamples.Entries,
         new("rate", FlowSamples.ShowRatePrompt),
         GalleryEntry.Window("new-version", WindowType.NewVersion),
         new("level", LevelSample.Show),
@@ -59,6 +62,7 @@ public static class GalleryEntries
         .. ShippedLevels.Numbers().Select(number => new GalleryEntry($"board-{number:000}", game => PuzzleRig.Open(game, number - 1))),
         new("lesson-pair", LessonSamples.ShowPair, Seconds: 1),
         new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
+        .. new[] { 81, 101, 121, 141 }.Select(number => new GalleryEntry($"notice-{number:000}", game => LessonSamples.ShowNotice(game, number))),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),
         .. CharacterSamples.Entries,

@@ -64,4 +64,13 @@ public static class LessonSamples
         foreach (var action in actions)
             Context.Managers.ActionManager.AddAction(action);
     }
+
+    /// <summary>A later level's notice over its board, as a player who has reached the level sees it.</summary>
+    public static void ShowNotice(GameHarness game, int number)
+    {
+        game.StartAs(new SavedPlayer(Level: number - 1));
+        game.EnterLevel();
+        game.StepUntil(() => Context.Managers.TooltipsManager.ToolTipShowing, what: "the notice");
+        game.StepSeconds(1);
+    }
 }

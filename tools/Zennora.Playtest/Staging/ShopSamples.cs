@@ -46,6 +46,7 @@ internal static class ShopSamples
             };
         }
 
+        game.WithOffers = true;
         game.StartAs(player);
         game.StepSeconds(1);
         Context.Managers.WindowsManager.CloseAll();

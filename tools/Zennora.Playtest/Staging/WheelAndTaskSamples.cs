@@ -36,7 +36,7 @@ public static class WheelAndTaskSamples
     /// <summary>A returning player, greeted as the shipped game greets: the wheel's free spin, the treasure chest's event and the rest.</summary>
     private static void Greet(GameHarness game)
     {
-        game.WithWheelOfFortune = game.WithTreasureChestEvents = true;
+        game.WithWheelOfFortune = game.WithTreasureChestEvents = game.WithOffers = true;
         game.StartAs(new SavedPlayer(Level: 12));
     }
 
@@ -45,9 +45,9 @@ public static class WheelAndTaskSamples
         game.WithWheelOfFortune = true;
         game.StartAs(new SavedPlayer(Level: 12));
 
-        // The free spin that is due greets the start; that wheel makes way for the one shown here.
+        // The free spin that is due greets the start with the bank, which makes way for the wheel shown here.
         var windows = Context.Managers.WindowsManager;
-        game.StepUntil(() => windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+        game.StepUntil(() => windows.IsOpenedCurrentWindow(WindowType.Bank));
         windows.Close();
         game.StepSeconds(1);
         if (paid)

@@ -118,6 +118,51 @@ public sealed class CheatsForChests
     }
 }
 
+/// <summary>Starts the multi-offer afresh, runs its clock to the end, or steps it down a range.</summary>
+public sealed class CheatsForMultiOffer
+{
+    private ManagersContexts _managersContexts = null!;
+
+    public CheatsForMultiOffer(IOnNode list)
+    {
+        var row = new CheatRow(list, nameof(CheatsForMultiOffer), "CHEAT_MULTI_OFFER");
+        row.Button("Reset", Tone.Coral, "CHEAT_RESET", ResetOffer);
+        row.Button("ResetTimer", Tone.Gold, "CHEAT_RESET_TIMER", ResetTimer);
+        row.Button("Decrease", Tone.Go, "CHEAT_DECREASE", DecreaseOffer);
+    }
+
+    public void Init(ManagersContexts managersContexts) => _managersContexts = managersContexts;
+
+    public void ResetOffer() => _managersContexts.MultiOfferManager.Reset();
+
+    public void ResetTimer() => _managersContexts.MultiOfferManager.ResetTimer();
+
+    public void DecreaseOffer() => _managersContexts.MultiOfferManager.DecreaseOffer();
+}
+
+/// <summary>Saves, and notes in the log the level number that was typed.</summary>
+public sealed class CheatsOpenHO
+{
+    private readonly InputField _hoNumberLabel;
+
+    public CheatsOpenHO(IOnNode list)
+    {
+        var row = new CheatRow(list, nameof(CheatsOpenHO), "CHEAT_OPEN_LEVEL");
+        _hoNumberLabel = row.Field("Number", "0");
+        row.Button("Open", Tone.Go, "CHEAT_OPEN", OnButtonClick);
+    }
+
+    public void Init() { }
+
+    public void OnButtonClick()
+    {
+        if (!int.TryParse(_hoNumberLabel.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            number = 0;
+        DataHandler.InvokeSaveData();
+        EngineLog.Info($"Trye open level : {number}");
+    }
+}
+
 /// <summary>Grants or takes back seconds of unlimited lives.</summary>
 public sealed class CheatsUnlimitedLives
 {

@@ -17,6 +17,8 @@ public sealed class CheatsWindowView : KitWindowView
         Chests = new CheatsForChests(column);
         UnlimitedLives = new CheatsUnlimitedLives(column);
         Hud = new CheatsHUD(column);
+        MultiOffer = new CheatsForMultiOffer(column);
+        OpenHO = new CheatsOpenHO(column);
     }
 
     public CheatsScenario Scenario { get; }
@@ -37,6 +39,10 @@ public sealed class CheatsWindowView : KitWindowView
 
     public CheatsHUD Hud { get; }
 
+    public CheatsForMultiOffer MultiOffer { get; }
+
+    public CheatsOpenHO OpenHO { get; }
+
     public override void InitWindow(ManagersContexts managersContexts)
     {
         base.InitWindow(managersContexts);
@@ -49,6 +55,8 @@ public sealed class CheatsWindowView : KitWindowView
         Chests.Init(managersContexts);
         UnlimitedLives.Init(managersContexts);
         Hud.Init(managersContexts);
+        MultiOffer.Init(managersContexts);
+        OpenHO.Init();
     }
 
     public void HideWindow() => Node.Active = false;

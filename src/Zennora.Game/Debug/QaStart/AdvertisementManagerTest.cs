@@ -36,10 +36,10 @@ public static class AdvertisementManagerTest
             IronSourceRemainingTestViewCount = Math.Max(0, IronSourceRemainingTestViewCount - 1);
     }
 
-    /// <summary>The remaining counts of the switches that are on, for the advert availability line.</summary>
-    public static string Describe() => string.Join(", ",
+    /// <summary>The remaining counts of the switches that are on, a line each, for the advert availability log.</summary>
+    public static IEnumerable<string> Describe() =>
         new[] { (ActiveMarrowcastTest, "Marrowcast", MarrowcastRemainingTestViewCount), (ActiveIronSourceTest, "IronSource", IronSourceRemainingTestViewCount) }
-            .Where(entry => entry.Item1).Select(entry => FormattableString.Invariant($"{entry.Item2} test views left: {entry.Item3}")));
+            .Where(entry => entry.Item1).Select(entry => FormattableString.Invariant($"{entry.Item2} test views left: {entry.Item3}"));
 
     private sealed class Switches
     {

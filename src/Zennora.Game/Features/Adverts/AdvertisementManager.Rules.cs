@@ -1,6 +1,6 @@
 using System.Text;
 using Zennora.Game.Content.Settings;
-using Zennora.Game.Debug;
+using Zennora.Game.Debug.QaStart;
 using Zennora.Game.Features.Adverts.Providers;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Net.Profile;
@@ -79,7 +79,7 @@ public sealed partial class AdvertisementManager
         || (DateHelper.DateTimeNow - last).TotalMinutes > (GetConfig(placement)?.Cooldown ?? 0);
 
     public bool IsVideoReady(ShowingPlacement placement) =>
-        GetVideoSdk(GetConfig(placement), placement) is { } sdk && IsTestGateOpen(sdk.AdvertisementType);
+        GetVideoSdk(GetConfig(placement), placement) is { } sdk && AdvertisementManagerTest.IsReady(sdk.AdvertisementType);
 
     public int GetViewsCount(ShowingPlacement placement) => _data.GetViews(placement.ToString());
 
@@ -100,21 +100,6 @@ public sealed partial class AdvertisementManager
             : new AdvertisementReward { Type = RewardType.Coins, Count = 0 };
 
     public IReadOnlyList<AdvertisementReward>? GetPlacementRewards(ShowingPlacement placement) => GetConfig(placement)?.Rewards;
-
-    private static bool IsTestGateOpen(AdvertisementType type) => type switch
-    {
-        AdvertisementType.IronSource => !AdvertisementManagerTest.ActiveIronSourceTest || AdvertisementManagerTest.IronSourceRemainingTestViewCount >= 1,
-        AdvertisementType.Marrowcast => !AdvertisementManagerTest.ActiveMarrowcastTest || AdvertisementManagerTest.MarrowcastRemainingTestViewCount >= 1,
-        _ => true,
-    };
-
-    private static void DecreaseTestViews(AdvertisementType type)
-    {
-        if (type == AdvertisementType.IronSource && AdvertisementManagerTest.ActiveIronSourceTest && AdvertisementManagerTest.IronSourceRemainingTestViewCount > 0)
-            AdvertisementManagerTest.IronSourceRemainingTestViewCount--;
-        else if (type == AdvertisementType.Marrowcast && AdvertisementManagerTest.ActiveMarrowcastTest && AdvertisementManagerTest.MarrowcastRemainingTestViewCount > 0)
-            AdvertisementManagerTest.MarrowcastRemainingTestViewCount--;
-    }
 
     /// <summary>The first target in the rule's order whose service has views left today and a video ready.</summary>
     private BaseVideoAdvertisementManager? GetVideoSdk(AdvertisementPlacement? config, ShowingPlacement placement)
@@ -155,10 +140,8 @@ public sealed partial class AdvertisementManager
             .AppendLine($"Video ready: {IsVideoReady(placement)}");
         foreach (var type in _videoPlatforms.Keys)
             text.AppendLine($"{type} views: {GetSdkViewsCount(placement, type)} of {GetSdkMaxViewsCount(placement, type)}");
-        if (AdvertisementManagerTest.ActiveMarrowcastTest)
-            text.AppendLine($"Marrowcast test views left: {AdvertisementManagerTest.MarrowcastRemainingTestViewCount}");
-        if (AdvertisementManagerTest.ActiveIronSourceTest)
-            text.AppendLine($"IronSource test views left: {AdvertisementManagerTest.IronSourceRemainingTestViewCount}");
+        foreach (var line in AdvertisementManagerTest.Describe())
+            text.AppendLine(line);
         return text.ToString();
     }
 }

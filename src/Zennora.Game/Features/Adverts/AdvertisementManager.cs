@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.QaStart;
 using Zennora.Game.Features.Adverts.Providers;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.UI.Common.Messages;
@@ -54,7 +55,7 @@ public sealed partial class AdvertisementManager : BaseDataManager
         OnStartShowVideo.SafeInvoke();
         sdk.ShowVideo(placement);
         Info($"ShowVideo: {placement} targetSdk: {sdk.GetType().Name}");
-        DecreaseTestViews(sdk.AdvertisementType);
+        AdvertisementManagerTest.OnShown(sdk.AdvertisementType);
     }
 
     public override void Dispose()

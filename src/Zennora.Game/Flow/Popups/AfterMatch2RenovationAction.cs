@@ -1,3 +1,4 @@
+using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Flow.Popups;
@@ -11,8 +12,21 @@ public sealed class AfterMatch2RenovationAction : ActionBase
         AddActions(
         [
             new ShowIncreaseLevelAnimationAction(),
+            new ShowTopScoreStarsHudAnimationAction(),
+            new ShowRoyalRushStarsHudAnimationAction(),
+            new ShowTopTeamStarsHudAnimationAction(),
             new CheckChestRewardsAfterMatch2Action(),
+            _managersContexts.Match2BridgeManager.LoseLastLevel ? new CheckPromoPacksAction() : new CheckStarterPackStartAction(),
             new ShowTreasureChestInfoAction(skip),
+            new ShowTopScoreFirstWinAction(skip),
+            new ShowTopTeamFirstWinAction(skip),
+            new ShowTopScoresIntroAction(skip),
+            new ShowTopTeamIntroAction(skip),
+            new ShowTopScoreLeaderBoardAfterMatch2Action(skip),
+            new ShowTopTeamLeaderBoardAfterMatch2Action(skip),
+            new ShowRoyalRushFirstWinAction(skip),
+            new ShowRoyalRushIntroAction(skip),
+            new ShowRoyalRushLeaderBoardAfterMatch2Action(skip),
             new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),
         ]);

@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Season.Actions;
 using Zennora.Game.Tutorial;
 
 namespace Zennora.Game.Flow.Popups;
@@ -20,10 +22,18 @@ public sealed class AfterStartupRenovationAction : ActionBase
         AddActions(
         [
             new CheckMergeProgressAction(),
+            new CheckPromoPacksAction(),
             new CheckWheelOfFortuneAction(),
             new ShowTreasureChestRewardsWithAchieveAction(),
+            new SeasonEventStartUpAction(skip),
             new ShowStarChestRewardsWithAchieveAction(),
             new ShowTreasureChestInfoAction(skip),
+            new ShowTopScoresIntroAction(skip),
+            new ShowTopScoreLeaderBoardAction(skip),
+            new ShowTopTeamLeaderBoardAfterStartupAction(skip),
+            new ShowTopTeamIntroAction(skip),
+            new ShowRoyalRushIntroAction(skip),
+            new ShowRoyalRushLeaderBoardAction(skip),
             new ShowDailyTasksAction(skip),
             new SoftTutorialAction(),
         ]);

@@ -8,11 +8,16 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
 {
     private const float DelayToShow = 3;
 
+    private bool _scenarioStarted;
+
     public static bool StarChest => _managersContexts.StarChestManager.ReadyToOpen;
 
     public static bool TreasureChest => ShowTreasureChestRewardsAction.TreasureChest;
 
     public static List<Reward> TreasureChestRewards => ShowTreasureChestRewardsAction.TreasureChestRewards;
+
+    public static bool SeasonEvent => _managersContexts.SeasonEventManager is var season
+        && (season.HasFreeRewardsForClaim || season.HasPremiumRewardsForClaim || season.HasBonusRewardsForClaim);
 
     /// <summary>Adds copies, so the records that the chests keep never change.</summary>
     public static void MergeRewards(List<Reward> result, List<Reward> toMerge)
@@ -32,7 +37,7 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
         List<Reward> rewards = [];
         if (StarChest)
         {
-            MergeRewards(rewards, _managersContexts.StarChestManager.ClaimRewards);
+            rewards = [.. _managersContexts.StarChestManager.ClaimRewards.Select(reward => reward.Clone())];
             _managersContexts.StarChestManager.OpenStarChest();
         }
 
@@ -43,12 +48,33 @@ public sealed class CheckChestRewardsAfterMatch2Action : ActionBase
             MergeRewards(rewards, treasure);
         }
 
+        if (SeasonEvent)
+        {
+            var season = _managersContexts.SeasonEventManager;
+            MergeRewards(rewards, season.GetFreeRewardsForWindows());
+            MergeRewards(rewards, season.GetPremiumRewardsForWindows());
+            MergeRewards(rewards, season.GetRewardsAfterCompleteStages());
+            season.ClaimAllFreePossibleRewards();
+            season.ClaimAllPremumPossibleRewards();
+            season.ClaimAllBonusPossibleRewards();
+        }
+
         if (rewards.Count == 0)
             return true;
 
         _managersContexts.WindowsManager.Open(WindowType.AchieveRewards,
-            new AchieveRewardWindowData(rewards, DelayToShow, CompleteAction, true, WindowType.None));
+            new AchieveRewardWindowData(rewards, DelayToShow, () => PlayScenario(rewards), true, WindowType.None));
         return false;
+    }
+
+    // The season's furniture is put in place before the chain goes on.
+    private void PlayScenario(List<Reward> rewards)
+    {
+        if (IsComplete || _scenarioStarted)
+            return;
+
+        _scenarioStarted = true;
+        _managersContexts.SeasonEventManager.TryStartScenario(rewards, CompleteAction);
     }
 
     // The window also hides when it is covered, so this may come twice.

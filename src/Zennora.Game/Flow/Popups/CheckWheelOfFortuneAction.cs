@@ -2,7 +2,7 @@ using Zennora.Game.Features.Rewards.Wheel;
 
 namespace Zennora.Game.Flow.Popups;
 
-/// <summary>Offers the wheel when a free spin waits and the wheel has not been shown yet; the chain goes on once every window has closed.</summary>
+/// <summary>Opens the shop, with its wheel, when a free spin waits and the wheel has not been shown yet; the chain goes on once every window has closed.</summary>
 public sealed class CheckWheelOfFortuneAction : ActionBase
 {
     public static bool NeedShowWindow => _managersContexts.WheelOfFortuneManager is { FreeSpinAvailable: true, AlreadyOpened: false };
@@ -16,8 +16,8 @@ public sealed class CheckWheelOfFortuneAction : ActionBase
 
         _managersContexts.WindowsManager.CLOSE_ALL += CallAction;
 
-        // The shop has no counter for the wheel yet, so the wheel itself opens, as from the main screen.
-        _managersContexts.WindowsManager.ForceOpen(WindowType.WheelOfFortune, new WheelOfFortuneWindowData(null));
+        // The shop carries the wheel at its top.
+        _managersContexts.WindowsManager.ForceOpen(WindowType.Bank);
         return false;
     }
 

@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Events.Season.Actions;
+
 namespace Zennora.Game.Flow.Popups;
 
 /// <summary>The season's progress and the chests, shown in the puzzle scene before the way home.</summary>
@@ -6,11 +8,12 @@ namespace Zennora.Game.Flow.Popups;
 public sealed class OnCompleteMatch2Flow(Action? completeAllCallback, bool withOrder, string startingChestCheck)
     : ActionBase(completeAllCallback)
 {
-    private static ActionBase[] AfterWin => [new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: false)];
+    private static ActionBase[] AfterWin => [new SeasonEventShowProgressPopupAction(), new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: false)];
 
-    private static ActionBase[] StarChestFirst => [new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: true)];
+    private static ActionBase[] StarChestFirst => [new SeasonEventShowProgressPopupAction(), new ShowStarChestRewardsAction(), new ShowTreasureChestRewardsAction(checkReady: true)];
 
-    private static ActionBase[] TreasureChestFirst => [new ShowTreasureChestRewardsAction(checkReady: true), new ShowStarChestRewardsAction()];
+    private static ActionBase[] TreasureChestFirst =>
+        [new ShowTreasureChestRewardsAction(checkReady: true), new ShowStarChestRewardsAction(), new SeasonEventShowProgressPopupAction()];
 
     protected override bool Do()
     {

@@ -1,5 +1,7 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Events.Hud;
+using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards.Daily;
 using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Features.Shop.Offers;
@@ -16,7 +18,7 @@ namespace Zennora.Game.UI.Hud;
 public sealed class MainScreen : Component
 {
     private readonly List<BaseMainScreenItemView> _items;
-    private readonly List<BaseEventWithFx>? _fxItems = null;
+    private readonly List<BaseEventWithFx>? _fxItems;
     private MainScreenHelper? _helper;
     private StarsLossScenarioHandler? _starsScenarioHandler;
 
@@ -27,6 +29,7 @@ public sealed class MainScreen : Component
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
         var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
         var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
+        var events = left.AddNode("Events").At(310, 0).Sized(260, 1000);
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
         var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));
@@ -38,6 +41,7 @@ public sealed class MainScreen : Component
             coins,
             keys,
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
+            new Features.Clubs.MainScreenClubItemView(bottom.AddNode("Club").At(Anchor.Left, 620, 10)),
             play,
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
             new MainScreenCollectionView(left.AddNode("Collection")),
@@ -50,7 +54,12 @@ public sealed class MainScreen : Component
             new MainScreenStarterPackItemView(left.AddNode("StarterPack").At(Anchor.Top, 50, -190)),
             new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
             new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
+
+            new MainScreenTopScoresItemView(events.AddNode("TopScore").At(Anchor.Top, 0, -170)),
+            new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -450)),
+            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -730)),
         ];
+        _fxItems = SeasonDecorations.Build(top);
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());
         Node.Add<TimerScenarioObject>();
         Effects = BuildEffects(lives, coins, play);

@@ -18,6 +18,8 @@ public sealed class OfferTests : PlayerTest
     private const string Buy = "SystemDialogs/Dialog/Panel/Paper/First";
     private static readonly TimeSpan PackTime = TimeSpan.FromSeconds(172800 + 60);
 
+    public OfferTests() => Harness.WithOffers = true;
+
     private static StarterPackManager Starter => Managers.StarterPackManager;
 
     private static PromoPackManager Promo => Managers.PromoPackManager;

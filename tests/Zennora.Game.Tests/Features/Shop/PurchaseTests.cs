@@ -91,20 +91,15 @@ public sealed class PurchaseTests : PlayerTest
     {
         Listen();
 
-        // The season pass is in the store's catalogue, but no season of this build grants it, so it is not sold.
+        // Without a running season nothing takes the season pass: it is bought, and stays with the store through every start.
         const string pass = "com.orvelle.zennora.seasonepass_01";
         Purchasing.OnPurchaseClick(pass, true);
-        StepSeconds(1);
-        Assert.Equal((null, 1), (SystemDialogs.Current, _failed));
-        ExpectError("Can't init purchase cause data is empty");
-
-        // Bought all the same, as by an earlier version, it stays with the store through every start.
-        Store.Purchase(pass);
         Tap("SystemDialogs/Dialog/Panel/Paper/First");
         StepSeconds(1);
+        Assert.Equal(1, _failed);
         Restart();
         StepSeconds(1);
-        Assert.Equal((2, 0, 0), (_failed, _completed, Managers.PayerStatusManager.PaymentsCount));
+        Assert.Equal((1, 0, 0), (_failed, _completed, Managers.PayerStatusManager.PaymentsCount));
         Assert.Equal(PromoPayerStatus.NotPayer, Managers.PayerStatusManager.Data.PromoPayer);
         Assert.Equal(pass, Assert.Single(Store.Unconfirmed).ProductId);
         Assert.Equal(Start, Values.Coins);

@@ -10,7 +10,7 @@ using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Flow.Popups;
 
-/// <summary>The wheel's free spin and the daily tasks among the popups that greet a start and a return home.</summary>
+/// <summary>The wheel's free spin, in the bank, and the daily tasks among the popups that greet a start and a return home.</summary>
 public sealed class WheelAndDailyTasksPopupTests : GameTest
 {
     private const string Play = "DailyTasks/Panel/Paper/Bottom/Play";
@@ -25,7 +25,7 @@ public sealed class WheelAndDailyTasksPopupTests : GameTest
     public void ANewDayGreetsWithTheFreeSpinAndThenTheNewTasks_AndTheHouseIsAnnouncedOnceBothAreClosed()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
         Managers.GameValuesManager.SetLevel(39);
         Managers.WheelOfFortuneManager.SetLastSpinedTime();
         Harness.Quit();
@@ -37,18 +37,18 @@ public sealed class WheelAndDailyTasksPopupTests : GameTest
         Windows.OPEN += opened.Add;
         Harness.StepUntilIn(GameState.Renovation);
 
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
         Assert.False(isAnnounced);
         CloseWhenOpen(WindowType.DailyTasks);
         Harness.StepUntil(() => isAnnounced, 5);
-        Assert.Equal([WindowType.WheelOfFortune, WindowType.DailyTasks], opened.Where(window => window is WindowType.WheelOfFortune or WindowType.DailyTasks));
+        Assert.Equal([WindowType.Bank, WindowType.DailyTasks], opened.Where(window => window is WindowType.Bank or WindowType.DailyTasks));
     }
 
     [Fact]
     public void ASpunWheelAndTasksSeenAlreadyLetTheHouseBeAnnouncedAtOnce()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
         Managers.GameValuesManager.SetLevel(39);
         Assert.True(Tasks.TasksRegenerated);
         Managers.WheelOfFortuneManager.SetLastSpinedTime();
@@ -126,18 +126,18 @@ public sealed class WheelAndDailyTasksPopupTests : GameTest
     public void TheWheelCheckWaitsForEveryWindowToClose_AndIsQuietOnceTheWheelWasOpened()
     {
         Harness.StartAs(new SavedPlayer(Level: 12));
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
 
         var wheel = new Chain(_ => [new CheckWheelOfFortuneAction()]);
         Managers.ActionManager.AddAction(wheel);
         Step();
-        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.WheelOfFortune));
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.Bank));
         Windows.Open(WindowType.Settings);
         Step();
         Windows.Close();
         Step();
         Assert.False(wheel.IsComplete);
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
         Assert.True(wheel.IsComplete);
 
         Managers.WheelOfFortuneManager.AlreadyOpened = true;
@@ -150,7 +150,7 @@ public sealed class WheelAndDailyTasksPopupTests : GameTest
     private void StartWithTasks()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));
-        CloseWhenOpen(WindowType.WheelOfFortune);
+        CloseWhenOpen(WindowType.Bank);
         Managers.GameValuesManager.SetLevel(39);
     }
 

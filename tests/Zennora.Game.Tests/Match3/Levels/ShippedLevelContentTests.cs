@@ -17,6 +17,14 @@ public sealed class ShippedLevelContentTests : PlayerTest
         { "TutorialStep61", ElementTypes.BoxOfSweets, 2 },
     };
 
+    /// <summary>The later notices speak of an element that stands only on the cells that they leave in colour.</summary>
+    public static TheoryData<string, ElementTypes> NoticesOfOneElement => new()
+    {
+        { "TutorialStep81", ElementTypes.Chocolate },
+        { "TutorialStep101", ElementTypes.ColoredBall2 },
+        { "TutorialStep121", ElementTypes.ColoredCrate },
+    };
+
     [Fact]
     public void EveryShippedLevelHasAWinningSeedAndCountsTowardsTheLast()
     {
@@ -50,5 +58,32 @@ public sealed class ShippedLevelContentTests : PlayerTest
             .Order();
 
         Assert.Equal(notice.Cells.Select(cell => ((int)cell.X, (int)cell.Y)).Order(), covered);
+    }
+
+    [Theory]
+    [MemberData(nameof(NoticesOfOneElement))]
+    public void ALaterNoticeShowsAllOfItsElement(string name, ElementTypes shown)
+    {
+        Begin(new SavedPlayer(Level: 1));
+        var notice = BoardNotices.All.Single(notice => notice.Name == name);
+        var level = LevelJson.Read(ShippedLevels.Json(notice.Key));
+        var lit = notice.Cells.Select(cell => ((int)cell.X, (int)cell.Y)).ToHashSet();
+
+        var cells = level.AllElements().Where(each => each.Element.Type == shown).Select(each => (each.Cell.X, each.Cell.Y)).ToList();
+
+        Assert.NotEmpty(cells);
+        Assert.All(cells, cell => Assert.Contains(cell, lit));
+    }
+
+    [Fact]
+    public void ThePortalsNoticeOpensTheFirstLevelWithPortals()
+    {
+        Begin(new SavedPlayer(Level: 1));
+        var key = BoardNotices.All.Single(notice => notice.Name == "TutorialStep141").Key;
+
+        bool HasPortals(int level) => LevelJson.Read(ShippedLevels.Json(level)).AllElements().Any(each => each.Element.Type == ElementTypes.Teleport);
+
+        Assert.True(HasPortals(key));
+        Assert.DoesNotContain(Enumerable.Range(0, key), HasPortals);
     }
 }

@@ -26,7 +26,7 @@ public sealed class IdleStartTests() : GameTest(boot: false)
         });
         if (way == Return.StartGreetedByTheWheel)
         {
-            Harness.StepUntil(() => Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.WheelOfFortune), 10);
+            Harness.StepUntil(() => Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.Bank), 10);
             Harness.StepSeconds(1);
             Managers.WindowsManager.Close();
         }

@@ -106,7 +106,7 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         var helper = new MainScreenHelper(Screen);
         var (zero, missing, three) = (0, 0, 0);
         helper.PlayStarsAnimation(RenovationHudItemType.Match2Play, RenovationHudItemType.Coins, 0, () => zero++);
-        helper.PlayStarsAnimation(RenovationHudItemType.Match2Play, RenovationHudItemType.TopScore, 2, () => missing++);
+        helper.PlayStarsAnimation(RenovationHudItemType.Match2Play, RenovationHudItemType.None, 2, () => missing++);
         Assert.Equal((1, 1, false), (zero, missing, LockWindow.Instance!.IsLocked));
 
         helper.PlayStarsAnimation(RenovationHudItemType.Match2Play, RenovationHudItemType.Coins, 3, () => three++);

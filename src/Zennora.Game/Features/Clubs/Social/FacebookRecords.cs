@@ -11,4 +11,12 @@ public sealed class FacebookUserData
 {
     public string id = "";
     public string name = "";
+
+    [Newtonsoft.Json.JsonIgnore]
+    public Sprite? userPhoto;
+}
+
+public sealed class FacebookFriendsData
+{
+    public FacebookUserData[] data = [];
 }

@@ -3,12 +3,14 @@ using Zennora.Game.Features.Rewards.Panels;
 namespace Zennora.Game.Features.Events.Season;
 
 /// <summary>Takes the star chest's place while a season runs.</summary>
-public sealed class SeasonEventView(Node node) : StarTrackView(node, FreeTicket)
+public sealed class SeasonEventView : StarTrackView
 {
-    private const string FreeTicket = "chests/ticket_blue", PremiumTicket = "chests/ticket_gold";
+    private readonly SeasonEventTicketView _ticket;
+
+    public SeasonEventView(Node node) : base(node, "chests/ticket_blue") => _ticket = new SeasonEventTicketView(Picture);
 
     /// <summary>True for a holder of the pass.</summary>
-    public bool SetTicketView { set => Picture.Sprite = Art.Get(value ? PremiumTicket : FreeTicket); }
+    public bool SetTicketView { set => _ticket.SetPremiumTicketView = value; }
 
     public bool ReadyToClaim
     {

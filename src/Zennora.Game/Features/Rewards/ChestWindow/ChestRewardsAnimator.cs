@@ -47,7 +47,8 @@ public sealed class ChestRewardsAnimator : Component
     public void AnimateDisappear() => _chestView.AnimateDisappear();
 
     /// <summary>Gives the items in the rewards' order, for the window to lock some. Rewards beyond the last slot are not shown.</summary>
-    public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards)
+    /// <param name="fill">How an item shows its reward in a slot; the configurator's picture and count unless given.</param>
+    public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards, Func<Reward, Node, RewardsWindowItemViewEntity>? fill = null)
     {
         var configurator = _configurator ?? throw new InvalidOperationException($"{nameof(Initialize)} comes first.");
         Reset();
@@ -64,7 +65,7 @@ public sealed class ChestRewardsAnimator : Component
                 continue;
             }
 
-            AppendReward(sequence, new RewardsWindowItemViewEntity(reward, configurator, area.Slots[index]));
+            AppendReward(sequence, fill?.Invoke(reward, area.Slots[index]) ?? new RewardsWindowItemViewEntity(reward, configurator, area.Slots[index]));
         }
 
         sequence.Wait(DelayBetweenActions)

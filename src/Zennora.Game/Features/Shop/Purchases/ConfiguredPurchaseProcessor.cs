@@ -8,7 +8,9 @@ public abstract class ConfiguredPurchaseProcessor<T>(ManagersContexts managersCo
 {
     protected abstract Source Source { get; }
 
-    public override bool ProcessPurchase(StoreProduct product)
+    public override bool ProcessPurchase(StoreProduct product) => ProcessConfigured(product);
+
+    protected bool ProcessConfigured(StoreProduct product)
     {
         if (!_purchases.Contains(product.Id))
         {

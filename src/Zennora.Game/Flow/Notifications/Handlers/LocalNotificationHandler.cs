@@ -90,9 +90,11 @@ public sealed class EventsNotificationsHandler : LocalNotificationHandler
     }
 }
 
-/// <summary>The wheel's free spin. The game sells no packs, so there is no offer to run out.</summary>
+/// <summary>The wheel's free spin, and the timed packs an hour before they run out.</summary>
 public sealed class BankNotificationsHandler : LocalNotificationHandler
 {
+    private const int Hour = 3600;
+
     public BankNotificationsHandler(ManagersContexts managersContexts) : base(managersContexts)
     {
         var wheel = managersContexts.WheelOfFortuneManager;
@@ -101,5 +103,15 @@ public sealed class BankNotificationsHandler : LocalNotificationHandler
                 WindowType.WheelOfFortune, () => wheel.IsAvailable && wheel.WaitForFreeSpin);
         Add(LocalNotificationType.WheelOfFortuneForgotSpin, 300, false, Day, ImageName, WindowType.WheelOfFortune,
             () => wheel.FreeSpinAvailable);
+
+        var starter = managersContexts.StarterPackManager;
+        var starterLeft = starter.TimeToUpdate;
+        Add(LocalNotificationType.StarterExpires, starterLeft - Hour, false, Day, ImageName, WindowType.StarterPackWindow,
+            () => starter.EventAvailable && starterLeft > Hour);
+
+        var promo = managersContexts.PromoPackManager;
+        var promoLeft = promo.TimeToUpdate;
+        Add(LocalNotificationType.PromoExpires, promoLeft - Hour, false, Day, ImageName, WindowType.PromoPackWindow,
+            () => promo.EventAvailable && promoLeft > Hour);
     }
 }

@@ -44,6 +44,7 @@ public sealed partial class LevelRules
             Expect(Enum.IsDefined(element.Type), LevelAspect.Goals, $"{element.Type} is not a kind of element");
             Expect(count > 0, LevelAspect.Goals, $"the {element.Type} goal must count at least 1");
             Expect(element.Type != SameBoxOfSweets, LevelAspect.Goals, "the lamps of both kinds of box count as BoxOfSweets");
+            Expect(element.Type != Barrel, LevelAspect.Goals, "no barrel is ever counted, so a Barrel goal cannot be met");
 
             // Cubes are counted by colour alone, so any other goal with a colour would collect them too.
             if (element.Type == Cell)
@@ -59,6 +60,12 @@ public sealed partial class LevelRules
             "small and big drop elements share one counter, so a level has a goal for only one of them");
         Expect(!Uses(GeneratorBubble) || HasGoal(Bubble), LevelAspect.Goals,
             "bubble generators blow nothing without a Bubble goal");
+
+        // A bubble that soap bursts into adds one to the goal as it appears, so only drawn and blown bubbles reduce it.
+        var drawnBubbles = _elements.Count(placed => placed.Element.Type == Bubble);
+        var bubblesSuffice = _level.Goals.All(goal => goal.Element.Type != Bubble || goal.Count <= drawnBubbles);
+        Expect(!Uses(Soap) || Uses(GeneratorBubble) || bubblesSuffice, LevelAspect.Goals,
+            $"only the {drawnBubbles} drawn bubbles count towards the Bubble goal, not those of soap");
     }
 
     private bool HasGoal(ElementTypes type) => _level.Goals.Any(goal => goal.Element.Type == type);

@@ -43,7 +43,7 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
 
             var data = furniture.GetRenovationData();
             if (IsEventRoom)
-                return data.renovationIndex == 4 ? 2 : 1;
+                return EventIndexToWindowIndex(data.renovationIndex);
 
             return data.state switch
             {
@@ -54,9 +54,13 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
         }
     }
 
-    public static int WindowIndexToEventIndex(int index) => index == 2 ? 4 : 1;
+    /// <summary>
+    /// The season room lists its looks in the order of its icons, where the Christmas look comes second: entry 2 is look 4,
+    /// entries 3 and 4 looks 2 and 3, and the last ones look 5. Every season's look thus comes back as it went in.
+    /// </summary>
+    public static int WindowIndexToEventIndex(int index) => index switch { 2 => 4, 3 => 2, 4 => 3, 5 or 6 => 5, _ => 1 };
 
-    public static int EventIndexToWindowIndex(int index) => index == 4 ? 2 : 1;
+    public static int EventIndexToWindowIndex(int index) => index switch { 4 => 2, 2 => 3, 3 => 4, 5 => 6, _ => 1 };
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
     {

@@ -16,6 +16,7 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
         Target.SoundToggle += isOn => Switch(SoundController.SwitchSound, isOn);
         Target.NotificationToggle += _ => SwitchNotifications();
         Target.PlayerIdClick += () => Clipboard.Text = _managersContexts.UserManager.UserId;
+        Target.SocialClick += OnSocialClick;
     }
 
     protected override void OnShow()
@@ -30,6 +31,24 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
             SoundOn: SoundController.IsSoundOn(),
             NotificationOn: _managersContexts.GameSettingsManager.GetGameSettings().notification,
             PlayerIdText: $"{"TXT_PLAYER_ID".Localize(LocalesCategory.UI)}: {user.UserId}"));
+        Target.ShowSocialLogin(_managersContexts.FacebookManager.IsLoggedIn());
+        _managersContexts.FacebookManager.OnLoggedIn += Target.ShowSocialLogin;
+    }
+
+    protected override void OnHide()
+    {
+        base.OnHide();
+        _managersContexts.FacebookManager.OnLoggedIn -= Target.ShowSocialLogin;
+    }
+
+    private void OnSocialClick()
+    {
+        SoundController.PlaySound(SoundsUIName.ButtonTap);
+        var social = _managersContexts.FacebookManager;
+        if (social.IsLoggedIn())
+            social.LogoutFromFB();
+        else
+            social.AuthFB(WindowType.Settings);
     }
 
     // The tap sounds afterwards, so that switching the sound off is silent.

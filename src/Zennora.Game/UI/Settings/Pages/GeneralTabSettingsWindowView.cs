@@ -8,12 +8,13 @@ public sealed record GeneralTabViewEntity(
 /// <summary>The player's card on the left, the switches on the right, and the buttons under both.</summary>
 public sealed class GeneralTabSettingsWindowView : TabItemView
 {
-    public OneListener ProfileClick = new(), LanguageClick = new(), SupportClick = new(), RateClick = new(), PlayerIdClick = new();
+    public OneListener ProfileClick = new(), LanguageClick = new(), SupportClick = new(), RateClick = new(), PlayerIdClick = new(),
+        SocialClick = new();
     public OneListener<bool> MusicToggle = new(), SoundToggle = new(), NotificationToggle = new();
 
     private readonly Image _userIcon;
     private readonly Label _userName, _playerId;
-    private readonly ButtonLabel _languageButton;
+    private readonly ButtonLabel _languageButton, _socialButton;
     private readonly ToggleOverride _musicToggle, _soundToggle, _notificationToggle;
 
     public GeneralTabSettingsWindowView()
@@ -34,6 +35,7 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
         AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
         AddSignButton(buttons, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
+        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", "BTN_CONNECT", SocialClick);
 
         var id = this.AddControl("PlayerId", new ButtonBehaviour(), null).At(Anchor.Bottom, 0, 56).Sized(1200, 64);
         id.Look.Color = Color.Clear;
@@ -53,9 +55,12 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _playerId.Text = data.PlayerIdText;
     }
 
+    /// <summary>Connect while no social account is linked, and disconnect while one is.</summary>
+    public void ShowSocialLogin(bool isLoggedIn) => _socialButton.Text = (isLoggedIn ? "BTN_DISCONNECT" : "BTN_CONNECT").Localize(LocalesCategory.UI);
+
     private static ButtonLabel AddSignButton(IOnNode row, string name, Tone tone, string sign, string? key, OneListener click)
     {
-        var button = row.AddButton(name, tone, key).Sized(484, 150);
+        var button = row.AddButton(name, tone, key).Sized(372, 150);
         button.Label!.OneLine().Stretched(new Insets(130, 26, 34, 8));
         button.Look.AddPicture("Shade", sign).Tinted(tone.Dark).At(Anchor.Left, 80, 4).Sized(76);
         button.Look.AddPicture("Sign", sign).At(Anchor.Left, 80, 9).Sized(76);

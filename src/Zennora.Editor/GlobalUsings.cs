@@ -1,0 +1,13 @@
+global using Zennora.Game.Framework.Controls;
+global using Zennora.Game.Framework.Events;
+global using Zennora.Game.UI.Components;
+global using Zennora.Game.UI.Kit;
+global using Zennora.Platform;
+global using Zennora.Platform.Assets;
+global using Zennora.Platform.Drawing;
+global using Zennora.Platform.Geometry;
+global using Zennora.Platform.Scenes;
+global using Zennora.Platform.Text;
+global using Zennora.Platform.UI;
+global using Zennora.Platform.UI.Controls;
+global using Zennora.Platform.UI.Layouts;

@@ -1,0 +1,97 @@
+namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
+
+/// <summary>
+/// The steps that the three leaderboards share. The rows are built once the window is fully shown; the event's own window
+/// builds the board model, chooses the state, and says what the claim and the rules lead to.
+/// </summary>
+public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData, TBoardEntity, TPlayerEntity, TData>
+    : BaseWindowMediator<TBaseWindowView, TWindowData>
+    where TBaseWindowView : BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity>
+    where TWindowData : BaseLeaderBoardWindowData<TData>
+    where TBoardEntity : BaseLeaderBoardEntity<TPlayerEntity>
+    where TPlayerEntity : BaseLeaderBoardPlayerEntity
+{
+    private ITimer? _timer;
+
+    public TBoardEntity? CachedEntity { get; protected set; }
+
+    public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
+    {
+        base.Mediate(value, managersContexts);
+        _timer = managersContexts.GlobalTimersManagers.TimerManager;
+    }
+
+    protected override void ShowStart()
+    {
+        base.ShowStart();
+        _timer!.TICK += OnFrameTick;
+        Target.RulesClicked.Add(RulesClickedCallback);
+        Target.ClaimClicked.Add(OnClaimClicked);
+        Target.PlayMatch2HudItem.Activate(_managersContexts);
+        Target.PlayMatch2HudItem.UpdateLevel();
+        Target.PlayMatch2HudItem.CLICK.Add(OnPlayClicked);
+        SetState();
+    }
+
+    protected override void ShowEnd()
+    {
+        base.ShowEnd();
+        if (Data == null)
+            return;
+
+        CachedEntity = GetEntity(Data.LeaderBoard);
+        SetTargetData(CachedEntity, SetDataMode.Set);
+    }
+
+    protected override void HideStart()
+    {
+        base.HideStart();
+        _timer!.TICK -= OnFrameTick;
+        Target.PlayMatch2HudItem.CLICK.Remove(OnPlayClicked);
+        Target.PlayMatch2HudItem.Deactivate();
+        Target.ClaimClicked.Remove(OnClaimClicked);
+        Target.RulesClicked.Remove(RulesClickedCallback);
+        Target.RewardsTooltip.Hide();
+    }
+
+    protected override void HideEnd()
+    {
+        base.HideEnd();
+        Target.Release();
+    }
+
+    /// <summary>Running or finished: chosen once per opening.</summary>
+    protected abstract void SetState();
+
+    protected abstract void OnClaimClicked();
+
+    protected abstract void RulesClickedCallback();
+
+    protected virtual void SetTargetData(TBoardEntity data, SetDataMode mode)
+    {
+        Target.SetData(data, mode);
+        EqualPlayerPositions();
+    }
+
+    /// <summary>Tells the event that the place shown before now is the current place.</summary>
+    protected abstract void EqualPlayerPositions();
+
+    protected abstract TBoardEntity GetEntity(TData data);
+
+    /// <summary>The countdown, until less than a second is left.</summary>
+    protected void ShowTimer(int seconds)
+    {
+        Target.SetTimer(_managersContexts.TimeFormatManager.FormatTimer(seconds, withLetters: true));
+        if (seconds >= 1)
+            return;
+
+        UnsubscribeTimer();
+        Target.TimeEnable(false);
+    }
+
+    protected abstract void UnsubscribeTimer();
+
+    private void OnFrameTick() => Target.OnTick();
+
+    private void OnPlayClicked() => Data?.PLayMatch2Clicked();
+}

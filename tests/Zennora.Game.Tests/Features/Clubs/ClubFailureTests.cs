@@ -1,0 +1,114 @@
+using Zennora.Game.Features.Clubs;
+using Zennora.Game.Features.Clubs.Actions;
+using Zennora.Game.Net.Protocol;
+using Zennora.Game.Net.Protocol.Clubs;
+using Zennora.Game.Tests.Level;
+using Zennora.Game.UI.Common.Messages;
+using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.Transport;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features.Clubs;
+
+/// <summary>Whatever the club service answers, a flow ends in a window that says so, and never behind the loading window.</summary>
+public sealed class ClubFailureTests : PlayerTest
+{
+    public ClubFailureTests()
+    {
+        Begin(new SavedPlayer(Level: 30, Coins: 2000));
+        Harness.Backend.Game.ClubApi.Simulation.Populate(Harness.Backend.Game.Clubs);
+        Clubs.SetIntroduced();
+    }
+
+    public enum Trouble { ServerError, Garbled, CutShort, Refused, Silent, NoClubInTheAnswer }
+
+    private static ClubManager Clubs => Managers.ClubManager;
+
+    [Theory]
+    [InlineData(Trouble.ServerError, nameof(ServerErrorInfoWindowData))]
+    [InlineData(Trouble.Garbled, nameof(ServerErrorInfoWindowData))]
+    [InlineData(Trouble.CutShort, nameof(LostConnectionInfoWindowData))]
+    [InlineData(Trouble.NoClubInTheAnswer, nameof(ServerErrorInfoWindowData))]
+    [InlineData(Trouble.Refused, nameof(LostConnectionInfoWindowData))]
+    [InlineData(Trouble.Silent, nameof(LostConnectionInfoWindowData))]
+    public void ABrokenAnswerEndsTheClubFlowInItsWindow(Trouble trouble, string shown)
+    {
+        var club = Harness.Backend.Game.Clubs.All[0];
+        Harness.Faults.On("clan/status", trouble switch
+        {
+            Trouble.ServerError => Fault.Failing(500),
+            Trouble.Garbled => Fault.Garbled(),
+            Trouble.CutShort => Fault.CutShort,
+            Trouble.Refused => Fault.Refused,
+            Trouble.Silent => Fault.Absent,
+            _ => Fault.Instead(Answer.Of(new ClanStatusResponse())),
+        }, times: 1);
+        var failed = 0;
+        Clubs.OnClubStatusFail += () => failed++;
+        Managers.ActionManager.AddAction(new ClubStatusAction(club.Id));
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.CommonInfoWindow, 40);
+        Assert.Equal(shown, Windows.OpenedWindowData?.GetType().Name);
+        Assert.Equal(1, failed);
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is ClubStatusAction);
+        if (trouble is Trouble.Garbled or Trouble.NoClubInTheAnswer)
+            ExpectError("ON PARSE NET MESSAGE");
+
+        // The loading window went before the report came.
+        Windows.Close();
+        StepSeconds(0.5f);
+        Assert.NotEqual(WindowType.LoadingAnimationWindow, Windows.GetOpenedWindowType);
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.ClanNotFound, true)]
+    [InlineData(ErrorCode.ClanNotMember, true)]
+    [InlineData(ErrorCode.ClanNoFreeSpace, false)]
+    public void TheOwnClubStatusTakesNoClubAsAnAnswer(ErrorCode code, bool meansNoClub)
+    {
+        Harness.Faults.On("clan/my", Fault.Failing(400, code), times: 1);
+        var (succeeded, failed) = (0, 0);
+        Clubs.OnMyClubStatusSuccess += () => succeeded++;
+        Clubs.OnMyClubStatusFail += () => failed++;
+        Clubs.MyClubStatus();
+        StepSeconds(1);
+        Assert.Equal(meansNoClub ? (1, 0) : (0, 1), (succeeded, failed));
+        Assert.False(Clubs.IsClubMember);
+        Assert.Equal(meansNoClub ? WindowType.None : WindowType.CommonInfoWindow, Windows.GetOpenedWindowType);
+    }
+
+    [Fact]
+    public void ARefusedCreationFailsBeforeItsWarningAndCostsNothing()
+    {
+        var order = new List<string>();
+        Clubs.OnClubCreateFail += () => order.Add($"fail {Windows.GetOpenedWindowType}");
+        Windows.OPEN += window =>
+        {
+            if (window == WindowType.CommonInfoWindow)
+                order.Add("warning");
+        };
+        Managers.UserManager.SetPlayerName("Ada");
+        Managers.ActionManager.AddAction(new MyClubStatusAction());
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        Managers.ActionManager.AddAction(new ClubCreateAction("ab", "", ClanAccessType.Public, 0));
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.CommonInfoWindow);
+        Assert.Equal(["fail LoadingAnimationWindow", "warning"], order);
+        Assert.Equal("That name can't be used.", ((CommonInfoWindowData)Windows.OpenedWindowData!).DescriptionLabel);
+        Windows.Close();
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        Assert.Equal(2000, Values.Coins);
+        Assert.False(Clubs.IsClubMember);
+    }
+
+    [Fact]
+    public void AnInboxAnswerThatRemovesNothingStillOpensTheClubWindow()
+    {
+        var api = Harness.Backend.Game.ClubApi;
+        api.Deliver(Managers.UserManager.UserIdGuid, new ClanJoinAcceptedInboxItem { Id = Guid.NewGuid(), GiveReward = true });
+        Managers.InboxManager.GetInbox();
+        Harness.StepUntil(() => Managers.InboxManager.ClubJoinAcceptExist);
+        Harness.Faults.On("inbox/delete", Fault.Instead(Answer.Of(new DeleteInboxItemResponse())), times: 1);
+        Managers.ActionManager.AddAction(new MyClubStatusAction());
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        Assert.Equal(2000, Values.Coins);
+    }
+}

@@ -1,0 +1,165 @@
+using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Leagues;
+using Zennora.Game.Features.Events.Leagues.Windows;
+using Zennora.Game.Framework.Events;
+using Zennora.Game.Localisation;
+using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features.Events;
+
+public sealed class TopScoreTests : TournamentTest
+{
+    [Fact]
+    public void ARoundIsJoinedScoredCompletedPaidOnceAndTheNextStartsInTheNewLeague()
+    {
+        Join();
+        Assert.Equal((true, true, 0, GroupSize), (TopScore.IsActive, TopScore.IsIconAvailable, TopScore.LeagueID, TopScore.PreviousPlayerPosition));
+
+        TopScore.ReportWin(3);
+        Assert.Equal((3, 3), (TopScore.Score, TopScore.ScoreForAnimation));
+        Settle();
+        Assert.Equal((3, 0, 1), (TopScore.Participation!.Score, TopScore.ScoreToReport, TopScore.PlayerPosition));
+        Assert.Equal(3, Account.Profile.TopScore.Participation.Single().Score);
+
+        // The round ends while the game is closed; the board after start-up completes it first.
+        var firstEvent = TopScore.EventId;
+        Restart(TimeSpan.FromHours(13));
+        Assert.Equal((firstEvent, true, false), (TopScore.EventId, TopScore.IsExpired, TopScore.IsRewardExist));
+        Managers.ActionManager.AddAction(new ShowTopScoreLeaderBoardAction());
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        Assert.Equal((true, 1), (TopScore.IsRewardExist, Managers.ServerProfileManager.TopScoreLeague));
+
+        // Quitting before the claim keeps the prize.
+        Restart();
+        Assert.True(TopScore.IsRewardExist);
+        var coins = Coins;
+        TopScore.CollectRewards();
+        Assert.Equal((coins + FirstPlaceCoins, false, true), (Coins, TopScore.IsRewardExist, TopScore.IsCompleted));
+
+        Restart();
+        Assert.Equal(coins + FirstPlaceCoins, Coins);
+        Clock.Skip(TimeSpan.FromDays(1));
+        Push();
+        Managers.ServerProfileManager.Parse(Account.Profile);
+        Assert.Equal((true, 1), (TopScore.EventId != firstEvent && TopScore.IsActive, TopScore.LeagueID));
+    }
+
+    [Fact]
+    public void AnAnswerConfirmsOnlyTheStarsItWasSentFor()
+    {
+        Join();
+        TopScore.ReportWin(2);
+        TopScore.ReportWin(3);
+        Settle();
+        Assert.Equal((2, 3, 5), (TopScore.ServerScore, TopScore.ScoreToReport, TopScore.Score));
+
+        TopScore.SendScoreToServer();
+        Settle();
+        Assert.Equal((5, 0), (TopScore.ServerScore, TopScore.ScoreToReport));
+        Assert.Equal(5, Account.Profile.TopScore.Participation.Single().Score);
+    }
+
+    [Fact]
+    public void AnEventEndedWithoutScoreEndsAtOnce_AndAWinOutsideAnEventChangesNothing()
+    {
+        Join();
+        Clock.Skip(TimeSpan.FromHours(13));
+        StepSeconds(2);
+        Assert.Equal((false, false), (TopScore.IsExist, TopScore.IsIconAvailable));
+        Assert.Equal(0, Calls("topscore/complete"));
+
+        TopScore.ReportWin(3);
+        Assert.Equal((0, 0), (TopScore.Score, TopScore.ScoreForAnimation));
+    }
+
+    [Fact]
+    public void TheIntroductionShowsOnce_AndTheFirstWinShowsTheRulesThenTheBoard()
+    {
+        Join();
+        Managers.ActionManager.AddAction(new ShowTopScoresIntroAction(new OneListener()));
+        Harness.StepUntilOpen(WindowType.TopScoreIntro);
+        Assert.True(TopScore.IsIntroduced);
+        Managers.WindowsManager.CloseAll();
+
+        TopScore.ReportWin(1);
+        Settle();
+        Managers.ActionManager.AddAction(new ShowTopScoreFirstWinAction(new OneListener()));
+        Harness.StepUntilOpen(WindowType.TopScoreRules);
+        Assert.True(TopScore.IsRulesWasShown);
+        Managers.WindowsManager.Close();
+
+        // A player who still has the name the game gave is asked for one before the board.
+        Harness.StepUntilOpen(WindowType.ChangeNameWindow);
+        Managers.WindowsManager.Close();
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+
+        Restart();
+        var again = new ShowTopScoreFirstWinAction(new OneListener());
+        Managers.ActionManager.AddAction(again);
+        Assert.True(again.IsComplete);
+    }
+
+    [Fact]
+    public void TheBoardRanksByScoreThenByTheEarlierUpdate_AndMarksTheZonesAndTheOwnRow()
+    {
+        Join();
+        var now = Clock.UtcNow;
+        LeaderboardMember Member(string name, int score, int minutes) =>
+            new() { PlayerId = Guid.NewGuid(), Name = name, Score = score, LastUpdate = now.AddMinutes(minutes) };
+        var members = Enumerable.Range(0, GroupSize - 3).Select(index => Member($"Rival {index}", 10 - index, 0)).ToList();
+        members.AddRange([Member("Late", 50, 5), Member("Early", 50, 1), Member("", 0, 0)]);
+        members[3] = new LeaderboardMember { PlayerId = User.UserIdGuid, Score = 8, LastUpdate = now };
+        TopScore.SetPlayerPosition(GroupSize, GroupSize);
+
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        var view = Stage.Find<TopScoresLeaderBoardWindowView>()!;
+        Assert.True(view.IsAnimating);
+
+        // The own row climbs from the last place to its own.
+        StepSeconds(5);
+        var rows = view.Rows.Select(row => (TopScoresLeaderBoardPlayerView)row).OrderBy(row => row.Data!.Position).ToList();
+
+        Assert.Equal(["Early", "Late"], rows.Take(2).Select(row => row.Parts.Name));
+        Assert.Equal($"Player {GroupSize}", rows[^1].Parts.Name);
+        Assert.Equal([true, true, true, false], rows.Take(4).Select(row => row.Parts.IsPromoteShown));
+        Assert.Equal(Managers.UserManager.PlayerName, rows[5].Parts.Name);
+        Assert.Equal((6, 6), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
+    [Fact]
+    public void ABoardWithoutTheOwnRow_OrSmallerThanTheGroup_OpensWithoutAnimating()
+    {
+        Join();
+        List<LeaderboardMember> strangers = [.. Enumerable.Range(1, 3).Select(score => new LeaderboardMember { PlayerId = Guid.NewGuid(), Score = score })];
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = strangers }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(1);
+        Assert.Equal((3, false, 0), (Stage.Find<TopScoresLeaderBoardWindowView>()!.Rows.Count, Stage.Find<TopScoresLeaderBoardWindowView>()!.IsAnimating, TopScore.PlayerPosition));
+        Managers.WindowsManager.CloseAll();
+
+        // The own row of a new event starts from the design's last place, which a group of three does not have.
+        strangers[1].PlayerId = User.UserIdGuid;
+        TopScore.SetPlayerPosition(-1, GroupSize);
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = strangers }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(5);
+        Assert.Equal((2, 2), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
+    [Theory]
+    [InlineData(0, false, false, "LEAGUE_WOODEN")]
+    [InlineData(5, true, false, "None")]
+    [InlineData(2, false, true, "LEAGUE_STONE")]
+    [InlineData(-1, false, false, "None")]
+    public void TheLeagueBadgeIsThatOfTheLeagueThePlaceLeadsTo(int league, bool promote, bool demote, string badge) =>
+        Assert.Equal(badge, $"{TopScoreConstant.LeaderBoardLeagueIdToIcon(league, promote, demote)}");
+
+    [Fact]
+    public void AnUnknownLeagueIsNamedAsTheFirst() =>
+        Assert.Equal("TITLE_TOP_SCORE_LEAGUE_1".Localize(LocalesCategory.UI), TopScoreConstant.LeagueName(7));
+}

@@ -1,0 +1,104 @@
+using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Leagues.Windows;
+using Zennora.Game.Framework.Events;
+using Zennora.Game.Localisation;
+using Zennora.Game.Net.Protocol.Clubs;
+using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.GameApi;
+using Zennora.LocalServices.GameApi.Tournaments;
+using Zennora.LocalServices.Transport;
+using Zennora.Platform.Scenes;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features.Events;
+
+public sealed class TopTeamAndRushTests : TournamentTest
+{
+    [Fact]
+    public void AClubScoresTogether_ItsBoardPaysCoinsPerPlace_AndLeavingTheClubEndsTheEvent()
+    {
+        Join();
+        Assert.False(TopTeam.IsExist);
+
+        var club = new Clan { Id = Guid.NewGuid(), Name = "Moss & Mortar", Members = [new ClanMember { ProfileId = User.UserIdGuid }] };
+        TopTeams.FillClub(club, 3);
+        Server.Clubs.Save(club);
+        Account.Profile.ClanId = club.Id;
+        Server.Players.Save(Account);
+        Server.Map("POST clan/my", (player, _) => Answer.Of(new ClanMyClanStatusResponse { Clan = Server.Clubs.Find(player.Profile.ClanId) }));
+        Managers.ClubManager.MyClubStatus();
+        Settle();
+        LogIn();
+        Assert.Equal((true, true, 3), (TopTeam.IsActive, TopTeam.IsIconAvailable, Managers.ClubManager.Members.Count));
+
+        TopTeam.ReportWin(4);
+        Settle();
+        Assert.Equal((4, TopTeam.EventId), (TopTeam.Score, Managers.ServerProfileManager.TopTeamParticipationId));
+        Assert.InRange(TopTeam.ClubPosition, 1, GroupSize);
+
+        Managers.ActionManager.AddAction(new ShowTopTeamLeaderBoardHudAction());
+        Harness.StepUntilOpen(WindowType.TopTeamLeaderboard);
+        StepSeconds(1);
+        var rows = Stage.Find<TopTeamLeaderBoardWindowView>()!.Rows.Cast<TopTeamLeaderBoardPlayerView>().ToList();
+        Assert.Equal(GroupSize, rows.Count);
+        var own = rows.Single(row => row.Data!.Position == TopTeam.ClubPosition);
+        Assert.Equal(("Moss & Mortar", "4"), (own.Parts.Name, own.Parts.Score));
+        var first = rows.Single(row => row.Data!.Position == 1);
+        Assert.Equal(($"{TeamCoins * MaxMembers}", true), (first.RewardCount, first.IsRewardShown));
+        Assert.False(rows.Single(row => row.Data!.Position == 2).IsRewardShown);
+
+        // The club's own tab asks once per opening, and the rating tab builds the clubs again from the board it has.
+        var view = Stage.Find<TopTeamLeaderBoardWindowView>()!;
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/MyClubTab");
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/RatingTab");
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/MyClubTab");
+        Assert.Equal((1, 3, 0), (Calls("topteam/myteam"), view.MyClubRows.Count, view.Rows.Count));
+        Assert.Equal("4", view.MyClubRows.Single(row => row.Parts.Name == "").Parts.Score);
+        Tap("TopTeamLeaderboard/Panel/Paper/Tabs/RatingTab");
+        Assert.Equal((GroupSize, 0), (view.Rows.Count, view.MyClubRows.Count));
+        Managers.WindowsManager.CloseAll();
+
+        Managers.ServerProfileManager.Parse(new ClanLeaveResponse());
+        Assert.Equal((false, false, 0), (TopTeam.IsExist, TopTeam.IsIconAvailable, Calls("topteam/complete")));
+    }
+
+    [Fact]
+    public void ARushThatTheProfileNamesIsJoinedWhateverTheLevel_AndItsCycleMovesWithEachWin()
+    {
+        Join();
+        Assert.False(Rush.IsExist);
+
+        var running = Managers.DesignModelManager.GetRoyalRushActiveEvent()!;
+        Account.Profile.RoyalRush.Participation.Add(new RoyalRushParticipation { EventId = running.Id });
+        Server.Players.Save(Account);
+        LogIn();
+        Assert.Equal((true, 101, false), (Rush.IsActive, Rush.Match2Level, Rush.IsIntroduced));
+
+        Rush.ReportWin();
+        Assert.Equal((1, 1, false, 102), (Rush.Score, Rush.LevelIndex, Rush.IsFirstLevelEnded, Rush.Match2Level));
+        Settle();
+        Assert.Equal((1, 1, true, 1), (Rush.ServerScore, Rush.LevelIndex, Rush.IsFirstLevelEnded, Rush.PlayerPosition));
+        Assert.Equal(1, Account.Profile.RoyalRush.Participation.Single().Level);
+
+        Rush.LevelIndex = 4;
+        Assert.Equal(102, Rush.Match2Level);
+    }
+
+    [Fact]
+    public void TheServerFillsTheGroupWithRivals_AndKeepsTheScheduleIdsFromRunToRun()
+    {
+        Join();
+        TopScore.ReportWin(2);
+        Settle();
+        TopScoreGetLeaderboardResult? board = null;
+        TopScore.OnLeaderBoardGet.Add(result => board = result);
+        Net.TopScoreLeaderBoard();
+        Settle();
+
+        Assert.Equal(GroupSize, board!.Members.Count);
+        Assert.Equal((User.UserIdGuid, 2), (board.Members[0].PlayerId, board.Members[0].Score));
+        Assert.Equal(TopScore.EventId, new DesignSource(Design).Current.Model.TopScoreSettings.Schedule
+            .Single(entry => entry.StartTime <= Zennora.Platform.Time.Clock.UtcNow && Zennora.Platform.Time.Clock.UtcNow < entry.StartTime + entry.Duration).Id);
+    }
+}

@@ -1,0 +1,358 @@
+using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Features.Events.Season.Actions;
+using Zennora.Game.Features.Shop.Purchases;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework.Events;
+using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Design;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tests.Level;
+using Zennora.Game.UI.Components;
+using Zennora.Game.UI.Windows;
+using Zennora.LocalServices.Shop;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Features.Season;
+
+/// <summary>The shipped seasons, on the harness's clock: half a day into a Halloween that runs for eleven days.</summary>
+public sealed class SeasonTests : PlayerTest
+{
+    private static SeasonEventManager Season => Managers.SeasonEventManager;
+
+    [Fact]
+    public void BeforeTheFirstStarChestThereIsNoSeasonAndSavedProgressIsWiped()
+    {
+        StartInSeason(chestsOpened: 0, saved: new SeasonEventProgress { ActiveEventId = Guid.NewGuid(), TotalStars = 40 });
+        Assert.Equal((false, 0), (Season.EventExist, Season.TotalStars));
+    }
+
+    [Fact]
+    public void ASeasonStartsAtLaunchOnceAStarChestWasOpenedAndKeepsItsIdOverRestarts()
+    {
+        StartInSeason();
+        var id = Season.EventId;
+        Assert.Equal((SeasonEventType.Halloween, 2, "TITLE_SEASON_EVENT_HALLOWEEN"), (Season.SeasonEventType, Season.GetRenovationStyleIndex(), Season.SeasonEventLocalization));
+        Assert.InRange(Season.RemainingTime, TimeSpan.FromDays(10.5).TotalSeconds - 60, TimeSpan.FromDays(10.5).TotalSeconds);
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID);
+
+        Restart();
+        Assert.Equal(id, Season.EventId);
+    }
+
+    [Fact]
+    public void WonStarsGoToTheSeasonAndNotToTheStarChest()
+    {
+        StartInSeason();
+        var chest = Managers.StarChestManager.TotalStars;
+        Managers.CheatsManager.OnStarsChange.Invoke(3);
+        Managers.CheatsManager.OnStarsChange.Invoke(0);
+        Assert.Equal((3, 0, chest), (Season.TotalStars, Season.WinedStars, Managers.StarChestManager.TotalStars));
+    }
+
+    [Fact]
+    public void AFreeClaimGrantsEveryRewardOfEachReachedStageAndRecordsItsFirst()
+    {
+        StartInSeason();
+        Season.TotalStars = 15;
+        var coins = Values.Coins;
+        Assert.Equal([RewardType.Coins, RewardType.LinePowerUp], Season.GetFreeRewardsForWindows().Select(reward => reward.type));
+        Assert.Empty(Season.GetPremiumRewardsForWindows());
+
+        Season.ClaimAllFreePossibleRewards();
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.Equal(2, Season.Data.ClaimedRewards.Count);
+        Assert.False(Season.HasFreeRewardsForClaim);
+        Assert.Equal((27, 15, 12, 0), (Season.StarsForCompleteChest, Season.LastStageStars, Season.TotalStarsForHud, Season.CurrentStarsForHud));
+    }
+
+    // The last main stage asks for 100 stars; the bonus stages are the sixth, seventh and eighth.
+    [Theory]
+    [InlineData(124, 0, null)]
+    [InlineData(125, 0, RewardType.HammerAbility)]
+    [InlineData(150, 0, RewardType.ColorPowerUp)]
+    [InlineData(175, 0, RewardType.Coins)]
+    [InlineData(200, 0, RewardType.HammerAbility)]
+    [InlineData(200, 6, null)]
+    [InlineData(225, 0, RewardType.ColorPowerUp)]
+    public void ABonusIsDueForEachTwentyFiveStarsBeyondTheLastStage(int stars, int lastClaimedOrdinal, RewardType? first)
+    {
+        StartInSeason();
+        Season.TotalStars = stars;
+        if (lastClaimedOrdinal > 0)
+            Season.Data.LastClaimedBonusStage = Season.BonusRewards.Find(stage => stage.OrdinalId == lastClaimedOrdinal)!.Id;
+        Assert.Equal(first, Season.GetRewardsAfterCompleteStages().Select(reward => (RewardType?)reward.type).FirstOrDefault());
+    }
+
+    [Fact]
+    public void ABonusIsMarkedBeforeItIsGrantedAndIsGrantedOnce()
+    {
+        StartInSeason();
+        Season.TotalStars = 125;
+        var hammers = Values.GetMatch2BoosterCount(BoosterType.Hammer);
+        Season.ClaimAllBonusPossibleRewards();
+        Restart();
+        Season.ClaimAllBonusPossibleRewards();
+        Assert.Equal(hammers + 1, Values.GetMatch2BoosterCount(BoosterType.Hammer));
+        Assert.False(Season.HasBonusRewardsForClaim);
+    }
+
+    [Fact]
+    public void APassForAnotherSeasonIsNoPass()
+    {
+        StartInSeason();
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Guid.NewGuid(), Active = true };
+        Assert.False(Season.SeasonEventPremium);
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Assert.True(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void TheStartUpPopupEndsWhenTheProgressWindowClosesWithFurnitureUnclaimed()
+    {
+        StartInSeason();
+        Season.TotalStars = 6;
+        Windows.CloseAll();
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        var popup = new SeasonEventStartUpAction(new OneListener());
+        Managers.ActionManager.AddAction(popup);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Assert.True(popup.RenovationRewardsExist);
+
+        Windows.CloseAll();
+        Harness.StepUntil(() => popup.IsComplete, 3);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePassBoughtInTheProgressWindowPaysTheStagesReachedOnceEvenIfTheGameIsKilled(bool killed)
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Windows.Open(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+        var coins = Values.Coins;
+        Tap("SeasonEventProgressWindow/Panel/Paper/Buy");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        if (killed)
+        {
+            Harness.StepUntil(() => Harness.Backend.Store.Unconfirmed.Count == 1, 1);
+            Harness.Kill();
+            Harness.Start();
+        }
+
+        // Furniture 1, coins and a day's worth of lives, furniture 2: one window each, furniture put in place after its own.
+        Harness.StepUntil(() => Season.SeasonEventPremium, 5);
+        Harness.StepSeconds(1);
+        Assert.Empty(Harness.Backend.Store.Unconfirmed);
+        Assert.False(Season.HasPremiumRewardsForClaim);
+        Assert.Equal(coins + 400, Values.Coins);
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID
+            && room.Renovations.Exists(piece => piece.Id == 1 && piece.Index == 2));
+        Restart();
+        Assert.Equal((true, coins + 400), (Season.SeasonEventPremium, Values.Coins));
+    }
+
+    [Fact]
+    public void AfterThePassEachPremiumRewardHasAWindowAndFurnitureIsPutInPlaceBeforeTheNext()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Store.Purchase(SeasonEventManager.PurchaiseId);
+        SystemDialogs.Press(DialogButton.First);
+
+        List<RewardType> shown = [];
+        var placed = 0;
+        for (var window = 0; window < 4; window++)
+        {
+            Harness.StepUntil(() => Windows.GetOpenedWindowType is WindowType.SeasonEventRewardsWindow or WindowType.Renovation, 10);
+            if (Windows.GetOpenedWindowType == WindowType.Renovation)
+            {
+                // The scenario shows the piece in its new look, and goes on when the player takes it.
+                placed++;
+                Tap("Renovation/Apply");
+                Harness.StepUntilOpen(WindowType.SeasonEventRewardsWindow);
+            }
+
+            shown.Add(((SeasonEventRewardWindowData)Windows.OpenedWindowData!).PremiumReward.type);
+            Harness.StepSeconds(1);
+            Tap("SeasonEventRewardsWindow/Panel/Paper/Premium/Claim");
+            Harness.StepUntil(() => Windows.GetOpenedWindowType != WindowType.SeasonEventRewardsWindow, 2);
+            if (Windows.GetOpenedWindowType == WindowType.AchieveRewards)
+                Windows.CloseAll();
+        }
+
+        Assert.Equal([RewardType.SeasonEventRenovation, RewardType.Coins, RewardType.UnlimitedLives, RewardType.SeasonEventRenovation], shown);
+        Assert.Equal(1, placed);
+        Assert.True(Season.SeasonEventPremium);
+
+        // Taking the piece in the scene keeps the season's look.
+        Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID
+            && room.Renovations.Exists(piece => piece.Id == 1 && piece.Index == 2));
+    }
+
+    [Fact]
+    public void AfterTheSeasonAPassHolderBuysTheFurnitureNotReachedForCoinsWhileTheOvertimeLasts()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllFreePossibleRewards();
+        Season.ClaimAllPremumPossibleRewards();
+        Assert.Equal([3, 4], Season.RewardsForBuy.Select(reward => reward.Value));
+
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.Equal((false, true), (Season.EventIsActive, Season.CanBuyUniqueElementsByTime));
+        var coins = Values.Coins;
+        Harness.StepSeconds(1);
+        Tap("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy");
+        Harness.StepUntilOpen(WindowType.Renovation);
+        Assert.Equal(coins - 800, Values.Coins);
+        Tap("Renovation/Apply");
+
+        // The window comes back with the piece marked as bought.
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.True(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+        Assert.False(Season.AllRenovationRewardsClaimed);
+        Restart();
+        Assert.Equal(coins - 800, Values.Coins);
+        Assert.True(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+    }
+
+    [Fact]
+    public void TheRewardsWindowThrowsTheFreeRewardsOutAndInTheHouseClaimsThemAll()
+    {
+        StartInSeason();
+        Season.TotalStars = 15;
+        var coins = Values.Coins;
+        Windows.Open(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventRewardsWindow);
+        Harness.StepUntil(() => SceneTree.Require("SeasonEventRewardsWindow/Panel/Paper/Free/Buttons/Claim").Require<ButtonLabel>().Interactable, 10);
+        Tap("SeasonEventRewardsWindow/Panel/Paper/Free/Buttons/Claim");
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.False(Season.HasFreeRewardsForClaim);
+    }
+
+    [Fact]
+    public void AfterALevelTheChestCheckClaimsTheSeasonAndPlacesItsFurnitureBeforeGoingOn()
+    {
+        StartInSeason();
+        Season.TotalStars = 6;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        var coins = Values.Coins;
+        var check = new CheckChestRewardsAfterMatch2Action();
+        Managers.ActionManager.AddAction(check);
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.False(Season.HasFreeRewardsForClaim || Season.HasPremiumRewardsForClaim);
+
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Windows.CloseAll();
+        Harness.StepUntilOpen(WindowType.Renovation);
+        Assert.False(check.IsComplete);
+        Tap("Renovation/Apply");
+        Harness.StepUntil(() => check.IsComplete, 10);
+    }
+
+    [Theory]
+    [InlineData(6, false, WindowType.SeasonEventProgressWindow)]
+    [InlineData(100, true, WindowType.None)]
+    [InlineData(125, true, WindowType.SeasonEventRewardsWindow)]
+    public void AfterALevelThePuzzleShowsWhatTheSeasonOwes(int stars, bool claimed, WindowType shown)
+    {
+        StartInSeason();
+        Season.TotalStars = stars;
+        if (claimed)
+            Season.ClaimAllFreePossibleRewards();
+        var popup = new SeasonEventShowProgressPopupAction();
+        Managers.ActionManager.AddAction(popup);
+        Assert.Equal((shown, shown == WindowType.None), (Windows.GetOpenedWindowType, popup.IsComplete));
+    }
+
+    [Fact]
+    public void AStartDuringTheOvertimeEndsTheSeasonAndCountsTheOvertimeDown()
+    {
+        StartInSeason();
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        List<int> seconds = [];
+        Season.OnBuyElementsTimeChanged += seconds.Add;
+        Harness.StepSeconds(2.5f);
+        Assert.Equal((true, false, true), (Season.EventExist, Season.EventIsActive, Season.CanBuyUniqueElementsByTime));
+        Assert.True(seconds.Count >= 2 && seconds[0] > seconds[^1], string.Join(", ", seconds));
+        Assert.InRange(seconds[^1], TimeSpan.FromDays(2.5).TotalSeconds - 60, TimeSpan.FromDays(2.5).TotalSeconds);
+    }
+
+    [Fact]
+    public void AClaimedExtraLifeRaisesTheMostLivesWhileTheSeasonRunsAndThePassIsHeld()
+    {
+        StartInSeason();
+        var most = Values.MaxLivesCount;
+        Season.TotalStars = 42;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllPremumPossibleRewards();
+        Assert.Equal((1, most + 1), (Season.ExtraLives, Values.MaxLivesCount));
+
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilIn(GameState.Renovation);
+        Assert.Equal((0, most), (Season.ExtraLives, Values.MaxLivesCount));
+    }
+
+    [Fact]
+    public void ShortOfCoinsTheLastChanceOpensTheBankAndBuysNothingUntilTheyAreThere()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
+        Season.ClaimAllFreePossibleRewards();
+        Season.ClaimAllPremumPossibleRewards();
+        Values.RemoveCoins(Values.Coins - 100);
+        Harness.Quit();
+        Harness.Boot(TimeSpan.FromDays(11));
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Harness.StepSeconds(1);
+
+        Tap("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy");
+        Harness.StepUntilOpen(WindowType.Bank);
+        Windows.Close();
+        Harness.StepUntilOpen(WindowType.SeasonEventPurchaseRenovationWindow);
+        Assert.Equal(100, Values.Coins);
+        Assert.False(Season.IsRewardPurchased(Season.RewardsForBuy[0]));
+        Assert.True(SceneTree.Require("SeasonEventPurchaseRenovationWindow/Panel/Paper/Items/Item/Buy").Require<ButtonLabel>().Interactable);
+    }
+
+    [Fact]
+    public void AnotherPurchaseDoesNotUnlockThePass()
+    {
+        StartInSeason();
+        Managers.PurchasingManager.onPurchaseComplete.Invoke(new StoreProduct("com.orvelle.zennora.coins_01", 1, "", "USD"));
+        Assert.False(Season.SeasonEventPremium);
+    }
+
+    private LocalStore Store => Harness.Backend.Store;
+
+    private void Restart()
+    {
+        Harness.Quit();
+        Harness.Start();
+        Windows.CloseAll();
+    }
+
+    private void StartInSeason(int chestsOpened = 1, SeasonEventProgress? saved = null)
+    {
+        var player = new SavedPlayer(Level: 20) { Saves = { ["StarChest"] = new StarChestProgress { OpenedChestsCount = chestsOpened } } };
+        if (saved != null)
+            player.Saves["SeasonEvent"] = saved;
+        Harness.WithSeasons = true;
+        Begin(player);
+    }
+}

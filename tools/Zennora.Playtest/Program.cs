@@ -17,9 +17,17 @@ internal static class Program
         var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only those whose name contains this." };
 
         var folder = new Argument<DirectoryInfo>("DIR");
-        var gallery =
-            new Command("gallery", "Saves a picture of every window and screen, with sample data.") { folder, only, size };
-        OnDisplay(gallery, given => Gallery.Save(given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size)));
+        var language = new Option<string>("--language")
+        {
+            HelpName = "NAME", Description = "Plays in this language, as on a computer set to it, such as German.",
+        };
+        var gallery = new Command(
+            "gallery", "Saves a picture of every window and screen, with sample data, and checks the words on them.")
+        {
+            folder, only, size, language,
+        };
+        OnDisplay(gallery, given => Gallery.Save(
+            given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size), given.GetValue(language)));
 
         var steps = new Argument<string[]>("STEPS") { Description = ShotScript.Help, Arity = ArgumentArity.OneOrMore };
         var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };

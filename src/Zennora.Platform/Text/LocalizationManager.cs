@@ -1,5 +1,6 @@
 using System.IO;
 using Newtonsoft.Json;
+using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Platform.Text;
@@ -42,10 +43,14 @@ public static class LocalizationManager
     /// <summary>Every language that has a code, whether or not its texts ship.</summary>
     public static IReadOnlyList<string> Languages => Locales.Keys;
 
-    /// <summary>Setting it remembers the choice for the next launch.</summary>
+    /// <summary>
+    /// Setting it remembers the choice for the next launch. Until a choice is made, the system's language, if its texts ship;
+    /// otherwise English.
+    /// </summary>
     public static string CurrentLanguage
     {
-        get => State.Language ??= Preferences.GetString(PreferenceKey) is var chosen && IsShipped(chosen) ? chosen : DefaultLanguage;
+        get => State.Language ??= new[] { Preferences.GetString(PreferenceKey), DeviceInfo.SystemLanguage }.FirstOrDefault(IsShipped)
+            ?? DefaultLanguage;
         set
         {
             var changed = value != CurrentLanguage;

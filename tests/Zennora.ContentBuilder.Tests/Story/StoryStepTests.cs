@@ -12,6 +12,7 @@ using Zennora.Game.Renovation.Story.Diary;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
+using Zennora.Game.UI.Screens.Interlude;
 using Zennora.Game.UI.StoryActs;
 using Zennora.Platform.Storage;
 
@@ -138,6 +139,22 @@ public sealed class StoryStepTests : BuilderTest
         Assert.Empty(build.Errors);
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:0_1"));
         Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Quests, "QDesc:d_1:q_1"));
+    }
+
+    [Fact]
+    public void ACaptionInTheDarkIsAText_ButTheTimeSkipIsLeftToTheWindow()
+    {
+        Write("content/story/day_02.story", "day 2 \"Two\"\nscenario 5 cutscene\n  black show \"The rain stopped.\"\n"
+            + "  black \"Some time later...\" time 2\n  black \"Dawn.\"\n");
+        using var build = new ContentBuilder.Pipeline.ContentBuild(Repository);
+
+        build.Run(new StoryStep());
+
+        Assert.Empty(build.Errors);
+        var scenario = Read(new MemoryStream(Built("resources/Scenarios/Quest/Scenario_0005.bytes")));
+        Assert.Equal(["Scen:5_1", "Some time later...", "Scen:5_2"],
+            scenario.acts.Select(act => act.actData).OfType<BlackWindowActPackage>().Select(black => black.text));
+        Assert.True(build.Shared<TextCatalogue>().Has(Game.Localisation.LocalesCategory.Scenarios, "Scen:5_2"));
     }
 
     [Fact]

@@ -1,6 +1,10 @@
+using System.IO;
+using Zennora.Game.Content.Settings;
 using Zennora.Game.Localisation;
 using Zennora.Game.Renovation.Characters;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Storage;
 using Zennora.Platform.Text;
 using Zennora.Tests;
 
@@ -30,6 +34,25 @@ public sealed class LocalisationTests : EngineTest
             Assert.NotEqual(key.Name, text.Replace('-', '_'));
             Assert.False(new TextBlock { Text = text }.LacksGlyph, text);
         });
+    }
+
+    [Fact]
+    public void TheOfferedLanguagesShip_AndTheFontsHaveEveryLetterOfThem()
+    {
+        var settings = Json.Read<CDNGameSettingsConfig>(
+            File.ReadAllText(ContentLayout.Locate($"{ContentLayout.ServerConfigs}/{CDNGameSettingsConfig.FileName}")))!;
+        var offered = settings.localization.localizationLanguages;
+
+        Assert.Equal(["English", "Spanish", "German", "Russian"], offered);
+        foreach (var language in offered)
+        {
+            Assert.True(LocalizationManager.IsShipped(language), language);
+            LocalizationManager.CurrentLanguage = language;
+            var texts = Json.Read<Dictionary<string, string>>(
+                File.ReadAllText(Path.Combine(Platform.Engine.Current.Options.ContentFolder, LocalizationManager.Folder, $"{language}.json")))!;
+            Assert.All(texts, text => Assert.False(new TextBlock { Text = text.Value }.LacksGlyph, $"{language} {text.Key}"));
+            Assert.Equal(texts["UI/BTN_PLAY"], "BTN_PLAY".Localize(LocalesCategory.UI));
+        }
     }
 
     [Fact]

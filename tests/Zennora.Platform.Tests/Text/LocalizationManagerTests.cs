@@ -1,4 +1,5 @@
 using System.IO;
+using Zennora.Platform.Device;
 using Zennora.Platform.Text;
 
 namespace Zennora.Platform.Tests.Text;
@@ -42,6 +43,23 @@ public sealed class LocalizationManagerTests : IDisposable
         File.Delete(FileOf("German"));
         using (Launch())
             Assert.Equal("English", LocalizationManager.CurrentLanguage);
+    }
+
+    [Theory]
+    [InlineData("German", "", "German")]
+    [InlineData("Korean", "", "English")]
+    [InlineData("German", "English", "English")]
+    public void AtFirstTheSystemsLanguageIsSpokenIfItsTextsShip(string system, string chosen, string spoken)
+    {
+        if (chosen.Length > 0)
+            using (Launch())
+                LocalizationManager.CurrentLanguage = chosen;
+
+        using (Launch())
+        {
+            DeviceInfo.SystemLanguage = system;
+            Assert.Equal(spoken, LocalizationManager.CurrentLanguage);
+        }
     }
 
     private Engine Launch() => new(new EngineOptions { DataFolder = _folder, ContentFolder = _folder });

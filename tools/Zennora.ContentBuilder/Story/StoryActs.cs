@@ -354,10 +354,22 @@ public sealed class StoryActs(StoryScript script, StoryScenario scenario, Func<i
         return new QuestPanelDataPackage { actType = QuestPanelActType.show, dayId = script.Day, questId = quest, side = side };
     }
 
-    private static BlackWindowActPackage Black(StoryWords words)
+    /// <summary>
+    /// A scenario's caption joins the texts, and the act carries its key, which the window looks up among the scenarios' texts.
+    /// The window puts the time-skip caption in for itself.
+    /// </summary>
+    private BlackWindowActPackage Black(StoryWords words)
     {
         var show = words.Take("show");
         var caption = words.IsEmpty || words.Peek is "time" or "nowait" ? "" : words.Quoted("the caption");
+        if (caption.Length > 0 && !caption.Contains(BlackWindowView.SomeTimeLater, StringComparison.Ordinal)
+            && _textKey(_lines + 1) is (var key, LocalesCategory.Scenarios))
+        {
+            _lines++;
+            script.Texts.Add(new StoryText(LocalesCategory.Scenarios, key, caption, words.Line));
+            caption = key;
+        }
+
         return new BlackWindowActPackage { isShow = show, text = caption, time = words.Option("time", 3) };
     }
 

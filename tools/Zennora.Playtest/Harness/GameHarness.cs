@@ -111,6 +111,9 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         }
     }
 
+    /// <summary>The system's language, as in "German", which a player who has not chosen one plays in. Null for the default.</summary>
+    public string? SystemLanguage { get; set; }
+
     /// <summary>
     /// Launches the game as a new process would, and steps it until its managers are up. On a fresh data folder the consent
     /// dialog is taken away unanswered, so the start-up rests there, with no content loaded and nothing sent.
@@ -144,6 +147,8 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         var options = new EngineOptions { DataFolder = DataFolder, Seed = seed };
         _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
         GameStatics.Reset();
+        if (SystemLanguage != null)
+            DeviceInfo.SystemLanguage = SystemLanguage;
         EngineLog.Written += message =>
         {
             if (message.IsError)

@@ -4,33 +4,44 @@ using Zennora.Desktop.Windowing;
 using Zennora.Platform;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Geometry;
+using Zennora.Platform.Text;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Pictures;
 
 internal static class Gallery
 {
-    /// <summary>False if any entry logged an error; its picture is saved all the same.</summary>
-    public static bool Save(DirectoryInfo folder, string? only, Vector2Int size)
+    /// <summary>
+    /// False if any entry logged an error, or showed a label with a key, a missing letter or a cut text; its picture is saved
+    /// all the same. The game speaks the language given, as on a computer set to it.
+    /// </summary>
+    public static bool Save(DirectoryInfo folder, string? only, Vector2Int size, string? language = null)
     {
         var entries = GalleryEntries.All.Where(entry => entry.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
         if (entries.Count == 0)
             throw NoSuchEntry(only);
+
+        if (language != null && !LocalizationManager.Languages.Contains(language))
+            throw new LaunchException($"'{language}' is not among {string.Join(", ", LocalizationManager.Languages)}.");
 
         folder.Create();
         using var window = new Window(size);
         var clean = true;
         foreach (var entry in entries)
         {
-            using var game = new GameHarness { Window = window };
+            using var game = new GameHarness { Window = window, SystemLanguage = language };
             game.Install();
             EngineLog.Guard(game, entry.Show);
             game.StepSeconds(entry.Seconds);
 
             var file = Path.Combine(folder.FullName, $"{entry.Name}.png");
             File.WriteAllBytes(file, Png.Write(window.Screenshot()));
-            Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(game.Errors.Count > 0 ? ", ERRORS" : "")}");
-            clean &= game.ReportErrors();
+            var labels = LabelCheck.Problems();
+            Console.WriteLine($"{file}  {window.DrawCalls} draw calls{(game.Errors.Count > 0 ? ", ERRORS" : "")}"
+                + (labels.Count > 0 ? $", {labels.Count} LABELS" : ""));
+            foreach (var problem in labels)
+                Console.WriteLine($"  {problem}");
+            clean &= game.ReportErrors() && labels.Count == 0;
         }
 
         return clean;

@@ -19,8 +19,7 @@ public static class SettingsSamples
         InHouse("settings-community", WindowType.Settings, SettingsWindowTabId.SOCIAL, OfferLinks),
         InHouse("settings-more-games", WindowType.Settings, SettingsWindowTabId.MORE_GAMES, OfferLinks),
         InHouse("settings-profile", WindowType.EditProfile),
-        InHouse("settings-language", WindowType.Language,
-            prepare: settings => settings.LocalizationSettings.localizationLanguages.AddRange(["Russian", "German", "French"])),
+        InHouse("settings-language", WindowType.Language),
         new("notification-banner", game =>
         {
             game.StartAs(new SavedPlayer());

@@ -21,8 +21,8 @@ public static class StorySamples
     public static IReadOnlyList<GalleryEntry> Entries { get; } =
     [
         new("dialogue", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.happy, "What a [sofa]! Shall we start with it?")), Seconds: 2.5f),
-        new("dialogue-two", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.thinking, "Hmm. Someone has been sitting on the [armchair] with muddy boots.", listener: CharacterId.Emily)), Seconds: 2.5f),
-        new("dialogue-player", game => ShowDialogue(game, Line(CharacterId.Player, DialogueSide.right, ZoomEmotion.normal, "Leave it to me!", listener: CharacterId.Oliver)), Seconds: 2.5f),
+        new("dialogue-two", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.thinking, "Scen:0_3", listener: CharacterId.Emily)), Seconds: 2.5f),
+        new("dialogue-player", game => ShowDialogue(game, Line(CharacterId.Player, DialogueSide.right, ZoomEmotion.normal, "Scen:12_2", listener: CharacterId.Oliver)), Seconds: 2.5f),
         GalleryEntry.Window("earn-keys", WindowType.EarnKeys),
         GalleryEntry.Window("finish-day", WindowType.FinishDay),
         GalleryEntry.Window("get-reward", WindowType.GetReward, () => new GetRewardWindowData("+250")),
@@ -38,8 +38,8 @@ public static class StorySamples
             dayID = 1,
             notesArray =
             [
-                new(1, 0, "The heir has arrived. The sofa bit them. I think they will stay.", "", null),
-                new(2, 0, "The hall has light again. Nobody said the word 'budget'.", "", null),
+                new(1, 0, "Diary:d_1:n_1", "", null),
+                new(2, 0, "Diary:d_1:n_2", "", null),
             ],
         });
         var json = Encoding.UTF8.GetBytes(Json.Write(days));

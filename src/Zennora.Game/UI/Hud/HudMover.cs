@@ -82,7 +82,8 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
     {
         Move(topPanel, 0, 1.75f, immediately);
         Move(rightPanel, 1.5f, 0, immediately);
-        Move(leftPanel, -1.5f, 0, immediately);
+        // The left column carries the events' buttons beside it, a column further in, so it goes further out.
+        Move(leftPanel, -2.5f, 0, immediately);
     }
 
     public void ShowBottom(bool immediately) => Move(bottomPanel, 0, 1, immediately);

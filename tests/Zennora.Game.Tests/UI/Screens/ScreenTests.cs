@@ -31,11 +31,14 @@ public sealed class ScreenTests : OnStageTest
         Assert.Equal(goneAt, Clock.Time - start, 0.05);
     }
 
-    [Fact]
-    public void AnInterlude_HoldsItsCaption_ThenFadesAndReports()
+    [Theory]
+    [InlineData("Some time later...", "A little later…")]
+    [InlineData("Scen:1111_1", "One rainy evening, a letter came.")]
+    [InlineData("Words of its own", "Words of its own")]
+    public void AnInterlude_HoldsItsCaption_ThenFadesAndReports(string text, string caption)
     {
         Stage.Add(new BlackWindow().Node);
-        var package = new BlackWindowActPackage { time = 3, text = "Some time later..." };
+        var package = new BlackWindowActPackage { time = 3, text = text };
         var scenario = new Scenario([new ScenarioAct(ScenarioActor.blackWindow, package)]);
         var isDone = false;
         scenario.OnActDone += _ => isDone = true;
@@ -43,7 +46,7 @@ public sealed class ScreenTests : OnStageTest
         scenario.OnNextAct.Invoke(0);
 
         StepSeconds(1.9f);
-        Assert.Equal("A little later…", SceneTree.Require("Night/Caption").Require<Label>().Text);
+        Assert.Equal(caption, SceneTree.Require("Night/Caption").Require<Label>().Text);
         Assert.False(isDone);
         StepSeconds(0.2f);
         Assert.True(isDone && !IsShown("Night"));

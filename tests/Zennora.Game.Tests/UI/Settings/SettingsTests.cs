@@ -147,7 +147,7 @@ public sealed class SettingsTests : GameTest
     {
         var changes = 0;
         Managers.GameStateManager.START_STATE_CHANGE += _ => changes++;
-        Settings.LocalizationSettings.localizationLanguages.AddRange(["French", "German"]);
+        Offer(["English", "French", "German"]);
         Tap("Buttons/Language", "Content/French", $"Content/{language}");
         Assert.Equal("English", LocalizationManager.CurrentLanguage);
 
@@ -167,7 +167,7 @@ public sealed class SettingsTests : GameTest
     {
         var changes = 0;
         Managers.GameStateManager.START_STATE_CHANGE += _ => changes++;
-        Settings.LocalizationSettings.localizationLanguages.Add("Korean");
+        Offer(["English", "Korean"]);
         Tap("Buttons/Language", "Content/Korean", "Language/Panel/Close");
         StepSeconds(1);
         Assert.Equal((WindowType.ContentDownloading, 0), (OpenWindow, changes));
@@ -200,6 +200,9 @@ public sealed class SettingsTests : GameTest
     private static bool IsOn(string path) => SceneTree.Require(path).Require<Toggle>().IsOn;
 
     private void Tap(params string[] paths) => Array.ForEach(paths, Harness.TapWhenThere);
+
+    /// <summary>In place of the shipped languages, so that all of these fit in the window's list without scrolling.</summary>
+    private static void Offer(List<string> languages) => Settings.LocalizationSettings.localizationLanguages = languages;
 
     private void TypeName(string name)
     {

@@ -76,7 +76,7 @@ public sealed class ClubInfoWindowView : KitWindowView
         ClubName.Node.Pivot = Anchor.TopLeft;
         ClubDescription = Window.AddText("Description", 40).Literal().Aligned(TextAlign.TopLeft).Pin(Anchor.TopLeft, 340, -180).Sized(820, 150);
         ClubDescription.Node.Pivot = Anchor.TopLeft;
-        var facts = Window.AddInset("Facts").At(Anchor.TopRight, -320, -210).Sized(560, 380).AddColumn("Rows", 0).Stretched(new Insets(20, 16)).Node;
+        var facts = Window.AddInset("Facts").At(Anchor.TopRight, -320, -265).Sized(560, 340).AddColumn("Rows", 0).Stretched(new Insets(20, 16)).Node;
         (ClubTeamTypeLabel, ClubTeamType) = Fact(facts, "Type");
         (ClubRequiredLevelLabel, ClubRequiredLevel) = Fact(facts, "Level");
         (ClubMembersLabel, ClubMembersCount) = Fact(facts, "Members");
@@ -127,7 +127,7 @@ public sealed class ClubInfoWindowView : KitWindowView
 
     private static (Label Caption, Label Value) Fact(Node column, string name)
     {
-        var row = column.AddNode(name).Sized(520, 68);
+        var row = column.AddNode(name).Sized(520, 60);
         var caption = row.AddText("Caption", 38).Aligned(TextAlign.Left).Stretched(new Insets(10, 0, 220, 0));
         var value = row.AddCaption("Value", 42).Literal().Aligned(TextAlign.Right).Stretched(new Insets(300, 0, 10, 0));
         return (caption, value);

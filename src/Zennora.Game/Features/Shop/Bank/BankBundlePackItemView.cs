@@ -12,6 +12,9 @@ public sealed class BankBundlePackItemView : BankRewardsPackItemView
         _badge = Node.AddRibbon("Badge", 400, Tone.Coral).At(Anchor.TopRight, -220, -36);
         _badge.Node.Sized(400, 84);
         _badge.Label.Stretched(new Insets(64, 18, 64, 6));
+
+        // A ribbon holds one line: a long caption shrinks rather than breaking in two.
+        _badge.Label.Wraps = false;
         BuyButton.At(Anchor.Right, -220, -30);
     }
 

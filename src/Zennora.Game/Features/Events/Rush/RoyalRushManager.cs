@@ -93,6 +93,12 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
         set => Data.GroupId = value;
     }
 
+    public int UserPower
+    {
+        get => Data.UserPower;
+        set => Data.UserPower = value;
+    }
+
     protected override RewardSource Source => RewardSource.RoyalRush;
 
     protected override RewardSourceType SourceType => RewardSourceType.RoyalRush;

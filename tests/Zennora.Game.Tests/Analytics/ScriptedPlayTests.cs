@@ -159,7 +159,7 @@ public sealed class ScriptedPlayTests : PlayerTest
     }
 
     [Fact]
-    public void JoiningAClubAndASocialLoginCarryTheClubAndTheWindow()
+    public void JoiningAndLeavingAClubAndASocialLoginCarryTheClubAndTheWindow()
     {
         Begin(new SavedPlayer(Level: 37, Coins: 1000));
         var clubs = Harness.Backend.Game.Clubs;
@@ -181,6 +181,20 @@ public sealed class ScriptedPlayTests : PlayerTest
         var sdkJoin = Sent(AnalyticsSdk, "JoinClub");
         Assert.Equal(["TeamId", "Team_Stars", .. LGC], sdkJoin.Keys());
         Assert.Equal(open.Id.ToString("D"), sdkJoin["TeamId"]);
+
+        // Leaving reports the club as it was before the answer.
+        var (members, clubStars) = ((long)Managers.ClubManager.Members.Count, (long)Managers.ClubManager.TotalStars);
+        Mark();
+        Managers.ActionManager.AddAction(new ClubLeaveAction());
+        Harness.TapIn(WindowType.ConfirmationWindow, "Confirm");
+        Harness.StepUntil(() => !Managers.ClubManager.IsClubMember, 5);
+        Harness.StepSeconds(1);
+        var leave = Sent(BackOffice, "LeaveClub");
+        Assert.Equal(["TeamId", "GameUserId"], leave.Keys("s"));
+        Assert.Equal(["Team_Stars", "Type", "Exclude", "Members", .. LGC], leave.Keys("l"));
+        Assert.Equal((open.Id.ToString("D"), "none", clubStars, 1L, 0L, members),
+            (leave.Get("s", "TeamId"), leave.Get("s", "GameUserId"), leave.Get("l", "Team_Stars"), leave.Get("l", "Type"), leave.Get("l", "Exclude"), leave.Get("l", "Members")));
+        Assert.Equal(["TeamId", "Team_Stars", "Type", "Exclude", "Members", "GameUserId", .. LGC], Sent(AnalyticsSdk, "LeaveClub").Keys());
 
         // A login from the settings: the services hear the window before the action.
         Managers.WindowsManager.CloseAll();

@@ -93,11 +93,8 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
         set => Data.GroupId = value;
     }
 
-    public int UserPower
-    {
-        get => Data.UserPower;
-        set => Data.UserPower = value;
-    }
+    /// <summary>Kept for the reports; no answer of the rush fills it.</summary>
+    public int UserPower => Data.UserPower;
 
     protected override RewardSource Source => RewardSource.RoyalRush;
 

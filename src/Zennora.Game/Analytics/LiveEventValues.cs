@@ -3,55 +3,65 @@ using Zennora.Game.Flow;
 namespace Zennora.Game.Analytics;
 
 /// <summary>
-/// What the reports read of the clubs and the live events, in one place. A value that its feature does not keep yet reads as
-/// none (0, false or an empty text) until the feature offers it.
+/// What the reports read of the clubs and the live events, in one place. Every value is read from its manager at the moment
+/// of asking, so a report carries the state of the moment it is made.
 /// </summary>
 public sealed class LiveEventValues(ManagersContexts managersContexts)
 {
     private readonly ManagersContexts _managersContexts = managersContexts;
 
-    public bool RoyalRushIsActive => _managersContexts.RoyalRushManager.IsActive;
-    public bool RoyalRushIsAvailable => RoyalRushIsActive;
-    public int RoyalRushScore => 0;
-    public long RoyalRushAnalyticsId => 0;
-    public int RoyalRushGroupId => 0;
-    public int RoyalRushPlayerPosition => 0;
-    public int RoyalRushTimeLeft => 0;
-    public int RoyalRushUserPower => 0;
-    public bool RoyalRushParticipationCompleted => false;
+    private Features.Events.Rush.RoyalRushManager RoyalRush => _managersContexts.RoyalRushManager;
 
-    public bool TopScoreEventActive => _managersContexts.TopScoreManager.EventId != Guid.Empty;
-    public bool TopScoreIsAvailable => TopScoreEventActive;
-    public int TopScoreGroupId => 0;
-    public int TopScoreTimeLeft => 0;
-    public int TopScoreAnalyticsId => 0;
-    public int TopScorePlayerPosition => 0;
-    public int TopScoreScore => 0;
-    public int TopScoreUserPower => 0;
-    public int TopScoreSegment => 0;
-    public bool TopScoreParticipationCompleted => false;
+    private Features.Events.Leagues.TopScoreManager TopScore => _managersContexts.TopScoreManager;
 
-    public bool TopTeamEventActive => _managersContexts.TopTeamManager.EventId != Guid.Empty;
-    public bool TopTeamIsExist => TopTeamEventActive;
-    public int TopTeamGroupId => 0;
-    public int TopTeamLeagueID => 0;
-    public int TopTeamTimeLeft => 0;
-    public int TopTeamAnalyticsId => 0;
-    public int TopTeamClubPosition => 0;
-    public int TopTeamClubScore => 0;
-    public int TopTeamScore => 0;
-    public bool TopTeamParticipationCompleted => false;
+    private Features.Events.Leagues.TopTeamManager TopTeam => _managersContexts.TopTeamManager;
 
-    public bool SeasonEventExist => _managersContexts.SeasonEventManager.EventExist;
-    public bool SeasonEventIsActive => _managersContexts.SeasonEventManager.EventIsActive;
-    public bool SeasonEventPremium => _managersContexts.SeasonEventManager.SeasonEventPremium;
-    public int SeasonEventWinedStars => _managersContexts.SeasonEventManager.WinedStars;
-    public int SeasonEventRemainingTime => 0;
-    public int SeasonEventType => 0;
-    public int SeasonEventCurrentActiveStageIndex => 0;
+    private Features.Events.Season.SeasonEventManager Season => _managersContexts.SeasonEventManager;
+
+    private Features.Clubs.ClubManager Clubs => _managersContexts.ClubManager;
+
+    public bool RoyalRushIsActive => RoyalRush.IsActive;
+    public bool RoyalRushIsAvailable => RoyalRush.IsAvailable;
+    public int RoyalRushScore => RoyalRush.Score;
+    public long RoyalRushAnalyticsId => RoyalRush.AnalyticsId;
+    public int RoyalRushGroupId => RoyalRush.GroupId;
+    public int RoyalRushPlayerPosition => RoyalRush.PlayerPosition;
+    public int RoyalRushTimeLeft => RoyalRush.TimeLeft;
+    public int RoyalRushUserPower => RoyalRush.UserPower;
+    public bool RoyalRushParticipationCompleted => RoyalRush.IsParticipationCompleted;
+
+    public bool TopScoreEventActive => TopScore.EventActive;
+    public bool TopScoreIsAvailable => TopScore.IsAvailable;
+    public int TopScoreGroupId => TopScore.GroupId;
+    public int TopScoreTimeLeft => TopScore.TimeLeft;
+    public int TopScoreAnalyticsId => (int)TopScore.AnalyticsId;
+    public int TopScorePlayerPosition => TopScore.PlayerPosition;
+    public int TopScoreScore => TopScore.Score;
+    public int TopScoreUserPower => TopScore.UserPower;
+    public int TopScoreSegment => TopScore.Segment;
+    public bool TopScoreParticipationCompleted => TopScore.IsParticipationCompleted;
+
+    public bool TopTeamEventActive => TopTeam.EventActive;
+    public bool TopTeamIsExist => TopTeam.IsExist;
+    public int TopTeamGroupId => TopTeam.GroupId;
+    public int TopTeamLeagueID => TopTeam.LeagueID;
+    public int TopTeamTimeLeft => TopTeam.TimeLeft;
+    public int TopTeamAnalyticsId => (int)TopTeam.AnalyticsId;
+    public int TopTeamClubPosition => TopTeam.ClubPosition;
+    public int TopTeamClubScore => TopTeam.ClubScore;
+    public int TopTeamScore => TopTeam.Score;
+    public bool TopTeamParticipationCompleted => TopTeam.IsParticipationCompleted;
+
+    public bool SeasonEventExist => Season.EventExist;
+    public bool SeasonEventIsActive => Season.EventIsActive;
+    public bool SeasonEventPremium => Season.SeasonEventPremium;
+    public int SeasonEventWinedStars => Season.WinedStars;
+    public int SeasonEventRemainingTime => Season.RemainingTime;
+    public int SeasonEventType => (int)Season.SeasonEventType;
+    public int SeasonEventCurrentActiveStageIndex => Season.CurrentActiveStageIndex;
 
     /// <summary>The player's club id as 36 characters with hyphens.</summary>
-    public string ClubId => Guid.Empty.ToString();
-    public int ClubMembersCount => 0;
-    public int ClubTotalStars => 0;
+    public string ClubId => Clubs.ClubId.ToString("D");
+    public int ClubMembersCount => Clubs.Members.Count;
+    public int ClubTotalStars => Clubs.TotalStars;
 }

@@ -1,5 +1,7 @@
 using Zennora.Game.Features.Adverts;
+using Zennora.Game.Features.Clubs.Actions;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Adverts;
@@ -154,6 +156,63 @@ public sealed class ScriptedPlayTests : PlayerTest
         var attempt = Sent(BackOffice, "EventsLevelAttempts");
         Assert.Equal((0L, 1L, 1.99), (attempt.Get("l", "Completed"), attempt.Get("l", "NewDepositor"), attempt.Get("d", "Gross")));
         Assert.DoesNotContain(Named(BackOffice, "sendEvent"), r => r.Name == "LevelUp");
+    }
+
+    [Fact]
+    public void JoiningAndLeavingAClubAndASocialLoginCarryTheClubAndTheWindow()
+    {
+        Begin(new SavedPlayer(Level: 37, Coins: 1000));
+        var clubs = Harness.Backend.Game.Clubs;
+        Harness.Backend.Game.ClubApi.Simulation.Populate(clubs);
+        var open = clubs.All.First(club => club.AccessType == ClanAccessType.Public && club.MinLevel <= 20 && club.Members.Count is > 1 and < 19);
+
+        Mark();
+        Managers.ActionManager.AddAction(new ClubStatusAction(open.Id));
+        Harness.StepUntilOpen(WindowType.ClubInfoWindow);
+        Harness.TapIn(WindowType.ClubInfoWindow, "Join");
+        Harness.StepUntil(() => Managers.ClubManager.IsClubMember, 5);
+        Harness.StepSeconds(1);
+        var join = Sent(BackOffice, "JoinClub");
+        Assert.Equal(["TeamId"], join.Keys("s"));
+        Assert.Equal(["Team_Stars", .. LGC], join.Keys("l"));
+        var stars = (long)open.Members.Sum(member => member.Stars);
+        Assert.True(stars > 0);
+        Assert.Equal((open.Id.ToString("D"), stars), (join.Get("s", "TeamId"), join.Get("l", "Team_Stars")));
+        var sdkJoin = Sent(AnalyticsSdk, "JoinClub");
+        Assert.Equal(["TeamId", "Team_Stars", .. LGC], sdkJoin.Keys());
+        Assert.Equal(open.Id.ToString("D"), sdkJoin["TeamId"]);
+
+        // Leaving reports the club as it was before the answer.
+        var (members, clubStars) = ((long)Managers.ClubManager.Members.Count, (long)Managers.ClubManager.TotalStars);
+        Mark();
+        Managers.ActionManager.AddAction(new ClubLeaveAction());
+        Harness.TapIn(WindowType.ConfirmationWindow, "Confirm");
+        Harness.StepUntil(() => !Managers.ClubManager.IsClubMember, 5);
+        Harness.StepSeconds(1);
+        var leave = Sent(BackOffice, "LeaveClub");
+        Assert.Equal(["TeamId", "GameUserId"], leave.Keys("s"));
+        Assert.Equal(["Team_Stars", "Type", "Exclude", "Members", .. LGC], leave.Keys("l"));
+        Assert.Equal((open.Id.ToString("D"), "none", clubStars, 1L, 0L, members),
+            (leave.Get("s", "TeamId"), leave.Get("s", "GameUserId"), leave.Get("l", "Team_Stars"), leave.Get("l", "Type"), leave.Get("l", "Exclude"), leave.Get("l", "Members")));
+        Assert.Equal(["TeamId", "Team_Stars", "Type", "Exclude", "Members", "GameUserId", .. LGC], Sent(AnalyticsSdk, "LeaveClub").Keys());
+
+        // A login from the settings: the services hear the window before the action.
+        Managers.WindowsManager.CloseAll();
+        Mark();
+        Managers.WindowsManager.Open(WindowType.Settings);
+        Harness.TapWhenThere("Settings/Panel/Paper/Pages/Container/GeneralTabSettingsWindowView/Buttons/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => Managers.FacebookManager.IsLoggedIn(), 5);
+        Harness.StepSeconds(1);
+        var logins = Named(BackOffice, "sendEvent").Where(r => r.Name == "FacebookLogin").ToList();
+        Assert.All(logins, login => Assert.Equal(["Window", "Error", "Action"], login.Keys("s")));
+        Assert.All(logins, login => Assert.Equal(LGC, login.Keys("l")));
+        Assert.Equal([("Settings", "None", "Start"), ("Settings", "None", "Complete")],
+            logins.Select(r => (r.Get("s", "Window"), r.Get("s", "Error"), r.Get("s", "Action"))));
+        var sdkLogins = All.Skip(_mark).Where(r => r.Service == AnalyticsSdk && r.Name == "FacebookLogin").ToList();
+        Assert.Equal(["Window", "Error", "Action", .. LGC], sdkLogins[0].Keys());
+        Assert.Equal(["Start", "Complete"], sdkLogins.Select(r => r["Action"]));
     }
 
     private static string NameAndStage(AnalyticsRecord record) =>

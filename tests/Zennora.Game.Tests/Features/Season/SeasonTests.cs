@@ -40,9 +40,14 @@ public sealed class SeasonTests : PlayerTest
         Assert.Equal((SeasonEventType.Halloween, 2, "TITLE_SEASON_EVENT_HALLOWEEN"), (Season.SeasonEventType, Season.GetRenovationStyleIndex(), Season.SeasonEventLocalization));
         Assert.InRange(Season.RemainingTime, TimeSpan.FromDays(10.5).TotalSeconds - 60, TimeSpan.FromDays(10.5).TotalSeconds);
         Assert.Contains(Managers.BuildingDataManager.Data, room => room.Id == SeasonEventManager.EVENT_ROOM_ID);
+        var available = Assert.Single(SeasonAvailable);
+        Assert.Equal((int)SeasonEventType.Halloween, Convert.ToInt32(available.Get("l", "ZNEvent_ID")));
 
+        // The season is announced when it starts, not at each launch.
         Restart();
         Assert.Equal(id, Season.EventId);
+        Assert.NotEmpty(Harness.Backend.Analytics.Records);
+        Assert.Empty(SeasonAvailable);
     }
 
     [Fact]
@@ -385,6 +390,9 @@ public sealed class SeasonTests : PlayerTest
         Harness.Start();
         Windows.CloseAll();
     }
+
+    private IEnumerable<Zennora.LocalServices.Analytics.AnalyticsRecord> SeasonAvailable => Harness.Backend.Analytics.Records
+        .Where(r => r.Service == Zennora.LocalServices.Analytics.AnalyticsSink.BackOffice && r.Name == "EventAvailable" && (string?)r.Get("s", "Name") == "SeasonEvent");
 
     private void StartInSeason(int chestsOpened = 1, SeasonEventProgress? saved = null)
     {

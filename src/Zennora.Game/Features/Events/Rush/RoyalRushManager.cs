@@ -93,6 +93,9 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
         set => Data.GroupId = value;
     }
 
+    /// <summary>Kept for the reports; no answer of the rush fills it.</summary>
+    public int UserPower => Data.UserPower;
+
     protected override RewardSource Source => RewardSource.RoyalRush;
 
     protected override RewardSourceType SourceType => RewardSourceType.RoyalRush;

@@ -8,7 +8,7 @@ public static class ClubTemplates
     {
         WindowsProvider.Register<ClubMainWindowView>(WindowType.ClubMainWindow);
         WindowsProvider.Register<ClubEditWindowView>(WindowType.ClubEditWindow);
-        WindowsProvider.Register<ClubsSearchWindowView>(WindowType.ClubSearchWindow);
+        WindowsProvider.Register<ClubSearchWindowView>(WindowType.ClubSearchWindow);
         WindowsProvider.Register<ClubBadgeWindowView>(WindowType.ClubBadgeWindow);
         WindowsProvider.Register<ClubInfoWindowView>(WindowType.ClubInfoWindow);
         WindowsProvider.Register<MyClubInfoWindowView>(WindowType.MyClubInfoPopup);

@@ -156,11 +156,11 @@ public sealed class JoinTabClubMainWindowMediator : TabItemMediator<JoinTabClubM
     public void OnSearchClick() => _managersContexts.WindowsManager.Open(WindowType.ClubSearchWindow);
 }
 
-public sealed class ClubsSearchWindowView : KitWindowView
+public sealed class ClubSearchWindowView : KitWindowView
 {
     public OneListener SEARCH = new();
 
-    public ClubsSearchWindowView() : base(1800, 1240)
+    public ClubSearchWindowView() : base(1800, 1240)
     {
         NameLabel = Window.AddText("NameLabel", 50).Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 80, -120).Sized(400, 112);
         NameLabel.Node.Pivot = Anchor.Left;
@@ -187,11 +187,11 @@ public sealed class ClubsSearchWindowView : KitWindowView
 
     public ComponentBasePoolFactory Pool { get; }
 
-    protected override BaseWindowMediator CreateMediator() => new ClubsSearchWindowMediator();
+    protected override BaseWindowMediator CreateMediator() => new ClubSearchWindowMediator();
 }
 
 /// <summary>Finds clubs by name. The results stay while windows open over it, and go with the next opening.</summary>
-public sealed class ClubsSearchWindowMediator : BaseWindowMediator<ClubsSearchWindowView>
+public sealed class ClubSearchWindowMediator : BaseWindowMediator<ClubSearchWindowView>
 {
     private List<ClanInfo>? _cachedData;
 

@@ -244,7 +244,7 @@ public abstract class RatingItemView : BaseItemView
     {
         var root = new Node(name).Sized(1600, 150);
         root.Add(this);
-        ItemButton = root.AddTapArea("Button");
+        RowButton = root.AddTapArea("Button");
         ImageBackgroundItem = root.AddPicture("Background", "tournaments/top_score_placeholder").Stretched();
         ImageBackgroundItem.TakesTaps = false;
         ImageBackgroundPlayer = root.AddPicture("Own", "tournaments/top_score_select").Stretched();
@@ -257,7 +257,8 @@ public abstract class RatingItemView : BaseItemView
         Content = root;
     }
 
-    public ButtonBehaviour ItemButton { get; }
+    /// <summary>The whole row, as a button.</summary>
+    protected ButtonBehaviour RowButton { get; }
 
     public Image ImageBackgroundItem { get; }
 
@@ -285,14 +286,14 @@ public abstract class RatingItemView : BaseItemView
 
     public void ResetPlace(SpriteManager sprites)
     {
-        ItemButton.RemoveAllClickListeners();
+        RowButton.RemoveAllClickListeners();
         ImagePlaceNumber.Node.Active = true;
         PlaceWithoutBack.Node.Active = false;
         ImageBackgroundPlayer.Node.Active = false;
         ImageBackgroundItem.Sprite = sprites.GetSprite(SpriteName.TOP_SCORE_PLACEHOLDER);
     }
 
-    public void Click() => ItemButton.Clicked.Invoke();
+    public void Click() => RowButton.Clicked.Invoke();
 }
 
 public sealed class RatingClanItemView : RatingItemView
@@ -307,6 +308,8 @@ public sealed class RatingClanItemView : RatingItemView
         TextTitleLevel = Content.AddText("RatingCaption", 34).At(Anchor.Right, -240, 28).Sized(320, 50);
         TextValueLevel = Content.AddCaption("Rating", 46).Literal().At(Anchor.Right, -240, -26).Sized(320, 60);
     }
+
+    public ButtonBehaviour ButtonGerbItem => RowButton;
 
     public ClubBadgeView Badge { get; }
 
@@ -331,7 +334,7 @@ public sealed class RatingClanItemMediator : BaseItemMediator<RatingClanItemView
         if (Target is not { } target || Data is not { } row)
             return;
 
-        target.ItemButton.AddClickListener(OnButtonGerb);
+        target.ButtonGerbItem.AddClickListener(OnButtonGerb);
         target.NameLabel.Text = row.Item.ClubName;
         target.TextTitleMembers.Text = "TXT_CLUBS_MEMBERS".Localize(LocalesCategory.UI);
         target.TextValueMembers.Text = $"{row.Item.Members}";
@@ -376,6 +379,8 @@ public sealed class RatingPlayerItemView : RatingItemView
         LevelCaption = Content.AddText("LevelCaption", 34).At(Anchor.Right, -240, 28).Sized(320, 50);
         LevelValue = Content.AddCaption("Level", 46).Literal().At(Anchor.Right, -240, -26).Sized(320, 60);
     }
+
+    public ButtonBehaviour ItemButton => RowButton;
 
     public Image Avatar { get; }
 

@@ -5,6 +5,7 @@ using Zennora.Game.Framework.Events;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
@@ -149,6 +150,32 @@ public sealed class TopScoreTests : TournamentTest
         Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
         StepSeconds(5);
         Assert.Equal((2, 2), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
+    [Fact]
+    public void ASocialPictureGoesToTheRowOfItsId_AndOneForNoRowChangesNothing()
+    {
+        Join();
+        (Managers.FacebookManager.FacebookLoginData.id, Managers.FacebookManager.FacebookLoginData.token) = ("me", "token");
+        List<LeaderboardMember> members =
+        [
+            new() { PlayerId = Guid.NewGuid(), Name = "Friend", Score = 3, FacebookId = "friend-1" },
+            new() { PlayerId = Guid.NewGuid(), Name = "Stranger", Score = 2, FacebookId = "-1" },
+        ];
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        var rows = Stage.Find<TopScoresLeaderBoardWindowView>()!.Rows.Select(row => (TopScoresLeaderBoardPlayerView)row).OrderBy(row => row.Data!.Position).ToList();
+        var before = rows.Select(row => row.Avatar.Sprite).ToList();
+        var picture = Art.Get("kit/coin");
+        var avatars = Managers.FacebookManager.FacebookManagerHelper!.AvatarLoadComplete;
+
+        avatars.Invoke(picture, "nobody");
+        avatars.Invoke(null, "friend-1");
+        Assert.Equal(before, rows.Select(row => row.Avatar.Sprite));
+
+        avatars.Invoke(picture, "friend-1");
+        Assert.Equal((picture, before[1]), (rows[0].Avatar.Sprite, rows[1].Avatar.Sprite));
+        Assert.Equal("Friend", rows[0].Parts.Name);
     }
 
     [Theory]

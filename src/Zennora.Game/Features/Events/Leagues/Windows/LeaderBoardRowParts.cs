@@ -101,4 +101,32 @@ public static class LeaderBoardAvatars
             ? null
             : managers.SpriteManager.GetSprite(name, searchInMemory: true);
     }
+
+    /// <summary>
+    /// Who a social picture belongs to: the player's own highlighted row shows the player's network name and photo, a friend
+    /// the friend's; anyone else just the picture. False when no row has that id, or nothing came.
+    /// </summary>
+    public static bool Apply(ManagersContexts managers, Sprite? sprite, string socialId, IEnumerable<(string SocialId, bool IsSelected)> rows,
+        Action<int, string?, Sprite?> set)
+    {
+        if (sprite == null)
+            return false;
+
+        var social = managers.FacebookManager;
+        var found = false;
+        foreach (var (index, row) in rows.Index())
+        {
+            if (row.SocialId != socialId)
+                continue;
+
+            found = true;
+            var person = row.IsSelected ? social.UserData : social.FriendsData.FirstOrDefault(friend => friend.id == socialId);
+            if (person != null)
+                set(index, string.IsNullOrEmpty(person.name) ? null : person.name, person.userPhoto ?? sprite);
+            else
+                set(index, null, sprite);
+        }
+
+        return found;
+    }
 }

@@ -131,6 +131,21 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
 
     protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
 
+    protected override void OnAvatarLoadedCallback(Sprite? sprite, string socialId)
+    {
+        if (CachedEntity is not { } board)
+            return;
+
+        var rows = board.Players;
+        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, rows.Select(static row => (row.SocialId, row.IsSelected)), (index, name, picture) =>
+            {
+                rows[index].IconSprite = picture;
+                if (name != null)
+                    rows[index].Name = name;
+            }))
+            Target.SetData(board, SetDataMode.PartialUpdate);
+    }
+
     protected override TopScoresLeaderBoardEntity GetEntity(TopScoreGetLeaderboardResult data)
     {
         data.Members = [.. data.Members.OrderByDescending(static member => member.Score).ThenBy(static member => member.LastUpdate)];

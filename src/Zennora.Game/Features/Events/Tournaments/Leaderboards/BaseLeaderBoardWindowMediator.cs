@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Clubs.Social;
+
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
 /// <summary>
@@ -24,6 +26,7 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
     protected override void ShowStart()
     {
         base.ShowStart();
+        Avatars?.AvatarLoadComplete.Add(OnAvatarLoadedCallback);
         _timer!.TICK += OnFrameTick;
         Target.RulesClicked.Add(RulesClickedCallback);
         Target.ClaimClicked.Add(OnClaimClicked);
@@ -41,11 +44,13 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
 
         CachedEntity = GetEntity(Data.LeaderBoard);
         SetTargetData(CachedEntity, SetDataMode.Set);
+        ReloadSocialData();
     }
 
     protected override void HideStart()
     {
         base.HideStart();
+        Avatars?.AvatarLoadComplete.Remove(OnAvatarLoadedCallback);
         _timer!.TICK -= OnFrameTick;
         Target.PlayMatch2HudItem.CLICK.Remove(OnPlayClicked);
         Target.PlayMatch2HudItem.Deactivate();
@@ -59,6 +64,19 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
         base.HideEnd();
         Target.Release();
     }
+
+    /// <summary>The picture of the players with a social id, asked for when the player is logged in to the network.</summary>
+    protected virtual void ReloadSocialData()
+    {
+        if (CachedEntity == null || Avatars is not { } avatars || !_managersContexts.FacebookManager.IsLoggedIn())
+            return;
+
+        foreach (var id in CachedEntity.Players.Select(static row => row.SocialId).Where(static id => id is not ("" or "-1")).Distinct().ToList())
+            avatars.LoadAvatar(id);
+    }
+
+    /// <summary>A picture arrived for a social id; the boards that show avatars put it on that player's row.</summary>
+    protected virtual void OnAvatarLoadedCallback(Sprite? sprite, string socialId) { }
 
     /// <summary>Running or finished: chosen once per opening.</summary>
     protected abstract void SetState();
@@ -90,6 +108,8 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
     }
 
     protected abstract void UnsubscribeTimer();
+
+    private FacebookManagerHelper? Avatars => _managersContexts.FacebookManager.FacebookManagerHelper;
 
     private void OnFrameTick() => Target.OnTick();
 

@@ -21,7 +21,11 @@ public sealed class RewardsConfigurator(ManagersContexts managersContexts)
 
     public string GetCountShort(Reward reward) => GetCountShort(reward.type, reward.count);
 
-    public string GetCountShort(RewardType type, int count) => Duration(type, count, isTimer: false) ?? count.FormattedShort();
+    /// <summary>
+    /// As <see cref="GetCount(RewardType, int)"/> without the "x". A duration keeps its hours and minutes: without them,
+    /// half an hour of unlimited lives would read "00s".
+    /// </summary>
+    public string GetCountShort(RewardType type, int count) => Duration(type, count, isTimer: true) ?? count.FormattedShort();
 
     private static (SpriteName Plain, SpriteName Outlined) IconsOf(RewardType type) => type switch
     {

@@ -5,6 +5,7 @@ public sealed class TasksTabItemView : Component
 {
     public const string APPEAR = "Appear", DISAPPEAR = "Disappear";
     private const string AppearIsOver = "AppearIsOver", DisappearIsOver = "DisappearIsOver";
+    private const float TitleEnd = 480, TitleEndBesideReward = 720;
 
     public OneListener<int> ITEM_CLICK = new();
     public OneListener<string> ANIMATION_STATE = new();
@@ -24,7 +25,7 @@ public sealed class TasksTabItemView : Component
         var body = card.AddCard("Card").Stretched();
         var frame = body.AddPicture("IconFrame", "kit/inset").At(Anchor.Left, 120, 0).Sized(170);
         _icon = frame.AddPicture("Icon", (Sprite?)null).Sized(150);
-        _title = body.AddText("Title", 50).Aligned(TextAlign.Left).Stretched(new Insets(230, 20, 480, 20));
+        _title = body.AddText("Title", 50).Aligned(TextAlign.Left).Stretched(new Insets(230, 20, TitleEnd, 20));
 
         _mainButton = body.AddButton("Button", Tone.Go).At(Anchor.Right, -200, 0).Sized(340, 150);
         _mainButton.Label!.Stretched(new Insets(150, 20, 30, 8));
@@ -81,6 +82,8 @@ public sealed class TasksTabItemView : Component
         _mainButton.Label!.Text = entity.ButtonLabel;
         _icon.Sprite = entity.Icon;
         _rewardContainer.Active = entity.ShowReward && !entity.Completed;
+        // The title ends before the reward's plate where there is one, and wraps rather than runs under it.
+        _title.Stretched(new Insets(230, 20, _rewardContainer.Active ? TitleEndBesideReward : TitleEnd, 20));
         _videoButton.Node.Active = entity.ShowRewardVideoButton;
         _videoButton.Label!.Text = entity.RewardVideoButtonLabel;
         (Completed, NewItem, IsDayProgress) = (entity.Completed, entity.NewItem, entity.IsDayProgress);

@@ -76,6 +76,21 @@ public sealed class RenovationLessonActionsTests : GameTest
     }
 
     [Fact]
+    public void APieceLiftedWithoutTapIsDrawnOverTheBlockerButLetsTapsThroughToIt()
+    {
+        var task = Scene(new Node("Task").Add<Image>());
+        Links.Link(UILinkKey.ItemTask, task);
+        Managers.TutorialManager.ShowBlocker();
+
+        Run(new TutorialRenovationShowUI([UILinkKey.ItemTask], false, 0, true));
+        Step();
+
+        var lifted = task.Node.Get<Canvas>()!;
+        Assert.Equal((true, "UI"), (lifted.OverrideSorting, lifted.SortingLayer));
+        Assert.False(lifted.TakesTaps);
+    }
+
+    [Fact]
     public void TheTapOnTheTasksButtonForgetsTheTaskSoThatTheNextLiftWaitsForItsViewAgain()
     {
         var task = Scene(new Node("Task").Add<Image>());

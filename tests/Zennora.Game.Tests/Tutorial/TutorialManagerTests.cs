@@ -117,6 +117,21 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(-1, false)]
+    public void TheStarChestLessonIsDueOnlyWhenTheStarsJustWonFilledTheChest(int aboveNeed, bool due)
+    {
+        Open(level: 12, done: [-1, -2, -3, -4]);
+        var chest = Managers.StarChestManager;
+        Assert.True(chest.NeedStars > 3);
+        chest.TotalStars = chest.NeedStars + aboveNeed;
+
+        Assert.Equal(due, Manager.LevelCompleteTutorial(3));
+    }
+
+    [Theory]
     [InlineData(1, 2, false, true)]
     [InlineData(2, 1, false, false)]
     [InlineData(2, 1, true, true)]

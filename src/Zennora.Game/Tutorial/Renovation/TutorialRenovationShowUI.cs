@@ -98,7 +98,9 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         var canvas = node.Get<Canvas>();
         if (canvas == null)
         {
+            // Drawn above the blocker; unless a tap is asked for, taps go on to what lies under it.
             canvas = node.Add<Canvas>();
+            canvas.TakesTaps = false;
             _managersContexts.TutorialCleanupManager.AddForCleanup(canvas);
         }
         else

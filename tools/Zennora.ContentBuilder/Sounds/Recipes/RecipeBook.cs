@@ -58,6 +58,7 @@ internal sealed class RecipeBook
     private void ReadPart(SourceLine line, Recipe clip)
     {
         var words = line.Words;
+        clip.Body.Add(string.Join(' ', words));
         if (words[0] == "chords")
         {
             clip.AddChords(line, words[1..]);

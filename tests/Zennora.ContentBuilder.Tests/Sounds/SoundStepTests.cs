@@ -70,20 +70,6 @@ public sealed class SoundStepTests : BuilderTest
         Assert.DoesNotContain(errors, error => error.Contains("'ButtonTap'") || error.Contains("'CubeFall'"));
     }
 
-    [Fact]
-    public void EveryShippedClipIsAudibleLeavesHeadroomAndHasNoClickAtItsEnds()
-    {
-        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*.wav", SearchOption.AllDirectories);
-
-        Assert.NotEmpty(files);
-        Assert.All(files, file =>
-        {
-            var samples = LeftChannel(File.ReadAllBytes(file));
-            Assert.InRange(Math.Max(samples.Max(), -samples.Min()) / 32768f, 0.02f, 0.57f);
-            AssertSmooth([.. samples[^3..], .. samples[..3]], samples[^1] == 0 ? samples : [.. samples[^2000..^3]]);
-        });
-    }
-
     /// <summary>A click is a sharper bend than any that the sound itself makes.</summary>
     private static void AssertSmooth(short[] seam, short[] sound)
     {

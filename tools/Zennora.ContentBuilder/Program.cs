@@ -30,6 +30,7 @@ if (args is ["sounds"] && build.Errors.Count == 0)
     var faults = SoundLimits.Faults(figures).ToList();
     Console.WriteLine(SoundCheck.Table(figures));
     faults.ForEach(Console.WriteLine);
+    Console.WriteLine(faults.Count == 0 ? "Every clip keeps to the limits." : $"{faults.Count} faults.");
     return faults.Count == 0 ? 0 : 1;
 }
 

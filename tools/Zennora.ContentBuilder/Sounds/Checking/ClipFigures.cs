@@ -33,34 +33,36 @@ public sealed record ClipFigures(
         var samples = MemoryMarshal.Cast<byte, short>(sound.ReadPcm().AsSpan()).ToArray();
         var (left, right) = (Channel(samples, 0), Channel(samples, 1));
         var squares = left.Zip(right, (l, r) => ((double)l * l + (double)r * r) / 2).ToArray();
+        var stretches = Stretches(squares);
         return new ClipFigures(
             clip,
             SoundGroups.Of(clip),
             sound.Length,
             Decibels(samples.Max(sample => Math.Abs((int)sample)) / 32768.0),
-            Decibels(Math.Sqrt(squares.Average()) / 32768),
+            Level(squares),
             Decibels(Math.Sqrt(LoudestWindow(squares)) / 32768 * clip.Volume),
-            Decibels(Math.Sqrt(QuietestEdge(squares)) / 32768),
+            stretches.Min(),
             (float)Math.Max(Math.Abs(left.Average(sample => (double)sample)), Math.Abs(right.Average(sample => (double)sample))) / 32768,
-            new[] { left, right }.Select(channel => SeamFigures.Of(channel, clip.Loops)).Aggregate(SeamFigures.Worse));
+            SeamFigures.Of([left, right], squares, stretches, clip.Loops));
     }
 
     /// <summary>Decibels of full scale, with silence at -120.</summary>
     public static float Decibels(double amplitude) => amplitude > 1e-6 ? (float)(20 * Math.Log10(amplitude)) : -120;
 
-    internal static double RootMeanSquare(ReadOnlySpan<short> samples)
+    /// <summary>The root mean square of sixteen-bit samples, squared, in decibels.</summary>
+    internal static float Level(ReadOnlySpan<double> squares)
     {
         double sum = 0;
-        foreach (var sample in samples)
-            sum += (double)sample * sample;
-        return samples.IsEmpty ? 0 : Math.Sqrt(sum / samples.Length);
+        foreach (var square in squares)
+            sum += square;
+        return squares.IsEmpty ? -120 : Decibels(Math.Sqrt(sum / squares.Length) / 32768);
     }
 
-    /// <summary>The mean square of the quietest stretch of 50 ms, counted from the start.</summary>
-    private static double QuietestEdge(double[] squares)
+    /// <summary>The level of each 50 ms from the start; a clip shorter than that is one stretch.</summary>
+    private static float[] Stretches(double[] squares)
     {
-        var edge = (int)(Edge * SampleRate);
-        return squares.Length < edge ? 0 : Enumerable.Range(0, squares.Length / edge).Min(n => squares.AsSpan(n * edge, edge).ToArray().Average());
+        var edge = Math.Min((int)(Edge * SampleRate), squares.Length);
+        return [.. Enumerable.Range(0, squares.Length / edge).Select(n => Level(squares.AsSpan(n * edge, edge)))];
     }
 
     private static short[] Channel(short[] samples, int channel) => [.. samples.Where((_, i) => i % 2 == channel)];
@@ -90,34 +92,31 @@ public sealed record SeamFigures(float Jump, float Bend, float Head, float Tail,
     /// <summary>So many sixteen-bit steps are allowed however quiet the sound near the seam is.</summary>
     public const int Slack = 4;
 
-    public static SeamFigures Of(short[] channel, bool loops)
+    /// <param name="stretches">The level of each 50 ms, in order.</param>
+    public static SeamFigures Of(short[][] channels, double[] squares, float[] stretches, bool loops)
     {
-        var edge = Math.Min((int)(ClipFigures.Edge * ClipFigures.SampleRate), channel.Length / 2);
+        var edge = Math.Min((int)(ClipFigures.Edge * ClipFigures.SampleRate), squares.Length / 2);
+        var sharpness = channels.Select(channel => Sharpness(channel, edge, loops)).ToList();
+        return new SeamFigures(
+            sharpness.Max(each => each.Jump),
+            sharpness.Max(each => each.Bend),
+            ClipFigures.Level(squares.AsSpan(0, edge)),
+            ClipFigures.Level(squares.AsSpan(squares.Length - edge)),
+            stretches.Length < 2 ? 0 : stretches.Zip(stretches[1..], (one, next) => Math.Abs(next - one)).Max());
+    }
+
+    private static (float Jump, float Bend) Sharpness(short[] channel, int edge, bool loops)
+    {
         var (head, tail) = (channel[..edge], channel[^edge..]);
 
         // Three samples of each side, so that the steps and bends that cross the seam are all among those measured.
         short[] silence = [0, 0, 0];
         short[][] seams = loops ? [[.. tail[^3..], .. head[..3]]] : [[.. silence, .. head[..3]], [.. tail[^3..], .. silence]];
-        return new SeamFigures(
+        return (
             Ratio(seams.Max(seam => Sharpest(seam, Step)), Math.Max(Sharpest(head, Step), Sharpest(tail, Step))),
-            Ratio(seams.Max(seam => Sharpest(seam, Bending)), Math.Max(Sharpest(head, Bending), Sharpest(tail, Bending))),
-            ClipFigures.Decibels(ClipFigures.RootMeanSquare(head) / 32768),
-            ClipFigures.Decibels(ClipFigures.RootMeanSquare(tail) / 32768),
-            Largest(channel, edge));
+            Ratio(seams.Max(seam => Sharpest(seam, Bending)), Math.Max(Sharpest(head, Bending), Sharpest(tail, Bending))));
 
         static float Ratio(int seam, int near) => (float)seam / (near + Slack);
-    }
-
-    public static SeamFigures Worse(SeamFigures one, SeamFigures other) => new(
-        Math.Max(one.Jump, other.Jump), Math.Max(one.Bend, other.Bend), Math.Max(one.Head, other.Head), Math.Max(one.Tail, other.Tail),
-        Math.Min(one.Swing, other.Swing));
-
-    private static float Largest(short[] channel, int edge)
-    {
-        var levels = Enumerable.Range(0, channel.Length / edge)
-            .Select(window => ClipFigures.Decibels(ClipFigures.RootMeanSquare(channel.AsSpan(window * edge, edge)) / 32768))
-            .ToArray();
-        return levels.Length < 2 ? 0 : levels.Zip(levels[1..], (one, next) => Math.Abs(next - one)).Max();
     }
 
     private static int Step(short[] wave, int i) => Math.Abs(wave[i] - wave[i - 1]);

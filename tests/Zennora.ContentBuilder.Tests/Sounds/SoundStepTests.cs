@@ -49,7 +49,7 @@ public sealed class SoundStepTests : BuilderTest
     [InlineData("clip A\n tone : (C4", "(3): A bracket is not closed")]
     [InlineData("clip A loop\n tone : C4", "(2): A loop needs")]
     [InlineData("clip A", "(2): 'A' has no notes")]
-    [InlineData("clip A level=-20\n tone : C4\nclip B level=-30\n tone : C4", "(4): 'B' plays just what 'A' does")]
+    [InlineData("voice same like tone\nclip A level=-20\n tone : C4\nclip B level=-30\n same : C4", "(5): 'B' plays just what 'A' does")]
     public void PointsAtTheLineOfAFault(string recipe, string error)
     {
         Write("content/sound/test.sound", $"folder Audio\n{recipe}");

@@ -30,7 +30,7 @@ public static class SoundCheck
 
             var loudness = group.Select(clip => clip.Loudness).Order().ToList();
             table.AppendLine(CultureInfo.InvariantCulture,
-                $"  loudness {Number(loudness[0])} to {Number(loudness[^1])}, median {Number(SoundLimits.Median(loudness))} dB");
+                $"  loudness {Number(loudness[0])} to {Number(loudness[^1])}, middle {Number(SoundLimits.Middle([.. group]))} dB");
         }
 
         table.AppendLine().AppendLine(

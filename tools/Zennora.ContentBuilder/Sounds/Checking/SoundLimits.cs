@@ -45,14 +45,10 @@ public static class SoundLimits
         "HO_clock", "CubeFall", "SandLanding", "ColorPUShot", "LevelAbilityCharge", "RadialPUFuze",
     };
 
-    public static float Median(IReadOnlyList<float> sorted) =>
-        sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
-
     /// <summary>A line for each limit that a clip breaks.</summary>
     public static IEnumerable<string> Faults(IReadOnlyList<ClipFigures> figures)
     {
-        var middles = figures.GroupBy(clip => clip.Group)
-            .ToDictionary(group => group.Key, group => Median([.. group.Select(clip => clip.Loudness).Order()]));
+        var middles = figures.GroupBy(clip => clip.Group).ToDictionary(group => group.Key, group => Middle(group.ToList()));
         foreach (var clip in figures)
         {
             var (name, seam) = (clip.Clip.Path, clip.Seam);
@@ -80,6 +76,14 @@ public static class SoundLimits
                 yield return $"{name}: at {Db(clip.Loudness)} it is {Db(offset)} from the middle of its group.";
         }
     }
+
+    /// <summary>The median loudness of the clips of a group that are not in the background, if it has any.</summary>
+    public static float Middle(IReadOnlyList<ClipFigures> group) =>
+        Median([.. (group.Any(clip => !Background.Contains(clip.Clip.Name)) ? group.Where(clip => !Background.Contains(clip.Clip.Name)) : group)
+            .Select(clip => clip.Loudness).Order()]);
+
+    private static float Median(IReadOnlyList<float> sorted) =>
+        sorted.Count % 2 == 1 ? sorted[sorted.Count / 2] : (sorted[sorted.Count / 2 - 1] + sorted[sorted.Count / 2]) / 2;
 
     private static string Db(float value) => value.ToString("0.0 dB", CultureInfo.InvariantCulture);
 }

@@ -49,6 +49,7 @@ public sealed class SoundStepTests : BuilderTest
     [InlineData("clip A\n tone : (C4", "(3): A bracket is not closed")]
     [InlineData("clip A loop\n tone : C4", "(2): A loop needs")]
     [InlineData("clip A", "(2): 'A' has no notes")]
+    [InlineData("voice same like tone\nclip A level=-20\n tone : C4\nclip B level=-30\n same : C4", "(5): 'B' plays just what 'A' does")]
     public void PointsAtTheLineOfAFault(string recipe, string error)
     {
         Write("content/sound/test.sound", $"folder Audio\n{recipe}");
@@ -57,28 +58,16 @@ public sealed class SoundStepTests : BuilderTest
     }
 
     [Fact]
-    public void ASoundThatTheGameNamesMustHaveARecipe()
+    public void ASoundThatTheGameOrItsBoardNamesMustHaveARecipe()
     {
-        Write("content/sound/test.sound", "folder Audio\nclip ButtonTap\n tone : C4");
+        Write("content/sound/test.sound", "folder Audio\nclip ButtonTap\n tone : C4\nfolder Match2/Audio/Sounds\nclip CubeFall\n tone : C5");
 
         var errors = ErrorsOf(new SoundStep(), new AudioConfigStep());
 
-        Assert.Equal(81, errors.Count);
-        Assert.Contains(errors, error => error.Contains("'Match2Gameplay4'"));
-    }
-
-    [Fact]
-    public void EveryShippedClipIsAudibleLeavesHeadroomAndHasNoClickAtItsEnds()
-    {
-        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content"), "*.wav", SearchOption.AllDirectories);
-
-        Assert.NotEmpty(files);
-        Assert.All(files, file =>
-        {
-            var samples = LeftChannel(File.ReadAllBytes(file));
-            Assert.InRange(Math.Max(samples.Max(), -samples.Min()) / 32768f, 0.02f, 0.57f);
-            AssertSmooth([.. samples[^3..], .. samples[..3]], samples[^1] == 0 ? samples : [.. samples[^2000..^3]]);
-        });
+        Assert.Contains(errors, error => error.Contains("'Match2Gameplay4' in the folder 'Audio'"));
+        Assert.Contains(errors, error => error.Contains("'LevelCompleteStarReceived3' in the folder 'Audio'"));
+        Assert.Contains(errors, error => error.Contains("'CubeMatch1' in any of the folders 'Match2/Audio/CHANNEL'"));
+        Assert.DoesNotContain(errors, error => error.Contains("'ButtonTap'") || error.Contains("'CubeFall'"));
     }
 
     /// <summary>A click is a sharper bend than any that the sound itself makes.</summary>

@@ -17,6 +17,9 @@ public sealed class ClipCatalogue
     /// <summary>False when some recipe had an error, so that a clip may be missing through no fault of its user.</summary>
     public bool IsComplete { get; internal set; } = true;
 
+    /// <summary>In order of path.</summary>
+    public IReadOnlyList<BuiltClip> All => [.. _clips.Values.OrderBy(clip => clip.Path, StringComparer.Ordinal)];
+
     /// <summary>In order of name.</summary>
     public IReadOnlyList<BuiltClip> In(string folder) =>
         [.. _clips.Values.Where(clip => clip.Folder == folder).OrderBy(clip => clip.Name, StringComparer.Ordinal)];

@@ -20,6 +20,12 @@ public sealed class SoundStep : IContentStep
         foreach (var file in build.Sources("sound", "*.sound"))
             build.Guard(() => recipes.AddRange(new RecipeBook(file, shared).Clips));
 
+        foreach (var copies in recipes.GroupBy(recipe => string.Join('\n', recipe.Body)).Where(group => group.Count() > 1))
+        {
+            foreach (var copy in copies.Skip(1))
+                build.Report(copy.Line.Error($"'{copy.Name}' plays just what '{copies.First().Name}' does; each sound needs its own."));
+        }
+
         build.ForEach(recipes, recipe =>
         {
             if (!catalogue.TryAdd(new BuiltClip(recipe.Folder, recipe.Name, recipe.Volume, recipe.Loops)))

@@ -16,6 +16,9 @@ internal sealed class Recipe(SourceLine line, string folder, string name, Settin
     public string Folder => folder;
     public List<Layer> Layers { get; } = [];
 
+    /// <summary>Its chords and layers as written, by which a copy of another clip is known.</summary>
+    public List<string> Body { get; } = [];
+
     /// <summary>Of its loudest moment, in decibels below full scale.</summary>
     public float Level { get; } = settings.Number("level", -20, -60, -6);
 

@@ -60,6 +60,7 @@ internal sealed class RecipeBook
         var words = line.Words;
         if (words[0] == "chords")
         {
+            clip.Body.Add(string.Join(' ', words));
             clip.AddChords(line, words[1..]);
             return;
         }
@@ -68,7 +69,10 @@ internal sealed class RecipeBook
         if (colon < 1)
             throw line.Error("Expected a voice, any settings, ' : ' and the notes.");
 
-        clip.Layers.Add(new Layer(line, VoiceNamed(words[0], line).With(line, words[1..colon], Layer.Known), clip));
+        // By what its voice is rather than by its name, which a file may give to another voice.
+        var settings = VoiceNamed(words[0], line).With(line, words[1..colon], Layer.Known);
+        clip.Body.Add($"{settings} : {string.Join(' ', words[(colon + 1)..])}");
+        clip.Layers.Add(new Layer(line, settings, clip));
         (_lastPattern = clip.Layers[^1].Pattern).Append(line, string.Join(' ', words[(colon + 1)..]), _phrases);
     }
 

@@ -29,6 +29,10 @@ internal sealed class Settings
 
     public bool Has(string name) => _values.ContainsKey(name);
 
+    /// <summary>Every value, with those that it inherits, in order of name.</summary>
+    public override string ToString() =>
+        string.Join(' ', _values.OrderBy(value => value.Key, StringComparer.Ordinal).Select(value => $"{value.Key}={value.Value.Text}"));
+
     public string? Text(string name) => _values.GetValueOrDefault(name).Text;
 
     public float Number(string name, float unset, float least, float most) =>

@@ -59,6 +59,41 @@ public static class LessonSamples
         game.Step(30);
     }
 
+    /// <summary>
+    /// The darkening's hole on a piece of the HUD that is not lifted, so that only the hole lets it show: round on a booster
+    /// button, or shaped like the left panel.
+    /// </summary>
+    public static void ShowHole(GameHarness game, bool round)
+    {
+        LevelSample.Show(game, PairLevel);
+        var managers = Context.Managers;
+        Run(
+            new TutorialShowPopupAction("TUTORIAL_STEP_30", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
+            new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0));
+        var block = managers.TutorialManager.GetTutorialMediator<TutorialBlockMediator>()!;
+        var target = managers.UILinkStorageManager.GetComponent(round ? UILinkKey.ColorMagnet : UILinkKey.LeftMatch2Panel);
+        if (round)
+            block.PointTarget = target;
+        else
+            block.SetPointRectTarget(target, pokerButtons: false);
+        block.DetectTarget = target;
+        game.Step(60);
+    }
+
+    /// <summary>The hint arrow that a player who has stopped gets on the main screen, or in the task list when it is open.</summary>
+    public static void ShowHint(GameHarness game, bool tasks)
+    {
+        game.StartAs(new SavedPlayer(Keys: tasks ? 5 : 0));
+        var hints = Context.Managers.SoftTutorialManager;
+        game.StepUntil(() => hints.ArrowShowing, seconds: 60, what: "the hint arrow");
+        if (!tasks)
+            return;
+
+        Context.Managers.WindowsManager.Open(WindowType.TaskManager);
+        game.StepUntil(() => hints.ArrowShowing, seconds: 60, what: "the hint arrow in the task list");
+        game.StepSeconds(1);
+    }
+
     private static void Run(params ActionBase[] actions)
     {
         foreach (var action in actions)

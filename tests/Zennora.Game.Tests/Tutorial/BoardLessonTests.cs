@@ -9,8 +9,11 @@ using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Platform.Animation;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Game.Tests.Tutorial;
@@ -136,6 +139,25 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Managers.TutorialCleanupManager.CleanUp();
         Step();
         Assert.False(hand.Node.IsAlive);
+    }
+
+    /// <summary>The hand as the hammer's lesson puts it on the lowest row, and as the rocket maker's turns it on the highest.</summary>
+    [Theory]
+    [InlineData(4, 8, 0)]
+    [InlineData(4, 0, -90)]
+    public void TheHandStaysOnScreenThroughoutItsPress(int column, int row, float turn)
+    {
+        Open();
+        Run(new TutorialPointAction(Vector2.Zero, new Vector3(0, 0, turn), new Vector2(column, row)));
+        var picture = SceneTree.Require("TutorialHand/Pointer/Hand/Picture");
+        var screen = new Rect(Vector2.Zero, Screen.Size).Grow(0.5f);
+
+        for (var frame = 0; frame < TutorialPointerTemplates.TapLength * Clock.FramesPerSecond; frame += 5)
+        {
+            Step(5);
+            var rect = SceneTree.RectOf(picture)!.Value;
+            Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"The hand covers {rect} of a screen of {Screen.Size}.");
+        }
     }
 
     [Fact]

@@ -62,6 +62,7 @@ public static class GalleryEntries
         .. ShippedLevels.Numbers().Select(number => new GalleryEntry($"board-{number:000}", game => PuzzleRig.Open(game, number - 1))),
         new("lesson-pair", LessonSamples.ShowPair, Seconds: 1),
         new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
+        new("lesson-hands", LessonSamples.ShowHands, Seconds: 0.2f),
         new("lesson-hole", game => LessonSamples.ShowHole(game, round: true), Seconds: 1),
         new("lesson-hole-rect", game => LessonSamples.ShowHole(game, round: false), Seconds: 1),
         new("hint-arrow", game => LessonSamples.ShowHint(game, tasks: false), Seconds: 1),

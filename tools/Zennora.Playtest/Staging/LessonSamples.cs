@@ -94,6 +94,18 @@ public static class LessonSamples
         game.StepSeconds(1);
     }
 
+    /// <summary>The hand on the highest row, turned as the rocket maker's lesson turns it, on the lowest and in the middle.</summary>
+    public static void ShowHands(GameHarness game)
+    {
+        LevelSample.Show(game, PairLevel);
+        Run(
+            new TutorialActionDefaultSetting(),
+            new TutorialPointAction(Vector2.Zero, new Vector3(0, 0, -90), new Vector2(4, 0)),
+            new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(4, 8)),
+            new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(1, 4)));
+        game.Step(30);
+    }
+
     private static void Run(params ActionBase[] actions)
     {
         foreach (var action in actions)

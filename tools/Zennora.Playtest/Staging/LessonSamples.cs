@@ -7,6 +7,8 @@ using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Block;
 using Zennora.Game.Tutorial.Board;
@@ -104,6 +106,19 @@ public static class LessonSamples
             new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(4, 8)),
             new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(1, 4)));
         game.Step(30);
+    }
+
+    /// <summary>The level-complete window of the win that fills the star chest, with the chest's lesson over it.</summary>
+    public static void ShowStarChest(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 7) { Saves = { ["StarChest"] = new StarChestProgress { TotalStars = 19 } } });
+        game.EnterLevel();
+        Match2Events.CompleteLevel();
+        game.StepUntil(() => Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.m2_LevelCompletePopup, seconds: 90);
+        game.StepSeconds(1.5f);
+        game.TapWhenThere("m2_LevelCompletePopup/Continue");
+        game.StepUntil(() => Context.Managers.TutorialManager.StepIndex == TutorialManager.StarChestStep, seconds: 90, what: "the star chest's lesson");
+        game.StepSeconds(1.5f);
     }
 
     private static void Run(params ActionBase[] actions)

@@ -192,6 +192,24 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Assert.True(popup.IsComplete);
     }
 
+    /// <summary>High on the board the power-up leaves the popup in its first place; low, the popup moves to its second.</summary>
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(8, 1)]
+    public void APopupByAPowerUpStandsClearOfIt(int row, int popupRow)
+    {
+        var grid = Enumerable.Range(0, 9).Select(r => string.Join(' ', Enumerable.Range(0, 9)
+            .Select(column => r == row && column == 4 ? "compass" : "gbyr"[(column + 2 * r) % 4].ToString())));
+        Open("grid\n" + string.Join('\n', grid));
+        var popup = Run(new TutorialShowPopupRelativeToPowerUpAction("TUTORIAL_STEP_26", isCloseByClick: false, PowerUp.ColorCompass,
+            Vector2.Zero, new Vector2(4, 7), new Vector2(4, 1)));
+        Step();
+
+        Assert.True(popup.IsComplete);
+        var view = Stage.Find<HeroToolTipMatch2PopupView>()!;
+        Assert.True(Vector2.Distance(TutorialPopupPlace.ScenePosition(new Vector2(4, popupRow), 0), view.Container.Position) < 0.001f);
+    }
+
     [Fact]
     public void ALiftedBoosterEndsTheStepWhenPressedAndLosesItsCanvas()
     {

@@ -9,8 +9,11 @@ using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Platform.Animation;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Game.Tests.Tutorial;
@@ -138,6 +141,25 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Assert.False(hand.Node.IsAlive);
     }
 
+    /// <summary>The hand as the hammer's lesson puts it on the lowest row, and as the rocket maker's turns it on the highest.</summary>
+    [Theory]
+    [InlineData(4, 8, 0)]
+    [InlineData(4, 0, -90)]
+    public void TheHandStaysOnScreenThroughoutItsPress(int column, int row, float turn)
+    {
+        Open();
+        Run(new TutorialPointAction(Vector2.Zero, new Vector3(0, 0, turn), new Vector2(column, row)));
+        var picture = SceneTree.Require("TutorialHand/Pointer/Hand/Picture");
+        var screen = new Rect(Vector2.Zero, Screen.Size).Grow(0.5f);
+
+        for (var frame = 0; frame < TutorialPointerTemplates.TapLength * Clock.FramesPerSecond; frame += 5)
+        {
+            Step(5);
+            var rect = SceneTree.RectOf(picture)!.Value;
+            Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"The hand covers {rect} of a screen of {Screen.Size}.");
+        }
+    }
+
     [Fact]
     public void ArrowsGoOnEachCellAndOnlyOnLinkedPieces()
     {
@@ -168,6 +190,24 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
         Managers.TooltipsManager.Close();
         Step();
         Assert.True(popup.IsComplete);
+    }
+
+    /// <summary>High on the board the power-up leaves the popup in its first place; low, the popup moves to its second.</summary>
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(8, 1)]
+    public void APopupByAPowerUpStandsClearOfIt(int row, int popupRow)
+    {
+        var grid = Enumerable.Range(0, 9).Select(r => string.Join(' ', Enumerable.Range(0, 9)
+            .Select(column => r == row && column == 4 ? "compass" : "gbyr"[(column + 2 * r) % 4].ToString())));
+        Open("grid\n" + string.Join('\n', grid));
+        var popup = Run(new TutorialShowPopupRelativeToPowerUpAction("TUTORIAL_STEP_26", isCloseByClick: false, PowerUp.ColorCompass,
+            Vector2.Zero, new Vector2(4, 7), new Vector2(4, 1)));
+        Step();
+
+        Assert.True(popup.IsComplete);
+        var view = Stage.Find<HeroToolTipMatch2PopupView>()!;
+        Assert.True(Vector2.Distance(TutorialPopupPlace.ScenePosition(new Vector2(4, popupRow), 0), view.Container.Position) < 0.001f);
     }
 
     [Fact]

@@ -163,3 +163,42 @@ public sealed class SoftClubHintTests : GameTest
     }
 
 }
+
+/// <summary>The hints of a player in the house who can already pay for the next task.</summary>
+public sealed class SoftTaskHintTests : GameTest
+{
+    public SoftTaskHintTests() : base(boot: false) { }
+
+    private static SoftTutorialManager Soft => Managers.SoftTutorialManager;
+
+    [Fact]
+    public void WithTheKeysForTheNextTaskTheHintsPointAtTheTasksButtonAndThenBesideTheTask()
+    {
+        Harness.StartAs(new SavedPlayer(Keys: 5));
+        Harness.StepUntil(() => Soft.ArrowShowing, seconds: 60);
+        Assert.True(Soft.IsKeysEnough);
+        Assert.Equal(UILinkKey.TasksButton, Soft.ActiveViewKey);
+        var tasks = Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!;
+        Assert.Equal((tasks.Node.Position + new Vector2(0, 1.8f), 0f), (Arrow().Position, Arrow().LocalAngle));
+
+        Managers.WindowsManager.Open(WindowType.TaskManager);
+        Step();
+        Assert.False(Soft.ArrowShowing);
+        Harness.StepUntil(() => Soft.ArrowShowing, seconds: 60);
+        var task = Managers.UILinkStorageManager.GetComponent(UILinkKey.ButtomTaskItem)!;
+        Assert.Equal(UILinkKey.ButtomTaskItem, Soft.ActiveViewKey);
+        Assert.Equal((task.Node.Position + new Vector2(-1.8f, 0), 90f), (Arrow().Position, Arrow().LocalAngle));
+
+        // Without the keys, the list's play button is the next thing to press.
+        Managers.GameValuesManager.AddKeys(-5);
+        Assert.False(Soft.IsKeysEnough);
+        Hand.Tap(new Vector2(30, 30));
+        Hand.Finish();
+        Assert.False(Soft.ArrowShowing);
+        Harness.StepUntil(() => Soft.ArrowShowing, seconds: 60);
+        Assert.Equal(UILinkKey.TaskManager_Play_Button, Soft.ActiveViewKey);
+    }
+
+    private static Node Arrow() => Managers.UILayersManager.GetLayer(UILayer.TOOLTIP).Node.Children
+        .Last(node => node.Name == "TutorialArrow" && node.IsAlive && node.Active);
+}

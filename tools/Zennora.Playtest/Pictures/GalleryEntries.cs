@@ -62,6 +62,12 @@ public static class GalleryEntries
         .. ShippedLevels.Numbers().Select(number => new GalleryEntry($"board-{number:000}", game => PuzzleRig.Open(game, number - 1))),
         new("lesson-pair", LessonSamples.ShowPair, Seconds: 1),
         new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
+        new("lesson-hands", LessonSamples.ShowHands, Seconds: 0.2f),
+        new("lesson-star-chest", LessonSamples.ShowStarChest, Seconds: 1),
+        new("lesson-hole", game => LessonSamples.ShowHole(game, round: true), Seconds: 1),
+        new("lesson-hole-rect", game => LessonSamples.ShowHole(game, round: false), Seconds: 1),
+        new("hint-arrow", game => LessonSamples.ShowHint(game, tasks: false), Seconds: 1),
+        new("hint-arrow-tasks", game => LessonSamples.ShowHint(game, tasks: true), Seconds: 1),
         .. new[] { 81, 101, 121, 141 }.Select(number => new GalleryEntry($"notice-{number:000}", game => LessonSamples.ShowNotice(game, number))),
         .. SampleLevels.Names
             .Select(name => new GalleryEntry($"sample-{name}", game => LevelSample.Show(game, SampleLevels.Text(name)))),

@@ -7,6 +7,8 @@ using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Block;
 using Zennora.Game.Tutorial.Board;
@@ -57,6 +59,66 @@ public static class LessonSamples
         block.PointTarget = hammer;
         block.DetectTarget = hammer;
         game.Step(30);
+    }
+
+    /// <summary>
+    /// The darkening's hole on a piece of the HUD that is not lifted, so that only the hole lets it show: round on a booster
+    /// button, or shaped like the left panel.
+    /// </summary>
+    public static void ShowHole(GameHarness game, bool round)
+    {
+        LevelSample.Show(game, PairLevel);
+        var managers = Context.Managers;
+        Run(
+            new TutorialShowPopupAction("TUTORIAL_STEP_30", isCloseByClick: false, new Vector2(4, 7), blockRaycasts: false),
+            new TutorialBlockerAction(UISortingLayer.UI_POPUP, 0));
+        var block = managers.TutorialManager.GetTutorialMediator<TutorialBlockMediator>()!;
+        var target = managers.UILinkStorageManager.GetComponent(round ? UILinkKey.ColorMagnet : UILinkKey.LeftMatch2Panel);
+        if (round)
+            block.PointTarget = target;
+        else
+            block.SetPointRectTarget(target, pokerButtons: false);
+        block.DetectTarget = target;
+        game.Step(60);
+    }
+
+    /// <summary>The hint arrow that a player who has stopped gets on the main screen, or in the task list when it is open.</summary>
+    public static void ShowHint(GameHarness game, bool tasks)
+    {
+        game.StartAs(new SavedPlayer(Keys: tasks ? 5 : 0));
+        var hints = Context.Managers.SoftTutorialManager;
+        game.StepUntil(() => hints.ArrowShowing, seconds: 60, what: "the hint arrow");
+        if (!tasks)
+            return;
+
+        Context.Managers.WindowsManager.Open(WindowType.TaskManager);
+        game.StepUntil(() => hints.ArrowShowing, seconds: 60, what: "the hint arrow in the task list");
+        game.StepSeconds(1);
+    }
+
+    /// <summary>The hand on the highest row, turned as the rocket maker's lesson turns it, on the lowest and in the middle.</summary>
+    public static void ShowHands(GameHarness game)
+    {
+        LevelSample.Show(game, PairLevel);
+        Run(
+            new TutorialActionDefaultSetting(),
+            new TutorialPointAction(Vector2.Zero, new Vector3(0, 0, -90), new Vector2(4, 0)),
+            new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(4, 8)),
+            new TutorialPointAction(Vector2.Zero, Vector3.Zero, new Vector2(1, 4)));
+        game.Step(30);
+    }
+
+    /// <summary>The level-complete window of the win that fills the star chest, with the chest's lesson over it.</summary>
+    public static void ShowStarChest(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 7) { Saves = { ["StarChest"] = new StarChestProgress { TotalStars = 19 } } });
+        game.EnterLevel();
+        Match2Events.CompleteLevel();
+        game.StepUntil(() => Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.m2_LevelCompletePopup, seconds: 90);
+        game.StepSeconds(1.5f);
+        game.TapWhenThere("m2_LevelCompletePopup/Continue");
+        game.StepUntil(() => Context.Managers.TutorialManager.StepIndex == TutorialManager.StarChestStep, seconds: 90, what: "the star chest's lesson");
+        game.StepSeconds(1.5f);
     }
 
     private static void Run(params ActionBase[] actions)

@@ -34,12 +34,16 @@ public static class TutorialPointerTemplates
         return root;
     }
 
-    /// <summary>A hand whose fingertip is at its origin; its first child presses, again and again.</summary>
+    /// <summary>
+    /// A hand whose fingertip is at its origin; its first child presses, again and again. Unturned, it points down from above,
+    /// so that it stays on screen over the lowest row of the board; the lessons turn it sideways for the highest.
+    /// </summary>
     public static Node BuildHand()
     {
         var root = new Node(nameof(PrefabName.TutorialHand)) { Size = Vector2.Zero };
         var pointer = root.AddNode("Pointer");
         pointer.Size = Vector2.Zero;
+        pointer.LocalScale = new Vector2(1, -1);
         var spot = pointer.AddPicture("Spot", "tutorial/spot");
         spot.Node.Size = new Vector2(150);
         var hand = pointer.AddNode("Hand");

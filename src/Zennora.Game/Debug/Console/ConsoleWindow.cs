@@ -321,6 +321,9 @@ public sealed class ConsoleWindow : Component
         foreach (var record in chosen.ToList())
             AddLog(record);
         ScrollToDown();
+
+        // The store may have been emptied since (a level's start does so), and the counts follow it.
+        UpdateCountFields();
     }
 
     public void UpdateCountFields()

@@ -5,6 +5,7 @@ using Zennora.Game.UI.Kit;
 using Zennora.Game.UI.Layers;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
@@ -198,7 +199,7 @@ public sealed class ConsoleTests : GameTest
     public void SavedAndUploadedFilesAreNamedForTheMoment(int hour, int minute, int second, int month, int day, string saved, string uploaded)
     {
         var at = new DateTime(2026, month, day, hour, minute, second);
-        Assert.EndsWith(saved, ConsoleWindow.SavedName(at));
+        Assert.Equal($"{ConsoleWindow.PlatformName} {DeviceInfo.AppVersion} {saved}", ConsoleWindow.SavedName(at));
         Assert.Equal(uploaded, ConsoleWindow.UploadName(at));
     }
 }

@@ -241,6 +241,11 @@ public sealed class ConsoleWindow : Component
     {
         ClearLogs();
         ConsoleWindowLogger.Current.Clear();
+        ClearCountFields();
+    }
+
+    public void ClearCountFields()
+    {
         foreach (var count in _counts)
             count.Text = "0";
     }
@@ -279,7 +284,7 @@ public sealed class ConsoleWindow : Component
         WriteLog(Path.Combine(desktop, SavedName(Clock.LocalNow)));
     }
 
-    public void SendAllLogs()
+    public void SendAlllogs()
     {
         if (ConsoleSelector.This is not { } selector)
             return;

@@ -35,7 +35,8 @@ public sealed class ConsoleActivator : Component
 
     private static StringBuilder _userInfoBuilder => Engine.Module<Registered>().UserInfo;
 
-    // Messages written on another thread wait here for the next frame, so that the console is only touched by the main one.
+    // Work for the next frame: messages written on another thread, so that the console is only touched by the main one,
+    // and the save that follows the first exception.
     private readonly ConcurrentQueue<Action> _fromOtherThreads = new();
     private int _mainThread;
     private bool _isActive;
@@ -231,6 +232,9 @@ public sealed class ConsoleActivator : Component
         if (_This == this)
             _This = null;
     }
+
+    /// <summary>Runs in the next frame of the activator, after every message of this one has been captured.</summary>
+    public static void NextFrame(Action work) => _This?._fromOtherThreads.Enqueue(work);
 
     /// <summary>Runs now on the main thread, or in the next frame when called from another one.</summary>
     public static void OnMainThread(Action work)

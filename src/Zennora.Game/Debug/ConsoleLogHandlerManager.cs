@@ -34,12 +34,10 @@ public sealed class ConsoleLogHandlerManager : BaseManager
         if (message.Kind != ListenType || !_isListening)
             return;
 
+        // The activator captures every message itself, this one too: handing it over again would list it twice. The
+        // file is written in the next frame, once the message is in it.
         Unsubscribe();
-        ConsoleActivator.OnMainThread(() =>
-        {
-            ConsoleActivator.LogMessage(message.Text, message.Stack, message.Kind);
-            ConsoleActivator.SendLogsToService();
-        });
+        ConsoleActivator.NextFrame(ConsoleActivator.SendLogsToService);
     }
 
     private void Unsubscribe()

@@ -1,7 +1,11 @@
 using System.IO;
 using Zennora.Game.Debug.Console;
+using Zennora.Game.UI.Components;
+using Zennora.Game.UI.Kit;
+using Zennora.Game.UI.Layers;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
@@ -30,6 +34,25 @@ public sealed class ConsoleTests : GameTest
             Hand.Tap(Inside(zone));
             Hand.Finish();
         }
+    }
+
+    [Fact]
+    public void TheConsoleStaysAboveALessonsOwnCamera()
+    {
+        // A lesson draws its highlight and its hints with a camera above the interface's.
+        var lesson = new Node("LessonCamera").Add(new Camera { Depth = 101, LayerMask = 1 << 24 });
+        var cover = UILayers.RootCanvas("LessonCover", UISubLayer.UI_ROOT);
+        (cover.Node.Layer, cover.Camera) = (24, lesson);
+        var veil = cover.Node.AddVeil("Dark", Color.Black).Node;
+        var tapped = false;
+        veil.Add<ButtonBehaviour>().Clicked.Add(() => tapped = true);
+
+        ConsoleActivator.Activate(true, true);
+        Step(2);
+        Hand.Tap("ConsoleWindow/LogPanel/Paper/Close");
+        Hand.Finish();
+        Assert.False(tapped);
+        Assert.False(ConsoleActivator.IsActive);
     }
 
     [Fact]
@@ -176,7 +199,7 @@ public sealed class ConsoleTests : GameTest
     public void SavedAndUploadedFilesAreNamedForTheMoment(int hour, int minute, int second, int month, int day, string saved, string uploaded)
     {
         var at = new DateTime(2026, month, day, hour, minute, second);
-        Assert.EndsWith(saved, ConsoleWindow.SavedName(at));
+        Assert.Equal($"{ConsoleWindow.PlatformName} {DeviceInfo.AppVersion} {saved}", ConsoleWindow.SavedName(at));
         Assert.Equal(uploaded, ConsoleWindow.UploadName(at));
     }
 }

@@ -92,9 +92,14 @@ public sealed class LogUploadTests : GameTest
         EngineLog.Exception(new InvalidOperationException("first fault"));
         EngineLog.Exception(new InvalidOperationException("second fault"));
         EngineLog.Error("an error uploads nothing");
-        Step();
+
+        // The file is written in the next frame, and its answer is shown in the one after.
+        Step(2);
 
         Assert.Equal(before + 1, Directory.GetFiles(DataFolder, "*.txt").Length);
+        Assert.Single(ConsoleWindowLogger.Current.Logs, record => record.ToString().Contains("first fault"));
+        var saved = File.ReadAllText(Directory.GetFiles(DataFolder, "*.txt").OrderBy(File.GetLastWriteTimeUtc).Last());
+        Assert.Single(saved.Split('\n'), line => line == "InvalidOperationException: first fault");
         Assert.False(ConsoleActivator.IsActive);
         Assert.StartsWith("Upload is off", Window.Status);
         ExpectError("first fault");

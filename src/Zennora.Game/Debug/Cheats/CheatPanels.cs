@@ -21,7 +21,8 @@ public sealed class CheatsTimescale
 
     public void SetTimescale()
     {
-        if (float.TryParse(_field.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var scale) && float.IsFinite(scale))
+        // Typed as the device writes numbers, as the driver's own time-scale command reads them.
+        if (float.TryParse(_field.Text, NumberStyles.Float, CultureInfo.CurrentCulture, out var scale) && float.IsFinite(scale))
             Clock.Scale = Math.Clamp(scale, Slowest, Fastest);
         else
             Log.Warning(Channel.Log, $"[CHEAT] \"{_field.Text}\" is not a number; the time scale stays.");

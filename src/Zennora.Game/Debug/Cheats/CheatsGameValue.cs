@@ -22,13 +22,13 @@ public sealed class CheatsGameValue
     public CheatsGameValue(IOnNode list)
     {
         var row = new CheatRow(list, nameof(CheatsGameValue), "CHEAT_VALUES");
-        row.Button("Previous", Tone.Teal, "CHEAT_PREVIOUS", OnPreviuos).Sized(200, 120);
-        _typeField = row.Text("Type", 160);
+        row.Button("Previous", Tone.Teal, "CHEAT_PREVIOUS", OnPreviuos).Sized(160, 120);
+        _typeField = row.Text("Type", 170);
         _typeField.Align = TextAlign.Center;
-        row.Button("Next", Tone.Teal, "CHEAT_NEXT", OnNext).Sized(200, 120);
-        _valueField = row.Field("Value", "");
-        row.Button("Add", Tone.Go, "CHEAT_ADD", AddValue).Sized(240, 120);
-        row.Button("Remove", Tone.Coral, "CHEAT_REMOVE", RemoveValue).Sized(240, 120);
+        row.Button("Next", Tone.Teal, "CHEAT_NEXT", OnNext).Sized(160, 120);
+        _valueField = row.Field("Value", "", width: 230);
+        row.Button("Add", Tone.Go, "CHEAT_ADD", AddValue).Sized(230, 120);
+        row.Button("Remove", Tone.Coral, "CHEAT_REMOVE", RemoveValue).Sized(230, 120);
     }
 
     public GameValueType CurrentValueType { get; private set; }

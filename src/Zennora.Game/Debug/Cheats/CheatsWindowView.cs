@@ -18,6 +18,9 @@ public sealed class CheatsWindowView : KitWindowView
         UnlimitedLives = new CheatsUnlimitedLives(column);
         Hud = new CheatsHUD(column);
         MultiOffer = new CheatsForMultiOffer(column);
+        TopScores = new CheatsForTopScores(column);
+        RoyalRush = new CheatsRoyalRush(column);
+        TopTeam = new CheatsTopTeam(column);
         OpenHO = new CheatsOpenHO(column);
     }
 
@@ -41,6 +44,12 @@ public sealed class CheatsWindowView : KitWindowView
 
     public CheatsForMultiOffer MultiOffer { get; }
 
+    public CheatsForTopScores TopScores { get; }
+
+    public CheatsRoyalRush RoyalRush { get; }
+
+    public CheatsTopTeam TopTeam { get; }
+
     public CheatsOpenHO OpenHO { get; }
 
     public override void InitWindow(ManagersContexts managersContexts)
@@ -56,6 +65,9 @@ public sealed class CheatsWindowView : KitWindowView
         UnlimitedLives.Init(managersContexts);
         Hud.Init(managersContexts);
         MultiOffer.Init(managersContexts);
+        TopScores.Init(managersContexts);
+        RoyalRush.Init(managersContexts);
+        TopTeam.Init(managersContexts);
         OpenHO.Init();
     }
 

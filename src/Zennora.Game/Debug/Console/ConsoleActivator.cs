@@ -23,6 +23,11 @@ public sealed class ConsoleActivator : Component
         UnlockZoneType.CenterRight,
     ];
 
+    /// <summary>The node layer that only the console's camera sees.</summary>
+    public const int NodeLayer = 30;
+
+    private const float CameraDepth = 10000;
+
     private static StringBuilder _tempLogBuilder => Engine.Module<Registered>().Temp;
 
     /// <summary>Every captured line of the run, never emptied.</summary>
@@ -30,12 +35,14 @@ public sealed class ConsoleActivator : Component
 
     private static StringBuilder _userInfoBuilder => Engine.Module<Registered>().UserInfo;
 
-    // Messages written on another thread wait here for the next frame, so that the console is only touched by the main one.
+    // Work for the next frame: messages written on another thread, so that the console is only touched by the main one,
+    // and the save that follows the first exception.
     private readonly ConcurrentQueue<Action> _fromOtherThreads = new();
     private int _mainThread;
     private bool _isActive;
     private int _unlockProgress;
     private ConsoleWindow? _consoleWindowInstance;
+    private Node? _canvas;
 
     public float _unlockZoneSize = 200;
 
@@ -81,12 +88,21 @@ public sealed class ConsoleActivator : Component
         }
     }
 
-    /// <summary>The activator of the run, on a canvas above everything (loading screens too), kept across scene loads.</summary>
+    /// <summary>
+    /// The activator of the run, kept across scene loads. Its canvas has a camera of its own, drawn after every other one,
+    /// so that the console stays above everything: loading screens, and the lessons' camera too.
+    /// </summary>
     public static Node Build()
     {
-        var node = UILayers.RootCanvas(nameof(ConsoleActivator), UISubLayer.UI_OVERLAYS, 1000).Node;
+        var node = new Node(nameof(ConsoleActivator));
         node.Add<DontDestroy>();
-        node.Add<ConsoleActivator>();
+        var camera = new Node("ConsoleCamera").Add(new Camera { Depth = CameraDepth, LayerMask = 1 << NodeLayer });
+        camera.Node.SetParent(node);
+        var canvas = UILayers.RootCanvas("Canvas", UISubLayer.UI_OVERLAYS, 1000);
+        canvas.Node.Layer = NodeLayer;
+        canvas.Camera = camera;
+        canvas.Node.SetParent(node);
+        node.Add<ConsoleActivator>()._canvas = canvas.Node;
         return node;
     }
 
@@ -109,7 +125,7 @@ public sealed class ConsoleActivator : Component
         if (activator._consoleWindowInstance is { } window)
             window.IsActive = true;
         else
-            activator._consoleWindowInstance = ConsoleWindow.Create(activator.Node);
+            activator._consoleWindowInstance = ConsoleWindow.Create(activator._canvas ?? activator.Node);
         activator._isActive = true;
     }
 
@@ -216,6 +232,9 @@ public sealed class ConsoleActivator : Component
         if (_This == this)
             _This = null;
     }
+
+    /// <summary>Runs in the next frame of the activator, after every message of this one has been captured.</summary>
+    public static void NextFrame(Action work) => _This?._fromOtherThreads.Enqueue(work);
 
     /// <summary>Runs now on the main thread, or in the next frame when called from another one.</summary>
     public static void OnMainThread(Action work)

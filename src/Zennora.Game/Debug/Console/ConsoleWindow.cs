@@ -20,6 +20,7 @@ public sealed class ConsoleWindow : Component
     public const string CutMarker = "<color=\"white\"><b>[...]</b></color>";
 
     private const float _consolePanelLeftMax = 450;
+    private const float FilterWidth = 440;
 
     private static readonly (LogKind Kind, bool IsConsole, string Key)[] Kinds =
     [
@@ -56,14 +57,18 @@ public sealed class ConsoleWindow : Component
         var paper = _panel.AddNode("Paper").Stretched(new Insets(34, 34, 34, 34));
 
         var group = paper.Add<ToggleGroup>();
-        var tabs = paper.AddRow("Kinds", 12).Pin(Anchor.TopLeft, 0, 0).Sized(1700, 112);
+        // The tabs and the buttons give up width evenly when the panel is narrowed.
+        var tabs = paper.AddRow("Kinds", 12).Stretched();
+        tabs.Node.AnchorMin = new Vector2(0, 1);
+        tabs.Node.SetOffsets(new Vector2(0, -112), new Vector2(-(FilterWidth + 130 + 24), 0));
         (_kindTabs, _counts) = (new ToggleOverride[Kinds.Length], new Label[Kinds.Length]);
         for (var i = 0; i < Kinds.Length; i++)
         {
             var index = i;
             var tab = tabs.AddTab(Kinds[i].Key, group, Kinds[i].Key).Sized(330, 112);
-            tab.Text!.Stretched(new Insets(20, 10, 90, 8));
-            _counts[i] = tab.Look.AddCaption("Count", 44).OneLine().Pin(Anchor.Right, -18, 0).Sized(80, 80);
+            tab.Node.Add(new LayoutElement { Flex = 1 });
+            tab.Text!.OneLine().Stretched(new Insets(18, 10, 80, 8));
+            _counts[i] = tab.Look.AddCaption("Count", 44).OneLine().Pin(Anchor.Right, -12, 0).Sized(72, 80);
             tab.ValueChanged.Add(on =>
             {
                 if (on)
@@ -72,7 +77,7 @@ public sealed class ConsoleWindow : Component
             _kindTabs[i] = tab;
         }
 
-        _filterText = paper.AddField("Filter", "CONSOLE_FILTER").Pin(Anchor.TopRight, -130, 0).Sized(520, 112);
+        _filterText = paper.AddField("Filter", "CONSOLE_FILTER").Pin(Anchor.TopRight, -130, 0).Sized(FilterWidth, 112);
         _filterText.ValueChanged.Add(_ => UpdateLogger());
         paper.AddCloseButton().Pin(Anchor.TopRight, 0, 0).Clicked.Add(Hide);
 
@@ -90,7 +95,9 @@ public sealed class ConsoleWindow : Component
         version.Node.Add(new DebugAppVersion(version));
         _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 80);
 
-        var buttons = bottom.AddRow("Buttons", 16).Pin(Anchor.Bottom, 0, 0).Sized(2300, 130);
+        var buttons = bottom.AddRow("Buttons", 16).Stretched();
+        buttons.Node.AnchorMax = new Vector2(1, 0);
+        buttons.Node.SetOffsets(Vector2.Zero, new Vector2(0, 130));
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
         _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
@@ -234,6 +241,11 @@ public sealed class ConsoleWindow : Component
     {
         ClearLogs();
         ConsoleWindowLogger.Current.Clear();
+        ClearCountFields();
+    }
+
+    public void ClearCountFields()
+    {
         foreach (var count in _counts)
             count.Text = "0";
     }
@@ -272,7 +284,7 @@ public sealed class ConsoleWindow : Component
         WriteLog(Path.Combine(desktop, SavedName(Clock.LocalNow)));
     }
 
-    public void SendAllLogs()
+    public void SendAlllogs()
     {
         if (ConsoleSelector.This is not { } selector)
             return;
@@ -303,9 +315,16 @@ public sealed class ConsoleWindow : Component
     public static string SavedName(DateTime at)
     {
         var name = FormattableString.Invariant(
-            $"{DeviceInfo.OperatingSystem} {DeviceInfo.AppVersion} {at.Year}_{at.Month}_{at.Day} {at.Hour}_{at.Minute}_{at.Second}.txt");
+            $"{PlatformName} {DeviceInfo.AppVersion} {at.Year}_{at.Month}_{at.Day} {at.Hour}_{at.Minute}_{at.Second}.txt");
         return Path.GetFileName(Folders.Confine(Folders.Data, name));
     }
+
+    /// <summary>The kind of system the game runs on, without its release: "Linux", "Windows", "OSX".</summary>
+    public static string PlatformName =>
+        System.OperatingSystem.IsWindows() ? "Windows"
+        : System.OperatingSystem.IsMacOS() ? "OSX"
+        : System.OperatingSystem.IsLinux() ? "Linux"
+        : "Other";
 
     public static string UploadName(DateTime at) => at.ToString("dd-MM-yy_HH-mm-ss", CultureInfo.InvariantCulture) + ".txt";
 
@@ -321,6 +340,9 @@ public sealed class ConsoleWindow : Component
         foreach (var record in chosen.ToList())
             AddLog(record);
         ScrollToDown();
+
+        // The store may have been emptied since (a level's start does so), and the counts follow it.
+        UpdateCountFields();
     }
 
     public void UpdateCountFields()
@@ -367,6 +389,7 @@ public sealed class ConsoleWindow : Component
     private static ButtonLabel AddButton(IOnNode parent, string name, Tone tone, string key, Action click)
     {
         var button = parent.AddButton(name, tone, key);
+        button.Node.Add(new LayoutElement { Flex = 1 });
         button.Clicked.Add(click);
         return button;
     }

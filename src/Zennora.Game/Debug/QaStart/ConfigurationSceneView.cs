@@ -48,7 +48,9 @@ public sealed class ConfigurationSceneView : Component
         panel.AddFrame(Tone.Purple);
         var paper = panel.AddNode("Paper").Stretched(new Insets(40));
 
-        var left = paper.AddColumn("Choices", 14).Pin(Anchor.TopLeft, 0, 0).Sized(760, 700);
+        // Four rows at most, kept at the top, so that the channel list below never covers the last one.
+        var left = paper.AddColumn("Choices", 14).Pin(Anchor.TopLeft, 0, 0).Sized(760, 4 * 130 + 3 * 14);
+        left.Alignment = new Vector2(0.5f, 1);
         _newPlayer = Choice(left, "NewPlayer", "QA_NEW_PLAYER", out _);
         _skipTutorial = Choice(left, "SkipTutorial", "QA_SKIP_TUTORIAL", out _skipTutorialRow);
         _time = Choice(left, "Time", "QA_TIME", out _);
@@ -66,7 +68,7 @@ public sealed class ConfigurationSceneView : Component
         (_ironSourceTest, _ironSourceViewsCount) = Limit(adverts, "Mediation", "QA_MEDIATION");
         (_seasonEventTest, _seasonEventStarsCount) = Limit(adverts, "SeasonEvent", "QA_SEASON_STARS");
 
-        var channels = paper.AddList("Channels", 6).Pin(Anchor.BottomLeft, 0, 150).Sized(760, 560);
+        var channels = paper.AddList("Channels", 6).Pin(Anchor.BottomLeft, 0, 150).Sized(760, 540);
         _channelList = channels.Content;
         Button(paper, "SelectAll", Tone.Teal, "QA_SELECT_ALL", SelectAllChannels).Pin(Anchor.BottomLeft, 0, 0).Sized(370, 130);
         Button(paper, "ClearAll", Tone.Coral, "QA_CLEAR_ALL", DeselectAllChannels).Pin(Anchor.BottomLeft, 390, 0).Sized(370, 130);

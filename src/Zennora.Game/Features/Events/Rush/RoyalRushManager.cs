@@ -124,6 +124,9 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
     /// <summary>A won rush level counts one point.</summary>
     public void ReportWin() => AddTickets(1, 1);
 
+    /// <summary>Replaces the pending count; the testers' console then sends it itself.</summary>
+    public void AddTickets(int tickets) => Data.TicketsToReport = tickets;
+
     public List<Reward> GetRewardByPlace(int place) => ToRewards(Design.GetRoyalRushRewards(place).Items);
 
     public void Parse(RoyalRushFinishLevelResult result)

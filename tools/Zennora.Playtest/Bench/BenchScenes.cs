@@ -19,5 +19,8 @@ public static class BenchScenes
         new("house-idle", BusyHouse.Show),
         new("house-busy", BusyHouse.Show, BusyHouse.Play),
         new("club-list", Staging.ClubSamples.ShowLongList, Staging.ClubSamples.ScrollLongList),
+        new("club-members", Staging.ClubSamples.ShowMembers, Staging.ClubSamples.ScrollLongList),
+        new("club-log", Staging.ClubSamples.ShowLog, Staging.ClubSamples.ScrollLongList),
+        new("club-search", Staging.ClubSamples.ShowSearchResults, Staging.ClubSamples.ScrollLongList),
     ];
 }

@@ -35,23 +35,77 @@ public static class ClubSamples
 
     private static ClubManager Clubs => Context.Managers.ClubManager;
 
+    private const string RatingTab = "ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView";
+
+    /// <summary>Found once: looking it up walks the whole scene, which would be the frame's garbage.</summary>
+    private static Platform.UI.Controls.ScrollArea? _longList;
+
     /// <summary>The players' top list, the longest of the club window's lists.</summary>
     public static void ShowLongList(GameHarness game)
     {
         OpenClubs(game, 25, ClubMainTab.Rating);
         game.StepSeconds(0.5f);
-        SceneTreeTap("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Toggles/MainTabsPanel/PlayerTab");
-        Platform.Automation.SceneTree.Find("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Toggles/MainTabsPanel/PlayerTab")?
+        SceneTreeTap($"{RatingTab}/Toggles/MainTabsPanel/PlayerTab");
+        Platform.Automation.SceneTree.Find($"{RatingTab}/Toggles/MainTabsPanel/PlayerTab")?
             .Get<Game.Framework.Controls.ToggleOverride>()?.onClick.Invoke();
         game.StepSeconds(1);
+        HoldList($"{RatingTab}/Rows");
+    }
+
+    /// <summary>The member list of the fullest open club, which the player has joined.</summary>
+    public static void ShowMembers(GameHarness game)
+    {
+        JoinFullestClub(game, ClubMainTab.MyClub);
+        HoldList("MyClubTabClubMainWindowView/Members");
+    }
+
+    /// <summary>The log of the same club, after a day of its members asking for lives.</summary>
+    public static void ShowLog(GameHarness game)
+    {
+        JoinFullestClub(game, ClubMainTab.Chat, TimeSpan.FromDays(1));
+        HoldList("ChatTabClubMainWindowView/Entries");
+    }
+
+    /// <summary>Every club whose name has an "e".</summary>
+    public static void ShowSearchResults(GameHarness game)
+    {
+        ShowSearch(game);
+        game.StepSeconds(1);
+        HoldList("ClubSearchWindow/Panel/Paper/Results");
     }
 
     public static void ScrollLongList()
     {
-        if (Platform.Automation.SceneTree.Find("ClubMainWindow/Panel/Paper/Pages/Container/RatingTabClubMainWindowView/Rows")?
-                .Get<Platform.UI.Controls.ScrollArea>() is { } list)
+        if (_longList is { } list)
             list.VerticalPosition = 1 - Clock.Frame % 600 / 600f;
     }
+
+    private static void JoinFullestClub(GameHarness game, ClubMainTab tab, TimeSpan later = default)
+    {
+        Start(game, 60);
+        Clubs.SetIntroduced();
+        game.Backend.Game.ClubApi.Simulation.Populate(game.Backend.Game.Clubs);
+        var club = game.Backend.Game.Clubs.All.Where(club => club.AccessType == ClanAccessType.Public && club.Members.Count < 20)
+            .MaxBy(club => club.Members.Count)!;
+        Clubs.JoinClub(club.Id);
+        game.StepUntil(() => Clubs.IsClubMember);
+        for (var hour = TimeSpan.Zero; hour < later; hour += TimeSpan.FromHours(1))
+        {
+            Clock.Skip(TimeSpan.FromHours(1));
+            Clubs.MyClubStatus();
+            game.StepSeconds(0.2f);
+        }
+
+        Context.Managers.ActionManager.AddAction(new MyClubStatusAction());
+        game.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        game.StepSeconds(0.5f);
+        Select(tab);
+        game.StepSeconds(1);
+    }
+
+    private static void HoldList(string path) =>
+        _longList = Platform.Automation.SceneTree.Find(path)?.Get<Platform.UI.Controls.ScrollArea>()
+            ?? throw new InvalidOperationException($"No list is at {path}.");
 
     private static WindowsManager Windows => Context.Managers.WindowsManager;
 

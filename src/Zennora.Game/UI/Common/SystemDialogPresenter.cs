@@ -28,7 +28,7 @@ public sealed class SystemDialogPresenter : Component
     {
         var window = new KitWindow("Dialog", 1380, 900, closable: false);
         window.Root.AddVeil("Veil", Tone.Ink.Dark.WithAlpha(0.6f)).Node.SendToBack();
-        window.Title.Literal().Text = dialog.Title;
+        window.Title.Literal().OneLine().Text = dialog.Title;
 
         var rating = dialog.Kind == DialogKind.Rating;
         var body = window.AddText("Body", 52).Saying(dialog.Body).Stretched(new Insets(80, 250, 80, rating ? 290 : 110));

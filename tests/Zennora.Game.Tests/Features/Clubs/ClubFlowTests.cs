@@ -146,6 +146,13 @@ public sealed class ClubFlowTests : PlayerTest
         // A second request is refused while the first runs, with the waiting button's own word.
         Tap(chat + "Buttons/Waiting");
         Harness.StepUntil(() => Managers.NotificationManager.IsActiveNotificationExist);
+
+        // An answer that comes after the window was opened anew, before its log, has no list to go into and waits for it.
+        Windows.CloseAll();
+        OpenClubs();
+        Clubs.Parse(new ClanLifeAskResponse { LifeRequestId = Guid.NewGuid(), CreatedOn = Clock.UtcNow });
+        SelectTab(ClubMainTab.Chat);
+        Harness.StepUntil(() => Shows(chat + "Buttons/Waiting"));
     }
 
     [Fact]

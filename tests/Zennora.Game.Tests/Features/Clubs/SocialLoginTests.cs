@@ -1,5 +1,6 @@
 using Zennora.Game.Features.Clubs.Social;
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Windows;
@@ -46,12 +47,19 @@ public sealed class SocialLoginTests : PlayerTest
         Assert.Equal(3, Social.FriendsData.Length);
         Assert.Equal(["Start Settings None", "Complete Settings None"], _logins);
         var player = Managers.UserManager.UserId;
+        Windows.Open(WindowType.Settings);
+        StepSeconds(0.5f);
+        Assert.Equal("BTN_DISCONNECT".Localize(LocalesCategory.UI), SocialCaption);
 
         Social.LogoutFromFB();
         Harness.StepUntilIn(Game.Flow.States.GameState.Renovation);
         StepSeconds(1);
         Assert.False(Social.IsLoggedIn());
         Assert.Equal("-1", Managers.UserManager.FbId);
+        Windows.CloseAll();
+        Windows.Open(WindowType.Settings);
+        StepSeconds(0.5f);
+        Assert.Equal("BTN_CONNECT".Localize(LocalesCategory.UI), SocialCaption);
         Windows.CloseAll();
 
         LogInByTaps();
@@ -128,6 +136,9 @@ public sealed class SocialLoginTests : PlayerTest
         Assert.Null(loaded.Single(entry => entry.Id == "../../me").Sprite);
         Assert.Same(loaded[0].Sprite, loaded[2].Sprite);
     }
+
+    private static string? SocialCaption =>
+        Platform.Automation.SceneTree.Find($"{SocialButton}/Look/Caption")?.Get<Platform.Text.IText>()?.Text;
 
     private void LogInByTaps()
     {

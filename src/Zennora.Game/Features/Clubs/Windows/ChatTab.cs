@@ -11,14 +11,15 @@ public sealed class ChatTabClubMainWindowView : TabItemView
 {
     public ChatTabClubMainWindowView()
     {
-        var list = Node.AddList("Entries", 16).Stretched(new Insets(20, 190, 20, 20));
+        var list = Node.AddList("Entries", 16).Stretched(new Insets(20, 245, 20, 20));
         MultiplyComponentPoolFactory = Node.Add(new MultiplyComponentBasePoolFactory(
             [
                 Template.Of(() => new NotificationItemView()), Template.Of(() => new LifeGiftItemView()),
                 Template.Of(() => new MessageRequestView()),
             ], list.Content!));
         List = list;
-        var bar = Node.AddNode("Buttons").Across(Anchor.Bottom, 95, 160);
+        // High enough for the timer under the waiting button to stay on the page.
+        var bar = Node.AddNode("Buttons").Across(Anchor.Bottom, 150, 160);
         ButtonWrite = bar.AddButton("Write", Tone.Blue, "BTN_CLUBS_CHAT_WRITE").At(Anchor.Left, 300, 0).Sized(460, 140);
         ButtonAsk = bar.AddButton("Ask", Tone.Go, "BTN_HELP").At(Anchor.Right, -300, 0).Sized(460, 140);
         ButtonRequest = bar.AddButton("Waiting", Tone.Stone, "BTN_NEXT_LIFE_TIMER").At(Anchor.Right, -300, 0).Sized(460, 140);
@@ -329,8 +330,8 @@ public sealed class MessageRequestView : BaseItemView
         root.Add(this);
         var card = root.AddCard("Card", Tone.Blue).Stretched();
         Avatar = card.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 95, 0).Sized(130);
-        NameLabel = card.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Stretched(new Insets(190, 80, 700, 14));
-        TitleLabel = card.AddText("Title", 40).Aligned(TextAlign.Left).Stretched(new Insets(190, 14, 700, 86));
+        NameLabel = card.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Stretched(new Insets(220, 80, 700, 14));
+        TitleLabel = card.AddText("Title", 40).Aligned(TextAlign.Left).Stretched(new Insets(220, 14, 700, 86));
         LevelLabel = card.AddBadge("Level", Tone.Go).At(Anchor.Left, 160, -45).Label;
         YesButton = card.AddButton("Yes", Tone.Go, "BTN_YES").At(Anchor.Right, -420, 0).Sized(280, 130);
         NoButton = card.AddButton("No", Tone.Coral, "BTN_NO").At(Anchor.Right, -150, 0).Sized(240, 130);

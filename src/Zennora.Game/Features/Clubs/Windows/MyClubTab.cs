@@ -348,7 +348,12 @@ public sealed class MyClubInfoWindowView : KitWindowView
 
     public ButtonLabel LeaveButton { get; }
 
-    public void ChangeBtnActivity(bool value) => ChangeButton.Node.Active = value;
+    /// <summary>A member sees only the leave button, in the middle.</summary>
+    public void ChangeBtnActivity(bool value)
+    {
+        ChangeButton.Node.Active = value;
+        LeaveButton.Node.AnchoredPosition = LeaveButton.Node.AnchoredPosition with { X = value ? 300 : 0 };
+    }
 
     internal static (Label Caption, Label Value) Fact(Node column, string name)
     {

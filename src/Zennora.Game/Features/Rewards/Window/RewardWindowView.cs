@@ -13,8 +13,9 @@ public sealed class RewardWindowView : KitWindowView
 
     public RewardWindowView() : base(1500, 1060, closable: false)
     {
-        _description = Window.AddText("Description", 52).Stretched(new Insets(100, 700, 100, 140));
-        var stage = Window.AddInset("Stage").At(Anchor.Top, 0, -480).Sized(1300, 420);
+        // Two lines of text fit above the stage.
+        _description = Window.AddText("Description", 52).Stretched(new Insets(100, 760, 100, 110));
+        var stage = Window.AddInset("Stage").At(Anchor.Top, 0, -510).Sized(1300, 420);
         _container = stage.AddRow("Items", 20).Node.Stretched();
         _button = Window.AddButton("Claim", Tone.Go).At(Anchor.Bottom, 0, 130);
         _button.AddClickListener(CLICK);

@@ -35,7 +35,8 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
         AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
         AddSignButton(buttons, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
-        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", "BTN_CONNECT", FacebookClick);
+        // Its caption follows the link, so no key is bound to it: a bound key would come back each time the page is shown.
+        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", null, FacebookClick);
 
         var id = this.AddControl("PlayerId", new ButtonBehaviour(), null).At(Anchor.Bottom, 0, 56).Sized(1200, 64);
         id.Look.Color = Color.Clear;

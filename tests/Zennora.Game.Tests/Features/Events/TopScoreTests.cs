@@ -2,6 +2,7 @@ using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Framework.Events;
+using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Windows;
@@ -34,9 +35,12 @@ public sealed class TopScoreTests : TournamentTest
         Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
         Assert.Equal((true, 1), (TopScore.IsRewardExist, Managers.ServerProfileManager.TopScoreLeague));
 
-        // Quitting before the claim keeps the prize.
+        // Quitting before the claim keeps the prize; the record keeps its place under its own name.
         Restart();
         Assert.True(TopScore.IsRewardExist);
+        var stored = LocalDataManager.Serialize(new TopScoresData { PlayerPosition = 1 });
+        Assert.Contains("\"PlayerPosition\":1", stored);
+        Assert.DoesNotContain("\"Position\"", stored);
         var coins = Coins;
         TopScore.CollectRewards();
         Assert.Equal((coins + FirstPlaceCoins, false, true), (Coins, TopScore.IsRewardExist, TopScore.IsCompleted));

@@ -118,6 +118,23 @@ public sealed class SeasonTests : PlayerTest
     }
 
     [Fact]
+    public void TheProgressBarRunsFromTheFirstStageToJustBeyondTheLast()
+    {
+        StartInSeason();
+        Windows.CloseAll();
+        Windows.ForceOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+
+        var bar = SceneTree.Find("SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport/Content/Bar")!.WorldRect;
+        var points = SceneTree.Find("SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport/Content/PointRow")!.Children
+            .Where(point => point.Active && point.Name == "Point").Select(point => point.WorldRect.Center.X).Order().ToList();
+        Assert.True(points.Count > 1);
+        Assert.InRange(points[0] - bar.X, 0, 30);
+        Assert.InRange(bar.X + bar.Width - points[^1], 0, 30);
+    }
+
+    [Fact]
     public void TheStartUpPopupEndsWhenTheProgressWindowClosesWithFurnitureUnclaimed()
     {
         StartInSeason();

@@ -127,8 +127,9 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
 
     public virtual void SetData(TBoardEntity data, SetDataMode mode)
     {
+        // The own row's pinned copy goes back to the pool before the rows are taken from it.
         if (mode == SetDataMode.Set)
-            ReleaseAll();
+            Release();
 
         Data = data;
         PositionText = $"{data.Position}";

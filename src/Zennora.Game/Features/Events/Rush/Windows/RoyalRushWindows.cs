@@ -279,7 +279,7 @@ public sealed class RoyalRushLeaderBoardWindowView : BaseLeaderBoardWindowView<R
     public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral)
     {
         Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 90, 0).Sized(150);
-        _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-130, 0).Sized(640, 160);
+        _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-170, 0).Sized(560, 160);
     }
 
     public string DescriptionText

@@ -10,6 +10,7 @@ using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Components;
+using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
 using Zennora.Platform.Automation;
@@ -115,6 +116,30 @@ public sealed class SeasonTests : PlayerTest
         Assert.False(Season.SeasonEventPremium);
         Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
         Assert.True(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void ASeasonDecorationFollowsTheTicketOfItsOwnSeasonOnly_AndNotAfterItsDisposal()
+    {
+        StartInSeason();
+        var (halloween, christmas) = (new Node("Bats"), new Node("Snow"));
+        var fx = new SeasonEventWithFx(FxEventType.SeasonEvent_Halloween, halloween);
+        var other = new SeasonEventWithFx(FxEventType.SeasonEvent_Christmas, christmas);
+        foreach (var item in new[] { fx, other })
+        {
+            item.Init(Managers);
+            item.TryShowFx();
+            item.TryShowFx();
+        }
+
+        Season.IconEnabled = false;
+        Assert.Equal((false, false), (halloween.Active, christmas.Active));
+        Season.IconEnabled = true;
+        Assert.Equal((true, false), (halloween.Active, christmas.Active));
+
+        fx.Dispose();
+        Season.IconEnabled = true;
+        Assert.False(halloween.Active);
     }
 
     [Fact]

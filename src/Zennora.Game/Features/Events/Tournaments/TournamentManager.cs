@@ -12,11 +12,31 @@ using Reward = Zennora.Game.Features.Rewards.Reward;
 
 namespace Zennora.Game.Features.Events.Tournaments;
 
+/// <summary>What the popup chains ask of any tournament.</summary>
+public interface ITournament
+{
+    bool IsAvailable { get; }
+
+    bool IsActive { get; }
+
+    int Score { get; }
+
+    bool IsIntroduced { get; }
+
+    bool IsRulesWasShown { get; }
+
+    bool IsIconAvailable { get; }
+
+    void RulesWasShown();
+
+    void PlayScoreAnimation(Action completeCallback);
+}
+
 /// <summary>
 /// A timed event on the server's schedule in which won levels earn points, the server ranks them in a group, and places
 /// earn rewards. The points are held as tickets until the server has confirmed them.
 /// </summary>
-public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager where TData : TournamentRecord, new()
+public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, ITournament where TData : TournamentRecord, new()
 {
     private const int LastCallSeconds = 10;
 

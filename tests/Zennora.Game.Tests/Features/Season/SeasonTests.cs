@@ -142,6 +142,25 @@ public sealed class SeasonTests : PlayerTest
         Assert.False(halloween.Active);
     }
 
+    [Theory]
+    [InlineData(27, false)]
+    [InlineData(42, true)]
+    public void TheTrackMovesLeftTowardsTheLastClaimedStageFromTheFourthStageOn(int stars, bool scrolled)
+    {
+        StartInSeason();
+        Windows.CloseAll();
+        Season.TotalStars = stars;
+        Season.ClaimAllFreePossibleRewards();
+        Windows.ForceOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+
+        // The track cannot move beyond its end, so a late stage leaves it scrolled as far as it goes.
+        const string track = "SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport";
+        var (viewport, content) = (SceneTree.Find(track)!.WorldRect, SceneTree.Find(track + "/Content")!.WorldRect);
+        Assert.Equal(scrolled ? viewport.X + viewport.Width : viewport.X, scrolled ? content.X + content.Width : content.X, 1f);
+    }
+
     [Fact]
     public void TheProgressBarRunsFromTheFirstStageToJustBeyondTheLast()
     {

@@ -27,6 +27,19 @@ public interface ITournament
 
     bool IsIconAvailable { get; }
 
+    /// <summary>The place in the group, under the event's own name for it; -1 until the server has ranked it.</summary>
+    int Place { get; }
+
+    bool IsPlayerPositionUpdated { get; }
+
+    int TimeLeft { get; }
+
+    OneListener PlaceChanged { get; }
+
+    OneListener IconAvailabilityChanged { get; }
+
+    OneListener<int> TimerChanged { get; }
+
     void RulesWasShown();
 
     void PlayScoreAnimation(Action completeCallback);
@@ -137,6 +150,14 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
         get => Data.GroupId;
         set => Data.GroupId = value;
     }
+
+    int ITournament.Place => Data.Position;
+
+    OneListener ITournament.PlaceChanged => PositionChanged;
+
+    OneListener ITournament.IconAvailabilityChanged => OnIconAvailabilityChangedEvent;
+
+    OneListener<int> ITournament.TimerChanged => OnTimerChanged;
 
     protected DesignModelManager Design => _managersContexts.DesignModelManager;
 

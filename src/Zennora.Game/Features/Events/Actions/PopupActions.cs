@@ -1,9 +1,9 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Features.Events.Leagues;
-using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush;
 using Zennora.Game.Features.Events.Rush.Windows;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Flow.Events;
 
 namespace Zennora.Game.Features.Events.Actions;

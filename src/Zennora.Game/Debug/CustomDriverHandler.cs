@@ -17,7 +17,7 @@ public static class CustomDriverHandler
 
     public const string CheatsOff = "This command is off: start the game with --driver-cheats";
 
-    private static readonly HashSet<string> Cheats = ["addcoins", "addenergy", "addkeys", "removecoins", "removeenergy", "removekeys", "fullreset"];
+    private static readonly HashSet<string> Cheats = ["addcoins", "addenergy", "addkeys", "removecoins", "removeenergy", "removekeys", "skiptime", "fullreset"];
 
     /// <summary>Whether the driver may change the player's values and delete the saves; off unless the program was started so.</summary>
     public static bool AreCheatsAllowed => Engine.Module<Switches>().AreCheatsAllowed;
@@ -38,6 +38,7 @@ public static class CustomDriverHandler
         "gotoday" => WithNumber(value, GoToDay),
         "gotoquest" => GameCommands.Run(() => GoToQuest(value)),
         "settimescale" => GameCommands.Run(() => Clock.Scale = float.Parse(value ?? "", NumberStyles.Float)),
+        "skiptime" => WithNumber(value, SkipTime),
         _ => NoHandler(key),
     };
 
@@ -60,6 +61,14 @@ public static class CustomDriverHandler
     private static string NoHandler(string? key) => "There are no handler for method: " + key;
 
     private static string WithNumber(string? value, Action<int> command) => GameCommands.Run(() => command(int.Parse(value ?? "")));
+
+    /// <summary>Moves the game's clock, and with it the server's, on by whole seconds, as if the game had been away.</summary>
+    private static void SkipTime(int seconds)
+    {
+        if (seconds < 0)
+            throw new ArgumentOutOfRangeException(nameof(seconds), "The clock only moves on.");
+        Clock.Skip(TimeSpan.FromSeconds(seconds));
+    }
 
     private static void GoToDay(int day)
     {

@@ -79,6 +79,19 @@ public sealed class DriverCommandTests : GameTest
     }
 
     [Fact]
+    public void TheClockSkipsOnlyForward()
+    {
+        var before = Managers.NetManager.Time;
+        Assert.Equal("success", Ask(new { @do = "game", key = "skiptime", value = "7200" }));
+        Assert.InRange((Managers.NetManager.Time - before).TotalSeconds, 7200, 7201);
+
+        Assert.StartsWith(Failure, Ask(new { @do = "game", key = "skiptime", value = "-60" }));
+        CustomDriverHandler.AllowCheats(false);
+        Assert.Equal(CustomDriverHandler.CheatsOff, Ask(new { @do = "game", key = "skiptime", value = "60" }));
+        Assert.InRange((Managers.NetManager.Time - before).TotalSeconds, 7200, 7201);
+    }
+
+    [Fact]
     public void AFullResetIsNotUndoneByALaterSave()
     {
         Assert.Equal(("success", true), (Ask(new { @do = "game", key = "fullreset" }), Defines.NEW_USER));

@@ -28,6 +28,13 @@ public static class TournamentSamples
             game.StartAs(new SavedPlayer(Level: 20));
             game.StepSeconds(3);
         }),
+        // Three regular levels before the last: the coming rush is announced.
+        new("house-rush-announce", game =>
+        {
+            game.Prepare = () => game.Backend.Game.Design = new DesignSource(File.ReadAllText(ContentLayout.Locate(DesignSource.BuiltPath)));
+            game.StartAs(new SavedPlayer(Level: 147));
+            game.StepSeconds(3);
+        }),
         // Every event at once: the season beside the three tournaments, with nothing over the house.
         new("house-events", game =>
         {

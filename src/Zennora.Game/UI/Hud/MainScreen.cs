@@ -29,7 +29,9 @@ public sealed class MainScreen : Component
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
         var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
         var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
+        // The events that run stack from the top, so that the few that a player has never reach the bottom bar.
         var events = left.AddNode("Events").At(310, 0).Sized(260, 1000);
+        events.Add(new ColumnLayout { Alignment = Anchor.Top, Padding = new Insets(0, 0, 0, 30) });
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
         var coins = new MainScreenCoinsView(top.AddNode("Coins").At(Anchor.Left, 750));
@@ -55,10 +57,10 @@ public sealed class MainScreen : Component
             new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
             new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
 
-            new MainScreenSeasonEventItemView(events.AddNode("SeasonEvent").At(Anchor.Top, 0, -170)),
-            new MainScreenTopScoresItemView(events.AddNode("TopScore").At(Anchor.Top, 0, -450)),
-            new MainScreenTopTeamItemView(events.AddNode("TopTeam").At(Anchor.Top, 0, -730)),
-            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").At(Anchor.Top, 0, -1010)),
+            new MainScreenSeasonEventItemView(events.AddNode("SeasonEvent").Sized(260, 280)),
+            new MainScreenTopScoresItemView(events.AddNode("TopScore").Sized(260, 280)),
+            new MainScreenTopTeamItemView(events.AddNode("TopTeam").Sized(260, 280)),
+            new MainScreenRoyalRushItemView(events.AddNode("RoyalRush").Sized(260, 280)),
         ];
         _fxItems = SeasonDecorations.Build(top);
         QuestPanel = new NewQuestPanel(this.AddNode("QuestPanel").Stretched());

@@ -60,6 +60,9 @@ public sealed class UIScrollItemViewAnchoredAnimator<T>(ScrollArea scrollRect, N
         (_fakeView, _state) = (null, State.Standing);
         SwitchViewsVisibility(fake, _realView);
         fake.Scaled(1).OverrideSorting = false;
+
+        // The pool hands the copy out again as a row, which belongs in the list.
+        fake.Node.SetParent(ScrollRect.Content);
         ReleaseViewInstanceCallback?.Invoke(fake);
     }
 

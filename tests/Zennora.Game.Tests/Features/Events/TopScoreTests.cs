@@ -1,7 +1,9 @@
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues;
 using Zennora.Game.Features.Events.Leagues.Windows;
+using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Framework.Events;
+using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Windows;
@@ -34,9 +36,12 @@ public sealed class TopScoreTests : TournamentTest
         Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
         Assert.Equal((true, 1), (TopScore.IsRewardExist, Managers.ServerProfileManager.TopScoreLeague));
 
-        // Quitting before the claim keeps the prize.
+        // Quitting before the claim keeps the prize; the record keeps its place under its own name.
         Restart();
         Assert.True(TopScore.IsRewardExist);
+        var stored = LocalDataManager.Serialize(new TopScoresData { PlayerPosition = 1 });
+        Assert.Contains("\"PlayerPosition\":1", stored);
+        Assert.DoesNotContain("\"Position\"", stored);
         var coins = Coins;
         TopScore.CollectRewards();
         Assert.Equal((coins + FirstPlaceCoins, false, true), (Coins, TopScore.IsRewardExist, TopScore.IsCompleted));
@@ -130,6 +135,26 @@ public sealed class TopScoreTests : TournamentTest
         Assert.Equal([true, true, true, false], rows.Take(4).Select(row => row.Parts.IsPromoteShown));
         Assert.Equal(Managers.UserManager.PlayerName, rows[5].Parts.Name);
         Assert.Equal((6, 6), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
+    [Fact]
+    public void ABoardOpenedAgainKeepsEveryRowInItsList()
+    {
+        Join();
+        List<LeaderboardMember> members = [.. Enumerable.Range(1, GroupSize).Select(score => new LeaderboardMember { PlayerId = Guid.NewGuid(), Score = score })];
+        members[^1].PlayerId = User.UserIdGuid;
+        TopScore.SetPlayerPosition(1, 1);
+        for (var opening = 0; opening < 3; opening++)
+        {
+            Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+            Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+            StepSeconds(1);
+            var view = Stage.Find<TopScoresLeaderBoardWindowView>()!;
+            Assert.Equal(GroupSize, view.Rows.Count);
+            Assert.All(view.Rows, row => Assert.Equal(("Content", true), (row.Node.Parent!.Name, row.Node.Active)));
+            Managers.WindowsManager.CloseAll();
+            StepSeconds(1);
+        }
     }
 
     [Fact]

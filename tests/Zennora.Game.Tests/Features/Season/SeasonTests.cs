@@ -10,6 +10,7 @@ using Zennora.Game.Net.Design;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Components;
+using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
 using Zennora.Platform.Automation;
@@ -115,6 +116,66 @@ public sealed class SeasonTests : PlayerTest
         Assert.False(Season.SeasonEventPremium);
         Season.Data.Premium = new SeasonEventPremiumStatus { Id = Season.EventId, Active = true };
         Assert.True(Season.SeasonEventPremium);
+    }
+
+    [Fact]
+    public void ASeasonDecorationFollowsTheTicketOfItsOwnSeasonOnly_AndNotAfterItsDisposal()
+    {
+        StartInSeason();
+        var (halloween, christmas) = (new Node("Bats"), new Node("Snow"));
+        var fx = new SeasonEventWithFx(FxEventType.SeasonEvent_Halloween, halloween);
+        var other = new SeasonEventWithFx(FxEventType.SeasonEvent_Christmas, christmas);
+        foreach (var item in new[] { fx, other })
+        {
+            item.Init(Managers);
+            item.TryShowFx();
+            item.TryShowFx();
+        }
+
+        Season.IconEnabled = false;
+        Assert.Equal((false, false), (halloween.Active, christmas.Active));
+        Season.IconEnabled = true;
+        Assert.Equal((true, false), (halloween.Active, christmas.Active));
+
+        fx.Dispose();
+        Season.IconEnabled = true;
+        Assert.False(halloween.Active);
+    }
+
+    [Theory]
+    [InlineData(27, false)]
+    [InlineData(42, true)]
+    public void TheTrackMovesLeftTowardsTheLastClaimedStageFromTheFourthStageOn(int stars, bool scrolled)
+    {
+        StartInSeason();
+        Windows.CloseAll();
+        Season.TotalStars = stars;
+        Season.ClaimAllFreePossibleRewards();
+        Windows.ForceOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+
+        // The track cannot move beyond its end, so a late stage leaves it scrolled as far as it goes.
+        const string track = "SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport";
+        var (viewport, content) = (SceneTree.Find(track)!.WorldRect, SceneTree.Find(track + "/Content")!.WorldRect);
+        Assert.Equal(scrolled ? viewport.X + viewport.Width : viewport.X, scrolled ? content.X + content.Width : content.X, 1f);
+    }
+
+    [Fact]
+    public void TheProgressBarRunsFromTheFirstStageToJustBeyondTheLast()
+    {
+        StartInSeason();
+        Windows.CloseAll();
+        Windows.ForceOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+
+        var bar = SceneTree.Find("SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport/Content/Bar")!.WorldRect;
+        var points = SceneTree.Find("SeasonEventProgressWindow/Panel/Paper/Scroll/Track/Viewport/Content/PointRow")!.Children
+            .Where(point => point.Active && point.Name == "Point").Select(point => point.WorldRect.Center.X).Order().ToList();
+        Assert.True(points.Count > 1);
+        Assert.InRange(points[0] - bar.X, 0, 30);
+        Assert.InRange(bar.X + bar.Width - points[^1], 0, 30);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Zennora.Game.Features.Events.Leagues;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush;
 using Zennora.Game.Features.Events.Rush.Windows;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Flow.Events;
 
 namespace Zennora.Game.Features.Events.Actions;
@@ -10,20 +11,21 @@ namespace Zennora.Game.Features.Events.Actions;
 /// <summary>Flies the points of the last level to the event's button, when it is shown.</summary>
 public abstract class StarsHudAnimationAction : ActionBase
 {
-    protected abstract bool CanPlay { get; }
+    /// <summary>The tournament whose button the points fly to.</summary>
+    protected abstract ITournament Tournament { get; }
+
+    protected virtual bool CanPlay => Tournament is { IsAvailable: true, IsActive: true, IsIconAvailable: true };
 
     protected override bool Do()
     {
         if (!CanPlay)
             return true;
 
-        PlayScoreAnimation();
+        Tournament.PlayScoreAnimation(OnScoreAnimationCompleted);
         return false;
     }
 
-    protected abstract void PlayScoreAnimation();
-
-    protected void OnScoreAnimationCompleted()
+    private void OnScoreAnimationCompleted()
     {
         if (!IsComplete)
             Complete(true);
@@ -32,29 +34,17 @@ public abstract class StarsHudAnimationAction : ActionBase
 
 public sealed class ShowTopScoreStarsHudAnimationAction : StarsHudAnimationAction
 {
-    private static TopScoreManager Manager => _managersContexts.TopScoreManager;
-
-    protected override bool CanPlay => Manager.IsAvailable && Manager.IsActive && Manager.IsIconAvailable;
-
-    protected override void PlayScoreAnimation() => Manager.PlayScoreAnimation(OnScoreAnimationCompleted);
+    protected override ITournament Tournament => _managersContexts.TopScoreManager;
 }
 
 public sealed class ShowTopTeamStarsHudAnimationAction : StarsHudAnimationAction
 {
-    private static TopTeamManager Manager => _managersContexts.TopTeamManager;
-
-    protected override bool CanPlay => Manager.IsAvailable && Manager.IsActive && Manager.IsIconAvailable;
-
-    protected override void PlayScoreAnimation() => Manager.PlayScoreAnimation(OnScoreAnimationCompleted);
+    protected override ITournament Tournament => _managersContexts.TopTeamManager;
 }
 
 public sealed class ShowRoyalRushStarsHudAnimationAction : StarsHudAnimationAction
 {
-    private static RoyalRushManager Manager => _managersContexts.RoyalRushManager;
-
-    protected override bool CanPlay => Manager.IsAvailable && Manager.IsActive && Manager.IsIconAvailable;
-
-    protected override void PlayScoreAnimation() => Manager.PlayScoreAnimation(OnScoreAnimationCompleted);
+    protected override ITournament Tournament => _managersContexts.RoyalRushManager;
 }
 
 /// <summary>Introduces an event that is open to the player, once per event.</summary>
@@ -153,7 +143,11 @@ public abstract class TournamentFirstWinAction(OneListener? onForceComplete) : A
 
     protected static WindowsManager Windows => _managersContexts.WindowsManager;
 
-    protected abstract bool CanShow { get; }
+    /// <summary>The tournament whose first win this follows.</summary>
+    protected abstract ITournament Tournament { get; }
+
+    protected virtual bool CanShow =>
+        Tournament is { IsAvailable: true, IsActive: true, Score: >= 1, IsIntroduced: true, IsRulesWasShown: false };
 
     protected abstract WindowType Rules { get; }
 
@@ -172,15 +166,13 @@ public abstract class TournamentFirstWinAction(OneListener? onForceComplete) : A
         return false;
     }
 
-    protected abstract void MarkRulesShown();
-
     protected abstract void StartLeaderBoard(OneListener onForceComplete);
 
     protected void PlayMatch2Click() => _onForceCompleteParent?.Invoke();
 
     private void ShowRules()
     {
-        MarkRulesShown();
+        Tournament.RulesWasShown();
         Windows.CLOSE_ALL += ShowChangeNameWindow;
         Windows.Open(Rules);
     }
@@ -209,14 +201,9 @@ public abstract class TournamentFirstWinAction(OneListener? onForceComplete) : A
 
 public sealed class ShowTopScoreFirstWinAction(OneListener? onForceComplete) : TournamentFirstWinAction(onForceComplete)
 {
-    private static TopScoreManager Manager => _managersContexts.TopScoreManager;
-
-    protected override bool CanShow =>
-        Manager.IsAvailable && Manager.IsActive && Manager.Score >= 1 && Manager.IsIntroduced && !Manager.IsRulesWasShown;
+    protected override ITournament Tournament => _managersContexts.TopScoreManager;
 
     protected override WindowType Rules => WindowType.TopScoreRules;
-
-    protected override void MarkRulesShown() => Manager.RulesWasShown();
 
     protected override void StartLeaderBoard(OneListener onForceComplete)
     {
@@ -228,14 +215,9 @@ public sealed class ShowTopScoreFirstWinAction(OneListener? onForceComplete) : T
 
 public sealed class ShowTopTeamFirstWinAction(OneListener? onForceComplete) : TournamentFirstWinAction(onForceComplete)
 {
-    private static TopTeamManager Manager => _managersContexts.TopTeamManager;
-
-    protected override bool CanShow =>
-        Manager.IsAvailable && Manager.IsActive && Manager.Score >= 1 && Manager.IsIntroduced && !Manager.IsRulesWasShown;
+    protected override ITournament Tournament => _managersContexts.TopTeamManager;
 
     protected override WindowType Rules => WindowType.TopTeamRules;
-
-    protected override void MarkRulesShown() => Manager.RulesWasShown();
 
     protected override void StartLeaderBoard(OneListener onForceComplete)
     {
@@ -247,10 +229,7 @@ public sealed class ShowTopTeamFirstWinAction(OneListener? onForceComplete) : To
 
 public sealed class ShowRoyalRushFirstWinAction(OneListener? onForceComplete) : TournamentFirstWinAction(onForceComplete)
 {
-    private static RoyalRushManager Manager => _managersContexts.RoyalRushManager;
-
-    protected override bool CanShow =>
-        Manager.IsAvailable && Manager.IsActive && Manager.Score >= 1 && Manager.IsIntroduced && !Manager.IsRulesWasShown;
+    protected override ITournament Tournament => _managersContexts.RoyalRushManager;
 
     protected override WindowType Rules => WindowType.RoyalRushRules;
 
@@ -259,8 +238,6 @@ public sealed class ShowRoyalRushFirstWinAction(OneListener? onForceComplete) : 
         base.Dispose();
         Windows.CLOSE_ALL -= CallAction;
     }
-
-    protected override void MarkRulesShown() => Manager.RulesWasShown();
 
     protected override void StartLeaderBoard(OneListener onForceComplete)
     {

@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush.Windows;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.UI.Common;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Hud;
@@ -89,19 +90,22 @@ public sealed class MainScreenRoyalRushItemView(Node root) : MainScreenTournamen
 /// <summary>Shows the item while its event offers it, and opens the board, or the introduction before the first score.</summary>
 public abstract class MainScreenTournamentItemMediator<TView> : BaseMainScreenItemMediator<TView> where TView : MainScreenTournamentItemView
 {
-    protected abstract int Position { get; }
+    /// <summary>The tournament that the button stands for.</summary>
+    protected abstract ITournament Tournament { get; }
 
-    protected abstract bool IsPlayerPositionUpdated { get; }
+    protected int Position => Tournament.Place;
 
-    protected abstract OneListener PositionChanged { get; }
+    protected bool IsPlayerPositionUpdated => Tournament.IsPlayerPositionUpdated;
 
-    protected abstract OneListener IconChanged { get; }
+    protected OneListener PositionChanged => Tournament.PlaceChanged;
 
-    protected abstract OneListener<int> TimerChanged { get; }
+    protected OneListener IconChanged => Tournament.IconAvailabilityChanged;
 
-    protected abstract bool IsIconAvailable { get; }
+    protected OneListener<int> TimerChanged => Tournament.TimerChanged;
 
-    protected abstract int TimeLeft { get; }
+    protected bool IsIconAvailable => Tournament.IsIconAvailable;
+
+    protected int TimeLeft => Tournament.TimeLeft;
 
     protected abstract bool ShowsLeaderBoard { get; }
 
@@ -183,13 +187,8 @@ public sealed class MainScreenTopScoresItemMediator : MainScreenTournamentItemMe
 
     private Leagues.TopScoreManager Manager => _managersContexts.TopScoreManager;
 
-    protected override int Position => Manager.PlayerPosition;
-    protected override bool IsPlayerPositionUpdated => Manager.IsPlayerPositionUpdated;
-    protected override OneListener PositionChanged => Manager.OnPlayerPositionChange;
-    protected override OneListener IconChanged => Manager.OnIconAvailabilityChangedEvent;
-    protected override OneListener<int> TimerChanged => Manager.OnTimerChanged;
-    protected override bool IsIconAvailable => Manager.IsIconAvailable;
-    protected override int TimeLeft => Manager.TimeLeft;
+    protected override ITournament Tournament => Manager;
+
     protected override bool ShowsLeaderBoard => Manager.IsCurrentScoreExist;
 
     protected override ActionBase LeaderBoardAction() => new ShowTopScoreLeaderBoardAction();
@@ -201,15 +200,8 @@ public sealed class MainScreenTopTeamItemMediator : MainScreenTournamentItemMedi
 {
     public override RenovationHudItemType ItemType => RenovationHudItemType.TopTeam;
 
-    private Leagues.TopTeamManager Manager => _managersContexts.TopTeamManager;
+    protected override ITournament Tournament => _managersContexts.TopTeamManager;
 
-    protected override int Position => Manager.ClubPosition;
-    protected override bool IsPlayerPositionUpdated => Manager.IsPlayerPositionUpdated;
-    protected override OneListener PositionChanged => Manager.OnClubPositionChange;
-    protected override OneListener IconChanged => Manager.OnIconAvailabilityChangedEvent;
-    protected override OneListener<int> TimerChanged => Manager.OnTimerChanged;
-    protected override bool IsIconAvailable => Manager.IsIconAvailable;
-    protected override int TimeLeft => Manager.TimeLeft;
     protected override bool ShowsLeaderBoard => true;
 
     protected override ActionBase LeaderBoardAction() => new ShowTopTeamLeaderBoardHudAction();
@@ -223,13 +215,8 @@ public sealed class MainScreenRoyalRushItemMediator : MainScreenTournamentItemMe
 
     private Rush.RoyalRushManager Manager => _managersContexts.RoyalRushManager;
 
-    protected override int Position => Manager.PlayerPosition;
-    protected override bool IsPlayerPositionUpdated => Manager.IsPlayerPositionUpdated;
-    protected override OneListener PositionChanged => Manager.OnPlayerPositionChange;
-    protected override OneListener IconChanged => Manager.OnIconAvailabilityChangedEvent;
-    protected override OneListener<int> TimerChanged => Manager.OnTimerChanged;
-    protected override bool IsIconAvailable => Manager.IsIconAvailable;
-    protected override int TimeLeft => Manager.TimeLeft;
+    protected override ITournament Tournament => Manager;
+
     protected override bool ShowsLeaderBoard => Manager.IsFirstLevelEnded;
 
     protected override ActionBase LeaderBoardAction() => new ShowRoyalRushLeaderBoardAction();

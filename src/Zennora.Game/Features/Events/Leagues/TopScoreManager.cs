@@ -12,11 +12,9 @@ using Reward = Zennora.Game.Features.Rewards.Reward;
 namespace Zennora.Game.Features.Events.Leagues;
 
 /// <summary>The players' league tournament: the stars of every won level count, and the places move players between leagues.</summary>
-public sealed class TopScoreManager : TournamentManager<TopScoresData, TopScoreGetLeaderboardResult>
+public sealed class TopScoreManager : LeagueTournamentManager<TopScoresData, TopScoreGetLeaderboardResult, TopScoreLeagueReward>
 {
     public OneListener OnPlayerPositionChange = new();
-
-    public OneListener OnEventCompleteSuccess = new();
 
     public override string DATA_NAME => "TopScores";
 
@@ -26,16 +24,6 @@ public sealed class TopScoreManager : TournamentManager<TopScoresData, TopScoreG
     public TopScoreParticipation? Participation { get; set; }
 
     public override int MaxGroupSize => Design.TopScoreGroupSize;
-
-    public int LeagueID => Data.LeagueID;
-
-    public int PromotePlaces => Design.GetTopScoreLeague(LeagueID).PromotePlaces;
-
-    public int DemotePlaces => Design.GetTopScoreLeague(LeagueID).DemotePlaces;
-
-    public bool IsHighestLeague => PromotePlaces == 0;
-
-    public bool ChangeLeagueWasShown => Data.ChangeLeagueWasShown;
 
     public int CurrentScore
     {
@@ -52,8 +40,6 @@ public sealed class TopScoreManager : TournamentManager<TopScoresData, TopScoreG
 
     public override List<Reward> Rewards => ToRewards(Design.GetTopScoreRewards(Data.RewardId));
 
-    public override List<int> RewardedPlaces => [.. Design.GetTopScoreLeague(LeagueID).Rewards.Select(reward => reward.Place)];
-
     public int PlayerPosition
     {
         get => Data.PlayerPosition;
@@ -64,24 +50,6 @@ public sealed class TopScoreManager : TournamentManager<TopScoresData, TopScoreG
     {
         get => Data.PreviousPlayerPosition;
         set => Data.PreviousPlayerPosition = value;
-    }
-
-    public int GroupId
-    {
-        get => Data.GroupId;
-        set => Data.GroupId = value;
-    }
-
-    public int Segment
-    {
-        get => Data.Segment;
-        set => Data.Segment = value;
-    }
-
-    public int UserPower
-    {
-        get => Data.UserPower;
-        set => Data.UserPower = value;
     }
 
     public override bool IsParticipationCompleted => Participation is { IsCompleted: true };
@@ -100,74 +68,41 @@ public sealed class TopScoreManager : TournamentManager<TopScoresData, TopScoreG
 
     protected override int GroupSize => Design.TopScoreGroupSize;
 
+    protected override League<TopScoreLeagueReward> League => Design.GetTopScoreLeague(LeagueID);
+
+    protected override OneListener PositionChanged => OnPlayerPositionChange;
+
+    protected override ErrorCode AlreadyCompleted => ErrorCode.TopScoreAlreadyCompleted;
+
     protected override bool CanSendScore => Participation is { IsCompleted: false };
 
     protected override bool IsWaitingForCompletion => Profile.GetTopScoreParticipation(EventId) is { IsCompleted: false };
 
     protected override bool EndedEmpty => Participation is { Score: < 1 };
 
-    /// <summary>Adds the stars of a won level.</summary>
-    public void ReportWin(int score) => AddTickets(score, score);
-
-    /// <summary>The league change was shown; it is written with the next save of the record.</summary>
-    public void SetChangeLeagueWasShown() => Data.ChangeLeagueWasShown = true;
-
-    /// <summary>Replaces the pending count; the testers' console then sends it itself.</summary>
-    public void AddTickets(int tickets) => Data.TicketsToReport = tickets;
-
     public List<Reward> GetRewardByPlace(int place) => ToRewards(Design.GetTopScoreRewards(LeagueID, place));
 
-    public void Parse(TopScoreFinishLevelResult result)
+    public void Parse(TopScoreFinishLevelResult result) => Confirm(confirmed =>
     {
-        var confirmed = TakeConfirmed();
-        if (confirmed >= 0)
-        {
-            Participation?.Score += confirmed;
-            Data.CurrentScore += confirmed;
-            PlayerPosition = result.Place;
-            (Data.GroupId, Data.Segment, Data.UserPower) = (result.GroupId, result.Segment, (int)result.UserPower);
-        }
-
-        OnScoreSend.Invoke();
-        if (confirmed >= 0)
-            Save();
-    }
+        Participation?.Score += confirmed;
+        Data.CurrentScore += confirmed;
+        PlayerPosition = result.Place;
+        SetGroup(result.GroupId, result.Segment, result.UserPower);
+    });
 
     public void Parse(TopScoreCompleteEventResult result)
     {
-        Data.RewardId = result.RewardId;
-        Data.IsCompleted = !IsRewardExist;
+        TakeReward(result.RewardId);
         Participation?.IsCompleted = true;
         Save();
         OnEventCompleteSuccess.Invoke();
     }
-
-    public void EventParseError(ErrorResponse error)
-    {
-        if (error.ErrorCode == ErrorCode.TopScoreAlreadyCompleted)
-            Data.IsCompleted = true;
-    }
-
-    public void Parse(TopScoreGetLeaderboardResult result)
-    {
-        OnLeaderBoardGet.Invoke(result);
-        TimerTick();
-    }
-
-    protected override void SubscribeToWins(Subscriptions subscriptions) =>
-        subscriptions.Add(_managersContexts.Match2BridgeManager.OnLevelCompleteWithScore, ReportWin);
 
     protected override EventSchedule? ScheduleOf(Guid id) => Design.GetTopScoreEvent(id);
 
     protected override EventSchedule? ActiveSchedule() => Design.GetTopScoreActiveEvent();
 
     protected override void SendFinishLevel() => _managersContexts.NetManager.TopScoreFinishLevel();
-
-    protected override void SetPosition(int position)
-    {
-        Data.PlayerPosition = position;
-        OnPlayerPositionChange.Invoke();
-    }
 
     protected override void Resume(EventSchedule schedule)
     {

@@ -14,11 +14,9 @@ using Reward = Zennora.Game.Features.Rewards.Reward;
 namespace Zennora.Game.Features.Events.Leagues;
 
 /// <summary>The clubs' league tournament: every member's won stars count for the club, and the league is the club's.</summary>
-public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLeaderboardResult>
+public sealed class TopTeamManager : LeagueTournamentManager<TopTeamData, TopTeamGetLeaderboardResult, TopTeamLeagueReward>
 {
     public OneListener OnClubPositionChange = new();
-
-    public OneListener OnEventCompleteSuccess = new();
 
     /// <summary>The server knows no participation of the club.</summary>
     public OneListener OnLeaderBoardFail = new();
@@ -30,16 +28,6 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
     public TopTeamEventSchedule? CurrentSchedule => Design.GetTopTeamEvent(EventId);
 
     public override int MaxGroupSize => Design.TopTeamGroupSize;
-
-    public int LeagueID => Data.LeagueID;
-
-    public int PromotePlaces => Design.GetTopTeamLeague(LeagueID).PromotePlaces;
-
-    public int DemotePlaces => Design.GetTopTeamLeague(LeagueID).DemotePlaces;
-
-    public bool IsHighestLeague => PromotePlaces == 0;
-
-    public bool ChangeLeagueWasShown => Data.ChangeLeagueWasShown;
 
     public override bool IsAvailable => Design.TopTeamEnabled && Club.IsActive;
 
@@ -69,32 +57,12 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
         set => Data.PreviousClubPosition = value;
     }
 
-    public int GroupId
-    {
-        get => Data.GroupId;
-        set => Data.GroupId = value;
-    }
-
-    public int Segment
-    {
-        get => Data.Segment;
-        set => Data.Segment = value;
-    }
-
-    public int UserPower
-    {
-        get => Data.UserPower;
-        set => Data.UserPower = value;
-    }
-
     public int ClubScore { get; set; }
 
     /// <summary>The coins of the rewards that complete answers gave in this run.</summary>
     public int GoldRewardCountAfterComplete { get; set; }
 
     public override List<Reward> Rewards => ToRewards(Design.GetTopTeamRewards(Data.RewardId));
-
-    public override List<int> RewardedPlaces => [.. Design.GetTopTeamLeague(LeagueID).Rewards.Select(reward => reward.Place)];
 
     protected override RewardSource Source => RewardSource.TopTeam;
 
@@ -106,6 +74,12 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
 
     protected override int GroupSize => Design.TopTeamGroupSize;
 
+    protected override League<TopTeamLeagueReward> League => Design.GetTopTeamLeague(LeagueID);
+
+    protected override OneListener PositionChanged => OnClubPositionChange;
+
+    protected override ErrorCode AlreadyCompleted => ErrorCode.TopTeamNoEventToComplete;
+
     protected override bool CanSendScore => IsActive;
 
     protected override bool IsWaitingForCompletion => IsParticipationExist;
@@ -114,37 +88,22 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
 
     private ClubManager Club => _managersContexts.ClubManager;
 
-    public void ReportWin(int score) => AddTickets(score, score);
-
-    public void SetChangeLeagueWasShown() => Data.ChangeLeagueWasShown = true;
-
-    public void AddTickets(int tickets) => Data.TicketsToReport = tickets;
-
     /// <summary>The coins that the place pays every member, times the most members a club can have.</summary>
     public int GoldValueByPlace(int place) =>
         (Design.GetTopTeamRewards(LeagueID, place).Find(reward => reward.Type == RewardType.Coins)?.Value ?? 0) * Design.Club.MaxMembers;
 
-    public void Parse(TopTeamFinishLevelResult result)
+    public void Parse(TopTeamFinishLevelResult result) => Confirm(confirmed =>
     {
-        var confirmed = TakeConfirmed();
-        if (confirmed >= 0)
-        {
-            Data.CurrentScore += confirmed;
-            if (CurrentSchedule is { } schedule)
-                Profile.AddTopTeamParticipation(schedule.Id);
-            ClubPosition = result.Place;
-            (Data.GroupId, Data.Segment, Data.UserPower) = (result.GroupId, result.Segment, (int)result.TeamPower);
-        }
-
-        OnScoreSend.Invoke();
-        if (confirmed >= 0)
-            Save();
-    }
+        Data.CurrentScore += confirmed;
+        if (CurrentSchedule is { } schedule)
+            Profile.AddTopTeamParticipation(schedule.Id);
+        ClubPosition = result.Place;
+        SetGroup(result.GroupId, result.Segment, result.TeamPower);
+    });
 
     public void Parse(TopTeamCompleteEventResult result)
     {
-        Data.RewardId = result.RewardId;
-        Data.IsCompleted = !IsRewardExist;
+        TakeReward(result.RewardId);
         if (IsRewardExist)
             GoldRewardCountAfterComplete += Rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
         if (Profile.IsProfileExist)
@@ -153,18 +112,11 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
         OnEventCompleteSuccess.Invoke();
     }
 
-    public void EventParseError(ErrorResponse error)
-    {
-        if (error.ErrorCode == ErrorCode.TopTeamNoEventToComplete)
-            Data.IsCompleted = true;
-    }
-
-    public void Parse(TopTeamGetLeaderboardResult result)
+    public override void Parse(TopTeamGetLeaderboardResult result)
     {
         if (result.Clans.Find(clan => clan.Id == Club.ClubId) is { } own)
             ClubScore = own.Score;
-        OnLeaderBoardGet.Invoke(result);
-        TimerTick();
+        base.Parse(result);
     }
 
     public void Parse(TopTeamGetMyTeamResponse response) => OnMyClubGet.Invoke(response.TeamMembers);
@@ -183,20 +135,11 @@ public sealed class TopTeamManager : TournamentManager<TopTeamData, TopTeamGetLe
         Profile.OnTopTeamChange -= OnServerProfileReceived;
     }
 
-    protected override void SubscribeToWins(Subscriptions subscriptions) =>
-        subscriptions.Add(_managersContexts.Match2BridgeManager.OnLevelCompleteWithScore, ReportWin);
-
     protected override EventSchedule? ScheduleOf(Guid id) => Design.GetTopTeamEvent(id);
 
     protected override EventSchedule? ActiveSchedule() => Design.GetTopTeamActiveEvent();
 
     protected override void SendFinishLevel() => _managersContexts.NetManager.TopTeamFinishLevel();
-
-    protected override void SetPosition(int position)
-    {
-        Data.ClubPosition = position;
-        OnClubPositionChange.Invoke();
-    }
 
     protected override void Resume(EventSchedule schedule)
     {

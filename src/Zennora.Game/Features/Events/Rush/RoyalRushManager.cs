@@ -87,12 +87,6 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
         set => Data.PreviousPlayerPosition = value;
     }
 
-    public int GroupId
-    {
-        get => Data.GroupId;
-        set => Data.GroupId = value;
-    }
-
     /// <summary>Kept for the reports; no answer of the rush fills it.</summary>
     public int UserPower => Data.UserPower;
 
@@ -105,6 +99,10 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
     protected override TimeSpan RemainTimeToShow => Design.RoyalRushRemainTimeToShow;
 
     protected override int GroupSize => Design.RoyalRushGroupSize;
+
+    protected override OneListener PositionChanged => OnPlayerPositionChange;
+
+    protected override ErrorCode AlreadyCompleted => ErrorCode.RoyalRushAlreadyCompleted;
 
     protected override bool CanSendScore => Participation is { IsCompleted: false };
 
@@ -129,41 +127,20 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
 
     public List<Reward> GetRewardByPlace(int place) => ToRewards(Design.GetRoyalRushRewards(place).Items);
 
-    public void Parse(RoyalRushFinishLevelResult result)
+    public void Parse(RoyalRushFinishLevelResult result) => Confirm(confirmed =>
     {
-        var confirmed = TakeConfirmed();
-        if (confirmed >= 0)
-        {
-            Participation?.Level += confirmed;
-            Data.LevelIndex += confirmed;
-            PlayerPosition = result.Place;
-            Data.GroupId = result.GroupId;
-        }
-
-        OnScoreSend.Invoke();
-        if (confirmed >= 0)
-            Save();
-    }
+        Participation?.Level += confirmed;
+        Data.LevelIndex += confirmed;
+        PlayerPosition = result.Place;
+        Data.GroupId = result.GroupId;
+    });
 
     public void Parse(RoyalRushCompleteEventResult result)
     {
-        Data.RewardId = result.RewardId;
-        Data.IsCompleted = !IsRewardExist;
+        TakeReward(result.RewardId);
         Participation?.IsCompleted = true;
         Save();
         OnEventComplete.Invoke();
-    }
-
-    public void EventParseError(ErrorResponse error)
-    {
-        if (error.ErrorCode == ErrorCode.RoyalRushAlreadyCompleted)
-            Data.IsCompleted = true;
-    }
-
-    public void Parse(RoyalRushGetLeaderboardResult result)
-    {
-        OnLeaderBoardGet.Invoke(result);
-        TimerTick();
     }
 
     protected override void SubscribeToWins(Subscriptions subscriptions) =>
@@ -174,12 +151,6 @@ public sealed class RoyalRushManager : TournamentManager<RoyalRushData, RoyalRus
     protected override EventSchedule? ActiveSchedule() => Design.GetRoyalRushActiveEvent();
 
     protected override void SendFinishLevel() => _managersContexts.NetManager.RoyalRushFinishLevel();
-
-    protected override void SetPosition(int position)
-    {
-        Data.PlayerPosition = position;
-        OnPlayerPositionChange.Invoke();
-    }
 
     protected override void Resume(EventSchedule schedule)
     {

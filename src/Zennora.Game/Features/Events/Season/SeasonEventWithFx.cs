@@ -39,6 +39,9 @@ public sealed class SeasonEventWithFx(FxEventType type, Node? fxObject) : BaseEv
         }
 
         EnableFx = season.IconEnabled;
+        if (_subscribed)
+            return;
+
         season.OnIconEnabled += OnIconEnabled;
         _subscribed = true;
     }

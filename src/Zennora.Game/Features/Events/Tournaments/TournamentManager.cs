@@ -5,31 +5,51 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Net;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Design;
+using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
 using Zennora.Platform.Device;
 using Reward = Zennora.Game.Features.Rewards.Reward;
 
 namespace Zennora.Game.Features.Events.Tournaments;
 
-/// <summary>What every tournament keeps of the event it takes part in.</summary>
-public interface ITournamentRecord
+/// <summary>What the popup chains ask of any tournament.</summary>
+public interface ITournament
 {
-    Guid EventId { get; set; }
-    long AnalyticsId { get; set; }
-    bool IsIntroduced { get; set; }
-    bool RulesWasShown { get; set; }
-    int TicketsToReport { get; set; }
-    int Position { get; set; }
-    int PreviousPosition { get; set; }
-    Guid RewardId { get; set; }
-    bool IsCompleted { get; set; }
+    bool IsAvailable { get; }
+
+    bool IsActive { get; }
+
+    int Score { get; }
+
+    bool IsIntroduced { get; }
+
+    bool IsRulesWasShown { get; }
+
+    bool IsIconAvailable { get; }
+
+    /// <summary>The place in the group, under the event's own name for it; -1 until the server has ranked it.</summary>
+    int Place { get; }
+
+    bool IsPlayerPositionUpdated { get; }
+
+    int TimeLeft { get; }
+
+    OneListener PlaceChanged { get; }
+
+    OneListener IconAvailabilityChanged { get; }
+
+    OneListener<int> TimerChanged { get; }
+
+    void RulesWasShown();
+
+    void PlayScoreAnimation(Action completeCallback);
 }
 
 /// <summary>
 /// A timed event on the server's schedule in which won levels earn points, the server ranks them in a group, and places
 /// earn rewards. The points are held as tickets until the server has confirmed them.
 /// </summary>
-public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager where TData : class, ITournamentRecord, new()
+public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, ITournament where TData : TournamentRecord, new()
 {
     private const int LastCallSeconds = 10;
 
@@ -124,6 +144,20 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager w
     public abstract List<int> RewardedPlaces { get; }
 
     public bool IsPlayerPositionUpdated => Data.Position > 0;
+
+    public int GroupId
+    {
+        get => Data.GroupId;
+        set => Data.GroupId = value;
+    }
+
+    int ITournament.Place => Data.Position;
+
+    OneListener ITournament.PlaceChanged => PositionChanged;
+
+    OneListener ITournament.IconAvailabilityChanged => OnIconAvailabilityChangedEvent;
+
+    OneListener<int> ITournament.TimerChanged => OnTimerChanged;
 
     protected DesignModelManager Design => _managersContexts.DesignModelManager;
 
@@ -247,7 +281,11 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager w
 
     protected abstract void SendFinishLevel();
 
-    protected abstract void SetPosition(int position);
+    /// <summary>Heard when the place in the group changes.</summary>
+    protected abstract OneListener PositionChanged { get; }
+
+    /// <summary>The error code with which the server says the event was completed already.</summary>
+    protected abstract ErrorCode AlreadyCompleted { get; }
 
     /// <summary>A new record for the schedule, made from what the server knows.</summary>
     protected abstract TData NewRecord(EventSchedule schedule, bool hasScored);
@@ -382,8 +420,48 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager w
         }
     }
 
+    public void EventParseError(ErrorResponse error)
+    {
+        if (error.ErrorCode == AlreadyCompleted)
+            Data.IsCompleted = true;
+    }
+
+    public virtual void Parse(TLeaderboard result)
+    {
+        OnLeaderBoardGet.Invoke(result);
+        TimerTick();
+    }
+
+    protected void SetPosition(int position)
+    {
+        Data.Position = position;
+        PositionChanged.Invoke();
+    }
+
+    /// <summary>
+    /// Takes a finish-level answer: the confirmed tickets go to <paramref name="apply"/> and the record is saved, unless the
+    /// answer belongs to no request of this record.
+    /// </summary>
+    protected void Confirm(Action<int> apply)
+    {
+        var confirmed = TakeConfirmed();
+        if (confirmed >= 0)
+            apply(confirmed);
+
+        OnScoreSend.Invoke();
+        if (confirmed >= 0)
+            Save();
+    }
+
+    /// <summary>Takes the reward of a complete answer; a record without one is done with.</summary>
+    protected void TakeReward(Guid rewardId)
+    {
+        Data.RewardId = rewardId;
+        Data.IsCompleted = !IsRewardExist;
+    }
+
     /// <summary>The tickets that the answer confirms: those sent, none for a record made since.</summary>
-    protected int TakeConfirmed()
+    private int TakeConfirmed()
     {
         var (sent, eventId) = (_ticketsInFlight, _eventInFlight);
         (_ticketsInFlight, _eventInFlight) = (0, Guid.Empty);

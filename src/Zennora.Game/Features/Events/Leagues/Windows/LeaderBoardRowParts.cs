@@ -106,27 +106,34 @@ public static class LeaderBoardAvatars
     /// Who a social picture belongs to: the player's own highlighted row shows the player's network name and photo, a friend
     /// the friend's; anyone else just the picture. False when no row has that id, or nothing came.
     /// </summary>
-    public static bool Apply(ManagersContexts managers, Sprite? sprite, string socialId, IEnumerable<(string SocialId, bool IsSelected)> rows,
-        Action<int, string?, Sprite?> set)
+    public static bool Apply<TRow>(ManagersContexts managers, Sprite? sprite, string socialId, List<TRow> rows)
+        where TRow : BaseLeaderBoardPlayerEntity, IPictureRow
     {
         if (sprite == null)
             return false;
 
         var social = managers.FacebookManager;
         var found = false;
-        foreach (var (index, row) in rows.Index())
+        foreach (var row in rows)
         {
             if (row.SocialId != socialId)
                 continue;
 
             found = true;
             var person = row.IsSelected ? social.UserData : social.FriendsData.FirstOrDefault(friend => friend.id == socialId);
-            if (person != null)
-                set(index, string.IsNullOrEmpty(person.name) ? null : person.name, person.userPhoto ?? sprite);
-            else
-                set(index, null, sprite);
+            row.IconSprite = person?.userPhoto ?? sprite;
+            if (!string.IsNullOrEmpty(person?.name))
+                row.Name = person.name;
         }
 
         return found;
     }
+}
+
+/// <summary>A row that can show a player's social picture.</summary>
+public interface IPictureRow
+{
+    bool IsSelected { get; }
+
+    Sprite? IconSprite { get; set; }
 }

@@ -269,9 +269,9 @@ public class LeaguePromoteWindowView : KitWindowView
         Window.AddRays(700, Tone.Gold.Light).Node.At(0, 170);
         LeagueIconBorder = Window.AddPicture("Border", (Sprite?)null).At(0, 170).Sized(470);
         LeagueIcon = Window.AddPicture("League", (Sprite?)null).At(0, 170).Sized(400);
-        PromoteArrow = Window.AddPicture("Up", "kit/sign_next").At(280, 200).Sized(140).Node;
+        PromoteArrow = Window.AddPicture("Up", "kit/sign_next").Tinted(Tone.Go.Dark).At(280, 200).Sized(140).Node;
         PromoteArrow.LocalAngle = 90;
-        DemoteArrow = Window.AddPicture("Down", "kit/sign_next").At(280, 140).Sized(140).Node;
+        DemoteArrow = Window.AddPicture("Down", "kit/sign_next").Tinted(Tone.Coral.Dark).At(280, 140).Sized(140).Node;
         DemoteArrow.LocalAngle = -90;
         LeagueName = Window.AddCaption("LeagueName", 64, Tone.Paper).OneLine().At(0, -120).Sized(1100, 100);
         Description = Window.AddText("Description", 48).Aligned(TextAlign.Center).At(0, -250).Sized(1100, 150);

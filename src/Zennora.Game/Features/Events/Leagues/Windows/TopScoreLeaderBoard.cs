@@ -11,7 +11,7 @@ public sealed class TopScoreLeaderBoardWindowData(TopScoreGetLeaderboardResult l
 
 public sealed class TopScoresLeaderBoardEntity : BaseLeaderBoardEntity<TopScoresLeaderBoardPlayerEntity>;
 
-public sealed class TopScoresLeaderBoardPlayerEntity : BaseLeaderBoardPlayerEntity
+public sealed class TopScoresLeaderBoardPlayerEntity : BaseLeaderBoardPlayerEntity, IPictureRow
 {
     public bool IsSelected { get; set; }
     public bool IsPromoted { get; set; }
@@ -136,13 +136,7 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
         if (CachedEntity is not { } board)
             return;
 
-        var rows = board.Players;
-        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, rows.Select(static row => (row.SocialId, row.IsSelected)), (index, name, picture) =>
-            {
-                rows[index].IconSprite = picture;
-                if (name != null)
-                    rows[index].Name = name;
-            }))
+        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, board.Players))
             Target.SetData(board, SetDataMode.PartialUpdate);
     }
 

@@ -231,7 +231,7 @@ public sealed class RoyalRushLeaderBoardWindowData(RoyalRushGetLeaderboardResult
 
 public sealed class RoyalRushLeaderBoardEntity : BaseLeaderBoardEntity<RoyalRushLeaderBoardPlayerEntity>;
 
-public sealed class RoyalRushLeaderBoardPlayerEntity : BaseLeaderBoardPlayerEntity
+public sealed class RoyalRushLeaderBoardPlayerEntity : BaseLeaderBoardPlayerEntity, IPictureRow
 {
     public bool IsSelected { get; set; }
     public Sprite? PositionIcon { get; set; }
@@ -279,7 +279,7 @@ public sealed class RoyalRushLeaderBoardWindowView : BaseLeaderBoardWindowView<R
     public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral)
     {
         Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 90, 0).Sized(150);
-        _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-130, 0).Sized(640, 160);
+        _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-170, 0).Sized(560, 160);
     }
 
     public string DescriptionText
@@ -364,13 +364,7 @@ public sealed class RoyalRushLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
         if (CachedEntity is not { } board)
             return;
 
-        var rows = board.Players;
-        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, rows.Select(static row => (row.SocialId, row.IsSelected)), (index, name, picture) =>
-            {
-                rows[index].IconSprite = picture;
-                if (name != null)
-                    rows[index].Name = name;
-            }))
+        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, board.Players))
             Target.SetData(board, SetDataMode.PartialUpdate);
     }
 

@@ -137,7 +137,7 @@ public sealed class SeasonEventScrollView : Component
     public void SetStageCount(int count)
     {
         var barLength = Math.Max(1, count) * StageWidth;
-        _progressSlider.Node.Sized(barLength + 60, 56).At(LeftPadding - 30, 0);
+        _progressSlider.Node.Sized(barLength + 60, 56).Pin(Anchor.Left, LeftPadding - 30, 0);
         Bonus.Node.LocalPosition = new Vector2(LeftPadding + barLength + 40, 0);
         Content.SizeDelta = new Vector2(LeftPadding + barLength + 300, Content.SizeDelta.Y);
     }

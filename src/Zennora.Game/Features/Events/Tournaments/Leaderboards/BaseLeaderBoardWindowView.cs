@@ -45,7 +45,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
         Footer = Window.AddNode("Footer").Across(Anchor.Bottom, 125, 200, 60);
         _positionText = Footer.AddCounter("Place", "kit/star", 230).At(Anchor.Left, 150, 0).Label;
         PlayMatch2HudItem = new PlayMatch2HudItem(Footer);
-        _claimButton = Footer.AddButton("Claim", Tone.Go, "BTN_REWARD").Sized(500, 168);
+        _claimButton = Footer.AddButton("Claim", Tone.Go).Sized(500, 168);
         _claimButton.AddClickListener(ClaimClicked);
         _eventCompletedText = Footer.AddCaption("Finished", 72, Tone.Paper).OneLine().Sized(900, 120);
         RewardsTooltip = new BaseLeaderBoardTooltip(Window.Root);
@@ -127,8 +127,9 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
 
     public virtual void SetData(TBoardEntity data, SetDataMode mode)
     {
+        // The own row's pinned copy goes back to the pool before the rows are taken from it.
         if (mode == SetDataMode.Set)
-            ReleaseAll();
+            Release();
 
         Data = data;
         PositionText = $"{data.Position}";

@@ -1,6 +1,10 @@
 using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Input;
+using Zennora.Platform.UI;
 using Zennora.Platform.Storage;
 using Zennora.Platform.Text;
 
@@ -112,6 +116,28 @@ public sealed class FurnitureTests : HouseFixture
         tips.ShowSimpleTooltip(string.Join(' ', Enumerable.Repeat("Mind the loose floorboard.", 6)));
         Assert.Equal(900 + 72, plate.Size.X);
         Assert.True(plate.Size.Y > 2 * 44 + 48, $"{plate.Size.Y} is one line");
+    }
+
+    [Theory]
+    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.01f, 0.5f)]
+    [InlineData(0.5f, 0.99f)]
+    [InlineData(0.5f, 0.01f)]
+    public void AFurnitureTextTouchedNearAnEdgeStaysWholeOnTheScreen(float across, float up)
+    {
+        var tips = DataAgregator.GetFurnitureTooltips()!;
+        Hand.MoveTo(new Vector2(across, up) * Screen.Size);
+        Hand.Finish();
+        tips.ShowRoomTooltip(Piece(1));
+
+        var screen = new Rect(Vector2.Zero, Screen.Size).Grow(0.5f);
+        var plate = tips.Node.Find("TooltipObject/Plate")!;
+        for (var frame = 0; frame < 150; frame += 10)
+        {
+            Step(10);
+            var rect = Canvas.ScreenRectOf(plate);
+            Assert.True(screen.Contains(rect.Min) && screen.Contains(rect.Max), $"{rect} leaves the screen at frame {frame}");
+        }
     }
 
     [Fact]

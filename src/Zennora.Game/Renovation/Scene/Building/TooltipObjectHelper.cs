@@ -35,8 +35,20 @@ public sealed class TooltipObjectHelper(TooltipObjectView view, Component monoBe
     {
         for (var t = 0f; t < 1; t += Clock.Delta / duration)
         {
-            view.GetTooltipRect().AnchoredPosition = GetRectPosition(_currentFurniturePosition) + new Vector2(0, yStep);
+            view.GetTooltipRect().AnchoredPosition = OnScreen(GetRectPosition(_currentFurniturePosition) + new Vector2(0, yStep), yStep);
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// Keeps the whole label on the screen, its drift of <paramref name="drift"/> up and down included: a piece near an edge
+    /// would otherwise cut its text off.
+    /// </summary>
+    private Vector2 OnScreen(Vector2 position, float drift)
+    {
+        var (size, screen) = (view.GetTooltipRect().Size, view.GetScreen().Rect.Size);
+        var x = Math.Clamp(position.X, size.X / 2, Math.Max(size.X / 2, screen.X - size.X / 2));
+        var y = Math.Clamp(position.Y, drift, Math.Max(drift, screen.Y - size.Y - drift));
+        return new Vector2(x, y);
     }
 }

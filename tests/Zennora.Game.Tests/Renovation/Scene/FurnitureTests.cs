@@ -4,9 +4,9 @@ using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Input;
-using Zennora.Platform.UI;
 using Zennora.Platform.Storage;
 using Zennora.Platform.Text;
+using Zennora.Platform.UI;
 
 namespace Zennora.Game.Tests.Renovation.Scene;
 

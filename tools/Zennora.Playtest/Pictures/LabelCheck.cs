@@ -18,8 +18,11 @@ public static partial class LabelCheck
     /// </summary>
     private const int NeighbourDepth = 3;
 
-    /// <summary>Of a letter's size: less of an overlap is an edge touching the text, not a picture over it.</summary>
-    private const float Overlap = 0.25f;
+    /// <summary>
+    /// Of a letter's size: less of an overlap is the clear margin of a picture, or its edge touching the text, rather than
+    /// the picture over it.
+    /// </summary>
+    private const float Overlap = 0.5f;
 
     /// <summary>One line for each label that is on screen and wrong: where it is, what is wrong, and its text.</summary>
     public static List<string> Problems()
@@ -49,7 +52,9 @@ public static partial class LabelCheck
 
     /// <summary>
     /// A picture that its canvas draws after the label, over a good part of its letters, and close to it in the tree. Those
-    /// inside the label are its own, and a canvas that sorts itself is drawn apart.
+    /// inside the label are its own, a turned one or one around all the letters is left to the eye, and a canvas that sorts
+    /// itself is drawn apart. What a clipping view hides of a picture covers nothing, and a label that scrolls in such a
+    /// view may pass under what stands over the view.
     /// </summary>
     private static Node? CoverOf(Node labelled, TextBlock block, List<Node> shown, int index)
     {
@@ -68,15 +73,45 @@ public static partial class LabelCheck
         {
             var node = shown[later];
             if (node.IsWithin(labelled) || node.Get<Image>() is not { Enabled: true, Sprite: not null } image
-                || image.Color.A < 0.5f || Canvas.Of(node) != canvas)
+                || image.Color.A < 0.5f || Canvas.Of(node) != canvas || IsTurned(node))
                 continue;
 
-            var overlap = ink.Intersect(node.WorldRect);
-            if (overlap.Width >= least && overlap.Height >= least)
+            var seen = Shown(node);
+            var overlap = ink.Intersect(seen);
+            if (overlap.Width >= least && overlap.Height >= least && !Encloses(seen, ink) && !ScrollsUnder(labelled, node))
                 return node;
         }
 
         return null;
+    }
+
+    // The upright box of a turned picture, such as light rays or a wheel's sector, is far more than it covers.
+    private static bool IsTurned(Node node) => Math.Abs(node.LocalToWorld.M12) > 1e-4f * Math.Abs(node.LocalToWorld.M11);
+
+    // A picture around all of the text is a frame or a ring about it, or a veil drawn over it on purpose.
+    private static bool Encloses(Rect outer, Rect inner) => outer.Min.X <= inner.Min.X && outer.Min.Y <= inner.Min.Y
+        && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    private static Rect Shown(Node node)
+    {
+        var rect = node.WorldRect;
+        for (var above = node.Parent; above != null; above = above.Parent)
+            if (above.Get<RectClip>() is { Enabled: true })
+                rect = rect.Intersect(above.WorldRect);
+        return rect;
+    }
+
+    private static bool ScrollsUnder(Node labelled, Node cover)
+    {
+        for (var above = labelled.Parent; above != null; above = above.Parent)
+        {
+            if (above.Get<RectClip>() is { Enabled: true })
+                return true;
+            if (cover.IsWithin(above))
+                return false;
+        }
+
+        return false;
     }
 
     // The forms of the keys in content/texts, and of the story's generated ones.

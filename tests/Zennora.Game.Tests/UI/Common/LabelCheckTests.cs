@@ -38,8 +38,20 @@ public sealed class LabelCheckTests : EngineTest
     {
         var own = new Node("Badge", Stage.Find<Label>()!.Node) { Size = new Vector2(100) };
         own.Add(new Image());
-        var faint = new Node("Shade", _window) { Size = new Vector2(1000, 600) };
+        var faint = new Node("Shade", _window) { Size = new Vector2(300, 600) };
         faint.Add(new Image { Color = new Color(0, 0, 0, 0.3f) });
+        var ring = new Node("Ring", _window) { Size = new Vector2(900, 200), AnchoredPosition = new Vector2(0, 200) };
+        ring.Add(new Image());
+        Assert.Null(Fault());
+
+        // A list's rows scroll under what is pinned over it, and the list hides the rows that leave it.
+        var list = new Node("List", _window) { Size = new Vector2(800, 200), AnchoredPosition = new Vector2(0, -100) };
+        list.Add(new RectClip());
+        var content = new Node("Content", list);
+        var row = new Node("Row", content) { Size = new Vector2(800, 120), AnchoredPosition = new Vector2(0, 40) };
+        row.Add(new Label { Text = "Player", Style = new TextStyle(50) });
+        new Node("Gone", content) { Size = new Vector2(300, 120), AnchoredPosition = new Vector2(0, 300) }.Add(new Image());
+        new Node("Pinned", list) { Size = new Vector2(100, 120), AnchoredPosition = new Vector2(0, 40) }.Add(new Image());
         Assert.Null(Fault());
 
         // A window opened over the screen covers it by right.

@@ -61,7 +61,7 @@ internal static class LevelWindowSamples
     {
         game.StartAs(Player);
         Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, RewardSource.WheelOfFortune, 1);
-        Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, "<b>Mabel</b>", 2);
+        Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, "Mabel", 2);
         Context.Managers.WindowsManager.Open(WindowType.LivesShop);
     }
 

@@ -16,6 +16,10 @@ internal static class Program
         var size = CommandLine.SizeOption();
         var only = new Option<string>("--only") { HelpName = "NAME", Description = "Only those whose name contains this." };
 
+        var entries = new Option<string>("--only")
+        {
+            HelpName = "NAME", Description = "Only those whose name contains this, or one of several split by commas.",
+        };
         var folder = new Argument<DirectoryInfo>("DIR");
         var language = new Option<string>("--language")
         {
@@ -24,10 +28,10 @@ internal static class Program
         var gallery = new Command(
             "gallery", "Saves a picture of every window and screen, with sample data, and checks the words on them.")
         {
-            folder, only, size, language,
+            folder, entries, size, language,
         };
         OnDisplay(gallery, given => Gallery.Save(
-            given.GetRequiredValue(folder), given.GetValue(only), given.GetValue(size), given.GetValue(language)));
+            given.GetRequiredValue(folder), given.GetValue(entries), given.GetValue(size), given.GetValue(language)));
 
         var steps = new Argument<string[]>("STEPS") { Description = ShotScript.Help, Arity = ArgumentArity.OneOrMore };
         var entry = new Option<string>("--entry") { HelpName = "NAME", Description = "Starts from this gallery entry." };

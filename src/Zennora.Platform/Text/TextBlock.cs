@@ -13,6 +13,9 @@ public sealed class TextBlock
     /// <summary>In ems. Lines are centred on their capitals, which is where the eye puts the middle.</summary>
     internal const float CapHeight = 0.714f;
 
+    /// <summary>In ems, how far below the baseline the letters go.</summary>
+    private const float Descent = 0.2f;
+
     private const int ShrinkSteps = 16;
 
     private readonly List<Glyph> _shaped = [], _placed = [];
@@ -52,6 +55,29 @@ public sealed class TextBlock
     public float FittedSize => Style.Size * Scale;
 
     public int LineCount => Placed()._lines.Count;
+
+    /// <summary>
+    /// What the letters cover in the box's space, from the descenders to the tops of the capitals: less than the lines'
+    /// height, so that text on a neighbour's edge is not taken for text under it. Empty text covers nothing.
+    /// </summary>
+    public Rect Ink
+    {
+        get
+        {
+            Placed();
+            Rect? ink = null;
+            foreach (var line in _lines)
+            {
+                if (line.End == line.Start)
+                    continue;
+                var size = line.Size * _scale;
+                var band = new Rect(line.Origin.X, line.Origin.Y - Descent * size, line.Width * _scale, (Descent + CapHeight) * size);
+                ink = ink?.Union(band) ?? band;
+            }
+
+            return ink ?? default;
+        }
+    }
 
     internal float Scale => Placed()._scale;
 

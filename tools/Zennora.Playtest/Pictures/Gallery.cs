@@ -17,7 +17,9 @@ internal static class Gallery
     /// </summary>
     public static bool Save(DirectoryInfo folder, string? only, Vector2Int size, string? language = null)
     {
-        var entries = GalleryEntries.All.Where(entry => entry.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var parts = (only ?? "").Split(',', StringSplitOptions.TrimEntries);
+        var entries = GalleryEntries.All
+            .Where(entry => parts.Any(part => entry.Name.Contains(part, StringComparison.OrdinalIgnoreCase))).ToList();
         if (entries.Count == 0)
             throw NoSuchEntry(only);
 

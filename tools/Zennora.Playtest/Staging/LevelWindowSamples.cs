@@ -16,7 +16,8 @@ namespace Zennora.Playtest.Staging;
 /// <summary>The windows around a level, each over the scene that it belongs to.</summary>
 internal static class LevelWindowSamples
 {
-    private static readonly SavedPlayer Player = new(Level: 1, Coins: 1250, Keys: 3, Lives: 3);
+    // Past the levels whose lessons would stand over the windows.
+    private static readonly SavedPlayer Player = new(Level: 7, Coins: 1250, Keys: 3, Lives: 3);
 
     public static IEnumerable<GalleryEntry> Entries =>
     [
@@ -60,7 +61,7 @@ internal static class LevelWindowSamples
     {
         game.StartAs(Player);
         Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, RewardSource.WheelOfFortune, 1);
-        Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, "<b>Mabel</b>", 2);
+        Context.Managers.LivesInboxManager.AddItem(RewardType.Lives, "Mabel", 2);
         Context.Managers.WindowsManager.Open(WindowType.LivesShop);
     }
 

@@ -8,7 +8,9 @@ public sealed class WatchLevelPreFailWindowView : OutOfMovesView
         (PaidMovesLabel, PaidButton) = AddHalf(halves.AddCard("Paid"), "TXT_VIDEO_ADS_GET_MOVES_BY_COINS", Tone.Gold, null);
         (VideoMovesLabel, VideoButton) = AddHalf(halves.AddCard("Video", Tone.Go), "TXT_VIDEO_ADS_GET_MOVES_BY_VIDEO", Tone.Go, "BTN_FREE");
         PaidButton.Look.AddPicture("Coin", "kit/coin").At(Anchor.Left, 100, 9).Sized(88);
+        PaidButton.Label!.Stretched(new Insets(150, 26, 34, 8));
         VideoButton.Look.AddPicture("Play", "kit/sign_play").At(Anchor.Left, 90, 9).Sized(72);
+        VideoButton.Label!.Stretched(new Insets(136, 26, 34, 8));
     }
 
     public Label PaidMovesLabel { get; }

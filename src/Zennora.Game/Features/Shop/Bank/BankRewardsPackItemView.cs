@@ -15,7 +15,7 @@ public abstract class BankRewardsPackItemView : BankBasePackItemView
     protected BankRewardsPackItemView(Node parent, string name, Sprite? card = null) : base(parent, name, card)
     {
         Icon = Node.AddPicture("Icon", (Sprite?)null).At(Anchor.Left, 170, 0).Sized(260);
-        Title = Node.AddCaption("Name", 56, Tone.Wood).OneLine().Aligned(TextAlign.Left).At(Anchor.TopLeft, 620, -56).Sized(560, 80);
+        Title = Node.AddCaption("Name", 56, Tone.Wood).OneLine().Aligned(TextAlign.Left).At(Anchor.TopLeft, 560, -56).Sized(440, 80);
         var coins = Node.AddCounter("Coins", "kit/coin", 380).At(Anchor.Left, 540, -40);
         CoinsLabel = coins.Label;
         RewardsBackground = Node.AddPicture("RewardsBackground", "kit/inset").At(Anchor.Left, 1060, -10).Sized(560, 190);

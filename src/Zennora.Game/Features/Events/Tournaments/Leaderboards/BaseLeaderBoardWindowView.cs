@@ -27,7 +27,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
     private UIDynamicLayout<BaseLeaderBoardPlayerView<TPlayerEntity>>? _layout;
 
     protected BaseLeaderBoardWindowView(Func<BaseLeaderBoardPlayerView<TPlayerEntity>> row, Tone ribbon)
-        : base(1500, 1340)
+        : base(1500, 1300)
     {
         Window.Recolor(Tone.Gold, ribbon);
         Header = Window.AddNode("Header").Across(Anchor.Top, -130, 200, 60);
@@ -35,7 +35,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
         (_timeAlert, TimerLabel) = (timer.Node, timer.Label);
         Header.AddRoundButton("Rules", Tone.Blue, "kit/sign_info").At(Anchor.Right, -90, 0).Sized(120).AddClickListener(RulesClicked);
 
-        ScrollRect = Window.AddList("Rows", 2).At(0, -20).Sized(1320, 820);
+        ScrollRect = Window.AddList("Rows", 2).At(0, -20).Sized(1320, 780);
         ScrollRect.Content.Require<SizeFitter>().Enabled = false;
         Content = ScrollRect.Content.Require<ColumnLayout>();
         _topAnchor = ScrollRect.AddNode("TopAnchor").At(Anchor.Top, 0, -BaseLeaderBoardPlayerView<TPlayerEntity>.Height / 2 - 10);

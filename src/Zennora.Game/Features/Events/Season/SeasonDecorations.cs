@@ -6,6 +6,8 @@ namespace Zennora.Game.Features.Events.Season;
 public static class SeasonDecorations
 {
     private const int Stars = 11;
+    private const float SagHalf = 9, CordWidth = 5, CordTurn = 6;
+    private const uint CordColour = 0x7a4a2a;
 
     private static readonly (FxEventType Type, uint First, uint Second)[] Looks =
     [
@@ -18,6 +20,16 @@ public static class SeasonDecorations
     public static List<BaseEventWithFx> Build(Node top) => [.. Looks.Select(look =>
     {
         var garland = top.AddNode($"Season_{look.Type}").Across(Anchor.Bottom, -40, 90);
+
+        // The cord that the stars hang from, a short length from each star to the next.
+        for (var index = 0; index + 1 < Stars; index++)
+        {
+            var cord = garland.AddPicture($"Cord{index}", "kit/bar").Tinted(Color.Hex(CordColour));
+            (cord.Node.AnchorMin, cord.Node.AnchorMax) = (new Vector2((index + 0.5f) / Stars, 0.5f), new Vector2((index + 1.5f) / Stars, 0.5f));
+            cord.Node.SetOffsets(new Vector2(0, -SagHalf - CordWidth / 2), new Vector2(0, -SagHalf + CordWidth / 2));
+            cord.Node.LocalAngle = index % 2 == 0 ? -CordTurn : CordTurn;
+        }
+
         for (var index = 0; index < Stars; index++)
         {
             var star = garland.AddPicture($"Star{index}", "kit/star").Sized(70)

@@ -105,7 +105,7 @@ public sealed class LocalisationTests : EngineTest
 
     [Theory]
     [InlineData(CharacterId.Oliver, "Oliver")]
-    [InlineData(CharacterId.Mia, "Mia")]
+    [InlineData(CharacterId.Mia, "Nora")]
     [InlineData(CharacterId.Postman, "NO NAME")]
     [InlineData(CharacterId.None, "NO NAME")]
     [InlineData((CharacterId)17, "NO NAME")]

@@ -27,14 +27,15 @@ public static class StoryProgress
 
     /// <summary>
     /// What a replay of progress builds: the rooms, the diary, the characters' memories and the quests. A diary note keeps
-    /// the time of day at which it was written, which a replay cannot know.
+    /// the time of day at which it was written, which a replay cannot know. A memory that holds nothing yet, which a character
+    /// gets when the house first loads it, is left out: a replay loads no characters.
     /// </summary>
     public static string House()
     {
         var quests = Managers.QuestDataManager;
         return $"room {Json.Write(Managers.BuildingDataManager.GetRoomData(1))}\n"
             + $"diary {string.Join(' ', Managers.DiaryManager.GetData().Select(day => $"{day.Id}:[{string.Join(',', day.Notes.Select(note => note.Id))}]"))}\n"
-            + $"memory {Json.Write(Managers.CharactersManager.GetCharactersMemory())}\n"
+            + $"memory {Json.Write(Managers.CharactersManager.GetCharactersMemory().Where(memory => memory.RoomId != 0 || memory.State != 0).ToList())}\n"
             + $"day {quests.CurrentQuestDayId}, {quests.GetCurrentCompletedQuestCount()} done, open {string.Join(',', quests.GetCurrentQuestDayData().Select(quest => quest.QuestId))}";
     }
 }

@@ -22,6 +22,8 @@ public static class StorySamples
     [
         new("dialogue", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.happy, "What a [sofa]! Shall we start with it?")), Seconds: 2.5f),
         new("dialogue-two", game => ShowDialogue(game, Line(CharacterId.Oliver, DialogueSide.left, ZoomEmotion.thinking, "Scen:0_3", listener: CharacterId.Emily)), Seconds: 2.5f),
+        new("dialogue-cast", game => ShowDialogue(game, Line(CharacterId.Kate, DialogueSide.left, ZoomEmotion.laughing, "Scen:23_3", listener: CharacterId.Willie)), Seconds: 2.5f),
+        new("dialogue-cast-two", game => ShowDialogue(game, Line(CharacterId.Mia, DialogueSide.right, ZoomEmotion.thinking, "Scen:22_2", listener: CharacterId.Jack)), Seconds: 2.5f),
         new("dialogue-player", game => ShowDialogue(game, Line(CharacterId.Player, DialogueSide.right, ZoomEmotion.normal, "Scen:12_2", listener: CharacterId.Oliver)), Seconds: 2.5f),
         GalleryEntry.Window("earn-keys", WindowType.EarnKeys),
         GalleryEntry.Window("finish-day", WindowType.FinishDay),

@@ -1,9 +1,11 @@
+using System.Globalization;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Drawing;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Pictures;
 using Renovation = Zennora.Game.Net.Profile.Renovation;
@@ -11,15 +13,51 @@ using Room = Zennora.Game.Net.Profile.Room;
 
 namespace Zennora.Playtest.Staging;
 
-/// <summary>The living room, and the renovation window on one of its pieces.</summary>
+/// <summary>
+/// The living room and the renovation window on one of its pieces; and every room of the house closed, open with its
+/// pieces broken, and finished in each variant, over the whole house ("house-rooms-STATE") and up close
+/// ("house-room-N-STATE"), where STATE is closed, broken, 1, 2 or 3.
+/// </summary>
 public static class HouseSamples
 {
+    /// <summary>The rooms of the house, with where the camera looks at each: the middle of its floor, a little above.</summary>
+    private static readonly (int Id, int Pieces, Vector2 Centre)[] Rooms =
+        [(1, 9, new(0, 0.8f)), (2, 10, new(7, -2.7f)), (3, 10, new(14, -6.2f)), (4, 10, new(21, -9.7f))];
+
+    private static readonly string[] States = ["closed", "broken", "1", "2", "3"];
+
     public static IEnumerable<GalleryEntry> Entries =>
     [
         new("renovation-window", game => ShowWindow(game, furnitureId: 9)),
         new("renovation-window-renovated", game => ShowWindow(game, furnitureId: 3, new Renovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] })),
         new("house-renovated", game => Start(game, [.. Enumerable.Range(1, 9).Select(id => new Renovation { Id = id, Status = 2, Index = 1 + (id % 3), BoughtViews = [1 + (id % 3)] })])),
+        .. States.Select(state => new GalleryEntry($"house-rooms-{state}", game => ShowHouse(game, state, new Vector2(12, -5.5f), 8), Seconds: 5)),
+        .. Rooms.SelectMany(room => States.Select(state =>
+            new GalleryEntry($"house-room-{room.Id}-{state}", game => ShowHouse(game, state, room.Centre, 4.6f), Seconds: 5))),
     ];
+
+    /// <summary>
+    /// Every room saved as the state says: "closed" leaves all but the living room closed, "broken" opens them all with
+    /// nothing renovated, and a number renovates every piece of every room in that variant.
+    /// </summary>
+    public static void ShowHouse(GameHarness game, string state, Vector2 centre, float size)
+    {
+        var rooms = state switch
+        {
+            "closed" => [new Room { Id = 1 }],
+            "broken" => Rooms.Select(room => new Room { Id = room.Id }).ToList(),
+            _ => Rooms.Select(room => new Room { Id = room.Id, Renovations = Finished(room.Pieces, int.Parse(state, CultureInfo.InvariantCulture)) }).ToList(),
+        };
+
+        game.StartAs(new SavedPlayer { Saves = { ["Rooms"] = rooms } });
+        game.StepUntil(() => DataAgregator.GetBuilding()?.buildingLogic.GetRoom(Rooms[^1].Id) != null);
+        var camera = Camera.Main!;
+        camera.Size = size;
+        camera.Node.Position = centre;
+    }
+
+    private static List<Renovation> Finished(int pieces, int variant) =>
+        [.. Enumerable.Range(1, pieces).Select(id => new Renovation { Id = id, Status = 2, Index = variant, BoughtViews = [variant] })];
 
     /// <summary>A returning player in the house, with room 1 saved as given.</summary>
     public static void Start(GameHarness game, List<Renovation> renovations)

@@ -15,7 +15,26 @@ public static class StreetSamples
     [
         new("house-bubble", ShowBubble),
         new("street", ShowStreet, Seconds: 0.5f),
+        new("street-walkers", ShowWalkers, Seconds: 0.5f),
     ];
+
+    /// <summary>Every look of the passers-by, in a line along the far pavement, beside the parked van.</summary>
+    public static void ShowWalkers(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer());
+        game.StepUntil(() => Stage.Find<Car>() != null);
+        Stage.Find<Car>()!.PlayAnimation(CarBehaviour.WaitForMoveAway);
+        for (var i = 0; i < PasserbyLooks.All.Length; i++)
+        {
+            var walker = PasserbyLooks.Build(PasserbyLooks.All[i]);
+            var at = OutdoorScene.Grid(-1 + i * 1.1f, OutdoorScene.StreetV - 2);
+            (Stage.Add(walker).Position, walker.Z) = (at, at.Y);
+            walker.GetInChildren<Animator>()!.SetBool("walk", i % 2 == 0);
+        }
+
+        if (Zennora.Platform.Drawing.Camera.Main is { } camera)
+            camera.Node.Position = OutdoorScene.Grid(5, OutdoorScene.StreetV);
+    }
 
     public static void ShowBubble(GameHarness game)
     {

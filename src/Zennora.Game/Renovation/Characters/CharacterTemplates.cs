@@ -5,17 +5,58 @@ using Zennora.Game.Renovation.Scene.Input;
 namespace Zennora.Game.Renovation.Characters;
 
 /// <summary>The story characters' templates and the table of the days on which they come.</summary>
+/// <remarks>
+/// The cast, by id and the name that players see: Oliver the new owner, Emily the neighbour, Grace (`Kate`) his sister,
+/// Walter (`Willie`) the gardener across the street, Nora (`Mia`) the old owner's granddaughter, and Sam (`Jack`) who
+/// drives the delivery van.
+/// </remarks>
 public static class CharacterTemplates
 {
+    /// <summary>Who comes on which story day, in loading order.</summary>
+    public static readonly CharacterInDay[] Appearance =
+    [
+        new(CharacterId.Oliver, 1),
+        new(CharacterId.Emily, 2),
+        new(CharacterId.Jack, 2),
+        new(CharacterId.Kate, 3),
+        new(CharacterId.Willie, 3),
+        new(CharacterId.Mia, 4),
+    ];
+
+    /// <summary>Each one's walking speed, in world units a second: Walter takes his time, Sam is always late.</summary>
+    private static readonly Dictionary<CharacterId, float> WalkSpeeds = new()
+    {
+        [CharacterId.Oliver] = 2.2f,
+        [CharacterId.Emily] = 2f,
+        [CharacterId.Jack] = 2.8f,
+        [CharacterId.Kate] = 2.4f,
+        [CharacterId.Willie] = 1.7f,
+        [CharacterId.Mia] = 2.1f,
+    };
+
+    /// <summary>
+    /// Where a character is made: the first room's node 0, where the house parks those it does not need, far out of sight.
+    /// One who is not working stays there until the story places it; one who is comes in from there to its room.
+    /// </summary>
+    public static readonly Vector2 Parked = new(-60, -60);
+
     public static void Register()
     {
-        Resources.Register(CharactersHandler.CharactersConfigPath, static () => new CharactersAppearance(new CharacterInDay(CharacterId.Oliver, 1)));
-        Resources.Register(CharactersLoader.CharactersPath + CharacterId.Oliver,
-            static () => new CharacterPrefabRef(Template.Of(BuildOliver), CharacterId.Oliver));
+        Resources.Register(CharactersHandler.CharactersConfigPath, static () => new CharactersAppearance(Appearance));
+        foreach (var id in WalkSpeeds.Keys)
+            Resources.Register(CharactersLoader.CharactersPath + id, () => new CharacterPrefabRef(Template.Of(() => MadeParked(BuildCharacter(id))), id));
     }
 
-    public static CharacterGameObject BuildOliver() =>
-        Build(CharacterId.Oliver, new CharacterStats { _walkSpeed = 2.2f }, root => Figures.Figures.BuildOliver(root));
+    private static CharacterGameObject MadeParked(CharacterGameObject character)
+    {
+        character.Node.LocalPosition = Parked;
+        return character;
+    }
+
+    public static CharacterGameObject BuildOliver() => BuildCharacter(CharacterId.Oliver);
+
+    public static CharacterGameObject BuildCharacter(CharacterId id) =>
+        Build(id, new CharacterStats { _walkSpeed = WalkSpeeds[id] }, root => Figures.Figures.Build(id, root));
 
     private static CharacterGameObject Build(CharacterId id, CharacterStats stats, Func<Node, CharacterFigure> figure)
     {

@@ -11,7 +11,7 @@ public static class OutdoorScene
     /// <summary>The street's dashed line runs along u at this v of the first room's grid.</summary>
     public const float StreetV = 12.5f;
 
-    private const float FirstU = -9, LastU = 23, ParkU = 7, NearLane = 0.7f, Pavement = 2, GroundOrder = -40;
+    private const float FirstU = -9, LastU = 37, ParkU = 7, NearLane = 0.7f, Pavement = 2, GroundOrder = -40;
 
     /// <summary>A point of the first room's floor grid, in the world.</summary>
     public static Vector2 Grid(float u, float v) => new(u - v, 3.5f - (u + v) / 2);

@@ -20,7 +20,7 @@ public static class OutdoorTemplates
     {
         var root = new Node("Car01_Anim");
         var body = new Node("Body", root);
-        body.Add(new SpriteRenderer { Sprite = Art.Get("house/outside/car_blue_east") });
+        body.Add(new SpriteRenderer { Sprite = Art.Get("street/van_east") });
         var car = root.Add(new Car());
 
         var (from, to) = (-StreetAxis * DriveLength, StreetAxis * DriveLength);

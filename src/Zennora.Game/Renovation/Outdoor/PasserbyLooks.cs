@@ -6,7 +6,10 @@ namespace Zennora.Game.Renovation.Outdoor;
 /// </summary>
 public static class PasserbyLooks
 {
-    public static readonly string[] All = ["blue", "green", "purple", "coral"];
+    public static readonly string[] All =
+    [
+        "blue", "green", "purple", "coral", "sunhat", "bowler", "jogger", "student", "granny", "beanie", "curls", "satchel",
+    ];
 
     private static readonly Vector2 Hip = new(0, 0.547f), Waist = new(0, 0.469f);
     private const float Scale = 0.85f, Stride = 24, StepSeconds = 0.5f;

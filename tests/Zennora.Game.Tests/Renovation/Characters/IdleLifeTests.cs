@@ -155,11 +155,11 @@ public sealed class IdleLifeTests : GameTest
     [Fact]
     public void ACharacterThatDoesNotWorkIsNeverHiddenNorSentIdling()
     {
-        Managers.CharactersManager.UpdateMemory(CharacterId.Kate, new CharacterMemory { lastRoom = 1 });
-        var kate = _handler.GetCharacter(CharacterId.Kate);
-        ExpectError("CharacterPrefabRef null for Kate");
-        ExpectError("Cant instantiate character Kate");
-        Assert.Null(kate);
+        Managers.CharactersManager.UpdateMemory(CharacterId.Kenny, new CharacterMemory { lastRoom = 1 });
+        var kenny = _handler.GetCharacter(CharacterId.Kenny);
+        ExpectError("CharacterPrefabRef null for Kenny");
+        ExpectError("Cant instantiate character Kenny");
+        Assert.Null(kenny);
 
         _oliver.GetModel().GetMemory().workingType = CharacterWorkingType.none;
         _visibility.SetCharactersVisible(false);

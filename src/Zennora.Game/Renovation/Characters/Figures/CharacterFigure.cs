@@ -12,7 +12,7 @@ namespace Zennora.Game.Renovation.Characters.Figures;
 public sealed class CharacterFigure : Component
 {
     private Node? _heading, _mirror, _face;
-    private SpriteRenderer? _head, _hair, _torso;
+    private SpriteRenderer? _head, _hair, _torso, _prop;
     private SpriteRenderer[] _near = [], _far = [];
     private int[] _nearOrders = [], _farOrders = [];
     private FigureLook? _look;
@@ -23,9 +23,11 @@ public sealed class CharacterFigure : Component
     public bool FacingRight => _facingRight;
 
     /// <param name="near">The limbs on the viewer's left, ordered as seen from the front; <paramref name="far"/> their twins.</param>
+    /// <param name="prop">What the near hand holds, drawn just behind that arm, or null.</param>
     public void Wire(Node heading, Node mirror, Node face, FigureLook look, (SpriteRenderer Head, SpriteRenderer Hair, SpriteRenderer Torso) swapped,
-        SpriteRenderer[] near, SpriteRenderer[] far)
+        SpriteRenderer[] near, SpriteRenderer[] far, SpriteRenderer? prop = null)
     {
+        _prop = prop;
         (_heading, _mirror, _face, _look) = (heading, mirror, face, look);
         (_head, _hair, _torso) = swapped;
         (_near, _far) = (near, far);
@@ -90,5 +92,8 @@ public sealed class CharacterFigure : Component
             var (nearOrder, farOrder) = (_nearOrders[i], _farOrders[i]);
             (_near[i].SortingOrder, _far[i].SortingOrder) = fromBehind ? (farOrder, nearOrder) : (nearOrder, farOrder);
         }
+
+        if (_prop != null && _near.Length > 0)
+            _prop.SortingOrder = _near[^1].SortingOrder - 1;
     }
 }

@@ -9,9 +9,11 @@ namespace Zennora.Game.Renovation.Characters.Figures;
 public static class FigureBuilder
 {
     /// <summary>Joints of the rig, in world units of a figure at scale 1, from the point between the feet.</summary>
-    private static readonly Vector2 Hip = new(0, 1.02f), Shoulder = new(0.36f, 1.76f), Neck = new(0.02f, 1.86f), Ankle = new(0.02f, -0.93f);
+    private static readonly Vector2 Hip = new(0, 1.02f), Shoulder = new(0.36f, 1.76f), Neck = new(0.02f, 1.86f), Ankle = new(0.02f, -0.93f),
+        Hand = new(0, -0.73f);
 
-    public static CharacterFigure Build(Node root, string atlas, string name, FigureLook look, float scale)
+    /// <param name="prop">A sprite held in the near hand, drawn just behind it, or null.</param>
+    public static CharacterFigure Build(Node root, string atlas, string name, FigureLook look, float scale, string? prop = null)
     {
         var turn = new Node("Turn", root);
         var heading = new Node("Heading", turn);
@@ -24,22 +26,24 @@ public static class FigureBuilder
         var mirror = new Node("Mirror", figureNode);
         var body = new Node("Body", mirror);
         var legFar = Sprite(body, "LegFar", $"{atlas}/{name}_leg", 0, Hip + new Vector2(0.14f, 0.02f));
-        var shoeFar = Sprite(legFar.Node, "ShoeFar", $"{atlas}/{name}_shoe", 1, Ankle);
-        var legNear = Sprite(body, "LegNear", $"{atlas}/{name}_leg", 2, Hip + new Vector2(-0.12f, -0.03f));
-        var shoeNear = Sprite(legNear.Node, "ShoeNear", $"{atlas}/{name}_shoe", 3, Ankle);
-        var armFar = Sprite(body, "ArmFar", $"{atlas}/{name}_arm", 4, Shoulder + new Vector2(0, 0.02f));
-        var torso = Sprite(body, "Torso", look.TorsoFront, 5, new Vector2(0, Hip.Y - 0.1f));
+        var shoeFar = Sprite(legFar.Node, "ShoeFar", $"{atlas}/{name}_shoe", 2, Ankle);
+        var legNear = Sprite(body, "LegNear", $"{atlas}/{name}_leg", 4, Hip + new Vector2(-0.12f, -0.03f));
+        var shoeNear = Sprite(legNear.Node, "ShoeNear", $"{atlas}/{name}_shoe", 6, Ankle);
+        var armFar = Sprite(body, "ArmFar", $"{atlas}/{name}_arm", 8, Shoulder + new Vector2(0, 0.02f));
+        var torso = Sprite(body, "Torso", look.TorsoFront, 10, new Vector2(0, Hip.Y - 0.1f));
         var head = new Node("Head", body) { LocalPosition = Neck };
-        var skull = Sprite(head, "Skull", look.HeadFront, 6);
+        var skull = Sprite(head, "Skull", look.HeadFront, 12);
         var face = new Node("Face", head);
-        Sprite(face, "Features", $"{atlas}/{name}_face", 7);
-        var eyesShut = Sprite(face, "EyesShut", $"{atlas}/{name}_eyes_shut", 8);
+        Sprite(face, "Features", $"{atlas}/{name}_face", 14);
+        var eyesShut = Sprite(face, "EyesShut", $"{atlas}/{name}_eyes_shut", 16);
         eyesShut.Node.Active = false;
-        var hair = Sprite(head, "Hair", look.HairFront, 9);
-        var armNear = Sprite(body, "ArmNear", $"{atlas}/{name}_arm", 10, new Vector2(-Shoulder.X, Shoulder.Y - 0.02f));
+        var hair = Sprite(head, "Hair", look.HairFront, 18);
+        var armNear = Sprite(body, "ArmNear", $"{atlas}/{name}_arm", 20, new Vector2(-Shoulder.X, Shoulder.Y - 0.02f));
+
+        var held = prop == null ? null : Sprite(armNear.Node, "Prop", prop, armNear.SortingOrder - 1, Hand);
 
         var figure = figureNode.Add<CharacterFigure>();
-        figure.Wire(heading, mirror, face, look, (skull, hair, torso), [legNear, shoeNear, armNear], [legFar, shoeFar, armFar]);
+        figure.Wire(heading, mirror, face, look, (skull, hair, torso), [legNear, shoeNear, armNear], [legFar, shoeFar, armFar], held);
 
         var rig = new CharacterRig(body, head, torso.Node, armNear.Node, armFar.Node, legNear.Node, legFar.Node, shoeNear.Node,
             shoeFar.Node, eyesShut.Node);

@@ -9,10 +9,38 @@ public static class Figures
     /// <summary>From a figure's feet to the top of its hair in the house, in world units: where a speech bubble begins.</summary>
     public const float HeadTop = 2.35f;
 
-    public static readonly FigureLook Oliver = new(
-        "characters/oliver/oliver_head_front", "characters/oliver/oliver_hair_front", "characters/oliver/oliver_torso_front",
-        "characters/oliver/oliver_head_back", "characters/oliver/oliver_hair_back", "characters/oliver/oliver_torso_back");
+    public static readonly FigureLook Oliver = LookOf("oliver");
 
-    public static CharacterFigure BuildOliver(Node root, float scale = HouseScale) =>
-        FigureBuilder.Build(root, "characters/oliver", "oliver", Oliver, scale);
+    /// <summary>The cast that has a figure, with each one's build: its size beside Oliver's, and whether it holds a prop.</summary>
+    public static readonly IReadOnlyDictionary<CharacterId, FigureBuild> Cast = new Dictionary<CharacterId, FigureBuild>
+    {
+        [CharacterId.Oliver] = new(1, Prop: false),
+        [CharacterId.Emily] = new(0.95f, Prop: false),
+        [CharacterId.Kate] = new(0.96f, Prop: true),
+        [CharacterId.Willie] = new(0.97f, Prop: true),
+        [CharacterId.Mia] = new(1.04f, Prop: true),
+        [CharacterId.Jack] = new(1.01f, Prop: true),
+    };
+
+    /// <summary>The sprites of a figure drawn in "characters/NAME/".</summary>
+    public static FigureLook LookOf(string name)
+    {
+        var atlas = $"characters/{name}/{name}";
+        return new FigureLook($"{atlas}_head_front", $"{atlas}_hair_front", $"{atlas}_torso_front",
+            $"{atlas}_head_back", $"{atlas}_hair_back", $"{atlas}_torso_back");
+    }
+
+    public static CharacterFigure BuildOliver(Node root, float scale = HouseScale) => Build(CharacterId.Oliver, root, scale);
+
+    /// <summary>The figure of one of the <see cref="Cast"/>, at the house's size times its own.</summary>
+    public static CharacterFigure Build(CharacterId id, Node root, float scale = HouseScale)
+    {
+        var build = Cast[id];
+        var name = id.ToString().ToLowerInvariant();
+        return FigureBuilder.Build(root, $"characters/{name}", name, LookOf(name), scale * build.Scale,
+            build.Prop ? $"characters/{name}/{name}_prop" : null);
+    }
 }
+
+/// <summary>How a figure differs from Oliver's in build: its size, and whether its near hand holds its own prop.</summary>
+public sealed record FigureBuild(float Scale, bool Prop);

@@ -9,7 +9,7 @@ public sealed class CameraConfig
     public const string Path = "GameConfiguration/Camera/RenovationCameraConfig";
 
     /// <summary>How far the edges of the view may go: x for left and right, y for top and bottom.</summary>
-    public float leftBorder = -20, rightBorder = 20, topBorder = 12, bottomBorder = -14;
+    public float leftBorder = -20, rightBorder = 38, topBorder = 12, bottomBorder = -22;
 
     /// <summary>The zone inside each border where a drag meets resistance and from which the camera springs back.</summary>
     public float borderCriticalOffset = 2;

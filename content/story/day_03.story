@@ -9,7 +9,7 @@ quest 1 scenario 30 cost 2 "Open the kitchen" picture quest_key
   teleport Kate 1_11
   walk Kate 1_1 speed 3
   & camera follow Kate time 1
-  turn Kate 90
+  turn Kate 225
   say Kate right happy "Surprise! I heard my big brother bought a house and a hundred splinters."
   say Oliver left surprised "Grace! You came all this way?"
   say Kate right laughing "With my toolbox. Someone has to keep you away from the hammer."
@@ -17,7 +17,7 @@ quest 1 scenario 30 cost 2 "Open the kitchen" picture quest_key
   say Kate right thinking "The kitchen? Boarded shut. Let's see what's behind it."
   close
   walk Kate 1_2
-  & walk Oliver 1_13
+  & walk Oliver 1_12
   camera furniture 2/8 time 1
   animate Kate single 0 4
   blackout on time 0.4
@@ -56,6 +56,7 @@ quest 3 scenario 32 cost 2 "Let the kitchen see" picture quest_window
   walk Willie 1_1
   bubble Willie "Who's been banging on boards at this hour?" time 3
   walk Willie 2_1
+  & turn Oliver 315
   say Willie right angry "Walter, from across the street. Some of us prune roses in the morning."
   say Oliver left happy "Walter! Come in. We're about to let the daylight into the kitchen."
   say Willie right thinking "Hmph. That window used to look onto the best apple tree in town."

@@ -138,8 +138,8 @@ quest 7 scenario 36 cost 3 "A fridge that hums in tune" picture quest_fridge
   pay | counter | complete
   walk Jack 1_11
   car MoveAway
+  & teleport Jack 1_0                        # off in the van, to his next delivery
   open 8
-  memory Jack working room 1
   ui show
   mode free
 
@@ -225,9 +225,9 @@ quest 12 scenario 41 cost 2 "Supper in the new kitchen" picture quest_supper
   bubble Willie "There. Something for the next tin of paint." time 2.5
   give 150 coins
   black "The kitchen smelled of pie until midnight." time 3
+  & teleport Emily 1_0                       # home next door; Grace and Walter stay on in the living room
   memory Kate working room 1
   memory Willie working room 1
-  memory Emily working room 1
   pay | counter | complete
   diary 3
   checkday

@@ -67,11 +67,18 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         var memories = Managers.CharactersManager.GetCharactersMemory();
         Assert.All(guests, who => Assert.Equal(1, memories.Single(memory => memory.Id == (int)who).RoomId));
 
-        // Past the last day that is written, the tasks window says that more is coming.
+        // Past the last day that is written, the tasks window says that more is coming; otherwise the next day goes on in
+        // the same session, with whoever it brings.
         var next = Stage.Find<TasksTabView>()!;
         if (day == 4)
+        {
             Assert.Equal((true, "All done for now!"), (next.ComingSoonShown, next.ComingSoonTitle));
-        else
-            Assert.False(next.ComingSoonShown);
+            return;
+        }
+
+        Assert.False(next.ComingSoonShown);
+        road.Until(() => StoryProgress.IsCompleted(day + 1, 1) && DayOneRoad.IsIdle());
+        Harness.StepSeconds(6);
+        Assert.Contains(Managers.CharactersManager.GetCharactersMemory(), memory => memory.Id == (int)CharacterId.Mia && memory.RoomId == 1);
     }
 }

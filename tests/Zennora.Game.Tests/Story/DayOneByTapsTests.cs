@@ -84,9 +84,10 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Assert.Equal("Day 2", tasks.DayLabel);
             Assert.Equal(["Let the morning in"], tasks.ItemsInUse.Select(item => item.Title));
 
-            // The second day's four quests, to the end of what the story has for now.
+            // The second day's four quests, and its reward leads on to the third day's first quest.
             road.Until(() => Managers.QuestDataManager.CurrentQuestDayId == 3 && Window == WindowType.TaskManager
-                && Stage.Find<TasksTabView>() is { ComingSoonShown: true });
+                && Stage.Find<TasksTabView>() is { DayLabel: "Day 3" });
+            Harness.StepSeconds(2);
         }
         finally
         {
@@ -98,7 +99,9 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         var room = Managers.BuildingDataManager.GetRoomData(1);
         Assert.All(Enumerable.Range(1, 9), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal([(1, 2), (2, 2)], Managers.DiaryManager.GetData().Select(day => (day.Id, day.Notes.Count)));
-        Assert.Equal("All done for now!", Stage.Find<TasksTabView>()!.ComingSoonTitle);
+        var dayThree = Stage.Find<TasksTabView>()!;
+        Assert.False(dayThree.ComingSoonShown);
+        Assert.Equal(["Open the kitchen"], dayThree.ItemsInUse.Select(item => item.Title));
     }
 
     [Fact]

@@ -97,6 +97,10 @@ public sealed class DayOneRoad(GameHarness game)
         if (TapPath("a line", NextArea))
             return true;
 
+        // Asked to rate the game at the end of a day, the player says later.
+        if (TapPath("rate later", "SystemDialogs/Dialog/Panel/Paper/Second"))
+            return true;
+
         var window = Managers.WindowsManager.GetOpenedWindowType;
         Seen.Add(window);
         switch (window)
@@ -112,6 +116,9 @@ public sealed class DayOneRoad(GameHarness game)
             // While a lesson runs, its arrow chooses the task.
             case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault(item => !item.Completed) is { } item && SceneTree.IsTappable(item.MainButton.Node):
                 return Tap($"task {item.QuestId}", () => TapAt(SceneTree.CenterOf(item.MainButton.Node)));
+            // A day whose pictures and scenes are not here yet asks to download them first.
+            case WindowType.ContentDownloading:
+                return TapPath("download the day", "Download");
             case WindowType.NotEnoughKeys:
                 return TapLink("play for keys", UILinkKey.NotEnoughKeys_PlayButton);
             case WindowType.m2_PreLevelPopup:

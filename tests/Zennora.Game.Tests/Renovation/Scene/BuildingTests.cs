@@ -35,11 +35,12 @@ public sealed class BuildingTests : HouseFixture
     [Fact]
     public void OliverWalksFromTheLivingRoomThroughEveryDoorwayToTheStudyAndBack()
     {
-        foreach (var (room, node) in new[] { (4, 5), (1, 1) })
+        // A player whose story has not placed him yet finds Oliver parked out of sight: he starts at the front door.
+        foreach (var (room, node, how) in new[] { (1, 1, MovingType.teleportation), (4, 5, MovingType.walk), (1, 1, MovingType.walk) })
         {
             var done = false;
             var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);
-            package.AddAction(new CharacterTransformData(room, node, 0, MovingType.walk, WaypointType.Ground, wait: true));
+            package.AddAction(new CharacterTransformData(room, node, 0, how, WaypointType.Ground, wait: true));
             var oliver = DataAgregator.GetCharactersManager()!.GetCharacter(CharacterId.Oliver)!;
             oliver.InvokeCharacterActions(package, () => done = true, GameMode.cutscene);
             Harness.StepUntil(() => done, seconds: 90);

@@ -15,7 +15,7 @@ public sealed class QuestConfigTests : GameTest
 
         Assert.Equal(2, QuestLoader.LoadQuestDayConfigurationMin(3)?.questQueue.Count);
         Assert.Equal(2, QuestLoader.GetMinQuestInDayCount(3));
-        Assert.Equal(0, QuestLoader.GetMinQuestInDayCount(4));
+        Assert.Equal(0, QuestLoader.GetMinQuestInDayCount(99));
         Assert.Equal(new QuestConfigMin(2, 15, 3), new QuestConfigMin(2, 15, 5));
         Assert.NotEqual(new QuestConfigMin(2, 15, 3), new QuestConfigMin(2, 16, 3));
     }

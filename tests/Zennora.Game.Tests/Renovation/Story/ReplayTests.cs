@@ -39,11 +39,14 @@ public sealed class ReplayTests : GameTest
     [Fact]
     public void AMissingDayIsLoggedAndLeftOut()
     {
-        new InstructionProgressPlayerFacade().Play(5, 1);
+        // The game's own days go on past the samples: the fourth is one more sample, and the two after it are missing.
+        Day(4, (1, 40));
+        Scenario(40, new ScenarioAct(ScenarioActor.diaryNote, new DiaryDataPackage { dayId = 9, noteId = 40 }));
+        new InstructionProgressPlayerFacade().Play(6, 1);
 
-        Assert.Equal([0, 10, 11, 20, 30, 31, 32], Played);
-        ExpectError("Could not load quest config for Day - 4");
+        Assert.Equal([0, 10, 11, 20, 30, 31, 32, 40], Played);
         ExpectError("Could not load quest config for Day - 5");
+        ExpectError("Could not load quest config for Day - 6");
     }
 
     [Fact]

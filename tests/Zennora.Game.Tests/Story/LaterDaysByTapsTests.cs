@@ -1,0 +1,84 @@
+using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Story.Replay;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Game.Tests.Story;
+
+/// <summary>
+/// A player at the end of a day, with the keys and coins for the whole next one, taps through it: the day's room opens, all
+/// its pieces are renewed, and its reward leads on to the day after.
+/// </summary>
+public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
+{
+    private static WindowType Window => Managers.WindowsManager.GetOpenedWindowType;
+
+    public static TheoryData<int, int, string, int, int, int, CharacterId[]> Days => new()
+    {
+        // day, room, first quest, keys, coins given in the last quest, the day's reward in coins, who stays on
+        { 3, 2, "Open the kitchen", 30, 150, 400, [CharacterId.Kate, CharacterId.Willie] },
+        { 4, 3, "Open the bedroom", 38, 0, 500, [CharacterId.Mia, CharacterId.Kate, CharacterId.Willie] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Days))]
+    public void TheDayOpensItsRoomRenewsAllItsPiecesAndLeadsOnToTheNext(int day, int roomId, string first, int keys, int gift, int reward, CharacterId[] guests)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 40, Coins: 20000, Keys: 40));
+        new InstructionProgressPlayerFacade().Play(day, 0);
+        Harness.Restart();
+        Harness.StepUntilIn(Zennora.Game.Flow.States.GameState.Renovation);
+        Assert.Equal(day, Managers.QuestDataManager.CurrentQuestDayId);
+
+        var road = new DayOneRoad(Harness);
+        try
+        {
+            road.Until(() => Window == WindowType.TaskManager && Stage.Find<TasksTabView>() is { } tab && tab.DayLabel == $"Day {day}");
+            Harness.StepSeconds(2);
+            Assert.Equal([first], Stage.Find<TasksTabView>()!.ItemsInUse.Select(item => item.Title));
+
+            // Twelve quests, each a scenario played to its end. The last renews nothing: the gift that a guest makes in it
+            // is all it adds to the coins, and then the day's reward comes.
+            road.Until(() => StoryProgress.IsCompleted(day, 11) && DayOneRoad.IsIdle(), mostTaps: 6000);
+            var beforeLast = Managers.GameValuesManager.Coins;
+            road.Until(() => Window == WindowType.RewardWindow);
+            Assert.True(StoryProgress.IsCompleted(day, 12));
+            Assert.Equal(beforeLast + gift + reward, Managers.GameValuesManager.Coins);
+            road.Until(() => Managers.QuestDataManager.CurrentQuestDayId == day + 1 && Window == WindowType.TaskManager
+                && Stage.Find<TasksTabView>() is { } tab && tab.DayLabel == $"Day {day + 1}");
+            Harness.StepSeconds(2);
+        }
+        finally
+        {
+            Console.WriteLine(string.Join('\n', road.Log));
+        }
+
+        Assert.Contains(WindowType.NewDay, road.Seen);
+        Assert.Equal(0, road.Losses);
+        Assert.Equal(40 - keys, Managers.GameValuesManager.Keys);
+        var room = Managers.BuildingDataManager.GetRoomData(roomId);
+        Assert.All(Enumerable.Range(1, 10), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
+        Assert.Equal(3, Managers.DiaryManager.GetData().Single(notes => notes.Id == day).Notes.Count);
+
+        // The day's guests stay on in the living room, free to idle there; the neighbour and the driver go home.
+        var memories = Managers.CharactersManager.GetCharactersMemory();
+        Assert.All(guests, who => Assert.Equal(1, memories.Single(memory => memory.Id == (int)who).RoomId));
+
+        // Past the last day that is written, the tasks window says that more is coming; otherwise the next day goes on in
+        // the same session, with whoever it brings.
+        var next = Stage.Find<TasksTabView>()!;
+        if (day == 4)
+        {
+            Assert.Equal((true, "All done for now!"), (next.ComingSoonShown, next.ComingSoonTitle));
+            return;
+        }
+
+        Assert.False(next.ComingSoonShown);
+        road.Until(() => StoryProgress.IsCompleted(day + 1, 1) && DayOneRoad.IsIdle());
+        Harness.StepSeconds(6);
+        Assert.Contains(Managers.CharactersManager.GetCharactersMemory(), memory => memory.Id == (int)CharacterId.Mia && memory.RoomId == 1);
+    }
+}

@@ -1,7 +1,4 @@
-using Zennora.Game.Features.Adverts;
 using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Rewards.Items;
-using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Profile;
 using static Zennora.Game.Features.Events.Season.SeasonEventRewardLocalization;

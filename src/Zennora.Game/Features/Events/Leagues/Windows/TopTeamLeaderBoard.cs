@@ -3,6 +3,7 @@ using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Net.Protocol.LiveEvents;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 using ClubBadgeView = Zennora.Game.Features.Clubs.Windows.ClubBadgeView;
 
 namespace Zennora.Game.Features.Events.Leagues.Windows;

@@ -258,6 +258,9 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
     protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
 
+    /// <summary>Clubs have no social pictures.</summary>
+    protected override void ReloadSocialData() { }
+
     protected override TopTeamLeaderBoardEntity GetEntity(TopTeamGetLeaderboardResult data)
     {
         data.Clans = [.. data.Clans.OrderByDescending(static clan => clan.Score).ThenBy(static clan => clan.LastUpdate)];

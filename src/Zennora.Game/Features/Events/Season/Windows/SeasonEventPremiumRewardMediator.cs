@@ -33,6 +33,9 @@ public sealed class SeasonEventPremiumRewardMediator(Action<string> setTitle) : 
     /// <summary>Only the window closes: this is a part of it.</summary>
     public override void Close() { }
 
+    /// <summary>The window it lies in has made its sound already.</summary>
+    protected override SoundsUIName OpenPopupSound => SoundsUIName.none;
+
     protected override void ShowStart()
     {
         base.ShowStart();

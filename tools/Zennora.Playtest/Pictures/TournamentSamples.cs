@@ -81,7 +81,8 @@ public static class TournamentSamples
         .. new[] { "Brass Kettles", "Moss & Mortar", "The Lantern Row", "Quiet Hammers", "Velvet Chimneys", "Sunday Painters" }
             .Select((name, index) => new TopTeamLeaderboardMember
             {
-                Id = System.Guid.NewGuid(), Name = name, Score = 400 - index * 45, LastUpdate = Clock.UtcNow, Members = 20,
+                Id = System.Guid.NewGuid(), Name = name, Badge = $"Badge{1 + index * 2}", Score = 400 - index * 45, LastUpdate = Clock.UtcNow,
+                Members = 20,
             }),
     ];
 }

@@ -55,7 +55,7 @@ public static class Standings
             var name = clubs ? ClubNames[(int)(seed / 7 % (uint)ClubNames.Length)] : Names[(int)(seed / 7 % (uint)Names.Length)];
             var updated = start + (Clock.UtcNow - start) * (seed / 13 % 1000 / 1000.0);
             group.Add(new Standing(
-                StableId.Of($"{eventId}/rival/{rival}"), name, clubs ? $"CLUB_GERB_ICON_{1 + seed / 11 % 15:00}" : $"avatar_{seed / 11 % 11:00}", (int)(target * gone), updated, false));
+                StableId.Of($"{eventId}/rival/{rival}"), name, clubs ? $"Badge{1 + seed / 11 % 15}" : $"avatar_{seed / 11 % 11:00}", (int)(target * gone), updated, false));
         }
 
         return [.. group.OrderByDescending(entry => entry.Score).ThenBy(entry => entry.LastUpdate)];

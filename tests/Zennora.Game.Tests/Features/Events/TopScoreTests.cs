@@ -6,8 +6,10 @@ using Zennora.Game.Framework.Events;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Assets;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
@@ -52,6 +54,37 @@ public sealed class TopScoreTests : TournamentTest
         Push();
         Managers.ServerProfileManager.Parse(Account.Profile);
         Assert.Equal((true, 1), (TopScore.EventId != firstEvent && TopScore.IsActive, TopScore.LeagueID));
+    }
+
+    [Fact]
+    public void AFinishedBoardsButtonSaysClaimForAPrize_ResultsForOnlyTheLeagueChange_AndIsGoneOnceThatWasShown()
+    {
+        Join();
+        TopScore.ReportWin(3);
+        Settle();
+        Restart(TimeSpan.FromHours(13));
+        Managers.ActionManager.AddAction(new ShowTopScoreLeaderBoardAction());
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        var view = Stage.Find<TopScoresLeaderBoardWindowView>()!;
+        Assert.Equal((true, "BTN_REWARD".Localize(LocalesCategory.UI)), (view.IsClaimShown, ClaimLabel()));
+        Managers.WindowsManager.CloseAll();
+
+        TopScore.CollectRewards();
+        List<LeaderboardMember> members = [new() { PlayerId = User.UserIdGuid, Score = 3 }];
+        foreach (var claim in new[] { true, false })
+        {
+            if (!claim)
+                TopScore.SetChangeLeagueWasShown();
+            Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+            Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+            StepSeconds(1);
+            Assert.Equal((claim, !claim), (view.IsClaimShown, view.IsEventCompletedShown));
+            if (claim)
+                Assert.Equal("BTN_RESUME".Localize(LocalesCategory.UI), ClaimLabel());
+            Managers.WindowsManager.CloseAll();
+        }
+
+        string ClaimLabel() => SceneTree.Require("TopScoreLeaderboard/Panel/Paper/Footer/Claim").Require<ButtonLabel>().Label!.Text;
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class TopTeamAndRushTests : TournamentTest
         Join();
         Assert.False(TopTeam.IsExist);
 
-        var club = new Clan { Id = Guid.NewGuid(), Name = "Moss & Mortar", Members = [new ClanMember { ProfileId = User.UserIdGuid }] };
+        var club = new Clan { Id = Guid.NewGuid(), Name = "Moss & Mortar", Badge = "Badge3", Members = [new ClanMember { ProfileId = User.UserIdGuid }] };
         TopTeams.FillClub(club, 3);
         Server.Clubs.Save(club);
         Account.Profile.ClanId = club.Id;
@@ -44,6 +44,11 @@ public sealed class TopTeamAndRushTests : TournamentTest
         Assert.Equal(GroupSize, rows.Count);
         var own = rows.Single(row => row.Data!.Position == TopTeam.ClubPosition);
         Assert.Equal(("Moss & Mortar", "4"), (own.Parts.Name, own.Parts.Score));
+
+        // Each club wears its own badge; the rivals' are badges too, not the empty one.
+        var clubs = Managers.ClubManager;
+        Assert.Same(clubs.GetBadge("Badge3"), own.Data!.BadgeData);
+        Assert.All(rows.Where(row => row != own), row => Assert.NotSame(clubs.GetBadge(null), row.Data!.BadgeData));
         var first = rows.Single(row => row.Data!.Position == 1);
         Assert.Equal(($"{TeamCoins * MaxMembers}", true), (first.RewardCount, first.IsRewardShown));
         Assert.False(rows.Single(row => row.Data!.Position == 2).IsRewardShown);

@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Events.Hud;
 using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Events.Season.Actions;
+using Zennora.Game.Features.Rewards.Items;
 using Zennora.Game.Features.Shop.Purchases;
 using Zennora.Game.Flow.Popups;
 using Zennora.Game.Flow.States;
@@ -11,6 +12,7 @@ using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Hud;
+using Zennora.Game.UI.Screens;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
 using Zennora.Platform.Automation;
@@ -309,6 +311,37 @@ public sealed class SeasonTests : PlayerTest
         Harness.StepUntilOpen(WindowType.AchieveRewards);
         Assert.Equal(coins + 100, Values.Coins);
         Assert.False(Season.HasFreeRewardsForClaim);
+    }
+
+    [Fact]
+    public void WithAVideoTheChestLocksAllButItsFirstReward_AVideoClosedEarlyLeavesTheChestWorking_AndAPlainClaimTakesAll()
+    {
+        const string free = "SeasonEventRewardsWindow/Panel/Paper/Free", claim = free + "/Buttons/Claim";
+        Harness.WithAdverts = true;
+        StartInSeason();
+        Season.TotalStars = 15;
+        var coins = Values.Coins;
+        Windows.Open(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventRewardsWindow);
+        Harness.StepUntil(() => SceneTree.Require(claim).Require<ButtonLabel>().Interactable, 10);
+        var chest = SceneTree.Require(free);
+        var items = chest.GetAllInChildren<ChestRewardsWindowItemView>();
+        Assert.Equal([false, true], items.Select(item => item.Node.Branch().Single(node => node.Name == "Lock").Active));
+
+        Tap(free + "/Buttons/ClaimAll");
+        Harness.StepUntil(() => VideoAds.Current != null, 1);
+        Harness.StepSeconds(1);
+        Tap("VideoAds/VideoAd/Panel/Close");
+        Harness.StepSeconds(1);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.SeasonEventRewardsWindow));
+        Assert.Equal((true, true, false, coins), (chest.Active, SceneTree.Require(claim).Require<ButtonLabel>().Interactable,
+            LockWindow.Instance!.IsLocked, Values.Coins));
+
+        Tap(claim);
+        Harness.StepUntilOpen(WindowType.AchieveRewards);
+        Assert.Equal(coins + 100, Values.Coins);
+        Assert.False(Season.HasFreeRewardsForClaim);
+        Assert.False(chest.Active);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Leagues.Windows;
 
@@ -49,7 +50,7 @@ public sealed class LeaderBoardRowParts
 
     public Sprite? Background => _back.Sprite;
 
-    public void Draw(int place, bool selected, Sprite? placeIcon, Sprite? background, string name, int score)
+    public void Draw(int place, bool selected, Sprite? placeIcon, Sprite? background, string? name, int score)
     {
         _selectedBack.Node.Active = selected;
         (_positionText.Text, _positionWithoutBackText.Text) = ($"{place}", $"{place}");
@@ -58,7 +59,7 @@ public sealed class LeaderBoardRowParts
         _positionWithoutBackText.Node.Active = placeIcon == null;
         if (background != null)
             _back.Sprite = background;
-        _name.Text = name;
+        _name.Text = name ?? "";
         _score.Text = $"{score}";
     }
 

@@ -3,6 +3,7 @@ using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Net.Protocol.LiveEvents;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Leagues.Windows;
 

@@ -1,7 +1,10 @@
 using Zennora.Game.Content;
+using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Net.Protocol.LiveEvents;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
+using ClubBadgeView = Zennora.Game.Features.Clubs.Windows.ClubBadgeView;
 
 namespace Zennora.Game.Features.Events.Leagues.Windows;
 
@@ -21,8 +24,7 @@ public sealed class TopTeamLeaderBoardPlayerEntity : BaseLeaderBoardPlayerEntity
     public int TicketsCount { get; set; }
     public Sprite? BackgroundSprite { get; set; }
 
-    /// <summary>The club's badge picture.</summary>
-    public Sprite? BadgeData { get; set; }
+    public ClubBadgeData? BadgeData { get; set; }
 
     /// <summary>Coins paid for the place; 0 for none.</summary>
     public int RewardValue { get; set; }
@@ -41,14 +43,15 @@ public sealed class TopTeamLeaderBoardMyClubEntity : BaseLeaderBoardPlayerEntity
 public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<TopTeamLeaderBoardPlayerEntity>
 {
     private readonly LeaderBoardRowParts _parts;
-    private readonly Image _badge;
+    private readonly ClubBadgeView _badge;
     private readonly Node _reward;
     private readonly Label _rewardCount;
 
     public TopTeamLeaderBoardPlayerView()
     {
         _parts = new LeaderBoardRowParts(Node, Back, "kit/star");
-        _badge = Node.AddPicture("ClubBadge", (Sprite?)null).At(Anchor.Left, 300, 0).Sized(120);
+        _badge = new ClubBadgeView(Node, 120);
+        _badge.Node.At(Anchor.Left, 300, 0);
         var reward = Node.AddCounter("Reward", "kit/coin", 200).At(Anchor.Right, -330, 0);
         (_reward, _rewardCount) = (reward.Node, reward.Label);
     }
@@ -69,7 +72,7 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
     {
         _parts.Draw(data.Position, data.IsSelected, data.PositionIcon, data.BackgroundSprite, data.Name, data.TicketsCount);
         _parts.DrawLeague(data.IsPositionBadgeEnabled, data.PositionBadgeAsyncSprite, data.IsPromoted, data.IsDemoted);
-        _badge.Sprite = data.BadgeData;
+        _badge.SetData(data.BadgeData);
         _reward.Active = data.RewardValue > 0;
         _rewardCount.Text = $"{data.RewardValue}";
     }
@@ -255,6 +258,9 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
     protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
 
+    /// <summary>Clubs have no social pictures.</summary>
+    protected override void ReloadSocialData() { }
+
     protected override TopTeamLeaderBoardEntity GetEntity(TopTeamGetLeaderboardResult data)
     {
         data.Clans = [.. data.Clans.OrderByDescending(static clan => clan.Score).ThenBy(static clan => clan.LastUpdate)];
@@ -279,7 +285,7 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
                 RewardValue = Manager.GoldValueByPlace(place),
                 BackgroundSprite = sprites.GetSprite(TopTeamConstant.BackgroundItemMap(place, own)),
                 TicketsCount = clan.Score,
-                BadgeData = ClubBadge(clan.Badge),
+                BadgeData = _managersContexts.ClubManager.GetBadge(clan.Badge),
                 IsPromoted = promoted,
                 IsDemoted = demoted,
                 IsPositionBadgeEnabled = promoted || demoted,
@@ -288,9 +294,6 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
         return board;
     }
-
-    // One emblem for every club, until clubs draw their own.
-    private static Sprite? ClubBadge(string? badge) => Art.TryGet("tournaments/club_badge");
 
     private void OnRating()
     {

@@ -7,6 +7,7 @@ using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.Net.Transport;
 using Zennora.Game.UI.Hud.Items;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Rush.Windows;
 

@@ -22,15 +22,14 @@ public sealed class SeasonEventRewardView : KitWindowView
 }
 
 /// <summary>The chest that throws the free rewards out, with a claim button and one for claiming all by a video.</summary>
-public sealed class SeasonEventFreeRewardsView : Component
+public sealed class SeasonEventFreeRewardsView : BaseWindowView
 {
     public OneListener CLICK = new(), AD_CLICK = new();
 
     private readonly ButtonLabel _button, _advertisementButton;
 
-    public SeasonEventFreeRewardsView(Node node)
+    public SeasonEventFreeRewardsView(Node node) : base(node)
     {
-        node.Add(this);
         node.AddInset("Showcase").At(0, 235).Sized(1300, 420);
         ChestView = new ChestRewardsWindowChestView(node.AddNode("Chest").At(0, -160), "chests/chest_closed", "chests/chest_open");
         var buttons = node.AddRow("Buttons").At(Anchor.Bottom, 0, 120).Sized(1200, 168);
@@ -53,10 +52,13 @@ public sealed class SeasonEventFreeRewardsView : Component
     public bool ButtonInteractable { set => _button.Interactable = _advertisementButton.Interactable = value; }
 
     public bool AdvertisementButtonActive { set => _advertisementButton.Node.Active = value; }
+
+    /// <summary>The window it lies in drives it.</summary>
+    protected override BaseWindowMediator CreateMediator() => throw new NotSupportedException(nameof(SeasonEventRewardView) + " mediates this view.");
 }
 
 /// <summary>A line, the rewards of the pass in a row, and a claim button.</summary>
-public sealed class SeasonEventPremiumRewardView : Component
+public sealed class SeasonEventPremiumRewardView : BaseWindowView
 {
     public OneListener CLICK = new();
 
@@ -65,9 +67,8 @@ public sealed class SeasonEventPremiumRewardView : Component
     private readonly ComponentBasePoolFactory _poolDefault, _poolRenovation;
     private readonly List<SeasonEventRewardItemView> _list = [];
 
-    public SeasonEventPremiumRewardView(Node node)
+    public SeasonEventPremiumRewardView(Node node) : base(node)
     {
-        node.Add(this);
         node.AddRays(1100).At(0, 120).Tinted(Tone.Gold.Light.WithAlpha(0.5f));
         _description = node.AddText("Description", 52).At(0, 400).Sized(1250, 150);
         var container = node.AddRow("Items", 40).At(0, 100).Sized(1300, 360);
@@ -107,6 +108,9 @@ public sealed class SeasonEventPremiumRewardView : Component
         _poolDefault.ReleaseAllInstances();
         _poolRenovation.ReleaseAllInstances();
     }
+
+    /// <summary>The window it lies in drives it.</summary>
+    protected override BaseWindowMediator CreateMediator() => throw new NotSupportedException(nameof(SeasonEventRewardView) + " mediates this view.");
 }
 
 /// <summary>One reward of the pass: its picture in a glow, furniture larger.</summary>

@@ -1,4 +1,5 @@
 using Zennora.Game.UI.Lists;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Features.Clubs.Social;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
@@ -71,7 +72,7 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
         if (CachedEntity == null || Avatars is not { } avatars || !_managersContexts.FacebookManager.IsLoggedIn())
             return;
 
-        foreach (var id in CachedEntity.Players.Select(static row => row.SocialId).Where(static id => id is not ("" or "-1")).Distinct().ToList())
+        foreach (var id in CachedEntity.Players.Where(static row => row.HasSocialAvatar).Select(static row => row.SocialId).Distinct().ToList())
             avatars.LoadAvatar(id);
     }
 

@@ -1,5 +1,6 @@
 using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Lists;
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
@@ -147,7 +148,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
 
                 break;
             case SetDataMode.PartialUpdate:
-                foreach (var player in data.Players.Where(static player => player.SocialId is not ("" or "-1")))
+                foreach (var player in data.Players.Where(static player => player.HasSocialAvatar))
                     _viewsList.Find(view => view.Data?.SocialId == player.SocialId)?.SetData(player);
                 break;
             default:

@@ -1,3 +1,4 @@
+using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
 /// <summary>The server's board, and the chain's play callback, which runs once at most.</summary>
@@ -14,17 +15,6 @@ public abstract class BaseLeaderBoardWindowData<TData> : WindowData
     public TData LeaderBoard { get; }
 
     public void PLayMatch2Clicked() => _onMatch2Play.InvokeOnce();
-}
-
-/// <summary>One competitor's row.</summary>
-public abstract class BaseLeaderBoardPlayerEntity
-{
-    public string SocialId { get; set; } = "-1";
-
-    /// <summary>From 1.</summary>
-    public int Position { get; set; }
-
-    public string Name { get; set; } = "";
 }
 
 /// <summary>The rows in place order, and where the player's own row is and was when the board was last shown.</summary>

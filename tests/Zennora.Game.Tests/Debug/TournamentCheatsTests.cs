@@ -50,6 +50,8 @@ public sealed class TournamentCheatsTests : TournamentTest
         var calls = Calls("finish");
         Press(nameof(CheatsForTopScores), "lots");
         Press(nameof(CheatsTopTeam), "");
+        Press(nameof(CheatsRoyalRush), "-5");
         Assert.Equal((calls, 8, 0), (Calls("finish"), Account.Profile.TopScore.Participation.Single().Score, TopScore.ScoreToReport));
+        Assert.Equal((4, 0), (Account.Profile.RoyalRush.Participation.Single().Level, Rush.ScoreToReport));
     }
 }

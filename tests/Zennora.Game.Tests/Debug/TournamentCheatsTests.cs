@@ -1,6 +1,9 @@
 using Zennora.Game.Debug.Cheats;
+using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.Tests.Features.Events;
+using Zennora.LocalServices.GameApi.Tournaments;
+using Zennora.LocalServices.Transport;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.UI.Controls;
@@ -50,6 +53,29 @@ public sealed class TournamentCheatsTests : TournamentTest
         var calls = Calls("finish");
         Press(nameof(CheatsForTopScores), "lots");
         Press(nameof(CheatsTopTeam), "");
+        Press(nameof(CheatsRoyalRush), "-5");
         Assert.Equal((calls, 8, 0), (Calls("finish"), Account.Profile.TopScore.Participation.Single().Score, TopScore.ScoreToReport));
+        Assert.Equal((4, 0), (Account.Profile.RoyalRush.Participation.Single().Level, Rush.ScoreToReport));
+    }
+
+    [Fact]
+    public void TheClubPanelReportsTheTypedPointsForTheClub()
+    {
+        Join();
+        var club = new Clan { Id = Guid.NewGuid(), Name = "Moss & Mortar", Badge = "Badge3", Members = [new ClanMember { ProfileId = User.UserIdGuid }] };
+        TopTeams.FillClub(club, 3);
+        Server.Clubs.Save(club);
+        Account.Profile.ClanId = club.Id;
+        Server.Players.Save(Account);
+        Server.Map("POST clan/my", (player, _) => Answer.Of(new ClanMyClanStatusResponse { Clan = Server.Clubs.Find(player.Profile.ClanId) }));
+        Managers.ClubManager.MyClubStatus();
+        Settle();
+        LogIn();
+        CheatsWindowView.Open();
+        StepSeconds(0.6f);
+
+        Press(nameof(CheatsTopTeam), "3");
+        Press(nameof(CheatsTopTeam), "3");
+        Assert.Equal((6, 0), (TopTeam.Score, TopTeam.ScoreToReport));
     }
 }

@@ -23,6 +23,14 @@ public abstract class CheatsEventTickets
         if (!CheatRow.TryNumber(_starsToAdd, out var tickets))
             return;
 
+        // A score only grows: the server turns a negative report away, and the count would stay behind to swallow the
+        // points of the next won levels.
+        if (tickets < 0)
+        {
+            Log.Warning(Channel.Log, FormattableString.Invariant($"[CHEAT] {GetType().Name} cannot report {tickets}; nothing changed."));
+            return;
+        }
+
         Log.Info(Channel.Info, FormattableString.Invariant($"[CHEAT] {GetType().Name} {tickets}"));
         Report(_managersContexts, tickets);
     }

@@ -2,6 +2,7 @@ using Zennora.Game.Content.Configs;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Daily;
+using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Dates;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
@@ -202,8 +203,10 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
 
         Clock.Skip(TimeSpan.FromSeconds(Tasks.TimeToUpdate));
         StepSeconds(2.5f);
-        Assert.Equal((coins, 3, 0), (Managers.GameValuesManager.Coins, newTasks, Tasks.CompletedTasksCount));
+        var values = Managers.GameValuesManager;
+        Assert.Equal((coins, 3, 0), (values.Coins, newTasks, Tasks.CompletedTasksCount));
         Assert.False(Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.RewardWindow));
+        Assert.Equal(coins, values.GetUiValueCount(GameValueType.coins));
     }
 
     [Fact]

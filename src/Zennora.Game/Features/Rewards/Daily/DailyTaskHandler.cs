@@ -120,7 +120,8 @@ public sealed class DailyTaskHandler
                 "TXT_DAILY_TASKS_REWARD".Localize(LocalesCategory.UI), null, null, closeWindowNative: true));
         }
 
-        _managers.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: false);
+        // The window's coins fly to the counter and move it as they land; without a window nothing flies, so it moves now.
+        _managers.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: !openWindow);
         _task.ClaimTime = DateHelper.TimeUtcNow;
         _task.Progress = 0;
         _task.IsRewardClaimed = true;

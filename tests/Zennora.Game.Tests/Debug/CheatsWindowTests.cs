@@ -1,6 +1,7 @@
 using System.IO;
 using Zennora.Game.Debug.Cheats;
 using Zennora.Game.Debug.Console;
+using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;

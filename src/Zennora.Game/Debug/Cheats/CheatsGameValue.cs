@@ -1,8 +1,7 @@
 using System.Globalization;
+using Zennora.Game.Flow.Player;
 
 namespace Zennora.Game.Debug.Cheats;
-
-public enum GameValueType { keys, coins, lives, stars }
 
 /// <summary>Adds or takes coins, lives, keys or stars; next and previous walk through the four.</summary>
 public sealed class CheatsGameValue

@@ -43,6 +43,13 @@ public sealed class TooltipOverlayChecker : IDisposable
             allBounds.Add(Rect.Around(restriction.rect.AnchoredPosition, restriction.rect.Size));
     }
 
+    /// <summary>
+    /// The boxes of the bubbles that were up before this one. A bubble never covers one of them, so that two characters who
+    /// stand close can both be read: the later one stands just above the earlier one, or just below when there is no room
+    /// above. Each of them pushes at most once, after the screen and the restricted areas.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
+
     public void SetTooltipSize(Vector2 size) => _tooltipBound = Rect.Around(_tooltipBound.Center, size);
 
     public Vector2 CheckMoving(Vector2 newPosition)
@@ -59,9 +66,27 @@ public sealed class TooltipOverlayChecker : IDisposable
             MoveBubble(candidate);
         }
 
-        var result = CheckRestrictions(candidate, _tooltipBound, null);
+        var result = KeepClearOfEarlierBubbles(CheckRestrictions(candidate, _tooltipBound, null));
         MoveBubble(result);
         return result;
+    }
+
+    public Vector2 KeepClearOfEarlierBubbles(Vector2 position)
+    {
+        if (EarlierBubbles?.Invoke() is not { } earlier)
+            return position;
+
+        var size = _tooltipBound.Size;
+        foreach (var other in earlier.ToList())
+        {
+            if (!Touches(Rect.Around(position, size), other))
+                continue;
+
+            var above = other.Max.Y + size.Y / 2 + Gap;
+            position.Y = above + size.Y / 2 <= _screenSize.Y ? above : other.Y - size.Y / 2 - Gap;
+        }
+
+        return position;
     }
 
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>

@@ -4,6 +4,7 @@ using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tests.UI;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 
 namespace Zennora.Game.Tests.Renovation.Scene.Tooltips;
@@ -182,6 +183,48 @@ public sealed class CharacterTooltipsTests : OnStageTest
 
         // The bar is the top 220 units of the screen; the bubble's top edge stops 2 units below it.
         Assert.Equal(screen.Y - 220 - 2, rect.AnchoredPosition.Y + rect.Size.Y / 2, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(GameMode.free)]
+    [InlineData(GameMode.cutscene)]
+    public void ALaterBubbleStandsClearOfAnEarlierOne(GameMode mode)
+    {
+        // Both stand on the same spot, as two idlers may; the one who spoke first keeps its place.
+        Play(mode, Say(CharacterId.Oliver, "first", aliveTime: -1), Say(CharacterId.Kenny, "second, and longer than the first", aliveTime: -1));
+        StepSeconds(0.5f);
+        var first = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        var second = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetRectTransform();
+        var (a, b) = (Rect.Around(first.AnchoredPosition, first.Size), Rect.Around(second.AnchoredPosition, second.Size));
+
+        Assert.True(b.Y > a.Max.Y || b.Max.Y < a.Y, $"{a} and {b} overlap");
+        var screen = Stage.Find("Bubbles/Screen")!.Size;
+        var head = Camera.Main!.WorldToViewport(Bubbles.GetCurrentHelper(CharacterId.Oliver)!.Follower.tooltipOffset) * screen;
+        Assert.Equal(head + first.Size / 2, first.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ABubbleNeverStandsOverAHiddenCharacter()
+    {
+        var grace = CharacterTemplates.BuildCharacter(CharacterId.Kate);
+        Stage.Add(grace.Node);
+        grace.GetView().SetVisible(false);
+        Play(GameMode.free, Say(CharacterId.Kate, "nobody sees me", aliveTime: 5));
+        StepSeconds(0.5f);
+        Assert.Equal([0], _done);
+        Assert.True(Bubbles.GetCurrentHelper(CharacterId.Kate) is not { } unseen || unseen.View.GetRectTransform().LocalScale == Vector2.Zero);
+
+        // One that is up when its character goes out of view shrinks away with it, and its act is done.
+        grace.GetView().SetVisible(true);
+        Play(GameMode.free, Say(CharacterId.Kate, "now you see me", aliveTime: 5));
+        StepSeconds(0.5f);
+        var rect = Bubbles.GetCurrentHelper(CharacterId.Kate)!.View.GetRectTransform();
+        Assert.Equal(Vector2.One, rect.LocalScale);
+        var reported = _done.Count;
+        grace.GetView().SetVisible(false);
+        StepSeconds(0.2f);
+        Assert.Equal(Vector2.Zero, rect.LocalScale);
+        Assert.Equal(reported + 1, _done.Count);
     }
 
     private Scenario? _firstScenario;

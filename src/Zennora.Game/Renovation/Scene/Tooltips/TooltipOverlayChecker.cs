@@ -82,8 +82,8 @@ public sealed class TooltipOverlayChecker : IDisposable
             if (!Touches(Rect.Around(position, size), other))
                 continue;
 
-            var above = other.Max.Y + size.Y / 2 + Gap;
-            position.Y = above + size.Y / 2 <= _screenSize.Y ? above : other.Y - size.Y / 2 - Gap;
+            var above = new Vector2(position.X, other.Max.Y + size.Y / 2 + Gap);
+            position = RoomFor(above) ? above : new Vector2(position.X, other.Y - size.Y / 2 - Gap);
         }
 
         return position;
@@ -144,6 +144,19 @@ public sealed class TooltipOverlayChecker : IDisposable
 
     public Vector2 ShiftRight(Node rect, Rect bounds) =>
         new(rect.AnchoredPosition.X + rect.Size.X / 2 + bounds.Width / 2 + _tooltipSizeOffset.X + Gap, bounds.Center.Y);
+
+    // Above the other bubble there must be screen left and, in free play, no panel in the way.
+    private bool RoomFor(Vector2 position)
+    {
+        var box = Rect.Around(position, _tooltipBound.Size);
+        if (box.Max.Y > _screenSize.Y)
+            return false;
+        if (_gameMode != GameMode.free || restrictions == null)
+            return true;
+
+        var list = restrictions.GetRestrictions();
+        return !allBounds.Where((bound, k) => k < list.Count && RestrictionIsActive(k) && bound.Size != Vector2.Zero).Any(bound => Touches(box, bound));
+    }
 
     /// <summary>Touching an edge counts as not fitting.</summary>
     public bool FitInScreen(Vector2 position, out bool fitX, out bool fitY)

@@ -204,6 +204,18 @@ public sealed class CharacterTooltipsTests : OnStageTest
     }
 
     [Fact]
+    public void InFreePlayALaterBubbleGoesBelowAnEarlierOneThatHasThePanelAboveIt()
+    {
+        _oliver.Position = Stage.Find("Kenny")!.Position = new Vector2(-3, 2.6f);
+        Play(GameMode.free, Say(CharacterId.Oliver, "up here", aliveTime: -1), Say(CharacterId.Kenny, "me too", aliveTime: -1));
+        StepSeconds(0.5f);
+        var first = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        var second = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetRectTransform();
+
+        Assert.Equal(first.AnchoredPosition.Y - first.Size.Y / 2 - 2, second.AnchoredPosition.Y + second.Size.Y / 2, 0.01f);
+    }
+
+    [Fact]
     public void ABubbleNeverStandsOverAHiddenCharacter()
     {
         var grace = CharacterTemplates.BuildCharacter(CharacterId.Kate);

@@ -45,8 +45,7 @@ public sealed class TooltipOverlayChecker : IDisposable
 
     /// <summary>
     /// The boxes of the bubbles that were up before this one. A bubble never covers one of them, so that two characters who
-    /// stand close can both be read: the later one stands just above the earlier one, or just below when there is no room
-    /// above. Each of them pushes at most once, after the screen and the restricted areas.
+    /// stand close can both be read: after the screen and the restricted areas, the later one moves up or down out of their way.
     /// </summary>
     public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
 
@@ -71,22 +70,27 @@ public sealed class TooltipOverlayChecker : IDisposable
         return result;
     }
 
+    /// <summary>
+    /// Where the bubble stands clear of every earlier one: where it is, or else the nearest place just above or below one of
+    /// them that covers none and has room, above first; when there is no such place it stays where it is.
+    /// </summary>
     public Vector2 KeepClearOfEarlierBubbles(Vector2 position)
     {
-        if (EarlierBubbles?.Invoke() is not { } earlier)
+        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } earlier)
             return position;
 
         var size = _tooltipBound.Size;
-        foreach (var other in earlier.ToList())
+        bool Clear(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
+        if (Clear(position))
+            return position;
+
+        var places = earlier.SelectMany(other => new[]
         {
-            if (!Touches(Rect.Around(position, size), other))
-                continue;
-
-            var above = new Vector2(position.X, other.Max.Y + size.Y / 2 + Gap);
-            position = RoomFor(above) ? above : new Vector2(position.X, other.Y - size.Y / 2 - Gap);
-        }
-
-        return position;
+            new Vector2(position.X, other.Max.Y + size.Y / 2 + Gap),
+            new Vector2(position.X, other.Y - size.Y / 2 - Gap),
+        });
+        return places.Where(at => Clear(at) && RoomFor(at)).OrderBy(at => MathF.Abs(at.Y - position.Y)).Cast<Vector2?>().FirstOrDefault()
+            ?? position;
     }
 
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>
@@ -145,11 +149,11 @@ public sealed class TooltipOverlayChecker : IDisposable
     public Vector2 ShiftRight(Node rect, Rect bounds) =>
         new(rect.AnchoredPosition.X + rect.Size.X / 2 + bounds.Width / 2 + _tooltipSizeOffset.X + Gap, bounds.Center.Y);
 
-    // Above the other bubble there must be screen left and, in free play, no panel in the way.
+    // A place beside another bubble must be on the screen and, in free play, off the panels.
     private bool RoomFor(Vector2 position)
     {
         var box = Rect.Around(position, _tooltipBound.Size);
-        if (box.Max.Y > _screenSize.Y)
+        if (box.Y < 0 || box.Max.Y > _screenSize.Y)
             return false;
         if (_gameMode != GameMode.free || restrictions == null)
             return true;

@@ -188,19 +188,23 @@ public sealed class CharacterTooltipsTests : OnStageTest
     [Theory]
     [InlineData(GameMode.free)]
     [InlineData(GameMode.cutscene)]
-    public void ALaterBubbleStandsClearOfAnEarlierOne(GameMode mode)
+    public void ALaterBubbleStandsClearOfEveryEarlierOne(GameMode mode)
     {
-        // Both stand on the same spot, as two idlers may; the one who spoke first keeps its place.
-        Play(mode, Say(CharacterId.Oliver, "first", aliveTime: -1), Say(CharacterId.Kenny, "second, and longer than the first", aliveTime: -1));
+        // All three stand on the same spot, as idlers may; the one who spoke first keeps its place.
+        Stage.Add(new Node("Emily"));
+        Play(mode, Say(CharacterId.Oliver, "first", aliveTime: -1), Say(CharacterId.Kenny, "second, and longer than the first", aliveTime: -1),
+            Say(CharacterId.Emily, "third", aliveTime: -1));
         StepSeconds(0.5f);
-        var first = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
-        var second = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetRectTransform();
-        var (a, b) = (Rect.Around(first.AnchoredPosition, first.Size), Rect.Around(second.AnchoredPosition, second.Size));
+        var rects = new[] { CharacterId.Oliver, CharacterId.Kenny, CharacterId.Emily }
+            .Select(id => Bubbles.GetCurrentHelper(id)!.View.GetRectTransform()).ToList();
+        var boxes = rects.Select(rect => Rect.Around(rect.AnchoredPosition, rect.Size)).ToList();
 
-        Assert.True(b.Y > a.Max.Y || b.Max.Y < a.Y, $"{a} and {b} overlap");
+        for (var i = 0; i < boxes.Count; i++)
+            for (var j = i + 1; j < boxes.Count; j++)
+                Assert.True(boxes[j].Y > boxes[i].Max.Y || boxes[j].Max.Y < boxes[i].Y, $"{boxes[i]} and {boxes[j]} overlap");
         var screen = Stage.Find("Bubbles/Screen")!.Size;
         var head = Camera.Main!.WorldToViewport(Bubbles.GetCurrentHelper(CharacterId.Oliver)!.Follower.tooltipOffset) * screen;
-        Assert.Equal(head + first.Size / 2, first.AnchoredPosition);
+        Assert.Equal(head + rects[0].Size / 2, rects[0].AnchoredPosition);
     }
 
     [Fact]

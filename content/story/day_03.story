@@ -129,7 +129,7 @@ quest 7 scenario 36 cost 3 "A fridge that hums in tune" picture quest_fridge
   walk Jack 1_1 speed 3.2
   walk Jack 2_5
   & camera furniture 2/5 time 1
-  animate Jack single 0 3
+  animate Jack single 0 6 nowait
   say Jack right happy "Delivery! Sam's the name, fridges are the game. Where do you want it?"
   say Oliver left laughing "Right where the old one is groaning."
   say Jack right surprised "That one? It sounds like a walrus with a cold."

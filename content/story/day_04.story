@@ -12,6 +12,7 @@ quest 1 scenario 50 cost 3 "Open the bedroom" picture quest_album
   turn Mia 225
   say Mia right shy "Hello. I'm Nora. I used to live here, a long time ago."
   say Oliver left surprised "Rosa's granddaughter? Emily told us about you!"
+  animate Mia single 0 6 nowait
   say Mia right happy "I brought Grandma's album. Every room of the house is in it."
   say Player "Then let's open the room past the kitchen. It's still asleep."
   close
@@ -186,6 +187,7 @@ quest 12 scenario 61 cost 4 "The locked door" picture quest_door
   teleport Oliver 3_4
   & teleport Mia 3_6
   & camera to 14 -7 time 1.5
+  animate Mia single 0 6 nowait
   say Mia right thinking "The last photograph in the album is of a room I don't remember."
   say Oliver left curious "Glass doors, a globe, a map... that must be the study next door."
   say Mia right worried "Grandma kept it locked. She said the key was 'where the house keeps its heart'."

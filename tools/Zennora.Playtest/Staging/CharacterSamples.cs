@@ -5,6 +5,7 @@ using System.Numerics;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Figures;
+using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Platform.Animation;
 using Zennora.Platform.Drawing;
@@ -25,6 +26,7 @@ public static class CharacterSamples
         new("oliver-work", _ => ShowStates(WorkStates), Seconds: 0.6f),
         new("cast", _ => ShowCast(), Seconds: 0.5f),
         new("cast-walk", _ => ShowCast("walk"), Seconds: 0.3f),
+        new("cast-props", _ => ShowProps(), Seconds: 1.2f),
         new("house-day-2", game => ShowHouse(game, day: 2, working: false), Seconds: 3),
         new("house-cast", game => ShowHouse(game, day: 4, working: true), Seconds: 6),
     ];
@@ -45,7 +47,7 @@ public static class CharacterSamples
         ZoomEmotion.angry, ZoomEmotion.thinking,
     ];
 
-    private static readonly string[] PoseStates = ["Standing_1", "Standing_2", "Standing_3", "Standing_4", "Walking_1", "Sitting_1", "Sitting_2"];
+    private static readonly string[] PoseStates = ["Standing_1", "Standing_2", "Standing_3", "Standing_4", "Standing_6", "Walking_1", "Sitting_1", "Sitting_2"];
 
     private static readonly string[] WorkStates = ["Room_1_Furniture_2", "Room_1_Furniture_1", "Room_1_Furniture_3", "Default_Renovation"];
 
@@ -84,6 +86,28 @@ public static class CharacterSamples
         }
     }
 
+    /// <summary>The states in which the cast takes its props, each down-right and up-left.</summary>
+    private static readonly (CharacterId Id, string State)[] PropStates =
+    [
+        (CharacterId.Kate, "Room_1_Furniture_2"), (CharacterId.Kate, "Room_2_Furniture_8"), (CharacterId.Kate, "Standing_6"),
+        (CharacterId.Willie, "Standing_6"), (CharacterId.Mia, "Standing_6"), (CharacterId.Mia, "Sitting_2"),
+        (CharacterId.Jack, "Standing_6"), (CharacterId.Jack, "Walking_1"),
+    ];
+
+    public static void ShowProps()
+    {
+        Floor();
+        var pool = Stage.Add(new Node("Pool"));
+        var factory = new CharacterItemsFactory(pool);
+        for (var i = 0; i < PropStates.Length; i++)
+        {
+            var (id, state) = PropStates[i];
+            var x = -7 + i * 2f;
+            Place(new Vector2(x, 0.4f), new Vector2(1, -1), state, id, factory: factory);
+            Place(new Vector2(x, -3.6f), new Vector2(-1, 1), state, id, factory: factory);
+        }
+    }
+
     private static void Portrait(CharacterId id, ZoomEmotion emotion, Vector2 bottom, float height)
     {
         if (DialoguePortraits.Find(id, emotion, "default") is not { } sprite)
@@ -99,10 +123,12 @@ public static class CharacterSamples
         Stage.Spawn<Camera>().Background = Color.Hex(0xe9c48e);
     }
 
-    private static void Place(Vector2 at, Vector2 facing, string state, CharacterId id = CharacterId.Oliver, float scale = 0.9f)
+    private static void Place(Vector2 at, Vector2 facing, string state, CharacterId id = CharacterId.Oliver, float scale = 0.9f,
+        CharacterItemsFactory? factory = null)
     {
         var root = new Node($"{id}{at.X:0.0}_{at.Y:0.0}");
         var figure = Figures.Build(id, root, scale);
+        CharacterTemplates.Equip(id, figure).Items.Factory = factory ?? new CharacterItemsFactory(Stage.Add(new Node("Pool")));
         root.Position = at;
         root.Find("Turn/Heading")!.LocalAngle = CharacterFigure.AngleOf(facing);
         Stage.Add(root);

@@ -1,6 +1,7 @@
 using Zennora.Game.Renovation.Characters.Figures;
 using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.Renovation.Scene.Input;
+using Zennora.Platform.Drawing.Particles;
 
 namespace Zennora.Game.Renovation.Characters;
 
@@ -43,6 +44,7 @@ public static class CharacterTemplates
     public static void Register()
     {
         Resources.Register(CharactersHandler.CharactersConfigPath, static () => new CharactersAppearance(Appearance));
+        CharacterItemTemplates.Register();
         foreach (var id in WalkSpeeds.Keys)
             Resources.Register(CharactersLoader.CharactersPath + id, () => new CharacterPrefabRef(Template.Of(() => MadeParked(BuildCharacter(id))), id));
     }
@@ -58,15 +60,39 @@ public static class CharacterTemplates
     public static CharacterGameObject BuildCharacter(CharacterId id) =>
         Build(id, new CharacterStats { _walkSpeed = WalkSpeeds[id] }, root => Figures.Figures.Build(id, root));
 
+    /// <summary>Gives a figure its props and effects: the controllers that hold them, and the events of its clips that call them.</summary>
+    public static (ItemsAnimationsController Items, CharacterVFXController Effects) Equip(CharacterId id, CharacterFigure figure)
+    {
+        var items = figure.Node.Add<ItemsAnimationsController>();
+        items._characterId = id;
+        items._characterItemContainers.AddRange(figure.Containers);
+        var effects = figure.Node.Add<CharacterVFXController>();
+        if (id == CharacterId.Kate)
+            effects._list.Add(SawdustOf(figure.Node));
+        FigureProps.AddTo(id, figure.Node.Require<Animator>(), figure.Node);
+        return (items, effects);
+    }
+
+    // Where her hammer comes down, ahead of her, a puff of sawdust at each blow.
+    private static ParticleCharacterVFX SawdustOf(Node figure)
+    {
+        var at = new Node("Sawdust", figure.Find("Mirror")) { LocalPosition = new Vector2(0.7f, 0.7f) };
+        var puffs = at.Add(new ParticleEmitter(new ParticleStyle(Art.Get($"{CharacterItemTemplates.Atlas}/dust_puff"))
+        {
+            Duration = 0.3f, PlayOnEnable = false, Burst = 4, Heading = (20, 160), Speed = (0.3f, 0.8f), Gravity = 1.5f, Drag = 2,
+            Life = (0.35f, 0.6f), Size = (0.08f, 0.16f), Spin = (-90, 90), SizeOverLife = ParticleStyle.Grow,
+        })
+        { SortingOrder = 30 });
+        return at.Add(new ParticleCharacterVFX { _id = CharacterEffectId.Dust, _effect = puffs });
+    }
+
     private static CharacterGameObject Build(CharacterId id, CharacterStats stats, Func<Node, CharacterFigure> figure)
     {
         var root = new Node(id.ToString());
         var character = root.Add<CharacterGameObject>();
         var sorting = root.Add<SortingGroup>();
         var built = figure(root);
-        var items = built.Node.Add<ItemsAnimationsController>();
-        items._characterId = id;
-        var effects = built.Node.Add<CharacterVFXController>();
+        var (items, effects) = Equip(id, built);
 
         // Taps land on the body, from the feet to the top of the head.
         var tap = new Node("Tap", root) { Layer = RaycastThrow.UnitLayer };

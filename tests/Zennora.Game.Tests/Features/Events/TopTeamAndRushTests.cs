@@ -1,9 +1,11 @@
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues.Windows;
+using Zennora.Game.Features.Events.Rush.Windows;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.Net.Protocol.LiveEvents;
+using Zennora.Game.Net.Transport;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.GameApi.Tournaments;
@@ -66,6 +68,28 @@ public sealed class TopTeamAndRushTests : TournamentTest
 
         Managers.ServerProfileManager.Parse(new ClanLeaveResponse());
         Assert.Equal((false, false, 0), (TopTeam.IsExist, TopTeam.IsIconAvailable, Calls("topteam/complete")));
+    }
+
+    [Fact]
+    public void TheRushIntroShowsACountdownOnlyWhenTheRaceHasOne()
+    {
+        // The quiet design schedules no race: the announcement is only its text.
+        Managers.WindowsManager.ForceOpen(WindowType.RoyalRushIntro, new RoyalRushIntroWindowData(null));
+        Harness.StepUntilOpen(WindowType.RoyalRushIntro);
+        var view = Stage.Find<RoyalRushIntroWindowView>()!;
+        Assert.False(view.TimerAvailability);
+        Assert.Contains("TXT_ROYAL_RUSH_INFO_1".Localize(LocalesCategory.UI), view.WelcomeText.Text);
+        Managers.WindowsManager.CloseAll();
+        Settle();
+
+        Join();
+        Managers.WindowsManager.ForceOpen(WindowType.RoyalRushIntro, new RoyalRushIntroWindowData(null));
+        Harness.StepUntilOpen(WindowType.RoyalRushIntro);
+        view = Stage.Find<RoyalRushIntroWindowView>()!;
+        Assert.True(view.TimerAvailability);
+        var race = Managers.DesignModelManager.GetRoyalRushActiveEvent()!;
+        var left = (int)(race.StartTime.AsUtc() + race.Duration - Game.Framework.Dates.DateHelper.TimeUtcNow).TotalSeconds;
+        Assert.Equal(Managers.TimeFormatManager.FormatTimer(left, withLetters: true), view.TimerText.Text);
     }
 
     [Fact]

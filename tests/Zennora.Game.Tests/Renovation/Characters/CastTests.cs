@@ -2,12 +2,14 @@ using Zennora.Game.Localisation;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Figures;
 using Zennora.Game.Renovation.Characters.FreeLife;
+using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
+using Zennora.Platform.Animation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 
@@ -62,22 +64,73 @@ public sealed class CastTests : GameTest
         Assert.Equal([CharacterId.Oliver, id], Speakers(tap).Order());
     }
 
-    [Fact]
-    public void APropStaysInTheNearHandJustBehindItsArmFromEitherSide()
+    [Theory]
+    [InlineData(CharacterId.Kate, "Room_1_Furniture_2", CharacterItemId.Hammer)]
+    [InlineData(CharacterId.Kate, "Room_2_Furniture_8", CharacterItemId.Brush)]
+    [InlineData(CharacterId.Willie, "Standing_6", CharacterItemId.Watering)]
+    [InlineData(CharacterId.Mia, "Sitting_2", CharacterItemId.Book)]
+    [InlineData(CharacterId.Jack, "Walking_1", CharacterItemId.ParcelBox)]
+    public void APropIsTakenByTheStateThatUsesItHeldBehindTheArmAndPutAwayAfter(CharacterId id, string state, CharacterItemId prop)
     {
-        var grace = CharacterTemplates.BuildCharacter(CharacterId.Kate);
-        Stage.Add(grace.Node);
-        var arm = grace.Node.Find("Figure/Mirror/Body/ArmNear")!;
-        var hammer = arm.Find("Prop")!.Require<SpriteRenderer>();
+        var (character, items, factory) = Holding(id);
+        var animator = character.Node.Find("Figure")!.Require<Animator>();
+        Assert.Empty(factory.ActiveItems);
 
+        animator.Play(state);
+        Step();
+        Assert.True(items.ContainsInPool(prop, CharacterItemContainerId.RightHand, out var held));
+        var arm = character.Node.Find("Figure/Mirror/Body/ArmNear")!;
+        Assert.Same(arm.Find("RightHand"), held.Node.Parent);
         foreach (var heading in new[] { 270f, 90f })
         {
-            grace.Node.Find("Turn/Heading")!.LocalAngle = heading;
+            character.Node.Find("Turn/Heading")!.LocalAngle = heading;
             Step();
-            Assert.Equal(arm.Require<SpriteRenderer>().SortingOrder - 1, hammer.SortingOrder);
+            Assert.Equal(arm.Require<SpriteRenderer>().SortingOrder - 1, held._renderers[0].SortingOrder);
         }
 
-        Assert.Null(CharacterTemplates.BuildOliver().Node.Find("Figure/Mirror/Body/ArmNear/Prop"));
+        animator.Play("idle");
+        Assert.False(items.ContainsInPool(prop, CharacterItemContainerId.RightHand, out _));
+        Assert.False(held.Node.Active);
+        Assert.Empty(factory.ActiveItems);
+    }
+
+    [Fact]
+    public void WalterTipsHisCanAndItRainsUntilHePutsItAway()
+    {
+        var (walter, items, _) = Holding(CharacterId.Willie);
+        walter.Node.Find("Figure")!.Require<Animator>().Play("Standing_6");
+
+        StepSeconds(1);
+        Assert.True(items.ContainsInPool(CharacterItemId.Watering, CharacterItemContainerId.RightHand, out var can));
+        Assert.True(can.Animator!.IsIn("Willie_1"));
+        var rain = can.GetEffect(CharacterEffectId.Water)!.Node.Require<Platform.Drawing.Particles.ParticleEmitter>();
+        Assert.True(rain.IsPlaying);
+
+        StepSeconds(2.5f);
+        Assert.False(items.ContainsInPool(CharacterItemId.Watering, CharacterItemContainerId.RightHand, out _));
+        Assert.True(can.Animator.IsIn("Default"));
+    }
+
+    [Fact]
+    public void NoraOpensTheAlbumSheHoldsOut()
+    {
+        var (nora, items, _) = Holding(CharacterId.Mia);
+        nora.Node.Find("Figure")!.Require<Animator>().Play("Standing_6");
+
+        StepSeconds(1);
+        Assert.True(items.ContainsInPool(CharacterItemId.Book, CharacterItemContainerId.RightHand, out var album));
+        Assert.Equal("Book_open", album.Node.Find("Pose")!.Require<SpriteRenderer>().Sprite!.ShortName);
+    }
+
+    private (CharacterGameObject Character, ItemsAnimationsController Items, CharacterItemsFactory Factory) Holding(CharacterId id)
+    {
+        var character = CharacterTemplates.BuildCharacter(id);
+        var items = character.Node.Find("Figure")!.Require<ItemsAnimationsController>();
+        var factory = new CharacterItemsFactory(Stage.Add(new Node("Pool")));
+        items.Factory = factory;
+        Stage.Add(character.Node);
+        Step();
+        return (character, items, factory);
     }
 
     private static List<CharacterId> Speakers(Scenario scenario) =>

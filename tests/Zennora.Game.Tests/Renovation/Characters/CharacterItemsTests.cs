@@ -70,6 +70,23 @@ public sealed class CharacterItemsTests : GameTest
         Assert.Empty(_factory.ActiveItems);
     }
 
+    [Fact]
+    public void ClipEventsReachThePropsAndEffectsByTheirOperationsNames()
+    {
+        var figure = _items.Node;
+        var effects = figure.Add<CharacterVFXController>();
+        effects._list.Add(new Node("Dust", figure).Add(new ParticleCharacterVFX { _id = CharacterEffectId.Dust }));
+
+        AnimationEvents.Send(figure, new(nameof(ItemsAnimationsController.PlayItemAnimation), Broom(), 1));
+        Assert.True(_items.ContainsInPool(CharacterItemId.Broom, CharacterItemContainerId.RightHand, out _));
+        AnimationEvents.Send(figure, new(nameof(ItemsAnimationsController.StopItemAnimation), Broom()));
+        Assert.False(_items.ContainsInPool(CharacterItemId.Broom, CharacterItemContainerId.RightHand, out _));
+
+        AnimationEvents.Send(figure, new(nameof(CharacterVFXController.PlayCharacterVFX), stringParameter: "Water"));
+        ExpectError("Effect Water not found!");
+        Assert.True(effects.GetEffect("Dust", out _));
+    }
+
     [Theory]
     [InlineData(0, 5, 1)]
     [InlineData(4, 2, 1)]

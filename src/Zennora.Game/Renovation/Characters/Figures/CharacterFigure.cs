@@ -1,3 +1,5 @@
+using Zennora.Game.Renovation.Characters.Items;
+
 namespace Zennora.Game.Renovation.Characters.Figures;
 
 /// <summary>
@@ -12,7 +14,7 @@ namespace Zennora.Game.Renovation.Characters.Figures;
 public sealed class CharacterFigure : Component
 {
     private Node? _heading, _mirror, _face;
-    private SpriteRenderer? _head, _hair, _torso, _prop;
+    private SpriteRenderer? _head, _hair, _torso;
     private SpriteRenderer[] _near = [], _far = [];
     private int[] _nearOrders = [], _farOrders = [];
     private FigureLook? _look;
@@ -23,11 +25,9 @@ public sealed class CharacterFigure : Component
     public bool FacingRight => _facingRight;
 
     /// <param name="near">The limbs on the viewer's left, ordered as seen from the front; <paramref name="far"/> their twins.</param>
-    /// <param name="prop">What the near hand holds, drawn just behind that arm, or null.</param>
     public void Wire(Node heading, Node mirror, Node face, FigureLook look, (SpriteRenderer Head, SpriteRenderer Hair, SpriteRenderer Torso) swapped,
-        SpriteRenderer[] near, SpriteRenderer[] far, SpriteRenderer? prop = null)
+        SpriteRenderer[] near, SpriteRenderer[] far)
     {
-        _prop = prop;
         (_heading, _mirror, _face, _look) = (heading, mirror, face, look);
         (_head, _hair, _torso) = swapped;
         (_near, _far) = (near, far);
@@ -53,9 +53,35 @@ public sealed class CharacterFigure : Component
     /// <summary>The heading angle that faces a direction, from 0 up to 360.</summary>
     public static float AngleOf(Vector2 direction) => ((180 - MathF.Atan2(direction.Y, direction.X) * 180 / MathF.PI) % 360 + 360) % 360;
 
+    /// <summary>Where props are held, as the figure's items controller is given them.</summary>
+    public List<CharacterItemContainer> Containers { get; set; } = [];
+
     protected override void OnEnable() => Follow();
 
-    protected override void OnLateUpdate() => Follow();
+    protected override void OnLateUpdate()
+    {
+        Follow();
+        SortHeld();
+    }
+
+    // What a hand holds is drawn just behind its arm, from either side; the last of each list is the arm.
+    private void SortHeld()
+    {
+        foreach (var container in Containers)
+        {
+            var arm = container.Id switch
+            {
+                CharacterItemContainerId.RightHand when _near.Length > 0 => _near[^1],
+                CharacterItemContainerId.LeftHand when _far.Length > 0 => _far[^1],
+                _ => null,
+            };
+            if (arm == null || container.Container.Children.Count == 0)
+                continue;
+
+            foreach (var held in container.Container.GetAllInChildren<Renderer>())
+                held.SortingOrder = arm.SortingOrder - 1;
+        }
+    }
 
     private void Follow()
     {
@@ -92,8 +118,5 @@ public sealed class CharacterFigure : Component
             var (nearOrder, farOrder) = (_nearOrders[i], _farOrders[i]);
             (_near[i].SortingOrder, _far[i].SortingOrder) = fromBehind ? (farOrder, nearOrder) : (nearOrder, farOrder);
         }
-
-        if (_prop != null && _near.Length > 0)
-            _prop.SortingOrder = _near[^1].SortingOrder - 1;
     }
 }

@@ -1,3 +1,4 @@
+using Zennora.Game.Renovation.Characters.Items;
 using Zennora.Game.UI.Components.Motion;
 
 namespace Zennora.Game.Renovation.Characters.Figures;
@@ -12,8 +13,11 @@ public static class FigureBuilder
     private static readonly Vector2 Hip = new(0, 1.02f), Shoulder = new(0.36f, 1.76f), Neck = new(0.02f, 1.86f), Ankle = new(0.02f, -0.93f),
         Hand = new(0, -0.73f);
 
-    /// <param name="prop">A sprite held in the near hand, drawn just behind it, or null.</param>
-    public static CharacterFigure Build(Node root, string atlas, string name, FigureLook look, float scale, string? prop = null)
+    /// <summary>
+    /// The figure's points where props are held: the near hand (<see cref="CharacterItemContainerId.RightHand"/>) and the far
+    /// one, the head, the feet, and the body's root, which turns with the figure.
+    /// </summary>
+    public static CharacterFigure Build(Node root, string atlas, string name, FigureLook look, float scale)
     {
         var turn = new Node("Turn", root);
         var heading = new Node("Heading", turn);
@@ -40,10 +44,19 @@ public static class FigureBuilder
         var hair = Sprite(head, "Hair", look.HairFront, 18);
         var armNear = Sprite(body, "ArmNear", $"{atlas}/{name}_arm", 20, new Vector2(-Shoulder.X, Shoulder.Y - 0.02f));
 
-        var held = prop == null ? null : Sprite(armNear.Node, "Prop", prop, armNear.SortingOrder - 1, Hand);
-
+        var handNear = new Node(nameof(CharacterItemContainerId.RightHand), armNear.Node) { LocalPosition = Hand };
+        var handFar = new Node(nameof(CharacterItemContainerId.LeftHand), armFar.Node) { LocalPosition = Hand };
         var figure = figureNode.Add<CharacterFigure>();
-        figure.Wire(heading, mirror, face, look, (skull, hair, torso), [legNear, shoeNear, armNear], [legFar, shoeFar, armFar], held);
+        figure.Wire(heading, mirror, face, look, (skull, hair, torso), [legNear, shoeNear, armNear], [legFar, shoeFar, armFar]);
+        figure.Containers =
+        [
+            new(CharacterItemContainerId.RightHand, handNear),
+            new(CharacterItemContainerId.LeftHand, handFar),
+            new(CharacterItemContainerId.Root, new Node(nameof(CharacterItemContainerId.Root), body)),
+            new(CharacterItemContainerId.Head, new Node(nameof(CharacterItemContainerId.Head), head)),
+            new(CharacterItemContainerId.LeftLeg, new Node(nameof(CharacterItemContainerId.LeftLeg), shoeFar.Node)),
+            new(CharacterItemContainerId.RightLeg, new Node(nameof(CharacterItemContainerId.RightLeg), shoeNear.Node)),
+        ];
 
         var rig = new CharacterRig(body, head, torso.Node, armNear.Node, armFar.Node, legNear.Node, legFar.Node, shoeNear.Node,
             shoeFar.Node, eyesShut.Node);

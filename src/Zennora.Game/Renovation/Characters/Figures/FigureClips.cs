@@ -15,6 +15,14 @@ public static class FigureClips
 
     public const int PiecesPerRoom = 12;
 
+    /// <summary>The kinds of furniture work: hammering, brushing and lifting.</summary>
+    public enum WorkKind { Hammering, Brushing, Lifting }
+
+    public static WorkKind KindOf(int room, int piece) => (WorkKind)((room + piece) % 3);
+
+    /// <summary>In the hammering work, when the hammer comes down.</summary>
+    public static readonly float[] Blows = [0.48f, 0.96f, 1.44f, 1.92f];
+
     /// <param name="step">Called as each foot comes down.</param>
     public static void AddTo(Animator animator, CharacterRig rig, Action step)
     {
@@ -32,7 +40,7 @@ public static class FigureClips
         foreach (var room in WorkRooms)
         {
             for (var piece = 1; piece <= PiecesPerRoom; piece++)
-                AddWork(animator.Add($"Room_{room}_Furniture_{piece}", 2.4f), rig, (room + piece) % 3);
+                AddWork(animator.Add($"Room_{room}_Furniture_{piece}", 2.4f), rig, KindOf(room, piece));
         }
 
         animator.Add(RenovationEnd, 0.5f)
@@ -109,6 +117,14 @@ public static class FigureClips
             .Angle(rig.Head, 0, -8, 2, -6, 0)
             .Y(rig.Head, 0, -0.02f, 0, -0.015f, 0)
             .Then(Idle);
+
+        // Holding out what the near hand has, and looking at it.
+        animator.Add("Standing_6", 2.6f)
+            .Angle(rig.ArmNear, (0, 0), (0.35f, FigureProps.HeldOut - 2), (2.2f, FigureProps.HeldOut + 2), (2.6f, 0))
+            .Angle(rig.ArmFar, (0, 0), (0.35f, 12), (2.2f, 12), (2.6f, 0))
+            .Angle(rig.Head, (0, 0), (0.35f, -7), (2.2f, -7), (2.6f, 0))
+            .Y(rig.Body, (0, 0), (0.35f, -0.02f), (2.2f, -0.02f), (2.6f, 0))
+            .Then(Idle);
     }
 
     private static void AddSitting(Animator animator, CharacterRig rig)
@@ -138,17 +154,17 @@ public static class FigureClips
     }
 
     // Three kinds of work, by piece: hammering, brushing and lifting.
-    private static void AddWork(Clip clip, CharacterRig rig, int kind)
+    private static void AddWork(Clip clip, CharacterRig rig, WorkKind kind)
     {
         switch (kind)
         {
-            case 0:
+            case WorkKind.Hammering:
                 clip.Angle(rig.ArmNear, 0, 120, 45, 120, 45, 120, 45, 120, 45, 120, 0)
                     .Angle(rig.ArmFar, 0, 40, 40, 40, 40, 40, 40, 40, 40, 40, 0)
                     .Y(rig.Body, 0, -0.05f, -0.03f, -0.05f, -0.03f, -0.05f, -0.03f, -0.05f, -0.03f, -0.05f, 0)
                     .Angle(rig.Head, 0, -5, -5, -5, -5, -5, -5, -5, -5, -5, 0);
                 break;
-            case 1:
+            case WorkKind.Brushing:
                 clip.Angle(rig.ArmNear, 0, 70, 125, 70, 125, 70, 125, 0)
                     .Angle(rig.Body, 0, 3, -3, 3, -3, 3, -3, 0)
                     .Angle(rig.Head, 0, -6, -2, -6, -2, -6, -2, 0);

@@ -11,15 +11,15 @@ public static class Figures
 
     public static readonly FigureLook Oliver = LookOf("oliver");
 
-    /// <summary>The cast that has a figure, with each one's build: its size beside Oliver's, and whether it holds a prop.</summary>
+    /// <summary>The cast that has a figure, with each one's build: its size beside Oliver's.</summary>
     public static readonly IReadOnlyDictionary<CharacterId, FigureBuild> Cast = new Dictionary<CharacterId, FigureBuild>
     {
-        [CharacterId.Oliver] = new(1, Prop: false),
-        [CharacterId.Emily] = new(0.95f, Prop: false),
-        [CharacterId.Kate] = new(0.96f, Prop: true),
-        [CharacterId.Willie] = new(0.97f, Prop: true),
-        [CharacterId.Mia] = new(1.04f, Prop: true),
-        [CharacterId.Jack] = new(1.01f, Prop: true),
+        [CharacterId.Oliver] = new(1),
+        [CharacterId.Emily] = new(0.95f),
+        [CharacterId.Kate] = new(0.96f),
+        [CharacterId.Willie] = new(0.97f),
+        [CharacterId.Mia] = new(1.04f),
+        [CharacterId.Jack] = new(1.01f),
     };
 
     /// <summary>The sprites of a figure drawn in "characters/NAME/".</summary>
@@ -37,10 +37,9 @@ public static class Figures
     {
         var build = Cast[id];
         var name = id.ToString().ToLowerInvariant();
-        return FigureBuilder.Build(root, $"characters/{name}", name, LookOf(name), scale * build.Scale,
-            build.Prop ? $"characters/{name}/{name}_prop" : null);
+        return FigureBuilder.Build(root, $"characters/{name}", name, LookOf(name), scale * build.Scale);
     }
 }
 
-/// <summary>How a figure differs from Oliver's in build: its size, and whether its near hand holds its own prop.</summary>
-public sealed record FigureBuild(float Scale, bool Prop);
+/// <summary>How a figure differs from Oliver's in build: its size.</summary>
+public sealed record FigureBuild(float Scale);

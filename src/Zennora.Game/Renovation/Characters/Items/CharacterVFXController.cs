@@ -5,6 +5,11 @@ public sealed class CharacterVFXController : Component
 {
     public List<AbstractCharacterVFX> _list = [];
 
+    /// <summary>The clip's event: its text names the effect, its number is passed on to it.</summary>
+    public void PlayCharacterVFX(AnimationEvent animationEvent) => PlayCharacterVFX(animationEvent.stringParameter, animationEvent.intParameter);
+
+    public void StopCharacterVFX(AnimationEvent animationEvent) => StopCharacterVFX(animationEvent.stringParameter);
+
     public void PlayCharacterVFX(string name, int index)
     {
         if (GetEffect(name, out var effect))

@@ -8,6 +8,10 @@ public sealed class ItemsAnimationsController : Component
 {
     public CharacterId _characterId;
     public List<CharacterItemContainer> _characterItemContainers = [];
+
+    /// <summary>Stops in the debugger each time a prop is attached, to look at how it sits.</summary>
+    public bool TestBreak;
+
     private readonly Dictionary<int, List<CharacterAnimatedItem>> _activeItems = [];
     private CharacterItemsFactory? _itemsFactory;
 
@@ -19,6 +23,20 @@ public sealed class ItemsAnimationsController : Component
 
     /// <summary>The scene's pool; found through the characters manager when the figure is enabled.</summary>
     public CharacterItemsFactory? Factory { get => _itemsFactory; set => _itemsFactory = value; }
+
+    /// <summary>The clip's event: its data asset is the <see cref="CharacterItemBehaviour"/>, its number the prop's animation.</summary>
+    public void PlayItemAnimation(AnimationEvent animationEvent) =>
+        PlayItemAnimation(animationEvent.objectReferenceParameter as CharacterItemBehaviour, animationEvent.intParameter);
+
+    public void StopItemAnimation(AnimationEvent animationEvent) =>
+        StopItemAnimation(animationEvent.objectReferenceParameter as CharacterItemBehaviour);
+
+    public void CorrectPosition(AnimationEvent animationEvent) =>
+        CorrectPosition(animationEvent.objectReferenceParameter as CharacterItemBehaviour);
+
+    public void PlayItemEffect(AnimationEvent animationEvent) => PlayItemEffect(animationEvent.objectReferenceParameter as CharacterEffectItemData);
+
+    public void StopItemEffect(AnimationEvent animationEvent) => StopItemEffect(animationEvent.objectReferenceParameter as CharacterEffectItemData);
 
     public void PlayItemAnimation(CharacterItemBehaviour? behaviour, int index)
     {
@@ -56,6 +74,8 @@ public sealed class ItemsAnimationsController : Component
         if (item.Animator != null)
             item.Animator.Enabled = !behaviour.DisableAnimator;
         Place(item, behaviour);
+        if (TestBreak && System.Diagnostics.Debugger.IsAttached)
+            System.Diagnostics.Debugger.Break();
         _activeItems[(int)behaviour.ContainerId].Add(item);
         item.PlayFade();
         if (!behaviour.DisableAnimator)

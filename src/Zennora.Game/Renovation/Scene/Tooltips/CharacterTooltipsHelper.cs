@@ -50,6 +50,15 @@ public sealed class CharacterTooltipsHelper
             return;
         }
 
+        // A hidden character has nobody under its bubble.
+        if (TooltipFollower.IsHidden(character))
+        {
+            if (GetCurrentHelper(data.character) is { } shown)
+                HideQuietly(shown);
+            OnActDone(windowData);
+            return;
+        }
+
         var helper = GetCurrentHelper(data.character);
         if (helper == null && GetAvailableTooltip() is { } available)
             _currentTooltips[data.character] = helper = available;
@@ -124,7 +133,21 @@ public sealed class CharacterTooltipsHelper
         return tooltip;
     }
 
-    public void InitializeTooltip(Tooltip tooltip) => tooltip.Initialize(_restriction);
+    public void InitializeTooltip(Tooltip tooltip)
+    {
+        tooltip.Initialize(_restriction);
+        var helper = tooltip.GetHelper();
+        helper.Follower.TargetHidden = () => HideQuietly(helper);
+        if (helper.Follower.OverlayChecker is { } checker)
+            checker.EarlierBubbles = () => ShownBefore(helper);
+    }
+
+    private IEnumerable<Rect> ShownBefore(TooltipHelper helper) =>
+        from other in _tooltipsPool.Select(static tooltip => tooltip.GetHelper())
+        where other != helper && other.Animator.IsPlaying() && other.Animator.ShownOrder < helper.Animator.ShownOrder
+        orderby other.Animator.ShownOrder
+        let rect = other.View.GetRectTransform()
+        select Rect.Around(rect.AnchoredPosition, rect.Size);
 
     public void TryShowTooltip(TooltipHelper helper, Node characterTransform, TooltipWindowData? windowData)
     {

@@ -11,6 +11,10 @@ public sealed class TooltipAnimator(Component monobehaviour, Node tooltipRect)
     private Routine? _tooltipCoroutine;
     private bool _isPlaying;
     private float _defaultAliveTime = 2;
+    private static long s_shown;
+
+    /// <summary>Grows with each bubble that starts to show: of two bubbles up, the one with the smaller number came first.</summary>
+    public long ShownOrder { get; private set; }
 
     public bool IsPlaying() => _isPlaying;
 
@@ -53,6 +57,7 @@ public sealed class TooltipAnimator(Component monobehaviour, Node tooltipRect)
             yield return Scale(0, _hidingTime);
 
         _isPlaying = true;
+        ShownOrder = ++s_shown;
         yield return Scale(1, _inOutTime);
         if (aliveTime <= 0)
             yield break;

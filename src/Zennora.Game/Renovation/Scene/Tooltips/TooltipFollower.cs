@@ -39,11 +39,27 @@ public sealed class TooltipFollower(TooltipAnimator tooltipAnimator, Node toolti
 
     public void CreateRestrictions() => _overlayChecker?.InitializeBounds();
 
+    /// <summary>Called instead of following when the character has gone out of view: a bubble over nobody must go.</summary>
+    public Action? TargetHidden { get; set; }
+
+    /// <summary>Whether the character followed is gone, inactive, or hidden by its view.</summary>
+    public bool TargetIsHidden => IsHidden(_transform);
+
+    public static bool IsHidden(Node? character) =>
+        character is not { IsAlive: true, ActiveInHierarchy: true }
+        || character.Get<Characters.CharacterGameObject>() is { } figure && !figure.GetView().IsVisible;
+
     /// <summary>Runs after every frame's updates, while the bubble plays.</summary>
     public void Follow()
     {
         if (!_tooltipAnimator.IsPlaying())
             return;
+
+        if (TargetIsHidden)
+        {
+            TargetHidden?.Invoke();
+            return;
+        }
 
         FollowCharacter();
         _tailFollower.SetTail();

@@ -43,6 +43,12 @@ public sealed class TooltipOverlayChecker : IDisposable
             allBounds.Add(Rect.Around(restriction.rect.AnchoredPosition, restriction.rect.Size));
     }
 
+    /// <summary>
+    /// The boxes of the bubbles that were up before this one. A bubble never covers one of them, so that two characters who
+    /// stand close can both be read: after the screen and the restricted areas, the later one moves up or down out of their way.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
+
     public void SetTooltipSize(Vector2 size) => _tooltipBound = Rect.Around(_tooltipBound.Center, size);
 
     public Vector2 CheckMoving(Vector2 newPosition)
@@ -59,9 +65,32 @@ public sealed class TooltipOverlayChecker : IDisposable
             MoveBubble(candidate);
         }
 
-        var result = CheckRestrictions(candidate, _tooltipBound, null);
+        var result = KeepClearOfEarlierBubbles(CheckRestrictions(candidate, _tooltipBound, null));
         MoveBubble(result);
         return result;
+    }
+
+    /// <summary>
+    /// Where the bubble stands clear of every earlier one: where it is, or else the nearest place just above or below one of
+    /// them that covers none and has room, above first; when there is no such place it stays where it is.
+    /// </summary>
+    public Vector2 KeepClearOfEarlierBubbles(Vector2 position)
+    {
+        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } earlier)
+            return position;
+
+        var size = _tooltipBound.Size;
+        bool Clear(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
+        if (Clear(position))
+            return position;
+
+        var places = earlier.SelectMany(other => new[]
+        {
+            new Vector2(position.X, other.Max.Y + size.Y / 2 + Gap),
+            new Vector2(position.X, other.Y - size.Y / 2 - Gap),
+        });
+        return places.Where(at => Clear(at) && RoomFor(at)).OrderBy(at => MathF.Abs(at.Y - position.Y)).Cast<Vector2?>().FirstOrDefault()
+            ?? position;
     }
 
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>
@@ -119,6 +148,19 @@ public sealed class TooltipOverlayChecker : IDisposable
 
     public Vector2 ShiftRight(Node rect, Rect bounds) =>
         new(rect.AnchoredPosition.X + rect.Size.X / 2 + bounds.Width / 2 + _tooltipSizeOffset.X + Gap, bounds.Center.Y);
+
+    // A place beside another bubble must be on the screen and, in free play, off the panels.
+    private bool RoomFor(Vector2 position)
+    {
+        var box = Rect.Around(position, _tooltipBound.Size);
+        if (box.Y < 0 || box.Max.Y > _screenSize.Y)
+            return false;
+        if (_gameMode != GameMode.free || restrictions == null)
+            return true;
+
+        var list = restrictions.GetRestrictions();
+        return !allBounds.Where((bound, k) => k < list.Count && RestrictionIsActive(k) && bound.Size != Vector2.Zero).Any(bound => Touches(box, bound));
+    }
 
     /// <summary>Touching an edge counts as not fitting.</summary>
     public bool FitInScreen(Vector2 position, out bool fitX, out bool fitY)

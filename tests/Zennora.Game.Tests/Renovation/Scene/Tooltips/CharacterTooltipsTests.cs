@@ -4,6 +4,7 @@ using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tests.UI;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 
 namespace Zennora.Game.Tests.Renovation.Scene.Tooltips;
@@ -182,6 +183,64 @@ public sealed class CharacterTooltipsTests : OnStageTest
 
         // The bar is the top 220 units of the screen; the bubble's top edge stops 2 units below it.
         Assert.Equal(screen.Y - 220 - 2, rect.AnchoredPosition.Y + rect.Size.Y / 2, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(GameMode.free)]
+    [InlineData(GameMode.cutscene)]
+    public void ALaterBubbleStandsClearOfEveryEarlierOne(GameMode mode)
+    {
+        // All three stand on the same spot, as idlers may; the one who spoke first keeps its place.
+        Stage.Add(new Node("Emily"));
+        Play(mode, Say(CharacterId.Oliver, "first", aliveTime: -1), Say(CharacterId.Kenny, "second, and longer than the first", aliveTime: -1),
+            Say(CharacterId.Emily, "third", aliveTime: -1));
+        StepSeconds(0.5f);
+        var rects = new[] { CharacterId.Oliver, CharacterId.Kenny, CharacterId.Emily }
+            .Select(id => Bubbles.GetCurrentHelper(id)!.View.GetRectTransform()).ToList();
+        var boxes = rects.Select(rect => Rect.Around(rect.AnchoredPosition, rect.Size)).ToList();
+
+        for (var i = 0; i < boxes.Count; i++)
+            for (var j = i + 1; j < boxes.Count; j++)
+                Assert.True(boxes[j].Y > boxes[i].Max.Y || boxes[j].Max.Y < boxes[i].Y, $"{boxes[i]} and {boxes[j]} overlap");
+        var screen = Stage.Find("Bubbles/Screen")!.Size;
+        var head = Camera.Main!.WorldToViewport(Bubbles.GetCurrentHelper(CharacterId.Oliver)!.Follower.tooltipOffset) * screen;
+        Assert.Equal(head + rects[0].Size / 2, rects[0].AnchoredPosition);
+    }
+
+    [Fact]
+    public void InFreePlayALaterBubbleGoesBelowAnEarlierOneThatHasThePanelAboveIt()
+    {
+        _oliver.Position = Stage.Find("Kenny")!.Position = new Vector2(-3, 2.6f);
+        Play(GameMode.free, Say(CharacterId.Oliver, "up here", aliveTime: -1), Say(CharacterId.Kenny, "me too", aliveTime: -1));
+        StepSeconds(0.5f);
+        var first = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
+        var second = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetRectTransform();
+
+        Assert.Equal(first.AnchoredPosition.Y - first.Size.Y / 2 - 2, second.AnchoredPosition.Y + second.Size.Y / 2, 0.01f);
+    }
+
+    [Fact]
+    public void ABubbleNeverStandsOverAHiddenCharacter()
+    {
+        var grace = CharacterTemplates.BuildCharacter(CharacterId.Kate);
+        Stage.Add(grace.Node);
+        grace.GetView().SetVisible(false);
+        Play(GameMode.free, Say(CharacterId.Kate, "nobody sees me", aliveTime: 5));
+        StepSeconds(0.5f);
+        Assert.Equal([0], _done);
+        Assert.True(Bubbles.GetCurrentHelper(CharacterId.Kate) is not { } unseen || unseen.View.GetRectTransform().LocalScale == Vector2.Zero);
+
+        // One that is up when its character goes out of view shrinks away with it, and its act is done.
+        grace.GetView().SetVisible(true);
+        Play(GameMode.free, Say(CharacterId.Kate, "now you see me", aliveTime: 5));
+        StepSeconds(0.5f);
+        var rect = Bubbles.GetCurrentHelper(CharacterId.Kate)!.View.GetRectTransform();
+        Assert.Equal(Vector2.One, rect.LocalScale);
+        var reported = _done.Count;
+        grace.GetView().SetVisible(false);
+        StepSeconds(0.2f);
+        Assert.Equal(Vector2.Zero, rect.LocalScale);
+        Assert.Equal(reported + 1, _done.Count);
     }
 
     private Scenario? _firstScenario;

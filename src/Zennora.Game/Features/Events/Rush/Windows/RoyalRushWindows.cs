@@ -21,14 +21,16 @@ public sealed class RoyalRushIntroWindowView : KitWindowView
 {
     public OneListener ON_INFO_CLICKED_EVENT = new();
 
-    private readonly Node _timer;
+    private const float DiamondBesideTimer = -200;
+
+    private readonly Node _timer, _rays, _diamond;
 
     public RoyalRushIntroWindowView() : base(1400, 1150)
     {
         Window.Recolor(Tone.Teal, Tone.Coral);
         var showcase = Window.AddInset("Showcase").At(0, 200).Sized(1200, 420);
-        showcase.AddRays(420, Tone.Blue.Light).Node.At(-200, 0);
-        showcase.AddPicture("Diamond", "tournaments/rush_diamond").At(-200, 0).Sized(300);
+        _rays = showcase.AddRays(420, Tone.Blue.Light).Node.At(DiamondBesideTimer, 0);
+        _diamond = showcase.AddPicture("Diamond", "tournaments/rush_diamond").At(DiamondBesideTimer, 0).Sized(300).Node;
         var timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, 0);
         (_timer, TimerText) = (timer.Node, timer.Label);
         WelcomeText = Window.AddText("Welcome", 50).Aligned(TextAlign.Center).At(0, -140).Sized(1200, 220);
@@ -37,10 +39,16 @@ public sealed class RoyalRushIntroWindowView : KitWindowView
         PlayMatch2HudItem.Node.At(Anchor.Bottom, 0, 130);
     }
 
+    /// <summary>Without its countdown the diamond stands in the middle of the showcase.</summary>
     public bool TimerAvailability
     {
         get => _timer.Active;
-        set => _timer.Active = value;
+        set
+        {
+            _timer.Active = value;
+            _rays.At(value ? DiamondBesideTimer : 0, 0);
+            _diamond.At(value ? DiamondBesideTimer : 0, 0);
+        }
     }
 
     public Label WelcomeText { get; }
@@ -55,6 +63,7 @@ public sealed class RoyalRushIntroWindowView : KitWindowView
 public sealed class RoyalRushIntroWindowMediator : BaseWindowMediator<RoyalRushIntroWindowView, RoyalRushIntroWindowData>
 {
     private BaseRoyalRushWindowHandler? _handler;
+    private bool _timed;
 
     public BaseRoyalRushWindowHandler? Handler => _handler;
 
@@ -73,8 +82,13 @@ public sealed class RoyalRushIntroWindowMediator : BaseWindowMediator<RoyalRushI
         Target.PlayMatch2HudItem.Activate(_managersContexts);
         Target.PlayMatch2HudItem.UpdateLevel();
         _handler = _managersContexts.RoyalRushManager.IsExist ? new RoyalRushIntroWindowHandler() : new RoyalRushAnnounceWindowHandler();
+        _timed = false;
         _handler.Activate(_managersContexts, OnTimer);
         Target.WelcomeText.Text = _handler.Description;
+
+        // A race announced without a schedule has no countdown: its pill would stand empty, or show an older one's time.
+        if (!_timed)
+            Target.TimerAvailability = false;
     }
 
     protected override void HideStart()
@@ -87,6 +101,7 @@ public sealed class RoyalRushIntroWindowMediator : BaseWindowMediator<RoyalRushI
 
     private void OnTimer(int seconds)
     {
+        _timed = true;
         Target.TimerText.Text = _managersContexts.TimeFormatManager.FormatTimer(seconds, withLetters: true);
         if (seconds < 1)
             Target.TimerAvailability = false;

@@ -4,6 +4,7 @@ using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Features.Rewards.Window;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
@@ -237,6 +238,29 @@ public sealed class TopScoreTests : TournamentTest
         avatars.Invoke(picture, "friend-1");
         Assert.Equal((picture, before[1]), (rows[0].Avatar.Sprite, rows[1].Avatar.Sprite));
         Assert.Equal("Friend", rows[0].Parts.Name);
+    }
+
+    [Fact]
+    public void AFinishedRoundGivesWayToTheNextAtTheHouse_OnceItsLeagueChangeWasShown()
+    {
+        Join();
+        TopScore.ReportWin(3);
+        Settle();
+        Clock.Skip(TimeSpan.FromHours(13));
+        Managers.ActionManager.AddAction(new ShowTopScoreLeaderBoardAction());
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        Managers.WindowsManager.CloseAll();
+        TopScore.CollectRewards();
+        var finished = TopScore.EventId;
+        Clock.Skip(TimeSpan.FromDays(1));
+
+        // The league change is still to be shown: the house keeps the record.
+        Managers.GameStateManager.ON_TRANSITION.Invoke(GameState.Match2, GameState.Renovation);
+        Assert.Equal((finished, false), (TopScore.EventId, TopScore.IsActive));
+
+        TopScore.SetChangeLeagueWasShown();
+        Managers.GameStateManager.ON_TRANSITION.Invoke(GameState.Match2, GameState.Renovation);
+        Assert.Equal((true, 1), (TopScore.EventId != finished && TopScore.IsActive, TopScore.LeagueID));
     }
 
     [Fact]

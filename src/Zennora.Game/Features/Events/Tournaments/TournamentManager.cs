@@ -411,6 +411,9 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
         TryResetEvent();
     }
 
+    /// <summary>The record is over and nothing of it is left to claim or to show.</summary>
+    protected virtual bool IsSettled => Data.IsCompleted;
+
     protected virtual bool ShouldComplete() => TimeLeft < 1 && !IsWaitingForCompletion;
 
     protected void TryStartTimer()
@@ -525,6 +528,9 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
         if (to != GameState.Renovation)
             return;
 
+        // With nothing left of an ended round to claim or to show, the next round starts here, not at the next launch.
+        if (IsSettled)
+            TryResetEvent();
         TryActivateEvent();
         SendScoreToServer();
     }

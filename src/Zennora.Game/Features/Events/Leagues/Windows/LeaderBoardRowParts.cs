@@ -7,11 +7,14 @@ namespace Zennora.Game.Features.Events.Leagues.Windows;
 /// <summary>What every leaderboard row shows: its place, its back, a name and a score, and for leagues the badge and arrows.</summary>
 public sealed class LeaderBoardRowParts
 {
+    private const float NameLeft = 380, NameWidth = 480, NameWidthBesideLeague = 250;
+
     private readonly Image _back, _positionIcon, _selectedBack, _badge;
     private readonly Label _positionText, _positionWithoutBackText, _name, _score;
     private readonly Node _promoteArrow, _demoteArrow;
 
-    public LeaderBoardRowParts(Node row, Image back, string scoreIcon)
+    /// <param name="leagues">Whether the row shows the league badge and arrows, which take room from the name.</param>
+    public LeaderBoardRowParts(Node row, Image back, string scoreIcon, bool leagues = true)
     {
         _back = back;
         _selectedBack = row.AddPicture("Selected", "kit/glow").Stretched().Tinted(Tone.Gold.Light);
@@ -21,11 +24,12 @@ public sealed class LeaderBoardRowParts
         _positionIcon = row.AddPicture("PlaceIcon", (Sprite?)null).At(Anchor.Left, 100, 0).Sized(130);
         _positionText = _positionIcon.AddCaption("Place", 52).OneLine().At(0, 6).Sized(120, 80);
         _positionWithoutBackText = row.AddCaption("PlaceNumber", 56, Tone.Paper).OneLine().At(Anchor.Left, 100, 0).Sized(150, 90);
-        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left).At(Anchor.Left, 620, 0).Sized(480, 90);
-        _badge = row.AddPicture("LeagueBadge", (Sprite?)null).At(Anchor.Right, -500, 0).Sized(100);
-        _promoteArrow = row.AddPicture("Up", "kit/sign_next").At(Anchor.Right, -430, 0).Sized(60).Tinted(Tone.Go.Body).Node;
+        var nameWidth = leagues ? NameWidthBesideLeague : NameWidth;
+        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left).At(Anchor.Left, NameLeft + nameWidth / 2, 0).Sized(nameWidth, 90);
+        _badge = row.AddPicture("LeagueBadge", (Sprite?)null).At(Anchor.Right, -560, 0).Sized(100);
+        _promoteArrow = row.AddPicture("Up", "kit/sign_next").At(Anchor.Right, -490, 0).Sized(60).Tinted(Tone.Go.Body).Node;
         _promoteArrow.LocalAngle = 90;
-        _demoteArrow = row.AddPicture("Down", "kit/sign_next").At(Anchor.Right, -430, 0).Sized(60).Tinted(Tone.Coral.Body).Node;
+        _demoteArrow = row.AddPicture("Down", "kit/sign_next").At(Anchor.Right, -490, 0).Sized(60).Tinted(Tone.Coral.Body).Node;
         _demoteArrow.LocalAngle = -90;
         var score = row.AddCounter("Score", scoreIcon, 220).At(Anchor.Right, -130, 0);
         _score = score.Label;

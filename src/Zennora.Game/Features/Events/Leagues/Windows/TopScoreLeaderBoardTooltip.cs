@@ -7,14 +7,14 @@ namespace Zennora.Game.Features.Events.Leagues.Windows;
 /// <summary>The rewards of a place, side by side with a plus sign between two, so that three read as A + B + C.</summary>
 public class TopScoreLeaderBoardTooltip : BaseLeaderBoardTooltip
 {
-    private const float ItemScale = 0.6f, ItemWidth = 200, Margin = 60, MinWidth = 300, Height = 260;
+    private const float ItemScale = 0.6f, ItemWidth = 300 * ItemScale, PlusWidth = 56, Gap = 12, Margin = 40, MinWidth = 300, Height = 260;
 
     public TopScoreLeaderBoardTooltip() : this(LeaderBoardTooltipBubble.Build("RewardsTooltip")) { }
 
     private TopScoreLeaderBoardTooltip(Node root)
         : base(root.Add(new MultiplyComponentBasePoolFactory(
             [Template.Of(NewRewardItem), Template.Of(static () => new ItemRewardsPlusComponent())],
-            root.AddRow("Items", 10).Node.At(0, 10))))
+            root.AddNode("Items").Stretched())))
     {
         root.Add(this);
         Items = RewardPool.Content;
@@ -28,15 +28,23 @@ public class TopScoreLeaderBoardTooltip : BaseLeaderBoardTooltip
     protected override void OnShow(List<RewardItemEntity> rewards)
     {
         RewardPool.ReleaseAllInstances();
-        var sibling = 0;
+        var width = rewards.Count * ItemWidth + Math.Max(0, rewards.Count - 1) * (PlusWidth + 2 * Gap);
+        var (x, sibling) = (-width / 2, 0);
         for (var index = 0; index < rewards.Count; index++)
         {
-            RewardPool.Get<RewardItemView>(sibling++)!.SetData(rewards[index]);
-            if (index < rewards.Count - 1)
-                RewardPool.Get<ItemRewardsPlusComponent>(sibling++);
+            var item = RewardPool.Get<RewardItemView>(sibling++)!;
+            item.SetData(rewards[index]);
+            item.Node.At(x + ItemWidth / 2, 10);
+            x += ItemWidth + Gap;
+            if (index == rewards.Count - 1)
+                break;
+
+            RewardPool.Get<ItemRewardsPlusComponent>(sibling++)!.Node.At(x + PlusWidth / 2, 10);
+            x += PlusWidth + Gap;
         }
 
-        LeaderBoardTooltipBubble.Place(Node, Math.Max(MinWidth, rewards.Count * ItemWidth + Margin), Height);
+        // The items are drawn smaller than they are laid out, so they are placed by hand, side by side.
+        LeaderBoardTooltipBubble.Place(Node, Math.Max(MinWidth, width + 2 * Margin), Height);
     }
 
     private static RewardItemView NewRewardItem()

@@ -53,7 +53,8 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
         _parts = new LeaderBoardRowParts(Node, Back, "kit/star");
         _badge = new ClubBadgeView(Node, 120);
         _badge.Node.At(Anchor.Left, 300, 0);
-        var reward = Node.AddCounter("Reward", "kit/coin", 200).At(Anchor.Right, -330, 0);
+        // Between the league arrows and the stars.
+        var reward = Node.AddCounter("Reward", "kit/coin", 170).At(Anchor.Right, -335, 0);
         (_reward, _rewardCount) = (reward.Node, reward.Label);
     }
 
@@ -89,7 +90,7 @@ public sealed class TopTeamLeaderBoardMyClubItemView : Component
     {
         var back = new Node(nameof(TopTeamLeaderBoardMyClubItemView)).Sized(1240, 150).Add(this).Node.AddCard("Back");
         back.Node.Stretched();
-        _parts = new LeaderBoardRowParts(Node, back, "kit/star");
+        _parts = new LeaderBoardRowParts(Node, back, "kit/star", leagues: false);
         _parts.DrawLeague(false, null, false, false);
         _avatar = Node.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 300, 0).Sized(120);
     }

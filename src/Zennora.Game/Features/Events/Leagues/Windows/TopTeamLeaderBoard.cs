@@ -53,9 +53,10 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
         _parts = new LeaderBoardRowParts(Node, Back, "kit/star");
         _badge = new ClubBadgeView(Node, 120);
         _badge.Node.At(Anchor.Left, 300, 0);
-        // Between the league arrows and the stars.
-        var reward = Node.AddCounter("Reward", "kit/coin", 170).At(Anchor.Right, -335, 0);
-        (_reward, _rewardCount) = (reward.Node, reward.Label);
+        // Between the league arrows and the stars: a coin, and the count beside it.
+        _reward = Node.AddNode("Reward").At(Anchor.Right, -377, 0).Sized(173, 96);
+        _reward.AddPicture("Coin", "kit/coin").At(Anchor.Left, 35, 0).Sized(80);
+        _rewardCount = _reward.AddText("Value", 46).OneLine().Aligned(TextAlign.Left).Stretched(new Insets(78, 6, 0, 6));
     }
 
     public override Node RewardIconObject => _reward;
@@ -116,8 +117,8 @@ public sealed class TopTeamLeaderBoardWindowView : BaseLeaderBoardWindowView<Top
         RewardsTooltip = tooltip;
         LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(170);
         LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-130, 0).Sized(640, 100);
-        var reward = Header.AddRibbon("CoinReward", 420, Tone.Gold);
-        reward.Node.At(Anchor.Left, 250, 0);
+        var reward = Header.AddRibbon("CoinReward", 340, Tone.Gold);
+        reward.Node.At(Anchor.Left, 200, 0);
         reward.Picture.AddPicture("Coin", "kit/coin").At(Anchor.Left, 20, 0).Sized(110);
         (_coinReward, _coinRewardText) = (reward.Node, reward.Label);
         var tabs = Window.AddRow("Tabs", 20).Node.At(Anchor.Top, 0, -260).Sized(800, 112);

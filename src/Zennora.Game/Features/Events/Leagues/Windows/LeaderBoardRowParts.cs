@@ -7,14 +7,13 @@ namespace Zennora.Game.Features.Events.Leagues.Windows;
 /// <summary>What every leaderboard row shows: its place, its back, a name and a score, and for leagues the badge and arrows.</summary>
 public sealed class LeaderBoardRowParts
 {
-    private const float NameLeft = 380, NameWidth = 480, NameWidthBesideLeague = 250;
+    private const float NameLeft = 380, NameWidth = 460, NameWidthBesideLeague = 250;
 
     private readonly Image _back, _positionIcon, _selectedBack, _badge;
     private readonly Label _positionText, _positionWithoutBackText, _name, _score;
     private readonly Node _promoteArrow, _demoteArrow;
 
-    /// <param name="leagues">Whether the row shows the league badge and arrows, which take room from the name.</param>
-    public LeaderBoardRowParts(Node row, Image back, string scoreIcon, bool leagues = true)
+    public LeaderBoardRowParts(Node row, Image back, string scoreIcon)
     {
         _back = back;
         _selectedBack = row.AddPicture("Selected", "kit/glow").Stretched().Tinted(Tone.Gold.Light);
@@ -24,8 +23,8 @@ public sealed class LeaderBoardRowParts
         _positionIcon = row.AddPicture("PlaceIcon", (Sprite?)null).At(Anchor.Left, 100, 0).Sized(130);
         _positionText = _positionIcon.AddCaption("Place", 52).OneLine().At(0, 6).Sized(120, 80);
         _positionWithoutBackText = row.AddCaption("PlaceNumber", 56, Tone.Paper).OneLine().At(Anchor.Left, 100, 0).Sized(150, 90);
-        var nameWidth = leagues ? NameWidthBesideLeague : NameWidth;
-        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left).At(Anchor.Left, NameLeft + nameWidth / 2, 0).Sized(nameWidth, 90);
+        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left);
+        FitName(besideLeague: false);
         _badge = row.AddPicture("LeagueBadge", (Sprite?)null).At(Anchor.Right, -560, 0).Sized(100);
         _promoteArrow = row.AddPicture("Up", "kit/sign_next").At(Anchor.Right, -490, 0).Sized(60).Tinted(Tone.Go.Body).Node;
         _promoteArrow.LocalAngle = 90;
@@ -69,11 +68,19 @@ public sealed class LeaderBoardRowParts
 
     public void DrawLeague(bool badgeEnabled, Sprite? badge, bool promoted, bool demoted)
     {
+        FitName(badgeEnabled);
         if (_badge.Node.Active != badgeEnabled)
             _badge.Node.Active = badgeEnabled;
         _badge.Sprite = badge;
         _promoteArrow.Active = promoted;
         _demoteArrow.Active = demoted;
+    }
+
+    /// <summary>The name takes the room left of the league badge, or, without one, the room up to the place's reward.</summary>
+    public void FitName(bool besideLeague)
+    {
+        var width = besideLeague ? NameWidthBesideLeague : NameWidth;
+        _name.At(Anchor.Left, NameLeft + width / 2, 0).Sized(width, 90);
     }
 
     public void Reset<T>(BaseLeaderBoardPlayerView<T> row) where T : BaseLeaderBoardPlayerEntity

@@ -76,6 +76,7 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
         _parts.Draw(data.Position, data.IsSelected, data.PositionIcon, data.BackgroundSprite, data.Name, data.TicketsCount);
         _parts.DrawLeague(data.IsPositionBadgeEnabled, data.PositionBadgeAsyncSprite, data.IsPromoted, data.IsDemoted);
         _badge.SetData(data.BadgeData);
+        _parts.FitName(data.IsPositionBadgeEnabled || data.RewardValue > 0);
         _reward.Active = data.RewardValue > 0;
         _rewardCount.Text = $"{data.RewardValue}";
     }
@@ -91,7 +92,7 @@ public sealed class TopTeamLeaderBoardMyClubItemView : Component
     {
         var back = new Node(nameof(TopTeamLeaderBoardMyClubItemView)).Sized(1240, 150).Add(this).Node.AddCard("Back");
         back.Node.Stretched();
-        _parts = new LeaderBoardRowParts(Node, back, "kit/star", leagues: false);
+        _parts = new LeaderBoardRowParts(Node, back, "kit/star");
         _parts.DrawLeague(false, null, false, false);
         _avatar = Node.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 300, 0).Sized(120);
     }

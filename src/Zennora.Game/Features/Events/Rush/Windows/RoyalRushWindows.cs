@@ -249,7 +249,7 @@ public sealed class RoyalRushLeaderBoardPlayerView : BaseLeaderBoardPlayerView<R
 
     public RoyalRushLeaderBoardPlayerView()
     {
-        _parts = new LeaderBoardRowParts(Node, Back, "tournaments/rush_diamond", leagues: false);
+        _parts = new LeaderBoardRowParts(Node, Back, "tournaments/rush_diamond");
         _parts.DrawLeague(false, null, false, false);
         _playerIconImage = Node.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 300, 0).Sized(120);
         _rewardImage = Node.AddPicture("Reward", (Sprite?)null).At(Anchor.Right, -330, 0).Sized(120);

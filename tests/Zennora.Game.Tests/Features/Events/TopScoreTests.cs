@@ -2,9 +2,13 @@ using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
+using Zennora.Game.Features.Rewards;
+using Zennora.Game.Features.Rewards.Window;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Events;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
+using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Windows;
@@ -234,6 +238,62 @@ public sealed class TopScoreTests : TournamentTest
         avatars.Invoke(picture, "friend-1");
         Assert.Equal((picture, before[1]), (rows[0].Avatar.Sprite, rows[1].Avatar.Sprite));
         Assert.Equal("Friend", rows[0].Parts.Name);
+    }
+
+    [Fact]
+    public void AFinishedRoundGivesWayToTheNextAtTheHouse_OnceItsLeagueChangeWasShown()
+    {
+        Join();
+        TopScore.ReportWin(3);
+        Settle();
+        Clock.Skip(TimeSpan.FromHours(13));
+        Managers.ActionManager.AddAction(new ShowTopScoreLeaderBoardAction());
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        Managers.WindowsManager.CloseAll();
+        TopScore.CollectRewards();
+        var finished = TopScore.EventId;
+        Clock.Skip(TimeSpan.FromDays(1));
+
+        // The league change is still to be shown: the house keeps the record.
+        Managers.GameStateManager.ON_TRANSITION.Invoke(GameState.Match2, GameState.Renovation);
+        Assert.Equal((finished, false), (TopScore.EventId, TopScore.IsActive));
+
+        TopScore.SetChangeLeagueWasShown();
+        Managers.GameStateManager.ON_TRANSITION.Invoke(GameState.Match2, GameState.Renovation);
+        Assert.Equal((true, 1), (TopScore.EventId != finished && TopScore.IsActive, TopScore.LeagueID));
+    }
+
+    [Fact]
+    public void ATappedRowShowsItsPlacesRewardsUnderItsReward_AndTheNextPressAnywhereHidesThem()
+    {
+        Join();
+        List<LeaderboardMember> members = [.. Enumerable.Range(1, 3).Select(score => new LeaderboardMember { PlayerId = Guid.NewGuid(), Score = 10 - score })];
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(1);
+        var view = Stage.Find<TopScoresLeaderBoardWindowView>()!;
+        var tooltip = (TopScoreLeaderBoardTooltip)view.RewardsTooltip;
+        var rows = view.Rows.OrderBy(row => row.Data!.Position).ToList();
+
+        Hand.Tap(rows[1].Node);
+        StepSeconds(0.5f);
+        Assert.Equal((true, rows[1].RewardIconObject), (tooltip.IsShown, tooltip.Node.Parent));
+        var shown = tooltip.Items.Children.Where(static item => item.Active).ToList();
+        Assert.Equal(RewardType.HammerAbility, Assert.Single(shown).Require<RewardItemView>().RewardType);
+
+        // The press on the next row hides it; that row's place pays nothing, so nothing opens again.
+        Hand.Tap(rows[2].Node);
+        StepSeconds(0.5f);
+        Assert.False(tooltip.IsShown);
+
+        // Three rewards read as A + B + C.
+        RewardItemEntity Item(RewardType type) => new("1", null, type, false, false);
+        tooltip.Show(rows[0].RewardIconObject, [Item(RewardType.Coins), Item(RewardType.HammerAbility), Item(RewardType.Lives)]);
+        Assert.Equal(["Coins", "+", "HammerAbility", "+", "Lives"], tooltip.Items.Children.Where(static item => item.Active)
+            .Select(static item => item.Get<RewardItemView>() is { } reward ? $"{reward.RewardType}" : item.Get<ItemRewardsPlusComponent>() != null ? "+" : "?"));
+        Hand.Tap(view.Node);
+        StepSeconds(0.5f);
+        Assert.Equal((false, 0), (tooltip.IsShown, tooltip.Items.Children.Count(static item => item.Active)));
     }
 
     [Theory]

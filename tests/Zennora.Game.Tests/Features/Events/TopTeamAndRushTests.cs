@@ -10,6 +10,7 @@ using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.GameApi.Tournaments;
 using Zennora.LocalServices.Transport;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 
@@ -54,6 +55,15 @@ public sealed class TopTeamAndRushTests : TournamentTest
         var first = rows.Single(row => row.Data!.Position == 1);
         Assert.Equal(($"{TeamCoins * MaxMembers}", true), (first.RewardCount, first.IsRewardShown));
         Assert.False(rows.Single(row => row.Data!.Position == 2).IsRewardShown);
+
+        // A paying place says in words that each member gets the coins; the next press hides it, and a place without coins shows nothing.
+        var tooltip = Stage.Find<TopTeamLeaderBoardWindowView>()!.RewardsTooltip;
+        Hand.Tap(first.Node);
+        StepSeconds(0.5f);
+        Assert.Equal((true, "TXT_TOP_TEAM_REWARD_INFO".Localize(LocalesCategory.UI)), (tooltip.IsShown, tooltip.RewardText));
+        Hand.Tap(rows.Single(row => row.Data!.Position == 2).Node);
+        StepSeconds(0.5f);
+        Assert.False(tooltip.IsShown);
 
         // The club's own tab asks once per opening, and the rating tab builds the clubs again from the board it has.
         var view = Stage.Find<TopTeamLeaderBoardWindowView>()!;

@@ -2,6 +2,7 @@ using Zennora.Game.Features.Events.Leagues;
 using Zennora.Game.Features.Events.Leagues.Windows;
 using Zennora.Game.Features.Events.Rush;
 using Zennora.Game.Features.Events.Rush.Windows;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Net.Protocol.LiveEvents;
 
 namespace Zennora.Game.Features.Events.Actions;
@@ -14,17 +15,9 @@ public class ShowTopScoreLeaderBoardAction(OneListener? onForceComplete = null)
 
     public override bool CanShow => Manager.IsAvailable && Manager.IsCurrentScoreExist;
 
-    protected override bool IsActive => Manager.IsActive;
-
-    protected override bool IsParticipationCompleted => Manager.IsParticipationCompleted;
-
-    protected override OneListener ScoreSent => Manager.OnScoreSend;
+    protected override ILeaderBoardEvent<TopScoreGetLeaderboardResult> Tournament => Manager;
 
     protected override OneListener CompletionEvent => Manager.OnEventCompleteSuccess;
-
-    protected override OneListener<TopScoreGetLeaderboardResult> LeaderBoardGot => Manager.OnLeaderBoardGet;
-
-    protected override void SendScore() => Manager.SendScoreToServer();
 
     protected override void SendComplete() => _managersContexts.NetManager.TopScoreCompleteEvent();
 
@@ -48,15 +41,9 @@ public class ShowTopTeamLeaderBoardAction(OneListener? onForceComplete = null)
 
     public override bool CanShow => Manager.IsAvailable;
 
-    protected override bool IsActive => Manager.IsActive;
-
-    protected override bool IsParticipationCompleted => Manager.IsParticipationCompleted;
-
-    protected override OneListener ScoreSent => Manager.OnScoreSend;
+    protected override ILeaderBoardEvent<TopTeamGetLeaderboardResult> Tournament => Manager;
 
     protected override OneListener CompletionEvent => Manager.OnEventCompleteSuccess;
-
-    protected override OneListener<TopTeamGetLeaderboardResult> LeaderBoardGot => Manager.OnLeaderBoardGet;
 
     public override void Dispose()
     {
@@ -72,8 +59,6 @@ public class ShowTopTeamLeaderBoardAction(OneListener? onForceComplete = null)
 
     /// <summary>The server knows no participation of the club: everything closes, which ends the action.</summary>
     protected virtual void ShowLeaderBoardFail() => Windows.CloseAll();
-
-    protected override void SendScore() => Manager.SendScoreToServer();
 
     protected override void SendComplete() => _managersContexts.NetManager.TopTeamCompleteEvent();
 
@@ -128,17 +113,9 @@ public class ShowRoyalRushLeaderBoardAction(OneListener? onForceComplete = null)
 
     public override bool CanShow => Manager.IsAvailable && Manager.IsFirstLevelEnded;
 
-    protected override bool IsActive => Manager.IsActive;
-
-    protected override bool IsParticipationCompleted => Manager.IsParticipationCompleted;
-
-    protected override OneListener ScoreSent => Manager.OnScoreSend;
+    protected override ILeaderBoardEvent<RoyalRushGetLeaderboardResult> Tournament => Manager;
 
     protected override OneListener CompletionEvent => Manager.OnEventComplete;
-
-    protected override OneListener<RoyalRushGetLeaderboardResult> LeaderBoardGot => Manager.OnLeaderBoardGet;
-
-    protected override void SendScore() => Manager.SendScoreToServer();
 
     protected override void SendComplete() => _managersContexts.NetManager.RoyalRushCompleteEvent();
 

@@ -1,3 +1,5 @@
+using Zennora.Game.Features.Events.Tournaments;
+
 namespace Zennora.Game.Features.Events.Actions;
 
 /// <summary>
@@ -12,15 +14,14 @@ public abstract class TournamentLeaderBoardAction<TResult>(OneListener? onForceC
 
     protected static WindowsManager Windows => _managersContexts.WindowsManager;
 
-    protected abstract bool IsActive { get; }
+    protected abstract ILeaderBoardEvent<TResult> Tournament { get; }
 
-    protected abstract bool IsParticipationCompleted { get; }
-
-    protected abstract OneListener ScoreSent { get; }
-
+    /// <summary>Raised once the completion of an ended event has been applied.</summary>
     protected abstract OneListener CompletionEvent { get; }
 
-    protected abstract OneListener<TResult> LeaderBoardGot { get; }
+    private OneListener ScoreSent => Tournament.ScoreSent;
+
+    private OneListener<TResult> LeaderBoardGot => Tournament.LeaderBoardGot;
 
     public override void Dispose()
     {
@@ -43,11 +44,11 @@ public abstract class TournamentLeaderBoardAction<TResult>(OneListener? onForceC
     protected void TryCompleteEvent()
     {
         Windows.CLOSE_ALL += CallAction;
-        if (IsActive)
+        if (Tournament.IsActive)
         {
             TrySendScore();
         }
-        else if (IsParticipationCompleted)
+        else if (Tournament.IsParticipationCompleted)
         {
             TryShowLeaderBoard();
         }
@@ -68,8 +69,6 @@ public abstract class TournamentLeaderBoardAction<TResult>(OneListener? onForceC
         Windows.ForceOpen(WindowType.LoadingAnimationWindow);
         SendLeaderBoard();
     }
-
-    protected abstract void SendScore();
 
     protected abstract void SendComplete();
 
@@ -95,6 +94,6 @@ public abstract class TournamentLeaderBoardAction<TResult>(OneListener? onForceC
         ScoreSent.Add(TryShowLeaderBoard);
         _managersContexts.NetManager.OnAuthFailed += CallAction;
         Windows.ForceOpen(WindowType.LoadingAnimationWindow);
-        SendScore();
+        Tournament.SendScoreToServer();
     }
 }

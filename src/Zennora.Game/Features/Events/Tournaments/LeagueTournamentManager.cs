@@ -33,6 +33,9 @@ public abstract class LeagueTournamentManager<TData, TLeaderboard, TReward> : To
 
     public override List<int> RewardedPlaces => [.. League.Rewards.Select(reward => reward.Place)];
 
+    /// <summary>A finished round still shows its change of league before it gives way to the next.</summary>
+    protected override bool IsSettled => base.IsSettled && Data.ChangeLeagueWasShown;
+
     /// <summary>The design of the league that the record plays in.</summary>
     protected abstract League<TReward> League { get; }
 

@@ -45,11 +45,33 @@ public interface ITournament
     void PlayScoreAnimation(Action completeCallback);
 }
 
+/// <summary>What a tournament's leaderboard, and the step that brings it up to date and opens it, ask of the event.</summary>
+public interface ILeaderBoardEvent<TLeaderboard> : ITournament
+{
+    bool IsExpired { get; }
+
+    bool IsParticipationCompleted { get; }
+
+    /// <summary>The server has handed a reward that is not collected yet.</summary>
+    bool IsRewardExist { get; }
+
+    /// <summary>A finish-level answer or failure was handled, or there was nothing to send.</summary>
+    OneListener ScoreSent { get; }
+
+    OneListener<TLeaderboard> LeaderBoardGot { get; }
+
+    void SendScoreToServer();
+
+    void SetPlayerPosition(int currPosition, int prevPosition);
+
+    void SetPreviousPLayerPosition();
+}
+
 /// <summary>
 /// A timed event on the server's schedule in which won levels earn points, the server ranks them in a group, and places
 /// earn rewards. The points are held as tickets until the server has confirmed them.
 /// </summary>
-public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, ITournament where TData : TournamentRecord, new()
+public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, ILeaderBoardEvent<TLeaderboard> where TData : TournamentRecord, new()
 {
     private const int LastCallSeconds = 10;
 
@@ -158,6 +180,10 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
     OneListener ITournament.IconAvailabilityChanged => OnIconAvailabilityChangedEvent;
 
     OneListener<int> ITournament.TimerChanged => OnTimerChanged;
+
+    OneListener ILeaderBoardEvent<TLeaderboard>.ScoreSent => OnScoreSend;
+
+    OneListener<TLeaderboard> ILeaderBoardEvent<TLeaderboard>.LeaderBoardGot => OnLeaderBoardGet;
 
     protected DesignModelManager Design => _managersContexts.DesignModelManager;
 
@@ -385,6 +411,9 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
         TryResetEvent();
     }
 
+    /// <summary>The record is over and nothing of it is left to claim or to show.</summary>
+    protected virtual bool IsSettled => Data.IsCompleted;
+
     protected virtual bool ShouldComplete() => TimeLeft < 1 && !IsWaitingForCompletion;
 
     protected void TryStartTimer()
@@ -499,6 +528,9 @@ public abstract class TournamentManager<TData, TLeaderboard> : BaseDataManager, 
         if (to != GameState.Renovation)
             return;
 
+        // With nothing left of an ended round to claim or to show, the next round starts here, not at the next launch.
+        if (IsSettled)
+            TryResetEvent();
         TryActivateEvent();
         SendScoreToServer();
     }

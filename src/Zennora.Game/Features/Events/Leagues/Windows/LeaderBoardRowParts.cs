@@ -7,6 +7,8 @@ namespace Zennora.Game.Features.Events.Leagues.Windows;
 /// <summary>What every leaderboard row shows: its place, its back, a name and a score, and for leagues the badge and arrows.</summary>
 public sealed class LeaderBoardRowParts
 {
+    private const float NameLeft = 380, NameWidth = 460, NameWidthBesideLeague = 250;
+
     private readonly Image _back, _positionIcon, _selectedBack, _badge;
     private readonly Label _positionText, _positionWithoutBackText, _name, _score;
     private readonly Node _promoteArrow, _demoteArrow;
@@ -21,11 +23,12 @@ public sealed class LeaderBoardRowParts
         _positionIcon = row.AddPicture("PlaceIcon", (Sprite?)null).At(Anchor.Left, 100, 0).Sized(130);
         _positionText = _positionIcon.AddCaption("Place", 52).OneLine().At(0, 6).Sized(120, 80);
         _positionWithoutBackText = row.AddCaption("PlaceNumber", 56, Tone.Paper).OneLine().At(Anchor.Left, 100, 0).Sized(150, 90);
-        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left).At(Anchor.Left, 620, 0).Sized(480, 90);
-        _badge = row.AddPicture("LeagueBadge", (Sprite?)null).At(Anchor.Right, -500, 0).Sized(100);
-        _promoteArrow = row.AddPicture("Up", "kit/sign_next").At(Anchor.Right, -430, 0).Sized(60).Tinted(Tone.Go.Body).Node;
+        _name = row.AddText("Name", 50).OneLine().Aligned(TextAlign.Left);
+        FitName(besideLeague: false);
+        _badge = row.AddPicture("LeagueBadge", (Sprite?)null).At(Anchor.Right, -560, 0).Sized(100);
+        _promoteArrow = row.AddPicture("Up", "kit/sign_next").At(Anchor.Right, -490, 0).Sized(60).Tinted(Tone.Go.Body).Node;
         _promoteArrow.LocalAngle = 90;
-        _demoteArrow = row.AddPicture("Down", "kit/sign_next").At(Anchor.Right, -430, 0).Sized(60).Tinted(Tone.Coral.Body).Node;
+        _demoteArrow = row.AddPicture("Down", "kit/sign_next").At(Anchor.Right, -490, 0).Sized(60).Tinted(Tone.Coral.Body).Node;
         _demoteArrow.LocalAngle = -90;
         var score = row.AddCounter("Score", scoreIcon, 220).At(Anchor.Right, -130, 0);
         _score = score.Label;
@@ -65,11 +68,19 @@ public sealed class LeaderBoardRowParts
 
     public void DrawLeague(bool badgeEnabled, Sprite? badge, bool promoted, bool demoted)
     {
+        FitName(badgeEnabled);
         if (_badge.Node.Active != badgeEnabled)
             _badge.Node.Active = badgeEnabled;
         _badge.Sprite = badge;
         _promoteArrow.Active = promoted;
         _demoteArrow.Active = demoted;
+    }
+
+    /// <summary>The name takes the room left of the league badge, or, without one, the room up to the place's reward.</summary>
+    public void FitName(bool besideLeague)
+    {
+        var width = besideLeague ? NameWidthBesideLeague : NameWidth;
+        _name.At(Anchor.Left, NameLeft + width / 2, 0).Sized(width, 90);
     }
 
     public void Reset<T>(BaseLeaderBoardPlayerView<T> row) where T : BaseLeaderBoardPlayerEntity
@@ -79,62 +90,4 @@ public sealed class LeaderBoardRowParts
         row.Scaled(1);
         AdditionalBack.Active = false;
     }
-}
-
-/// <summary>The avatar of a row: its own picture, or the default one.</summary>
-public static class LeaderBoardAvatars
-{
-    public const string Default = "avatar_09";
-
-    private const string Pack = "sprites_pack_00";
-
-    public static Sprite? Of(ManagersContexts managers, string? name) =>
-        Find(managers, string.IsNullOrEmpty(name) ? Default : name) ?? Find(managers, Default);
-
-    /// <summary>A picture of the avatars' pack while it is loaded, or one saved on the device; null for none.</summary>
-    public static Sprite? Find(ManagersContexts managers, string? name)
-    {
-        if (string.IsNullOrEmpty(name))
-            return null;
-
-        var inPack = Enum.TryParse<SpriteName>(name, out var known) && known >= SpriteName.avatar_00;
-        return inPack && managers.ContentManager.ContentStorage.GetBundle(Pack) == null
-            ? null
-            : managers.SpriteManager.GetSprite(name, searchInMemory: true);
-    }
-
-    /// <summary>
-    /// Who a social picture belongs to: the player's own highlighted row shows the player's network name and photo, a friend
-    /// the friend's; anyone else just the picture. False when no row has that id, or nothing came.
-    /// </summary>
-    public static bool Apply<TRow>(ManagersContexts managers, Sprite? sprite, string socialId, List<TRow> rows)
-        where TRow : BaseLeaderBoardPlayerEntity, IPictureRow
-    {
-        if (sprite == null)
-            return false;
-
-        var social = managers.FacebookManager;
-        var found = false;
-        foreach (var row in rows)
-        {
-            if (row.SocialId != socialId)
-                continue;
-
-            found = true;
-            var person = row.IsSelected ? social.UserData : social.FriendsData.FirstOrDefault(friend => friend.id == socialId);
-            row.IconSprite = person?.userPhoto ?? sprite;
-            if (!string.IsNullOrEmpty(person?.name))
-                row.Name = person.name;
-        }
-
-        return found;
-    }
-}
-
-/// <summary>A row that can show a player's social picture.</summary>
-public interface IPictureRow
-{
-    bool IsSelected { get; }
-
-    Sprite? IconSprite { get; set; }
 }

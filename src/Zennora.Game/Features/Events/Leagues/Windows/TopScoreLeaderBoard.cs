@@ -1,7 +1,7 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
-using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
 
@@ -62,7 +62,7 @@ public sealed class TopScoresLeaderBoardPlayerView : BaseLeaderBoardPlayerView<T
 public sealed class TopScoresLeaderBoardWindowView
     : BaseLeaderBoardWindowView<TopScoresLeaderBoardEntity, TopScoresLeaderBoardPlayerEntity>
 {
-    public TopScoresLeaderBoardWindowView() : base(() => new TopScoresLeaderBoardPlayerView(), Tone.Purple)
+    public TopScoresLeaderBoardWindowView() : base(() => new TopScoresLeaderBoardPlayerView(), Tone.Purple, new TopScoreLeaderBoardTooltip())
     {
         LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(170);
         LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-130, 0).Sized(640, 100);
@@ -80,77 +80,35 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
 {
     private TopScoreManager Manager => _managersContexts.TopScoreManager;
 
-    public bool IsClaimActive => Manager.IsRewardExist || !Manager.ChangeLeagueWasShown;
+    protected override ILeaderBoardEvent<TopScoreGetLeaderboardResult> Tournament => Manager;
 
-    public string ClaimText => Manager.IsRewardExist ? "BTN_REWARD" : "BTN_RESUME";
+    protected override bool IsLeagueChangePending => !Manager.ChangeLeagueWasShown;
 
-    protected override void BackButtonClick()
-    {
-        if (!Target.IsClaimShown)
-            base.BackButtonClick();
-    }
+    protected override string TitleKey => "TITLE_TOP_SCORE_LEADERBOARD";
+
+    protected override string EventCompleteKey => "TITLE_TOP_SCORE_FINISHED";
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        Target.TimeEnable(true);
-        ShowTimer(Manager.TimeLeft);
-        Manager.OnTimerChanged.Add(ShowTimer);
-        Target.PlayerClicked.Add(ShowTooltip);
-        Target.TitleLabel = "TITLE_TOP_SCORE_LEADERBOARD".Localize(LocalesCategory.UI);
-        Target.EventCompletedText = "TITLE_TOP_SCORE_FINISHED".Localize(LocalesCategory.UI);
         Target.LeagueName.Text = string.Format("TITLE_TOP_SCORE_LEAGUE_NAME".Localize(LocalesCategory.UI), TopScoreConstant.LeagueName(Manager.LeagueID));
         Target.LeagueIcon.Sprite = _managersContexts.SpriteManager.GetSprite(TopScoreConstant.LeagueIdToIcon(Manager.LeagueID));
-    }
-
-    protected override void HideStart()
-    {
-        base.HideStart();
-        UnsubscribeTimer();
-        Target.PlayerClicked.Remove(ShowTooltip);
-    }
-
-    protected override void UnsubscribeTimer() => Manager.OnTimerChanged.Remove(ShowTimer);
-
-    protected override void SetState()
-    {
-        if (Manager.IsExpired && Manager.IsParticipationCompleted)
-            Target.SetRewardState(IsClaimActive, ClaimText.Localize(LocalesCategory.UI));
-        else
-            Target.SetDefaultState();
     }
 
     protected override void OnClaimClicked() => _managersContexts.ActionManager.AddAction(new ShowTopScoreRewardsAndLeaguePromoAction());
 
     protected override void RulesClickedCallback() => WindowsManager.Open(WindowType.TopScoreRules);
 
-    protected override void SetTargetData(TopScoresLeaderBoardEntity data, SetDataMode mode)
-    {
-        Manager.SetPlayerPosition(data.Position, data.PreviousPosition);
-        base.SetTargetData(data, mode);
-    }
-
-    protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
-
-    protected override void OnAvatarLoadedCallback(Sprite? sprite, string socialId)
-    {
-        if (CachedEntity is not { } board)
-            return;
-
-        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, board.Players))
-            Target.SetData(board, SetDataMode.PartialUpdate);
-    }
-
     protected override TopScoresLeaderBoardEntity GetEntity(TopScoreGetLeaderboardResult data)
     {
         data.Members = [.. data.Members.OrderByDescending(static member => member.Score).ThenBy(static member => member.LastUpdate)];
         var (promote, demote, groupSize, rewarded) = (Manager.PromotePlaces, Manager.DemotePlaces, Manager.MaxGroupSize, Manager.RewardedPlaces);
-        var (user, sprites) = (_managersContexts.UserManager, _managersContexts.SpriteManager);
+        var (userId, sprites) = (_managersContexts.UserManager.UserIdGuid, _managersContexts.SpriteManager);
         var board = new TopScoresLeaderBoardEntity();
         for (var index = 0; index < data.Members.Count; index++)
         {
             var (member, place) = (data.Members[index], index + 1);
-            var own = member.PlayerId == user.UserIdGuid;
+            var own = member.PlayerId == userId;
             var (promoted, demoted) = (place <= promote, demote > 0 && place > groupSize - demote);
             if (own)
                 (board.Position, board.PreviousPosition) = (place, Manager.PreviousPlayerPosition);
@@ -162,33 +120,20 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
                 IsSelected = own && TopScoreConstant.ContainsBackground(place),
                 PositionIcon = sprites.GetSprite(TopScoreConstant.PlaceBackgroundIconName(place)),
                 PositionBadgeAsyncSprite = sprites.GetSprite(TopScoreConstant.LeaderBoardLeagueIdToIcon(Manager.LeagueID, promoted, demoted)),
-                Name = own ? user.PlayerName : string.IsNullOrEmpty(member.Name) ? $"Player {place}" : member.Name,
+                Name = ConvertPlayerName(own, member.Name, place),
                 RewardAsyncSprite = rewarded.Contains(place) ? sprites.GetSprite(TopScoreConstant.PositionToRewardIcon(place)) : null,
                 BackgroundSprite = sprites.GetSprite(TopScoreConstant.BackgroundItemMap(place, own)),
                 TicketsCount = member.Score,
-                IconSprite = LeaderBoardAvatars.Of(_managersContexts, own ? user.PlayerIcon : member.Icon),
+                IconSprite = GetAvatar(own, member.Icon),
                 IsPromoted = promoted,
                 IsDemoted = demoted,
                 IsPositionBadgeEnabled = promoted || demoted,
             });
         }
 
-        // A group smaller than the design's has no row at the place that a new event starts from.
-        board.PreviousPosition = Math.Min(board.PreviousPosition, board.Players.Count);
         return board;
     }
 
-    private void ShowTooltip(BaseLeaderBoardPlayerView<TopScoresLeaderBoardPlayerEntity> row)
-    {
-        var rewards = Manager.GetRewardByPlace(row.Data!.Position);
-        if (rewards.Count == 0)
-        {
-            Target.RewardsTooltip.Hide();
-            return;
-        }
-
-        var configurator = _managersContexts.RewardsManager.Configurator;
-        Target.RewardsTooltip.Show(row.RewardIconObject,
-            [.. rewards.Select(reward => new RewardItemEntity(configurator.GetCount(reward), configurator.GetSprite(reward.type), reward.type, false, false))]);
-    }
+    protected override void OnPlayerClicked(BaseLeaderBoardPlayerView<TopScoresLeaderBoardPlayerEntity> row) =>
+        ShowRewardsTooltip(row, Manager.GetRewardByPlace(row.Data!.Position));
 }

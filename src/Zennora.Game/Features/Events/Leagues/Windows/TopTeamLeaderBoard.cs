@@ -1,6 +1,7 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Events.Actions;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
@@ -52,8 +53,10 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
         _parts = new LeaderBoardRowParts(Node, Back, "kit/star");
         _badge = new ClubBadgeView(Node, 120);
         _badge.Node.At(Anchor.Left, 300, 0);
-        var reward = Node.AddCounter("Reward", "kit/coin", 200).At(Anchor.Right, -330, 0);
-        (_reward, _rewardCount) = (reward.Node, reward.Label);
+        // Between the league arrows and the stars: a coin, and the count beside it.
+        _reward = Node.AddNode("Reward").At(Anchor.Right, -377, 0).Sized(173, 96);
+        _reward.AddPicture("Coin", "kit/coin").At(Anchor.Left, 35, 0).Sized(80);
+        _rewardCount = _reward.AddText("Value", 46).OneLine().Aligned(TextAlign.Left).Stretched(new Insets(78, 6, 0, 6));
     }
 
     public override Node RewardIconObject => _reward;
@@ -73,6 +76,7 @@ public sealed class TopTeamLeaderBoardPlayerView : BaseLeaderBoardPlayerView<Top
         _parts.Draw(data.Position, data.IsSelected, data.PositionIcon, data.BackgroundSprite, data.Name, data.TicketsCount);
         _parts.DrawLeague(data.IsPositionBadgeEnabled, data.PositionBadgeAsyncSprite, data.IsPromoted, data.IsDemoted);
         _badge.SetData(data.BadgeData);
+        _parts.FitName(data.IsPositionBadgeEnabled || data.RewardValue > 0);
         _reward.Active = data.RewardValue > 0;
         _rewardCount.Text = $"{data.RewardValue}";
     }
@@ -107,12 +111,15 @@ public sealed class TopTeamLeaderBoardWindowView : BaseLeaderBoardWindowView<Top
     private readonly Node _coinReward;
     private readonly Label _coinRewardText;
 
-    public TopTeamLeaderBoardWindowView() : base(() => new TopTeamLeaderBoardPlayerView(), Tone.Teal)
+    public TopTeamLeaderBoardWindowView() : this(new TopTeamLeaderBoardTooltip()) { }
+
+    private TopTeamLeaderBoardWindowView(TopTeamLeaderBoardTooltip tooltip) : base(() => new TopTeamLeaderBoardPlayerView(), Tone.Teal, tooltip)
     {
+        RewardsTooltip = tooltip;
         LeagueIcon = Header.AddPicture("League", (Sprite?)null).At(Anchor.Left, 90, 0).Sized(170);
         LeagueName = Header.AddCaption("LeagueName", 60, Tone.Paper).OneLine().At(-130, 0).Sized(640, 100);
-        var reward = Header.AddRibbon("CoinReward", 420, Tone.Gold);
-        reward.Node.At(Anchor.Left, 250, 0);
+        var reward = Header.AddRibbon("CoinReward", 340, Tone.Gold);
+        reward.Node.At(Anchor.Left, 200, 0);
         reward.Picture.AddPicture("Coin", "kit/coin").At(Anchor.Left, 20, 0).Sized(110);
         (_coinReward, _coinRewardText) = (reward.Node, reward.Label);
         var tabs = Window.AddRow("Tabs", 20).Node.At(Anchor.Top, 0, -260).Sized(800, 112);
@@ -126,6 +133,8 @@ public sealed class TopTeamLeaderBoardWindowView : BaseLeaderBoardWindowView<Top
         // Without the own row's animation the list keeps its own layout, in place order.
         ScrollRect.Content.Require<SizeFitter>().Enabled = true;
     }
+
+    public new TopTeamLeaderBoardTooltip RewardsTooltip { get; }
 
     public Image LeagueIcon { get; }
 
@@ -168,11 +177,15 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
     public enum TabName { Rating = 0, MyClub = 1 }
 
-    public bool IsClaimActive => Manager.IsRewardExist || !Manager.ChangeLeagueWasShown;
-
-    public string ClaimText => Manager.IsRewardExist ? "BTN_REWARD" : "BTN_RESUME";
-
     private TopTeamManager Manager => _managersContexts.TopTeamManager;
+
+    protected override ILeaderBoardEvent<TopTeamGetLeaderboardResult> Tournament => Manager;
+
+    protected override bool IsLeagueChangePending => !Manager.ChangeLeagueWasShown;
+
+    protected override string TitleKey => "TITLE_TOP_TEAM_LEADERBOARD";
+
+    protected override string EventCompleteKey => "TITLE_TOP_TEAM_FINISHED";
 
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
     {
@@ -187,21 +200,9 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
         _cachedMyClub = [];
     }
 
-    protected override void BackButtonClick()
-    {
-        if (!Target.IsClaimShown)
-            base.BackButtonClick();
-    }
-
     protected override void ShowStart()
     {
         base.ShowStart();
-        Target.TimeEnable(true);
-        ShowTimer(Manager.TimeLeft);
-        Manager.OnTimerChanged.Add(ShowTimer);
-        Target.PlayerClicked.Add(ShowTooltip);
-        Target.TitleLabel = "TITLE_TOP_TEAM_LEADERBOARD".Localize(LocalesCategory.UI);
-        Target.EventCompletedText = "TITLE_TOP_TEAM_FINISHED".Localize(LocalesCategory.UI);
         if (!Target.IsCoinRewardShown)
         {
             Target.LeagueName.Text = string.Format("TITLE_TOP_TEAM_LEAGUE_NAME".Localize(LocalesCategory.UI), TopTeamConstant.LeagueName(Manager.LeagueID));
@@ -217,25 +218,18 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
     protected override void HideStart()
     {
         base.HideStart();
-        UnsubscribeTimer();
-        Target.PlayerClicked.Remove(ShowTooltip);
         Manager.OnMyClubGet.Remove(DrawMyClub);
         Target.ReleaseMyClub();
     }
-
-    protected override void UnsubscribeTimer() => Manager.OnTimerChanged.Remove(ShowTimer);
 
     protected override void SetState()
     {
         Target.LeagueIcon.Node.Active = true;
         Target.SetCoinReward(false, "");
+        base.SetState();
         if (!Manager.IsExpired || !Manager.IsParticipationCompleted)
-        {
-            Target.SetDefaultState();
             return;
-        }
 
-        Target.SetRewardState(IsClaimActive, ClaimText.Localize(LocalesCategory.UI));
         var coins = Manager.GoldRewardCountAfterComplete;
         if (coins > 0)
         {
@@ -250,16 +244,10 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
     protected override void RulesClickedCallback() => WindowsManager.Open(WindowType.TopTeamRules);
 
-    protected override void SetTargetData(TopTeamLeaderBoardEntity data, SetDataMode mode)
-    {
-        Manager.SetPlayerPosition(data.Position, data.PreviousPosition);
-        base.SetTargetData(data, mode);
-    }
-
-    protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
-
     /// <summary>Clubs have no social pictures.</summary>
     protected override void ReloadSocialData() { }
+
+    protected override void OnAvatarLoadedCallback(Sprite? sprite, string socialId) { }
 
     protected override TopTeamLeaderBoardEntity GetEntity(TopTeamGetLeaderboardResult data)
     {
@@ -273,7 +261,7 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
             var own = clan.Id == clubId;
             var (promoted, demoted) = (place <= promote, demote > 0 && place > groupSize - demote);
             if (own)
-                (board.Position, board.PreviousPosition) = (place, Math.Min(Manager.PreviousClubPosition, data.Clans.Count));
+                (board.Position, board.PreviousPosition) = (place, Manager.PreviousClubPosition);
 
             board.Players.Add(new TopTeamLeaderBoardPlayerEntity
             {
@@ -347,11 +335,16 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
         }
     }
 
-    private void ShowTooltip(BaseLeaderBoardPlayerView<TopTeamLeaderBoardPlayerEntity> row)
+    /// <summary>The coins of a place are said in words: each member gets them.</summary>
+    protected override void OnPlayerClicked(BaseLeaderBoardPlayerView<TopTeamLeaderBoardPlayerEntity> row)
     {
         if (Manager.GoldValueByPlace(row.Data!.Position) < 1)
+        {
             Target.RewardsTooltip.Hide();
-        else
-            Target.RewardsTooltip.Show(row.RewardIconObject, "TXT_TOP_TEAM_REWARD_INFO".Localize(LocalesCategory.UI));
+            return;
+        }
+
+        Target.RewardsTooltip.RewardText = "TXT_TOP_TEAM_REWARD_INFO".Localize(LocalesCategory.UI);
+        Target.RewardsTooltip.Show(row.RewardIconObject, []);
     }
 }

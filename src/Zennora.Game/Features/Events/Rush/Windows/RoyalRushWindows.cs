@@ -1,9 +1,8 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Events.Actions;
 using Zennora.Game.Features.Events.Leagues.Windows;
+using Zennora.Game.Features.Events.Tournaments;
 using Zennora.Game.Features.Events.Tournaments.Leaderboards;
-using Zennora.Game.Features.Rewards;
-using Zennora.Game.Features.Rewards.Window;
 using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Game.Net.Transport;
 using Zennora.Game.UI.Hud.Items;
@@ -292,7 +291,7 @@ public sealed class RoyalRushLeaderBoardWindowView : BaseLeaderBoardWindowView<R
 {
     private readonly Label _descriptionText;
 
-    public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral)
+    public RoyalRushLeaderBoardWindowView() : base(() => new RoyalRushLeaderBoardPlayerView(), Tone.Coral, new RoyalRushLeaderBoardTooltip())
     {
         Header.AddPicture("Diamond", "tournaments/rush_diamond").At(Anchor.Left, 90, 0).Sized(150);
         _descriptionText = Header.AddText("Description", 44).Aligned(TextAlign.Center).At(-170, 0).Sized(560, 160);
@@ -312,77 +311,21 @@ public sealed class RoyalRushLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
 {
     private RoyalRushManager Manager => _managersContexts.RoyalRushManager;
 
-    public bool IsClaimActive => Manager.IsRewardExist;
+    protected override ILeaderBoardEvent<RoyalRushGetLeaderboardResult> Tournament => Manager;
 
-    public string ClaimText => "BTN_REWARD";
+    protected override string TitleKey => "TITLE_ROYAL_RUSH_LEADERBOARD";
 
-    public List<RewardItemEntity> GetTooltipRewards(List<Reward> rewards)
-    {
-        var configurator = _managersContexts.RewardsManager.Configurator;
-        return [.. rewards.Select(reward => new RewardItemEntity(configurator.GetCount(reward), configurator.GetSprite(reward.type), reward.type, false, false))];
-    }
-
-    public string ConvertPlayerName(bool isCurrent, string? name, int position) =>
-        isCurrent ? _managersContexts.UserManager.PlayerName : string.IsNullOrEmpty(name) ? $"Player {position}" : name;
-
-    public Sprite? GetAvatar(bool isCurrent, string? avatarName) =>
-        LeaderBoardAvatars.Of(_managersContexts, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName);
-
-    protected override void BackButtonClick()
-    {
-        if (!IsClaimActive)
-            base.BackButtonClick();
-    }
+    protected override string EventCompleteKey => "TITLE_ROYAL_RUSH_FINISHED";
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        Target.TimeEnable(true);
-        ShowTimer(Manager.TimeLeft);
-        Manager.OnTimerChanged.Add(ShowTimer);
-        Target.TitleLabel = "TITLE_ROYAL_RUSH_LEADERBOARD".Localize(LocalesCategory.UI);
         Target.DescriptionText = "TXT_ROYAL_RUSH_LEADERBOARD".Localize(LocalesCategory.UI);
-        Target.EventCompletedText = "TITLE_ROYAL_RUSH_FINISHED".Localize(LocalesCategory.UI);
-        Target.PlayerClicked.Add(OnPlayerClicked);
-    }
-
-    protected override void HideStart()
-    {
-        base.HideStart();
-        UnsubscribeTimer();
-        Target.PlayerClicked.Remove(OnPlayerClicked);
-    }
-
-    protected override void UnsubscribeTimer() => Manager.OnTimerChanged.Remove(ShowTimer);
-
-    protected override void SetState()
-    {
-        if (!Manager.IsExpired || !Manager.IsParticipationCompleted)
-            Target.SetDefaultState();
-        else
-            Target.SetRewardState(IsClaimActive, ClaimText.Localize(LocalesCategory.UI));
     }
 
     protected override void OnClaimClicked() => _managersContexts.ActionManager.AddAction(new ShowRoyalRushRewardsAction());
 
     protected override void RulesClickedCallback() => WindowsManager.Open(WindowType.RoyalRushRules);
-
-    protected override void SetTargetData(RoyalRushLeaderBoardEntity data, SetDataMode mode)
-    {
-        Manager.SetPlayerPosition(data.Position, data.PreviousPosition);
-        base.SetTargetData(data, mode);
-    }
-
-    protected override void EqualPlayerPositions() => Manager.SetPreviousPLayerPosition();
-
-    protected override void OnAvatarLoadedCallback(Sprite? sprite, string socialId)
-    {
-        if (CachedEntity is not { } board)
-            return;
-
-        if (LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, board.Players))
-            Target.SetData(board, SetDataMode.PartialUpdate);
-    }
 
     protected override RoyalRushLeaderBoardEntity GetEntity(RoyalRushGetLeaderboardResult data)
     {
@@ -411,17 +354,9 @@ public sealed class RoyalRushLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
             });
         }
 
-        // A group smaller than the design's has no row at the place that a new event starts from.
-        board.PreviousPosition = Math.Min(board.PreviousPosition, board.Players.Count);
         return board;
     }
 
-    private void OnPlayerClicked(BaseLeaderBoardPlayerView<RoyalRushLeaderBoardPlayerEntity> row)
-    {
-        var rewards = Manager.GetRewardByPlace(row.Data!.Position);
-        if (rewards.Count == 0)
-            Target.RewardsTooltip.Hide();
-        else
-            Target.RewardsTooltip.Show(row.RewardIconObject, GetTooltipRewards(rewards));
-    }
+    protected override void OnPlayerClicked(BaseLeaderBoardPlayerView<RoyalRushLeaderBoardPlayerEntity> row) =>
+        ShowRewardsTooltip(row, Manager.GetRewardByPlace(row.Data!.Position));
 }

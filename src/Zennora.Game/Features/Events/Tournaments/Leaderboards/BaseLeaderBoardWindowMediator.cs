@@ -1,11 +1,14 @@
+using Zennora.Game.Content;
 using Zennora.Game.Features.Clubs.Social;
+using Zennora.Game.Features.Rewards.Window;
 using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
+using Reward = Zennora.Game.Features.Rewards.Reward;
 
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
 /// <summary>
 /// The steps that the three leaderboards share. The rows are built once the window is fully shown; the event's own window
-/// builds the board model, chooses the state, and says what the claim and the rules lead to.
+/// builds the board model, says what the claim and the rules lead to and what a tap on a row shows.
 /// </summary>
 public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData, TBoardEntity, TPlayerEntity, TData>
     : BaseWindowMediator<TBaseWindowView, TWindowData>
@@ -18,10 +21,37 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
 
     public TBoardEntity? CachedEntity { get; protected set; }
 
+    /// <summary>A prize waits, or the change of league is still to be shown.</summary>
+    public bool IsClaimActive => Tournament.IsRewardExist || IsLeagueChangePending;
+
+    public string ClaimText => Tournament.IsRewardExist || !IsLeagueChangePending ? "BTN_REWARD" : "BTN_RESUME";
+
+    protected abstract ILeaderBoardEvent<TData> Tournament { get; }
+
+    /// <summary>A league event whose change of league has not been shown yet; a race has no league.</summary>
+    protected virtual bool IsLeagueChangePending => false;
+
+    protected abstract string TitleKey { get; }
+
+    protected abstract string EventCompleteKey { get; }
+
     public override void Mediate(BaseWindowView value, ManagersContexts managersContexts)
     {
         base.Mediate(value, managersContexts);
         _timer = managersContexts.GlobalTimersManagers.TimerManager;
+    }
+
+    /// <summary>The own row shows the player's own name; another without one is called by its place.</summary>
+    public string ConvertPlayerName(bool isCurrent, string? name, int position) =>
+        isCurrent ? _managersContexts.UserManager.PlayerName : string.IsNullOrEmpty(name) ? $"Player {position}" : name;
+
+    public Sprite? GetAvatar(bool isCurrent, string? avatarName) =>
+        LeaderBoardAvatars.Of(_managersContexts, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName);
+
+    public List<RewardItemEntity> GetTooltipRewards(List<Reward> rewards)
+    {
+        var configurator = _managersContexts.RewardsManager.Configurator;
+        return [.. rewards.Select(reward => new RewardItemEntity(configurator.GetCount(reward), configurator.GetSprite(reward.type), reward.type, false, false))];
     }
 
     protected override void ShowStart()
@@ -35,6 +65,13 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
         Target.PlayMatch2HudItem.UpdateLevel();
         Target.PlayMatch2HudItem.CLICK.Add(OnPlayClicked);
         SetState();
+
+        Target.TimeEnable(true);
+        ShowTimer(Tournament.TimeLeft);
+        Tournament.TimerChanged.Add(ShowTimer);
+        Target.PlayerClicked.Add(OnPlayerClicked);
+        Target.TitleLabel = TitleKey.Localize(LocalesCategory.UI);
+        Target.EventCompletedText = EventCompleteKey.Localize(LocalesCategory.UI);
     }
 
     protected override void ShowEnd()
@@ -44,6 +81,9 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
             return;
 
         CachedEntity = GetEntity(Data.LeaderBoard);
+
+        // A group smaller than the design's has no row at the place that a new event starts from.
+        CachedEntity.PreviousPosition = Math.Min(CachedEntity.PreviousPosition, CachedEntity.Players.Count);
         SetTargetData(CachedEntity, SetDataMode.Set);
         ReloadSocialData();
     }
@@ -58,12 +98,30 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
         Target.ClaimClicked.Remove(OnClaimClicked);
         Target.RulesClicked.Remove(RulesClickedCallback);
         Target.RewardsTooltip.Hide();
+        Tournament.TimerChanged.Remove(ShowTimer);
+        Target.PlayerClicked.Remove(OnPlayerClicked);
     }
 
     protected override void HideEnd()
     {
         base.HideEnd();
         Target.Release();
+    }
+
+    /// <summary>Ignored while a claim waits: the prize is not left behind.</summary>
+    protected override void BackButtonClick()
+    {
+        if (!Target.IsClaimShown)
+            base.BackButtonClick();
+    }
+
+    /// <summary>Running, with play; or over, with the claim or the word that it is over. Chosen once per opening.</summary>
+    protected virtual void SetState()
+    {
+        if (Tournament.IsExpired && Tournament.IsParticipationCompleted)
+            Target.SetRewardState(IsClaimActive, ClaimText.Localize(LocalesCategory.UI));
+        else
+            Target.SetDefaultState();
     }
 
     /// <summary>The picture of the players with a social id, asked for when the player is logged in to the network.</summary>
@@ -76,39 +134,51 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
             avatars.LoadAvatar(id);
     }
 
-    /// <summary>A picture arrived for a social id; the boards that show avatars put it on that player's row.</summary>
-    protected virtual void OnAvatarLoadedCallback(Sprite? sprite, string socialId) { }
-
-    /// <summary>Running or finished: chosen once per opening.</summary>
-    protected abstract void SetState();
+    /// <summary>A picture arrived for a social id: it goes on that player's row, which is drawn again.</summary>
+    protected virtual void OnAvatarLoadedCallback(Sprite? sprite, string socialId)
+    {
+        if (CachedEntity is { } board && LeaderBoardAvatars.Apply(_managersContexts, sprite, socialId, board.Players))
+            Target.SetData(board, SetDataMode.PartialUpdate);
+    }
 
     protected abstract void OnClaimClicked();
 
     protected abstract void RulesClickedCallback();
 
+    /// <summary>The event keeps the own row's place and the place it had when last shown, then the rows are drawn.</summary>
     protected virtual void SetTargetData(TBoardEntity data, SetDataMode mode)
     {
+        Tournament.SetPlayerPosition(data.Position, data.PreviousPosition);
         Target.SetData(data, mode);
         EqualPlayerPositions();
     }
 
     /// <summary>Tells the event that the place shown before now is the current place.</summary>
-    protected abstract void EqualPlayerPositions();
+    protected virtual void EqualPlayerPositions() => Tournament.SetPreviousPLayerPosition();
 
     protected abstract TBoardEntity GetEntity(TData data);
 
+    protected abstract void OnPlayerClicked(BaseLeaderBoardPlayerView<TPlayerEntity> row);
+
+    /// <summary>The rewards of the tapped row's place under its reward; a place without any hides the tooltip.</summary>
+    protected void ShowRewardsTooltip(BaseLeaderBoardPlayerView<TPlayerEntity> row, List<Reward> rewards)
+    {
+        if (rewards.Count == 0)
+            Target.RewardsTooltip.Hide();
+        else
+            Target.RewardsTooltip.Show(row.RewardIconObject, GetTooltipRewards(rewards));
+    }
+
     /// <summary>The countdown, until less than a second is left.</summary>
-    protected void ShowTimer(int seconds)
+    private void ShowTimer(int seconds)
     {
         Target.SetTimer(_managersContexts.TimeFormatManager.FormatTimer(seconds, withLetters: true));
         if (seconds >= 1)
             return;
 
-        UnsubscribeTimer();
+        Tournament.TimerChanged.Remove(ShowTimer);
         Target.TimeEnable(false);
     }
-
-    protected abstract void UnsubscribeTimer();
 
     private FacebookManagerHelper? Avatars => _managersContexts.FacebookManager.FacebookManagerHelper;
 

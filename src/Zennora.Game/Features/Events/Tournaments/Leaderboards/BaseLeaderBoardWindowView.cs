@@ -1,6 +1,7 @@
 using Zennora.Game.UI.Hud.Items;
 using Zennora.Game.UI.Lists;
 using BaseLeaderBoardPlayerEntity = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardPlayerEntity;
+using BaseLeaderBoardTooltip = Zennora.Game.Features.Clubs.Windows.BaseLeaderBoardTooltip;
 
 namespace Zennora.Game.Features.Events.Tournaments.Leaderboards;
 
@@ -27,7 +28,7 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
     private AbstractUIScrollItemViewAnimator<BaseLeaderBoardPlayerView<TPlayerEntity>>? _animator;
     private UIDynamicLayout<BaseLeaderBoardPlayerView<TPlayerEntity>>? _layout;
 
-    protected BaseLeaderBoardWindowView(Func<BaseLeaderBoardPlayerView<TPlayerEntity>> row, Tone ribbon)
+    protected BaseLeaderBoardWindowView(Func<BaseLeaderBoardPlayerView<TPlayerEntity>> row, Tone ribbon, BaseLeaderBoardTooltip rewardsTooltip)
         : base(1500, 1300)
     {
         Window.Recolor(Tone.Gold, ribbon);
@@ -49,7 +50,8 @@ public abstract class BaseLeaderBoardWindowView<TBoardEntity, TPlayerEntity> : K
         _claimButton = Footer.AddButton("Claim", Tone.Go).Sized(500, 168);
         _claimButton.AddClickListener(ClaimClicked);
         _eventCompletedText = Footer.AddCaption("Finished", 72, Tone.Paper).OneLine().Sized(900, 120);
-        RewardsTooltip = new BaseLeaderBoardTooltip(Window.Root);
+        RewardsTooltip = rewardsTooltip;
+        rewardsTooltip.Node.SetParent(Window.Root);
     }
 
     public PlayMatch2HudItem PlayMatch2HudItem { get; }

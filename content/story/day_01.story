@@ -90,7 +90,7 @@ quest 5 scenario 14 cost 2 tutorial "Tea on a proper table" picture quest_table
 
 quest 6 scenario 106 cost 1 "Unpack the car" picture quest_boxes
   teleport Oliver 1_3
-  & camera to 9.5 1 time 1.5
+  & camera to -3 -4.5 time 1.5                # the lawn and the street, where the car parks
   car Arrival
   walk Oliver 1_11
   say Oliver left surprised "Is that everything you brought? One car?"
@@ -120,15 +120,15 @@ quest 7 scenario 107 cost 1 "The box called 'miscellaneous'" picture quest_box_o
   ui show
   mode free
 
-quest 8 scenario 108 cost 2 "A lamp from the shed" picture quest_lamp_arc
+quest 8 scenario 108 cost 2 "A lamp from the shed" picture quest_lamp_globe
   teleport Oliver 1_4
   & camera furniture 1/5 time 1
   walk Oliver 1_2
   say Oliver left thinking "That lamp lights the ceiling beautifully. The rest of us, less so."
   say Player "The ceiling has had a hard year."
-  say Oliver left happy "There's a red lamp in the shed, with a neck like a swan. Let's try it!"
+  say Oliver left happy "There's a lamp in the shed as round as the moon. Let's try it!"
   close
-  renovate 1/5 variant 2
+  renovate 1/5 variant 3
   bubble Oliver "There. Now the corner can read too." time 2.5
   pay | counter | complete
   open 9

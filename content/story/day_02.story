@@ -36,6 +36,7 @@ quest 2 scenario 21 cost 1 "Something for the wall" picture quest_picture
 
 quest 3 scenario 22 cost 2 "A plant that wants to live" picture quest_plant
   teleport Oliver 1_9
+  & teleport Emily 1_7
   & camera furniture 1/6 time 1
   walk Oliver 1_3
   say Oliver left worried "The plant has given up. It told me so, in its own quiet way."
@@ -44,6 +45,7 @@ quest 3 scenario 22 cost 2 "A plant that wants to live" picture quest_plant
   close
   renovate window 1/6
   pay | counter | complete
+  teleport Emily 1_0
   open 4
   ui show
   mode free

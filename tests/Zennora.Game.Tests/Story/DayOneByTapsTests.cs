@@ -62,8 +62,8 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
     }
 
     // Piece, look, and the looks owned, of the living room: the first looks chosen, and those that the scenes gave.
-    private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:0:[] 5:2:[1,2] 6:0:[] 7:0:[] 8:0:[] 9:1:[1]";
-    private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:3:[1,3] 5:2:[1,2] 6:2:[1,2] 7:2:[1,2] 8:2:[1,2] 9:2:[1,2]";
+    private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1]";
+    private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:2:[1,2] 8:2:[1,2] 9:2:[1,2]";
 
     private static string Looks() => string.Join(' ', Enumerable.Range(1, 9)
         .Select(id => Managers.BuildingDataManager.GetRoomData(1).GetRenovationData(id))

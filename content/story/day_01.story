@@ -84,6 +84,118 @@ quest 5 scenario 14 cost 2 tutorial "Tea on a proper table" picture quest_table
   pay | counter | complete
   camera furniture 1/9 offset 2.3 0.7 time 1  # puts the sofa under the lesson's hand
   tutorial 6                                 # a long press on the sofa changes its look again
+  open 6
+  ui show
+  mode free
+
+quest 6 scenario 106 cost 1 "Unpack the car" picture quest_boxes
+  teleport Oliver 1_3
+  & camera to -3 -4.5 time 1.5                # the lawn and the street, where the car parks
+  car Arrival
+  walk Oliver 1_11
+  say Oliver left surprised "Is that everything you brought? One car?"
+  say Player "Two suitcases, a kettle and a box that says 'miscellaneous'."
+  say Oliver left laughing "The most important box. Every house needs one."
+  close
+  bubble Oliver "Oof! What's in 'miscellaneous'? Bricks?" time 2.5
+  walk Oliver 1_2
+  car MoveAway
+  pay | counter | complete
+  open 7
+  ui show
+  mode free
+
+quest 7 scenario 107 cost 1 "The box called 'miscellaneous'" picture quest_box_open
+  teleport Oliver 1_2
+  & camera furniture 1/2 time 1
+  walk Oliver 1_4
+  say Oliver left curious "Shall we open it? I'm good at boxes. Mostly."
+  say Player "Careful. I packed it at two in the morning."
+  close
+  animate Oliver single 0 3
+  bubble Oliver "A teapot, three odd socks and... a jar of coins!" time 2.5
+  give 150 coins
+  pay | counter | complete
+  open 8
+  ui show
+  mode free
+
+quest 8 scenario 108 cost 2 "A lamp from the shed" picture quest_lamp_globe
+  teleport Oliver 1_4
+  & camera furniture 1/5 time 1
+  walk Oliver 1_2
+  say Oliver left thinking "That lamp lights the ceiling beautifully. The rest of us, less so."
+  say Player "The ceiling has had a hard year."
+  say Oliver left happy "There's a lamp in the shed as round as the moon. Let's try it!"
+  close
+  renovate 1/5 variant 3
+  bubble Oliver "There. Now the corner can read too." time 2.5
+  pay | counter | complete
+  open 9
+  ui show
+  mode free
+
+quest 9 scenario 109 cost 1 "Shake out the rug" picture quest_rug_striped
+  teleport Oliver 1_2
+  & camera furniture 1/1 time 1
+  walk Oliver 1_4
+  say Oliver left happy "One good shake and this rug will look like new."
+  say Player "Outside, maybe?"
+  say Oliver left laughing "Nonsense. Dust is only dust."
+  close
+  blackout on time 0.3
+  renovate 1/1 variant 3
+  wait 0.5
+  blackout off time 1
+  bubble Oliver "Atchoo! ...It was striped all along!" time 2.5
+  pay | counter | complete
+  open 10
+  ui show
+  mode free
+
+quest 10 scenario 110 cost 1 "A wingback for winter" picture quest_armchair_blue
+  teleport Oliver 1_4
+  & camera furniture 1/3 time 1
+  walk Oliver 1_2
+  say Oliver left shy "Don't tell the armchair, but I've always wanted a wingback."
+  say Player "It can hear you, you know."
+  say Oliver left happy "Then it won't mind growing wings. Blue ones."
+  close
+  renovate 1/3 variant 2
+  bubble Oliver "Look at it. It's practically flying." time 2.5
+  pay | counter | complete
+  open 11
+  ui show
+  mode free
+
+quest 11 scenario 111 cost 2 "Supper by lamplight" picture quest_supper_tea
+  teleport Oliver 1_2
+  & camera furniture 1/2 time 1
+  black "Evening came, and the living room glowed." time 3
+  walk Oliver 1_3
+  say Oliver left happy "Toast, tea and a table with four legs. A feast!"
+  say Player "Does the lamp always hum like that?"
+  say Oliver left laughing "Only when it's happy. Like me."
+  close
+  bubble Oliver "More toast? The sofa won't bite. Much." time 2.5
+  pay | counter | complete
+  open 12
+  ui show
+  mode free
+
+quest 12 scenario 112 cost 1 "Goodnight, house" picture quest_moon
+  teleport Oliver 1_3
+  & camera furniture 1/9 time 1
+  walk Oliver 1_1
+  say Oliver left happy "Goodnight, sofa. Goodnight, lamp. Goodnight, rug with the pond on it."
+  say Player "Do you say goodnight to all the furniture?"
+  say Oliver left shy "Only the ones that listen."
+  close
+  pay | counter | complete
+  blackout on time 1
+  wait 0.5
+  blackout off time 1.5
+  bubble Oliver "Morning already? The house slept like a log. So did I." time 2.5
   diary 2
   checkday
   ui show

@@ -61,6 +61,14 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         Assert.All(new[] { -1, -3, -4, -5 }, step => Assert.True(Managers.TutorialManager.CheckTutorialPassed(step), $"lesson {step}"));
     }
 
+    // Piece, look, and the looks owned, of the living room: the first looks chosen, and those that the scenes gave.
+    private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1]";
+    private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:2:[1,2] 8:2:[1,2] 9:2:[1,2]";
+
+    private static string Looks() => string.Join(' ', Enumerable.Range(1, 9)
+        .Select(id => Managers.BuildingDataManager.GetRoomData(1).GetRenovationData(id))
+        .Select(piece => $"{piece.id}:{piece.renovationIndex}:[{string.Join(',', piece.buyedView)}]"));
+
     [Fact]
     public void ANewPlayerTapsToTheFirstDaysRewardAndThroughTheSecondDay()
     {
@@ -69,9 +77,12 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         try
         {
             // The last quest of the day is paid for and chosen; what follows is the day's reward.
-            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 5);
+            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 12);
             var coins = Managers.GameValuesManager.Coins;
             road.Until(() => Window == WindowType.RewardWindow);
+
+            // Besides the looks the player chose first, the day's scenes gave the lamp, the rug and the armchair new ones.
+            Assert.Equal(DayOneLooks, Looks());
             var reward = Stage.Find<RewardWindowView>()!;
             Assert.Equal(["x250", "x1"], reward.Items.Where(item => item.Visible).Select(item => item.CountLabel));
             Assert.Equal(coins + 250, Managers.GameValuesManager.Coins);
@@ -84,9 +95,9 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Assert.Equal("Day 2", tasks.DayLabel);
             Assert.Equal(["Let the morning in"], tasks.ItemsInUse.Select(item => item.Title));
 
-            // The second day's four quests, and its reward leads on to the third day's first quest.
+            // The second day's twelve quests, and its reward leads on to the third day's first quest.
             road.Until(() => Managers.QuestDataManager.CurrentQuestDayId == 3 && Window == WindowType.TaskManager
-                && Stage.Find<TasksTabView>() is { DayLabel: "Day 3" });
+                && Stage.Find<TasksTabView>() is { DayLabel: "Day 3" }, mostTaps: 6000);
             Harness.StepSeconds(2);
         }
         finally
@@ -94,6 +105,8 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Console.WriteLine(string.Join('\n', road.Log.Where(line => !line.StartsWith("cell", StringComparison.Ordinal))));
         }
 
+        // The second day's scenes give the sofa, the plant, the curtains, the picture and the bookcase looks of their own.
+        Assert.Equal(DayTwoLooks, Looks());
         Assert.Contains(WindowType.NewDay, road.Seen);
         Assert.True(road.Losses <= 8, $"{road.Losses} levels lost on the way to the second day's end");
         var room = Managers.BuildingDataManager.GetRoomData(1);
@@ -111,8 +124,8 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         Harness.StartAsNewPlayer();
         try
         {
-            // Before the day's last quest, with its keys in hand.
-            road.Until(() => Window == WindowType.TaskManager && Managers.GameValuesManager.Keys >= 2 && Managers.QuestDataManager.CheckQuestState(5));
+            // Before the day's last quest, with its key in hand.
+            road.Until(() => Window == WindowType.TaskManager && Managers.GameValuesManager.Keys >= 1 && Managers.QuestDataManager.CheckQuestState(12));
             var before = Standing();
 
             // A crash in the middle of its conversation: the quest is still to play, its keys still there.
@@ -120,8 +133,9 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             CrashAndStart();
             Assert.Equal(before, Standing());
 
-            // A quit with its renovation window open: the same.
-            road.Until(() => Window == WindowType.Renovation && GameModeHelper.GameMode != GameMode.free);
+            // A quit after its conversation, while night falls on the house: the same.
+            road.Until(() => Window == WindowType.Dialogue);
+            road.Until(() => Window == WindowType.None && GameModeHelper.GameMode != GameMode.free);
             Harness.Restart();
             Harness.StepUntilIn(GameState.Renovation);
             Assert.Equal(before, Standing());

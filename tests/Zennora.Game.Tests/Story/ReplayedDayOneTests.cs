@@ -11,7 +11,8 @@ namespace Zennora.Game.Tests.Story;
 public sealed class ReplayedDayOneTests() : GameTest(boot: false)
 {
     // Every quest of the first two days; the last of each ends its day, and the replay's day check opens the next.
-    private static readonly (int Day, int Quest)[] Quests = [(1, 1), (1, 2), (1, 3), (1, 4), (1, 5), (2, 1), (2, 2), (2, 3), (2, 4)];
+    private static readonly (int Day, int Quest)[] Quests =
+        [.. Enumerable.Range(1, 12).Select(quest => (1, quest)), .. Enumerable.Range(1, 12).Select(quest => (2, quest))];
 
     private static bool Done(int day, int quest) =>
         IsCompleted(day, quest) && DayOneRoad.IsIdle()
@@ -36,7 +37,7 @@ public sealed class ReplayedDayOneTests() : GameTest(boot: false)
         Harness.Kill();
 
         // Quest 0 of a day replays to its start: the end of the day before.
-        foreach (var ((day, quest), house) in Quests.Zip(played).Append(((2, 0), played[Array.IndexOf(Quests, (1, 5))])))
+        foreach (var ((day, quest), house) in Quests.Zip(played).Append(((2, 0), played[Array.IndexOf(Quests, (1, 12))])))
         {
             using var fresh = new GameHarness();
             fresh.StartAs(new SavedPlayer(Level: 0, Keys: 0) { Saves = { ["Tutorial"] = new TutorialProgress() } });

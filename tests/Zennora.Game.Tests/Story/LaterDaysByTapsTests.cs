@@ -21,6 +21,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         // day, room, first quest, keys, coins given in the last quest, the day's reward in coins, who stays on
         { 3, 2, "Open the kitchen", 30, 150, 400, [CharacterId.Kate, CharacterId.Willie] },
         { 4, 3, "Open the bedroom", 38, 0, 500, [CharacterId.Mia, CharacterId.Kate, CharacterId.Willie] },
+        { 5, 4, "The heart of the house", 36, 0, 600, [CharacterId.Mia, CharacterId.Kate, CharacterId.Willie] },
     };
 
     [Theory]
@@ -67,12 +68,12 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         var memories = Managers.CharactersManager.GetCharactersMemory();
         Assert.All(guests, who => Assert.Equal(1, memories.Single(memory => memory.Id == (int)who).RoomId));
 
-        // Past the last day that is written, the tasks window says that more is coming; otherwise the next day goes on in
-        // the same session, with whoever it brings.
+        // After the last day the tasks window says that the story is complete; otherwise the next day goes on in the same
+        // session, with whoever it brings.
         var next = Stage.Find<TasksTabView>()!;
-        if (day == 4)
+        if (day == 5)
         {
-            Assert.Equal((true, "All done for now!"), (next.ComingSoonShown, next.ComingSoonTitle));
+            Assert.Equal((true, "The story is complete!"), (next.ComingSoonShown, next.ComingSoonTitle));
             return;
         }
 

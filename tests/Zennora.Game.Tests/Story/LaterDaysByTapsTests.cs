@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Replay;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
@@ -81,5 +82,54 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         road.Until(() => StoryProgress.IsCompleted(day + 1, 1) && DayOneRoad.IsIdle());
         Harness.StepSeconds(6);
         Assert.Contains(Managers.CharactersManager.GetCharactersMemory(), memory => memory.Id == (int)CharacterId.Mia && memory.RoomId == 1);
+    }
+
+    /// <summary>
+    /// A new player goes through the whole story by taps, from the opening film to the end of the last day, winning levels
+    /// for the keys and coins. The days, their quests and their prices are those of the built content.
+    /// </summary>
+    [Fact]
+    public void ANewPlayerTapsThroughEveryDayToTheEndOfTheStory()
+    {
+        Harness.StartAsNewPlayer();
+        var days = Enumerable.Range(1, 20).TakeWhile(QuestLoader.QuestDayIsExsist).ToList();
+        var quests = days.ToDictionary(day => day, day => QuestLoader.GetConfig($"{day:000}")!.questArray);
+        Assert.Equal(5, days.Count);
+        Assert.All(quests.Values, day => Assert.InRange(day.Length, 4, 14));
+
+        // Keys go down only when a quest takes its price: the road looks at them between every two taps.
+        var (keys, spent) = (Managers.GameValuesManager.Keys, 0);
+        bool Watch(bool done)
+        {
+            var now = Managers.GameValuesManager.Keys;
+            (spent, keys) = (spent + Math.Max(0, keys - now), now);
+            return done;
+        }
+
+        var road = new DayOneRoad(Harness);
+        var finished = new List<int>();
+        try
+        {
+            foreach (var day in days)
+            {
+                road.Until(() => Watch(Managers.QuestDataManager.CurrentQuestDayId > day), mostTaps: 20000);
+                finished.Add(day);
+            }
+
+            road.Until(() => Window == WindowType.TaskManager && Stage.Find<TasksTabView>() is { ComingSoonShown: true } && DayOneRoad.IsIdle());
+            Harness.StepSeconds(2);
+        }
+        finally
+        {
+            Console.WriteLine($"days finished: {string.Join(',', finished)}\n{string.Join('\n', road.Log.TakeLast(40))}");
+        }
+
+        // A day gives way to the next only with all its quests done; each wrote its diary, and the house is whole.
+        Assert.Equal(days.Count + 1, Managers.QuestDataManager.CurrentQuestDayId);
+        Assert.Equal(quests.Values.Sum(day => day.Sum(quest => quest.questStarCost)), spent);
+        Assert.Equal(days, Managers.DiaryManager.GetData().Where(notes => notes.Notes.Count > 0).Select(notes => notes.Id).Order());
+        Assert.All(new[] { 1, 2, 3, 4 }, roomId => Assert.All(Enumerable.Range(1, roomId == 1 ? 9 : 10),
+            piece => Assert.Equal(RenovationState.renovated, Managers.BuildingDataManager.GetRoomData(roomId).GetRenovationData(piece).state)));
+        Assert.Equal("The story is complete!", Stage.Find<TasksTabView>()!.ComingSoonTitle);
     }
 }

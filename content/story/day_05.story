@@ -77,7 +77,7 @@ quest 4 scenario 73 cost 3 "The glass doors" picture quest_door_study
   say Willie right thinking "Then the garden has some catching up to do."
   close
   renovate window 4/3
-  camera to 24 -13 time 1.5
+  camera to 24 -8 time 1.5
   bubble Willie "There it is. My apple tree, looking in." time 3
   pay | counter | complete
   open 5
@@ -211,7 +211,7 @@ quest 12 scenario 81 cost 4 "A housewarming" picture quest_party_study
   & teleport Willie 4_2
   & teleport Emily 4_1
   & teleport Jack 3_6
-  camera to 24 -13 time 1.5
+  camera to 24 -8 time 1.5
   bubble Willie "Mind my tree. And my roses. And my lawn." time 3
   & bubble Emily "I brought a cake. And some of Rosa's books." delay 0.5 time 3
   & bubble Jack "I brought fairy lights. All of them." delay 1 time 3

@@ -36,9 +36,9 @@ quest 1 scenario 70 cost 2 "The heart of the house" picture quest_key_study
   mode free
 
 quest 2 scenario 71 cost 3 "Wake the old clock" picture quest_clock_study
-  teleport Oliver 4_2
+  teleport Oliver 4_4
   & camera furniture 4/8 time 1
-  teleport Mia 4_1
+  teleport Mia 4_2
   turn Mia 135
   say Mia right sad "Grandma's clock. She wound it every Sunday, and it stopped the week she left."
   say Oliver left thinking "So that's the ticking I keep hearing. It's in my head."
@@ -212,9 +212,9 @@ quest 12 scenario 81 cost 4 "A housewarming" picture quest_party_study
   & teleport Emily 4_1
   & teleport Jack 3_6
   camera to 24 -8 time 1.5
-  bubble Willie "Mind my tree. And my roses. And my lawn." time 3
-  & bubble Emily "I brought a cake. And some of Rosa's books." delay 0.5 time 3
-  & bubble Jack "I brought fairy lights. All of them." delay 1 time 3
+  bubble Willie "Mind my tree. And my roses. And my lawn." time 2.5
+  bubble Emily "I brought a cake. And some of Rosa's books." time 2.5   # one after another: they stand too close for two
+  bubble Jack "I brought fairy lights. All of them." delay 0.3 time 2.5
   black "That evening, the back garden was full of lanterns, laughter and far too much cake." time 4
   say Mia right happy "Everyone squeeze together under the apple tree. One photograph, for the album!"
   say Kate right laughing "Oliver, your eyes are closed."

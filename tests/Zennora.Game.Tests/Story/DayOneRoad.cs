@@ -144,6 +144,9 @@ public sealed class DayOneRoad(GameHarness game)
                 return TapPath("claim the chest", "StarChestRewards/Panel/Paper/Buttons/Claim");
             case WindowType.RewardWindow:
                 return TapPath("claim the day's reward", "RewardWindow/Panel/Paper/Claim");
+            // The daily tasks that come up once they are unlocked: the player looks and closes them.
+            case WindowType.DailyTasks:
+                return TapPath("close the daily tasks", "DailyTasks/Panel/Close");
         }
 
         if (window != WindowType.None)

@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene;
+using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Replay;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
@@ -21,6 +22,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         // day, room, first quest, keys, coins given in the last quest, the day's reward in coins, who stays on
         { 3, 2, "Open the kitchen", 30, 150, 400, [CharacterId.Kate, CharacterId.Willie] },
         { 4, 3, "Open the bedroom", 38, 0, 500, [CharacterId.Mia, CharacterId.Kate, CharacterId.Willie] },
+        { 5, 4, "The heart of the house", 36, 0, 600, [CharacterId.Mia, CharacterId.Kate, CharacterId.Willie] },
     };
 
     [Theory]
@@ -67,12 +69,12 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         var memories = Managers.CharactersManager.GetCharactersMemory();
         Assert.All(guests, who => Assert.Equal(1, memories.Single(memory => memory.Id == (int)who).RoomId));
 
-        // Past the last day that is written, the tasks window says that more is coming; otherwise the next day goes on in
-        // the same session, with whoever it brings.
+        // After the last day the tasks window says that the story is complete; otherwise the next day goes on in the same
+        // session, with whoever it brings.
         var next = Stage.Find<TasksTabView>()!;
-        if (day == 4)
+        if (day == 5)
         {
-            Assert.Equal((true, "All done for now!"), (next.ComingSoonShown, next.ComingSoonTitle));
+            Assert.Equal((true, "The story is complete!"), (next.ComingSoonShown, next.ComingSoonTitle));
             return;
         }
 
@@ -80,5 +82,54 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         road.Until(() => StoryProgress.IsCompleted(day + 1, 1) && DayOneRoad.IsIdle());
         Harness.StepSeconds(6);
         Assert.Contains(Managers.CharactersManager.GetCharactersMemory(), memory => memory.Id == (int)CharacterId.Mia && memory.RoomId == 1);
+    }
+
+    /// <summary>
+    /// A new player goes through the whole story by taps, from the opening film to the end of the last day, winning levels
+    /// for the keys and coins. The days, their quests and their prices are those of the built content.
+    /// </summary>
+    [Fact]
+    public void ANewPlayerTapsThroughEveryDayToTheEndOfTheStory()
+    {
+        Harness.StartAsNewPlayer();
+        var days = Enumerable.Range(1, 20).TakeWhile(QuestLoader.QuestDayIsExsist).ToList();
+        var quests = days.ToDictionary(day => day, day => QuestLoader.GetConfig($"{day:000}")!.questArray);
+        Assert.Equal(5, days.Count);
+        Assert.All(quests.Values, day => Assert.InRange(day.Length, 4, 14));
+
+        // Keys go down only when a quest takes its price: the road looks at them between every two taps.
+        var (keys, spent) = (Managers.GameValuesManager.Keys, 0);
+        bool Watch(bool done)
+        {
+            var now = Managers.GameValuesManager.Keys;
+            (spent, keys) = (spent + Math.Max(0, keys - now), now);
+            return done;
+        }
+
+        var road = new DayOneRoad(Harness);
+        var finished = new List<int>();
+        try
+        {
+            foreach (var day in days)
+            {
+                road.Until(() => Watch(Managers.QuestDataManager.CurrentQuestDayId > day), mostTaps: 20000);
+                finished.Add(day);
+            }
+
+            road.Until(() => Window == WindowType.TaskManager && Stage.Find<TasksTabView>() is { ComingSoonShown: true } && DayOneRoad.IsIdle());
+            Harness.StepSeconds(2);
+        }
+        finally
+        {
+            Console.WriteLine($"days finished: {string.Join(',', finished)}\n{string.Join('\n', road.Log.TakeLast(40))}");
+        }
+
+        // A day gives way to the next only with all its quests done; each wrote its diary, and the house is whole.
+        Assert.Equal(days.Count + 1, Managers.QuestDataManager.CurrentQuestDayId);
+        Assert.Equal(quests.Values.Sum(day => day.Sum(quest => quest.questStarCost)), spent);
+        Assert.Equal(days, Managers.DiaryManager.GetData().Where(notes => notes.Notes.Count > 0).Select(notes => notes.Id).Order());
+        Assert.All(new[] { 1, 2, 3, 4 }, roomId => Assert.All(Enumerable.Range(1, roomId == 1 ? 9 : 10),
+            piece => Assert.Equal(RenovationState.renovated, Managers.BuildingDataManager.GetRoomData(roomId).GetRenovationData(piece).state)));
+        Assert.Equal("The story is complete!", Stage.Find<TasksTabView>()!.ComingSoonTitle);
     }
 }

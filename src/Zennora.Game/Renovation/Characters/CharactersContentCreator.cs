@@ -21,6 +21,7 @@ public sealed class CharactersContentCreator(CharactersHandler charactersHandler
     public void Register()
     {
         RegisterCreator();
+        _charactersHandler.CharacterMade.Add(OnCharacterMade);
         if (_mediator?.ContentCreated([RenovationContentType.building]) == true)
             CreateIdleScenarios();
     }
@@ -31,14 +32,26 @@ public sealed class CharactersContentCreator(CharactersHandler charactersHandler
             CreateIdleScenarios();
     }
 
+    private static IEnumerable<int> Rooms() =>
+        DataAgregator.GetBuilding()?.buildingLogic.GetAllRooms().Select(static room => room.Room.ObjectData.roomId) ?? [];
+
     private void CreateIdleScenarios()
     {
-        var rooms = DataAgregator.GetBuilding()?.buildingLogic.GetAllRooms().Select(static room => room.Room.ObjectData.roomId) ?? [];
-        _characterScenariosFactory.LoadScenarioTemplates(rooms, _charactersHandler.GetAllCharacters());
+        _characterScenariosFactory.LoadScenarioTemplates(Rooms(), _charactersHandler.GetAllCharacters());
         _idleScenariosController.InitializeTimers();
         if (!Context.Managers.TutorialManager.Data.TaskWindowCompleted)
             _idleScenariosController.MoveCharacters();
         _ready = true;
+    }
+
+    /// <summary>
+    /// Someone whose day begins while the house is on screen is made when a scenario first needs them, after the templates
+    /// were loaded: theirs join then, or they would never idle. Those loaded already stay as they are.
+    /// </summary>
+    private void OnCharacterMade(CharacterGameObject character)
+    {
+        if (_ready)
+            _characterScenariosFactory.LoadScenarioTemplates(Rooms(), [character]);
     }
 
     /// <summary>Says that the characters are ready, once they are and the scene's director listens: from the first frame on.</summary>

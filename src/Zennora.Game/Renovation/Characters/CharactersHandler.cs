@@ -9,6 +9,9 @@ public sealed class CharactersHandler
 
     public OneListener<List<CharacterGameObject>> NewCharactersAdded = new();
 
+    /// <summary>A character has just been made, by a day's loading or on demand.</summary>
+    public OneListener<CharacterGameObject> CharacterMade = new();
+
     private readonly CharactersLoader _charactersLoader = new();
     private readonly List<CharacterGameObject> _characters = [];
     private readonly Node? _parentTransform;
@@ -62,6 +65,7 @@ public sealed class CharactersHandler
         }
 
         _characters.Add(character);
+        CharacterMade.Invoke(character);
         return character;
     }
 

@@ -39,14 +39,16 @@ public sealed class ReplayTests : GameTest
     [Fact]
     public void AMissingDayIsLoggedAndLeftOut()
     {
-        // The game's own days go on past the samples: the fourth is one more sample, and the two after it are missing.
+        // The game's own days go on past the samples: the fourth and fifth are more samples, and the two after them are missing.
         Day(4, (1, 40));
-        Scenario(40, new ScenarioAct(ScenarioActor.diaryNote, new DiaryDataPackage { dayId = 9, noteId = 40 }));
-        new InstructionProgressPlayerFacade().Play(6, 1);
+        Day(5, (1, 50));
+        foreach (var id in new[] { 40, 50 })
+            Scenario(id, new ScenarioAct(ScenarioActor.diaryNote, new DiaryDataPackage { dayId = 9, noteId = id }));
+        new InstructionProgressPlayerFacade().Play(7, 1);
 
-        Assert.Equal([0, 10, 11, 20, 30, 31, 32, 40], Played);
-        ExpectError("Could not load quest config for Day - 5");
+        Assert.Equal([0, 10, 11, 20, 30, 31, 32, 40, 50], Played);
         ExpectError("Could not load quest config for Day - 6");
+        ExpectError("Could not load quest config for Day - 7");
     }
 
     [Fact]

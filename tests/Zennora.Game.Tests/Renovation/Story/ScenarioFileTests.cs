@@ -107,8 +107,8 @@ public sealed class ScenarioFileTests : EngineTest
 
         Assert.Equal(1, loader.LoadMinimizedScenario(77)!.dayId);
         Assert.Equal(2, loader.LoadScenario(77, ScenariosLoader.QuestFolder, true)!.dayId);
-        Assert.Null(loader.LoadMinimizedScenario(78));
-        ExpectError("[FileSystem] Can not convert Scenarios/Min/Scenario_0078_min to T.");
+        Assert.Null(loader.LoadMinimizedScenario(998));
+        ExpectError("[FileSystem] Can not convert Scenarios/Min/Scenario_0998_min to T.");
     }
 
     [Fact]

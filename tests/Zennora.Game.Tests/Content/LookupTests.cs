@@ -1,4 +1,5 @@
 using System.IO;
+using System.Security.Cryptography;
 using Zennora.Game.Content;
 using Zennora.Game.Content.Lookup;
 using Zennora.Game.Renovation.Scene;
@@ -61,6 +62,28 @@ public sealed class LookupTests : ContentTest
 
         Assert.Same(Art.Get("kit/coin"), Managers.SpriteManager.GetSprite(SpriteName.BANK_ICON_03));
         Assert.All([nameof(SpriteName.None), "", "nonsense"], name => Assert.Null(Managers.SpriteManager.GetSprite(name)));
+    }
+
+    [Fact]
+    public void EveryNamedSpriteIsDrawnInAPictureOfItsOwn()
+    {
+        Harness.Boot();
+        var sprites = new SpritePathLibrary().Keys.Order().Select(name => (Name: name, Sprite: Managers.SpriteManager.GetSprite(name))).ToList();
+
+        Assert.Empty(sprites.Where(named => named.Sprite == null).Select(named => named.Name));
+        Assert.Empty(sprites.GroupBy(named => Pixels(named.Sprite!)).Where(alike => alike.Count() > 1)
+            .Select(alike => string.Join(" = ", alike.Select(named => named.Name))));
+    }
+
+    /// <summary>The sprite's own part of its page, as text, so that two sprites drawn alike compare equal.</summary>
+    private static string Pixels(Sprite sprite)
+    {
+        var (page, pageWidth) = (sprite.Texture.ReadPixels(), sprite.Texture.Width);
+        var (x, y, width, height) = ((int)sprite.Region.X, (int)sprite.Region.Y, (int)sprite.Region.Width, (int)sprite.Region.Height);
+        var region = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            Array.Copy(page, ((y + row) * pageWidth + x) * 4, region, row * width * 4, width * 4);
+        return $"{width}x{height}:{Convert.ToHexString(SHA256.HashData(region))}";
     }
 
     [Fact]

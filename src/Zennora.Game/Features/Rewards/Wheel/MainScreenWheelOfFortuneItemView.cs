@@ -1,3 +1,4 @@
+using Zennora.Game.Content;
 using Zennora.Game.Content.Configs;
 using Zennora.Game.Flow.Popups;
 using Zennora.Game.UI.Hud;
@@ -11,7 +12,7 @@ public sealed class MainScreenWheelOfFortuneItemView : BaseMainScreenItemView
 
     public MainScreenWheelOfFortuneItemView(Node root) : base(root)
     {
-        Button = root.AddPictureButton("Button", "wheel/disc_free").Sized(220);
+        Button = root.AddPictureButton("Button", "wheel/hud_wheel_free").Sized(220);
         Picture = Button.Look;
         Button.Look.AddPicture("Hub", "wheel/hub").Sized(70);
         Button.AddClickListener(CLICK);
@@ -60,14 +61,14 @@ public sealed class MainScreenWheelOfFortuneItemMediator : BaseMainScreenItemMed
     private void SetFreeState()
     {
         Target.Title.Text = "TITLE_WHEEL_BONUS".Localize(LocalesCategory.UI);
-        Target.Picture.Sprite = Art.Get("wheel/disc_free");
+        Target.Picture.Sprite = _managersContexts.SpriteManager.GetSprite(SpriteName.HUD_WHEEL_FREE);
         Target.Show();
     }
 
     private void SetPaidState()
     {
         Target.Title.Text = string.Format("TITLE_WHEEL_BONUS_N".Localize(LocalesCategory.UI), Wheel.BenefitPaidPerFree);
-        Target.Picture.Sprite = Art.Get("wheel/disc_gold");
+        Target.Picture.Sprite = _managersContexts.SpriteManager.GetSprite(SpriteName.HUD_WHEEL_GOLD);
         Target.Show();
     }
 

@@ -12,7 +12,7 @@ public sealed class EarnKeysWindowView : KitWindowView
     {
         Window.AddText("Howto", 50).Localized("TXT_HOWTO_GET_KEYS").Aligned(TextAlign.Center).At(Anchor.Top, 0, -190).Sized(1200, 120);
         var steps = Window.AddRow("Steps", 40).Node.At(0, -10).Sized(1300, 330);
-        _playLevelsLabel = Step(steps, "Levels", "kit/sign_play", Tone.Blue.Body);
+        _playLevelsLabel = Step(steps, "Levels", "kit/play", Color.White);
         steps.AddPicture("Arrow1", "kit/sign_next").Tinted(Tone.Paper.Dark).Sized(72);
         _earnKeysLabel = Step(steps, "Keys", "kit/key", Color.White);
         steps.AddPicture("Arrow2", "kit/sign_next").Tinted(Tone.Paper.Dark).Sized(72);

@@ -11,7 +11,7 @@ public static class IntroScene
     [
         ("intro/letter", "INTRO_LETTER", new(1), new(1.2f, 0.5f, 0.35f)),
         ("intro/road", "INTRO_ROAD", new(1.16f, 0, 0.2f), new(1.1f, 1, 0.7f)),
-        ("loading/neglected", "INTRO_RUIN", new(1.05f), new(1.45f, 0.5f, 0.5f)),
+        ("intro/ruin", "INTRO_RUIN", new(1.05f), new(1.45f, 0.5f, 0.5f)),
         ("intro/welcome", "INTRO_OLIVER", new(1), new(1.14f, 0.5f, 0.6f)),
         ("intro/hall", "INTRO_KEY", new(1.16f, 0.7f, 0.7f), new(1)),
     ];

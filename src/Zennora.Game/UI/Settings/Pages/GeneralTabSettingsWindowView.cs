@@ -75,9 +75,9 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
     private static ButtonLabel AddSignButton(IOnNode row, string name, Tone tone, string sign, string? key, OneListener click)
     {
         var button = row.AddButton(name, tone, key).Sized(372, 150);
-        button.Label!.OneLine().Stretched(new Insets(130, 26, 34, 8));
-        button.Look.AddPicture("Shade", sign).Tinted(tone.Dark).At(Anchor.Left, 80, 4).Sized(76);
-        button.Look.AddPicture("Sign", sign).At(Anchor.Left, 80, 9).Sized(76);
+        button.Label!.OneLine().Stretched(new Insets(112, 26, 20, 8));
+        button.Look.AddPicture("Shade", sign).Tinted(tone.Dark).At(Anchor.Left, 70, 4).Sized(70);
+        button.Look.AddPicture("Sign", sign).At(Anchor.Left, 70, 9).Sized(70);
         button.AddClickListener(click);
         return button;
     }

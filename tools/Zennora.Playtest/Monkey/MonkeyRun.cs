@@ -96,10 +96,13 @@ public sealed record MonkeyRun(int Seed, MonkeyStage Stage, int Events, int Burs
         ? $"{first.Text}\n{string.Join('\n', first.Stack.Split('\n').TakeWhile(line => !line.Contains("Automation.Hand")).Take(24))}"
         : "";
 
-    /// <summary>The game logs a purchase that the player called off as an error, by design: the monkey calls off many.</summary>
+    /// <summary>
+    /// The game logs a purchase or a social login that the player called off as an error, by design: the monkey calls off many.
+    /// </summary>
     private static bool IsDesigned(LogMessage error) =>
-        error.Text.StartsWith("[PurchasingManager][OnPurchaseFailed]", StringComparison.Ordinal)
-        && error.Text.EndsWith("failureReason UserCancelled", StringComparison.Ordinal);
+        (error.Text.StartsWith("[PurchasingManager][OnPurchaseFailed]", StringComparison.Ordinal)
+            && error.Text.EndsWith("failureReason UserCancelled", StringComparison.Ordinal))
+        || error.Text is "[FacebookManagerHelper][AuthCallback] FB canceled" or "[FacebookManagerHelper][AuthCallback] FB CANCELED with REASON FAILED";
 
     private static void Remember(Queue<string> recent, string line)
     {
@@ -114,7 +117,9 @@ public sealed record MonkeyRun(int Seed, MonkeyStage Stage, int Events, int Burs
         for (var starts = 0; ; starts++)
         {
             var road = new List<string>();
-            if (!WayBack.Take(game, road))
+            var found = WayBack.Take(game, road);
+            game.Errors.RemoveAll(IsDesigned);
+            if (!found)
                 return $"no way back to a level within {WayBack.MostSeconds} s: {string.Join(", ", road.TakeLast(RecentEvents))}\n"
                     + $"window {Context.Managers.WindowsManager.GetOpenedWindowType}, state {Context.Managers.GameStateManager.Current}; "
                     + $"a tap reaches {string.Join(", ", WayBack.Tappable().Select(found => found.Path).Take(30))}";

@@ -25,7 +25,8 @@ public static class WayBack
     [
         GameHarness.AcceptButton, GameHarness.SkipButton,
         "m2_PreLevelPopup/Panel/Paper/Start", "m2_LevelRetryPopup/Panel/Paper/Start", "m2_LevelCompletePopup/Continue",
-        "Dialogue/NextArea", "Renovation/Apply", "NotEnoughKeys/Panel/Paper/Play", LevelRoad.PlayButton,
+        "Dialogue/NextArea", "Renovation/Apply", "Renovation/Items/Row/RenovationWindowItemView/Toggle",
+        "NotEnoughKeys/Panel/Paper/Play", "RewardWindow/Panel/Paper/Claim", "Panel/Paper/Claim/Button", "Panel/Paper/Buttons/Claim", LevelRoad.PlayButton,
     ];
 
     /// <summary>True when a board waits for the player and no window covers it.</summary>

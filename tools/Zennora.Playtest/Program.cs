@@ -60,8 +60,8 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), CurveCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(), gallery, shot, bench, measure, play,
-            MonkeyCommand.CreateWorker(),
+            BotCommand.Create(), CurveCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(), gallery, shot, bench,
+            measure, play, MonkeyCommand.CreateWorker(),
         };
         return CommandLine.Run(root, arguments);
 

@@ -122,7 +122,7 @@ public sealed record MonkeyRun(int Seed, MonkeyStage Stage, int Events, int Burs
             if (!found)
                 return $"no way back to a level within {WayBack.MostSeconds} s: {string.Join(", ", road.TakeLast(RecentEvents))}\n"
                     + $"window {Context.Managers.WindowsManager.GetOpenedWindowType}, state {Context.Managers.GameStateManager.Current}; "
-                    + $"a tap reaches {string.Join(", ", WayBack.Tappable().Select(found => found.Path).Take(30))}";
+                    + $"a tap reaches {string.Join(", ", WayBack.Tappable().Select(found => found.Path).Where(path => !path.StartsWith("CharactersAnchor/", StringComparison.Ordinal)).Take(30))}";
             if (game.Errors.Count > 0)
                 return $"an error was logged on the way back: {string.Join(", ", road.TakeLast(RecentEvents))}";
             if (!App.WantsToQuit)

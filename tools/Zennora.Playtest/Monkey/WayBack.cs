@@ -60,12 +60,10 @@ public static class WayBack
 
     private static string Next()
     {
-        // Lives come back with time: a player who has none waits.
-        if (Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.LivesShop
-            && !Context.Managers.GameValuesManager.IsEnoughLives)
+        // Lives come back with time: a player who has none, and is offered only ways to buy them, waits.
+        if (!Context.Managers.GameValuesManager.IsEnoughLives)
         {
             Clock.Skip(TimeSpan.FromHours(1));
-            Context.Managers.WindowsManager.CloseAll();
             return "wait an hour for lives";
         }
 

@@ -4,6 +4,8 @@ using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Bots;
+using Zennora.Playtest.Kills;
+using Zennora.Playtest.Monkey;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
 
@@ -58,7 +60,8 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), CurveCommand.Create(), gallery, shot, bench, measure, play,
+            BotCommand.Create(), CurveCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(), gallery, shot, bench,
+            measure, play, MonkeyCommand.CreateWorker(),
         };
         return CommandLine.Run(root, arguments);
 

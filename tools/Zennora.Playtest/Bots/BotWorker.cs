@@ -7,35 +7,45 @@ namespace Zennora.Playtest.Bots;
 /// <summary>
 /// A process that plays one game after another. The game's state is static, so games cannot share one at a time.
 /// </summary>
-internal sealed class BotWorker : IDisposable
+/// <param name="command">The hidden command that serves the games in the new process.</param>
+internal sealed class BotWorker(string command = BotWorker.CommandName, TimeSpan? patience = null) : IDisposable
 {
     public const string CommandName = "play";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+    private readonly TimeSpan _patience = patience ?? TimeSpan.FromSeconds(120);
 
     private Process? _process;
 
     /// <summary>The new process's side: a game on each line of its input, and a result on each line of its output.</summary>
-    public static void Serve()
+    public static void Serve() => Serve<BotGame>(game => game.Play());
+
+    /// <inheritdoc cref="Serve()"/>
+    public static void Serve<TJob>(Func<TJob, object> play)
     {
         while (Console.ReadLine() is { } line)
-            Console.WriteLine(JsonSerializer.Serialize(JsonSerializer.Deserialize<BotGame>(line)!.Play()));
+            Console.WriteLine(JsonSerializer.Serialize(play(JsonSerializer.Deserialize<TJob>(line)!)));
     }
 
     /// <summary>A game that freezes or crashes its process costs only that game; the next gets a new one.</summary>
-    public BotResult Play(BotGame game)
+    public BotResult Play(BotGame game) => Ask<BotResult>(game, out var why) ?? new BotResult(why!.Value.Failure, why.Value.Detail);
+
+    /// <param name="why">Set when there is no answer: the process ended, or took too long.</param>
+    public TResult? Ask<TResult>(object job, out (Failure Failure, string Detail)? why)
+        where TResult : class
     {
         _process ??= Start();
-        _process.StandardInput.WriteLine(JsonSerializer.Serialize(game));
+        _process.StandardInput.WriteLine(JsonSerializer.Serialize(job, job.GetType()));
         var answer = _process.StandardOutput.ReadLineAsync();
-        var hasAnswered = answer.Wait(Patience);
+        var hasAnswered = answer.Wait(_patience);
+        why = null;
         if (hasAnswered && answer.Result is { } line)
-            return JsonSerializer.Deserialize<BotResult>(line)!;
+            return JsonSerializer.Deserialize<TResult>(line)!;
 
         Dispose();
-        return hasAnswered
-            ? new BotResult(Failure.Error, "The process ended.")
-            : new BotResult(Failure.Hang, $"The game took more than {Patience.TotalSeconds} s.");
+        why = hasAnswered
+            ? (Failure.Error, "The process ended.")
+            : (Failure.Hang, $"The game took more than {_patience.TotalSeconds} s.");
+        return null;
     }
 
     public void Dispose()
@@ -45,9 +55,9 @@ internal sealed class BotWorker : IDisposable
         _process = null;
     }
 
-    private static Process Start()
+    private Process Start()
     {
-        var start = Programs.Playtest(CommandName);
+        var start = Programs.Playtest(command);
         start.RedirectStandardInput = start.RedirectStandardOutput = true;
         return Process.Start(start)!;
     }

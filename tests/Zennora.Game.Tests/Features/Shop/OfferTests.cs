@@ -1,3 +1,4 @@
+using Zennora.Game.Content.Configs;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Bank;
 using Zennora.Game.Features.Shop.Offers;
@@ -27,6 +28,21 @@ public sealed class OfferTests : PlayerTest
     private static MultiOfferManager Multi => Managers.MultiOfferManager;
 
     private static PayerStatusManager Payers => Managers.PayerStatusManager;
+
+    [Theory]
+    [InlineData(PromoName.Professional)]
+    [InlineData(PromoName.Advanced)]
+    [InlineData(PromoName.Superior)]
+    [InlineData(PromoName.Diamond)]
+    [InlineData(PromoName.Luxury)]
+    public void EachPromoTierInTheBankIsDressedInPicturesThatExist(PromoName tier)
+    {
+        Begin(new SavedPlayer(Level: 20));
+        var pack = Managers.GameConfigs.promoPacks.configs.First(pack => pack.Name == tier);
+        new BankPromoPackItemView(new Node("Bank")).Init(pack, Managers);
+
+        Assert.True(Harness.Errors.Count == 0, Harness.DescribeErrors());
+    }
 
     [Fact]
     public void StarterPacksFollowEachOtherUntilTheFirstPurchaseHandsOverToThePromoPacks()

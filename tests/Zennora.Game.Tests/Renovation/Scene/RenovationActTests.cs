@@ -61,6 +61,19 @@ public sealed class RenovationActTests : HouseFixture
     }
 
     [Fact]
+    public void ClosingTheWindowOfAnActClosesItEvenWhenTheStoppedStoryOpensAnotherWindowAtOnce()
+    {
+        var scenario = Play(Renovate(RenovationActType.window, furnitureId: 4, show: 2, save: 2));
+        scenario.OnScenarioStopped += () => Managers.WindowsManager.Open(WindowType.TaskManager);
+        StepSeconds(1);
+
+        Harness.TapWhenThere("Renovation/Close");
+        StepSeconds(1);
+
+        Assert.Equal(WindowType.TaskManager, Managers.WindowsManager.GetOpenedWindowType);
+    }
+
+    [Fact]
     public void AnActOnAMissingPieceOrWithUnusableDataIsLoggedAndReportedDoneSoThatTheStoryGoesOn()
     {
         Play(Renovate(RenovationActType.window, furnitureId: 42, show: 1, save: 1));

@@ -157,12 +157,16 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
         Target.SetItemsInteractable(!ok);
     }
 
+    /// <summary>
+    /// Restores the look and closes, and only then stops the scenario: what its end opens at once must not be the window
+    /// that this close takes away.
+    /// </summary>
     public void OnCloseClick()
     {
         _pending = false;
-        FinishScenario([]);
         RestoreLook();
         Close();
+        FinishScenario([]);
     }
 
     /// <summary>Pays and saves the chosen variant on the piece and its group, closes and reports the act; false for want of coins.</summary>

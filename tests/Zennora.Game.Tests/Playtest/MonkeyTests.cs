@@ -1,0 +1,26 @@
+using Zennora.Playtest.Monkey;
+
+namespace Zennora.Game.Tests.Playtest;
+
+public sealed class MonkeyTests
+{
+    [Fact]
+    public void FromEveryStageTheGameTakesRandomInputWithoutAFaultAndFindsItsWayBackToALevel() =>
+        Assert.All(MonkeyRun.Plan(1200, firstSeed: 1, seeds: 1, MonkeyStages.All, burst: 150), run =>
+        {
+            var result = run.Play();
+            Assert.True(result.Passed, $"{run.Repeat}\n{result.Detail}");
+            Assert.Equal((300, 2), (result.Events, result.Bursts));
+        });
+
+    [Fact]
+    public void TheSameSeedMakesTheSameEventsOnTheSameGame()
+    {
+        var run = new MonkeyRun(Seed: 3, MonkeyStage.InLevel, Events: 250, Burst: 100);
+        var (first, again) = (run.Play(), run.Play());
+        var other = (run with { Seed = 4 }).Play();
+
+        Assert.Equal(first.LastEvents, again.LastEvents);
+        Assert.NotEqual(first.LastEvents, other.LastEvents);
+    }
+}

@@ -1,0 +1,98 @@
+using Zennora.Game.Flow.States;
+using Zennora.Game.Framework;
+using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Input;
+using Zennora.Platform.Time;
+using Zennora.Platform.UI;
+using Zennora.Playtest.Harness;
+
+namespace Zennora.Playtest.Monkey;
+
+/// <summary>
+/// The short road that a player takes back to the board from wherever they are: answer the dialog, skip, go on talking,
+/// close the window, press Escape, press Play and Start. It looks once every half second, and gives up at a bound.
+/// </summary>
+public static class WayBack
+{
+    public const float MostSeconds = 180;
+    private const int LookEveryFrames = 30;
+
+    // The buttons that lead on towards a level, the likeliest first.
+    private static readonly string[] Onward =
+    [
+        GameHarness.AcceptButton, GameHarness.SkipButton,
+        "m2_PreLevelPopup/Panel/Paper/Start", "m2_LevelRetryPopup/Panel/Paper/Start", "m2_LevelCompletePopup/Continue",
+        "Dialogue/NextArea", "Renovation/Apply", "Renovation/Items/Row/RenovationWindowItemView/Toggle",
+        "NotEnoughKeys/Panel/Paper/Play", "RewardWindow/Panel/Paper/Claim", "Panel/Paper/Claim/Button", "Panel/Paper/Buttons/Claim", LevelRoad.PlayButton,
+    ];
+
+    /// <summary>True when a board waits for the player and no window covers it.</summary>
+    public static bool IsInPlay =>
+        Context.IsInit && Context.Managers.GameStateManager.Current == GameState.Match2
+        && Match2StartBehaviour.Instance?.Services != null
+        && Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.None;
+
+    /// <summary>Takes the road. The game may have asked to quit on the way, which the caller answers with a new start.</summary>
+    /// <param name="steps">Gets what it did, the last step last.</param>
+    /// <returns>False when it came to no level within the bound.</returns>
+    public static bool Take(GameHarness game, List<string> steps)
+    {
+        for (var looks = 0; looks * LookEveryFrames < MostSeconds * 60; looks++)
+        {
+            if (App.WantsToQuit)
+                return true;
+            if (IsInPlay)
+            {
+                steps.Add("in a level");
+                return true;
+            }
+
+            steps.Add(Next());
+            Hand.Finish();
+            game.Step(LookEveryFrames);
+        }
+
+        return false;
+    }
+
+    private static string Next()
+    {
+        // Lives come back with time: a player who has none, and is offered only ways to buy them, waits.
+        if (!Context.Managers.GameValuesManager.IsEnoughLives)
+        {
+            Clock.Skip(TimeSpan.FromHours(1));
+            return "wait an hour for lives";
+        }
+
+        var tappable = Tappable();
+        foreach (var end in Onward)
+        {
+            if (tappable.Find(found => $"/{found.Path}".EndsWith($"/{end}", StringComparison.Ordinal)) is { } onward)
+                return Tap(onward);
+        }
+
+        // A lesson lifts what it wants over its darkening, on a canvas of its own.
+        if (tappable.Find(found => found.Node.Get<Canvas>() != null && found.Rect is { Width: var width } && width < Platform.Drawing.Screen.Width / 2f)
+            is { } lifted)
+            return Tap(lifted);
+
+        if (tappable.Find(found => found.Path.StartsWith("Application/UI/", StringComparison.Ordinal) && found.Path.EndsWith("/Panel/Close", StringComparison.Ordinal))
+            is { } close)
+            return Tap(close);
+
+        Hand.Strike(Key.Escape);
+        return "key Escape";
+    }
+
+    /// <summary>What a tap would reach now, by path.</summary>
+    public static List<SceneObject> Tappable() => [.. SceneTree.Describe().Where(found => found.IsTappable == true)];
+
+    private static string Tap(SceneObject found)
+    {
+        Hand.Tap(found.Rect!.Value.Center);
+        return $"tap {found.Path}";
+    }
+}

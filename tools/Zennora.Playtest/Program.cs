@@ -6,6 +6,7 @@ using Zennora.Playtest.Bench;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Playtest;
 
@@ -58,7 +59,7 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), CurveCommand.Create(), gallery, shot, bench, measure, play,
+            BotCommand.Create(), CurveCommand.Create(), LongRunCommand.Create(), gallery, shot, bench, measure, play,
         };
         return CommandLine.Run(root, arguments);
 

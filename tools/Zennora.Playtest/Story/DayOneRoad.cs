@@ -150,11 +150,15 @@ public sealed class DayOneRoad(GameHarness game)
             case WindowType.m2_LevelPreFailPopup:
                 Losses++;
                 return TapPath("give up the level", "m2_LevelPreFailPopup/Panel/Close");
+            // With videos on, the same window offers one for the moves.
+            case WindowType.m2_WatchLevelPreFailPopup when CloseWindow(window):
+                Losses++;
+                return true;
             // After a few losses the game suggests a booster; the player passes.
             case WindowType.m2_LevelTipPopup:
                 return TapPath("no booster, thanks", "m2_LevelTipPopup/Panel/Close");
             // Out of lives, in a level or at the house's Play, the player leaves the game and comes back when they are full again.
-            case WindowType.m2_LevelNoLivesPopup or WindowType.LivesShop:
+            case WindowType.m2_LevelNoLivesPopup or WindowType.m2_WatchLevelNoLivesPopup or WindowType.LivesShop:
                 Log.Add($"out of lives, back in two hours ({Describe()})");
                 Comebacks++;
                 game.Restart(TimeSpan.FromHours(2));

@@ -11,10 +11,13 @@ using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Story;
 
-/// <param name="Levels">Levels to win, from a new player on: the story's days are played on the way, as their quests ask.</param>
+/// <param name="Levels">
+/// Levels to win, from a new player on, or null for every level that ships: the story's days are played on the way, as their
+/// quests ask.
+/// </param>
 /// <param name="HoursAway">How long the player stays away after each won level, which moves the clock over weeks.</param>
 /// <param name="Watchdog">How long the real clock may run without a level won before the run counts as hung.</param>
-public sealed record LongRunPlan(int Levels, double HoursAway, TimeSpan Watchdog, int Seed = 1);
+public sealed record LongRunPlan(int? Levels, double HoursAway, TimeSpan Watchdog, int Seed = 1);
 
 /// <summary>Memory after a level: the working set, and the managed heap after a full collection.</summary>
 public sealed record MemorySample(int Level, long WorkingSetMegabytes, long HeapMegabytes);
@@ -26,13 +29,16 @@ public sealed record LongRunReport(
     int Levels, int Days, bool StoryIsDone, int Losses, int Comebacks, TimeSpan Simulated, TimeSpan Wall,
     IReadOnlyList<MemorySample> Memory, string? Failure)
 {
-    /// <summary>How much more the heap may hold at the end than once the game has warmed up.</summary>
+    /// <summary>How much more the heap may hold at the end than in the middle of the run.</summary>
     public const double MostGrowth = 1.25;
 
-    /// <summary>The heap at a quarter of the run, when every kind of screen has been loaded once.</summary>
-    public MemorySample WarmedUp => Memory[Memory.Count / 4];
+    /// <summary>
+    /// In the middle of the run, when every kind of screen has been loaded once; in a whole run the story is over by then, and
+    /// what the days add to the house is all there.
+    /// </summary>
+    public MemorySample Middle => Memory[Memory.Count / 2];
 
-    public bool MemoryIsFlat => Memory[^1].HeapMegabytes <= MostGrowth * Math.Max(1, WarmedUp.HeapMegabytes);
+    public bool MemoryIsFlat => Memory[^1].HeapMegabytes <= MostGrowth * Math.Max(1, Middle.HeapMegabytes);
 }
 
 /// <summary>
@@ -41,7 +47,8 @@ public sealed record LongRunReport(
 /// </summary>
 public static class LongRun
 {
-    private const int SampleEvery = 10, MostTapsForALevel = 20000;
+    // A hard level may be lost and played again for hours of the game's clock; a road that can tap nothing stops sooner.
+    private const int SampleEvery = 10, MostTapsForALevel = 200000;
 
     private static ManagersContexts Managers => Context.Managers;
 
@@ -65,7 +72,8 @@ public static class LongRun
             game.StartAsNewPlayer();
             started = Clock.UtcNow;
             memory.Add(Sample(0));
-            while (Level < plan.Levels && failure == null)
+            var last = plan.Levels ?? Managers.Match2BridgeManager.MaxMatch2Level;
+            while (Level < last && failure == null)
             {
                 var level = Level;
                 road.Until(() => Level > level, MostTapsForALevel);
@@ -74,7 +82,7 @@ public static class LongRun
                 // Back in the house with nothing open, the player closes the game for a while.
                 road.Until(() => Managers.GameStateManager.Current == GameState.Renovation
                     && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle(), MostTapsForALevel);
-                if (Level % SampleEvery == 0 || Level == plan.Levels)
+                if (Level % SampleEvery == 0 || Level == last)
                 {
                     memory.Add(Sample(Level));
                     progress?.Invoke($"level {Level}, day {Managers.QuestDataManager.CurrentQuestDayId}, "

@@ -8,7 +8,7 @@ internal static class LongRunCommand
     public static Command Create()
     {
         var tell = new Option<bool>("--tell") { Description = "Prints every tap but those on the board." };
-        var levels = new Option<int>("--levels") { HelpName = "N", DefaultValueFactory = _ => 200, Description = "Levels to win." };
+        var levels = new Option<int?>("--levels") { HelpName = "N", Description = "Levels to win; all that ship unless told." };
         var away = new Option<double>("--away")
         {
             HelpName = "HOURS", DefaultValueFactory = _ => 3, Description = "How long the player stays away after each level.",
@@ -34,14 +34,14 @@ internal static class LongRunCommand
 
     private static void Print(LongRunReport report)
     {
-        Console.WriteLine($"Levels won: {report.Levels} ({report.Losses} lost on the way, {report.Comebacks} times out of lives).");
+        Console.WriteLine($"Levels won: {report.Levels}, and {report.Losses} lost on the way; {report.Comebacks} times out of lives.");
         Console.WriteLine($"Story: on day {report.Days}, {(report.StoryIsDone ? "every written day done" : "days still to play")}.");
         Console.WriteLine($"Clock: {report.Simulated.TotalDays:F1} days ({report.Simulated.TotalDays / 7:F1} weeks) in {report.Wall:h\\:mm\\:ss} real.");
         Console.WriteLine("Memory, MB (level: working set / heap): "
             + string.Join(", ", report.Memory.Select(sample => $"{sample.Level}: {sample.WorkingSetMegabytes}/{sample.HeapMegabytes}")));
         if (report.Memory.Count > 0)
             Console.WriteLine($"The heap {(report.MemoryIsFlat ? "stays flat" : "grows !")}: {report.Memory[^1].HeapMegabytes} MB at the end, "
-                + $"{report.WarmedUp.HeapMegabytes} MB at level {report.WarmedUp.Level}; at most x{LongRunReport.MostGrowth} is allowed.");
+                + $"{report.Middle.HeapMegabytes} MB at level {report.Middle.Level}; at most x{LongRunReport.MostGrowth} is allowed.");
         Console.WriteLine(report.Failure == null ? "No error and no hang." : $"Stopped: {report.Failure}");
     }
 }

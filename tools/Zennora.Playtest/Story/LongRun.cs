@@ -48,7 +48,7 @@ public sealed record LongRunReport(
 public static class LongRun
 {
     // A hard level may be lost and played again for hours of the game's clock; a road that can tap nothing stops sooner.
-    private const int SampleEvery = 10, MostTapsForALevel = 200000;
+    private const int SampleEvery = 10, MostTapsForALevel = 200000, KeptTaps = 100;
 
     private static ManagersContexts Managers => Context.Managers;
 
@@ -91,6 +91,11 @@ public static class LongRun
                 }
 
                 failure = game.Errors is [var first, ..] ? $"{first.Text}\n{first.Stack}" : null;
+
+                // What the harness and the road keep of each level is the tool's, not the game's memory.
+                game.Requests.Clear();
+                if (road.Log.Count > KeptTaps)
+                    road.Log.RemoveRange(0, road.Log.Count - KeptTaps);
                 if (plan.HoursAway > 0 && failure == null)
                     game.Restart(TimeSpan.FromHours(plan.HoursAway));
             }

@@ -8,6 +8,7 @@ using Zennora.Playtest.Kills;
 using Zennora.Playtest.Monkey;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Playtest;
 
@@ -60,8 +61,8 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), CurveCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(), gallery, shot, bench,
-            measure, play, MonkeyCommand.CreateWorker(),
+            BotCommand.Create(), CurveCommand.Create(), LongRunCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(),
+            gallery, shot, bench, measure, play, MonkeyCommand.CreateWorker(),
         };
         return CommandLine.Run(root, arguments);
 

@@ -40,6 +40,12 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>How many textures have a copy on the graphics card.</summary>
+    public int TexturesHeld => _textures.Count;
+
+    /// <summary>Drops the graphics card's copies of every texture.</summary>
+    public void Forget() => _textures.Clear();
+
     public void Dispose()
     {
         _textures.Dispose();

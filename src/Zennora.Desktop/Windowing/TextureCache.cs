@@ -43,10 +43,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 sheet.Dispose();
     }
 
-    public void Dispose()
+    public int Count => _sheets.Count;
+
+    /// <summary>Drops every copy at once.</summary>
+    public void Clear()
     {
         foreach (var sheet in _sheets.Values)
             sheet.Dispose();
         _sheets.Clear();
     }
+
+    public void Dispose() => Clear();
 }

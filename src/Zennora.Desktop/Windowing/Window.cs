@@ -36,11 +36,17 @@ public sealed class Window : IClipboard, IDisposable
     /// <summary>Of the last frame.</summary>
     public int DrawCalls => _list?.Batches.Length ?? 0;
 
+    /// <summary>How many textures have a copy on the graphics card.</summary>
+    internal int TexturesHeld => _painter.TexturesHeld;
+
     string IClipboard.Text { get => Sdl.ClipboardText; set => Sdl.ClipboardText = value; }
 
     /// <summary>Becomes the screen and the clipboard of the running engine.</summary>
     public void Attach()
     {
+        // The engine before this one took its textures with it, and a copy is only dropped after frames unused, which a
+        // tool that draws once for each engine would never reach.
+        _painter.Forget();
         Screen.Resize(Size.X, Size.Y);
         Clipboard.Provider = this;
         DeviceInfo.GraphicsVendor = Sdl.GraphicsVendor ?? DeviceInfo.GraphicsVendor;
@@ -74,6 +80,9 @@ public sealed class Window : IClipboard, IDisposable
         Paint();
         var pixels = new byte[Size.X * Size.Y * 4];
         _surface.Device.GetBackBufferData(pixels);
+
+        // The device deletes the textures given up a frame ago only when it presents, and a tool may do nothing but take pictures.
+        _surface.Device.Present();
         for (var alpha = 3; alpha < pixels.Length; alpha += 4)
             pixels[alpha] = byte.MaxValue;
         return new Texture("screenshot", Size.X, Size.Y, () => pixels);

@@ -33,6 +33,11 @@ public sealed class WindowTests : EngineTest
 
         DrawsEachMaterial(window);
 
+        // The window serves the next engine with none of the textures of the one before on the card.
+        Assert.NotEqual(0, window.TexturesHeld);
+        window.Attach();
+        Assert.Equal(0, window.TexturesHeld);
+
         var field = AddField();
         var turned = 0f;
         Engine.On(FramePhase.Update, () => turned += Pointer.Wheel);

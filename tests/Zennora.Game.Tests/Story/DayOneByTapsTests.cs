@@ -6,7 +6,8 @@ using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
-using static Zennora.Game.Tests.Story.StoryProgress;
+using Zennora.Playtest.Story;
+using static Zennora.Playtest.Story.StoryProgress;
 
 namespace Zennora.Game.Tests.Story;
 

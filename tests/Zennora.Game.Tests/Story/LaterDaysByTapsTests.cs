@@ -6,6 +6,7 @@ using Zennora.Game.Renovation.Story.Replay;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Game.Tests.Story;
 

@@ -3,7 +3,8 @@ using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Story.Replay;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Harness;
-using static Zennora.Game.Tests.Story.StoryProgress;
+using Zennora.Playtest.Story;
+using static Zennora.Playtest.Story.StoryProgress;
 
 namespace Zennora.Game.Tests.Story;
 

@@ -2,6 +2,7 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.UI.Windows;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Game.Tests.Story;
 

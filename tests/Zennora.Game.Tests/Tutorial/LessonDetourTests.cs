@@ -3,7 +3,6 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
-using Zennora.Game.Tests.Story;
 using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -11,6 +10,7 @@ using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Game.Tests.Tutorial;
 

@@ -35,6 +35,10 @@ internal static class BusyHouse
         {
             _walking = true;
             var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);
+
+            // The house parks whoever it does not need out of sight, where no path leads; he steps in at the room's door.
+            if (_next == 0)
+                package.AddAction(new CharacterTransformData(1, Round[^1], 0, MovingType.teleportation, WaypointType.Ground, wait: true));
             package.AddAction(new CharacterTransformData(1, Round[_next++ % Round.Length], 0, MovingType.walk, WaypointType.Ground, wait: true));
             oliver.InvokeCharacterActions(package, () => _walking = false, GameMode.free);
         }

@@ -17,7 +17,7 @@ using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Puzzle;
 
-namespace Zennora.Game.Tests.Story;
+namespace Zennora.Playtest.Story;
 
 /// <summary>
 /// A new player on the first day, who does only what the screen offers: the line of dialogue, the lifted button of a lesson,
@@ -38,6 +38,21 @@ public sealed class DayOneRoad(GameHarness game)
 
     /// <summary>Levels lost on the way.</summary>
     public int Losses { get; private set; }
+
+    /// <summary>
+    /// Past the last day that is written, the player goes on playing levels; and a window that this road does not know, such as
+    /// an event's or an offer's, is closed. Off, such a window stops the road.
+    /// </summary>
+    public bool PlaysOn { get; init; }
+
+    /// <summary>Hears each line of <see cref="Log"/> as it is written.</summary>
+    public Action<string>? Tapped { get; init; }
+
+    /// <summary>Whether the tasks window has said that the written story is all done.</summary>
+    public bool StoryIsDone { get; private set; }
+
+    /// <summary>Times the player left the game and came back, out of lives.</summary>
+    public int Comebacks { get; private set; }
 
     /// <summary>Taps on until the condition holds.</summary>
     /// <exception cref="TimeoutException">Nothing on the screen could be done for a while.</exception>
@@ -101,19 +116,24 @@ public sealed class DayOneRoad(GameHarness game)
         if (TapPath("rate later", "SystemDialogs/Dialog/Panel/Paper/Second"))
             return true;
 
-        var window = Managers.WindowsManager.GetOpenedWindowType;
+        var (window, before) = (Managers.WindowsManager.GetOpenedWindowType, _window);
+        _window = window;
         Seen.Add(window);
         switch (window)
         {
-            // Short of coins for the look, the player leaves the bank and the window, and wins a level first.
+            // Short of coins for the look, the player leaves the bank and the window, and wins a level first. A bank that an
+            // offer opened by itself only needs closing.
             case WindowType.Bank:
-                _shortOfCoins = true;
+                _shortOfCoins |= !PlaysOn || before == WindowType.Renovation;
                 return TapPath("out of the bank", "Bank/Panel/Close");
             case WindowType.Renovation when _shortOfCoins:
                 return TapLink("close the look for later", UILinkKey.Renovation_Button_Close);
             case WindowType.Renovation:
                 return TapLink("the first look", UILinkKey.Renovation_Item_1) | TapLink("confirm", UILinkKey.Renovation_Button_Check);
             // While a lesson runs, its arrow chooses the task.
+            case WindowType.TaskManager when PlaysOn && Stage.Find<TasksTabView>() is { ComingSoonShown: true }:
+                StoryIsDone = true;
+                return CloseWindow(window);
             case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault(item => !item.Completed) is { } item && SceneTree.IsTappable(item.MainButton.Node):
                 return Tap($"task {item.QuestId}", () => TapAt(SceneTree.CenterOf(item.MainButton.Node)));
             // A day whose pictures and scenes are not here yet asks to download them first.
@@ -130,12 +150,17 @@ public sealed class DayOneRoad(GameHarness game)
             case WindowType.m2_LevelPreFailPopup:
                 Losses++;
                 return TapPath("give up the level", "m2_LevelPreFailPopup/Panel/Close");
+            // With videos on, the same window offers one for the moves.
+            case WindowType.m2_WatchLevelPreFailPopup when CloseWindow(window):
+                Losses++;
+                return true;
             // After a few losses the game suggests a booster; the player passes.
             case WindowType.m2_LevelTipPopup:
                 return TapPath("no booster, thanks", "m2_LevelTipPopup/Panel/Close");
             // Out of lives, in a level or at the house's Play, the player leaves the game and comes back when they are full again.
-            case WindowType.m2_LevelNoLivesPopup or WindowType.LivesShop:
+            case WindowType.m2_LevelNoLivesPopup or WindowType.m2_WatchLevelNoLivesPopup or WindowType.LivesShop:
                 Log.Add($"out of lives, back in two hours ({Describe()})");
+                Comebacks++;
                 game.Restart(TimeSpan.FromHours(2));
                 return true;
             case WindowType.m2_LevelRetryPopup:
@@ -150,14 +175,14 @@ public sealed class DayOneRoad(GameHarness game)
         }
 
         if (window != WindowType.None)
-            return false;
+            return PlaysOn && !LessonWaits && CloseWindow(window);
 
         if (Managers.GameStateManager.Current == GameState.Match2)
             return PlayOneMove();
 
         if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
             && SceneTree.IsTappable(tasks.Node))
-            return _shortOfCoins ? TapPath("play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
+            return _shortOfCoins || StoryIsDone ? TapPath(StoryIsDone ? "play on" : "play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
 
         return false;
     }
@@ -165,6 +190,7 @@ public sealed class DayOneRoad(GameHarness game)
     // The house rests: no scene plays, nothing flies, and no lesson waits.
 
     private bool _shortOfCoins;
+    private WindowType _window;
 
     /// <summary>No scene plays and no lesson waits.</summary>
     public static bool IsIdle() => !LessonWaits && GameModeHelper.GameMode == GameMode.free;
@@ -202,6 +228,21 @@ public sealed class DayOneRoad(GameHarness game)
         if (_rig?.Services != services)
             _rig = PuzzleRig.Join(game);
         return _rig;
+    }
+
+    // What a player answers to a window that the road does not know: take what it gives, go on, or else close it.
+    private static readonly string[] Answers = ["Claim", "Collect", "Continue", "Ok", "Close"];
+
+    private bool CloseWindow(WindowType window)
+    {
+        var buttons = SceneTree.Describe().Where(found => found.IsTappable == true && $"/{found.Path}".Contains($"/{window}/", StringComparison.Ordinal)).ToList();
+        foreach (var answer in Answers)
+        {
+            if (buttons.Find(button => button.Path.EndsWith($"/{answer}", StringComparison.Ordinal)) is { } button)
+                return TapPath($"{answer} in {window}", button.Path);
+        }
+
+        return false;
     }
 
     // Only what can be tapped now, and still can after the player's pause: a notice may come over it meanwhile.
@@ -250,6 +291,7 @@ public sealed class DayOneRoad(GameHarness game)
     private bool Tap(string what, Action tap)
     {
         Log.Add($"{what} ({Describe()})");
+        Tapped?.Invoke(Log[^1]);
         game.StepSeconds(0.4f);
         tap();
         game.StepSeconds(0.4f);

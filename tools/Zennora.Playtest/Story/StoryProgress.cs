@@ -2,7 +2,7 @@ using Zennora.Game.Flow;
 using Zennora.Game.Framework;
 using Zennora.Platform.Storage;
 
-namespace Zennora.Game.Tests.Story;
+namespace Zennora.Playtest.Story;
 
 /// <summary>Where a player stands in the story, as text that two runs of the game can compare.</summary>
 public static class StoryProgress

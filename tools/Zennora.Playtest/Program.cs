@@ -4,6 +4,7 @@ using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Bots;
+using Zennora.Playtest.Fuzz;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Staging;
 
@@ -58,7 +59,7 @@ internal static class Program
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
-            BotCommand.Create(), CurveCommand.Create(), gallery, shot, bench, measure, play,
+            BotCommand.Create(), CurveCommand.Create(), FuzzCommand.Create(), gallery, shot, bench, measure, play,
         };
         return CommandLine.Run(root, arguments);
 

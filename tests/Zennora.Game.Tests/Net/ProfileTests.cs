@@ -86,6 +86,24 @@ public sealed class ProfileTests : NetTest
     }
 
     [Fact]
+    public void ANegativeCountFromTheServerOrTheSaveKeepsWhatWasThere()
+    {
+        LogIn();
+        SetProgress(level: 7, coins: 420);
+        Faults.On("GET api/profile/client", Fault.Garbled("""{"GameProgress":{"CurrentLevel":9,"Coins":-2147483648,"Keys":-1}}"""), times: 1);
+        Net.GetFullProfile();
+        Settle();
+        Assert.Equal((9, 420, 0), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
+        ExpectError("less than nothing of Keys, Coins");
+
+        Harness.Quit();
+        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), """{"CurrentLevel":9,"Coins":-5,"Lives":3}""");
+        Harness.Boot();
+        Assert.Equal((9, 0, 3), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Lives));
+        ExpectError("less than nothing of Coins");
+    }
+
+    [Fact]
     public void ANewAvatarIsSavedByItself()
     {
         LogIn();

@@ -32,6 +32,7 @@ public sealed class ProfileTests : NetTest
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("""{"GameProgress":{"CurrentLevel":1},"QuestsProgress":{"Quests":[null]}}""")]
+    [InlineData("""{"GameProgress":{"CurrentLevel":1},"Rooms":[""]}""")]
     public void NothingIsPushedOverAProfileThatCouldNotBeFetched(string? body)
     {
         LogIn();

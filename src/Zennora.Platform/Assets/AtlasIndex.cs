@@ -20,11 +20,10 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
     /// <exception cref="InvalidDataException">The index is damaged.</exception>
     public static AtlasIndex Read(byte[] bytes)
     {
-        AtlasIndex index;
         try
         {
             using var reader = new BinaryReader(new MemoryStream(bytes));
-            index = new AtlasIndex(
+            return new AtlasIndex(
                 reader.ReadString(),
                 Many(() => new Vector2Int(reader.ReadInt32(), reader.ReadInt32())),
                 Many(() => new Entry(
@@ -39,11 +38,6 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
         {
             throw new InvalidDataException($"The atlas index is damaged: {exception.Message}", exception);
         }
-
-        if (index.PageSizes.Any(size => size.X is < 1 or > LargestPage || size.Y is < 1 or > LargestPage)
-            || index.Entries.Any(entry => entry.Page < 0 || entry.Page >= index.PageSizes.Count))
-            throw new InvalidDataException($"The atlas index of {index.Name} names a page that cannot be.");
-        return index;
     }
 
     public byte[] ToBytes()
@@ -75,8 +69,13 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
     }
 
     /// <summary>The sprites, named "atlas/name". No page is read until its pixels are wanted.</summary>
+    /// <exception cref="InvalidDataException">A page cannot be, or a sprite lies on a page that there is not.</exception>
     public List<Sprite> MakeSprites(Func<string, byte[]> readFile)
     {
+        if (PageSizes.Any(size => size.X is < 1 or > LargestPage || size.Y is < 1 or > LargestPage)
+            || Entries.Any(entry => entry.Page < 0 || entry.Page >= PageSizes.Count))
+            throw new InvalidDataException($"The atlas index of {Name} names a page that cannot be.");
+
         var pages = PageSizes.Select((size, page) =>
             new Texture($"{Name}.{page}", size.X, size.Y, () => ReadPage(readFile, page, size)) { Detail = DetailOf(page) })
             .ToList();

@@ -4,6 +4,7 @@ using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Playtest.Bench;
 using Zennora.Playtest.Bots;
+using Zennora.Playtest.Fuzz;
 using Zennora.Playtest.Kills;
 using Zennora.Playtest.Monkey;
 using Zennora.Playtest.Pictures;
@@ -62,7 +63,7 @@ internal static class Program
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
             BotCommand.Create(), CurveCommand.Create(), LongRunCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(),
-            gallery, shot, bench, measure, play, MonkeyCommand.CreateWorker(),
+            FuzzCommand.Create(), gallery, shot, bench, measure, play, MonkeyCommand.CreateWorker(),
         };
         return CommandLine.Run(root, arguments);
 

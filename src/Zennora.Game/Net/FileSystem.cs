@@ -28,11 +28,17 @@ public static class FileSystem<T> where T : class
     /// <summary>Always reads from the built-in resources, whatever <paramref name="inResources"/> says.</summary>
     public static T? Deserialize(GraphFormat formatter, string path, bool inResources = true) =>
         Resources.Load<TextAsset>(path) is { } asset
-            ? formatter.Read<T>(asset.Bytes)
+            ? Read(formatter, asset.Bytes)
             : throw new FileNotFoundException($"There is no resource '{path}'.");
 
-    /// <inheritdoc cref="GraphFormat.Read{T}"/>
-    public static T? Deserialize(TextAsset textAsset) => BinaryFormat.Read<T>(textAsset.Bytes);
+    /// <inheritdoc cref="Read"/>
+    public static T? Deserialize(TextAsset textAsset) => Read(BinaryFormat, textAsset.Bytes);
+
+    /// <exception cref="InvalidDataException">
+    /// Also for a file that holds nothing, which would otherwise pass for one that is missing, with no word of the damage.
+    /// </exception>
+    private static T Read(GraphFormat formatter, byte[] bytes) =>
+        formatter.Read<T>(bytes) ?? throw new InvalidDataException("The file holds nothing.");
 
     /// <summary>The file lies below the data folder.</summary>
     public static void SaveToFile(T data, string file)

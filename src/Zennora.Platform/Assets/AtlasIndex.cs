@@ -11,23 +11,33 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
 {
     public const string Extension = ".atlas";
 
+    private const int LargestPage = 8192;
+
     public static string PathOf(string atlas) => $"{ContentLayout.Art}/{atlas}{Extension}";
 
     public static string PathOfPage(string atlas, int page) => $"{ContentLayout.Art}/{atlas}.{page}.png";
 
+    /// <exception cref="InvalidDataException">The index is damaged.</exception>
     public static AtlasIndex Read(byte[] bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
-        return new AtlasIndex(
-            reader.ReadString(),
-            Many(() => new Vector2Int(reader.ReadInt32(), reader.ReadInt32())),
-            Many(() => new Entry(
-                reader.ReadString(), reader.ReadInt32(), new Rect(Pair(), Pair()), Pair(), Pair(),
-                new Insets(Number(), Number(), Number(), Number()), Number())));
+        try
+        {
+            using var reader = new BinaryReader(new MemoryStream(bytes));
+            return new AtlasIndex(
+                reader.ReadString(),
+                Many(() => new Vector2Int(reader.ReadInt32(), reader.ReadInt32())),
+                Many(() => new Entry(
+                    reader.ReadString(), reader.ReadInt32(), new Rect(Pair(), Pair()), Pair(), Pair(),
+                    new Insets(Number(), Number(), Number(), Number()), Number())));
 
-        float Number() => reader.ReadSingle();
-        Vector2 Pair() => new(Number(), Number());
-        List<T> Many<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
+            float Number() => reader.ReadSingle();
+            Vector2 Pair() => new(Number(), Number());
+            List<T> Many<T>(Func<T> read) => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => read())];
+        }
+        catch (Exception exception) when (exception is IOException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException($"The atlas index is damaged: {exception.Message}", exception);
+        }
     }
 
     public byte[] ToBytes()
@@ -59,10 +69,15 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
     }
 
     /// <summary>The sprites, named "atlas/name". No page is read until its pixels are wanted.</summary>
+    /// <exception cref="InvalidDataException">A page cannot be, or a sprite lies on a page that there is not.</exception>
     public List<Sprite> MakeSprites(Func<string, byte[]> readFile)
     {
+        if (PageSizes.Any(size => size.X is < 1 or > LargestPage || size.Y is < 1 or > LargestPage)
+            || Entries.Any(entry => entry.Page < 0 || entry.Page >= PageSizes.Count))
+            throw new InvalidDataException($"The atlas index of {Name} names a page that cannot be.");
+
         var pages = PageSizes.Select((size, page) =>
-            new Texture($"{Name}.{page}", size.X, size.Y, () => Png.Decode(readFile(PathOfPage(Name, page)))) { Detail = DetailOf(page) })
+            new Texture($"{Name}.{page}", size.X, size.Y, () => ReadPage(readFile, page, size)) { Detail = DetailOf(page) })
             .ToList();
 
         return [.. Entries.Select(entry => new Sprite($"{Name}/{entry.Name}", pages[entry.Page], entry.Region)
@@ -75,6 +90,24 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
     }
 
     // That of the sprites which fill most of the page: a backdrop is stored small, but has no detail to spare.
+    // A page is read long after its bundle was checked, while a frame is drawn, where a throw would end the program.
+    private byte[] ReadPage(Func<string, byte[]> readFile, int page, Vector2Int size)
+    {
+        var path = PathOfPage(Name, page);
+        try
+        {
+            var pixels = Png.Decode(readFile(path));
+            if (pixels.Length == 4 * size.X * size.Y)
+                return pixels;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        {
+        }
+
+        EngineLog.ErrorOnce($"The atlas page {path} is damaged or of another size, and is drawn blank.");
+        return new byte[4 * size.X * size.Y];
+    }
+
     private float DetailOf(int page) => Entries
         .Where(entry => entry.Page == page)
         .GroupBy(entry => MathF.Round(entry.Region.Width / entry.Size.X, 1), entry => entry.Region.Width * entry.Region.Height)

@@ -13,9 +13,20 @@ public static class AtomicFile
 
     public static void WriteBytes(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
+    /// <summary>
+    /// For tests: the failure that a write of this full path meets, as on a full disk, or null for none. The draft is written,
+    /// and then given up.
+    /// </summary>
+    public static Func<string, IOException?>? Failure
+    {
+        get => Engine.IsRunning ? Engine.Module<Hooks>().Failure : null;
+        set => Engine.Module<Hooks>().Failure = value;
+    }
+
     public static void Write(string path, Action<Stream> write)
     {
         path = Path.GetFullPath(path);
+        var failure = Failure?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
         try
@@ -23,6 +34,8 @@ public static class AtomicFile
             using (var stream = File.Create(draft))
             {
                 write(stream);
+                if (failure != null)
+                    throw failure;
                 stream.Flush(flushToDisk: true);
             }
 
@@ -33,5 +46,10 @@ public static class AtomicFile
             if (File.Exists(draft))
                 File.Delete(draft);
         }
+    }
+
+    private sealed class Hooks
+    {
+        public Func<string, IOException?>? Failure;
     }
 }

@@ -78,6 +78,23 @@ public static class Preferences
             }
         }
 
+        // The next save would write over the damaged file, and with it whatever could still be saved of it.
+        private string SetAside()
+        {
+            var aside = $"{_path}.damaged";
+            for (var number = 2; File.Exists(aside); number++)
+                aside = $"{_path}.damaged{number}";
+            try
+            {
+                File.Move(_path, aside);
+                return $" They were set aside as {Path.GetFileName(aside)}.";
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                return "";
+            }
+        }
+
         private Dictionary<string, object?> Load()
         {
             try
@@ -86,7 +103,7 @@ public static class Preferences
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                EngineLog.Error($"The preferences could not be read, and start afresh: {exception.Message}");
+                EngineLog.Error($"The preferences could not be read, and start afresh: {exception.Message}{SetAside()}");
                 return [];
             }
         }

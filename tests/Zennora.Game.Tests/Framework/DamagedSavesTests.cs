@@ -9,8 +9,9 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
 {
     [Theory]
     [InlineData("Rooms", "[null]")]
+    [InlineData("Rooms", """[""]""")]
     [InlineData("QuestData/QuestDay_1", """{"Quests":[null]}""")]
-    public void ANullInAList_CostsThatSaveAlone_AndTheGameStarts(string name, string content)
+    public void ANullOrEmptyItemInAList_CostsThatSaveAlone_AndTheGameStarts(string name, string content)
     {
         Harness.StartAs(new SavedPlayer(Coins: 77) { Saves = { [name] = JToken.Parse(content) } });
 

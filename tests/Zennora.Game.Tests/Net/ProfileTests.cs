@@ -32,6 +32,7 @@ public sealed class ProfileTests : NetTest
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("""{"GameProgress":{"CurrentLevel":1},"QuestsProgress":{"Quests":[null]}}""")]
+    [InlineData("""{"GameProgress":{"CurrentLevel":1},"Rooms":[""]}""")]
     public void NothingIsPushedOverAProfileThatCouldNotBeFetched(string? body)
     {
         LogIn();
@@ -83,6 +84,24 @@ public sealed class ProfileTests : NetTest
         Push();
         ExpectError("set aside");
         Assert.Equal(7, Account.Saved!.GameProgress!.CurrentLevel);
+    }
+
+    [Fact]
+    public void ANegativeCountFromTheServerOrTheSaveKeepsWhatWasThere()
+    {
+        LogIn();
+        SetProgress(level: 7, coins: 420);
+        Faults.On("GET api/profile/client", Fault.Garbled("""{"GameProgress":{"CurrentLevel":9,"Coins":-2147483648,"Keys":-1}}"""), times: 1);
+        Net.GetFullProfile();
+        Settle();
+        Assert.Equal((9, 420, 0), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
+        ExpectError("less than nothing of Keys, Coins");
+
+        Harness.Quit();
+        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), """{"CurrentLevel":9,"Coins":-5,"Lives":3}""");
+        Harness.Boot();
+        Assert.Equal((9, 0, 3), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Lives));
+        ExpectError("less than nothing of Coins");
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.IO;
 using System.Net;
 using System.Net.Http;
+using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
 using Zennora.Platform.Assets;
@@ -84,6 +85,31 @@ public sealed class BundleTests : EngineTest
         Assert.All(files, file => Assert.Contains("refused", Open(file).Error));
         Assert.Contains("refused", Finish(Bundle.Open(Path.Combine(DataFolder, "absent"))).Error);
         Assert.Empty(Bundle.Loaded);
+    }
+
+    [Fact]
+    public void ASignedBundleThatCannotBeReadIsRefusedOrGivesNothingOfWhatIsDamaged()
+    {
+        var atlas = AtlasIndex.PathOf("days/01");
+        var index = new AtlasIndex("days/01", [new(1, 1)], [new("key", 0, Rect.Unit, Vector2.One, default, default, 100)]).ToBytes();
+        var badPage = new AtlasIndex("days/01", [new(1, 1)], [new("key", 3, Rect.Unit, Vector2.One, default, default, 100)]).ToBytes();
+        byte[][] refused =
+        [
+            BundleFile.Pack([(atlas, [0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF])]),
+            BundleFile.Pack([(atlas, index[..^3])]),
+            BundleFile.Pack([(atlas, badPage)]),
+        ];
+        Assert.All(refused, file => Assert.Contains("atlas index", Open(file).Error));
+
+        var text = Encoding.ASCII.GetBytes(string.Join(',', Enumerable.Range(0, 400)));
+        var packed = BundleFile.Pack([("a.json", text), (AtlasIndex.PathOfPage("days/01", 0), [1, 2, 3]), (atlas, index)]);
+        packed[30 + "a.json".Length + 4] ^= 0xFF;
+        var bundle = Open([.. packed[..^Hash128.Digits], .. Encoding.ASCII.GetBytes(Hash128.Of(packed.AsSpan(..^Hash128.Digits)).ToString())]).Bundle!;
+
+        Assert.Null(bundle.Load<TextAsset>("a"));
+        Assert.Equal(new byte[4], bundle.Load<Sprite>("key")!.Texture.ReadPixels());
+        ExpectError("damaged asset 'a.json'");
+        ExpectError("days/01.0.png is damaged");
     }
 
     [Fact]

@@ -73,12 +73,19 @@ public sealed class FileTests : EngineTest
     }
 
     [Fact]
-    public void DamagedPreferencesStartAfresh()
+    public void DamagedPreferencesStartAfreshAndAreKeptAsideFromTheNextSave()
     {
-        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{\"count\": 3, \"cu");
+        var path = Path.Combine(DataFolder, "preferences.json");
+        File.WriteAllText(path + ".damaged", "earlier");
+        File.WriteAllText(path, "{\"count\": 3, \"cu");
 
         Assert.False(Preferences.HasKey("count"));
-        ExpectError("could not be read");
+        Preferences.SetInt("count", 4);
+        Preferences.Save();
+
+        Assert.Equal(("earlier", "{\"count\": 3, \"cu"), (File.ReadAllText(path + ".damaged"), File.ReadAllText(path + ".damaged2")));
+        Assert.Contains("4", File.ReadAllText(path));
+        ExpectError("set aside as preferences.json.damaged2");
     }
 
     [Fact]

@@ -73,6 +73,9 @@ public sealed class PuzzleRig
     public static PuzzleRig Open(GameHarness game, int levelIndex, params PowerUp[] startPowerUps) =>
         Open(game, () => ShippedLevels.Json(levelIndex), startPowerUps);
 
+    /// <summary>The same for a level's JSON, which the game must take.</summary>
+    public static PuzzleRig OpenJson(GameHarness game, string levelJson) => Open(game, () => levelJson, []);
+
     /// <summary>Plays on a board that the whole game has opened, with its own HUD and windows.</summary>
     public static PuzzleRig Join(GameHarness game)
     {

@@ -182,7 +182,7 @@ public sealed partial class GameValuesManager : BaseDataManager
         if (profile.GameProgress != null)
             ContentLoader.OnLoadingComplete -= SetStartGameValues;
 
-        _data = profile.GameProgress ?? new GameProgress();
+        _data = profile.GameProgress is { } progress ? Sound(progress, _data, "the server") : new GameProgress();
         DataUpdated();
         UpdateUIValues();
     }
@@ -202,7 +202,32 @@ public sealed partial class GameValuesManager : BaseDataManager
     {
         var saved = CheckResetProgress(LoadData<GameProgress>(DATA_NAME));
         HadNoSave = saved == null;
-        _data = saved ?? new GameProgress();
+        _data = saved == null ? new GameProgress() : Sound(saved, new GameProgress(), "the save");
+    }
+
+    // No count can be below nothing: such a number is damage, which would stop every purchase and sum. What it replaces stays.
+    private static GameProgress Sound(GameProgress progress, GameProgress before, string source)
+    {
+        var damaged = new List<string>();
+        progress.Keys = Kept(progress.Keys, before.Keys, nameof(GameProgress.Keys));
+        progress.Coins = Kept(progress.Coins, before.Coins, nameof(GameProgress.Coins));
+        progress.TotalStars = Kept(progress.TotalStars, before.TotalStars, nameof(GameProgress.TotalStars));
+        progress.CurrentLevel = Kept(progress.CurrentLevel, before.CurrentLevel, nameof(GameProgress.CurrentLevel));
+        progress.Lives = Kept(progress.Lives, before.Lives, nameof(GameProgress.Lives));
+        progress.Boosters = [.. (progress.Boosters ?? []).Where(booster => booster != null)];
+        foreach (var booster in progress.Boosters)
+            booster.Count = Kept(booster.Count, before.Boosters.Find(held => held.Type == booster.Type)?.Count ?? 0, $"{booster.Type}");
+        if (damaged.Count > 0)
+            Log.Error(Channel.Error, $"The progress from {source} has less than nothing of {string.Join(", ", damaged)}; the values before are kept.");
+        return progress;
+
+        int Kept(int value, int old, string name)
+        {
+            if (value >= 0)
+                return value;
+            damaged.Add(name);
+            return old;
+        }
     }
 
     protected override void Initialize()

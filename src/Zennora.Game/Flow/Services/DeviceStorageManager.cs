@@ -1,3 +1,4 @@
+using Zennora.Game.Framework.Saves;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Platform.Device;
 
@@ -34,11 +35,23 @@ public sealed class DeviceStorageManager : BaseManager
             windows.Close();
     }
 
-    public override void Dispose() => _managersContexts.ApplicationBehaviourManager.RESUME -= CheckEnoughStorageSize;
+    public override void Dispose()
+    {
+        _managersContexts.ApplicationBehaviourManager.RESUME -= CheckEnoughStorageSize;
+        DataHandler.OnSaveFailed -= WarnOfFailedSave;
+    }
 
     protected override void Initialize()
     {
         base.Initialize();
         _managersContexts.ApplicationBehaviourManager.RESUME += CheckEnoughStorageSize;
+        DataHandler.OnSaveFailed += WarnOfFailedSave;
+    }
+
+    // Over whatever is open, which comes back when the player has read it; the game goes on, and saves again at the next chance.
+    private void WarnOfFailedSave()
+    {
+        if (_managersContexts.WindowsManager.OpenedWindowData is not LowSpaceInfoWindowData)
+            _managersContexts.WindowsManager.Open(WindowType.CommonInfoWindow, new LowSpaceInfoWindowData());
     }
 }

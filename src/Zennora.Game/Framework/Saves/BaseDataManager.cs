@@ -2,6 +2,7 @@ using System.IO;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zennora.Game.Content;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Framework.Saves;
 
@@ -65,7 +66,10 @@ public abstract class BaseDataManager : BaseManager
             if (useDefaultPath && FirstHole(text) is { } hole)
                 throw new JsonSerializationException($"A list has no item at '{hole.Path}'.");
 
-            return DeserializeData<T>(text);
+            var record = DeserializeData<T>(text);
+            if (useDefaultPath && Json.FirstNullItem(record) is { } empty)
+                throw new JsonSerializationException($"A list has no item at '{empty}'.");
+            return record;
         }
         catch (JsonException exception)
         {

@@ -1,3 +1,5 @@
+using System.IO;
+
 namespace Zennora.Game.Framework.Saves;
 
 /// <summary>The save request. There is no timer: a changed record reaches the disk only when somebody fires this.</summary>
@@ -11,13 +13,37 @@ public static class DataHandler
     /// <summary>For after the files have been deleted: none of the present managers will write its record again.</summary>
     public static void StopSaving() => OnInvokeSave = null;
 
+    /// <summary>Raised when a save cannot be written, as on a full disk, after the last one could.</summary>
+    public static event Action? OnSaveFailed;
+
+    private static bool _isFailing;
+
     /// <summary>A manager that fails to save is logged and stays dirty; the others are still saved.</summary>
     public static void InvokeSaveData()
     {
         if (!saveToFile)
             return;
 
+        var failed = false;
         foreach (var save in Delegate.EnumerateInvocationList(OnInvokeSave))
-            save.SafeInvoke(Log.Exception);
+        {
+            try
+            {
+                save();
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error(Channel.LocalData, $"A save could not be written, and is tried again at the next: {exception.Message}");
+                failed = true;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        if (failed && !_isFailing)
+            OnSaveFailed?.Invoke();
+        _isFailing = failed;
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class NetListener : IDisposable
     }
 
     private static T Read<T>(NetData data) =>
-        !Json.HasHoles(data.Data) && LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record
+        !Json.HasHoles(data.Data) && LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record && Json.FirstNullItem(record) == null
             ? record
             : throw new JsonSerializationException("The answer is empty, or has a hole in a list.");
 

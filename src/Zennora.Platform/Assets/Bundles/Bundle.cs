@@ -68,8 +68,7 @@ public sealed class Bundle
     /// </summary>
     public T? Load<T>(string name) where T : class => (T?)Load(typeof(T), name);
 
-    public List<T> LoadAll<T>() where T : class =>
-        [.. _assets.Where(asset => asset.Type == typeof(T)).Select(asset => asset.Object.Value).OfType<T>()];
+    public List<T> LoadAll<T>() where T : class => [.. _assets.Where(asset => asset.Type == typeof(T)).Select(Take).OfType<T>()];
 
     /// <summary>A JSON asset as a record. Where the record holds an asset, the JSON has the name of one in this bundle.</summary>
     public T? LoadRecord<T>(string name) where T : class => new AssetRecords(Load).Read<T>(Load<TextAsset>(name));
@@ -96,8 +95,23 @@ public sealed class Bundle
         return null;
     }
 
-    private object? Load(Type type, string name) =>
-        _assets.Find(asset => asset.Type == type && asset.AnswersTo(name))?.Object.Value;
+    private object? Load(Type type, string name) => _assets.Find(asset => asset.Type == type && asset.AnswersTo(name)) is { } asset
+        ? Take(asset)
+        : null;
+
+    // The hash proves that the file is the one the server signed, not that what it signed can be read.
+    private object? Take(Asset asset)
+    {
+        try
+        {
+            return asset.Object.Value;
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        {
+            EngineLog.ErrorOnce($"The bundle '{Name}' has a damaged asset '{asset.Path}': {exception.Message}");
+            return null;
+        }
+    }
 
     private Asset[] AssetsOf(string path)
     {

@@ -51,10 +51,20 @@ public sealed class BundleRequest : IDisposable
     private static bool IsFileFault(Exception exception) =>
         exception is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException;
 
+    // Whatever goes wrong, the request ends: a caller that polls it would otherwise wait for ever.
     private void NextFrame(Action work) => Engine.Current.Post(() =>
     {
-        if (!IsDone)
+        if (IsDone)
+            return;
+        try
+        {
             work();
+        }
+        catch (Exception exception)
+        {
+            End($"The bundle '{_name}' could not be opened: {exception.Message}");
+            throw;
+        }
     });
 
     private void Fetch(string url, Hash128 hash)

@@ -111,4 +111,28 @@ public sealed class ClubFailureTests : PlayerTest
         Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
         Assert.Equal(2000, Values.Coins);
     }
+
+    [Fact]
+    public void AJoinWhileTheServersAreGoneSaysSo_AndOnceTheyAreBackTheClubPaysOnce()
+    {
+        var store = Harness.Backend.Game.Clubs;
+        var club = store.All.First(club => club.AccessType == ClanAccessType.Public && club.MinLevel <= 30 && club.Members.Count < 19);
+        Managers.NetManager.SendFullProfile();
+        StepSeconds(1);
+        Harness.Faults.SwitchOff(Service.Game);
+        Clubs.JoinClub(club.Id);
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.CommonInfoWindow, 40);
+        Assert.IsType<LostConnectionInfoWindowData>(Windows.OpenedWindowData);
+        Assert.Equal((false, 2000), (Clubs.IsClubMember, Values.Coins));
+        Windows.CloseAll();
+
+        Harness.Faults.SwitchOn(Service.Game);
+        Clubs.JoinClub(club.Id);
+        Harness.StepUntil(() => Clubs.IsClubMember);
+        Harness.Restart();
+        Clubs.MyClubStatus();
+        StepSeconds(1);
+        Assert.Equal(club.Id, Clubs.ClubId);
+        Assert.Single(store.Find(club.Id)!.Members, member => member.ProfileId == Managers.UserManager.UserIdGuid);
+    }
 }

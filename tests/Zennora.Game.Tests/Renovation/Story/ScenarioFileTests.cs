@@ -125,6 +125,18 @@ public sealed class ScenarioFileTests : EngineTest
     }
 
     [Fact]
+    public void AnEmptyFileIsDamagedAndSaysSo()
+    {
+        SetDay(new DayAssetConfig { scenarios = [new("Scenario_0000", [])] });
+        Resources.Register("Scenarios/Quest/Scenario_0077", () => new TextAsset("Scenario_0077", []));
+        var loader = new ScenariosLoader();
+
+        Assert.Null(loader.LoadScenarioFromBundle(0));
+        Assert.Null(loader.LoadScenario(77, ScenariosLoader.QuestFolder));
+        ExpectError("holds nothing", times: 2);
+    }
+
+    [Fact]
     public void AContainerSaysOnceWhenItsScenarioIsDone()
     {
         var scenario = new Scenario([new ScenarioAct(), new ScenarioAct()]);

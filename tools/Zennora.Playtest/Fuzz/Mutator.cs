@@ -1,0 +1,137 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Zennora.Playtest.Fuzz;
+
+/// <summary>Spoils an input in one of the ways that a disk, a wire or a careless hand would, and says how.</summary>
+public sealed class Mutator(Random random)
+{
+    private static readonly JToken[] Strangers =
+    [
+        JValue.CreateNull(), "", "text", true, 0, -1, int.MaxValue, int.MinValue, long.MaxValue, -1e300, 1e308, 0.5,
+        new JArray(), new JObject(), new JArray(1, 2, 3), new JObject { ["Id"] = 7 }, "2026-13-45T99:00:00Z", new string('x', 5000),
+    ];
+
+    public Random Random => random;
+
+    /// <summary>Says which input the last change was made to.</summary>
+    public void Note(string input) => Last = $"{input}: {Last}";
+
+    /// <summary>What the last change did, for the report.</summary>
+    public string Last { get; private set; } = "";
+
+    /// <summary>A text that is JSON is changed as a record half the time, and as bytes otherwise.</summary>
+    public byte[] Text(string text)
+    {
+        if (random.Next(2) == 0 && TryParse(text) is { } json)
+            return Encoding.UTF8.GetBytes(Json(json));
+        return Bytes(Encoding.UTF8.GetBytes(text));
+    }
+
+    public string Json(JToken json)
+    {
+        // A property is reached through its value.
+        List<JToken> nodes = json is JContainer container ? [.. container.DescendantsAndSelf().Where(node => node is not JProperty)] : [json];
+        var node = nodes[random.Next(nodes.Count)];
+        switch (random.Next(6))
+        {
+            case 0 when node.Parent is JProperty { Parent: JObject } property:
+                Last = $"dropped {property.Path}";
+                property.Remove();
+                break;
+            case 1 when node is JObject { Count: > 1 } record:
+                var properties = record.Properties().ToList();
+                record.RemoveAll();
+                foreach (var property in properties.OrderBy(_ => random.Next()))
+                    record.Add(property);
+                Last = $"reordered {record.Path}";
+                break;
+            case 2 when node.Parent is JProperty { Parent: JObject } property:
+                // A key that comes twice can only be written as text.
+                var text = json.ToString(Formatting.None);
+                var pair = property.ToString(Formatting.None);
+                var at = text.IndexOf(pair, StringComparison.Ordinal);
+                Last = $"duplicated {property.Path}";
+                return at < 0 ? text : text.Insert(at, pair + ",");
+            case 3 when node is JArray { Count: > 0 } list:
+                var item = list[random.Next(list.Count)];
+                list.Insert(random.Next(list.Count + 1), item.DeepClone());
+                Last = $"duplicated an item of {list.Path}";
+                break;
+            case 4 when node is JArray { Count: > 0 } list:
+                list.RemoveAt(random.Next(list.Count));
+                Last = $"dropped an item of {list.Path}";
+                break;
+            default:
+                var stranger = Strangers[random.Next(Strangers.Length)].DeepClone();
+                Last = $"{node.Path} = {Short(stranger)}";
+                if (node.Parent == null)
+                    return stranger.ToString(Formatting.None);
+                node.Replace(stranger);
+                break;
+        }
+
+        return json.ToString(Formatting.None);
+    }
+
+    public byte[] Bytes(byte[] bytes)
+    {
+        if (bytes.Length == 0)
+        {
+            Last = "one byte where there was none";
+            return [(byte)random.Next(256)];
+        }
+
+        var changed = bytes.ToArray();
+        switch (random.Next(6))
+        {
+            case 0:
+                var cut = random.Next(bytes.Length);
+                Last = $"cut to {cut} of {bytes.Length} bytes";
+                return changed[..cut];
+            case 1:
+                Last = "emptied";
+                return [];
+            case 2:
+                var count = 1 + random.Next(Math.Min(16, bytes.Length));
+                for (var i = 0; i < count; i++)
+                    changed[random.Next(changed.Length)] ^= (byte)(1 << random.Next(8));
+                Last = $"flipped {count} bits";
+                return changed;
+            case 3:
+                var place = random.Next(changed.Length);
+                changed[place] = (byte)random.Next(256);
+                Last = $"byte {place} set";
+                return changed;
+            case 4:
+                var (start, length) = Span(bytes.Length);
+                Last = $"repeated bytes {start}-{start + length}";
+                return [.. bytes[..(start + length)], .. bytes[start..]];
+            default:
+                (start, length) = Span(bytes.Length);
+                Last = $"dropped bytes {start}-{start + length}";
+                return [.. bytes[..start], .. bytes[(start + length)..]];
+        }
+    }
+
+    private (int Start, int Length) Span(int size)
+    {
+        var start = random.Next(size);
+        return (start, 1 + random.Next(Math.Min(64, size - start)));
+    }
+
+    private static JToken? TryParse(string text)
+    {
+        try
+        {
+            return JToken.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static string Short(JToken token) => token.ToString(Formatting.None) is { Length: > 24 } text ? text[..24] + "..." : token.ToString(Formatting.None);
+}

@@ -8,15 +8,15 @@ public sealed class LongRunTests
     [Fact]
     public void ANewPlayerWithEveryFeatureOnWinsLevelsIntoTheSecondDayWithNoErrorAndFlatMemory()
     {
-        var report = LongRun.Play(new LongRunPlan(Levels: 12, HoursAway: 6, Watchdog: TimeSpan.FromMinutes(10)));
+        var report = LongRun.Play(new LongRunPlan(Levels: 20, HoursAway: 6, Watchdog: TimeSpan.FromMinutes(10)));
 
         Assert.True(report.Failure == null, report.Failure);
-        Assert.Equal(12, report.Levels);
+        Assert.Equal(20, report.Levels);
         Assert.True(report.Days >= 2, $"still on day {report.Days}");
 
-        // Eleven times away for six hours, and whatever the lives cost on top.
-        Assert.True(report.Simulated >= TimeSpan.FromHours(66), $"{report.Simulated} on the clock");
-        Assert.Equal([0, 10, 12], report.Memory.Select(sample => sample.Level));
+        // Nineteen times away for six hours, and whatever the lives cost on top.
+        Assert.True(report.Simulated >= TimeSpan.FromHours(114), $"{report.Simulated} on the clock");
+        Assert.Equal([0, 10, 20], report.Memory.Select(sample => sample.Level));
         Assert.True(report.MemoryIsFlat, string.Join(", ", report.Memory));
     }
 }

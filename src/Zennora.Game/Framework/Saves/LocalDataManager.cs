@@ -106,7 +106,11 @@ public static class LocalDataManager
         Log.Info(Channel.LocalData, $"=== CHECK ENCRYPTED FILE {nameFile} TIME: {took}");
         try
         {
-            return CryptoHelper.Decrypt(text, Password);
+            // Nothing empty is ever written, so an empty text inside the cipher is damage, not a fresh start.
+            var plain = CryptoHelper.Decrypt(text, Password);
+            if (string.IsNullOrWhiteSpace(plain))
+                SetAside(path, "It holds nothing.");
+            return plain;
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)
         {

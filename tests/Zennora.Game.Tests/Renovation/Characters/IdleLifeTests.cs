@@ -168,4 +168,22 @@ public sealed class IdleLifeTests : GameTest
         Assert.True(_oliver.GetView().IsVisible);
         Assert.Empty(_started);
     }
+
+    [Theory]
+    [InlineData(CharacterWorkingType.none, 0)]
+    [InlineData(CharacterWorkingType.defaultWorking, 0)]
+    [InlineData(CharacterWorkingType.none, 1)]
+    public void ACharacterWithoutARoomOrWorkNeitherSpawnsNorIdlesWhenItsTimerRunsOut(CharacterWorkingType working, int room)
+    {
+        // A character seen for the first time has a record with room 0, and timers exist for every character.
+        (_oliver.GetModel().GetMemory().workingType, _oliver.GetModel().GetMemory().lastRoom) = (working, room);
+        _oliver.Node.Position = new Vector2(-9, -9);
+
+        _idle.GetIdleTimer(CharacterId.Oliver)!.StartIdleTimer();
+        StepSeconds(4.5f);
+        _idle.DoIdle(CharacterId.Oliver);
+
+        Assert.Empty(_started);
+        Assert.Equal(new Vector2(-9, -9), _oliver.Node.Position);
+    }
 }

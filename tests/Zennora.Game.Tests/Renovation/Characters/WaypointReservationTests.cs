@@ -88,4 +88,24 @@ public sealed class WaypointReservationTests : GameTest
         Assert.Equal([0], done);
         Assert.Equal("idle", oliver.Node.GetInChildren<Zennora.Platform.Animation.Animator>()!.Current?.Name);
     }
+
+    [Fact]
+    public void AnIdlerKeepsItsStandingPlaceUntilItWalksOff()
+    {
+        var oliver = _handler.GetCharacter(CharacterId.Oliver)!;
+        oliver.GetModel().GetMemory().workingType = CharacterWorkingType.defaultWorking;
+        _controller.OnNewScenario(Walk(CharacterId.Oliver, 5, GameMode.free));
+        oliver.Node.Position = new Vector2(2, 2);
+
+        // Waiting where it stands: stopping the walk must not free the place it stands on.
+        var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);
+        package.AddAction(new CharacterAnimationData(AnimationType.single, 0, 1, false, 0, 0, true, false));
+        _controller.OnNewScenario(new Scenario([new ScenarioAct(ScenarioActor.character, package)]) { gameMode = GameMode.free });
+        Assert.Equal((CharacterId.Oliver, CharacterId.Oliver), (_target.reservedBy, _beside.reservedBy));
+
+        _controller.OnNewScenario(Walk(CharacterId.Oliver, 7, GameMode.free));
+
+        Assert.Equal((CharacterId.None, CharacterId.None, CharacterId.Oliver), (_target.reservedBy, _beside.reservedBy, _far.reservedBy));
+        ExpectError("Waypoint_1_5 has null neighbor!", 5);
+    }
 }

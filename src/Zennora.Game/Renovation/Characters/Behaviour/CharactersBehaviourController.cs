@@ -21,14 +21,44 @@ public sealed class CharactersBehaviourController(CharactersHandler charactersHa
             return;
 
         _waypointRivalKicker.KickRivals(scenario);
+        var movers = _waypointsReserver.ReleaseMovers(scenario);
         _waypointsReserver.ReserveWaypoints(scenario);
+        KeepStandingPlaces(movers);
     }
 
     public override void StopScenario(Scenario scenario)
     {
         base.StopScenario(scenario);
         _waypointsReserver.ClearWaypoints(scenario);
+        KeepStandingPlaces([]);
     }
+
+    /// <summary>
+    /// Freeing a scenario's targets frees their neighbours too, and a scenario without a walk frees the place its character
+    /// still stands on: every working character that stands on a waypoint, other than those about to walk off, holds it again.
+    /// </summary>
+    private void KeepStandingPlaces(List<CharacterId> movers)
+    {
+        if (HouseGraph.Find() is not { } graph)
+            return;
+
+        foreach (var character in _charactersHandler.GetAllCharacters())
+        {
+            var id = character.GetModel().GetId();
+            if (character.GetModel().GetMemory().workingType != CharacterWorkingType.defaultWorking)
+                continue;
+
+            var type = character.GetWaypointType();
+            if (movers.Contains(id) || graph.GetClosestNode(new Vector3(character.Node.Position, 0), type) is not { } node
+                || node == graph.GetDefaultNode(type))
+                continue;
+
+            if (Vector2.Distance(character.Node.Position, new Vector2(node.position.X, node.position.Y)) < StandingReach)
+                _waypointsReserver.SetWaypointReservation(id, node);
+        }
+    }
+
+    private const float StandingReach = 0.1f;
 
     public override CharacterScenarioHandler GetHandler(CharacterId characterId)
     {

@@ -63,6 +63,32 @@ public sealed class ScenarioWaypointReserver
         }
     }
 
+    /// <summary>
+    /// The characters that walk in the scenario leave where they stand: whatever they still hold is freed before their targets
+    /// are reserved. Returns them.
+    /// </summary>
+    public List<CharacterId> ReleaseMovers(Scenario scenario)
+    {
+        var movers = new List<CharacterId>();
+        foreach (var act in scenario.acts ?? [])
+        {
+            if (act is { actor: ScenarioActor.character, actData: CharacterActionsPackage package }
+                && package.GetActionData(CharacterActionType.transform) is CharacterTransformData && !movers.Contains(package.characterId))
+                movers.Add(package.characterId);
+        }
+
+        if (movers.Count == 0 || HouseGraph.Find() is not { } pathfinding)
+            return movers;
+
+        foreach (var waypoint in pathfinding.GetMap(WaypointType.Ground).Concat(pathfinding.GetMap(WaypointType.Air)))
+        {
+            if (movers.Contains(waypoint.reservedBy))
+                waypoint.reservedBy = CharacterId.None;
+        }
+
+        return movers;
+    }
+
     public void ClearAllWaypoints(WaypointType waypointType)
     {
         if (HouseGraph.Find() is not { } pathfinding)

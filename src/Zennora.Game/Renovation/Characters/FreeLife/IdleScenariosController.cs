@@ -83,7 +83,9 @@ public sealed class IdleScenariosController(CharactersHandler charactersHandler,
 
     public void DoIdle(CharacterId characterId)
     {
-        if (_charactersHandler.GetCharacter(characterId) is not { } character)
+        // Only a working character with a room of its own idles; one seen for the first time has room 0 and waits for a story act.
+        if (_charactersHandler.GetCharacter(characterId) is not { } character || !IsWorking(character)
+            || character.GetModel().GetMemory().lastRoom <= 0)
             return;
 
         var type = character.GetWaypointType();

@@ -21,32 +21,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     [Fact]
     public void TheFirstLevelAndTheFirstLessonsOfTheHouseLeadANewPlayerToTheSecondLevel()
     {
-        Harness.StartAsNewPlayer();
-        TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
-        Harness.StepUntilIn(GameState.Match2);
-        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing, what: "the first words of the lesson");
-
-        Harness.TapCell(0, 3);
-        Harness.StepSeconds(0.5f);
-        Assert.Equal(Match2Events.MaxCountMove, Match2Events.CountMove);
-
-        Harness.TapCell(4, 4);
-        Harness.StepSeconds(3);
-        Assert.Equal(Match2Events.MaxCountMove - 1, Match2Events.CountMove);
-        Assert.True(Managers.TooltipsManager.ToolTipShowing);
-
-        Managers.TooltipsManager.Close();
-        Harness.StepSeconds(1);
-        new Bot(PuzzleRig.Join(Harness), Manner.Goals, seed: 1).PlayToEnd();
-        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
-        Harness.StepSeconds(1);
-        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
-        Harness.StepUntilIn(GameState.Renovation);
-
-        // The house: the arrow and the lift lead to the tasks, and the first task's button starts its scenario.
-        TapLifted(UILinkKey.TasksButton);
-        TapLifted(UILinkKey.ButtomTaskItem);
-        Assert.Equal(-1, Managers.TutorialManager.StepIndex);
+        PlayTheFirstLevelAndStartTheFirstTask();
 
         // The task's scenario plays without the blocker, up to its renovation window, and its end ends the lesson.
         TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
@@ -94,6 +69,66 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-3));
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-5));
+    }
+
+    private void PlayTheFirstLevelAndStartTheFirstTask()
+    {
+        Harness.StartAsNewPlayer();
+        TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
+        Harness.StepUntilIn(GameState.Match2);
+        Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing, what: "the first words of the lesson");
+
+        Harness.TapCell(0, 3);
+        Harness.StepSeconds(0.5f);
+        Assert.Equal(Match2Events.MaxCountMove, Match2Events.CountMove);
+
+        Harness.TapCell(4, 4);
+        Harness.StepSeconds(3);
+        Assert.Equal(Match2Events.MaxCountMove - 1, Match2Events.CountMove);
+        Assert.True(Managers.TooltipsManager.ToolTipShowing);
+
+        Managers.TooltipsManager.Close();
+        Harness.StepSeconds(1);
+        new Bot(PuzzleRig.Join(Harness), Manner.Goals, seed: 1).PlayToEnd();
+        Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+        Harness.StepSeconds(1);
+        Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+        Harness.StepUntilIn(GameState.Renovation);
+
+        // The house: the arrow and the lift lead to the tasks, and the first task's button starts its scenario.
+        TapLifted(UILinkKey.TasksButton);
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Assert.Equal(-1, Managers.TutorialManager.StepIndex);
+    }
+
+    [Fact]
+    public void LeavingTheFirstTasksWindowGivesTheHouseBackAndTheLessonEndsWhenTheTaskIsDone()
+    {
+        PlayTheFirstLevelAndStartTheFirstTask();
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Button_Close);
+        Harness.StepSeconds(2);
+
+        // The task is still to do, with its key: no lesson follows yet, and nothing covers the house.
+        Assert.False(Managers.TutorialManager.CheckTutorialPassed(-1));
+        Assert.Equal(-1, Managers.TutorialManager.StepIndex);
+        Assert.False(Managers.TutorialManager.IsShowBlocker);
+        Assert.Equal(1, Managers.GameValuesManager.Keys);
+
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
+        TapLink(UILinkKey.ButtomTaskItem);
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Item_2);
+        TapLink(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
+        Assert.Equal(0, Managers.GameValuesManager.Keys);
+
+        // And the second lesson finds the next task out of reach, as it expects.
+        Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -2, what: "the second lesson");
+        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.StepUntilOpen(WindowType.NotEnoughKeys);
     }
 
     private void TapLink(UILinkKey key)

@@ -6,7 +6,9 @@ namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
 /// Lets the story scenario that a task started play without the blocker, and waits for the end of the one it names. The end of
-/// any scenario brings the blocker back and lifts the task's complete button, in case the player has to tap it.
+/// any scenario brings the blocker back and lifts the task's complete button, in case the player has to tap it. A player who
+/// leaves the named scenario before its task is done (by closing its renovation window) has the house back, blocker and all
+/// gone, and the wait goes on until the task is played again to its end.
 /// </summary>
 public sealed class TutorialRenovationScenarioDone : TutorialAction
 {
@@ -22,6 +24,9 @@ public sealed class TutorialRenovationScenarioDone : TutorialAction
 
     public void Complate(int actIndex, int scenarioId)
     {
+        if (actIndex == _actIndex && scenarioId == _scenarioId && IsTaskOpen(scenarioId))
+            return;
+
         _tutorialManager.ShowBlocker();
         AddNewQueue(new TutorialRenovationShowUI(UILinkKey.ItemTaskComplete));
         if (actIndex != _actIndex || scenarioId != _scenarioId)
@@ -30,6 +35,12 @@ public sealed class TutorialRenovationScenarioDone : TutorialAction
         _tutorialManager.ON_SCENARIO_DONE.Remove(Complate);
         Complete(true);
     }
+
+    // The task that plays this scenario today, still waiting to be done.
+    private static bool IsTaskOpen(int scenarioId) =>
+        _managersContexts.QuestManager.DayConfig?.questArray is { } quests
+        && Array.Find(quests, quest => quest.questScenarioId == scenarioId) is { } quest
+        && _managersContexts.QuestDataManager.CheckQuestState(quest.questId);
 
     protected override bool Do()
     {

@@ -13,6 +13,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 {
     private readonly Subscriptions _subscriptions = new();
     private Scenario? _currentScenario;
+    private WindowsManager? _windows;
 
     public List<WindowType> ShowOnOpenWindows { get; } = [WindowType.AchieveRewards, WindowType.m2_LevelGoalsPopup];
 
@@ -41,6 +42,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
     public void Init(ManagersContexts managersContexts)
     {
         Handler = new UIScenarioHandler(this, managersContexts);
+        _windows = managersContexts.WindowsManager;
         _subscriptions.Add(GameModeHelper.OnNewScenario, OnNewScenario);
         _subscriptions.Add(managersContexts.WindowsManager.OPEN, WindowOpened);
         _subscriptions.Add(managersContexts.WindowsManager.CLOSE, WindowClosed);
@@ -138,6 +140,11 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 
         _currentScenario.OnActDone.Remove(OnActDone);
         _currentScenario = null;
+
+        // A story shows the HUD again as it ends. One left halfway (its renovation window closed), or whose showing came
+        // while a window was open, would leave it hidden for good: with no window over it, the HUD comes back now.
+        if (_windows?.GetOpenedWindowType == WindowType.None)
+            Show();
     }
 
     // The move before is killed rather than paused, which looks the same and leaves nothing behind in the tweens.

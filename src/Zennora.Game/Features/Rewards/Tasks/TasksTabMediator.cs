@@ -381,6 +381,9 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
 
     private IEnumerator CompletionSequence()
     {
+        // The first task may be the one that goes: a lesson waits for the list to link the new first task.
+        _managersContexts.UILinkStorageManager.Unlink(UILinkKey.ItemTask);
+        _managersContexts.UILinkStorageManager.Unlink(UILinkKey.ButtomTaskItem);
         yield return new TaskNextTick();
         var snapshot = _items.Values.ToList();
         foreach (var item in snapshot.Where(item => item.NewItem))

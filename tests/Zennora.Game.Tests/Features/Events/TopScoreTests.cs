@@ -83,6 +83,9 @@ public sealed class TopScoreTests : TournamentTest
             Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
             StepSeconds(1);
             Assert.Equal((claim, !claim), (view.IsClaimShown, view.IsEventCompletedShown));
+
+            // Without a prize the claim goes on to the results, whether or not the button still shows.
+            Assert.Equal("BTN_RESUME", ((TopScoresLeaderBoardWindowMediator)view.BaseWindowMediator).ClaimText);
             if (claim)
                 Assert.Equal("BTN_RESUME".Localize(LocalesCategory.UI), ClaimLabel());
             Managers.WindowsManager.CloseAll();

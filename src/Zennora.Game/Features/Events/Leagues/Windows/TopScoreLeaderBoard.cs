@@ -82,6 +82,8 @@ public sealed class TopScoresLeaderBoardWindowMediator : BaseLeaderBoardWindowMe
 
     protected override ILeaderBoardEvent<TopScoreGetLeaderboardResult> Tournament => Manager;
 
+    protected override bool HasLeague => true;
+
     protected override bool IsLeagueChangePending => !Manager.ChangeLeagueWasShown;
 
     protected override string TitleKey => "TITLE_TOP_SCORE_LEADERBOARD";

@@ -181,6 +181,8 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
 
     protected override ILeaderBoardEvent<TopTeamGetLeaderboardResult> Tournament => Manager;
 
+    protected override bool HasLeague => true;
+
     protected override bool IsLeagueChangePending => !Manager.ChangeLeagueWasShown;
 
     protected override string TitleKey => "TITLE_TOP_TEAM_LEADERBOARD";

@@ -24,11 +24,15 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
     /// <summary>A prize waits, or the change of league is still to be shown.</summary>
     public bool IsClaimActive => Tournament.IsRewardExist || IsLeagueChangePending;
 
-    public string ClaimText => Tournament.IsRewardExist || !IsLeagueChangePending ? "BTN_REWARD" : "BTN_RESUME";
+    /// <summary>The prize; in a league without one, going on to the change of league. A race always says the prize.</summary>
+    public string ClaimText => Tournament.IsRewardExist || !HasLeague ? "BTN_REWARD" : "BTN_RESUME";
 
     protected abstract ILeaderBoardEvent<TData> Tournament { get; }
 
-    /// <summary>A league event whose change of league has not been shown yet; a race has no league.</summary>
+    /// <summary>The event moves its players between leagues; a race has none.</summary>
+    protected virtual bool HasLeague => false;
+
+    /// <summary>A league event whose change of league has not been shown yet.</summary>
     protected virtual bool IsLeagueChangePending => false;
 
     protected abstract string TitleKey { get; }

@@ -36,6 +36,7 @@ quest 2 scenario 11 cost 1 "Light up the living room" picture quest_lamp
   & camera furniture 1/5 time 1
   walk Oliver 1_4
   say Oliver left worried "The lamp flickers whenever someone says 'budget'."
+  & analytics QUEST2_S1_DIALOGUE1
   say Player "Then let's not say it."
   close
   tutorial 5                                 # shows how to pick a look, in the window that opens with it

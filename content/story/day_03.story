@@ -20,6 +20,7 @@ quest 1 scenario 30 cost 2 "Open the kitchen" picture quest_key
   & walk Oliver 1_12
   camera furniture 2/8 time 1
   animate Kate single 0 4
+  walls 2 off                                # the hoarding comes down
   blackout on time 0.4
   room open 2
   wait 0.5

@@ -19,6 +19,7 @@ quest 1 scenario 50 cost 3 "Open the bedroom" picture quest_album
   walk Mia 2_5
   & walk Oliver 2_6
   camera furniture 3/8 time 1
+  walls 3 off
   blackout on time 0.4
   room open 3
   wait 0.5

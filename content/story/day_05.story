@@ -22,6 +22,7 @@ quest 1 scenario 70 cost 2 "The heart of the house" picture quest_key_study
   walk Kate 3_6
   & walk Oliver 3_4
   & camera to 21 -10.5 time 1.5
+  walls 4 off
   blackout on time 0.4
   room open 4
   wait 0.5

@@ -95,6 +95,24 @@ public sealed class RoomStepTests : BuilderTest
         Assert.Equal(["outside.txt(2): Outside there are only pictures."], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
     }
 
+    [Fact]
+    public void ARoomsWallsMayBeDrawnInAnotherFolderAndOnlyARoomHasThem()
+    {
+        Write("content/art/house/outside/hoarding.svg", Sheet("hoarding"));
+        Write("content/rooms/01.txt", Room + "\npicture Hoarding house/outside/hoarding at u 1 v 6.85 order 0 walls");
+        Build(new ArtStep(), new TextStep(), new RoomStep(), new BundleStep());
+        var pictures = Asset("ren_room_01", "Layout_01.json")["pictures"]!;
+        Assert.Equal([("house/rooms/01/floor", false), ("house/outside/hoarding", true)],
+            pictures.Select(picture => ((string)picture["sprite"]!, (bool)picture["walls"]!)));
+        Assert.Equal(3.5f - (7.85f / 2), (float)pictures[1]!["z"]!, 4);
+
+        Write("content/rooms/01.txt", Room + "\npicture Hoarding house/outside/boards walls");
+        Assert.Equal(["01.txt(13): There is no sprite 'house/outside/boards'."], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
+        Write("content/rooms/01.txt", Room);
+        Write("content/rooms/outside.txt", "outside\npicture Hoarding hoarding walls");
+        Assert.Equal(["outside.txt(2): Only a room has walls that the story takes down."], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
+    }
+
     private static string Sheet(params string[] names) =>
         $"<svg>{string.Concat(names.Select(name => $"""<symbol id="{name}" viewBox="0 0 64 32" data-pivot=".5 0"><rect width="64" height="32"/></symbol>"""))}</svg>";
 

@@ -1,8 +1,13 @@
+using Zennora.Game.Analytics.Records;
 using Zennora.Game.Features.Rewards.Tasks;
+using Zennora.Game.Flow.Events;
+using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Renovation.Characters;
+using Zennora.Game.Renovation.Characters.Visibility;
 using Zennora.Game.Renovation.Scene;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Replay;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
@@ -66,6 +71,10 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.All(Enumerable.Range(1, 10), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal(3, Managers.DiaryManager.GetData().Single(notes => notes.Id == day).Notes.Count);
 
+        // The day took down the hoarding of its room; the rooms still to come stand behind theirs.
+        Assert.All(Stage.Find<BuildingWallsManager>()!.wallGroup, group =>
+            Assert.All(group.sprites, sprite => Assert.Equal(group.id <= roomId ? 0 : 1, sprite.Color.A)));
+
         // The day's guests stay on in the living room, free to idle there; the neighbour and the driver go home.
         var memories = Managers.CharactersManager.GetCharactersMemory();
         Assert.All(guests, who => Assert.Equal(1, memories.Single(memory => memory.Id == (int)who).RoomId));
@@ -98,13 +107,26 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.Equal(5, days.Count);
         Assert.All(quests.Values, day => Assert.InRange(day.Length, 4, 14));
 
+        // The acts that are done, by actor. A restart of the game empties the list of who hears new scenarios, so the road
+        // joins it again between every two taps.
+        var done = new Dictionary<ScenarioActor, int>();
+        void Count(Scenario scenario) => scenario.OnActDone += index =>
+            done[scenario.acts[index].actor] = done.GetValueOrDefault(scenario.acts[index].actor) + 1;
+        Action<Scenario> count = Count;
+        var steps = new List<AnalyticsTutorialStepsIds>();
+        Action<AnalyticsTutorialStepsIds> step = steps.Add;
+
         // Keys go down only when a quest takes its price: the road looks at them between every two taps.
         var (keys, spent) = (Managers.GameValuesManager.Keys, 0);
-        bool Watch(bool done)
+        bool Watch(bool finished)
         {
+            if (!GameModeHelper.OnNewScenario.Contains(count))
+                GameModeHelper.OnNewScenario += count;
+            if (!Match2AnalyticsEvents.OnTutorialStateEvent.Contains(step))
+                Match2AnalyticsEvents.OnTutorialStateEvent += step;
             var now = Managers.GameValuesManager.Keys;
             (spent, keys) = (spent + Math.Max(0, keys - now), now);
-            return done;
+            return finished;
         }
 
         var road = new DayOneRoad(Harness);
@@ -122,8 +144,15 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         }
         finally
         {
+            GameModeHelper.OnNewScenario -= count;
+            Match2AnalyticsEvents.OnTutorialStateEvent -= step;
             Console.WriteLine($"days finished: {string.Join(',', finished)}\n{string.Join('\n', road.Log.TakeLast(40))}");
         }
+
+        // The hoarding of each room came down as the room opened, and quest 2's first line was reported, once.
+        Assert.Equal((3, 1), (done.GetValueOrDefault(ScenarioActor.buildingWalls), done.GetValueOrDefault(ScenarioActor.analytics)));
+        Assert.All(Stage.Find<BuildingWallsManager>()!.wallGroup.SelectMany(group => group.sprites), sprite => Assert.Equal(0, sprite.Color.A));
+        Assert.Single(steps, AnalyticsTutorialStepsIds.QUEST2_S1_DIALOGUE1);
 
         // A day gives way to the next only with all its quests done; each wrote its diary, and the house is whole.
         Assert.Equal(days.Count + 1, Managers.QuestDataManager.CurrentQuestDayId);

@@ -171,8 +171,13 @@ public sealed class RoomSource
                 case "z":
                     z = words.Float();
                     break;
+                case "walls" when room.IsOutside:
+                    throw words.Line.Error("Only a room has walls that the story takes down.");
+                case "walls":
+                    picture.walls = true;
+                    break;
                 case var other:
-                    throw words.Line.Error($"A picture takes 'at', 'order' and 'z', not '{other}'.");
+                    throw words.Line.Error($"A picture takes 'at', 'order', 'z' and 'walls', not '{other}'.");
             }
         }
 

@@ -101,10 +101,13 @@ public sealed class RoomStep : IContentStep
         Sprite Find(string name, SourceLine line) => sprites.Find($"{layout.atlas}/{name}")
             ?? throw line.Error($"There is no sprite '{layout.atlas}/{name}'.");
 
+        // A picture's sprite is of the room's folder, or named with its own folder, as "house/outside/hoarding".
         foreach (var (picture, line) in room.Pictures)
         {
-            Find(picture.sprite, line);
-            picture.sprite = $"{layout.atlas}/{picture.sprite}";
+            var name = picture.sprite.Contains('/', StringComparison.Ordinal) ? picture.sprite : $"{layout.atlas}/{picture.sprite}";
+            if (sprites.Find(name) == null)
+                throw line.Error($"There is no sprite '{name}'.");
+            picture.sprite = name;
             layout.pictures.Add(picture);
         }
 

@@ -1,9 +1,13 @@
 using System.Globalization;
 using Zennora.Game.Flow;
+using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
+using Zennora.Game.Renovation.Story.Replay;
+using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Drawing;
 using Zennora.Playtest.Harness;
@@ -16,7 +20,8 @@ namespace Zennora.Playtest.Staging;
 /// <summary>
 /// The living room and the renovation window on one of its pieces; and every room of the house closed, open with its
 /// pieces broken, and finished in each variant, over the whole house ("house-rooms-STATE") and up close
-/// ("house-room-N-STATE"), where STATE is closed, broken, 1, 2 or 3.
+/// ("house-room-N-STATE"), where STATE is closed, broken, 1, 2 or 3; the house as days 3 to 6 begin ("house-day-N"),
+/// and the kitchen's hoarding coming down.
 /// </summary>
 public static class HouseSamples
 {
@@ -34,7 +39,36 @@ public static class HouseSamples
         .. States.Select(state => new GalleryEntry($"house-rooms-{state}", game => ShowHouse(game, state, new Vector2(12, -5.5f), 8), Seconds: 5)),
         .. Rooms.SelectMany(room => States.Select(state =>
             new GalleryEntry($"house-room-{room.Id}-{state}", game => ShowHouse(game, state, room.Centre, 4.6f), Seconds: 5))),
+        .. Enumerable.Range(3, 4).Select(day => new GalleryEntry($"house-day-{day}", game => ShowDay(game, day), Seconds: 5)),
+        new("house-hoarding-down", ShowHoardingComingDown, Seconds: 0.5f),
     ];
+
+    /// <summary>
+    /// The whole house as a day begins, its progress replayed up to there: the rooms that the days before opened stand open,
+    /// and those still to come behind their hoarding. Day 6 is after the last day.
+    /// </summary>
+    public static void ShowDay(GameHarness game, int day)
+    {
+        game.StartAs(new SavedPlayer(Level: 60, Coins: 3000, Keys: 12));
+        new InstructionProgressPlayerFacade().Play(day, 0);
+        game.Restart();
+        game.StepUntilIn(GameState.Renovation);
+        game.StepUntil(() => DataAgregator.GetBuilding()?.buildingLogic.GetRoom(Rooms[^1].Id) != null);
+        var camera = Camera.Main!;
+        (camera.Size, camera.Node.Position) = (8, new Vector2(12, -5.5f));
+    }
+
+    /// <summary>The kitchen's hoarding half way through the act that takes it down, as the third day opens the kitchen.</summary>
+    public static void ShowHoardingComingDown(GameHarness game)
+    {
+        ShowHouse(game, "closed", Rooms[1].Centre, 4.6f);
+        var scenario = new Scenario([new ScenarioAct(ScenarioActor.buildingWalls, new BuildingWallsDataPackage { wallId = 2 })])
+        {
+            gameMode = GameMode.cutscene,
+        };
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        scenario.OnNextAct.Invoke(0);
+    }
 
     /// <summary>
     /// Every room saved as the state says: "closed" leaves all but the living room closed, "broken" opens them all with

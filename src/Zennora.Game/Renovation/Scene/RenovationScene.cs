@@ -38,7 +38,9 @@ public static class RenovationScene
         foreach (var node in CameraManager.Build(new Node("Camera") { Position = Home }.Add(camera).Node))
             yield return node;
 
+        // The walls of the closed rooms fade in a second when the story takes them down.
         var building = BuildBuilding();
+        building.Node.Add(new Characters.Visibility.BuildingWallsManager { colorTweenTime = 1 });
         yield return building.Node;
         yield return BuildOutside();
 
@@ -61,7 +63,7 @@ public static class RenovationScene
         yield return new MainScreen().Node;
         yield return new BlackWindow().Node;
         var characters = new Node("Characters").Add<Characters.CharactersManager>();
-        yield return characters.Node.Add<Characters.Visibility.BuildingWallsManager>().Node;
+        yield return characters.Node;
         yield return new Node(nameof(DataAgregator)).Add(new DataAgregator(characterTooltips.GetInChildren<CharacterTooltips>(),
             pathfinding.Get<Pathfinding>(), characters, building, furnitureTooltips)).Node;
         yield return new Node("Director").Add<GameModeDirector>().Node;

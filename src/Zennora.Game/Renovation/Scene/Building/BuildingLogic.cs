@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zennora.Game.Features.Events.Season;
+using Zennora.Game.Renovation.Characters.Visibility;
 using Zennora.Game.Renovation.Story.Content;
 
 namespace Zennora.Game.Renovation.Scene.Building;
@@ -83,14 +84,17 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
             buildingData.roomsObjects = [.. result];
     }
 
-    /// <summary>Gives every room its look from the saved rooms, then reports the house made.</summary>
+    /// <summary>Gives every room its look and its walls from the saved rooms, then reports the house made.</summary>
     public void LoadOpenRoom(ContentCreatorProxy proxy)
     {
         var saved = Context.Managers.BuildingDataManager;
+        var walls = new List<BuildingWallsGroup>();
         foreach (var roomObject in buildingData.roomsObjects)
         {
             var room = roomObject.Room;
             var id = room.ObjectData.roomId;
+            if (room.ObjectData.walls.Length > 0)
+                walls.Add(ShowWalls(room.ObjectData, !saved.IsRoomOpen(id)));
             if (saved.IsRoomOpen(id))
             {
                 var data = saved.GetRoomData(id);
@@ -112,7 +116,18 @@ public sealed class BuildingLogic(Node buildingObject, BuildingData buildingData
             }
         }
 
+        if (buildingObject.Get<BuildingWallsManager>() is { } wallsManager)
+            wallsManager.wallGroup = walls;
         proxy.Send();
+    }
+
+    /// <summary>A room's walls stand while it is closed; the story fades them when it opens the room.</summary>
+    private static BuildingWallsGroup ShowWalls(RoomObjectData room, bool closed)
+    {
+        foreach (var sprite in room.walls)
+            sprite.Color = Color.White.WithAlpha(closed ? 1 : 0);
+
+        return new BuildingWallsGroup { id = room.roomId, sprites = room.walls };
     }
 
     public void ActivateBrokenRoom(string bundleName)

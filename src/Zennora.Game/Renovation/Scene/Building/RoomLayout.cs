@@ -29,6 +29,9 @@ public sealed class PictureLayout
 
     /// <summary>Drawing depth, for pictures that sort with the characters: the height of the foot in the world.</summary>
     public float z;
+
+    /// <summary>One of the room's walls: it stands while the room is closed, and the story fades it as it opens the room.</summary>
+    public bool walls;
 }
 
 public sealed class FurnitureLayout

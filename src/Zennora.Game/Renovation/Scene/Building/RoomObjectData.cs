@@ -5,4 +5,7 @@ public sealed class RoomObjectData
 {
     public int roomId;
     public FurnitureGameObject[] allFurniture = [];
+
+    /// <summary>The room's wall group, which has the room's id: pictures that stand before it while it is closed.</summary>
+    public SpriteRenderer[] walls = [];
 }

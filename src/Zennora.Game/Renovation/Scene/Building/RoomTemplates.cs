@@ -45,7 +45,7 @@ public static class RoomTemplates
             LocalPosition = layout.position,
         };
 
-        AddPictures(root, layout.pictures);
+        var pictures = AddPictures(root, layout.pictures);
 
         var pieces = layout.furniture.ToDictionary(furniture => furniture.id, furniture => BuildFurniture(root, layout, furniture));
         foreach (var furniture in layout.furniture)
@@ -56,18 +56,26 @@ public static class RoomTemplates
                     group.GetGroup().Add(other.Piece);
         }
 
-        var data = new RoomObjectData { roomId = layout.roomId, allFurniture = [.. pieces.Values.Select(piece => piece.Piece)] };
+        var data = new RoomObjectData
+        {
+            roomId = layout.roomId,
+            allFurniture = [.. pieces.Values.Select(piece => piece.Piece)],
+            walls = [.. pictures.Where((_, index) => layout.pictures[index].walls)],
+        };
         return root.Add(new RoomGameObject(data));
     }
 
     /// <summary>Pictures that never change, such as floors and walls, or the garden around the house.</summary>
-    public static void AddPictures(Node parent, List<PictureLayout> pictures)
+    public static List<SpriteRenderer> AddPictures(Node parent, List<PictureLayout> pictures)
     {
+        var renderers = new List<SpriteRenderer>(pictures.Count);
         foreach (var picture in pictures)
         {
             var node = new Node(picture.name, parent) { LocalPosition = picture.position, LocalZ = picture.z };
-            node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order });
+            renderers.Add(node.Add(new SpriteRenderer { Sprite = Art.Get(picture.sprite), SortingOrder = picture.order }));
         }
+
+        return renderers;
     }
 
     private static (FurnitureGameObject Piece, RenovationGroup Group) BuildFurniture(Node room, RoomLayout layout, FurnitureLayout furniture)

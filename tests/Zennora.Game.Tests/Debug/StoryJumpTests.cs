@@ -7,6 +7,7 @@ using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Debug;
@@ -19,7 +20,7 @@ public sealed class StoryJumpTests() : GameTest(boot: false)
     private static WindowType Window => Managers.WindowsManager.GetOpenedWindowType;
 
     [Fact]
-    public void AQuestJumpedToListsItsTasksOnceTheDayHasDownloaded()
+    public void AQuestJumpedToShowsItsTasksAsSoonAsTheListOpensAfterTheDownload()
     {
         Harness.StartAs(new SavedPlayer());
         Assert.Equal("success", Ask("gotoquest", "3 2"));
@@ -30,8 +31,15 @@ public sealed class StoryJumpTests() : GameTest(boot: false)
 
         Harness.TapWhenThere("Tasks");
         Harness.StepUntil(() => Window == WindowType.TaskManager, what: "the tasks");
+        // The quest that the replay completed plays out its completion in sight, and then makes way for the one it opened.
         Harness.StepSeconds(0.5f);
-        Assert.Equal(["A mat at the door", "Let the kitchen see"], Stage.Find<TasksTabView>()!.ItemsInUse.Select(item => item.Title));
+        Assert.Equal(["A mat at the door"], Shown());
+        Harness.StepSeconds(3);
+        Assert.Equal(["Let the kitchen see"], Shown());
+        Assert.Equal(["Let the kitchen see"], Stage.Find<TasksTabView>()!.ItemsInUse.Select(static item => item.Title));
+
+        static IEnumerable<string> Shown() => Stage.Find<TasksTabView>()!.ItemsInUse
+            .Where(static item => item.Node.ActiveInHierarchy && item.Node.Get<CanvasGroup>()!.Alpha > 0.5f).Select(static item => item.Title);
     }
 
     /// <summary>Quests count from 1: the first day has nothing to replay, and keeps the quest that the jump opened.</summary>

@@ -70,9 +70,10 @@ public static class CustomDriverHandler
         Clock.Skip(TimeSpan.FromSeconds(seconds));
     }
 
+    /// <summary>A day's quests count from 1, and the start of a day is its first quest.</summary>
     private static void GoToDay(int day)
     {
-        Context.Managers.QuestManager.OpenQuest(day, 0);
+        Context.Managers.QuestManager.OpenQuest(day, 1);
         new CheatProgressPlayerFacade(Context.Managers).PlayDay(day);
     }
 
@@ -82,7 +83,7 @@ public static class CustomDriverHandler
             throw new FormatException("Give a day and a quest, with a blank between them.");
 
         var (day, quest) = (int.Parse(first), int.Parse(second));
-        Context.Managers.QuestManager.OpenQuest(day, quest);
+        Context.Managers.QuestManager.OpenQuest(day, Math.Max(quest, 1));
         new CheatProgressPlayerFacade(Context.Managers).Play(day, quest);
     }
 

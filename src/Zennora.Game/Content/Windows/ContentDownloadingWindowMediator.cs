@@ -2,15 +2,22 @@ using System.Collections;
 
 namespace Zennora.Game.Content.Windows;
 
-public sealed class ContentDownloadingWindowData(ContentGroup group) : WindowData
+/// <param name="reloadWhenDeclined">
+/// For a house whose progress was rebuilt under it: it is drawn again from the saves even when the download is declined.
+/// </param>
+public sealed class ContentDownloadingWindowData(ContentGroup group, bool reloadWhenDeclined = false) : WindowData
 {
     public ContentGroup Group => group;
+
+    public bool ReloadWhenDeclined => reloadWhenDeclined;
 }
 
 /// <summary>Offers the download of a story day, shows how it gets on, and then reloads the game state to use it.</summary>
 public sealed class ContentDownloadingWindowMediator : BaseWindowMediator<ContentDownloadingWindowView, ContentDownloadingWindowData>
 {
     private const float FullBarSeconds = 0.7f;
+
+    private bool _downloading;
 
     private ContentLoader Loader => _managersContexts.ContentManager.ContentLoader;
 
@@ -32,6 +39,7 @@ public sealed class ContentDownloadingWindowMediator : BaseWindowMediator<Conten
         Loader.DownloadingProgress += Target.UpdateProgressBar;
         Loader.OnLoadingComplete += OnRenovationLoaded;
         SetButtonInteractable(true);
+        _downloading = false;
         Target.ProgressBarLabel = "TXT_LOADING".Localize(LocalesCategory.UI) + ":";
         Enter(ContentDownloadingStates.Alert, "TXT_CONTENT_UPDATE_DESC1");
     }
@@ -41,6 +49,8 @@ public sealed class ContentDownloadingWindowMediator : BaseWindowMediator<Conten
         base.HideStart();
         Loader.DownloadingProgress -= Target.UpdateProgressBar;
         Loader.OnLoadingComplete -= OnRenovationLoaded;
+        if (!_downloading && Data is { ReloadWhenDeclined: true })
+            _managersContexts.GameStateManager.Reload();
     }
 
     protected override void BackButtonClick() { }
@@ -67,6 +77,7 @@ public sealed class ContentDownloadingWindowMediator : BaseWindowMediator<Conten
 
     private void LoadBundle()
     {
+        _downloading = true;
         Enter(ContentDownloadingStates.Downloading, "TXT_CONTENT_UPDATE_DESC2");
         if (Data?.Group != ContentGroup.renovation)
             return;

@@ -59,7 +59,8 @@ public sealed class CheatsScenario
         }
 
         Log.Info(Channel.Info, $"[CHEAT] Play {day}_{quest}");
-        _managersContexts.QuestManager.OpenQuest(day, quest);
+        // Quest 0 replays to the start of the day, where its first quest is open.
+        _managersContexts.QuestManager.OpenQuest(day, Math.Max(quest, 1));
         _progressPlayer.Play(day, quest);
     }
 

@@ -8,6 +8,9 @@ namespace Zennora.Game.UI.Kit;
 /// </summary>
 public sealed class KitWindow : IOnNode
 {
+    /// <summary>How far below the panel's top its corner buttons sit: narrower windows have the ribbon's ends over their corners.</summary>
+    private readonly float _cornerDrop;
+
     public KitWindow(string name, float width, float height, string? titleKey = null, bool closable = true)
     {
         Root = new Node(name).Stretched();
@@ -17,7 +20,8 @@ public sealed class KitWindow : IOnNode
         Paper = Panel.AddNode("Paper").Stretched(new Insets(26, 38, 26, 26));
         Ribbon = Panel.AddRibbon("Ribbon", Math.Clamp(width - 140, 700, 1150)).At(Anchor.Top, 0, -4);
         Ribbon.Label.Localized(titleKey);
-        Close = closable ? Panel.AddCloseButton().At(Anchor.TopRight, -18, width < 1400 ? -160 : -24) : null;
+        _cornerDrop = width < 1400 ? -160 : -24;
+        Close = closable ? Panel.AddCloseButton().At(Anchor.TopRight, -18, _cornerDrop) : null;
 
         Animator = Root.Add<Animator>();
         Animator.Add("Appear", 0.4f)
@@ -49,6 +53,12 @@ public sealed class KitWindow : IOnNode
     public Animator Animator { get; }
 
     Node IOnNode.Node => Paper;
+
+    /// <summary>
+    /// The round info button, on the frame's top left corner as the close button is on the right: clear of the ribbon and of
+    /// whatever the paper shows.
+    /// </summary>
+    public ButtonBehaviour AddInfoButton() => Panel.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 18, _cornerDrop).Sized(120);
 
     /// <summary>Frames and ribbons come in teal, coral, purple and gold.</summary>
     public void Recolor(Tone frame, Tone ribbon)

@@ -11,7 +11,9 @@ using Zennora.LocalServices.GameApi;
 using Zennora.LocalServices.GameApi.Tournaments;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features.Events;
@@ -100,6 +102,57 @@ public sealed class TopTeamAndRushTests : TournamentTest
         var race = Managers.DesignModelManager.GetRoyalRushActiveEvent()!;
         var left = (int)(race.StartTime.AsUtc() + race.Duration - Game.Framework.Dates.DateHelper.TimeUtcNow).TotalSeconds;
         Assert.Equal(Managers.TimeFormatManager.FormatTimer(left, withLetters: true), view.TimerText.Text);
+    }
+
+    /// <summary>In every language, neither the announcement nor the introduction leaves a word alone on a line.</summary>
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.German)]
+    [InlineData(GameLanguage.Spanish)]
+    [InlineData(GameLanguage.Russian)]
+    public void TheRushTextsWrapWithoutAWordLeftAlone(GameLanguage language)
+    {
+        LocaleManager.Instance.SetLanguage(language);
+        Managers.WindowsManager.ForceOpen(WindowType.RoyalRushIntro, new RoyalRushIntroWindowData(null));
+        Harness.StepUntilOpen(WindowType.RoyalRushIntro);
+        var block = Stage.Find<RoyalRushIntroWindowView>()!.WelcomeText.Block;
+        string[] texts = [new RoyalRushIntroWindowMediator.RoyalRushAnnounceWindowHandler().Description,
+            new RoyalRushIntroWindowMediator.RoyalRushIntroWindowHandler().Description];
+
+        foreach (var sentence in texts.SelectMany(static text => text.Split('\n')))
+        {
+            Assert.DoesNotContain("TXT_", sentence);
+            var shorter = sentence[..sentence.LastIndexOf(' ')];
+            Assert.True(Lines(sentence) == Lines(shorter), $"{language}: the last word of \"{sentence}\" is alone on its line");
+        }
+
+        int Lines(string text) => new TextBlock { Text = text, Style = block.Style, Box = block.Box, Align = block.Align }.LineCount;
+    }
+
+    /// <summary>The info button keeps clear of the ribbon, the showcase and the text, on every shape of screen.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 960)]
+    [InlineData(1680, 720)]
+    public void TheRushAndLeagueIntroductionsInfoButtonsCoverNothing(int width, int height)
+    {
+        Screen.Resize(width, height);
+        foreach (var (type, data) in new (WindowType, WindowData)[]
+        {
+            (WindowType.RoyalRushIntro, new RoyalRushIntroWindowData(null)),
+            (WindowType.TopScoreIntro, new TopScoreIntroWindowData(null)),
+        })
+        {
+            Managers.WindowsManager.ForceOpen(type, data);
+            Harness.StepUntilOpen(type);
+            var panel = SceneTree.Require($"{type}/Panel");
+            var info = SceneTree.Require($"{type}/Panel/Info").WorldRect;
+            Assert.True(SceneTree.IsTappable(SceneTree.Require($"{type}/Panel/Info")), $"{type} at {width}x{height}");
+            foreach (var other in new[] { "Ribbon", "Paper/Showcase", "Paper/Welcome", "Close" })
+                Assert.False(info.Overlaps(panel.Find(other)!.WorldRect), $"{type} at {width}x{height}: the info button covers {other}");
+            Managers.WindowsManager.CloseAll();
+            Settle();
+        }
     }
 
     [Fact]

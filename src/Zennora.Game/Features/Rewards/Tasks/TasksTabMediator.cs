@@ -308,9 +308,12 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
             if (Array.Find(day.questArray, config => config.questId == id) is not { } quest)
                 continue;
 
+            // A quest that was opened and completed since the list was last shown, as a replay leaves them, plays out its
+            // completion: kept back as a new one, the list would stand empty through it and keep it, ticked, afterwards.
+            var completed = QuestData.CheckComplete(quest.dayId, quest.questId);
             items.Add(new TasksTabItemEntity(quest.dayId, quest.questId, quest.questDescription.Localize(LocalesCategory.Quests),
                 $"x{quest.questStarCost}", DayAssetConfigManager.GetQuestSprite(quest.questImageName), ShowReward: false,
-                QuestData.CheckComplete(quest.dayId, quest.questId), QuestData.NewQuests.Contains(quest.questId), IsDayProgress: true,
+                completed, NewItem: !completed && QuestData.NewQuests.Contains(quest.questId), IsDayProgress: true,
                 ShowRewardVideoButton: false, "", new TasksTabRewardEntity(rewardTitle, "", null)));
         }
 

@@ -33,6 +33,7 @@ public sealed class CheatProgressPlayerFacade
         Tween.Call(DeviceUtils.IsWeakDevice || Defines.ENGINE_EDITOR ? WeakDeviceDelay : Delay, StartPlayingProgress);
     }
 
+    /// <summary>The cached rooms go, so the house is loaded again: after the day's download, or at once when it is declined.</summary>
     public void StartPlayingProgress()
     {
         if (_questId < 1)
@@ -40,7 +41,7 @@ public sealed class CheatProgressPlayerFacade
         else
             _player.PlayToQuest(_dayId, _questId);
 
-        _managersContexts.WindowsManager.ForceOpen(WindowType.ContentDownloading, new ContentDownloadingWindowData(ContentGroup.renovation));
+        _managersContexts.WindowsManager.ForceOpen(WindowType.ContentDownloading, new ContentDownloadingWindowData(ContentGroup.renovation, reloadWhenDeclined: true));
         _managersContexts.ContentManager.ContentLoader.SetLoadingMode(ContentLoadingMode.LoadBundlesOnly);
         _managersContexts.CachedManager.DestroyAllAssets();
         DataHandler.InvokeSaveData();

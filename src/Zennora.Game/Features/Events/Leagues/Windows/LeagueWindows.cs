@@ -27,7 +27,7 @@ public class LeagueIntroWindowView : KitWindowView
         var timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, -110);
         (_timer, TimerLabel) = (timer.Node, timer.Label);
         Welcome = Window.AddText("Welcome", 50).Aligned(TextAlign.Center).At(0, -140).Sized(1200, 200);
-        Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120).AddClickListener(InfoClicked);
+        Window.AddInfoButton().AddClickListener(InfoClicked);
         PlayMatch2HudItem = new PlayMatch2HudItem(Window);
         PlayMatch2HudItem.Node.At(Anchor.Bottom, 0, 130);
     }

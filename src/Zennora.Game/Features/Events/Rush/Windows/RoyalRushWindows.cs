@@ -33,7 +33,7 @@ public sealed class RoyalRushIntroWindowView : KitWindowView
         var timer = showcase.AddCounter("Timer", "kit/clock", 360).At(330, 0);
         (_timer, TimerText) = (timer.Node, timer.Label);
         WelcomeText = Window.AddText("Welcome", 50).Aligned(TextAlign.Center).At(0, -140).Sized(1200, 220);
-        Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopLeft, 90, -90).Sized(120).AddClickListener(ON_INFO_CLICKED_EVENT);
+        Window.AddInfoButton().AddClickListener(ON_INFO_CLICKED_EVENT);
         PlayMatch2HudItem = new PlayMatch2HudItem(Window);
         PlayMatch2HudItem.Node.At(Anchor.Bottom, 0, 130);
     }

@@ -61,6 +61,36 @@ public sealed class FrameworkTests : EditorTest
     }
 
     [Fact]
+    public void AWindowOpenedOverAnotherTakesItsPlaceAndComesToTheFront()
+    {
+        var windows = Managers.WindowsManager;
+        windows.ForceOpen(WindowType.CreateLevelWindow);
+        var create = windows.GetWindow(WindowType.CreateLevelWindow)!;
+        windows.ForceOpen(WindowType.LevelsListWindow);
+        var list = windows.GetWindow(WindowType.LevelsListWindow)!;
+
+        var heard = new List<string>();
+        windows.OPEN.Add(type => heard.Add("open " + type));
+        windows.CLOSE.Add(type => heard.Add("close " + type));
+        windows.CLOSE_ALL.Add(() => heard.Add("close all"));
+        windows.ForceOpen(WindowType.CreateLevelWindow);
+
+        Assert.Equal(["close all", "close LevelsListWindow", "open CreateLevelWindow"], heard);
+        Assert.Equal((StatusWindow.Close, StatusWindow.Open), (list.Status, create.Status));
+        Assert.Equal((false, true), (list.View.Node.Active, create.View.Node.Active));
+        Assert.Equal(create.View.Node.Parent!.Children.Count - 1, create.View.Node.SiblingIndex);
+
+        // A window's own close closes the current window; a panel's closes the panel of its type.
+        create.Close();
+        Assert.Equal((WindowType.None, StatusWindow.Close), (windows.GetOpenedWindowType, create.Status));
+        Assert.True(Managers.HUDManager.GetHUD(HUDType.BottomPanel, out var bottom));
+        bottom.Close();
+        Assert.Equal(StatusHUD.Close, bottom.Status);
+        Assert.True(Managers.HUDManager.GetHUD(HUDType.LeftPanel, out var left));
+        Assert.Equal(StatusHUD.Open, left.Status);
+    }
+
+    [Fact]
     public void TheRightPanelShowsTheToolsOrTheDropPanel()
     {
         NewLevel();

@@ -31,17 +31,17 @@ public sealed class AnalyticsBaseEventConstructor(ManagersContexts managersConte
         _levelVersionDate = lvlVerDate.Date;
     }
 
-    public void AddLevelCdn(BO_BaseBackOfficeAnalyticsEvent e) => e.AddParam(LEVEL, _level).AddParam(AnalyticsEventsConstant.CDN, _cdn);
+    public void AddLevelCdn<T>(T e) where T : IAnalyticsEvent<T> => e.AddParam(LEVEL, _level).AddParam(AnalyticsEventsConstant.CDN, _cdn);
 
-    public void AddGameDayCdn(BO_BaseBackOfficeAnalyticsEvent e) => e.AddParam(GAME_DAY, _gameDay).AddParam(AnalyticsEventsConstant.CDN, _cdn);
+    public void AddGameDayCdn<T>(T e) where T : IAnalyticsEvent<T> => e.AddParam(GAME_DAY, _gameDay).AddParam(AnalyticsEventsConstant.CDN, _cdn);
 
-    public void AddLevelGameDayCdn(BO_BaseBackOfficeAnalyticsEvent e) =>
+    public void AddLevelGameDayCdn<T>(T e) where T : IAnalyticsEvent<T> =>
         e.AddParam(GAME_DAY, _gameDay).AddParam(LEVEL, _level).AddParam(AnalyticsEventsConstant.CDN, _cdn);
 
-    public void AddLvlVerAndLvlVerDate(BO_BaseBackOfficeAnalyticsEvent e) =>
+    public void AddLvlVerAndLvlVerDate<T>(T e) where T : IAnalyticsEvent<T> =>
         e.AddParam(LEVEL_VERSION, _levelVersion).AddParam(LEVEL_VERSION_DATE, FormatDate(_levelVersionDate));
 
-    public void AddUnlimBoostersAndLives(BO_BaseBackOfficeAnalyticsEvent e)
+    public void AddUnlimBoostersAndLives<T>(T e) where T : IAnalyticsEvent<T>
     {
         var progress = _managersContexts.AnalyticsDataManager.GetProgressData();
         e.AddParam(UNLIM_LINE_POWER_UP, progress.IsUnlimLinePowerUpActive)
@@ -49,14 +49,4 @@ public sealed class AnalyticsBaseEventConstructor(ManagersContexts managersConte
             .AddParam(UNLIM_COLOR_POWER_UP, progress.IsUnlimColorPowerUpActive)
             .AddParam(UNLIM_LIVES, progress.IsUnlimLivesActive);
     }
-
-    public void AddLevelCdn(SDK_BaseAnalyticsEvent e) => e.AddParam(LEVEL, _level).AddParam(AnalyticsEventsConstant.CDN, _cdn);
-
-    public void AddGameDayCdn(SDK_BaseAnalyticsEvent e) => e.AddParam(GAME_DAY, _gameDay).AddParam(AnalyticsEventsConstant.CDN, _cdn);
-
-    public void AddLevelGameDayCdn(SDK_BaseAnalyticsEvent e) =>
-        e.AddParam(GAME_DAY, _gameDay).AddParam(LEVEL, _level).AddParam(AnalyticsEventsConstant.CDN, _cdn);
-
-    public void AddLvlVerAndLvlVerDate(SDK_BaseAnalyticsEvent e) =>
-        e.AddParam(LEVEL_VERSION, _levelVersion).AddParam(LEVEL_VERSION_DATE, FormatDate(_levelVersionDate));
 }

@@ -9,13 +9,31 @@ namespace Zennora.Game.Analytics.Services;
 
 public enum SendEventType { AppEvent, PurchaseEvent, DepositEvent }
 
+/// <summary>An event of the back office or of the analytics SDK: named at its making, filled in order, then sent.</summary>
+public interface IAnalyticsEvent<TSelf> where TSelf : IAnalyticsEvent<TSelf>
+{
+    static abstract TSelf Named(AnalyticsEventNames name);
+
+    TSelf AddParam(string key, string? value);
+
+    TSelf AddParam(string key, int value);
+
+    TSelf AddParam(string key, double value);
+
+    TSelf AddParam(string key, bool value);
+
+    void Send();
+}
+
 /// <summary>One back-office event: its name and its three typed maps.</summary>
-public sealed class BO_BaseBackOfficeAnalyticsEvent
+public sealed class BO_BaseBackOfficeAnalyticsEvent : IAnalyticsEvent<BO_BaseBackOfficeAnalyticsEvent>
 {
     public AnalyticsEventNames NameEvent;
     private readonly CustomParams _customParams = new();
 
     public CustomParams Params => _customParams;
+
+    public static BO_BaseBackOfficeAnalyticsEvent Named(AnalyticsEventNames name) => new() { NameEvent = name };
 
     public BO_BaseBackOfficeAnalyticsEvent AddParam(string key, string? value)
     {
@@ -41,6 +59,8 @@ public sealed class BO_BaseBackOfficeAnalyticsEvent
     public static object? CustomParams(object source, string propertyName) =>
         source.GetType().GetProperty(propertyName)?.GetValue(source);
 
+    void IAnalyticsEvent<BO_BaseBackOfficeAnalyticsEvent>.Send() => BackOfficeSendEvent();
+
     public void BackOfficeSendEvent()
     {
         var name = NameEvent.ToString();
@@ -58,11 +78,13 @@ public sealed class BO_BaseBackOfficeAnalyticsEvent
 }
 
 /// <summary>One custom event of the analytics SDK, with a copy of its parameters for the log.</summary>
-public sealed class SDK_BaseAnalyticsEvent
+public sealed class SDK_BaseAnalyticsEvent : IAnalyticsEvent<SDK_BaseAnalyticsEvent>
 {
     public AnalyticsEventNames NameEventType;
     private readonly List<KeyValuePair<string, object>> _customParams = [];
     private readonly OrderedDictionary<string, object> _params = [];
+
+    public static SDK_BaseAnalyticsEvent Named(AnalyticsEventNames name) => new() { NameEventType = name };
 
     public SDK_BaseAnalyticsEvent AddParam(string key, string? value) => Add(key, value ?? "");
 
@@ -73,6 +95,8 @@ public sealed class SDK_BaseAnalyticsEvent
     public SDK_BaseAnalyticsEvent AddParam(string key, bool value) => Add(key, value ? 1 : 0);
 
     public IReadOnlyDictionary<string, object> Params => _params;
+
+    void IAnalyticsEvent<SDK_BaseAnalyticsEvent>.Send() => SendEvent();
 
     public void SendEvent()
     {

@@ -10,7 +10,7 @@ using Zennora.Platform.Time;
 namespace Zennora.LocalServices.GameApi.Clubs;
 
 /// <summary>The club service: clubs, their logs and lives, the players' inboxes and the top lists.</summary>
-public sealed class ClubApi
+public sealed partial class ClubApi
 {
     private const int SampleSize = 10, SearchSize = 20, TopSize = 50;
 
@@ -39,17 +39,6 @@ public sealed class ClubApi
         var api = new ClubApi(server, folder);
         api.MapAll();
         return api;
-    }
-
-    /// <summary>The player's inbox, as the next fetch will hand it over.</summary>
-    public IReadOnlyList<ServerInboxItem> InboxOf(Guid playerId) => _states.Get(playerId).Inbox;
-
-    /// <summary>Puts an item into a player's inbox, as a member's gift or a leader's yes would.</summary>
-    public void Deliver(Guid playerId, ServerInboxItem item)
-    {
-        var state = _states.Get(playerId);
-        state.Inbox.Add(item);
-        _states.Save(state);
     }
 
     public ClubJournal JournalOf(Guid clubId) => _journals.Get(clubId);
@@ -117,36 +106,6 @@ public sealed class ClubApi
     internal void Simulate(Clan club, ClubJournal journal, Player? player, ClubPlayerState? state) =>
         Simulation.Advance(club, journal, Settings, Clock.UtcNow, player, state, Players);
 
-    // A private club whose leader is made up says yes a minute after the player asked.
-    private bool CheckApplications(Player player, ClubPlayerState state)
-    {
-        var changed = false;
-        foreach (var (clubId, appliedOn) in state.Applications.ToArray())
-        {
-            var club = Clubs.Find(clubId);
-            var leader = club?.Members.Find(member => member.MemberType == ClanMemberType.Leader);
-            if (!Simulation.IsAnswered(appliedOn, Clock.UtcNow) || (leader != null && Players.Find(leader.ProfileId) != null))
-                continue;
-
-            state.Applications.Remove(clubId);
-            changed = true;
-            if (club == null || player.Profile.ClanId != Guid.Empty || club.Members.Count >= Settings.MaxMembers)
-                continue;
-
-            var journal = _journals.Get(club.Id);
-            journal.Joins.RemoveAll(join => join.Id == player.Id);
-            AddMember(club, player, journal, ClanActionType.JoinAccepted);
-            state.Inbox.Add(new ClanJoinAcceptedInboxItem
-            {
-                Id = Guid.NewGuid(), ClanId = club.Id, ClanName = club.Name, GiveReward = !state.JoinRewardGiven,
-            });
-            state.JoinRewardGiven = true;
-            _journals.Save(journal);
-        }
-
-        return changed;
-    }
-
     private void AddMember(Clan club, Player player, ClubJournal journal, ClanActionType how)
     {
         var member = new ClanMember { ProfileId = player.Id };
@@ -169,18 +128,6 @@ public sealed class ClubApi
     }
 
     private static int LevelOf(Player player) => player.Saved?.GameProgress?.CurrentLevel ?? 0;
-
-    private List<ClanInfo> Sample(ClanSampleRequest request) =>
-    [
-        .. Clubs.All.Where(club => club.Members.Count < Settings.MaxMembers && club.MinLevel <= request.Level)
-            .OrderByDescending(club => club.Language == request.Language).ThenByDescending(club => club.Rating)
-            .Take(SampleSize).Select(club => club.Info()),
-    ];
-
-    private List<ClanInfo> Search(string? name) => string.IsNullOrWhiteSpace(name)
-        ? []
-        : [.. Clubs.All.Where(club => club.Name?.Contains(name.Trim(), StringComparison.OrdinalIgnoreCase) == true)
-            .Take(SearchSize).Select(club => club.Info())];
 
     private Answer MyClub(Player player)
     {
@@ -275,138 +222,6 @@ public sealed class ClubApi
         return Answer.Of(new ClanLeaveResponse());
     }
 
-    private Answer Join(Player player, ClanJoinRequest request)
-    {
-        if (ClubOf(player) != null)
-            return Refuse(ErrorCode.ClanAlreadyMember);
-        if (Clubs.Find(request.ClanId) is not { } club)
-            return Refuse(ErrorCode.ClanNotFound);
-        if (club.Members.Count >= Settings.MaxMembers)
-            return Refuse(ErrorCode.ClanNoFreeSpace);
-        if (LevelOf(player) < Math.Max(club.MinLevel, Settings.RequiredLevel))
-            return Refuse(ErrorCode.ClanRequiredLevel);
-
-        var state = _states.Get(player.Id);
-        var journal = _journals.Get(club.Id);
-        if (club.AccessType == ClanAccessType.Private)
-        {
-            if (state.Applications.ContainsKey(club.Id))
-                return Refuse(ErrorCode.ClanJoinSent);
-
-            state.Applications[club.Id] = Clock.UtcNow;
-            var applicant = new ClanMember { ProfileId = player.Id };
-            Describe(player, applicant);
-            journal.Joins.Add(new PendingJoin
-            {
-                Id = player.Id, Timestamp = Clock.UtcNow, Name = applicant.Name, Icon = applicant.Icon, Level = applicant.Level,
-            });
-            journal.Log.Add(ClubSimulation.Entry(ClanActionType.JoinCreated, Clock.UtcNow, applicant));
-            _states.Save(state);
-            _journals.Save(journal);
-            return Answer.Of(new ClanJoinResponse { Clan = club, GiveClanJoinReward = false });
-        }
-
-        journal.SimulatedUntil = Clock.UtcNow;
-        AddMember(club, player, journal, ClanActionType.Joined);
-        var giveReward = !state.JoinRewardGiven;
-        state.JoinRewardGiven = true;
-        state.Applications.Clear();
-        _states.Save(state);
-        _journals.Save(journal);
-        return Answer.Of(new ClanJoinResponse { Clan = club, GiveClanJoinReward = giveReward });
-    }
-
-    private Answer Decide(Player player, Guid applicantId, bool accept)
-    {
-        if (Refresh(player) is not { } club)
-            return Refuse(ErrorCode.ClanNotMember);
-        if (club.GetMemberOrNull(player.Id)?.MemberType != ClanMemberType.Leader)
-            return Refuse(ErrorCode.ClanActionDenied);
-
-        var journal = _journals.Get(club.Id);
-        if (journal.Joins.Find(join => join.Id == applicantId) is not { } join)
-            return Refuse(ErrorCode.ClanJoinNotFound);
-        if (accept && club.Members.Count >= Settings.MaxMembers)
-            return Refuse(ErrorCode.ClanNoFreeSpace);
-
-        journal.Joins.Remove(join);
-        if (Players.Find(join.Id) is { } applicant)
-            return DecideFor(club, journal, applicant, accept);
-
-        var newcomer = Simulation.NewMember($"{Simulation.Seed} applicant {club.Id} {join.Timestamp.Ticks / ClubSimulation.ApplyEvery.Ticks}");
-        (newcomer.ProfileId, newcomer.Name, newcomer.Icon, newcomer.Level) = (join.Id, join.Name, join.Icon, join.Level);
-        journal.Log.Add(ClubSimulation.Entry(accept ? ClanActionType.JoinAccepted : ClanActionType.JoinRejected, Clock.UtcNow, newcomer));
-        if (accept)
-            club.Members.Add(newcomer);
-        club.Rating = ClubSimulation.RatingOf(club);
-        Clubs.Save(club);
-        _journals.Save(journal);
-        return accept ? Answer.Of(new ClanJoinAcceptResponse { Clan = club }) : Answer.Of(new ClanJoinRejectResponse());
-    }
-
-    // Another account of this server asked: it learns of a yes through its inbox.
-    private Answer DecideFor(Clan club, ClubJournal journal, Player applicant, bool accept)
-    {
-        var state = _states.Get(applicant.Id);
-        state.Applications.Remove(club.Id);
-        if (accept && applicant.Profile.ClanId == Guid.Empty)
-        {
-            AddMember(club, applicant, journal, ClanActionType.JoinAccepted);
-            state.Inbox.Add(new ClanJoinAcceptedInboxItem
-            {
-                Id = Guid.NewGuid(), ClanId = club.Id, ClanName = club.Name, GiveReward = !state.JoinRewardGiven,
-            });
-            state.JoinRewardGiven = true;
-        }
-
-        _states.Save(state);
-        _journals.Save(journal);
-        return accept ? Answer.Of(new ClanJoinAcceptResponse { Clan = club }) : Answer.Of(new ClanJoinRejectResponse());
-    }
-
-    private Answer Kick(Player player, ClanMemberKickRequest request)
-    {
-        if (Refresh(player) is not { } club)
-            return Refuse(ErrorCode.ClanNotMember);
-        if (club.GetMemberOrNull(player.Id)?.MemberType != ClanMemberType.Leader || request.ProfileId == player.Id)
-            return Refuse(ErrorCode.ClanActionDenied);
-        if (club.GetMemberOrNull(request.ProfileId) is not { } member)
-            return Refuse(ErrorCode.ClanMemberNotFound);
-
-        club.Members.Remove(member);
-        var journal = _journals.Get(club.Id);
-        journal.Log.Add(ClubSimulation.Entry(ClanActionType.Kicked, Clock.UtcNow, member, club.GetMemberOrNull(player.Id)));
-        journal.LifeRequests.RemoveAll(life => life.RequesterId == member.ProfileId);
-        if (Players.Find(member.ProfileId) is { } expelled)
-        {
-            expelled.Profile.ClanId = Guid.Empty;
-            Players.Save(expelled);
-        }
-
-        club.Rating = ClubSimulation.RatingOf(club);
-        Clubs.Save(club);
-        _journals.Save(journal);
-        return Answer.Of(new ClanMemberKickResponse { Clan = club });
-    }
-
-    // The leader's role passes to the member promoted.
-    private Answer Promote(Player player, ClanMemberPromoteRequest request)
-    {
-        if (Refresh(player) is not { } club)
-            return Refuse(ErrorCode.ClanNotMember);
-        if (club.GetMemberOrNull(player.Id) is not { MemberType: ClanMemberType.Leader } self)
-            return Refuse(ErrorCode.ClanActionDenied);
-        if (club.GetMemberOrNull(request.ProfileId) is not { } member || member == self)
-            return Refuse(ErrorCode.ClanMemberNotFound);
-
-        (member.MemberType, self.MemberType) = (ClanMemberType.Leader, ClanMemberType.Member);
-        var journal = _journals.Get(club.Id);
-        journal.Log.Add(ClubSimulation.Entry(ClanActionType.Promoted, Clock.UtcNow, self, member));
-        Clubs.Save(club);
-        _journals.Save(journal);
-        return Answer.Of(new ClanMemberPromoteResponse { Clan = club });
-    }
-
     private Answer Log(Player player)
     {
         if (Refresh(player) is not { } club)
@@ -421,106 +236,5 @@ public sealed class ClubApi
             Joins = club.GetMemberOrNull(player.Id)?.MemberType == ClanMemberType.Leader ? journal.Joins : [],
             LifeRequests = journal.LifeRequests,
         });
-    }
-
-    private List<ClanInfo> TopClubs(string? language) =>
-    [
-        .. Clubs.All.Where(club => string.IsNullOrEmpty(language) || club.Language == language)
-            .OrderByDescending(club => club.Rating).Take(TopSize).Select(club => club.Info()),
-    ];
-
-    private List<PublicProfile> TopPlayers(string? language)
-    {
-        var profiles = new Dictionary<Guid, PublicProfile>();
-        foreach (var club in Clubs.All)
-        {
-            foreach (var member in club.Members)
-            {
-                if (!string.IsNullOrEmpty(language) && club.Language != language)
-                    continue;
-
-                profiles[member.ProfileId] = new PublicProfile
-                {
-                    Id = member.ProfileId, Name = member.Name, Icon = member.Icon, Level = member.Level, ClanId = club.Id,
-                    ClanName = club.Name, ClanBadge = club.Badge, RoyalRushLevels = member.Score % 40,
-                };
-            }
-        }
-
-        foreach (var player in Players.All.Where(player => player.Saved != null && !profiles.ContainsKey(player.Id)))
-        {
-            if (!string.IsNullOrEmpty(language) && player.Saved?.General?.Language != language)
-                continue;
-
-            profiles[player.Id] = new PublicProfile
-            {
-                Id = player.Id, Name = player.Saved?.General?.Name, Icon = player.Saved?.General?.IconName, Level = LevelOf(player),
-            };
-        }
-
-        return [.. profiles.Values.OrderByDescending(profile => profile.Level).Take(TopSize)];
-    }
-
-    private Answer AskForLives(Player player)
-    {
-        if (Refresh(player) is not { } club)
-            return Refuse(ErrorCode.ClanNotMember);
-
-        var journal = _journals.Get(club.Id);
-        var now = Clock.UtcNow;
-        if (journal.LifeRequests.Exists(request => request.RequesterId == player.Id && request.CreatedOn + Settings.LifeRequestExpiration > now))
-            return Refuse(ErrorCode.ClanLifeRequested);
-
-        journal.LifeRequests.RemoveAll(request => request.RequesterId == player.Id);
-        var self = club.GetMemberOrNull(player.Id);
-        var request = new ClanLifeRequest
-        {
-            Id = Guid.NewGuid(), RequesterId = player.Id, CreatedOn = now, Name = self?.Name, Icon = self?.Icon, Senders = [],
-        };
-        journal.LifeRequests.Add(request);
-        _journals.Save(journal);
-        return Answer.Of(new ClanLifeAskResponse { LifeRequestId = request.Id, CreatedOn = now });
-    }
-
-    private Answer SendLife(Player player, ClanLifeSendRequest send)
-    {
-        if (Refresh(player) is not { } club)
-            return Refuse(ErrorCode.ClanNotMember);
-
-        var journal = _journals.Get(club.Id);
-        var request = journal.LifeRequests.Find(life => life.Id == send.LifeRequestId);
-        var senders = request?.Senders ?? [];
-        if (request == null || request.RequesterId == player.Id || senders.Contains(player.Id) || senders.Count >= Settings.LifeSendLimit)
-            return Refuse(ErrorCode.ClanCantSendLifeRequest);
-
-        request.Senders = [.. senders, player.Id];
-        if (club.GetMemberOrNull(player.Id) is { } self)
-            self.SentLifeRequests++;
-        if (Players.Find(request.RequesterId) is { } requester)
-        {
-            Deliver(requester.Id, new ClanLifeInboxItem
-            {
-                Id = Guid.NewGuid(), SenderId = player.Id, SenderName = player.Saved?.General?.Name,
-            });
-        }
-
-        Clubs.Save(club);
-        _journals.Save(journal);
-        return Answer.Of(new ClanLifeSendResponse { LifeRequestId = request.Id });
-    }
-
-    private Answer GetInbox(Player player)
-    {
-        Refresh(player);
-        return Typed(new GetInboxResponse { Items = [.. _states.Get(player.Id).Inbox] });
-    }
-
-    private Answer DeleteInbox(Player player, DeleteInboxItemRequest request)
-    {
-        var state = _states.Get(player.Id);
-        var removed = state.Inbox.Where(item => request.Items.Contains(item.Id)).Select(item => item.Id).ToList();
-        state.Inbox.RemoveAll(item => removed.Contains(item.Id));
-        _states.Save(state);
-        return Answer.Of(new DeleteInboxItemResponse { Items = removed });
     }
 }

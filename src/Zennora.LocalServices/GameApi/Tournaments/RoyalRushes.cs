@@ -16,7 +16,7 @@ internal static class RoyalRushes
             var report = request.Read<RoyalRushFinishLevelRequest>();
             if (report.LevelsCount < 0)
                 return Answer.Error(400, "A score only grows.");
-            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= TopScores.End(schedule))
+            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= Standings.End(schedule))
                 return Answer.Error(400, "The event is not running.", ErrorCode.RoyalRushAlreadyCompleted);
 
             var progress = player.Profile.RoyalRush;
@@ -47,7 +47,7 @@ internal static class RoyalRushes
             var entry = player.Profile.RoyalRush.Participation.Find(item => item.EventId == id);
             if (entry == null || entry.IsCompleted || Schedule(server, id) is not { } schedule)
                 return Answer.Error(400, "There is nothing to complete.", ErrorCode.RoyalRushAlreadyCompleted);
-            if (Clock.UtcNow < TopScores.End(schedule))
+            if (Clock.UtcNow < Standings.End(schedule))
                 return Answer.Error(400, "The event is still running.");
 
             var place = Standings.PlaceOf(Group(server, player, schedule, entry));
@@ -64,7 +64,7 @@ internal static class RoyalRushes
                 return Answer.NotFound;
 
             var entry = player.Profile.RoyalRush.Participation.Find(item => item.EventId == id) ?? new RoyalRushParticipation { EventId = id };
-            return Answer.Of(new RoyalRushGetLeaderboardResult { Members = TopScores.Members(Group(server, player, schedule, entry)) });
+            return Answer.Of(new RoyalRushGetLeaderboardResult { Members = Standings.Members(Group(server, player, schedule, entry)) });
         });
     }
 
@@ -74,7 +74,7 @@ internal static class RoyalRushes
     private static List<Standing> Group(GameServer server, Player player, RoyalRushEventSchedule schedule, RoyalRushParticipation entry)
     {
         var settings = server.Design.Current.Model.RoyalRushSettings;
-        return Standings.Group(schedule.Id, schedule, TopScores.Own(player, schedule.Id, entry.Level), settings.GroupSize,
+        return Standings.Group(schedule.Id, schedule, Standings.Own(player, schedule.Id, entry.Level), settings.GroupSize,
             settings.MinBotScore, settings.MaxBotScore);
     }
 }

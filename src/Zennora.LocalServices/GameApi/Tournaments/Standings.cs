@@ -1,4 +1,5 @@
 using Zennora.Game.Net.Design;
+using Zennora.Game.Net.Protocol.LiveEvents;
 using Zennora.Platform.Time;
 
 namespace Zennora.LocalServices.GameApi.Tournaments;
@@ -60,6 +61,22 @@ public static class Standings
 
         return [.. group.OrderByDescending(entry => entry.Score).ThenBy(entry => entry.LastUpdate)];
     }
+
+    /// <summary>A group as a board sends it.</summary>
+    public static List<LeaderboardMember> Members(List<Standing> group) =>
+    [
+        .. group.Select(entry => new LeaderboardMember
+        {
+            PlayerId = entry.Id, Name = entry.Name, Icon = entry.Icon, Score = entry.Score, LastUpdate = entry.LastUpdate,
+        }),
+    ];
+
+    /// <summary>The player in a group; an event in which the player never scored sorts them after everyone of the same score.</summary>
+    public static Standing Own(Player player, Guid eventId, int score) => new(
+        player.Id, player.Saved?.General?.Name ?? "", player.Saved?.General?.IconName, score,
+        player.Tournaments.LastUpdates.GetValueOrDefault(eventId, DateTime.MaxValue), IsOwn: true);
+
+    public static DateTime End(EventSchedule schedule) => schedule.StartTime.ToUniversalTime() + schedule.Duration;
 
     public static int PlaceOf(List<Standing> group) => group.FindIndex(entry => entry.IsOwn) + 1;
 

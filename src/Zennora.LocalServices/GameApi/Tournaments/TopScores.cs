@@ -16,7 +16,7 @@ internal static class TopScores
             var report = request.Read<TopScoreFinishLevelRequest>();
             if (report.Score < 0)
                 return Answer.Error(400, "A score only grows.");
-            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= End(schedule))
+            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= Standings.End(schedule))
                 return Answer.Error(400, "The event is not running.", ErrorCode.TopScoreAlreadyCompleted);
 
             var progress = player.Profile.TopScore;
@@ -50,7 +50,7 @@ internal static class TopScores
             var entry = player.Profile.TopScore.Participation.Find(item => item.EventId == id);
             if (entry == null || entry.IsCompleted || Schedule(server, id) is not { } schedule)
                 return Answer.Error(400, "There is nothing to complete.", ErrorCode.TopScoreAlreadyCompleted);
-            if (Clock.UtcNow < End(schedule))
+            if (Clock.UtcNow < Standings.End(schedule))
                 return Answer.Error(400, "The event is still running.");
 
             var settings = server.Design.Current.Model.TopScoreSettings;
@@ -75,23 +75,9 @@ internal static class TopScores
 
             var entry = player.Profile.TopScore.Participation.Find(item => item.EventId == id)
                 ?? new TopScoreParticipation { EventId = id, League = player.Profile.TopScore.CurrentLeague };
-            return Answer.Of(new TopScoreGetLeaderboardResult { Members = Members(Group(server, player, schedule, entry)) });
+            return Answer.Of(new TopScoreGetLeaderboardResult { Members = Standings.Members(Group(server, player, schedule, entry)) });
         });
     }
-
-    public static List<LeaderboardMember> Members(List<Standing> group) =>
-    [
-        .. group.Select(entry => new LeaderboardMember
-        {
-            PlayerId = entry.Id, Name = entry.Name, Icon = entry.Icon, Score = entry.Score, LastUpdate = entry.LastUpdate,
-        }),
-    ];
-
-    public static Standing Own(Player player, Guid eventId, int score) => new(
-        player.Id, player.Saved?.General?.Name ?? "", player.Saved?.General?.IconName, score,
-        player.Tournaments.LastUpdates.GetValueOrDefault(eventId, DateTime.MaxValue), IsOwn: true);
-
-    public static DateTime End(EventSchedule schedule) => schedule.StartTime.ToUniversalTime() + schedule.Duration;
 
     private static TopScoreEventSchedule? Schedule(GameServer server, Guid id) =>
         server.Design.Current.Model.TopScoreSettings.Schedule.Find(entry => entry.Id == id);
@@ -101,7 +87,7 @@ internal static class TopScores
         var settings = server.Design.Current.Model.TopScoreSettings;
         // Each league meets rivals of its own.
         var groupKey = StableId.Of($"{schedule.Id}/league/{entry.League}");
-        return Standings.Group(groupKey, schedule, Own(player, schedule.Id, entry.Score), settings.GroupSize,
+        return Standings.Group(groupKey, schedule, Standings.Own(player, schedule.Id, entry.Score), settings.GroupSize,
             settings.MinBotScore, settings.MaxBotScore);
     }
 }

@@ -52,7 +52,7 @@ public static class TopTeams
                 return Answer.Error(400, "A score only grows.");
             if (server.Clubs.Find(player.Profile.ClanId) is not { } club)
                 return Answer.Error(400, "The player is in no club.", ErrorCode.TopTeamNoParticipation);
-            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= TopScores.End(schedule))
+            if (Schedule(server, report.EventId) is not { } schedule || Clock.UtcNow >= Standings.End(schedule))
                 return Answer.Error(400, "The event is not running.", ErrorCode.TopTeamNoEventToComplete);
 
             var tournament = store.Of(club.Id);
@@ -82,7 +82,7 @@ public static class TopTeams
             if (player.Profile.LastTopTeamEvenId != id || server.Clubs.Find(player.Profile.ClanId) is not { } club
                 || Schedule(server, id) is not { } schedule)
                 return Answer.Error(400, "There is nothing to complete.", ErrorCode.TopTeamNoEventToComplete);
-            if (Clock.UtcNow < TopScores.End(schedule))
+            if (Clock.UtcNow < Standings.End(schedule))
                 return Answer.Error(400, "The event is still running.");
 
             var tournament = store.Of(club.Id);

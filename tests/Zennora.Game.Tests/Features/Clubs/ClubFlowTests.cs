@@ -209,6 +209,31 @@ public sealed class ClubFlowTests : PlayerTest
     }
 
     [Fact]
+    public void ALeaderChangesTheClubsTypeAndLevelUpToTheirOwnLevel()
+    {
+        Clubs.ClubCreate("Copper Circle", "", ClanAccessType.Public, 0);
+        Harness.StepUntil(() => Clubs.IsClubMember);
+        Windows.Open(WindowType.ClubEditWindow);
+        WaitFor(WindowType.ClubEditWindow);
+        const string Form = "ClubEditWindow/Panel/Paper/Form/";
+        Assert.Equal("Copper Circle", TextAt(Form + "Fields/NameText"));
+
+        // At level 37 the least level goes up to 30; the step to 40 is refused.
+        for (var step = 0; step < 3; step++)
+            Tap(Form + "Fields/Level/Next");
+        Assert.Equal("30", TextAt(Form + "Fields/Level/Value"));
+        Tap(Form + "Fields/Level/Next");
+        Harness.StepUntil(() => Managers.NotificationManager.IsActiveNotificationExist);
+        Tap(Form + "Fields/Level/Previous");
+        Tap(Form + "Fields/Access/Previous");
+        Assert.Equal(("20", "Private"), (TextAt(Form + "Fields/Level/Value"), TextAt(Form + "Fields/Access/Value")));
+
+        Tap(Form + "BadgeColumn/Action");
+        Harness.StepUntil(() => Store.Find(Clubs.ClubId)!.AccessType == ClanAccessType.Private);
+        Assert.Equal(20, Store.Find(Clubs.ClubId)!.MinLevel);
+    }
+
+    [Fact]
     public void APlayerShortOfThePriceIsSentToTheBankAndNothingIsAsked()
     {
         Values.RemoveCoins(Start - 499);

@@ -165,15 +165,43 @@ public sealed class CreateTabClubMainWindowView : TabItemView
     public ClubFormControls Form { get; }
 }
 
+/// <summary>The type and the least level that a form is choosing, and the buttons that change them and the badge.</summary>
+internal sealed class ClubFormChoices
+{
+    public ClanAccessType AccessType { get; set; }
+
+    public int Level { get; set; }
+
+    /// <summary>The step above the player's own level, named when the player asks for more.</summary>
+    public int MaxLevel { get; set; }
+
+    /// <summary>Keeps the form's values in step with the choices while the subscriptions last.</summary>
+    public void Listen(Subscriptions subscriptions, ClubFormControls form, ManagersContexts managers)
+    {
+        subscriptions.Add(form.PREV_ACCESS_TYPE, () => Change(form, () => AccessType = ClubFormRules.Flip(AccessType)));
+        subscriptions.Add(form.NEXT_ACCESS_TYPE, () => Change(form, () => AccessType = ClubFormRules.Flip(AccessType)));
+        subscriptions.Add(form.DECREASE_REACHED_LEVEL, () => Change(form, () => Level = ClubFormRules.Decrease(Level)));
+        subscriptions.Add(form.INCREASE_REACHED_LEVEL, () => Change(form, () => Level = ClubFormRules.Increase(managers, Level, MaxLevel)));
+        subscriptions.Add(form.CHANGE_BADGE, () => managers.WindowsManager.Open(WindowType.ClubBadgeWindow));
+    }
+
+    public void Show(ClubFormControls form) => form.SetValues(AccessType, Level);
+
+    private void Change(ClubFormControls form, Action change)
+    {
+        change();
+        Show(form);
+    }
+}
+
 /// <summary>A new club's form. It keeps what was typed while windows open over it, and starts afresh with each opening.</summary>
 public sealed class CreateTabClubMainWindowMediator : TabItemMediator<CreateTabClubMainWindowView>
 {
     public const int LEVEL_STEP = ClubFormRules.LEVEL_STEP;
 
-    private string _name = "", _description = "";
-    private int _level, _maxLevel;
-    private ClanAccessType _accessType;
+    private readonly ClubFormChoices _choices = new();
     private readonly Subscriptions _subscriptions = new();
+    private string _name = "", _description = "";
 
     private ClubManager Clubs => _managersContexts.ClubManager;
 
@@ -197,8 +225,8 @@ public sealed class CreateTabClubMainWindowMediator : TabItemMediator<CreateTabC
         (_name, _description) = ("", "");
         Clubs.ResetClubBadge();
         var level = _managersContexts.GameValuesManager.CurrentLevel;
-        (_level, _maxLevel) = (ClubFormRules.StartLevel(level), ClubFormRules.MaxLevel(level));
-        _accessType = ClanAccessType.Public;
+        (_choices.Level, _choices.MaxLevel) = (ClubFormRules.StartLevel(level), ClubFormRules.MaxLevel(level));
+        _choices.AccessType = ClanAccessType.Public;
         Refresh();
     }
 
@@ -208,19 +236,7 @@ public sealed class CreateTabClubMainWindowMediator : TabItemMediator<CreateTabC
         Refresh();
         Form.SetTexts(Clubs);
         Form.ActionBtn.Text = "BTN_CLUBS_CREATE".Localize(LocalesCategory.UI);
-        _subscriptions.Add(Form.PREV_ACCESS_TYPE, FlipAccess);
-        _subscriptions.Add(Form.NEXT_ACCESS_TYPE, FlipAccess);
-        _subscriptions.Add(Form.DECREASE_REACHED_LEVEL, () =>
-        {
-            _level = ClubFormRules.Decrease(_level);
-            Form.SetValues(_accessType, _level);
-        });
-        _subscriptions.Add(Form.INCREASE_REACHED_LEVEL, () =>
-        {
-            _level = ClubFormRules.Increase(_managersContexts, _level, _maxLevel);
-            Form.SetValues(_accessType, _level);
-        });
-        _subscriptions.Add(Form.CHANGE_BADGE, () => _managersContexts.WindowsManager.Open(WindowType.ClubBadgeWindow));
+        _choices.Listen(_subscriptions, Form, _managersContexts);
         _subscriptions.Add(Form.ACTION, Create);
     }
 
@@ -236,13 +252,7 @@ public sealed class CreateTabClubMainWindowMediator : TabItemMediator<CreateTabC
         Form.BadgeView.SetData(Clubs.ClubBadge);
         Form.NameInput!.Text = _name;
         Form.DescriptionInput.Text = _description;
-        Form.SetValues(_accessType, _level);
-    }
-
-    private void FlipAccess()
-    {
-        _accessType = ClubFormRules.Flip(_accessType);
-        Form.SetValues(_accessType, _level);
+        _choices.Show(Form);
     }
 
     private void Create()
@@ -258,7 +268,7 @@ public sealed class CreateTabClubMainWindowMediator : TabItemMediator<CreateTabC
             || !ClubFormRules.PassesCensure(_managersContexts, Form.DescriptionInput, _description))
             return;
 
-        _managersContexts.ActionManager.AddAction(new ClubCreateAction(_name, _description, _accessType, _level));
+        _managersContexts.ActionManager.AddAction(new ClubCreateAction(_name, _description, _choices.AccessType, _choices.Level));
     }
 }
 
@@ -282,10 +292,9 @@ public sealed class ClubEditWindowMediator : BaseWindowMediator<ClubEditWindowVi
 {
     public const int LEVEL_STEP = ClubFormRules.LEVEL_STEP;
 
-    private string _description = "";
-    private int _level, _maxLevel;
-    private ClanAccessType _accessType;
+    private readonly ClubFormChoices _choices = new();
     private readonly Subscriptions _subscriptions = new();
+    private string _description = "";
 
     private ClubManager Clubs => _managersContexts.ClubManager;
 
@@ -301,8 +310,8 @@ public sealed class ClubEditWindowMediator : BaseWindowMediator<ClubEditWindowVi
     public override void SetData(object? data)
     {
         base.SetData(data);
-        (_level, _accessType, _description) = (Clubs.ClubReachedDay, Clubs.ClubAccessType, Clubs.ClubDescription);
-        _maxLevel = ClubFormRules.MaxLevel(_managersContexts.GameValuesManager.CurrentLevel);
+        (_choices.Level, _choices.AccessType, _description) = (Clubs.ClubReachedDay, Clubs.ClubAccessType, Clubs.ClubDescription);
+        _choices.MaxLevel = ClubFormRules.MaxLevel(_managersContexts.GameValuesManager.CurrentLevel);
     }
 
     protected override void ShowStart()
@@ -313,22 +322,10 @@ public sealed class ClubEditWindowMediator : BaseWindowMediator<ClubEditWindowVi
         Form.BadgeView.SetData(Clubs.ClubBadge);
         Form.NameText!.Text = Clubs.ClubName;
         Form.DescriptionInput.Text = _description;
-        Form.SetValues(_accessType, _level);
+        _choices.Show(Form);
         Form.SetTexts(Clubs);
         Form.ActionBtn.Text = "BTN_SAVE".Localize(LocalesCategory.UI);
-        _subscriptions.Add(Form.PREV_ACCESS_TYPE, FlipAccess);
-        _subscriptions.Add(Form.NEXT_ACCESS_TYPE, FlipAccess);
-        _subscriptions.Add(Form.DECREASE_REACHED_LEVEL, () =>
-        {
-            _level = ClubFormRules.Decrease(_level);
-            Form.SetValues(_accessType, _level);
-        });
-        _subscriptions.Add(Form.INCREASE_REACHED_LEVEL, () =>
-        {
-            _level = ClubFormRules.Increase(_managersContexts, _level, _maxLevel);
-            Form.SetValues(_accessType, _level);
-        });
-        _subscriptions.Add(Form.CHANGE_BADGE, () => WindowsManager.Open(WindowType.ClubBadgeWindow));
+        _choices.Listen(_subscriptions, Form, _managersContexts);
         _subscriptions.Add(Form.ACTION, Save);
     }
 
@@ -339,18 +336,12 @@ public sealed class ClubEditWindowMediator : BaseWindowMediator<ClubEditWindowVi
         _subscriptions.Dispose();
     }
 
-    private void FlipAccess()
-    {
-        _accessType = ClubFormRules.Flip(_accessType);
-        Form.SetValues(_accessType, _level);
-    }
-
     private void Save()
     {
         _description = Form.DescriptionInput.Text;
         if (!ClubFormRules.PassesCensure(_managersContexts, Form.DescriptionInput, _description))
             return;
 
-        _managersContexts.ActionManager.AddAction(new ClubUpdateAction(_description, _accessType, _level));
+        _managersContexts.ActionManager.AddAction(new ClubUpdateAction(_description, _choices.AccessType, _choices.Level));
     }
 }

@@ -22,6 +22,38 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
         ExpectError("set aside");
     }
 
+    [Theory]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevxl":12,"Lives":5,"Boosters":[]}""")]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5,"Boosters":null}""")]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5}""")]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void AProgressSaveWithoutThePlayersValues_IsSetAside_RatherThanTakenForANewPlayer(string content)
+    {
+        Harness.Install();
+        new SavedPlayer(Level: 12).Write();
+        var progress = Path.Combine(DataFolder, "Profile", "Progress.json");
+        var encrypted = CryptoHelper.Encrypt(content, AppSettings.Get("saveCipher.password"));
+        File.WriteAllText(progress, encrypted);
+        Harness.Start();
+
+        Assert.Equal(encrypted, File.ReadAllText(progress + ".damaged"));
+        ExpectError("set aside");
+    }
+
+    [Fact]
+    public void AProgressSaveThatLacksOnlyItsDates_OrWritesNamesInAnotherCase_StillLoads()
+    {
+        Harness.Install();
+        new SavedPlayer(Level: 12).Write();
+        File.WriteAllText(
+            Path.Combine(DataFolder, "Profile", "Progress.json"),
+            """{"keys":3,"coins":4321,"totalStars":17,"currentLevel":12,"LIVES":5,"boosters":[]}""");
+        Harness.Start();
+
+        Assert.Equal((12, 4321, 3), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
+    }
+
     [Fact]
     public void AnEncryptedSaveThatHoldsNothing_IsSetAsideWithAnError_RatherThanTakenForANewPlayer()
     {

@@ -107,6 +107,11 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
 
         var tab = Stage.Find<TasksTabView>()!;
         Assert.Equal([1], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
+
+        // A tap on the quest while it plays out its completion is no attempt to do it again.
+        Assert.True(SceneTree.IsTappable(Item(1).MainButton.Node));
+        Hand.Tap(Item(1).MainButton.Node);
+        Hand.Finish();
         StepSeconds(2.5f);
         Assert.Equal([2], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
         Assert.Equal(1 / 3f, tab.Slider.Value, 3);

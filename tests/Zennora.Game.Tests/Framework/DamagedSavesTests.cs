@@ -22,6 +22,17 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
         ExpectError("set aside");
     }
 
+    [Fact]
+    public void ADesignModelWhoseTypeNameIsARecord_IsSetAside_AndTheGameStarts()
+    {
+        const string content = """{"Model":{"$type":{"Id":7}}}""";
+        Harness.StartAs(new SavedPlayer(Coins: 77) { Saves = { ["DesignModel"] = JToken.Parse(content) } });
+
+        Assert.Equal((GameState.Renovation, 77), (Managers.GameStateManager.Current, Managers.GameValuesManager.Coins));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(DataFolder, "Profile", "DesignModel.json.damaged")));
+        ExpectError("set aside");
+    }
+
     [Theory]
     [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevxl":12,"Lives":5,"Boosters":[]}""")]
     [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5,"Boosters":null}""")]

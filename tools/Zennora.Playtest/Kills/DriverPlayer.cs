@@ -13,7 +13,7 @@ namespace Zennora.Playtest.Kills;
 public sealed class DriverPlayer(GameProcess game, int seed)
 {
     private const int FramesAfterAction = 30, Width = 1280, Height = 720;
-    private const float AstrayShare = 0.04f, EscapeShare = 0.02f;
+    private const float AstrayShare = 0.04f, EscapeShare = 0.02f, HoldSeconds = 1.5f;
 
     // The buttons that lead on, the likeliest first.
     private static readonly string[] Onward =
@@ -53,7 +53,13 @@ public sealed class DriverPlayer(GameProcess game, int seed)
         // A lesson points at a cell with its hand, or lifts a piece of the UI over its darkening.
         if (objects.FirstOrDefault(node => Path(node).EndsWith("TutorialHand", StringComparison.Ordinal)) is { } hand
             && Center(hand) is { } pointed)
-            return Tap(pointed.X, pointed.Y, "where the hand points");
+        {
+            // Some lessons ask for a long press on what they point at.
+            if (_whim.Value >= 0.5f)
+                return Tap(pointed.X, pointed.Y, "where the hand points");
+            game.Ask(new { @do = "tap", x = pointed.X, y = pointed.Y, hold = HoldSeconds });
+            return "hold where the hand points";
+        }
 
         // The house offers the quests as well as the next level: half the time the player spends keys there.
         if (tappable.Find(node => Path(node).EndsWith("MainScreen/Bottom/Tasks/Button", StringComparison.Ordinal)) is { } quests

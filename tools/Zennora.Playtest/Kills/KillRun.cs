@@ -30,6 +30,11 @@ public sealed record KillRun(int Seed, int Kills, MonkeyStage Stage = MonkeyStag
     // The others come at any moment of the play.
     private const float AfterSaveShare = 0.75f;
 
+    // A level takes the player a hundred taps or more, so a kill that waits for a save waits longer.
+    private const int WaitsLonger = 3;
+
+    private static readonly TimeSpan LivesBack = TimeSpan.FromHours(3);
+
     public string Repeat => $"kills --seed {Seed} --kills {Kills} --stage {Stage} --actions {MostActions} --jobs 1";
 
     /// <param name="log">Gets a line for each kill.</param>
@@ -49,14 +54,18 @@ public sealed record KillRun(int Seed, int Kills, MonkeyStage Stage = MonkeyStag
             for (var kill = 1; kill <= Kills; kill++)
             {
                 var afterSave = whim.Value < AfterSaveShare;
-                var actions = afterSave ? MostActions : whim.Range(0, MostActions + 1);
+                var actions = afterSave ? MostActions * WaitsLonger : whim.Range(0, MostActions + 1);
                 var saw = false;
-                using (var game = new GameProcess(Programs.Game("--data", folder, "--stepped", "--headless")))
+                using (var game = new GameProcess(Programs.Game("--data", folder, "--stepped", "--headless", "--driver-cheats")))
                 {
                     if (StartUp(game, saved, ref compared) is { } trouble)
                         faults.Add($"kill {kill}, at the start: {trouble}");
                     else
                         starts++;
+
+                    // Each kill in a level costs a life at the next start: a player who has none left comes back when some have returned.
+                    if (files.Values() is { Lives: 0 })
+                        game.Ask(new { @do = "game", key = "skiptime", value = $"{LivesBack.TotalSeconds}" });
 
                     var player = new DriverPlayer(game, Seed * 1000 + kill);
                     files.Changed();

@@ -8,7 +8,8 @@ using Zennora.Game.Framework.Saves;
 namespace Zennora.Playtest.Kills;
 
 /// <summary>The player's values as the progress file on disk holds them, read while a program may still be writing the folder.</summary>
-public sealed record SavedValues(int Level, int Coins, int Keys, int Stars)
+/// <param name="Lives">Those left, unlimited lives aside.</param>
+public sealed record SavedValues(int Level, int Coins, int Keys, int Stars, int Lives)
 {
     /// <summary>Where a start shows more than the file held: a reward that a start grants again. Empty when none.</summary>
     public IEnumerable<string> Doubled(SavedProgress started)
@@ -58,7 +59,8 @@ public sealed class SavedFiles(string folder)
         try
         {
             return Plain(Path.Combine(Profile, "Progress.json")) is { } text && JObject.Parse(text) is var record
-                ? new SavedValues((int)record["CurrentLevel"]!, (int)record["Coins"]!, (int)record["Keys"]!, (int)record["TotalStars"]!)
+                ? new SavedValues(
+                    (int)record["CurrentLevel"]!, (int)record["Coins"]!, (int)record["Keys"]!, (int)record["TotalStars"]!, (int)record["Lives"]!)
                 : null;
         }
         catch (Exception exception) when (exception is IOException or FormatException or CryptographicException
@@ -101,7 +103,7 @@ public sealed class SavedFiles(string folder)
         var record = text.TrimStart().StartsWith('{') ? JObject.Parse(text) : null;
         return Path.GetFileName(file) switch
         {
-            "Progress.json" => $"{Values()}",
+            "Progress.json" => Values() is { } values ? $"{values with { Lives = 0 }}" : "",
             "Tutorial.json" => $"{(record?["Steps"] as JArray)?.Count}",
             "StarChest.json" => $"{record?["OpenedChestsCount"]}",
             "TreasureChest.json" => $"{record?["ChestLevelReadyToOpen"]} {record?["EventWasPassed"]}",

@@ -38,11 +38,15 @@ public static class Json
             return string.IsNullOrWhiteSpace(text) ? null : JsonConvert.DeserializeObject(text, type, Settings(types));
         }
         catch (Exception exception)
-            when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException)
+            when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException || IsReaders(exception))
         {
             throw new JsonSerializationException(exception.Message, exception);
         }
     }
+
+    // The reader itself fails this way on a "$type" that is null, a list or an object. One of ours is a fault of our own, and is let through.
+    private static bool IsReaders(Exception exception) =>
+        exception is NullReferenceException && exception.TargetSite?.DeclaringType?.Assembly == typeof(JsonConvert).Assembly;
 
     /// <summary>Whether a list holds a null. Reading lets that pass, and it fails only where the list is used.</summary>
     /// <exception cref="JsonException">The text is broken.</exception>

@@ -38,6 +38,12 @@ public sealed class KillTests
             Assert.Equal((12, 1500, 2, 1), (saved.Level, saved.Coins, saved.Keys, saved.Day));
             Assert.Empty(saved.LossesSince(saved));
 
+            // The progress file itself, read beside a running program, holds what the game loaded from it.
+            var held = new SavedFiles(folder).Values();
+            Assert.Equal((12, 1500, 2), (held?.Level, held?.Coins, held?.Keys));
+            Assert.Empty(held!.Doubled(saved));
+            Assert.NotEmpty(held.Doubled(saved with { Stars = saved.Stars + 3 }));
+
             // A save that a kill has cut short is not passed over in silence.
             File.WriteAllText(Path.Combine(folder, "Profile", "Progress.json"), "");
             Assert.Null(SavedProgress.Read(folder, 1, out why));

@@ -55,6 +55,28 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void ATapOnAnotherItemWhileTheKeyFlies_LeavesTheQuestThatWasTapped()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2, Keys: 2, Day: Day));
+        QuestDaySample.Install(Harness, QuestDaySample.Day());
+        Managers.QuestManager.OpenQuest(Day, 1);
+        Managers.QuestManager.OpenQuest(Day, 2);
+        Managers.QuestManager.OnQuestPerformStart += _started.Add;
+        Windows.ForceOpen(WindowType.TaskManager);
+
+        // The first item can be tapped while the second still comes in, whose arrival lifts the lock.
+        Harness.StepUntil(() => SceneTree.IsTappable(Item(1).MainButton.Node), what: "the first quest");
+        Hand.Tap(Item(1).MainButton.Node);
+        Hand.Finish();
+        Harness.StepUntil(() => SceneTree.IsTappable(Item(2).MainButton.Node), seconds: 1, what: "the second quest");
+        Hand.Tap(Item(2).MainButton.Node);
+        Hand.Finish();
+        StepSeconds(2);
+
+        Assert.Equal([[QuestDaySample.ScenarioOf(Day, 1)]], _started);
+    }
+
+    [Fact]
     public void ClosingTheWindowWhileTheKeyFliesStartsNothing()
     {
         OpenTasks(keys: 1, questId: 1);
@@ -107,6 +129,11 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
 
         var tab = Stage.Find<TasksTabView>()!;
         Assert.Equal([1], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
+
+        // A tap on the quest while it plays out its completion is no attempt to do it again.
+        Assert.True(SceneTree.IsTappable(Item(1).MainButton.Node));
+        Hand.Tap(Item(1).MainButton.Node);
+        Hand.Finish();
         StepSeconds(2.5f);
         Assert.Equal([2], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
         Assert.Equal(1 / 3f, tab.Slider.Value, 3);

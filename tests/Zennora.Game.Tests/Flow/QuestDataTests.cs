@@ -39,6 +39,8 @@ public sealed class QuestDataTests : GameTest
     [InlineData("ten", true, 10)]
     [InlineData("ten", false, 1)]
     [InlineData("", true, 10)]
+    [InlineData("-2147483648", true, 10)]
+    [InlineData("0", false, 1)]
     public void ADamagedDayNumberGivesTheLastSavedDay(string text, bool hasDays, int day)
     {
         foreach (var saved in hasDays ? (int[])[9, 10] : [])

@@ -23,6 +23,49 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void ADesignModelWhoseTypeNameIsARecord_IsSetAside_AndTheGameStarts()
+    {
+        const string content = """{"Model":{"$type":{"Id":7}}}""";
+        Harness.StartAs(new SavedPlayer(Coins: 77) { Saves = { ["DesignModel"] = JToken.Parse(content) } });
+
+        Assert.Equal((GameState.Renovation, 77), (Managers.GameStateManager.Current, Managers.GameValuesManager.Coins));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(DataFolder, "Profile", "DesignModel.json.damaged")));
+        ExpectError("set aside");
+    }
+
+    [Theory]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevxl":12,"Lives":5,"Boosters":[]}""")]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5,"Boosters":null}""")]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5}""")]
+    [InlineData("null")]
+    [InlineData("\"\"")]
+    public void AProgressSaveWithoutThePlayersValues_IsSetAside_RatherThanTakenForANewPlayer(string content)
+    {
+        Harness.Install();
+        new SavedPlayer(Level: 12).Write();
+        var progress = Path.Combine(DataFolder, "Profile", "Progress.json");
+        var encrypted = CryptoHelper.Encrypt(content, AppSettings.Get("saveCipher.password"));
+        File.WriteAllText(progress, encrypted);
+        Harness.Start();
+
+        Assert.Equal(encrypted, File.ReadAllText(progress + ".damaged"));
+        ExpectError("set aside");
+    }
+
+    [Fact]
+    public void AProgressSaveThatLacksOnlyItsDates_OrWritesNamesInAnotherCase_StillLoads()
+    {
+        Harness.Install();
+        new SavedPlayer(Level: 12).Write();
+        File.WriteAllText(
+            Path.Combine(DataFolder, "Profile", "Progress.json"),
+            """{"keys":3,"coins":4321,"totalStars":17,"currentLevel":12,"LIVES":5,"boosters":[]}""");
+        Harness.Start();
+
+        Assert.Equal((12, 4321, 3), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
+    }
+
+    [Fact]
     public void AnEncryptedSaveThatHoldsNothing_IsSetAsideWithAnError_RatherThanTakenForANewPlayer()
     {
         Harness.Install();

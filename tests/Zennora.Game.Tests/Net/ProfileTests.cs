@@ -98,7 +98,7 @@ public sealed class ProfileTests : NetTest
         ExpectError("less than nothing of Keys, Coins");
 
         Harness.Quit();
-        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), """{"CurrentLevel":9,"Coins":-5,"Lives":3}""");
+        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), """{"CurrentLevel":9,"Coins":-5,"Keys":0,"TotalStars":0,"Lives":3,"Boosters":[]}""");
         Harness.Boot();
         Assert.Equal((9, 0, 3), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Lives));
         ExpectError("less than nothing of Coins");

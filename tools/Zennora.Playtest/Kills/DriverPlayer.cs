@@ -13,7 +13,7 @@ namespace Zennora.Playtest.Kills;
 public sealed class DriverPlayer(GameProcess game, int seed)
 {
     private const int FramesAfterAction = 30, Width = 1280, Height = 720;
-    private const float AstrayShare = 0.04f, EscapeShare = 0.02f;
+    private const float AstrayShare = 0.04f, EscapeShare = 0.02f, HoldSeconds = 1.5f;
 
     // The buttons that lead on, the likeliest first.
     private static readonly string[] Onward =
@@ -23,6 +23,8 @@ public sealed class DriverPlayer(GameProcess game, int seed)
         "m2_PreLevelPopup/Panel/Paper/Start", "Renovation/Apply", "NotEnoughKeys/Panel/Paper/Play", "Panel/Paper/Claim/Button",
         "Panel/Paper/Buttons/Claim", "TasksTabItemView/Card/Button", LevelRoad.PlayButton,
     ];
+
+    private static readonly string[] PowerUps = ["/LinePowerUp", "/RadialBomb", "/ColorCompass", "/Rocket", "/CrossFireworks"];
 
     private readonly RandomStream _whim = new(seed * 104729L + 3);
 
@@ -51,7 +53,18 @@ public sealed class DriverPlayer(GameProcess game, int seed)
         // A lesson points at a cell with its hand, or lifts a piece of the UI over its darkening.
         if (objects.FirstOrDefault(node => Path(node).EndsWith("TutorialHand", StringComparison.Ordinal)) is { } hand
             && Center(hand) is { } pointed)
-            return Tap(pointed.X, pointed.Y, "where the hand points");
+        {
+            // Some lessons ask for a long press on what they point at.
+            if (_whim.Value >= 0.5f)
+                return Tap(pointed.X, pointed.Y, "where the hand points");
+            game.Ask(new { @do = "tap", x = pointed.X, y = pointed.Y, hold = HoldSeconds });
+            return "hold where the hand points";
+        }
+
+        // The house offers the quests as well as the next level: half the time the player spends keys there.
+        if (tappable.Find(node => Path(node).EndsWith("MainScreen/Bottom/Tasks/Button", StringComparison.Ordinal)) is { } quests
+            && tappable.Exists(node => Path(node).EndsWith(LevelRoad.PlayButton, StringComparison.Ordinal)) && _whim.Value < 0.5f)
+            return Tap(quests);
 
         foreach (var end in Onward)
         {
@@ -61,7 +74,7 @@ public sealed class DriverPlayer(GameProcess game, int seed)
 
         var cubes = tappable.Where(node => Path(node).StartsWith("Match2Container/ItemViewsPool/", StringComparison.Ordinal)).ToList();
         if (cubes.Count > 0)
-            return Tap(_whim.Pick(cubes));
+            return Tap(Blast(cubes));
 
         if (tappable.Find(node => Path(node).StartsWith("Application/UI/", StringComparison.Ordinal)
             && Path(node).EndsWith("/Panel/Close", StringComparison.Ordinal)) is { } close)
@@ -71,6 +84,55 @@ public sealed class DriverPlayer(GameProcess game, int seed)
             return Tap(tasks);
 
         return Tap(_whim.Range(0, Width), _whim.Range(0, Height), "anywhere");
+    }
+
+    /// <summary>
+    /// Half the time a power-up, if there is one; else half the time a cube of the largest group of one colour, else one of any
+    /// group, else any cube at all.
+    /// </summary>
+    private JsonNode? Blast(List<JsonNode?> cubes)
+    {
+        if (cubes.Where(cube => PowerUps.Any(Path(cube).Contains)).ToList() is { Count: > 0 } powerUps && _whim.Value < 0.5f)
+            return _whim.Pick(powerUps);
+
+        var groups = Groups(cubes).Where(group => group.Count > 1).ToList();
+        if (groups.Count == 0)
+            return _whim.Pick(cubes);
+        var group = _whim.Value < 0.5f ? groups.MaxBy(group => group.Count)! : _whim.Pick(groups);
+        return _whim.Pick(group);
+    }
+
+    // Cubes that touch side by side and show the same picture.
+    private static List<List<JsonNode?>> Groups(List<JsonNode?> cubes)
+    {
+        var left = cubes.Where(cube => cube!["sprite"] != null && cube["rect"] is JsonArray).ToHashSet();
+        var groups = new List<List<JsonNode?>>();
+        while (left.Count > 0)
+        {
+            var first = left.First();
+            left.Remove(first);
+            var group = new List<JsonNode?> { first };
+            for (var next = 0; next < group.Count; next++)
+            {
+                var touching = left.Where(other => Touch(group[next], other)).ToList();
+                left.ExceptWith(touching);
+                group.AddRange(touching);
+            }
+
+            groups.Add(group);
+        }
+
+        return groups;
+
+        static bool Touch(JsonNode? one, JsonNode? other)
+        {
+            if ((string?)one!["sprite"] != (string?)other!["sprite"])
+                return false;
+            var (a, b) = (Center(one)!.Value, Center(other)!.Value);
+            var size = one["rect"]![2]!.GetValue<float>();
+            var (dx, dy) = (Math.Abs(a.X - b.X), Math.Abs(a.Y - b.Y));
+            return (dx < size * 0.3f && dy < size * 1.3f) || (dy < size * 0.3f && dx < size * 1.3f);
+        }
     }
 
     private string Tap(JsonNode? node)

@@ -42,11 +42,12 @@ internal static class KillsCommand
 
     private static bool Print(List<KillRun> runs, KillResult[] results)
     {
-        Console.WriteLine($"{"stage",-15} {"seed",5} {"kills",6} {"starts",7} {"changed",8} {"compared",9} {"faults",7} {"seconds",8}");
+        Console.WriteLine($"{"stage",-15} {"seed",5} {"kills",6} {"starts",7} {"changed",8} {"after",6} {"compared",9} {"faults",7} {"seconds",8}");
         foreach (var (run, result) in runs.Zip(results))
-            Console.WriteLine($"{run.Stage,-15} {run.Seed,5} {result.Kills,6} {result.Starts,7} {result.Changed,8} {result.Compared,9} {result.Faults.Count,7} {result.Seconds,8:0}");
+            Console.WriteLine($"{run.Stage,-15} {run.Seed,5} {result.Kills,6} {result.Starts,7} {result.Changed,8} {result.AfterSaves,6} {result.Compared,9} {result.Faults.Count,7} {result.Seconds,8:0}");
         Console.WriteLine($"\n{results.Sum(result => result.Kills)} kills, {results.Sum(result => result.Starts)} starts that worked, "
             + $"{results.Sum(result => result.Changed)} kills after a save that changed progress, "
+            + $"{results.Sum(result => result.AfterSaves)} just after a save of progress, "
             + $"{results.Sum(result => result.Compared)} houses compared with the saves, {results.Sum(result => result.Faults.Count)} faults.");
         foreach (var (run, result) in runs.Zip(results).Where(pair => pair.Second.Faults.Count > 0))
             Console.WriteLine($"\nseed {run.Seed} ({run.Repeat}):\n{string.Join('\n', result.Faults)}");

@@ -243,6 +243,13 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     protected override void OnSaveData() => SaveData(_data);
 
+    // The player's standing. Without the level or the keys a save would pass for a player who never won, and be wiped.
+    protected override IReadOnlyList<string> RequiredMembers =>
+    [
+        nameof(GameProgress.CurrentLevel), nameof(GameProgress.Keys), nameof(GameProgress.Coins),
+        nameof(GameProgress.TotalStars), nameof(GameProgress.Lives), nameof(GameProgress.Boosters),
+    ];
+
     private static int? Pick(GameValueType type, int keys, int coins, int lives) => type switch
     {
         GameValueType.keys => keys,

@@ -182,12 +182,13 @@ public sealed class QuestDataManager : BaseDataManager
     private int? LoadDayNumber()
     {
         var text = ReadDayText(Folder);
-        if (int.TryParse(text, out var day))
+        // Days count from 1: anything below is as damaged as a text that is no number.
+        if (int.TryParse(text, out var day) && day >= 1)
             return day;
         if (text == "")
             return HighestSavedDay();
 
-        Log.Error(Channel.LocalData, $"[QuestDataManager][Initialize] {CurrentDayFile} holds no number; the last saved day is used.");
+        Log.Error(Channel.LocalData, $"[QuestDataManager][Initialize] {CurrentDayFile} holds no day; the last saved day is used.");
         return HighestSavedDay() ?? 1;
     }
 

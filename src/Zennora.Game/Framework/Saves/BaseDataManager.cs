@@ -52,6 +52,12 @@ public abstract class BaseDataManager : BaseManager
 
     protected virtual T? DeserializeData<T>(string data) => LocalDataManager.Deserialize<T>(data);
 
+    /// <summary>
+    /// The members that every record of this file has held since it was first written. A file without one of them cannot be what
+    /// it should hold, and is set aside rather than read as defaults. Members that came later, or that an older file may lack, stay out.
+    /// </summary>
+    protected virtual IReadOnlyList<string> RequiredMembers => [];
+
     protected void SaveData<T>(T data) => SaveData(Path.Combine(PROFILE_PATH, DATA_NAME), SerializeData(data));
 
     protected static void SaveData(string path, string data) => LocalDataManager.SaveData(path, data, useEncrypt: true);
@@ -63,13 +69,18 @@ public abstract class BaseDataManager : BaseManager
         try
         {
             var text = LocalDataManager.LoadData(path, fullpath: true);
-            if (useDefaultPath && FirstHole(text) is { } hole)
+            var tree = useDefaultPath && !string.IsNullOrWhiteSpace(text) ? JToken.Parse(text) : null;
+            if (FirstHole(tree) is { } hole)
                 throw new JsonSerializationException($"A list has no item at '{hole.Path}'.");
+            if (tree is JObject record && RequiredMembers.FirstOrDefault(name => IsMissing(record, name)) is { } missing)
+                throw new JsonSerializationException($"The record has no '{missing}'.");
 
-            var record = DeserializeData<T>(text);
-            if (useDefaultPath && Json.FirstNullItem(record) is { } empty)
+            var read = DeserializeData<T>(text);
+            if (tree != null && (tree.Type == JTokenType.Null || read is null))
+                throw new JsonSerializationException("It holds no record.");
+            if (useDefaultPath && Json.FirstNullItem(read) is { } empty)
                 throw new JsonSerializationException($"A list has no item at '{empty}'.");
-            return record;
+            return read;
         }
         catch (JsonException exception)
         {
@@ -81,9 +92,10 @@ public abstract class BaseDataManager : BaseManager
     protected T? OldData<T>(string name) where T : class => LoadData<T>(name, useDefaultPath: false);
 
     // A null in a list reads without complaint, and would then stop every start at the first walk over that list.
-    private static JToken? FirstHole(string text) =>
-        string.IsNullOrWhiteSpace(text)
-            ? null
-            : (JToken.Parse(text) as JContainer)?.Descendants()
-                .FirstOrDefault(static token => token is { Type: JTokenType.Null, Parent: JArray });
+    private static JToken? FirstHole(JToken? tree) =>
+        (tree as JContainer)?.Descendants().FirstOrDefault(static token => token is { Type: JTokenType.Null, Parent: JArray });
+
+    // Names are read without regard to case, as the record itself is.
+    private static bool IsMissing(JObject record, string name) =>
+        record.GetValue(name, StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
 }

@@ -154,9 +154,10 @@ public sealed class TasksTabItemView : Component
 
     protected override void OnDestroy() => Tween.KillAll(this);
 
+    // A done quest still shows its button while it plays out its completion; a tap on it then asks for nothing.
     private void OnClick()
     {
-        if (_group.Interactable)
+        if (_group.Interactable && !Completed)
             ITEM_CLICK.Invoke(QuestId);
     }
 }

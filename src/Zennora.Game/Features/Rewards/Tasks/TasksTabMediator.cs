@@ -131,6 +131,8 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
 
     public void OnTaskClick(int questId)
     {
+        if (IsStartingQuest)
+            return;
         OnItemClick(questId);
         TaskButtonClicked(questId);
     }
@@ -158,6 +160,9 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
 
         StartQuest(questId);
     }
+
+    // An item that ends its arrival lifts the lock while a key may still fly: the quest it flies to keeps its place.
+    private bool IsStartingQuest => _effect != null;
 
     public void StartQuest(int questId)
     {
@@ -216,6 +221,8 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
 
     public void OnRewardVideoClick(int questId)
     {
+        if (IsStartingQuest)
+            return;
         OnItemClick(questId);
         RewardVideoButtonClicked();
     }

@@ -25,9 +25,10 @@ public sealed record MemorySample(int Level, long WorkingSetMegabytes, long Heap
 /// <param name="Days">The story day that the player is on at the end.</param>
 /// <param name="Simulated">The game's clock, from the first start to the end.</param>
 /// <param name="Failure">Null when the run went through; else what stopped it, or the first error logged.</param>
+/// <param name="Windows">How often each kind of window opened on the way.</param>
 public sealed record LongRunReport(
     int Levels, int Days, bool StoryIsDone, int Losses, int Comebacks, TimeSpan Simulated, TimeSpan Wall,
-    IReadOnlyList<MemorySample> Memory, string? Failure)
+    IReadOnlyList<MemorySample> Memory, string? Failure, IReadOnlyDictionary<WindowType, int> Windows)
 {
     /// <summary>How much more the heap may hold at the end than in the middle of the run.</summary>
     public const double MostGrowth = 1.25;
@@ -62,6 +63,9 @@ public static class LongRun
             WithTreasureChestEvents = true, WithSeasons = true, WithWheelOfFortune = true, WithOffers = true, WithAdverts = true,
         };
         var road = new DayOneRoad(game) { PlaysOn = true, Tapped = taps };
+        var windows = new SortedDictionary<WindowType, int>();
+        game.Prepare += () => Context.OnContextInit += () => Managers.WindowsManager.OPEN.Add(
+            opened => windows[opened] = windows.GetValueOrDefault(opened) + 1);
         var memory = new List<MemorySample>();
         var lastWin = Stopwatch.GetTimestamp();
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
@@ -107,7 +111,7 @@ public static class LongRun
 
         return new LongRunReport(
             Level, Managers.QuestDataManager.CurrentQuestDayId, road.StoryIsDone, road.Losses, road.Comebacks,
-            started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure);
+            started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure, windows);
 
         void Bark()
         {
@@ -115,7 +119,7 @@ public static class LongRun
                 return;
 
             // The game's own thread is stuck inside a frame, so nothing but ending the process gets out.
-            Console.Error.WriteLine($"No level won for {plan.Watchdog}: the game hangs.\n{Tail(road)}");
+            Console.Error.WriteLine($"No level won for {plan.Watchdog}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
             Environment.Exit(2);
         }
     }
@@ -133,6 +137,20 @@ public static class LongRun
             return string.Join('\n', road.Log.ToArray().TakeLast(25));
         }
         catch (ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Each kind of window, and how often it opened.</summary>
+    public static string Tally(IReadOnlyDictionary<WindowType, int> windows)
+    {
+        // The watchdog reads it from another thread, while the game may still be adding to it.
+        try
+        {
+            return string.Join(", ", windows.ToArray().Select(window => $"{window.Key} {window.Value}"));
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
         {
             return "";
         }

@@ -1,8 +1,11 @@
 using System.Diagnostics;
 using System.Threading;
 using Zennora.Game.Flow;
+using Zennora.Game.Flow.Popups;
+using Zennora.Game.Flow.Transitions;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
+using Zennora.Game.Framework.Actions;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Time;
@@ -83,8 +86,8 @@ public static class LongRun
                 road.Until(() => Level > level, MostTapsForALevel);
                 Interlocked.Exchange(ref lastWin, Stopwatch.GetTimestamp());
 
-                // Back in the house with nothing open, the player closes the game for a while.
-                road.Until(() => Managers.GameStateManager.Current == GameState.Renovation
+                // Back in the house with nothing open, and the pop-ups that follow a level all seen, the player closes the game for a while.
+                road.Until(() => Managers.GameStateManager.Current == GameState.Renovation && !Managers.ActionManager.Actions.Any(IsComingHome)
                     && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle(), MostTapsForALevel);
                 if (Level % SampleEvery == 0 || Level == last)
                 {
@@ -128,6 +131,9 @@ public static class LongRun
         string.Join(", ", SceneTree.Describe().Where(found => found.IsTappable == true && found.Node.Get<Button>() != null).Select(found => found.Path));
 
     private static int Level => Managers.GameValuesManager.CurrentLevel;
+
+    // The house is there before the way back from a level has uncovered it and run the pop-ups that follow a level.
+    private static bool IsComingHome(ActionBase action) => action is Match2ToRenovationTransition or AfterMatch2RenovationAction;
 
     private static string Tail(DayOneRoad road)
     {

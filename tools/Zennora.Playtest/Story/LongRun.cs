@@ -2,10 +2,8 @@ using System.Diagnostics;
 using System.Threading;
 using Zennora.Game.Flow;
 using Zennora.Game.Flow.Popups;
-using Zennora.Game.Flow.Transitions;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
-using Zennora.Game.Framework.Actions;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Time;
@@ -52,7 +50,7 @@ public sealed record LongRunReport(
 public static class LongRun
 {
     // A hard level may be lost and played again for hours of the game's clock; a road that can tap nothing stops sooner.
-    private const int SampleEvery = 10, MostTapsForALevel = 200000, KeptTaps = 100;
+    private const int SampleEvery = 10, MostTapsForALevel = 200000, KeptTaps = 100, SettleSeconds = 3;
 
     private static ManagersContexts Managers => Context.Managers;
 
@@ -87,8 +85,9 @@ public static class LongRun
                 Interlocked.Exchange(ref lastWin, Stopwatch.GetTimestamp());
 
                 // Back in the house with nothing open, and the pop-ups that follow a level all seen, the player closes the game for a while.
-                road.Until(() => Managers.GameStateManager.Current == GameState.Renovation && !Managers.ActionManager.Actions.Any(IsComingHome)
-                    && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle(), MostTapsForALevel);
+                do
+                    road.Until(AtRest, MostTapsForALevel);
+                while (!StaysAtRest(game));
                 if (Level % SampleEvery == 0 || Level == last)
                 {
                     memory.Add(Sample(Level));
@@ -132,8 +131,16 @@ public static class LongRun
 
     private static int Level => Managers.GameValuesManager.CurrentLevel;
 
-    // The house is there before the way back from a level has uncovered it and run the pop-ups that follow a level.
-    private static bool IsComingHome(ActionBase action) => action is Match2ToRenovationTransition or AfterMatch2RenovationAction;
+    private static bool AtRest() => Managers.GameStateManager.Current == GameState.Renovation
+        && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle()
+        && !Managers.ActionManager.Actions.Any(action => action is AfterMatch2RenovationAction);
+
+    // The house is at rest before the way back from a level has uncovered it and started the pop-ups that follow a level.
+    private static bool StaysAtRest(GameHarness game)
+    {
+        game.StepSeconds(SettleSeconds);
+        return AtRest();
+    }
 
     private static string Tail(DayOneRoad road)
     {

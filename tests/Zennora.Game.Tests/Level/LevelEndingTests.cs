@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zennora.Game.Flow.Popups;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Boosters;
@@ -137,6 +138,9 @@ public sealed class LevelEndingTests : PlayerTest
         Assert.Equal((5, 0), (board.MovesLeft, Values.Coins));
         Assert.Equal([600, 900], Spent.Select(bought => bought.Price));
         Assert.Contains("rocket", board.Board);
+
+        // Each offer is over once its window is open; none stays behind on the action manager.
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is OpenExtraMovesPopup);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Threading;
 using Zennora.Game.Flow;
+using Zennora.Game.Flow.Popups;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.UI.Windows;
@@ -25,9 +26,10 @@ public sealed record MemorySample(int Level, long WorkingSetMegabytes, long Heap
 /// <param name="Days">The story day that the player is on at the end.</param>
 /// <param name="Simulated">The game's clock, from the first start to the end.</param>
 /// <param name="Failure">Null when the run went through; else what stopped it, or the first error logged.</param>
+/// <param name="Windows">How often each kind of window opened on the way.</param>
 public sealed record LongRunReport(
     int Levels, int Days, bool StoryIsDone, int Losses, int Comebacks, TimeSpan Simulated, TimeSpan Wall,
-    IReadOnlyList<MemorySample> Memory, string? Failure)
+    IReadOnlyList<MemorySample> Memory, string? Failure, IReadOnlyDictionary<WindowType, int> Windows)
 {
     /// <summary>How much more the heap may hold at the end than in the middle of the run.</summary>
     public const double MostGrowth = 1.25;
@@ -48,7 +50,7 @@ public sealed record LongRunReport(
 public static class LongRun
 {
     // A hard level may be lost and played again for hours of the game's clock; a road that can tap nothing stops sooner.
-    private const int SampleEvery = 10, MostTapsForALevel = 200000, KeptTaps = 100;
+    private const int SampleEvery = 10, MostTapsForALevel = 200000, KeptTaps = 100, SettleSeconds = 3;
 
     private static ManagersContexts Managers => Context.Managers;
 
@@ -62,6 +64,9 @@ public static class LongRun
             WithTreasureChestEvents = true, WithSeasons = true, WithWheelOfFortune = true, WithOffers = true, WithAdverts = true,
         };
         var road = new DayOneRoad(game) { PlaysOn = true, Tapped = taps };
+        var windows = new SortedDictionary<WindowType, int>();
+        game.Prepare += () => Context.OnContextInit += () => Managers.WindowsManager.OPEN.Add(
+            opened => windows[opened] = windows.GetValueOrDefault(opened) + 1);
         var memory = new List<MemorySample>();
         var lastWin = Stopwatch.GetTimestamp();
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
@@ -79,9 +84,10 @@ public static class LongRun
                 road.Until(() => Level > level, MostTapsForALevel);
                 Interlocked.Exchange(ref lastWin, Stopwatch.GetTimestamp());
 
-                // Back in the house with nothing open, the player closes the game for a while.
-                road.Until(() => Managers.GameStateManager.Current == GameState.Renovation
-                    && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle(), MostTapsForALevel);
+                // Back in the house with nothing open, and the pop-ups that follow a level all seen, the player closes the game for a while.
+                do
+                    road.Until(AtRest, MostTapsForALevel);
+                while (!StaysAtRest(game));
                 if (Level % SampleEvery == 0 || Level == last)
                 {
                     memory.Add(Sample(Level));
@@ -107,7 +113,7 @@ public static class LongRun
 
         return new LongRunReport(
             Level, Managers.QuestDataManager.CurrentQuestDayId, road.StoryIsDone, road.Losses, road.Comebacks,
-            started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure);
+            started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure, windows);
 
         void Bark()
         {
@@ -115,7 +121,7 @@ public static class LongRun
                 return;
 
             // The game's own thread is stuck inside a frame, so nothing but ending the process gets out.
-            Console.Error.WriteLine($"No level won for {plan.Watchdog}: the game hangs.\n{Tail(road)}");
+            Console.Error.WriteLine($"No level won for {plan.Watchdog}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
             Environment.Exit(2);
         }
     }
@@ -125,6 +131,17 @@ public static class LongRun
 
     private static int Level => Managers.GameValuesManager.CurrentLevel;
 
+    private static bool AtRest() => Managers.GameStateManager.Current == GameState.Renovation
+        && Managers.WindowsManager.GetOpenedWindowType == WindowType.None && DayOneRoad.IsIdle()
+        && !Managers.ActionManager.Actions.Any(action => action is AfterMatch2RenovationAction);
+
+    // The house is at rest before the way back from a level has uncovered it and started the pop-ups that follow a level.
+    private static bool StaysAtRest(GameHarness game)
+    {
+        game.StepSeconds(SettleSeconds);
+        return AtRest();
+    }
+
     private static string Tail(DayOneRoad road)
     {
         // The watchdog reads it from another thread, while the road may still be writing.
@@ -133,6 +150,20 @@ public static class LongRun
             return string.Join('\n', road.Log.ToArray().TakeLast(25));
         }
         catch (ArgumentException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>Each kind of window, and how often it opened.</summary>
+    public static string Tally(IReadOnlyDictionary<WindowType, int> windows)
+    {
+        // The watchdog reads it from another thread, while the game may still be adding to it.
+        try
+        {
+            return string.Join(", ", windows.ToArray().Select(window => $"{window.Key} {window.Value}"));
+        }
+        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException)
         {
             return "";
         }

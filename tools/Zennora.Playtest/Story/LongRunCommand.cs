@@ -42,6 +42,7 @@ internal static class LongRunCommand
         if (report.Memory.Count > 0)
             Console.WriteLine($"The heap {(report.MemoryIsFlat ? "stays flat" : "grows !")}: {report.Memory[^1].HeapMegabytes} MB at the end, "
                 + $"{report.Middle.HeapMegabytes} MB at level {report.Middle.Level}; at most x{LongRunReport.MostGrowth} is allowed.");
+        Console.WriteLine($"Windows opened: {LongRun.Tally(report.Windows)}");
         Console.WriteLine(report.Failure == null ? "No error and no hang." : $"Stopped: {report.Failure}");
     }
 }

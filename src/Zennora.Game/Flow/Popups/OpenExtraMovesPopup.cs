@@ -2,7 +2,10 @@ using Zennora.Game.Features.Adverts;
 
 namespace Zennora.Game.Flow.Popups;
 
-/// <summary>Offers more moves when they have run out: for a video only the first time. The window takes it from there.</summary>
+/// <summary>
+/// Offers more moves when they have run out: for a video only the first time. The window takes it from there, so the action
+/// ends as soon as it has opened it; one left waiting would be kept by the action manager for the rest of the run.
+/// </summary>
 public sealed class OpenExtraMovesPopup : ActionBase
 {
     public static ShowingPlacement GetAdvertisementPlacement(int step) => step switch
@@ -19,6 +22,6 @@ public sealed class OpenExtraMovesPopup : ActionBase
         var step = _managersContexts.ExtraMovesManager.ExtraMovesPurchaseStep;
         var hasVideo = step == 0 && _managersContexts.AdvertisementManager.IsAvailablePlacement(GetAdvertisementPlacement(step));
         _managersContexts.WindowsManager.ForceOpen(hasVideo ? WindowType.m2_WatchLevelPreFailPopup : WindowType.m2_LevelPreFailPopup);
-        return false;
+        return true;
     }
 }

@@ -217,6 +217,21 @@ public sealed class IdleLifeTests : GameTest
         Assert.True(_oliver.GetView().IsVisible);
     }
 
+    [Theory]
+    [InlineData(CharacterWorkingType.defaultWorking, 1, false)]
+    [InlineData(CharacterWorkingType.none, 1, true)]
+    [InlineData(CharacterWorkingType.defaultWorking, 0, true)]
+    public void AfterASceneLeftHalfwayItsGuestsWhoDoNotIdleGoBackOutOfSight(CharacterWorkingType working, int room, bool parked)
+    {
+        (_oliver.GetModel().GetMemory().workingType, _oliver.GetModel().GetMemory().lastRoom) = (working, room);
+        _oliver.Node.Position = new Vector2(2.5f, 1);
+
+        _idle.StartCutsceneIdles([CharacterId.Oliver]);
+
+        Assert.Equal(parked, _oliver.Node.Position == new Vector2(-9, -9));
+        Assert.Equal(parked ? 0 : 1, _started.Count);
+    }
+
     private static ScenarioAct Move(int nodeId, MovingType type)
     {
         var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);

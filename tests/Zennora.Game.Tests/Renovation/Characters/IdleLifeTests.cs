@@ -198,7 +198,8 @@ public sealed class IdleLifeTests : GameTest
             Move(4, MovingType.teleportation),
             Move(5, MovingType.walk),
             new ScenarioAct(ScenarioActor.timer, null) { waitForPrevious = true },
-        ]) { gameMode = GameMode.cutscene, scenarioId = 99 };
+        ])
+        { gameMode = GameMode.cutscene, scenarioId = 99 };
         _runner.StartScenarios([story]);
         Step(5);
         Assert.Equal(ScenarioActState.inProgress, story.acts[1].state);

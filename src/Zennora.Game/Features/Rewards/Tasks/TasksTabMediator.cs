@@ -129,8 +129,12 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
         StopListeningToVideo();
     }
 
+    /// <summary>A quest that the list shows as just completed, on its way out, takes no tap.</summary>
     public void OnTaskClick(int questId)
     {
+        if (QuestCompleted(questId))
+            return;
+
         OnItemClick(questId);
         TaskButtonClicked(questId);
     }

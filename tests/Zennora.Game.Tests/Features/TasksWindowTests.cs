@@ -145,6 +145,29 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         Assert.Equal([2], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ATapOnAQuestShownAsJustCompletedStartsNothingAndAsksForNoKeys(int keys)
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2, Keys: keys, Day: Day));
+        QuestDaySample.Install(Harness, QuestDaySample.Day());
+        Managers.QuestManager.OpenQuest(Day, 1);
+        Managers.QuestDataManager.ResetNewQuests();
+        Managers.QuestDataManager.CompleteQuest(Day, 1);
+        Managers.QuestManager.OpenQuest(Day, 2);
+        Managers.QuestManager.OnQuestPerformStart += _started.Add;
+        Windows.ForceOpen(WindowType.TaskManager);
+        StepSeconds(0.3f);
+
+        Hand.Tap(Item(1).MainButton.Node);
+        Hand.Finish();
+        StepSeconds(2);
+
+        Assert.Empty(_started);
+        Assert.True(Windows.IsOpenedCurrentWindow(WindowType.TaskManager));
+    }
+
     [Fact]
     public void BeyondTheLastDayTheTabSaysSoAndListsNothing()
     {

@@ -3,6 +3,7 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.FreeLife;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Characters.Visibility;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Renovation.Story.Templates;
 using Zennora.Game.UI.Windows;
@@ -19,6 +20,7 @@ public sealed class IdleLifeTests : GameTest
     private readonly CharactersVisibilityController _visibility = new();
     private readonly CharacterGameObject _oliver;
     private readonly List<Scenario> _started = [];
+    private readonly Pathfinding _pathfinding;
 
     public IdleLifeTests()
     {
@@ -28,7 +30,7 @@ public sealed class IdleLifeTests : GameTest
         (sofa.neighbors, rug.neighbors) = ([rug], [sofa]);
         var maps = new PathfindingMaps();
         maps.SetMap([parking, sofa, rug], WaypointType.Ground);
-        Stage.Add(Pathfinding.Create(maps));
+        _pathfinding = Stage.Add(Pathfinding.Create(maps)).Require<Pathfinding>();
         Managers.CharactersManager.UpdateMemory(CharacterId.Oliver,
             new CharacterMemory { lastRoom = 1, workingType = CharacterWorkingType.defaultWorking });
 
@@ -185,5 +187,56 @@ public sealed class IdleLifeTests : GameTest
 
         Assert.Empty(_started);
         Assert.Equal(new Vector2(-9, -9), _oliver.Node.Position);
+    }
+
+    [Fact]
+    public void AWindowOverACutsceneWalkHidesTheWalkerWhileTheWalkAndTheStoryGoOn()
+    {
+        Stage.Add(new Node(nameof(DataAgregator)).Add(new DataAgregator(null, _pathfinding, null, null, null)).Node);
+        var story = new Scenario(
+        [
+            Move(4, MovingType.teleportation),
+            Move(5, MovingType.walk),
+            new ScenarioAct(ScenarioActor.timer, null) { waitForPrevious = true },
+        ])
+        { gameMode = GameMode.cutscene, scenarioId = 99 };
+        _runner.StartScenarios([story]);
+        Step(5);
+        Assert.Equal(ScenarioActState.inProgress, story.acts[1].state);
+
+        Managers.WindowsManager.Open(WindowType.LoadingAnimationWindow);
+        Step();
+        Assert.False(_oliver.GetView().IsVisible);
+        StepSeconds(2);
+
+        Assert.Equal(new Vector2(3, 1), _oliver.Node.Position);
+        Assert.Equal(ScenarioActState.done, story.acts[1].state);
+        Assert.Equal(ScenarioActState.inProgress, story.acts[2].state);
+
+        Managers.WindowsManager.Close();
+        Step();
+        Assert.True(_oliver.GetView().IsVisible);
+    }
+
+    [Theory]
+    [InlineData(CharacterWorkingType.defaultWorking, 1, false)]
+    [InlineData(CharacterWorkingType.none, 1, true)]
+    [InlineData(CharacterWorkingType.defaultWorking, 0, true)]
+    public void AfterASceneLeftHalfwayItsGuestsWhoDoNotIdleGoBackOutOfSight(CharacterWorkingType working, int room, bool parked)
+    {
+        (_oliver.GetModel().GetMemory().workingType, _oliver.GetModel().GetMemory().lastRoom) = (working, room);
+        _oliver.Node.Position = new Vector2(2.5f, 1);
+
+        _idle.StartCutsceneIdles([CharacterId.Oliver]);
+
+        Assert.Equal(parked, _oliver.Node.Position == new Vector2(-9, -9));
+        Assert.Equal(parked ? 0 : 1, _started.Count);
+    }
+
+    private static ScenarioAct Move(int nodeId, MovingType type)
+    {
+        var package = new CharacterActionsPackage(CharacterId.Oliver, ResetType.Reset);
+        package.AddAction(new CharacterTransformData(1, nodeId, 0, type, WaypointType.Ground, wait: true));
+        return new ScenarioAct(ScenarioActor.character, package) { waitForPrevious = true };
     }
 }

@@ -129,10 +129,12 @@ public sealed class TasksTabMediator : TabItemMediator<TasksTabView>
         StopListeningToVideo();
     }
 
+    /// <summary>A quest that the list shows as just completed, on its way out, takes no tap; nor does any while a key flies.</summary>
     public void OnTaskClick(int questId)
     {
-        if (IsStartingQuest)
+        if (IsStartingQuest || QuestCompleted(questId))
             return;
+
         OnItemClick(questId);
         TaskButtonClicked(questId);
     }

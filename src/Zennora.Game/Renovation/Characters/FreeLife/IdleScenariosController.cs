@@ -69,15 +69,22 @@ public sealed class IdleScenariosController(CharactersHandler charactersHandler,
 
     public void StartCutsceneIdles(Scenario scenario) => StartCutsceneIdles(scenario.CharactersInScenario(CastActors));
 
+    /// <summary>
+    /// After a story scene left halfway: those who idle start again, and a guest who does not, as the scene would have sent
+    /// it home at its end, goes back out of sight to the default waypoint.
+    /// </summary>
     public void StartCutsceneIdles(List<CharacterId> characters)
     {
         foreach (var id in characters)
         {
-            if (_charactersHandler.GetCharacter(id) is { } character && IsWorking(character))
-            {
-                character.StopCharacter();
+            if (_charactersHandler.GetCharacter(id) is not { } character)
+                continue;
+
+            character.StopCharacter();
+            if (IsWorking(character) && character.GetModel().GetMemory().lastRoom > 0)
                 DoIdle(id);
-            }
+            else
+                TeleportToDefault(id);
         }
     }
 

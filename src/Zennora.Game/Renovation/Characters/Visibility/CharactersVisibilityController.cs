@@ -6,7 +6,8 @@ namespace Zennora.Game.Renovation.Characters.Visibility;
 
 /// <summary>
 /// Hides the working characters while a window covers the house, and during a cutscene keeps only those it uses. A hidden
-/// character's idle life is stopped; one that comes back into view idles again.
+/// character's idle life is stopped; one that comes back into view idles again. What a cutscene's own characters are doing
+/// goes on while a window hides them.
 /// </summary>
 [Serializable]
 public sealed class CharactersVisibilityController : IDisposable
@@ -93,9 +94,11 @@ public sealed class CharactersVisibilityController : IDisposable
             return;
 
         character.GetView().SetVisible(visible);
+        // The story owns the characters it uses, hidden or not: a window over a walk must not cancel it, or the story would
+        // wait for it for good.
         var usedInCutscene = _currentGameMode is GameMode.cutscene or GameMode.tutorial
             && GetUsedCharacters().Contains(character.GetModel().GetId());
-        if (visible && usedInCutscene)
+        if (usedInCutscene)
             return;
 
         if (visible)

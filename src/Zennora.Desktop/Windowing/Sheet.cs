@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Zennora.Platform.Drawing.Batching;
@@ -67,14 +66,17 @@ internal sealed class Sheet : IDisposable
     public void Upload()
     {
         Version = _texture.Version;
-        var pixels = _texture.ReadPixels();
-        var smaller = Coarsest > 0 ? GC.AllocateUninitializedArray<byte>(_texture.Width * _texture.Height) : [];
-        for (var level = 0; level <= Coarsest; level++)
+
+        // Decoding straight to the finest size held never holds a large atlas whole, and gives pixels of the card's own.
+        var halved = Finest > 0 ? _texture.HalvedPixels?.Invoke(Finest) : null;
+        var (first, pixels) = halved == null ? (0, _texture.ReadPixels()) : (Finest, halved);
+        var smaller = Coarsest > first ? halved ?? GC.AllocateUninitializedArray<byte>(pixels.Length / 4) : [];
+        for (var level = first; level <= Coarsest; level++)
         {
-            if (level > 0)
+            if (level > first)
             {
                 var (width, height) = (_texture.Width >> (level - 1), _texture.Height >> (level - 1));
-                Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
+                Platform.Drawing.Halving.Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
                 pixels = smaller;
             }
 
@@ -116,25 +118,5 @@ internal sealed class Sheet : IDisposable
 
         float TexelsPerPixel(in Vertex from, in Vertex to) =>
             ((to.TexturePoint - from.TexturePoint) * size).Length() / Math.Max(1e-3f, Vector2.Distance(from.Position, to.Position));
-    }
-
-    /// <summary>Averages each square of four pixels. The two spans may be the same.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(ReadOnlySpan<uint> from, Span<uint> to, int width, int height)
-    {
-        var written = 0;
-        for (var y = 0; y < height / 2; y++)
-            for (int x = 0, at = 2 * y * width; x < width / 2; x++, at += 2)
-            {
-                var (a, b, c, d) = (from[at], from[at + 1], from[at + width], from[at + width + 1]);
-                to[written++] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
-
-        // Every other channel at once: the gaps between them take the carry.
-        static uint Mean(uint a, uint b, uint c, uint d)
-        {
-            const uint Lanes = 0x00FF00FF;
-            return ((a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + 0x00020002) >> 2 & Lanes;
-        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class SheetLevelsTests
     [InlineData(2.13f, 2.13f, 0, 0, 1)] // the same in a large window, which calls for the finest
     [InlineData(2f, 6f, 1, 1, 2)] // an atlas drawn at two sizes
     [InlineData(30f, 30f, 1, 1, 3)] // a window that grows in from nothing: sharp once grown, and no coarser than there is
+    [InlineData(0.5f, 2f, 1, 1, 1)] // a soft glow stored small and stretched, beside sprites drawn as stored
     public void ANewCardHoldsTheSizesItsFirstPicturesAndTheWindowWant(float least, float most, int forWindow, int finest, int coarsest)
     {
         var levels = new SheetLevels(3);
@@ -19,16 +20,24 @@ public sealed class SheetLevelsTests
     }
 
     [Fact]
-    public void AFinerCopyComesAtOnceOnlyOnceThePictureWouldBlur()
+    public void AFinerCopyComesOnceEveryPictureOfTheTextureHasBeenStretchedForAMoment()
     {
         var levels = Made(2f, 2f, forWindow: 1);
 
-        // Popping up a little larger stretches the half copy slightly, which is not worth decoding the atlas again.
-        levels.See(1.6f, 1.6f, 1);
+        // Popping up a little larger stretches the half copy slightly, and stretched sprites beside others ask for nothing.
+        Assert.Equal(0, Frames(levels, 3 * SheetLevels.SettleFrames, 1.6f));
+        for (var frame = 0; frame < 3 * SheetLevels.SettleFrames; frame++)
+        {
+            levels.See(0.3f, 2f, 1);
+            levels.EndFrame();
+        }
+
         Assert.False(levels.IsStale);
 
-        levels.See(1.2f, 1.2f, 1);
-        Assert.Equal((true, 0, 1), (levels.IsStale, levels.Finest, levels.Coarsest));
+        // A zoom that stretches every picture gets the finer copy once it has lasted a moment, not while it passes.
+        Assert.Equal(0, Frames(levels, SheetLevels.SettleFrames - 1, 1.2f));
+        Assert.Equal(1, Frames(levels, 2, 1.2f));
+        Assert.Equal((0, 1), (levels.Finest, levels.Coarsest));
     }
 
     [Fact]

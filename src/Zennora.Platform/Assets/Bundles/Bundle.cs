@@ -145,6 +145,9 @@ public sealed class Bundle
             _hasDroppedObjects ? new byte[4 * texture.Width * texture.Height] : texture.ReadPixels())
         {
             Detail = texture.Detail,
+            HalvedPixels = texture.HalvedPixels is { } halved
+                ? halvings => _hasDroppedObjects ? new byte[4 * (texture.Width >> halvings) * (texture.Height >> halvings)] : halved(halvings)
+                : null,
         });
         return _textures[^1];
     }

@@ -55,7 +55,7 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     private void Paint(Batch batch)
     {
-        var sheet = _textures.Get(batch.Texture);
+        var sheet = _textures.Get(batch.Texture, batch.Vertices);
         device.Textures[0] = sheet.Card;
         for (var first = 0; first < batch.VertexCount; first += VerticesPerCall)
         {

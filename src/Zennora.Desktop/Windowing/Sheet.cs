@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Zennora.Platform.Drawing.Batching;
@@ -8,66 +7,80 @@ using Texture = Zennora.Platform.Drawing.Texture;
 namespace Zennora.Desktop.Windowing;
 
 /// <summary>
-/// A texture on the graphics card, with its halved copies in a row below it for drawing it small. The copy is chosen once
-/// for each quad: mipmaps choose it for each pixel, which costs a software renderer a sixth of its frame.
+/// A texture on the graphics card at the sizes it is drawn at: its finest copy, and the halved ones in a row below it. The copy
+/// is chosen once for each quad: mipmaps choose it for each pixel, which costs a software renderer a sixth of its frame.
 /// </summary>
 internal sealed class Sheet : IDisposable
 {
     /// <summary>Further down, an atlas's sprites would run together.</summary>
     private const int Halvings = 3;
 
-    /// <summary>Up to this many texels to a pixel, reading the finer copy is sharper and does not yet shimmer.</summary>
-    private const float FinestRatio = 1.93f;
-
     private readonly Texture _texture;
     private readonly Rectangle[] _copies;
 
-    /// <param name="finestLevel">How many of the largest copies to leave out.</param>
-    public Sheet(GraphicsDevice device, Texture texture, int finestLevel)
+    /// <param name="finest">The largest copy held, as a number of halvings; <paramref name="coarsest"/> is the smallest.</param>
+    public Sheet(GraphicsDevice device, Texture texture, int finest, int coarsest)
     {
         var (width, height) = (texture.Width, texture.Height);
-
-        // A texture that keeps changing is text, which is painted at the size it is shown.
-        var halvings = texture.Version == 0 && Math.Min(width, height) >= 1 << Halvings ? Halvings : 0;
-        (_texture, FinestLevel) = (texture, finestLevel);
-        _copies = new Rectangle[halvings + 1];
-        for (int level = 0, x = 0; level <= halvings; level++)
+        (_texture, Finest, Coarsest) = (texture, Math.Min(finest, DeepestOf(texture)), Math.Clamp(coarsest, finest, DeepestOf(texture)));
+        _copies = new Rectangle[Coarsest + 1];
+        for (int level = Finest, x = 0; level <= Coarsest; level++)
         {
-            _copies[level] = new Rectangle(x, level > finestLevel ? height >> finestLevel : 0, width >> level, height >> level);
-            x += level > finestLevel ? width >> level : 0;
+            _copies[level] = new Rectangle(x, level > Finest ? height >> Finest : 0, width >> level, height >> level);
+            x += level > Finest ? width >> level : 0;
         }
 
-        Card = new Texture2D(device, width >> finestLevel, _copies.Skip(finestLevel).Max(copy => copy.Bottom));
+        Card = new Texture2D(device, width >> Finest, _copies[Finest..].Max(copy => copy.Bottom));
     }
 
     public Texture2D Card { get; }
 
-    public int FinestLevel { get; }
+    public int Finest { get; }
+
+    public int Coarsest { get; }
 
     /// <summary>Of the texture, when it was last uploaded.</summary>
     public int Version { get; private set; } = -1;
 
-    public long LastDrawn { get; set; }
+    /// <summary>How many times a texture may be halved. One that keeps changing is text, which is painted at the size it is shown.</summary>
+    public static int DeepestOf(Texture texture) => texture.Version == 0 && Math.Min(texture.Width, texture.Height) >= 1 << Halvings ? Halvings : 0;
 
     /// <summary>An atlas is drawn for a large window. A small one needs only its half, in a quarter of the memory.</summary>
     public static int FinestLevelFor(Texture texture) =>
-        texture.Detail / Platform.UI.Canvas.ScaleFactor > FinestRatio && Math.Min(texture.Width, texture.Height) >= 1 << Halvings ? 1 : 0;
+        Math.Min(DeepestOf(texture), texture.Detail / Platform.UI.Canvas.ScaleFactor > SheetLevels.FinestRatio ? 1 : 0);
+
+    /// <summary>The least and the most texels of the texture to a pixel of the screen, among these quads.</summary>
+    public static (float Least, float Most) TexelsPerPixel(ReadOnlySpan<Vertex> quads, Texture texture)
+    {
+        var size = new Vector2(texture.Width, texture.Height);
+        var (least, most) = (float.MaxValue, 0f);
+        for (var first = 0; first < quads.Length; first += 4)
+        {
+            var ratio = RatioOf(quads.Slice(first, 4), size);
+            (least, most) = (Math.Min(least, ratio), Math.Max(most, ratio));
+        }
+
+        return (least, most);
+    }
 
     public void Upload()
     {
         Version = _texture.Version;
-        var pixels = _texture.ReadPixels();
-        var smaller = _copies.Length > 1 ? GC.AllocateUninitializedArray<byte>(_texture.Width * _texture.Height) : [];
-        for (var level = 0; level < _copies.Length; level++)
+
+        // Decoding straight to the finest size held never holds a large atlas whole, and gives pixels of the card's own.
+        var halved = Finest > 0 ? _texture.HalvedPixels?.Invoke(Finest) : null;
+        var (first, pixels) = halved == null ? (0, _texture.ReadPixels()) : (Finest, halved);
+        var smaller = Coarsest > first ? halved ?? GC.AllocateUninitializedArray<byte>(pixels.Length / 4) : [];
+        for (var level = first; level <= Coarsest; level++)
         {
-            if (level > 0)
+            if (level > first)
             {
-                var (_, _, width, height) = _copies[level - 1];
-                Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
+                var (width, height) = (_texture.Width >> (level - 1), _texture.Height >> (level - 1));
+                Platform.Drawing.Halving.Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
                 pixels = smaller;
             }
 
-            if (level >= FinestLevel)
+            if (level >= Finest)
                 Card.SetData(0, _copies[level], pixels, 0, _copies[level].Width * _copies[level].Height * 4);
         }
     }
@@ -75,7 +88,7 @@ internal sealed class Sheet : IDisposable
     /// <summary>Copies quads, pointing each at the copy of the texture that suits its size on screen.</summary>
     public void Aim(ReadOnlySpan<Vertex> quads, Span<Vertex> aimed)
     {
-        if (_copies.Length == 1)
+        if (Coarsest == 0)
         {
             quads.CopyTo(aimed);
             return;
@@ -84,7 +97,7 @@ internal sealed class Sheet : IDisposable
         var (size, cardSize) = (new Vector2(_texture.Width, _texture.Height), new Vector2(Card.Width, Card.Height));
         for (var first = 0; first < quads.Length; first += 4)
         {
-            var level = LevelFor(quads.Slice(first, 4), size);
+            var level = Math.Clamp(SheetLevels.LevelFor(RatioOf(quads.Slice(first, 4), size), Halvings), Finest, Coarsest);
             var copy = _copies[level];
 
             // Half a texel inside, or the picture's edge would take colour from the copy beside it.
@@ -99,35 +112,11 @@ internal sealed class Sheet : IDisposable
 
     public void Dispose() => Card.Dispose();
 
-    private int LevelFor(ReadOnlySpan<Vertex> quad, Vector2 size)
+    private static float RatioOf(ReadOnlySpan<Vertex> quad, Vector2 size)
     {
-        var ratio = Math.Max(TexelsPerPixel(quad[0], quad[1]), TexelsPerPixel(quad[1], quad[2]));
-        var level = FinestLevel;
-        while (level < Halvings && ratio > FinestRatio * (1 << level))
-            level++;
-        return level;
+        return Math.Max(TexelsPerPixel(quad[0], quad[1]), TexelsPerPixel(quad[1], quad[2]));
 
         float TexelsPerPixel(in Vertex from, in Vertex to) =>
             ((to.TexturePoint - from.TexturePoint) * size).Length() / Math.Max(1e-3f, Vector2.Distance(from.Position, to.Position));
-    }
-
-    /// <summary>Averages each square of four pixels. The two spans may be the same.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Halve(ReadOnlySpan<uint> from, Span<uint> to, int width, int height)
-    {
-        var written = 0;
-        for (var y = 0; y < height / 2; y++)
-            for (int x = 0, at = 2 * y * width; x < width / 2; x++, at += 2)
-            {
-                var (a, b, c, d) = (from[at], from[at + 1], from[at + width], from[at + width + 1]);
-                to[written++] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
-            }
-
-        // Every other channel at once: the gaps between them take the carry.
-        static uint Mean(uint a, uint b, uint c, uint d)
-        {
-            const uint Lanes = 0x00FF00FF;
-            return ((a & Lanes) + (b & Lanes) + (c & Lanes) + (d & Lanes) + 0x00020002) >> 2 & Lanes;
-        }
     }
 }

@@ -1,27 +1,39 @@
 using Microsoft.Xna.Framework.Graphics;
 using Zennora.Platform;
+using Zennora.Platform.Drawing.Batching;
 using Texture = Zennora.Platform.Drawing.Texture;
 
 namespace Zennora.Desktop.Windowing;
 
-/// <summary>The graphics card's copies of textures: made when first drawn, dropped when long unused.</summary>
+/// <summary>
+/// The graphics card's copies of textures: made when first drawn, at the sizes they are drawn at, made again when those change,
+/// and dropped when long unused.
+/// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private const int UnusedFrames = 20 * 60, AtlasPixels = 1 << 20;
 
-    private readonly Dictionary<Texture, Sheet> _sheets = [];
+    private readonly Dictionary<Texture, Held> _held = [];
     private long _frame;
 
-    public Sheet Get(Texture texture)
+    public int Count => _held.Count;
+
+    /// <summary>The card for a batch of these quads.</summary>
+    public Sheet Get(Texture texture, ReadOnlySpan<Vertex> quads)
     {
-        // A window that has grown needs the finer copy; one that has shrunk keeps what it has.
-        var finestLevel = Sheet.FinestLevelFor(texture);
-        if (!_sheets.TryGetValue(texture, out var sheet) || sheet.FinestLevel > finestLevel)
+        if (!_held.TryGetValue(texture, out var held))
+            _held[texture] = held = new Held(new SheetLevels(Sheet.DeepestOf(texture)));
+
+        var (least, most) = Sheet.TexelsPerPixel(quads, texture);
+        held.Levels.See(least, most, Sheet.FinestLevelFor(texture));
+        if (held.Sheet == null || held.Levels.IsStale)
         {
-            sheet?.Dispose();
-            _sheets[texture] = sheet = new Sheet(device, texture, finestLevel);
+            held.Sheet?.Dispose();
+            held.Sheet = new Sheet(device, texture, held.Levels.Finest, held.Levels.Coarsest);
+            held.Levels.Made();
         }
 
+        var sheet = held.Sheet;
         if (sheet.Version != texture.Version)
         {
             EngineLog.Guard(sheet, static sheet => sheet.Upload());
@@ -31,27 +43,38 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
-        sheet.LastDrawn = _frame;
+        held.LastDrawn = _frame;
         return sheet;
     }
 
     public void EndFrame()
     {
         _frame++;
-        foreach (var (texture, sheet) in _sheets)
-            if (_frame - sheet.LastDrawn > UnusedFrames && _sheets.Remove(texture))
-                sheet.Dispose();
+        foreach (var (texture, held) in _held)
+        {
+            if (_frame - held.LastDrawn > UnusedFrames && _held.Remove(texture))
+                held.Sheet?.Dispose();
+            else
+                held.Levels.EndFrame();
+        }
     }
-
-    public int Count => _sheets.Count;
 
     /// <summary>Drops every copy at once.</summary>
     public void Clear()
     {
-        foreach (var sheet in _sheets.Values)
-            sheet.Dispose();
-        _sheets.Clear();
+        foreach (var held in _held.Values)
+            held.Sheet?.Dispose();
+        _held.Clear();
     }
 
     public void Dispose() => Clear();
+
+    private sealed class Held(SheetLevels levels)
+    {
+        public SheetLevels Levels { get; } = levels;
+
+        public Sheet? Sheet { get; set; }
+
+        public long LastDrawn { get; set; }
+    }
 }

@@ -77,7 +77,11 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
             throw new InvalidDataException($"The atlas index of {Name} names a page that cannot be.");
 
         var pages = PageSizes.Select((size, page) =>
-            new Texture($"{Name}.{page}", size.X, size.Y, () => ReadPage(readFile, page, size)) { Detail = DetailOf(page) })
+            new Texture($"{Name}.{page}", size.X, size.Y, () => ReadPage(readFile, page, size))
+            {
+                Detail = DetailOf(page),
+                HalvedPixels = halvings => ReadPage(readFile, page, size, halvings),
+            })
             .ToList();
 
         return [.. Entries.Select(entry => new Sprite($"{Name}/{entry.Name}", pages[entry.Page], entry.Region)
@@ -91,13 +95,13 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
 
     // That of the sprites which fill most of the page: a backdrop is stored small, but has no detail to spare.
     // A page is read long after its bundle was checked, while a frame is drawn, where a throw would end the program.
-    private byte[] ReadPage(Func<string, byte[]> readFile, int page, Vector2Int size)
+    private byte[] ReadPage(Func<string, byte[]> readFile, int page, Vector2Int size, int halvings = 0)
     {
         var path = PathOfPage(Name, page);
         try
         {
-            var pixels = Png.Decode(readFile(path));
-            if (pixels.Length == 4 * size.X * size.Y)
+            var pixels = halvings == 0 ? Png.Decode(readFile(path)) : Png.DecodeHalved(readFile(path), halvings);
+            if (pixels.Length == 4 * (size.X >> halvings) * (size.Y >> halvings))
                 return pixels;
         }
         catch (Exception exception) when (exception is InvalidDataException or IOException)
@@ -105,7 +109,7 @@ public sealed record AtlasIndex(string Name, IReadOnlyList<Vector2Int> PageSizes
         }
 
         EngineLog.ErrorOnce($"The atlas page {path} is damaged or of another size, and is drawn blank.");
-        return new byte[4 * size.X * size.Y];
+        return new byte[4 * (size.X >> halvings) * (size.Y >> halvings)];
     }
 
     private float DetailOf(int page) => Entries

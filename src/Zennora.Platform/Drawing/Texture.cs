@@ -20,6 +20,12 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// <summary>Texels to a canvas unit, for most of what an atlas page holds; 0 for any other texture.</summary>
     public float Detail { get; init; }
 
+    /// <summary>
+    /// Gives the pixels halved so many times, as <see cref="Halving"/> would, without holding them whole; null where the texture
+    /// cannot, or gives null.
+    /// </summary>
+    public Func<int, byte[]?>? HalvedPixels { get; init; }
+
     /// <summary>Goes up when the pixels have changed and must be uploaded again.</summary>
     public int Version { get; private set; }
 

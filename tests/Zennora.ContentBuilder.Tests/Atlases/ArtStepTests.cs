@@ -48,6 +48,23 @@ public sealed class ArtStepTests : BuilderTest
         });
     }
 
+    [Fact]
+    public void SpritesStoredAtOneDensityShareTheirPagesWhenThereAreEnoughOfThem()
+    {
+        var sprites = Sprites("""
+            <symbol id="sofa" viewBox="0 0 1100 1000"><use href="#fill" fill="#ff0000"/></symbol>
+            <symbol id="floor" viewBox="0 0 2200 2000" data-scale=".5"><use href="#fill" fill="#00ff00"/></symbol>
+            <symbol id="crumb" viewBox="0 0 40 40" data-scale=".25"><use href="#fill" fill="#0000ff"/></symbol>
+            <symbol id="cup" viewBox="0 0 40 40"><use href="#fill" fill="#ff0000"/></symbol>
+            """).ToDictionary(sprite => sprite.Name["toys/".Length..]);
+
+        Assert.NotSame(sprites["sofa"].Texture, sprites["floor"].Texture);
+        Assert.Same(sprites["sofa"].Texture, sprites["cup"].Texture);
+        Assert.Same(sprites["floor"].Texture, sprites["crumb"].Texture);
+        Assert.Equal((1, 0.5f), (sprites["sofa"].Texture.Detail, sprites["floor"].Texture.Detail));
+        Assert.Equal(["00FF00FF"], Pixels(sprites["floor"], new Vector2(500, 500)));
+    }
+
     [Theory]
     [InlineData("""<symbol id="a" viewBox="0 0 8 8"><g></symbol>""", "does not match")]
     [InlineData("""<symbol id="a" viewBox="0 0 8 8"><path fill="url(#lost)"/></symbol>""", "Nothing has the id 'lost'")]

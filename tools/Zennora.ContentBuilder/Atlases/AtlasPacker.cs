@@ -16,11 +16,53 @@ internal static class AtlasPacker
     // Cells are multiples of it too, which keeps that true at a half and a quarter of the size.
     private const int Margin = 4;
 
+    /// <summary>
+    /// A density, as texels to a unit of the sprite's size, with this many pixels of sprites, gets pages of its own: so each page
+    /// can go to the graphics card at the size its sprites are drawn at, and a room's furniture does not hold its walls finer
+    /// than they need.
+    /// </summary>
+    private const long LeastOwnPages = 1 << 20;
+
     /// <summary>The index first, then the pages.</summary>
     public static IEnumerable<BuiltFile> Pack(string atlas, IReadOnlyList<PaintedSprite> sprites)
     {
         var pages = new List<Page>();
         var entries = new Dictionary<PaintedSprite, AtlasIndex.Entry>();
+        foreach (var group in ByDensity(sprites))
+            PackOnNewPages(group, pages, entries);
+
+        var index = new AtlasIndex(atlas, [.. pages.Select(page => page.Size)], [.. sprites.Select(sprite => entries[sprite])]);
+        var pictures = pages.AsParallel().AsOrdered()
+            .Select((page, i) => new BuiltFile(AtlasIndex.PathOfPage(atlas, i), page.Draw()));
+        return [new BuiltFile(AtlasIndex.PathOf(atlas), index.ToBytes()), .. pictures];
+    }
+
+    /// <summary>Densities a power of two apart; one with too few pixels for pages of its own joins the nearest that has them.</summary>
+    private static IEnumerable<List<PaintedSprite>> ByDensity(IReadOnlyList<PaintedSprite> sprites)
+    {
+        var groups = sprites.GroupBy(DensityOf).ToDictionary(group => group.Key, group => group.ToList());
+        var own = groups.Where(group => AreaOf(group.Value) >= LeastOwnPages).Select(group => group.Key).ToList();
+        if (own.Count == 0)
+            return [[.. sprites]];
+
+        foreach (var (density, group) in groups.Where(group => !own.Contains(group.Key)).ToList())
+        {
+            groups[own.MinBy(other => Math.Abs(other - density))].AddRange(group);
+            groups.Remove(density);
+        }
+
+        return groups.Values;
+
+        static int DensityOf(PaintedSprite sprite) => sprite.Entry.Size.X > 0
+            ? (int)MathF.Round(MathF.Log2(Math.Max(sprite.Entry.Region.Width, 1) / sprite.Entry.Size.X))
+            : 0;
+
+        static long AreaOf(List<PaintedSprite> group) => group.Sum(sprite => (long)(sprite.Entry.Region.Width * sprite.Entry.Region.Height));
+    }
+
+    private static void PackOnNewPages(IReadOnlyList<PaintedSprite> sprites, List<Page> pages, Dictionary<PaintedSprite, AtlasIndex.Entry> entries)
+    {
+        var first = pages.Count;
         var area = sprites.Select(CellOf).Where(cell => Math.Max(cell.X, cell.Y) <= PageSide).Sum(cell => (long)cell.X * cell.Y);
 
         // Small sprites are drawn mixed, so on two pages they would cost a draw call at every change.
@@ -29,7 +71,7 @@ internal static class AtlasPacker
         foreach (var sprite in sprites.OrderByDescending(sprite => CellOf(sprite).Y).ThenByDescending(sprite => CellOf(sprite).X))
         {
             var cell = CellOf(sprite);
-            var page = pages.FindIndex(page => page.HasRoomFor(cell));
+            var page = pages.FindIndex(first, page => page.HasRoomFor(cell));
             if (page < 0)
             {
                 page = pages.Count;
@@ -40,11 +82,6 @@ internal static class AtlasPacker
             var region = sprite.Entry.Region with { X = corner.X + Margin, Y = corner.Y + Margin };
             entries[sprite] = sprite.Entry with { Page = page, Region = region };
         }
-
-        var index = new AtlasIndex(atlas, [.. pages.Select(page => page.Size)], [.. sprites.Select(sprite => entries[sprite])]);
-        var pictures = pages.AsParallel().AsOrdered()
-            .Select((page, i) => new BuiltFile(AtlasIndex.PathOfPage(atlas, i), page.Draw()));
-        return [new BuiltFile(AtlasIndex.PathOf(atlas), index.ToBytes()), .. pictures];
     }
 
     private static Vector2Int CellOf(PaintedSprite sprite)

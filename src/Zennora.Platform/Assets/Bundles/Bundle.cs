@@ -142,7 +142,13 @@ public sealed class Bundle
     private Texture Adopt(Texture texture)
     {
         _textures.Add(new Texture(texture.Name, texture.Width, texture.Height, () =>
-            _hasDroppedObjects ? new byte[4 * texture.Width * texture.Height] : texture.ReadPixels()));
+            _hasDroppedObjects ? new byte[4 * texture.Width * texture.Height] : texture.ReadPixels())
+        {
+            Detail = texture.Detail,
+            HalvedPixels = texture.HalvedPixels is { } halved
+                ? halvings => _hasDroppedObjects ? new byte[4 * (texture.Width >> halvings) * (texture.Height >> halvings)] : halved(halvings)
+                : null,
+        });
         return _textures[^1];
     }
 

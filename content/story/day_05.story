@@ -234,6 +234,7 @@ quest 12 scenario 81 cost 4 "A housewarming" picture quest_party_study
   pay | counter | complete
   diary 3
   checkday
+  window open FinishDay wait                 # the closing screen, whose one button goes on to the next level
   ui show
   mode free
 

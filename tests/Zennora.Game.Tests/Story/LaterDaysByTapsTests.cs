@@ -42,6 +42,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.Equal(day, Managers.QuestDataManager.CurrentQuestDayId);
 
         var road = new DayOneRoad(Harness);
+        var losses = -1;
         try
         {
             road.Until(() => Window == WindowType.TaskManager && Stage.Find<TasksTabView>() is { } tab && tab.DayLabel == $"Day {day}");
@@ -52,8 +53,11 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
             // is all it adds to the coins, and then the day's reward comes.
             road.Until(() => StoryProgress.IsCompleted(day, 11) && DayOneRoad.IsIdle(), mostTaps: 6000);
             var beforeLast = Managers.GameValuesManager.Coins;
+            road.Until(() => StoryProgress.IsCompleted(day, 12));
+            losses = road.Losses;
+
+            // The story's closing screen leads on to a level, and the day's reward waits for the way back to the house.
             road.Until(() => Window == WindowType.RewardWindow);
-            Assert.True(StoryProgress.IsCompleted(day, 12));
             Assert.Equal(beforeLast + gift + reward, Managers.GameValuesManager.Coins);
             road.Until(() => Managers.QuestDataManager.CurrentQuestDayId == day + 1 && Window == WindowType.TaskManager
                 && Stage.Find<TasksTabView>() is { } tab && tab.DayLabel == $"Day {day + 1}");
@@ -65,7 +69,8 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         }
 
         Assert.Contains(WindowType.NewDay, road.Seen);
-        Assert.Equal(0, road.Losses);
+        Assert.Equal(day == 5, road.Seen.Contains(WindowType.FinishDay));
+        Assert.Equal(0, losses);
         Assert.Equal(40 - keys, Managers.GameValuesManager.Keys);
         var room = Managers.BuildingDataManager.GetRoomData(roomId);
         Assert.All(Enumerable.Range(1, 10), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));

@@ -169,6 +169,9 @@ public sealed class DayOneRoad(GameHarness game)
                 return TapPath("claim the chest", "StarChestRewards/Panel/Paper/Buttons/Claim");
             case WindowType.RewardWindow:
                 return TapPath("claim the day's reward", "RewardWindow/Panel/Paper/Claim");
+            // The story's closing screen goes on to the next level.
+            case WindowType.FinishDay:
+                return TapPath("play on from the story's end", "FinishDay/Panel/Paper/Go");
             // The daily tasks that come up once they are unlocked: the player looks and closes them.
             case WindowType.DailyTasks:
                 return TapPath("close the daily tasks", "DailyTasks/Panel/Close");

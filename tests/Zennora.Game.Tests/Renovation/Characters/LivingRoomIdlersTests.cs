@@ -1,7 +1,7 @@
 using Zennora.Game.Net.Profile;
-using Zennora.Playtest.Harness;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Figures;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Renovation.Characters;
 

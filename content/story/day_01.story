@@ -154,16 +154,15 @@ quest 9 scenario 109 cost 1 "Shake out the rug" picture quest_rug_striped
   ui show
   mode free
 
-quest 10 scenario 110 cost 1 "A wingback for winter" picture quest_armchair_blue
+quest 10 scenario 110 cost 1 "The clock that stopped" picture quest_clock
   teleport Oliver 1_4
-  & camera furniture 1/3 time 1
+  & camera furniture 1/10 time 1
   walk Oliver 1_2
-  say Oliver left shy "Don't tell the armchair, but I've always wanted a wingback."
-  say Player "It can hear you, you know."
-  say Oliver left happy "Then it won't mind growing wings. Blue ones."
+  say Oliver left thinking "That clock stopped at ten past four, the day the house was shut up."
+  say Player "Maybe it was waiting for someone."
+  say Oliver left happy "Then let's tell it we're here. A new face, and off it goes!"
   close
-  renovate 1/3 variant 2
-  bubble Oliver "Look at it. It's practically flying." time 2.5
+  renovate window 1/10
   pay | counter | complete
   open 11
   ui show

@@ -136,16 +136,15 @@ quest 8 scenario 208 cost 1 "Curtains the colour of the sea" picture quest_curta
   ui show
   mode free
 
-quest 9 scenario 209 cost 2 "A mirror for the wall" picture quest_mirror
+quest 9 scenario 209 cost 2 "A table for the teapot" picture quest_side_table
   teleport Oliver 1_3
   & teleport Emily 1_10
-  & camera furniture 1/7 time 1
-  say Emily right happy "Every living room needs a mirror, to check your hair before the postman comes."
-  say Oliver left thinking "Do you check your hair for the postman?"
-  say Emily right laughing "Every morning. He brings the best gossip on the street."
+  & camera furniture 1/11 time 1
+  say Emily right thinking "Where will you put my teapot, dear? Not on the floor, I hope."
+  say Oliver left shy "There's a little table by the sofa. It leans as if it had heard bad news."
+  say Player "Then let's give it some good news."
   close
-  renovate 1/7 variant 2
-  bubble Oliver "Hello, handsome. Oh. It's me." time 2.5
+  renovate window 1/11
   pay | counter | complete
   teleport Emily 1_0
   open 10

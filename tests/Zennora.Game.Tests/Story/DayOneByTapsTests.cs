@@ -63,10 +63,10 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
     }
 
     // Piece, look, and the looks owned, of the living room: the first looks chosen, and those that the scenes gave.
-    private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1]";
-    private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:2:[1,2] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:2:[1,2] 8:2:[1,2] 9:2:[1,2]";
+    private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1] 10:1:[1] 11:0:[]";
+    private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:1:[1] 8:2:[1,2] 9:2:[1,2] 10:1:[1] 11:1:[1]";
 
-    private static string Looks() => string.Join(' ', Enumerable.Range(1, 9)
+    private static string Looks() => string.Join(' ', Enumerable.Range(1, 11)
         .Select(id => Managers.BuildingDataManager.GetRoomData(1).GetRenovationData(id))
         .Select(piece => $"{piece.id}:{piece.renovationIndex}:[{string.Join(',', piece.buyedView)}]"));
 
@@ -82,7 +82,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             var coins = Managers.GameValuesManager.Coins;
             road.Until(() => Window == WindowType.RewardWindow);
 
-            // Besides the looks the player chose first, the day's scenes gave the lamp, the rug and the armchair new ones.
+            // Besides the looks the player chose first, the day's scenes gave the lamp and the rug new ones.
             Assert.Equal(DayOneLooks, Looks());
             var reward = Stage.Find<RewardWindowView>()!;
             Assert.Equal(["x250", "x1"], reward.Items.Where(item => item.Visible).Select(item => item.CountLabel));
@@ -106,12 +106,12 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
             Console.WriteLine(string.Join('\n', road.Log.Where(line => !line.StartsWith("cell", StringComparison.Ordinal))));
         }
 
-        // The second day's scenes give the sofa, the plant, the curtains, the picture and the bookcase looks of their own.
+        // The second day's scenes give the sofa, the plant, the curtains and the bookcase looks of their own.
         Assert.Equal(DayTwoLooks, Looks());
         Assert.Contains(WindowType.NewDay, road.Seen);
         Assert.True(road.Losses <= 8, $"{road.Losses} levels lost on the way to the second day's end");
         var room = Managers.BuildingDataManager.GetRoomData(1);
-        Assert.All(Enumerable.Range(1, 9), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
+        Assert.All(Enumerable.Range(1, 11), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal([(1, 2), (2, 2)], Managers.DiaryManager.GetData().Select(day => (day.Id, day.Notes.Count)));
         var dayThree = Stage.Find<TasksTabView>()!;
         Assert.False(dayThree.ComingSoonShown);

@@ -163,7 +163,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.Equal(days.Count + 1, Managers.QuestDataManager.CurrentQuestDayId);
         Assert.Equal(quests.Values.Sum(day => day.Sum(quest => quest.questStarCost)), spent);
         Assert.Equal(days, Managers.DiaryManager.GetData().Where(notes => notes.Notes.Count > 0).Select(notes => notes.Id).Order());
-        Assert.All(new[] { 1, 2, 3, 4 }, roomId => Assert.All(Enumerable.Range(1, roomId == 1 ? 9 : 10),
+        Assert.All(new[] { 1, 2, 3, 4 }, roomId => Assert.All(Enumerable.Range(1, roomId == 1 ? 11 : 10),
             piece => Assert.Equal(RenovationState.renovated, Managers.BuildingDataManager.GetRoomData(roomId).GetRenovationData(piece).state)));
         Assert.Equal("The story is complete!", Stage.Find<TasksTabView>()!.ComingSoonTitle);
     }

@@ -27,7 +27,7 @@ public static class HouseSamples
 {
     /// <summary>The rooms of the house, with where the camera looks at each: the middle of its floor, a little above.</summary>
     private static readonly (int Id, int Pieces, Vector2 Centre)[] Rooms =
-        [(1, 9, new(0, 0.8f)), (2, 10, new(7, -2.7f)), (3, 10, new(14, -6.2f)), (4, 10, new(21, -9.7f))];
+        [(1, 11, new(0, 0.8f)), (2, 10, new(7, -2.7f)), (3, 10, new(14, -6.2f)), (4, 10, new(21, -9.7f))];
 
     private static readonly string[] States = ["closed", "broken", "1", "2", "3"];
 
@@ -35,7 +35,7 @@ public static class HouseSamples
     [
         new("renovation-window", game => ShowWindow(game, furnitureId: 9)),
         new("renovation-window-renovated", game => ShowWindow(game, furnitureId: 3, new Renovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] })),
-        new("house-renovated", game => Start(game, [.. Enumerable.Range(1, 9).Select(id => new Renovation { Id = id, Status = 2, Index = 1 + (id % 3), BoughtViews = [1 + (id % 3)] })])),
+        new("house-renovated", game => Start(game, [.. Enumerable.Range(1, 11).Select(id => new Renovation { Id = id, Status = 2, Index = 1 + (id % 3), BoughtViews = [1 + (id % 3)] })])),
         .. States.Select(state => new GalleryEntry($"house-rooms-{state}", game => ShowHouse(game, state, new Vector2(12, -5.5f), 8), Seconds: 5)),
         .. Rooms.SelectMany(room => States.Select(state =>
             new GalleryEntry($"house-room-{room.Id}-{state}", game => ShowHouse(game, state, room.Centre, 4.6f), Seconds: 5))),

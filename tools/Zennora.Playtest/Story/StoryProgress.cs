@@ -13,7 +13,7 @@ public static class StoryProgress
     public static string Standing()
     {
         var room = Managers.BuildingDataManager.GetRoomData(1);
-        var pieces = string.Join(' ', Enumerable.Range(1, 9).Select(id => room.GetRenovationData(id))
+        var pieces = string.Join(' ', Enumerable.Range(1, 11).Select(id => room.GetRenovationData(id))
             .Select(piece => $"{piece.renovationIndex}:{piece.state}:[{string.Join(',', piece.buyedView)}]"));
         var quests = $"{Managers.QuestDataManager.GetCurrentCompletedQuestCount()} done, open {string.Join(',', Managers.QuestDataManager.GetCurrentQuestDayData().Select(quest => quest.QuestId))}";
         var notes = Managers.DiaryManager.GetData().Sum(day => day.Notes.Count);

@@ -18,9 +18,9 @@ public sealed class FurnitureTests : HouseFixture
     public void TheLivingRoomComesFromItsBundleWithEveryPieceBrokenAndInItsColours()
     {
         var room = House.GetRoom(1)!;
-        Assert.Equal(9, room.Room.ObjectData.allFurniture.Length);
+        Assert.Equal(11, room.Room.ObjectData.allFurniture.Length);
         Assert.False(room.Room.IsDarken);
-        Assert.All(Enumerable.Range(1, 9), id => Assert.Equal($"furniture_{id}_0", Look(id)));
+        Assert.All(Enumerable.Range(1, 11), id => Assert.Equal($"furniture_{id}_0", Look(id)));
         Assert.Null(House.GetFurnitureFromRoom(1, 99));
         Assert.Null(House.GetFurnitureFromRoom(5, 1));
         ExpectError("Room 5 not found!");

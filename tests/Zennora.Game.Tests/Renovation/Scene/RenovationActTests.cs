@@ -42,7 +42,7 @@ public sealed class RenovationActTests : HouseFixture
 
         Play(all);
         Step(2);
-        Assert.All(Enumerable.Range(1, 9).Where(id => id != 4), id => Assert.Equal(2, Piece(id).GetRenovationData().renovationIndex));
+        Assert.All(Enumerable.Range(1, 11).Where(id => id != 4), id => Assert.Equal(2, Piece(id).GetRenovationData().renovationIndex));
         Assert.Equal(3, Piece(4).GetRenovationData().renovationIndex);
     }
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Renovation.Characters.FreeLife;
+using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Story.Scenarios;
 
 namespace Zennora.Game.Renovation.Characters.Behaviour;
@@ -35,7 +36,8 @@ public sealed class CharactersBehaviourController(CharactersHandler charactersHa
 
     /// <summary>
     /// Freeing a scenario's targets frees their neighbours too, and a scenario without a walk frees the place its character
-    /// still stands on: every working character that stands on a waypoint, other than those about to walk off, holds it again.
+    /// still stands on: every working character that stands on a waypoint, other than those about to walk off or walking,
+    /// holds it again.
     /// </summary>
     private void KeepStandingPlaces(List<CharacterId> movers)
     {
@@ -49,7 +51,8 @@ public sealed class CharactersBehaviourController(CharactersHandler charactersHa
                 continue;
 
             var type = character.GetWaypointType();
-            if (movers.Contains(id) || graph.GetClosestNode(new Vector3(character.Node.Position, 0), type) is not { } node
+            // One who only passes a waypoint on the way to its target holds that target, not what it passes.
+            if (movers.Contains(id) || PathFollower.IsWalking(character.Node) || graph.GetClosestNode(new Vector3(character.Node.Position, 0), type) is not { } node
                 || node == graph.GetDefaultNode(type))
                 continue;
 

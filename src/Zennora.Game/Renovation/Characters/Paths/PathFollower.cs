@@ -47,6 +47,10 @@ public sealed class PathFollower : Component
 
     public static void Stop(Node transform) => transform.Get<PathFollower>()?.StopFollowing();
 
+    /// <summary>Whether the node is on its way along a path.</summary>
+    public static bool IsWalking(Node transform) => transform.Get<PathFollower>() is { } follower
+        && (follower._followPath is { IsDone: false } || follower._followPathToPoint is { IsDone: false });
+
     public void Follow(Path pathData, float moveSpeed, FollowType followType, FollowDirection followDirection)
     {
         (this.pathData, this.moveSpeed, this.followType, this.followDirection) = (pathData, moveSpeed, followType, followDirection);

@@ -42,7 +42,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.Equal(day, Managers.QuestDataManager.CurrentQuestDayId);
 
         var road = new DayOneRoad(Harness);
-        var losses = -1;
+        var (losses, keysLeft) = (-1, -1);
         try
         {
             road.Until(() => Window == WindowType.TaskManager && Stage.Find<TasksTabView>() is { } tab && tab.DayLabel == $"Day {day}");
@@ -54,7 +54,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
             road.Until(() => StoryProgress.IsCompleted(day, 11) && DayOneRoad.IsIdle(), mostTaps: 6000);
             var beforeLast = Managers.GameValuesManager.Coins;
             road.Until(() => StoryProgress.IsCompleted(day, 12));
-            losses = road.Losses;
+            (losses, keysLeft) = (road.Losses, Managers.GameValuesManager.Keys);
 
             // The story's closing screen leads on to a level, and the day's reward waits for the way back to the house.
             road.Until(() => Window == WindowType.RewardWindow);
@@ -71,7 +71,7 @@ public sealed class LaterDaysByTapsTests() : GameTest(boot: false)
         Assert.Contains(WindowType.NewDay, road.Seen);
         Assert.Equal(day == 5, road.Seen.Contains(WindowType.FinishDay));
         Assert.Equal(0, losses);
-        Assert.Equal(40 - keys, Managers.GameValuesManager.Keys);
+        Assert.Equal(40 - keys, keysLeft);
         var room = Managers.BuildingDataManager.GetRoomData(roomId);
         Assert.All(Enumerable.Range(1, 10), piece => Assert.Equal(RenovationState.renovated, room.GetRenovationData(piece).state));
         Assert.Equal(3, Managers.DiaryManager.GetData().Single(notes => notes.Id == day).Notes.Count);

@@ -28,7 +28,7 @@ public static class CharacterSamples
         new("cast-walk", _ => ShowCast("walk"), Seconds: 0.3f),
         new("cast-props", _ => ShowProps(), Seconds: 1.2f),
         new("house-day-2", game => ShowHouse(game, day: 2, working: false), Seconds: 3),
-        new("house-cast", game => ShowHouse(game, day: 4, working: true), Seconds: 6),
+        new("house-cast", game => ShowHouse(game, day: 4, working: true), Seconds: 6.4f),
     ];
 
     /// <summary>The living room on a story day, with everyone whose day has come idling in it, or only remembered.</summary>

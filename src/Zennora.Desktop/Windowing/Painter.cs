@@ -35,6 +35,9 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         _effect.TransformMatrix = Matrix.CreateScale(1, -1, 1) * Matrix.CreateTranslation(0, device.Viewport.Height, 0);
         _effect.CurrentTechnique.Passes[0].Apply();
 
+        // A card is made once for the whole frame's pictures of its texture, not again for each batch that holds more of it.
+        foreach (var batch in list.Batches)
+            _textures.See(batch.Texture, batch.Vertices);
         foreach (var batch in list.Batches)
             Paint(batch);
         _textures.EndFrame();
@@ -55,7 +58,7 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
 
     private void Paint(Batch batch)
     {
-        var sheet = _textures.Get(batch.Texture, batch.Vertices);
+        var sheet = _textures.Get(batch.Texture);
         device.Textures[0] = sheet.Card;
         for (var first = 0; first < batch.VertexCount; first += VerticesPerCall)
         {

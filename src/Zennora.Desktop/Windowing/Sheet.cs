@@ -19,19 +19,28 @@ internal sealed class Sheet : IDisposable
     private readonly Rectangle[] _copies;
 
     /// <param name="finest">The largest copy held, as a number of halvings; <paramref name="coarsest"/> is the smallest.</param>
-    public Sheet(GraphicsDevice device, Texture texture, int finest, int coarsest)
+    /// <param name="area">The part of the texture held, in its texels; its edges inside the texture lie on a multiple of
+    /// <see cref="Grain"/>.</param>
+    public Sheet(GraphicsDevice device, Texture texture, int finest, int coarsest, Rectangle area)
     {
-        var (width, height) = (texture.Width, texture.Height);
         (_texture, Finest, Coarsest) = (texture, Math.Min(finest, DeepestOf(texture)), Math.Clamp(coarsest, finest, DeepestOf(texture)));
+        Area = area;
+        var (width, height) = (area.Width, area.Height);
         _copies = new Rectangle[Coarsest + 1];
         for (int level = Finest, x = 0; level <= Coarsest; level++)
         {
-            _copies[level] = new Rectangle(x, level > Finest ? height >> Finest : 0, width >> level, height >> level);
-            x += level > Finest ? width >> level : 0;
+            _copies[level] = new Rectangle(x, level > Finest ? height >> Finest : 0, Math.Max(1, width >> level), Math.Max(1, height >> level));
+            x += level > Finest ? _copies[level].Width : 0;
         }
 
-        Card = new Texture2D(device, width >> Finest, _copies[Finest..].Max(copy => copy.Bottom));
+        Card = new Texture2D(device, _copies[Finest..].Max(copy => copy.Right), _copies[Finest..].Max(copy => copy.Bottom));
     }
+
+    /// <summary>Texels that the box of a texture's card keeps to: one of its coarsest copy.</summary>
+    public const int Grain = 1 << Halvings;
+
+    /// <summary>The part of the texture that the card holds, in its texels.</summary>
+    public Rectangle Area { get; }
 
     public Texture2D Card { get; }
 
@@ -48,6 +57,19 @@ internal sealed class Sheet : IDisposable
     /// <summary>An atlas is drawn for a large window. A small one needs only its half, in a quarter of the memory.</summary>
     public static int FinestLevelFor(Texture texture) =>
         Math.Min(DeepestOf(texture), texture.Detail / Platform.UI.Canvas.ScaleFactor > SheetLevels.FinestRatio ? 1 : 0);
+
+    public static Rectangle WholeOf(Texture texture) => new(0, 0, texture.Width, texture.Height);
+
+    /// <summary>The box around what these quads show of the texture, in its texels: left, top, right and bottom.</summary>
+    public static (float Left, float Top, float Right, float Bottom) TexelsCovered(ReadOnlySpan<Vertex> quads, Texture texture)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (ref readonly var vertex in quads)
+            (min, max) = (Vector2.Min(min, vertex.TexturePoint), Vector2.Max(max, vertex.TexturePoint));
+
+        var size = new Vector2(texture.Width, texture.Height);
+        return (min.X * size.X, min.Y * size.Y, max.X * size.X, max.Y * size.Y);
+    }
 
     /// <summary>The least and the most texels of the texture to a pixel of the screen, among these quads.</summary>
     public static (float Least, float Most) TexelsPerPixel(ReadOnlySpan<Vertex> quads, Texture texture)
@@ -70,12 +92,16 @@ internal sealed class Sheet : IDisposable
         // Decoding straight to the finest size held never holds a large atlas whole, and gives pixels of the card's own.
         var halved = Finest > 0 ? _texture.HalvedPixels?.Invoke(Finest) : null;
         var (first, pixels) = halved == null ? (0, _texture.ReadPixels()) : (Finest, halved);
-        var smaller = Coarsest > first ? halved ?? GC.AllocateUninitializedArray<byte>(pixels.Length / 4) : [];
+        var ownsPixels = halved != null;
+        if (Area != WholeOf(_texture))
+            (pixels, ownsPixels) = (Cut(pixels, first), true);
+
+        var smaller = Coarsest > first ? ownsPixels ? pixels : GC.AllocateUninitializedArray<byte>(pixels.Length / 4) : [];
         for (var level = first; level <= Coarsest; level++)
         {
             if (level > first)
             {
-                var (width, height) = (_texture.Width >> (level - 1), _texture.Height >> (level - 1));
+                var (width, height) = (Area.Width >> (level - 1), Area.Height >> (level - 1));
                 Platform.Drawing.Halving.Halve(MemoryMarshal.Cast<byte, uint>(pixels), MemoryMarshal.Cast<byte, uint>(smaller.AsSpan()), width, height);
                 pixels = smaller;
             }
@@ -88,7 +114,7 @@ internal sealed class Sheet : IDisposable
     /// <summary>Copies quads, pointing each at the copy of the texture that suits its size on screen.</summary>
     public void Aim(ReadOnlySpan<Vertex> quads, Span<Vertex> aimed)
     {
-        if (Coarsest == 0)
+        if (Coarsest == 0 && Area == WholeOf(_texture))
         {
             quads.CopyTo(aimed);
             return;
@@ -104,13 +130,25 @@ internal sealed class Sheet : IDisposable
             Vector2 min = new(copy.Left + 0.5f, copy.Top + 0.5f), max = new(copy.Right - 0.5f, copy.Bottom - 0.5f);
             for (var i = first; i < first + 4; i++)
             {
-                var texel = new Vector2(copy.X, copy.Y) + quads[i].TexturePoint * size / (1 << level);
+                var texel = new Vector2(copy.X, copy.Y) + (quads[i].TexturePoint * size - new Vector2(Area.X, Area.Y)) / (1 << level);
                 aimed[i] = quads[i] with { TexturePoint = Vector2.Clamp(texel, min, max) / cardSize };
             }
         }
     }
 
     public void Dispose() => Card.Dispose();
+
+    /// <summary>The box's rows, out of the whole texture's pixels halved so many times.</summary>
+    private byte[] Cut(byte[] whole, int halvings)
+    {
+        var stride = 4 * (_texture.Width >> halvings);
+        var (left, top) = (4 * (Area.X >> halvings), Area.Y >> halvings);
+        var (across, down) = (4 * (Area.Width >> halvings), Area.Height >> halvings);
+        var cut = GC.AllocateUninitializedArray<byte>(across * down);
+        for (var row = 0; row < down; row++)
+            whole.AsSpan((top + row) * stride + left, across).CopyTo(cut.AsSpan(row * across));
+        return cut;
+    }
 
     private static float RatioOf(ReadOnlySpan<Vertex> quad, Vector2 size)
     {

@@ -6,8 +6,8 @@ using Texture = Zennora.Platform.Drawing.Texture;
 namespace Zennora.Desktop.Windowing;
 
 /// <summary>
-/// The graphics card's copies of textures: made when first drawn, at the sizes they are drawn at, made again when those change,
-/// and dropped when long unused.
+/// The graphics card's copies of textures: made when first drawn, at the sizes they are drawn at and of the part of them that is
+/// drawn, made again when those change, and dropped when long unused.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -18,19 +18,31 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public int Count => _held.Count;
 
-    /// <summary>The card for a batch of these quads.</summary>
-    public Sheet Get(Texture texture, ReadOnlySpan<Vertex> quads)
+    /// <summary>Takes the sizes and the part of the texture that a batch of these quads draws, before any card of the frame is made.</summary>
+    public void See(Texture texture, ReadOnlySpan<Vertex> quads)
     {
         if (!_held.TryGetValue(texture, out var held))
-            _held[texture] = held = new Held(new SheetLevels(Sheet.DeepestOf(texture)));
+            _held[texture] = held = new Held(new SheetLevels(Sheet.DeepestOf(texture)), AreaFor(texture));
 
         var (least, most) = Sheet.TexelsPerPixel(quads, texture);
         held.Levels.See(least, most, Sheet.FinestLevelFor(texture));
-        if (held.Sheet == null || held.Levels.IsStale)
+        if (held.Area is { } area)
+        {
+            var (left, top, right, bottom) = Sheet.TexelsCovered(quads, texture);
+            area.See(left, top, right, bottom);
+        }
+    }
+
+    /// <summary>The card for a texture that this frame has seen.</summary>
+    public Sheet Get(Texture texture)
+    {
+        var held = _held[texture];
+        if (held.Sheet == null || held.Levels.IsStale || held.Area is { IsStale: true })
         {
             held.Sheet?.Dispose();
-            held.Sheet = new Sheet(device, texture, held.Levels.Finest, held.Levels.Coarsest);
+            held.Sheet = new Sheet(device, texture, held.Levels.Finest, held.Levels.Coarsest, held.Area?.Area ?? Sheet.WholeOf(texture));
             held.Levels.Made();
+            held.Area?.Made();
         }
 
         var sheet = held.Sheet;
@@ -55,7 +67,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             if (_frame - held.LastDrawn > UnusedFrames && _held.Remove(texture))
                 held.Sheet?.Dispose();
             else
+            {
                 held.Levels.EndFrame();
+                held.Area?.EndFrame();
+            }
         }
     }
 
@@ -69,9 +84,18 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed class Held(SheetLevels levels)
+    /// <summary>
+    /// Only a texture that never changes is held in part: one that does is text, whose next letters could land anywhere on it.
+    /// </summary>
+    private static SheetArea? AreaFor(Texture texture) =>
+        Sheet.DeepestOf(texture) > 0 ? new SheetArea(texture.Width, texture.Height, Sheet.Grain) : null;
+
+    /// <param name="area">Null where the card always holds the whole texture.</param>
+    private sealed class Held(SheetLevels levels, SheetArea? area)
     {
         public SheetLevels Levels { get; } = levels;
+
+        public SheetArea? Area { get; } = area;
 
         public Sheet? Sheet { get; set; }
 

@@ -112,15 +112,19 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 
     private void WindowOpened(WindowType window)
     {
-        if (!TryShowOnOpen(window) && !NotHidingWindows.Contains(window))
+        if (!TryShowOnOpen(window) && Hides(window))
             Hide();
     }
 
+    // A listener of the same close may already have opened the next window, which hid the HUD before this close was heard.
     private void WindowClosed(WindowType window)
     {
-        if (!IsScenario)
+        if (!IsScenario && !Hides(_windows?.GetOpenedWindowType ?? WindowType.None))
             Show();
     }
+
+    private bool Hides(WindowType window) =>
+        window != WindowType.None && !ShowOnOpenWindows.Contains(window) && !NotHidingWindows.Contains(window);
 
     private void OnNewScenario(Scenario scenario)
     {

@@ -44,6 +44,24 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         Assert.Equal(shown, TopShown);
     }
 
+    /// <summary>After start-up the shop offers the free spin, and the treasure chest's news follows it.</summary>
+    [Fact]
+    public void TheHudStaysAwayWhileTheStartUpWindowsFollowOneAnother()
+    {
+        (Harness.WithWheelOfFortune, Harness.WithTreasureChestEvents) = (true, true);
+        Harness.StartAs(new SavedPlayer(Level: 5));
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.Bank), what: "the shop");
+        StepSeconds(1);
+        Assert.False(TopShown);
+        Harness.TapWhenThere("Bank/Panel/Close");
+        Harness.StepUntil(() => Windows.IsOpenedCurrentWindow(WindowType.TreasureChestInfo), what: "the treasure chest's news");
+        StepSeconds(1);
+        Assert.False(TopShown);
+        Harness.TapWhenThere("TreasureChestInfo/Panel/Close");
+        StepSeconds(1);
+        Assert.True(TopShown);
+    }
+
     [Fact]
     public void TheCountersShowTheShownKeysMarkTheInboxAndOpenTheirWindows()
     {

@@ -110,6 +110,7 @@ public sealed class TooltipOverlayChecker : IDisposable
 
         return places.OrderBy(Covered).ThenBy(at => Vector2.Distance(at, position)).First();
     }
+
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>
     public Vector2 CheckRestrictions(Vector2 destination, Rect checkBounds, List<Rect>? bounds)
     {
@@ -166,11 +167,12 @@ public sealed class TooltipOverlayChecker : IDisposable
     public Vector2 ShiftRight(Node rect, Rect bounds) =>
         new(rect.AnchoredPosition.X + rect.Size.X / 2 + bounds.Width / 2 + _tooltipSizeOffset.X + Gap, bounds.Center.Y);
 
-    // A place beside another bubble must be on the screen and, in free play, off the panels.
+    // A place out of the way must be on the screen (to within half a unit) and, in free play, off the panels.
     private bool RoomFor(Vector2 position)
     {
+        const float Slack = 0.5f;
         var box = Rect.Around(position, _tooltipBound.Size);
-        if (box.Y < 0 || box.Max.Y > _screenSize.Y)
+        if (box.Y < -Slack || box.Max.Y > _screenSize.Y + Slack || box.X < -Slack || box.Max.X > _screenSize.X + Slack)
             return false;
         if (_gameMode != GameMode.free || restrictions == null)
             return true;

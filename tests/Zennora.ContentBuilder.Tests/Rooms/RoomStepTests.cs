@@ -113,6 +113,35 @@ public sealed class RoomStepTests : BuilderTest
         Assert.Equal(["outside.txt(2): Only a room has walls that the story takes down."], ErrorsOf(new ArtStep(), new TextStep(), new RoomStep()));
     }
 
+    [Fact]
+    public void ALookWithoutAShapeIsTappedOnWhatItsPictureShowsNotOnItsWholeBox()
+    {
+        // The lamp is a thin stem over a wide foot, like a lamp hanging over a table: the top corners of its box are empty.
+        var sheet = Sheet("floor", "furniture_2_0", "furniture_2_1", "furniture_2_2").Replace("</svg>", """
+            <symbol id="furniture_3_0" viewBox="0 0 64 32" data-pivot=".5 0"><rect x="30" width="4" height="16"/><rect y="16" width="64" height="16"/></symbol></svg>
+            """, StringComparison.Ordinal);
+        Write("content/art/house/rooms/01/sheet.svg", sheet);
+        Write("content/rooms/01.txt", Room);
+        Build(new ArtStep(), new TextStep(), new RoomStep(), new BundleStep());
+
+        var furniture = Asset("ren_room_01", "Layout_01.json")["furniture"]!;
+        List<(float X, float Y)> Shape(int piece, int look) =>
+            [.. furniture[piece]!["looks"]![look]!["shape"]!.Select(point => ((float)point["x"]!, (float)point["y"]!))];
+        var box = Shape(0, 0);
+        Assert.Equal(4, box.Count);
+        var (width, height) = (box.Max(point => point.X) - box.Min(point => point.X), box.Max(point => point.Y) - box.Min(point => point.Y));
+
+        var lamp = Shape(1, 0);
+        var upper = lamp.Where(point => point.Y > height * 0.55f).ToList();
+        var lower = lamp.Where(point => point.Y < height * 0.45f).ToList();
+        Assert.NotEmpty(upper);
+        Assert.All(upper, point => Assert.InRange(MathF.Abs(point.X), 0, width * 0.1f));
+        Assert.Equal(width, lower.Max(point => point.X) - lower.Min(point => point.X), width * 0.05f);
+
+        // A shape that is given is kept as it is.
+        Assert.Equal(3, Shape(0, 2).Count);
+    }
+
     private static string Sheet(params string[] names) =>
         $"<svg>{string.Concat(names.Select(name => $"""<symbol id="{name}" viewBox="0 0 64 32" data-pivot=".5 0"><rect width="64" height="32"/></symbol>"""))}</svg>";
 

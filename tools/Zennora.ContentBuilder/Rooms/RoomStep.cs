@@ -37,8 +37,9 @@ public sealed class RoomStep : IContentStep
         var sprites = build.Shared<SpriteCatalogue>();
         var texts = build.Shared<TextCatalogue>();
         var waypoints = CheckWaypoints(build, rooms, unread);
+        var outlines = new PictureOutline();
         foreach (var room in rooms)
-            build.Guard(() => Compile(build, room, sprites, texts, waypoints));
+            build.Guard(() => Compile(build, room, sprites, texts, waypoints, outlines));
 
         build.WriteResource($"{WaypointsResource}.json", Json.Write(waypoints.Values.Select(entry => entry.Record).ToList()));
         var ordered = rooms.Where(room => !room.IsOutside).OrderBy(room => room.Layout.roomId).ToList();
@@ -95,7 +96,7 @@ public sealed class RoomStep : IContentStep
     }
 
     private static void Compile(ContentBuild build, RoomSource room, SpriteCatalogue sprites, TextCatalogue texts,
-        Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> waypoints)
+        Dictionary<(int, int), (WaypointRecord Record, SourceLine Line)> waypoints, PictureOutline outlines)
     {
         var layout = room.Layout;
         Sprite Find(string name, SourceLine line) => sprites.Find($"{layout.atlas}/{name}")
@@ -121,7 +122,7 @@ public sealed class RoomStep : IContentStep
                 throw piece.Line.Error($"Room {layout.roomId} has two pieces {furniture.id}.");
 
             var variants = new List<object>();
-            AddLook(furniture, piece, 0, piece.BrokenSprite ?? $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites);
+            AddLook(furniture, piece, 0, piece.BrokenSprite ?? $"{piece.SpritePrefix}_0", piece.Line, Find, roomSprites, outlines);
             foreach (var variant in piece.Variants)
             {
                 if (variant.Index != variants.Count + 1)
@@ -129,7 +130,7 @@ public sealed class RoomStep : IContentStep
                 if (variant.NameKey is not { } key || !texts.Has(LocalesCategory.Furniture, key))
                     throw variant.Line.Error($"A variant's name is a key of [Furniture] in content/texts: '{variant.NameKey}' is none.");
 
-                AddLook(furniture, piece, variant.Index, variant.Sprite ?? $"{piece.SpritePrefix}_{variant.Index}", variant.Line, Find, roomSprites);
+                AddLook(furniture, piece, variant.Index, variant.Sprite ?? $"{piece.SpritePrefix}_{variant.Index}", variant.Line, Find, roomSprites, outlines);
                 var icon = $"{room.IconAtlas}/{variant.Icon ?? $"icon_{furniture.id}_{variant.Index}"}";
                 if (sprites.Find(icon) == null)
                     throw variant.Line.Error($"There is no sprite '{icon}'.");
@@ -178,21 +179,14 @@ public sealed class RoomStep : IContentStep
     }
 
     private static void AddLook(FurnitureLayout furniture, RoomSource.Piece piece, int index, string sprite, SourceLine line,
-        Func<string, SourceLine, Sprite> find, SortedSet<string> roomSprites)
+        Func<string, SourceLine, Sprite> find, SortedSet<string> roomSprites, PictureOutline outlines)
     {
         var picture = find(sprite, line);
         roomSprites.Add(sprite);
         var shape = piece.Shapes.FindLast(entry => entry.Index == index).Shape
             ?? piece.Shapes.FindLast(entry => entry.Index == null).Shape
-            ?? BoxOf(picture);
+            ?? outlines.Of(picture);
         furniture.looks.Add(new LookLayout { index = index, sprite = sprite, shape = shape });
-    }
-
-    // Without a shape of its own, a look is tapped anywhere on its picture.
-    private static Vector2[] BoxOf(Sprite sprite)
-    {
-        var bounds = sprite.Bounds;
-        return [bounds.Min, new Vector2(bounds.Max.X, bounds.Min.Y), bounds.Max, new Vector2(bounds.Min.X, bounds.Max.Y)];
     }
 
     // Every member of a group lists all the others, whichever of them named it.

@@ -31,7 +31,6 @@ public sealed class RaycastThrow : Component
 
     private static bool _objectIsHolded;
 
-    private readonly List<Collider> _found = [];
     private IReadOnlyList<Canvas> _graphicRaycasters = [];
     private IClickable? _currentObject;
     private Routine? _timer;
@@ -182,25 +181,32 @@ public sealed class RaycastThrow : Component
         _timer = null;
     }
 
-    // Of all the things under the pointer, the one drawn in front; the first found wins a tie.
-    private IClickable? PickObject()
-    {
-        if (Platform.Drawing.Camera.Main is not { } camera)
-            return null;
+    private static IClickable? PickObject() =>
+        Platform.Drawing.Camera.Main is { } camera ? PickAt(camera.ScreenToWorld(Pointer.Position)) : null;
 
-        Collider.FindAt(camera.ScreenToWorld(Pointer.Position), _found, 1 << UnitLayer);
+    /// <summary>
+    /// Of all the things over a point of the world, the one drawn in front: the greatest depth, then, as the pictures are
+    /// sorted, the nearest (the smallest z). The first found wins a full tie.
+    /// </summary>
+    public static IClickable? PickAt(Vector2 world)
+    {
+        var found = new List<Collider>();
+        Collider.FindAt(world, found, 1 << UnitLayer);
         IClickable? best = null;
-        var bestDepth = LowestDepth;
-        foreach (var collider in _found)
+        var (bestDepth, bestZ) = (LowestDepth, float.MaxValue);
+        foreach (var collider in found)
         {
-            if (collider.Node.GetInParents<IClickable>() is not { } clickable || clickable.GetDepth() <= bestDepth)
+            if (collider.Node.GetInParents<IClickable>() is not { } clickable)
+                continue;
+
+            var (depth, z) = (clickable.GetDepth(), collider.Node.Z);
+            if (depth <= LowestDepth || depth < bestDepth || depth == bestDepth && z >= bestZ)
                 continue;
 
             best = clickable;
-            bestDepth = clickable.GetDepth();
+            (bestDepth, bestZ) = (depth, z);
         }
 
-        _found.Clear();
         return best;
     }
 }

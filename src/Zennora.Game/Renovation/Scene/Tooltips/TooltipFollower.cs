@@ -74,6 +74,8 @@ public sealed class TooltipFollower(TooltipAnimator tooltipAnimator, Node toolti
         var head = _transform.Position + tooltipOffset;
         var position = _camera == null ? _tooltipRect.AnchoredPosition : GetRectPosition(_camera.WorldToViewport(head));
         _tooltipRectPosition = position;
+        if (_overlayChecker != null)
+            _overlayChecker.Head = ToCanvas(head);
         _overlayChecker?.SetTooltipSize(_tooltipRect.Size);
         _tooltipRect.AnchoredPosition = _overlayChecker?.CheckMoving(position) ?? position;
     }
@@ -89,6 +91,23 @@ public sealed class TooltipFollower(TooltipAnimator tooltipAnimator, Node toolti
     }
 
     public Vector2 LastPosition => _tooltipRectPosition;
+
+    /// <summary>A point of the world in canvas units, as the bubbles stand; null without a camera or a screen.</summary>
+    public Vector2? ToCanvas(Vector2 world)
+    {
+        _camera ??= Platform.Drawing.Camera.Main;
+        return _camera == null || _restriction == null ? null : _camera.WorldToViewport(world) * _restriction.GetScreen().Size;
+    }
+
+    /// <summary>What a character takes of the canvas, from its feet to where bubbles begin over its head.</summary>
+    public Rect? FigureOnCanvas(Node character)
+    {
+        if (character.Get<Characters.CharacterGameObject>()?.GetView()._collider is not { } body || ToCanvas(character.Position + tooltipOffset) is not { } top
+            || ToCanvas(body.Bounds.Min) is not { } min || ToCanvas(body.Bounds.Max) is not { } max)
+            return null;
+
+        return Rect.Between(min, new Vector2(max.X, top.Y));
+    }
 
     public void Dispose() => _overlayChecker?.Dispose();
 }

@@ -37,12 +37,17 @@ public sealed class TooltipHelper : IDisposable
 
     public void CreateRestrictions() => _tooltipFollower.CreateRestrictions();
 
-    /// <summary>Sizes the bubble around the line once the layout has measured it.</summary>
+    /// <summary>
+    /// Sizes the bubble around the line at once, so that it is placed with its own size from its first frame and never
+    /// starts over another bubble to jump clear of it a frame later; once more at the end of the frame, for a layout that
+    /// changes meanwhile.
+    /// </summary>
     public void SetTooltip(string text)
     {
         RestartTimer();
         _view.SetText(text);
         SetTooltipSize(setDefault: true);
+        FitNow();
         if (_monobehaviour.IsAlive && _monobehaviour.Node.ActiveInHierarchy)
             _monobehaviour.StartRoutine(FitToText());
     }
@@ -104,6 +109,17 @@ public sealed class TooltipHelper : IDisposable
     private IEnumerator FitToText()
     {
         yield return Wait.EndOfFrame;
+        Fit();
+    }
+
+    private void FitNow()
+    {
+        Layout.Rebuild(_view.GetBackgroundNode());
+        Fit();
+    }
+
+    private void Fit()
+    {
         var size = _view.GetBackgroundSize();
         _tooltipFollower.SetTailRestrictions(size);
         _view.GetRectTransform().Size = size;

@@ -19,6 +19,7 @@ public sealed class TooltipOverlayChecker : IDisposable
     private readonly Vector2 _tooltipSizeOffset = Vector2.Zero;
     private Vector2 _screenSize;
     private GameMode _gameMode = GameMode.free;
+    private Vector2 _wanted, _lastShift;
 
     public TooltipOverlayChecker(Vector2 size, TooltipRestriction? tooltipRestriction)
     {
@@ -45,52 +46,69 @@ public sealed class TooltipOverlayChecker : IDisposable
 
     /// <summary>
     /// The boxes of the bubbles that were up before this one. A bubble never covers one of them, so that two characters who
-    /// stand close can both be read: after the screen and the restricted areas, the later one moves up or down out of their way.
+    /// stand close can both be read: after the screen and the restricted areas, the later one moves out of their way.
     /// </summary>
     public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
+
+    /// <summary>The boxes of the characters on screen, from their feet to the tops of their heads, which a bubble keeps clear of.</summary>
+    public Func<IEnumerable<Rect>>? Figures { get; set; }
+
+    /// <summary>The point a bubble's lower corner hangs from, over its character's head; its other side is left of that point.</summary>
+    public Vector2? Head { get; set; }
 
     public void SetTooltipSize(Vector2 size) => _tooltipBound = Rect.Around(_tooltipBound.Center, size);
 
     public Vector2 CheckMoving(Vector2 newPosition)
     {
+        _wanted = newPosition;
         MoveBubble(newPosition);
         var candidate = newPosition;
         if (!FitInScreen(newPosition, out var fitX, out var fitY))
         {
-            var half = (_tooltipBound.Size + _tooltipSizeOffset) / 2;
-            if (!fitX)
-                candidate.X = candidate.X < _screenSize.X / 2 ? half.X : _screenSize.X - half.X;
-            if (!fitY)
-                candidate.Y = candidate.Y < _screenSize.Y / 2 ? half.Y : _screenSize.Y - half.Y;
+            candidate = ClampToScreen(newPosition, fitX, fitY);
             MoveBubble(candidate);
         }
 
-        var result = KeepClearOfEarlierBubbles(CheckRestrictions(candidate, _tooltipBound, null));
+        var result = KeepClear(CheckRestrictions(candidate, _tooltipBound, null));
         MoveBubble(result);
+        _lastShift = result - newPosition;
         return result;
     }
 
     /// <summary>
-    /// Where the bubble stands clear of every earlier one: where it is, or else the nearest place just above or below one of
-    /// them that covers none and has room, above first; when there is no such place it stays where it is.
+    /// Where the bubble covers neither an earlier bubble nor a character: where it is; else where it stood in the last frame
+    /// beside its head; else the nearest such place, to the right or the left of the head and just above or below a bubble or
+    /// a character in the way, on the screen and, in free play, off the panels. Where no place is clear of the characters, the
+    /// nearest that is clear of the bubbles and covers the least of them; where none is clear of the bubbles, it stays.
     /// </summary>
-    public Vector2 KeepClearOfEarlierBubbles(Vector2 position)
+    public Vector2 KeepClear(Vector2 position)
     {
-        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } earlier)
+        var earlier = EarlierBubbles?.Invoke()?.ToList() ?? [];
+        var figures = Figures?.Invoke()?.ToList() ?? [];
+        if (earlier.Count == 0 && figures.Count == 0)
             return position;
 
         var size = _tooltipBound.Size;
-        bool Clear(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
-        if (Clear(position))
+        bool ClearOfBubbles(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
+        float Covered(Vector2 at) => figures.Sum(figure => Overlap(Rect.Around(at, size), figure));
+        if (ClearOfBubbles(position) && Covered(position) == 0)
             return position;
 
-        var places = earlier.SelectMany(other => new[]
-        {
-            new Vector2(position.X, other.Max.Y + size.Y / 2 + Gap),
-            new Vector2(position.X, other.Y - size.Y / 2 - Gap),
-        });
-        return places.Where(at => Clear(at) && RoomFor(at)).OrderBy(at => MathF.Abs(at.Y - position.Y)).Cast<Vector2?>().FirstOrDefault()
-            ?? position;
+        var kept = _wanted + _lastShift;
+        var head = Head ?? position - size / 2;
+        var sides = new[] { position.X, ClampX(head.X - size.X / 2) };
+        var heights = new List<float> { position.Y };
+        foreach (var other in earlier.Concat(figures))
+            heights.AddRange([other.Max.Y + size.Y / 2 + Gap, other.Y - size.Y / 2 - Gap]);
+
+        var places = sides.SelectMany(x => heights.Select(y => new Vector2(x, y))).Prepend(kept)
+            .Where(at => ClearOfBubbles(at) && RoomFor(at)).ToList();
+        if (places.Count == 0)
+            return position;
+        if (places.Contains(kept) && Covered(kept) == 0)
+            return kept;
+
+        return places.OrderBy(Covered).ThenBy(at => Vector2.Distance(at, position)).First();
     }
 
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>
@@ -149,11 +167,12 @@ public sealed class TooltipOverlayChecker : IDisposable
     public Vector2 ShiftRight(Node rect, Rect bounds) =>
         new(rect.AnchoredPosition.X + rect.Size.X / 2 + bounds.Width / 2 + _tooltipSizeOffset.X + Gap, bounds.Center.Y);
 
-    // A place beside another bubble must be on the screen and, in free play, off the panels.
+    // A place out of the way must be on the screen (to within half a unit) and, in free play, off the panels.
     private bool RoomFor(Vector2 position)
     {
+        const float Slack = 0.5f;
         var box = Rect.Around(position, _tooltipBound.Size);
-        if (box.Y < 0 || box.Max.Y > _screenSize.Y)
+        if (box.Y < -Slack || box.Max.Y > _screenSize.Y + Slack || box.X < -Slack || box.Max.X > _screenSize.X + Slack)
             return false;
         if (_gameMode != GameMode.free || restrictions == null)
             return true;
@@ -187,6 +206,26 @@ public sealed class TooltipOverlayChecker : IDisposable
         current < (max - min) / 2 ? size / 2 : max - size / 2;
 
     public bool CompleteCheck(Vector2 position) => false;
+
+    private Vector2 ClampToScreen(Vector2 position, bool fitX, bool fitY)
+    {
+        var half = (_tooltipBound.Size + _tooltipSizeOffset) / 2;
+        if (!fitX)
+            position.X = position.X < _screenSize.X / 2 ? half.X : _screenSize.X - half.X;
+        if (!fitY)
+            position.Y = position.Y < _screenSize.Y / 2 ? half.Y : _screenSize.Y - half.Y;
+        return position;
+    }
+
+    private float ClampX(float x)
+    {
+        var half = (_tooltipBound.Size.X + _tooltipSizeOffset.X) / 2;
+        return _screenSize.X <= 2 * half ? x : Math.Clamp(x, half, _screenSize.X - half);
+    }
+
+    // How much of a character the box covers; touching is not covering.
+    private static float Overlap(Rect a, Rect b) =>
+        Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Y, b.Y));
 
     private static bool Touches(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
 

@@ -72,5 +72,7 @@ public sealed class TooltipView
 
     public Vector2 GetBackgroundSize() => _background.Node.Size;
 
+    public Node GetBackgroundNode() => _background.Node;
+
     public Vector2 GetLabelSize() => new(_label.PreferredWidth, _label.PreferredHeight);
 }

@@ -94,6 +94,27 @@ public sealed class RaycastThrowTests : EngineTest
         Assert.DoesNotContain("click Sofa", _heard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OfTwoAtOneDepthTheNearerIsTakenWhicheverCameFirst(bool nearerFirst)
+    {
+        // Like a table standing before the curtains: one order, the table's foot lower and so nearer.
+        var curtains = Thing.At("Curtains", new Vector2(5, 0), depth: 0, _heard);
+        var table = Thing.At("Table", new Vector2(5, 0), depth: 0, _heard);
+        curtains.Node.LocalZ = 2;
+        table.Node.LocalZ = 1.5f;
+        var scene = Stage.Scenes[0];
+        foreach (var thing in nearerFirst ? new[] { table, curtains } : [curtains, table])
+            scene.Add(thing.Node);
+        Step();
+
+        Assert.Same(table, RaycastThrow.PickAt(new Vector2(5.2f, 0.2f)));
+        Press(new Vector2(5.2f, 0.2f));
+        Release();
+        Assert.Contains("click Table", _heard);
+    }
+
     [Fact]
     public void APressOnNothingOnlyEndsThePress()
     {

@@ -219,6 +219,63 @@ public sealed class CharacterTooltipsTests : OnStageTest
         Assert.Equal(first.AnchoredPosition.Y - first.Size.Y / 2 - 2, second.AnchoredPosition.Y + second.Size.Y / 2, 0.01f);
     }
 
+    [Theory]
+    [InlineData(GameMode.free)]
+    [InlineData(GameMode.cutscene)]
+    public void ThreeIdlersBubblesStandClearOfEveryCharacterAndOfOneAnother(GameMode mode)
+    {
+        // Up a slope to the right, as idlers stand about a room: each one's bubble, up and to its right, would hide the next.
+        var cast = new[] { (CharacterId.Kate, new Vector2(-2.4f, -2.6f)), (CharacterId.Mia, new Vector2(-1.2f, -1.6f)), (CharacterId.Jack, new Vector2(0, -0.6f)) }
+            .Select(entry =>
+            {
+                var figure = CharacterTemplates.BuildCharacter(entry.Item1);
+                figure.Node.Position = entry.Item2;
+                Stage.Add(figure.Node);
+                return figure;
+            }).ToList();
+        Bubbles.Characters = () => cast.Select(figure => figure.Node);
+        Play(mode, Say(CharacterId.Kate, "The kettle is on", aliveTime: -1), Say(CharacterId.Mia, "Who moved my books?", aliveTime: -1),
+            Say(CharacterId.Jack, "Nice and warm in here", aliveTime: -1));
+
+        var seen = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Step();
+            var helpers = cast.Select(figure => Bubbles.GetCurrentHelper(figure.GetModel().GetId())!).ToList();
+            var bubbles = helpers.Select(helper => Rect.Around(helper.View.GetRectTransform().AnchoredPosition, helper.View.GetRectTransform().Size)).ToList();
+            var bodies = cast.Select(figure => helpers[0].Follower.FigureOnCanvas(figure.Node)!.Value).ToList();
+            var screen = new Rect(Vector2.Zero, Stage.Find("Bubbles/Screen")!.Size);
+            for (var i = 0; i < bubbles.Count; i++)
+            {
+                Assert.True(screen.Contains(bubbles[i].Min) && screen.Contains(bubbles[i].Max - new Vector2(0.01f)), $"{bubbles[i]} leaves the screen");
+                for (var j = 0; j < bubbles.Count; j++)
+                {
+                    if (j != i)
+                        Assert.False(Overlap(bubbles[i], bubbles[j]), $"frame {frame}: bubbles {bubbles[i]} and {bubbles[j]} overlap");
+                    Assert.False(Overlap(bubbles[i], bodies[j]), $"frame {frame}: bubble {bubbles[i]} hides {cast[j].GetModel().GetId()} at {bodies[j]}");
+                }
+            }
+
+            seen.Add(string.Join(" ", bubbles.Select(bubble => bubble.Center)));
+        }
+
+        // Placed from their first frame with their own sizes, they stay where they are: none starts in one place and jumps.
+        Assert.Single(seen.Distinct());
+    }
+
+    [Fact]
+    public void ABubbleHasTheSizeOfItsLineFromItsFirstFrame()
+    {
+        // Before any frame has passed, and so before it is first placed.
+        Play(GameMode.free, Say(CharacterId.Oliver, "A line that is long enough to wrap onto a second row of the bubble", aliveTime: -1));
+        var bubble = Bubbles.GetCurrentHelper(CharacterId.Oliver)!;
+        var size = bubble.View.GetRectTransform().Size;
+        Assert.True(size.Y > 110 && size.X <= 630, $"{size}");
+
+        StepSeconds(0.5f);
+        Assert.Equal(size, bubble.View.GetRectTransform().Size);
+    }
+
     [Fact]
     public void ABubbleNeverStandsOverAHiddenCharacter()
     {
@@ -242,6 +299,8 @@ public sealed class CharacterTooltipsTests : OnStageTest
         Assert.Equal(Vector2.Zero, rect.LocalScale);
         Assert.Equal(reported + 1, _done.Count);
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
 
     private Scenario? _firstScenario;
 

@@ -1,6 +1,7 @@
 using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Renovation.Scene.Tooltips;
 using Zennora.Game.Renovation.Story.Scenarios;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.UI;
 using Zennora.Tests;
@@ -88,6 +89,29 @@ public sealed class TooltipOverlayCheckerTests : EngineTest
         checker.Dispose();
         GameModeHelper.OnNewScenario.Invoke(new Scenario { gameMode = GameMode.free });
         Assert.Equal(new Vector2(1000, 500), checker.CheckMoving(new Vector2(1000, 500)));
+    }
+
+    [Fact]
+    public void ABubbleThatWouldHideACharacterTakesTheNearestClearPlaceAndKeepsIt()
+    {
+        // Its own character below the head, and a taller one standing just to the right, under where the bubble would go.
+        var own = Rect.Between(new Vector2(950, 150), new Vector2(1050, 500));
+        var neighbour = Rect.Between(new Vector2(1100, 300), new Vector2(1200, 950));
+        var figures = new List<Rect> { own, neighbour };
+        var checker = Checker(new Vector2(400, 100));
+        checker.Figures = () => figures;
+        checker.Head = new Vector2(1000, 500);
+
+        // Above the neighbour there is no room, and below the head it would hide its own character: it goes over the head's left.
+        Assert.Equal(new Vector2(800, 550), checker.CheckMoving(new Vector2(1200, 550)));
+
+        // The neighbour moves a little but is still in the way: the bubble stays on the left.
+        figures[1] = Rect.Between(new Vector2(1150, 300), new Vector2(1250, 950));
+        Assert.Equal(new Vector2(800, 550), checker.CheckMoving(new Vector2(1200, 550)));
+
+        // Once nobody stands there, it is back up and to the right of the head.
+        figures.RemoveAt(1);
+        Assert.Equal(new Vector2(1200, 550), checker.CheckMoving(new Vector2(1200, 550)));
     }
 
     [Fact]

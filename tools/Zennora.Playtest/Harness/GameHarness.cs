@@ -223,7 +223,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Boot(away);
     }
 
-    public string DescribeErrors() => string.Join('\n', Errors.Select(error => $"{error.Text}\n{error.Stack}"));
+    public string DescribeErrors() => string.Join('\n', Errors.Select(error => error.WithStack));
 
     /// <summary>For the tools: writes the errors to standard error, and is true if there were none.</summary>
     public bool ReportErrors()

@@ -5,6 +5,9 @@ public enum LogKind { Error, Assert, Warning, Log, Exception }
 public sealed record LogMessage(string Text, string Stack, LogKind Kind)
 {
     public bool IsError => Kind is LogKind.Error or LogKind.Assert or LogKind.Exception;
+
+    /// <summary>The text with its stack on the lines below, as a report of a fault shows it.</summary>
+    public string WithStack => $"{Text}\n{Stack}";
 }
 
 /// <summary>The stream of messages that the log file, the console, the driver and the tests listen to. Any thread may write.</summary>

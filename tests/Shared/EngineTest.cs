@@ -28,7 +28,7 @@ public abstract partial class EngineTest : IDisposable
         Engine.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
-        Assert.True(_errors.Count == 0, string.Join('\n', _errors.Select(error => $"{error.Text}\n{error.Stack}")));
+        Assert.True(_errors.Count == 0, string.Join('\n', _errors.Select(error => error.WithStack)));
     }
 
     protected void Step(int frames = 1) => Engine.Step(frames);

@@ -49,7 +49,7 @@ public sealed class DataFolder : IDisposable
         try
         {
             if (_log.BaseStream.Position < LargestLog)
-                _log.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {message.Kind}: {message.Text}\n{message.Stack}".TrimEnd());
+                _log.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {message.Kind}: {message.WithStack}".TrimEnd());
         }
         catch (IOException)
         {

@@ -23,7 +23,7 @@ public sealed class Driver
     public Driver() => EngineLog.Written += message =>
     {
         if (message.IsError && _errors.Count < MostErrorsKept)
-            _errors.Enqueue($"{message.Text}\n{message.Stack}".TrimEnd());
+            _errors.Enqueue(message.WithStack.TrimEnd());
     };
 
     /// <summary>Whether the driver moves time itself; otherwise it waits for the host's frames.</summary>

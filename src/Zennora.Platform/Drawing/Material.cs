@@ -14,12 +14,4 @@ public sealed record Material(string Name, bool IsGrey = false, bool IsAdditive 
     public float Blur { get; init; }
 
     internal bool HasEffect => Dissolve > 0 || Blur > 0;
-
-    /// <summary>A copy with one effect changed, by the name that clips and views know it by.</summary>
-    public Material WithFloat(string name, float value) => name switch
-    {
-        "_Progress" => this with { Dissolve = value },
-        "_BlurIntensity" => this with { Blur = value },
-        _ => throw new ArgumentException($"A material has no '{name}'.", nameof(name)),
-    };
 }

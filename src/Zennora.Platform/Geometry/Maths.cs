@@ -10,9 +10,6 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    /// <summary>Halves go to the even neighbour.</summary>
-    public static int RoundToInt(float value) => (int)MathF.Round(value);
-
     /// <summary>Wraps into [0, length).</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

@@ -17,14 +17,8 @@ public static class NodeTweens
         public ValueTween<float> TweenY(float to, float seconds) =>
             Number(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds);
 
-        public ValueTween<Vector2> TweenLocalPosition(Vector2 to, float seconds) =>
-            new(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Vector2.Lerp);
-
         public ValueTween<float> TweenLocalX(float to, float seconds) =>
             Number(node, () => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds);
-
-        public ValueTween<float> TweenLocalY(float to, float seconds) =>
-            Number(node, () => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds);
 
         /// <param name="snap">Keeps to whole units.</param>
         public ValueTween<Vector2> TweenAnchoredPosition(Vector2 to, float seconds, bool snap = false) =>
@@ -36,9 +30,6 @@ public static class NodeTweens
 
         public ValueTween<float> TweenAnchoredY(float to, float seconds) =>
             Number(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = new(node.AnchoredPosition.X, y), to, seconds);
-
-        public ValueTween<Vector2> TweenSizeDelta(Vector2 to, float seconds) =>
-            new(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds, Vector2.Lerp);
 
         public ValueTween<Vector2> TweenScale(Vector2 to, float seconds) =>
             new(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds, Vector2.Lerp);
@@ -85,10 +76,6 @@ public static class NodeTweens
         /// <inheritdoc cref="PunchScale(Node, Vector2, float, int, float)"/>
         public Tween PunchScale(float punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             node.PunchScale(new Vector2(punch), seconds, vibrato, elasticity);
-
-        /// <inheritdoc cref="PunchScale(Node, Vector2, float, int, float)"/>
-        public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Jolt(node, WobbleTween.Punch(punch, seconds, vibrato, elasticity), seconds);
 
         /// <summary>Those of the node itself; a colour's or an alpha's target is its component.</summary>
         public void KillTweens(bool complete = false) => Tween.KillAll(node, complete);

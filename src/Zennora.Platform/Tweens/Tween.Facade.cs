@@ -35,10 +35,6 @@ public abstract partial class Tween
 
     public static void ResumeAll(object key) => Each(key, false, static (tween, paused) => tween.IsPaused = paused);
 
-    public static void RewindAll(object key) => Each(key, false, static (tween, _) => tween.Rewind());
-
-    public static bool IsTweening(object key) => Engine.Module<TweenRunner>().Find(key) != null;
-
     private static void Each(object key, bool flag, Action<Tween, bool> action) =>
         Engine.Module<TweenRunner>().Find(key)?.ForEach(tween => action(tween, flag));
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Zennora.ContentBuilder.Pipeline;
 using Zennora.Game.Renovation.Characters.Paths;
 using Zennora.Game.Renovation.Scene.Building;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Zennora.ContentBuilder.Atlases;
 using Zennora.ContentBuilder.Bundles;
 using Zennora.ContentBuilder.Pipeline;

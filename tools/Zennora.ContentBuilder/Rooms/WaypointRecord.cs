@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zennora.Game.Renovation.Characters.Paths;
 
 namespace Zennora.ContentBuilder.Rooms;

@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Threading;
 using Zennora.Desktop.Hosting;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Puzzle;
@@ -72,20 +70,6 @@ internal static class BotCommand
 
     private static Manner MixOf(int seed) => seed % 3 == 0 ? Manner.Goals : Manner.Random;
 
-    internal static BotResult[] PlayAll(List<BotGame> plan, int jobs)
-    {
-        var results = new BotResult[plan.Count];
-        var waiting = new ConcurrentQueue<(int Index, BotGame Game)>(plan.Index());
-        var threads = Enumerable.Range(0, Math.Min(jobs, plan.Count)).Select(_ => new Thread(Work)).ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
-        return results;
-
-        void Work()
-        {
-            using var worker = new BotWorker();
-            while (waiting.TryDequeue(out var next))
-                results[next.Index] = worker.Play(next.Game);
-        }
-    }
+    internal static BotResult[] PlayAll(List<BotGame> plan, int jobs) =>
+        WorkerPool.PlayAll(plan, jobs, () => new BotWorker(), (worker, game) => worker.Play(game));
 }

@@ -60,7 +60,7 @@ public sealed record BotGame(int? Level, int Seed, Manner Manner, params string[
     }
 
     private static BotResult? LoggedError(GameHarness game) =>
-        game.Errors is [var first, ..] ? new BotResult(Failure.Error, $"{first.Text}\n{first.Stack}") : null;
+        game.Errors is [var first, ..] ? new BotResult(Failure.Error, first.WithStack) : null;
 
     private BotResult Play(GameHarness game, TextWriter? story)
     {

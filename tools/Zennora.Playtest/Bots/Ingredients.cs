@@ -1,6 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
 using Zennora.Desktop.Hosting;
 using Zennora.Platform.Geometry;
 

@@ -72,13 +72,13 @@ public sealed class FuzzRun(int seed, IReadOnlyList<FuzzKind> kinds)
 
         var errors = game.Errors.Skip(errorsBefore).ToList();
         if (fault == null && errors.Find(error => error.Kind == LogKind.Exception) is { } thrown)
-            fault = $"An exception was logged: {thrown.Text}\n{thrown.Stack}";
+            fault = $"An exception was logged: {thrown.WithStack}";
         else if (fault == null && !accepted && errors.Count == 0)
             fault = "The input was refused without a word.";
         else if (fault == null && watch.Elapsed > Patience)
             fault = $"The round took {watch.Elapsed.TotalSeconds:0} s.";
         if (fault != null && errors.Count > 0)
-            fault += "\nThe log said:\n" + string.Join('\n', errors.Take(3).Select(error => $"{error.Text}\n{error.Stack}"));
+            fault += "\nThe log said:\n" + string.Join('\n', errors.Take(3).Select(error => error.WithStack));
         return new FuzzResult(round, kind.Name, accepted && errors.Count == 0, mutator.Last, fault);
     }
 

@@ -56,7 +56,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                Backend.Game.Design = QuietDesign.Make(quiet: !value, quietSeasons: !WithSeasons);
+                QuietTheDesign();
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !value);
+                QuietTheDesign();
         }
     }
 
@@ -80,7 +80,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+                QuietTheSettings();
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+                QuietTheSettings();
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         {
             field = value;
             if (IsRunning)
-                QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+                QuietTheSettings();
         }
     }
 
@@ -158,10 +158,14 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Window?.Attach();
         Backend = Wiring.Install(Faults);
         Backend.Router.Received += Requests.Add;
-        Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !WithSeasons);
+        QuietTheDesign();
         Context.OnContextInit += QuietOffers;
-        QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
+        QuietTheSettings();
     }
+
+    private void QuietTheDesign() => Backend.Game.Design = QuietDesign.Make(quiet: !WithTreasureChestEvents, quietSeasons: !WithSeasons);
+
+    private void QuietTheSettings() => QuietSettings.Apply(Backend.Content, WithWheelOfFortune, WithAdverts, WithOffers);
 
     // The starter packs travel in the configuration bundle, so they are switched off once it is read.
     private void QuietOffers()
@@ -219,7 +223,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         Boot(away);
     }
 
-    public string DescribeErrors() => string.Join('\n', Errors.Select(error => $"{error.Text}\n{error.Stack}"));
+    public string DescribeErrors() => string.Join('\n', Errors.Select(error => error.WithStack));
 
     /// <summary>For the tools: writes the errors to standard error, and is true if there were none.</summary>
     public bool ReportErrors()

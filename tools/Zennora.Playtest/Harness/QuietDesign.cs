@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.IO;
 using Newtonsoft.Json.Linq;
 using Zennora.LocalServices.GameApi;

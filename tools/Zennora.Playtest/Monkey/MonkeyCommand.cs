@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
-using System.Threading;
 using Zennora.Desktop.Hosting;
 using Zennora.Desktop.Windowing;
 using Zennora.Platform.Geometry;
@@ -59,26 +57,13 @@ internal static class MonkeyCommand
         return worker;
     }
 
-    private static MonkeyResult[] PlayAll(List<MonkeyRun> runs, int jobs)
-    {
-        var results = new MonkeyResult[runs.Count];
-        var waiting = new ConcurrentQueue<(int Index, MonkeyRun Run)>(runs.Index());
-        var threads = Enumerable.Range(0, Math.Min(jobs, runs.Count)).Select(_ => new Thread(Work)).ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
-        return results;
-
-        void Work()
+    private static MonkeyResult[] PlayAll(List<MonkeyRun> runs, int jobs) =>
+        WorkerPool.PlayAll(runs, jobs, () => new BotWorker(WorkerName, Patience), (worker, run) =>
         {
-            using var worker = new BotWorker(WorkerName, Patience);
-            while (waiting.TryDequeue(out var next))
-            {
-                results[next.Index] = worker.Ask<MonkeyResult>(next.Run, out var why)
-                    ?? new MonkeyResult(false, 0, 0, 0, 0, why!.Value.Detail);
-                Console.Error.WriteLine($"{next.Run.Stage} seed {next.Run.Seed}: {(results[next.Index].Passed ? "held" : "FAILED")}");
-            }
-        }
-    }
+            var result = worker.Ask<MonkeyResult>(run, out var why) ?? new MonkeyResult(false, 0, 0, 0, 0, why!.Value.Detail);
+            Console.Error.WriteLine($"{run.Stage} seed {run.Seed}: {(result.Passed ? "held" : "FAILED")}");
+            return result;
+        });
 
     private static Option<int> Number(string name, string description, int usual) =>
         new(name) { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };

@@ -1,6 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
 using Zennora.Game.Content;
 using Zennora.Game.Content.Windows;
 using Zennora.Game.Features.Adverts;

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Framework;
 using Zennora.Game.UI.Settings;

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using System.Text;
 using Zennora.Game.Flow.Settings;
 using Zennora.Game.Flow.States;

@@ -1,7 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
-using System.Numerics;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Characters.Figures;

@@ -1,7 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
-using System.Numerics;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;

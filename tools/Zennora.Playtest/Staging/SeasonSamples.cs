@@ -1,5 +1,3 @@
-using System;
-using System.Collections.Generic;
 using Zennora.Game.Features.Events.Season;
 using Zennora.Game.Features.Rewards;
 using Zennora.Game.Framework;

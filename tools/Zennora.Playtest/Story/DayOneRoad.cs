@@ -93,7 +93,6 @@ public sealed class DayOneRoad(GameHarness game)
             if (_repeats == 2)
                 _passedOver.Add(lifted);
 
-
             // The lesson took another look than the first; before confirming, the player chooses the first one back.
             if (lifted == UILinkKey.Renovation_Button_Check && _passedOver.Remove(UILinkKey.Renovation_Item_1)
                 && TapLink("the first look back", UILinkKey.Renovation_Item_1))
@@ -119,6 +118,22 @@ public sealed class DayOneRoad(GameHarness game)
         var (window, before) = (Managers.WindowsManager.GetOpenedWindowType, _window);
         _window = window;
         Seen.Add(window);
+        if (window != WindowType.None)
+            return AnswerWindow(window, before);
+
+        if (Managers.GameStateManager.Current == GameState.Match2)
+            return PlayOneMove();
+
+        if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
+            && SceneTree.IsTappable(tasks.Node))
+            return _shortOfCoins || StoryIsDone ? TapPath(StoryIsDone ? "play on" : "play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
+
+        return false;
+    }
+
+    /// <summary>What the player does in front of a window: <paramref name="before"/> is the window of the tap before.</summary>
+    private bool AnswerWindow(WindowType window, WindowType before)
+    {
         switch (window)
         {
             // Short of coins for the look, the player leaves the bank and the window, and wins a level first. A bank that an
@@ -175,22 +190,10 @@ public sealed class DayOneRoad(GameHarness game)
             // The daily tasks that come up once they are unlocked: the player looks and closes them.
             case WindowType.DailyTasks:
                 return TapPath("close the daily tasks", "DailyTasks/Panel/Close");
+            default:
+                return PlaysOn && !LessonWaits && CloseWindow(window);
         }
-
-        if (window != WindowType.None)
-            return PlaysOn && !LessonWaits && CloseWindow(window);
-
-        if (Managers.GameStateManager.Current == GameState.Match2)
-            return PlayOneMove();
-
-        if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
-            && SceneTree.IsTappable(tasks.Node))
-            return _shortOfCoins || StoryIsDone ? TapPath(StoryIsDone ? "play on" : "play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
-
-        return false;
     }
-
-    // The house rests: no scene plays, nothing flies, and no lesson waits.
 
     private bool _shortOfCoins;
     private WindowType _window;

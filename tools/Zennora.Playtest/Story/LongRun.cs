@@ -96,7 +96,7 @@ public static class LongRun
                         + $"working set {memory[^1].WorkingSetMegabytes} MB, heap {memory[^1].HeapMegabytes} MB");
                 }
 
-                failure = game.Errors is [var first, ..] ? $"{first.Text}\n{first.Stack}" : null;
+                failure = game.Errors is [var first, ..] ? first.WithStack : null;
 
                 // What the harness and the road keep of each level is the tool's, not the game's memory.
                 game.Requests.Clear();
@@ -108,7 +108,7 @@ public static class LongRun
         }
         catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
         {
-            failure = game.Errors is [var first, ..] ? $"{first.Text}\n{first.Stack}" : $"{exception.Message}\nCan be tapped: {Tappable()}";
+            failure = game.Errors is [var first, ..] ? first.WithStack : $"{exception.Message}\nCan be tapped: {Tappable()}";
         }
 
         return new LongRunReport(

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Zennora.Game.Match3.Systems.Elements.Balls;
 using Zennora.Game.Match3.Systems.Elements.Barrels;
 using Zennora.Game.Match3.Systems.Elements.BigGoals;

@@ -168,10 +168,15 @@ public class BaseItemView : Component, IItemView
         }
     }
 
+    /// <summary>Runs once <see cref="Order"/> or <see cref="SetMultiplyOrder"/> has moved the view, with the order that
+    /// <see cref="Order"/> now reads: the place for parts whose order is not a fixed step from the main sprite's.</summary>
+    protected virtual void OnOrderMoved(int order) { }
+
     private void MoveToOrder(int order)
     {
         SetRenderersOrder(order - SpriteRenderer.SortingOrder);
         SpriteRenderer.SortingOrder = order;
+        OnOrderMoved(order);
     }
 
     private bool TakePassedEnds()

@@ -12,7 +12,6 @@ public class Slider : Control, IDragHandler
     private float _value, _min, _max = 1, _grip;
     private SliderDirection _direction;
     private Node? _fill, _handle;
-    private Image? _filledImage;
 
     /// <summary>Raised on every change, by the pointer or by code.</summary>
     public ControlEvent<float> ValueChanged { get; } = new();
@@ -27,9 +26,6 @@ public class Slider : Control, IDragHandler
 
     /// <summary>Stretched over the filled share of its parent, and hidden while that is nothing.</summary>
     public Node? Fill { get => _fill; set => Change(ref _fill, value); }
-
-    /// <summary>Uncovered by its fill amount, where stretching would distort the picture.</summary>
-    public Image? FilledImage { get => _filledImage; set => Change(ref _filledImage, value); }
 
     /// <summary>Anchored at the value's place along its parent.</summary>
     public Node? Handle { get => _handle; set => Change(ref _handle, value); }
@@ -103,7 +99,6 @@ public class Slider : Control, IDragHandler
     {
         var share = NormalizedValue;
         var place = IsReversed ? 1 - share : share;
-        _filledImage?.FillAmount = share;
         _handle?.AnchorAlong(Axis, place, place);
         _fill?.AnchorAlong(Axis, IsReversed ? place : 0, IsReversed ? 1 : place);
         _fill?.Active = share > 0;

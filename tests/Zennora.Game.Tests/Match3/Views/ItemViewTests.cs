@@ -1,6 +1,7 @@
 using Zennora.Game.Framework.Pools;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Match3.Views;
+using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Elements.Boxes;
 using Zennora.Game.Match3.Views.Elements.Covers;
 using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
@@ -139,6 +140,27 @@ public sealed class ItemViewTests : PresentationTest
         var effect = Stage.Find("CubeDestroy")!;
         StepSeconds(1);
         Assert.False(effect.Active);
+    }
+
+    [Fact]
+    public void MaskedPartsFollowTheOrderHoweverItIsSet()
+    {
+        var (washerMask, foam) = (Rig.Child("WasherMask").Add(new SpriteMask()), Rig.Emitter("Foam", EffectRig.Chips(3)));
+        var washer = Show(new ZNGeneratorBubbleView(washerMask, foam));
+        var ballRig = new ItemRig("Ball", "cellred");
+        var (ballMask, drops) = (ballRig.Child("Mask").Add(new SpriteMask()), ballRig.Emitter("Drops", EffectRig.Chips(3)));
+        var group = ballRig.Body.Add<SortingGroup>();
+        var ball = Stage.Add(ballRig.Finish(new ZNBallView(ballMask, drops, group)).Node).Require<ZNBallView>();
+
+        washer.Order = 2;
+        ball.Order = 1;
+        Assert.Equal((21, 22, 23), (washerMask.BackSortingOrder, foam.SortingOrder, washerMask.FrontSortingOrder));
+        Assert.Equal((10, 13, 14, 15), (group.SortingOrder, ballMask.BackSortingOrder, drops.SortingOrder, ballMask.FrontSortingOrder));
+
+        washer.SetMultiplyOrder(-7);
+        ball.SetMultiplyOrder(-30);
+        Assert.Equal((-6, -5, -4), (washerMask.BackSortingOrder, foam.SortingOrder, washerMask.FrontSortingOrder));
+        Assert.Equal((-30, -27, -26, -25), (group.SortingOrder, ballMask.BackSortingOrder, drops.SortingOrder, ballMask.FrontSortingOrder));
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Linq;
-
 namespace Zennora.Game.Match3.Engine.Board;
 
 /// <summary>Tells whether anything can still fall.</summary>

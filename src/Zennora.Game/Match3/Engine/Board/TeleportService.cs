@@ -1,7 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
-using System.Numerics;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Elements.Covers;

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Engine.Elements;
 
 /// <summary>Remembers an item's layers from before a hit, for the score.</summary>

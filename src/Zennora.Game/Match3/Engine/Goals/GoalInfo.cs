@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zennora.Game.Match3.Engine.Goals;
 
 /// <summary>A goal, and the icon on the goal panel to which its items fly.</summary>

@@ -23,14 +23,3 @@ public sealed class ExtendedActionSevices : ActionSevices
 {
     public IReadOnlyList<ActionBase> Actions => _actions;
 }
-
-/// <summary>An action that reaches the board and the services of the level that runs it.</summary>
-public abstract class ServiceAction : ActionBase
-{
-    protected Contexts _contexts => ActionSevices._contexts;
-
-    protected ServicesContext _services => ActionSevices._services;
-
-    protected ActionSevices ActionSevices =>
-        _actionManager as ActionSevices ?? throw new InvalidOperationException($"{GetType().Name} is not run by the puzzle.");
-}

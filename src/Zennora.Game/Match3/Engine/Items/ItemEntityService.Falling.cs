@@ -1,5 +1,3 @@
-using System;
-using System.Numerics;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Elements.FireworkBoxes;

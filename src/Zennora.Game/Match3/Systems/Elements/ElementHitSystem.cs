@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Zennora.Game.Match3.Engine.Levels;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;

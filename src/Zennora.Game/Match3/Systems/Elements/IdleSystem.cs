@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements;
 
 /// <summary>Stirs the elements of a group at intervals. Any tap puts it off.</summary>

@@ -1,6 +1,3 @@
-using System;
-using System.Collections.Generic;
-using System.Linq;
 using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements;

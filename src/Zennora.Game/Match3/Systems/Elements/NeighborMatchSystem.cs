@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using System.Linq;
-
 namespace Zennora.Game.Match3.Systems.Elements;
 
 /// <summary>

@@ -21,20 +21,7 @@ public class LineBombView : BasePowerUpView
         }
     }
 
-    public override int Order
-    {
-        set
-        {
-            base.Order = value;
-            ValidateRockerLayers(Order);
-        }
-    }
-
-    public override void SetMultiplyOrder(int value)
-    {
-        base.SetMultiplyOrder(value);
-        ValidateRockerLayers(value);
-    }
+    protected override void OnOrderMoved(int order) => ValidateRockerLayers(order);
 
     public override void SetActiveView(bool active)
     {

@@ -1,6 +1,3 @@
-using System;
-using System.Linq;
-using System.Numerics;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Effects;
 

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Balls;
 
 public sealed class BallMatchSystem(Contexts contexts, ServicesContext services)

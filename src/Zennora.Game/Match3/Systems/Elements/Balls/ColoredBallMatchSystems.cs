@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Balls;
 
 /// <summary>Only a match of the ball's own colour counts.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Barrels;
 
 public sealed class BarrelMatchSystem(Contexts contexts, ServicesContext services)

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Collections.Generic;
-using System.Linq;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 using Zennora.Game.Match3.Views.Effects;

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.BigGoals;
 
 /// <summary>A match takes a layer for each of the four cells that it touches.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Chocolates;
 
 /// <summary>Raises the goal for each piece that has grown. Not for a pipeline whose chocolate service does that itself.</summary>

@@ -1,6 +1,3 @@
-using System.Collections.Generic;
-using System.Linq;
-
 namespace Zennora.Game.Match3.Systems.Elements.Chocolates;
 
 /// <summary>Once a move, breaks the chocolate beside the match, or lets it grow if none was broken.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Chocolates;
 
 /// <summary>Makes chocolate from a cage ordinary, once <see cref="ChocolateMatchSystem"/> has had its turn.</summary>

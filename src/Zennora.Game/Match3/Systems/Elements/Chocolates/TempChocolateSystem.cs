@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Chocolates;
 
 /// <summary>Stops chocolate that is hit while it grows.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
 /// <summary>Joins new tiles to the rest.</summary>

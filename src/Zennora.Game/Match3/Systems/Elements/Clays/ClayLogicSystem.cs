@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Zennora.Game.Match3.Engine.Levels;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;

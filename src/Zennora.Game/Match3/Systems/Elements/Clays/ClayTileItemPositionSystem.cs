@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
 /// <summary>Tiles that fall together stay joined, and part from those that stay behind.</summary>

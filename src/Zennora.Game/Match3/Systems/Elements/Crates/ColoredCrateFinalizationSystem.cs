@@ -1,6 +1,4 @@
-using System;
 using System.Collections;
-using System.Numerics;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views;
 

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Crates;
 
 /// <summary>Every cube of the match must have the crate's colour.</summary>

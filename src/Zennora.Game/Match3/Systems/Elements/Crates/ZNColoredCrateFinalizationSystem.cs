@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Elements.Crates;

@@ -1,4 +1,3 @@
-using System.Collections.Generic;
 using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Drops;

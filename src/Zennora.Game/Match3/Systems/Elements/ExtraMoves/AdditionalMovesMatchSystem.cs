@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.ExtraMoves;
 
 public sealed class AdditionalMovesMatchSystem(Contexts contexts, ServicesContext services)

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Collections.Generic;
-using System.Numerics;
 using Zennora.Game.Match3.Views.Elements.Layered;
 
 namespace Zennora.Game.Match3.Systems.Elements.Pinatas;

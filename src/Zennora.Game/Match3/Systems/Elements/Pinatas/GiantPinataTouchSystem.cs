@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-using System.Linq;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Systems.Touches;
 using Zennora.Game.Match3.Views;

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Soaps;
 
 /// <summary>Soap alone is also hit by super cubes that turn into power-ups.</summary>

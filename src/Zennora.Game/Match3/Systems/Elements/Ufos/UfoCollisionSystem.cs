@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Ufos;
 
 /// <summary>Nothing harms a UFO.</summary>

@@ -1,5 +1,3 @@
-using System.Collections.Generic;
-
 namespace Zennora.Game.Match3.Systems.Elements.Ufos;
 
 /// <summary>Collects a UFO that comes to rest on a drop point, though not while a power-up plays.</summary>

@@ -1,5 +1,3 @@
-using System.Linq;
-using System.Numerics;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Elements.Layered;
 using Zennora.Game.Match3.Views.Rigs;

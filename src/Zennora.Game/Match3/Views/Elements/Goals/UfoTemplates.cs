@@ -1,4 +1,3 @@
-using System.Numerics;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Rigs;
 

@@ -1,5 +1,3 @@
-using System;
-using System.Linq;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Rigs;
 

@@ -1,4 +1,3 @@
-using System.Linq;
 using Zennora.Game.Match3.Engine.Presentation;
 using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.Rigs;

@@ -3,20 +3,7 @@ namespace Zennora.Game.Match3.Views.Elements.Layered;
 /// <summary>The ball blocker: drops move inside it, cut to its shape.</summary>
 public sealed class ZNBallView(SpriteMask ballMask, Renderer dropsFX, SortingGroup sortingGroup) : ItemView
 {
-    public override int Order
-    {
-        set
-        {
-            base.Order = value;
-            SetMaskOrder(Order);
-        }
-    }
-
-    public override void SetMultiplyOrder(int value)
-    {
-        base.SetMultiplyOrder(value);
-        SetMaskOrder(value);
-    }
+    protected override void OnOrderMoved(int order) => SetMaskOrder(order);
 
     public override void SetRenderersLayer(string layer)
     {

@@ -1,6 +1,6 @@
 namespace Zennora.Game.Debug.Tools;
 
-/// <summary>Log lines that stand out in the console, on the channel <see cref="Channel.Info"/>.</summary>
+/// <summary>Log lines that stand out in the console, on the channel <see cref="Zennora.Game.Framework.Logging.Channel.Info"/>.</summary>
 public static class ColorDebug
 {
     public static void Red(string text) => Write("<color=red>", text, bold: false);

@@ -31,7 +31,7 @@ public sealed class FurnitureGameObject(FurnitureObjectData objectData, Furnitur
 
     public ClickableType GetClickableType() => ClickableType.furniture;
 
-    /// <summary>The <see cref="Building.Furniture"/>.</summary>
+    /// <summary>The <see cref="Zennora.Game.Renovation.Scene.Building.Furniture"/>.</summary>
     public object? GetObjectData() => Furniture;
 
     /// <summary>The tapped one of overlapping pieces is the one drawn in front.</summary>

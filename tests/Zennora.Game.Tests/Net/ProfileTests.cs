@@ -129,6 +129,22 @@ public sealed class ProfileTests : NetTest
         }
     }
 
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(-2, 0)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void InstructionsOnlyEverGiveKeys(int ordered, int given)
+    {
+        LogIn();
+        var keys = Managers.GameValuesManager.Data.Keys;
+        Account.Instructions = new ClientInstructions { Keys = ordered };
+        Managers.ServerInstructions.LoadInstructions(null);
+        Settle();
+        Assert.Equal((long)Math.Min((long)keys + given, int.MaxValue), Managers.GameValuesManager.Data.Keys);
+        if (ordered < 0)
+            ExpectError("no keys are taken away");
+    }
+
     [Fact]
     public void TheServerChecksEveryToken()
     {

@@ -76,7 +76,7 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     public void AddCoins(int coinsCount, bool invokeChangeValues = true, bool updateUi = true)
     {
-        Coins += coinsCount;
+        Coins = Saturated(Coins, coinsCount);
         InvokeChanges(invokeChangeValues);
         OnCoinsChanged.Invoke();
         if (updateUi)
@@ -93,7 +93,7 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     public void AddKeys(int count, bool invokeChangeValues = true, string source = "")
     {
-        Keys += count;
+        Keys = Saturated(Keys, count);
         InvokeChanges(invokeChangeValues);
         UpdateUIKeysValue();
         OnKeysChanged.Invoke();
@@ -249,6 +249,9 @@ public sealed partial class GameValuesManager : BaseDataManager
         nameof(GameProgress.CurrentLevel), nameof(GameProgress.Keys), nameof(GameProgress.Coins),
         nameof(GameProgress.TotalStars), nameof(GameProgress.Lives), nameof(GameProgress.Boosters),
     ];
+
+    /// <summary>A balance that a grant past the largest count would wrap round to less than nothing stays at the largest.</summary>
+    private static int Saturated(int balance, int added) => (int)Math.Clamp((long)balance + added, int.MinValue, int.MaxValue);
 
     private static int? Pick(GameValueType type, int keys, int coins, int lives) => type switch
     {

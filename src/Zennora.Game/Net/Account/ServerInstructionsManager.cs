@@ -32,13 +32,23 @@ public sealed class ServerInstructionsManager : BaseManager
         var values = _managersContexts.GameValuesManager;
         if (values.CurrentLevel < instructions.Level)
             values.SetLevelValue(instructions.Level);
-        values.AddKeys(instructions.Keys, true, "");
+        values.AddKeys(ExtraKeys(instructions.Keys), true, "");
 
         if (instructions.QuestDay >= 1 && _managersContexts.QuestDataManager.CurrentQuestDayId < instructions.QuestDay)
             new InstructionProgressPlayerFacade().Play(instructions.QuestDay, instructions.QuestId);
 
         DataHandler.InvokeSaveData();
         _onLoaded.InvokeOnce();
+    }
+
+    /// <summary>Support hands out extra keys; an order that would take keys away is not carried out.</summary>
+    private static int ExtraKeys(int keys)
+    {
+        if (keys >= 0)
+            return keys;
+
+        Log.Error(Channel.Error, $"The server's instructions give {keys} keys; no keys are taken away.");
+        return 0;
     }
 
     public void ParseError()

@@ -22,6 +22,11 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
     private Engine? _engine;
     private DateTime? _stoppedAt;
 
+    // Each launch of a player's game draws other chances. The first takes the seed given, and those after it seeds that
+    // follow from it, so that a level lost before a restart is not dealt again as it was, and a run still repeats.
+    private readonly RandomStream _launchSeeds = new(seed);
+    private int _launches;
+
     private readonly bool _ownsDataFolder = dataFolder == null;
 
     public string DataFolder { get; } = dataFolder == null
@@ -144,7 +149,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         if (Engine.IsRunning)
             Engine.Current.Dispose();
 
-        var options = new EngineOptions { DataFolder = DataFolder, Seed = seed };
+        var options = new EngineOptions { DataFolder = DataFolder, Seed = _launches++ == 0 ? seed : _launchSeeds.Range(0, int.MaxValue) };
         _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
         GameStatics.Reset();
         if (SystemLanguage != null)

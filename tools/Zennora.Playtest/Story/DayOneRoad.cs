@@ -81,7 +81,7 @@ public sealed class DayOneRoad(GameHarness game)
     private static string Describe() =>
         $"{Managers.GameStateManager.Current}, window {Managers.WindowsManager.GetOpenedWindowType}, "
         + $"lesson {Managers.TutorialManager.StepIndex}, day {Managers.QuestDataManager.CurrentQuestDayId}, "
-        + $"level {Managers.GameValuesManager.CurrentLevel}, keys {Managers.GameValuesManager.Keys}, coins {Managers.GameValuesManager.Coins}";
+        + $"{Managers.GameValuesManager.CurrentLevel} levels won, keys {Managers.GameValuesManager.Keys}, coins {Managers.GameValuesManager.Coins}";
 
     /// <summary>One thing that a player would do now; false if there is none yet.</summary>
     public bool TapNext()

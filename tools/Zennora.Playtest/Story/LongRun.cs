@@ -68,7 +68,7 @@ public static class LongRun
         game.Prepare += () => Context.OnContextInit += () => Managers.WindowsManager.OPEN.Add(
             opened => windows[opened] = windows.GetValueOrDefault(opened) + 1);
         var memory = new List<MemorySample>();
-        var lastWin = Stopwatch.GetTimestamp();
+        var (lastWin, playing) = (Stopwatch.GetTimestamp(), 0);
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
         var started = DateTime.MinValue;
         string? failure = null;
@@ -80,7 +80,7 @@ public static class LongRun
             var last = plan.Levels ?? Managers.Match2BridgeManager.MaxMatch2Level;
             while (Level < last && failure == null)
             {
-                var level = Level;
+                var level = playing = Level;
                 road.Until(() => Level > level, MostTapsForALevel);
                 Interlocked.Exchange(ref lastWin, Stopwatch.GetTimestamp());
 
@@ -121,7 +121,7 @@ public static class LongRun
                 return;
 
             // The game's own thread is stuck inside a frame, so nothing but ending the process gets out.
-            Console.Error.WriteLine($"No level won for {plan.Watchdog}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
+            Console.Error.WriteLine($"No level won for {plan.Watchdog}, on level {playing + 1}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
             Environment.Exit(2);
         }
     }

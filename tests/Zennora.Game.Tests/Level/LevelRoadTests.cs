@@ -1,6 +1,7 @@
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -143,6 +144,29 @@ public sealed class LevelRoadTests() : GameTest(boot: false)
 
         Harness.StepUntilOpen(Retry);
         Assert.True(SceneTree.IsTappable(SceneTree.Require($"{Retry}/Panel/Paper/Start")));
+    }
+
+    [Fact]
+    public void TheBoardTakesNoTapWhileTheSplashStillCoversIt()
+    {
+        // The third level's lesson wants its own board: a move made before it starts leaves it nothing to point at.
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.TapIn(WindowType.m2_PreLevelPopup, "Start");
+        for (var frame = 0; frame < 20 * 60 && OpenWindow != WindowType.m2_LevelGoalsPopup; frame++)
+        {
+            // A player in a hurry, tapping the middle of the screen and pressing the back key.
+            Hand.Tap(new Vector2(640, 360));
+            Press(Key.Escape);
+            Harness.Step(1);
+        }
+
+        var spentBefore = Match2Events.MaxCountMove - Match2Events.CountMove;
+
+        Harness.StepUntil(() => OpenWindow == WindowType.None, seconds: 20);
+        Harness.StepSeconds(1);
+        Assert.Equal(0, spentBefore);
+        Assert.NotEmpty(Match2StartBehaviour.Instance!.Services!.Tutorial.AllowedCells!);
     }
 
     private static void Press(Key key)

@@ -55,10 +55,13 @@ public sealed class Match2StartOvverideStartBehaviour : Match2StartBehaviour
         _subscriptions.Add(Windows.CLOSE_ALL, () => Cover(false));
     }
 
-    // A lesson's own windows leave the board to the lesson.
+    // A lesson's own windows leave the board to the lesson. A window that closes while the splash still covers a new board
+    // (the start window on its way out) leaves it still: the level's own start, its goals or its first lesson, lets it be played.
     private void Cover(bool isCovered)
     {
         if (Services is not { IsDisposed: false, Tutorial.IsActiveTutorial: false })
+            return;
+        if (!isCovered && _managersContexts.SplashEventsManager.IsSplashShown)
             return;
 
         Match2Events.IsActiveMatch2(!isCovered);

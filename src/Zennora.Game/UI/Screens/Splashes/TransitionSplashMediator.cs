@@ -21,6 +21,7 @@ public abstract class TransitionSplashMediator : BaseWindowMediator<TransitionSp
         Target.Show();
         base.ShowStart();
         Target.InputBlock = true;
+        _managersContexts.SplashEventsManager.SplashWindowShowed();
         ShowTip(Chance.Decoration.Pick([.. Tips]).Template);
         Target.LoadingLabel = LocalizationKeys.UI.TXT_LOADING;
         CycleDots();

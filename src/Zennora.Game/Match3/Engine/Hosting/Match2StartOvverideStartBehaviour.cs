@@ -61,10 +61,8 @@ public sealed class Match2StartOvverideStartBehaviour : Match2StartBehaviour
     {
         if (Services is not { IsDisposed: false, Tutorial.IsActiveTutorial: false })
             return;
-        if (!isCovered && _managersContexts.SplashEventsManager.IsSplashShown)
-            return;
-
-        Match2Events.IsActiveMatch2(!isCovered);
+        if (isCovered || !_managersContexts.SplashEventsManager.IsSplashShown)
+            Match2Events.IsActiveMatch2(!isCovered);
         Match2Events.IsPopupOpen = isCovered;
     }
 }

@@ -45,6 +45,9 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     internal Func<int, TutorialAction?> CreateRenovationStep { get; set; } = new TutorialRenovationConfig().Create;
     private TutorialAction? _step;
 
+    /// <summary>The renovation lesson that runs, with the step it is recorded as.</summary>
+    private (TutorialAction Step, int Index)? _renovationStep;
+
     public override string DATA_NAME => DataConst.TUTORIAL;
 
     /// <summary>The running or last started lesson; it keeps its value after the lesson.</summary>
@@ -216,6 +219,10 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     /// <summary>Starts whichever renovation step is due at this point of the first levels.</summary>
     public void RunRenovationTutorial()
     {
+        // A lesson that the player has walked away from is still waiting: the next one comes when it ends, not beside it.
+        if (_renovationStep is { } running && _managersContexts.ActionManager.Actions.Contains(running.Step))
+            return;
+
         var level = CurrentLevel;
         if (level == 1 && !CheckTutorialPassed(-1))
         {
@@ -254,6 +261,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         BlockerAlpha = 0;
         ShowBlocker();
         _step = step;
+        _renovationStep = (step, -n);
         step.COMPLETE += OnStepRenovationCompleted;
 
         // Set before the lesson starts: one that has nothing to wait for ends inside AddAction, and must be recorded as itself.
@@ -432,13 +440,16 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     // The end of the step is heard last: the story goes on from there at once, and may start its next lesson before this returns.
     private void OnStepRenovationCompleted(bool success)
     {
+        // A level's lesson may have taken the step index since this one started: it is recorded under its own.
+        var index = _renovationStep?.Index ?? StepIndex;
+        _renovationStep = null;
         if (!success)
         {
             TutorialActivity(false);
             return;
         }
 
-        Data.Steps.Add(StepIndex);
+        Data.Steps.Add(index);
         _managersContexts.BackButtonManager.IsEnable = true;
         DataUpdated();
         _managersContexts.DarkeningManager.ShowDarkening(true);

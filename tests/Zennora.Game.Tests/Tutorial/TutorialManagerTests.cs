@@ -45,6 +45,22 @@ public sealed class TutorialManagerTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void AStepLeftWaitingWhileTheNextLevelIsWonEndsBeforeTheNextBeginsAndIsRecordedAsItself()
+    {
+        Open(level: 1);
+        Managers.GameValuesManager.SetLevelValue(2);
+        Manager.RunRenovationTutorial();
+        Assert.Equal([1], _started);
+
+        _steps[1].Complete(true);
+
+        Assert.Equal([-1], Manager.Data.Steps);
+        Assert.Equal([1, 3], _started);
+        _steps[3].Complete(true);
+        Assert.Equal([-1, -3], Manager.Data.Steps);
+    }
+
+    [Fact]
     public void AFailedStepIsNotRecordedAndRunsAgainAtTheNextEntry()
     {
         Open(level: 2);

@@ -33,7 +33,7 @@ public sealed class ContentChecker(AssetBundlesManager bundles, DownloadableConf
     }
 
     public bool GetAllDaysTillThisRequirementsMet() =>
-        Enumerable.Range(0, Math.Max(0, Progression.GetCurrentDay() + 1)).All(CurrentDayRequirementsMet);
+        Enumerable.Range(0, Math.Max(0, Math.Min(Progression.GetCurrentDay(), GameProgression.LastDay) + 1)).All(CurrentDayRequirementsMet);
 
     public bool NextDayRequirementsMet() =>
         BundlesCached(configs.GetRequiredRenovationBundles(Progression.GetNextDay())?.requiredBundles ?? []);

@@ -1,3 +1,4 @@
+using Zennora.Game.Content.Requirements;
 using System.IO;
 using System.Text;
 using Zennora.Game.Flow.Player;
@@ -55,6 +56,18 @@ public sealed class QuestDataTests : GameTest
 
         Assert.Equal(day, Quests.CurrentQuestDayId);
         ExpectError("CurrentDay");
+    }
+
+    [Fact]
+    public void ADayFarPastTheStoryAsksForNoBundlesBeyondTheLastDay()
+    {
+        Harness.Quit();
+        File.WriteAllText(Path.Combine(DataFolder, "Profile/QuestData/CurrentDay.json"), $"{int.MaxValue}");
+        Harness.Boot();
+
+        var progression = Managers.ContentManager.ContentChecker.Progression;
+        Assert.Equal(Enumerable.Range(1, GameProgression.LastDay), progression.GetRenovationIDs());
+        Assert.Equal(GameProgression.LastDay, progression.GetNextDay());
     }
 
     [Fact]

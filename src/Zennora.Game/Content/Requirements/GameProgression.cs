@@ -9,15 +9,19 @@ public sealed class GameProgression
 
     private static QuestDataManager Quests => Context.Managers.QuestDataManager;
 
-    private static int LastDay => Context.Managers.ContentManager.ContentStorage.GetGameSettings().ConstSettings.MaxRenovationDay;
+    /// <summary>The last story day that the content has.</summary>
+    public static int LastDay => Context.Managers.ContentManager.ContentStorage.GetGameSettings().ConstSettings.MaxRenovationDay;
 
     public int GetCurrentDay() => Quests.CurrentQuestDayId;
 
     /// <summary>The first day that has not begun, which is fetched ahead; never beyond the last.</summary>
     public int GetNextDay() => Math.Min(LastBegunDay() + 1, LastDay);
 
-    /// <summary>The days that have begun, whose bundles the house cannot do without.</summary>
-    public IEnumerable<int> GetRenovationIDs() => Enumerable.Range(MIN_DAY_ID, Math.Max(0, LastBegunDay()));
+    /// <summary>
+    /// The days that have begun, whose bundles the house cannot do without. No day past the last has bundles, so a saved day
+    /// beyond it asks for no more than the last.
+    /// </summary>
+    public IEnumerable<int> GetRenovationIDs() => Enumerable.Range(MIN_DAY_ID, Math.Clamp(LastBegunDay(), 0, LastDay));
 
     private int LastBegunDay()
     {

@@ -1,6 +1,6 @@
-using Zennora.Game.Content.Requirements;
 using System.IO;
 using System.Text;
+using Zennora.Game.Content.Requirements;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Net;

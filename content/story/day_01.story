@@ -39,8 +39,8 @@ quest 2 scenario 11 cost 1 "Light up the living room" picture quest_lamp
   & analytics QUEST2_S1_DIALOGUE1
   say Player "Then let's not say it."
   close
-  tutorial 5                                 # shows how to pick a look, in the window that opens with it
-  & renovate window 1/5
+  renovate window 1/5
+  & tutorial 5                               # shows how to pick a look; the window is open, so it can hide its buttons
   pay | counter | complete
   open 3
   ui show

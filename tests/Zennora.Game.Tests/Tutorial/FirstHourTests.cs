@@ -21,6 +21,21 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     [Fact]
     public void TheFirstLevelAndTheFirstLessonsOfTheHouseLeadANewPlayerToTheSecondLevel()
     {
+        PlayTheFirstTwoLevels();
+        LearnToPickALook();
+    }
+
+    [Fact]
+    public void ThePickingLessonHidesTheWindowsButtonsAlsoInAGameStartedAgain()
+    {
+        // After a new start the window has never been shown: its buttons come into being with it.
+        PlayTheFirstTwoLevels();
+        Harness.Restart();
+        LearnToPickALook();
+    }
+
+    private void PlayTheFirstTwoLevels()
+    {
         PlayTheFirstLevelAndStartTheFirstTask();
 
         // The task's scenario plays without the blocker, up to its renovation window, and its end ends the lesson.
@@ -58,12 +73,19 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepSeconds(1);
         Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
         Harness.StepUntilIn(GameState.Renovation);
+    }
 
+    private void LearnToPickALook()
+    {
         // Back in the house the second task is started, and its scenario teaches picking a look.
         Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -3, what: "the third lesson");
         TapLifted(UILinkKey.ButtomTaskItem);
         TapThroughDialogueUntil(() => Managers.TutorialManager.StepIndex == -5);
         Harness.StepUntilOpen(WindowType.Renovation);
+
+        // Until a look is picked, neither confirm nor close takes a tap: the lesson would wait on for a window gone.
+        Assert.All([UILinkKey.Renovation_Button_Check, UILinkKey.Renovation_Button_Close],
+            key => Assert.False(SceneTree.IsTappable(Managers.UILinkStorageManager.GetComponent(key)!.Node), $"{key} takes a tap"));
         TapLifted(UILinkKey.Renovation_Item_2);
         TapLifted(UILinkKey.Renovation_Button_Check);
         TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));

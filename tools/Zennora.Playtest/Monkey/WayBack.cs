@@ -1,5 +1,6 @@
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
@@ -29,11 +30,16 @@ public static class WayBack
         "NotEnoughKeys/Panel/Paper/Play", "RewardWindow/Panel/Paper/Claim", "Panel/Paper/Claim/Button", "Panel/Paper/Buttons/Claim", LevelRoad.PlayButton,
     ];
 
-    /// <summary>True when a board waits for the player and no window covers it.</summary>
-    public static bool IsInPlay =>
+    /// <summary>True when a board waits for the player, no window covers it, and a tap on it would be taken.</summary>
+    public static bool IsInPlay => IsOnOpenBoard && TakesTaps(Match2StartBehaviour.Instance!.Services!);
+
+    private static bool IsOnOpenBoard =>
         Context.IsInit && Context.Managers.GameStateManager.Current == GameState.Match2
         && Match2StartBehaviour.Instance?.Services != null
         && Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.None;
+
+    private static bool TakesTaps(ServicesContext services) =>
+        !services.GameBoard.LockTouch && !Match2Events.IsInputBlock && !Match2Events.IsPopupOpen;
 
     /// <summary>Takes the road. The game may have asked to quit on the way, which the caller answers with a new start.</summary>
     /// <param name="steps">Gets what it did, the last step last.</param>
@@ -78,6 +84,15 @@ public static class WayBack
         if (tappable.Find(found => found.Node.Get<Canvas>() != null && found.Rect is { Width: var width } && width < Platform.Drawing.Screen.Width / 2f)
             is { } lifted)
             return Tap(lifted);
+
+        // A board between two moves takes no tap for a moment; one that never takes one again is a fault, which the bound finds.
+        // A lesson may hold it until its words have been read with a tap.
+        if (IsOnOpenBoard)
+        {
+            return tappable.Find(found => found.Path.StartsWith("Application/UI/TOOLTIP/", StringComparison.Ordinal)) is { } words
+                ? Tap(words)
+                : "wait for the board";
+        }
 
         if (tappable.Find(found => found.Path.StartsWith("Application/UI/", StringComparison.Ordinal) && found.Path.EndsWith("/Panel/Close", StringComparison.Ordinal))
             is { } close)

@@ -130,19 +130,20 @@ public sealed class ProfileTests : NetTest
     }
 
     [Theory]
+    [InlineData(-2, 3)]
     [InlineData(int.MinValue, 0)]
-    [InlineData(-2, 0)]
     [InlineData(int.MaxValue, int.MaxValue)]
-    public void InstructionsOnlyEverGiveKeys(int ordered, int given)
+    public void InstructionsAddKeysOrTakeThemBackToNoneAtMost(int ordered, int left)
     {
         LogIn();
-        var keys = Managers.GameValuesManager.Data.Keys;
+        var values = Managers.GameValuesManager;
+        values.AddKeys(5 - values.Keys);
         Account.Instructions = new ClientInstructions { Keys = ordered };
         Managers.ServerInstructions.LoadInstructions(null);
         Settle();
-        Assert.Equal((long)Math.Min((long)keys + given, int.MaxValue), Managers.GameValuesManager.Data.Keys);
-        if (ordered < 0)
-            ExpectError("no keys are taken away");
+        Assert.Equal(left, values.Data.Keys);
+        if (ordered < -5)
+            ExpectError("the keys go down to none");
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class ServerInstructionsManager : BaseManager
         var values = _managersContexts.GameValuesManager;
         if (values.CurrentLevel < instructions.Level)
             values.SetLevelValue(instructions.Level);
-        values.AddKeys(ExtraKeys(instructions.Keys), true, "");
+        values.AddKeys(KeysToAdd(instructions.Keys, values.Keys), true, "");
 
         if (instructions.QuestDay >= 1 && _managersContexts.QuestDataManager.CurrentQuestDayId < instructions.QuestDay)
             new InstructionProgressPlayerFacade().Play(instructions.QuestDay, instructions.QuestId);
@@ -41,14 +41,14 @@ public sealed class ServerInstructionsManager : BaseManager
         _onLoaded.InvokeOnce();
     }
 
-    /// <summary>Support hands out extra keys; an order that would take keys away is not carried out.</summary>
-    private static int ExtraKeys(int keys)
+    /// <summary>Support adds keys, or takes back keys given by mistake; what it takes back never leaves less than none.</summary>
+    private static int KeysToAdd(int keys, int held)
     {
-        if (keys >= 0)
+        if (keys >= -held)
             return keys;
 
-        Log.Error(Channel.Error, $"The server's instructions give {keys} keys; no keys are taken away.");
-        return 0;
+        Log.Error(Channel.Error, $"The server's instructions take {-(long)keys} keys of {held}; the keys go down to none.");
+        return -held;
     }
 
     public void ParseError()

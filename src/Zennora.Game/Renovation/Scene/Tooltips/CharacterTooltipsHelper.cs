@@ -138,22 +138,8 @@ public sealed class CharacterTooltipsHelper
         tooltip.Initialize(_restriction);
         var helper = tooltip.GetHelper();
         helper.Follower.TargetHidden = () => HideQuietly(helper);
-        if (helper.Follower.OverlayChecker is not { } checker)
-            return;
-
-        checker.EarlierBubbles = () => ShownBefore(helper);
-        checker.Figures = () => FiguresOnScreen(helper);
-    }
-
-    /// <summary>The characters whose bodies the bubbles keep clear of: those of the house, unless another set is given.</summary>
-    public Func<IEnumerable<Node>> Characters { get; set; } = static () =>
-        CharactersManager.Current is { IsAlive: true, Handler: { } handler } ? handler.GetAllCharacters().Select(static character => character.Node) : [];
-
-    private IEnumerable<Rect> FiguresOnScreen(TooltipHelper helper)
-    {
-        foreach (var character in Characters())
-            if (!TooltipFollower.IsHidden(character) && helper.Follower.FigureOnCanvas(character) is { } figure)
-                yield return figure;
+        if (helper.Follower.OverlayChecker is { } checker)
+            checker.EarlierBubbles = () => ShownBefore(helper);
     }
 
     private IEnumerable<Rect> ShownBefore(TooltipHelper helper) =>

@@ -99,15 +99,5 @@ public sealed class TooltipFollower(TooltipAnimator tooltipAnimator, Node toolti
         return _camera == null || _restriction == null ? null : _camera.WorldToViewport(world) * _restriction.GetScreen().Size;
     }
 
-    /// <summary>What a character takes of the canvas, from its feet to where bubbles begin over its head.</summary>
-    public Rect? FigureOnCanvas(Node character)
-    {
-        if (character.Get<Characters.CharacterGameObject>()?.GetView()._collider is not { } body || ToCanvas(character.Position + tooltipOffset) is not { } top
-            || ToCanvas(body.Bounds.Min) is not { } min || ToCanvas(body.Bounds.Max) is not { } max)
-            return null;
-
-        return Rect.Between(min, new Vector2(max.X, top.Y));
-    }
-
     public void Dispose() => _overlayChecker?.Dispose();
 }

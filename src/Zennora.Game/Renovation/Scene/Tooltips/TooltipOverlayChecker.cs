@@ -50,9 +50,6 @@ public sealed class TooltipOverlayChecker : IDisposable
     /// </summary>
     public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
 
-    /// <summary>The boxes of the characters on screen, from their feet to the tops of their heads, which a bubble keeps clear of.</summary>
-    public Func<IEnumerable<Rect>>? Figures { get; set; }
-
     /// <summary>The point a bubble's lower corner hangs from, over its character's head; its other side is left of that point.</summary>
     public Vector2? Head { get; set; }
 
@@ -76,39 +73,32 @@ public sealed class TooltipOverlayChecker : IDisposable
     }
 
     /// <summary>
-    /// Where the bubble covers neither an earlier bubble nor a character: where it is; else where it stood in the last frame
-    /// beside its head; else the nearest such place, to the right or the left of the head and just above or below a bubble or
-    /// a character in the way, on the screen and, in free play, off the panels. Where no place is clear of the characters, the
-    /// nearest that is clear of the bubbles and covers the least of them; where none is clear of the bubbles, it stays.
+    /// Where the bubble covers no earlier bubble: where it is; else where it stood in the last frame beside its head, if that is
+    /// still clear; else the nearest clear place, to the right or the left of the head and just above or below a bubble in the
+    /// way, on the screen and, in free play, off the panels. Where there is none, it stays where it is.
     /// </summary>
     public Vector2 KeepClear(Vector2 position)
     {
-        var earlier = EarlierBubbles?.Invoke()?.ToList() ?? [];
-        var figures = Figures?.Invoke()?.ToList() ?? [];
-        if (earlier.Count == 0 && figures.Count == 0)
+        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } earlier)
             return position;
 
         var size = _tooltipBound.Size;
-        bool ClearOfBubbles(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
-        float Covered(Vector2 at) => figures.Sum(figure => Overlap(Rect.Around(at, size), figure));
-        if (ClearOfBubbles(position) && Covered(position) == 0)
+        bool Clear(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));
+        if (Clear(position))
             return position;
 
         var kept = _wanted + _lastShift;
+        if (Clear(kept) && RoomFor(kept))
+            return kept;
+
         var head = Head ?? position - size / 2;
         var sides = new[] { position.X, ClampX(head.X - size.X / 2) };
         var heights = new List<float> { position.Y };
-        foreach (var other in earlier.Concat(figures))
+        foreach (var other in earlier)
             heights.AddRange([other.Max.Y + size.Y / 2 + Gap, other.Y - size.Y / 2 - Gap]);
 
-        var places = sides.SelectMany(x => heights.Select(y => new Vector2(x, y))).Prepend(kept)
-            .Where(at => ClearOfBubbles(at) && RoomFor(at)).ToList();
-        if (places.Count == 0)
-            return position;
-        if (places.Contains(kept) && Covered(kept) == 0)
-            return kept;
-
-        return places.OrderBy(Covered).ThenBy(at => Vector2.Distance(at, position)).First();
+        return sides.SelectMany(x => heights.Select(y => new Vector2(x, y))).Where(at => Clear(at) && RoomFor(at))
+            .OrderBy(at => Vector2.Distance(at, position)).Cast<Vector2?>().FirstOrDefault() ?? position;
     }
 
     /// <summary>Pushes the box out of the first active area that it touches, then checks the rest from there.</summary>
@@ -222,10 +212,6 @@ public sealed class TooltipOverlayChecker : IDisposable
         var half = (_tooltipBound.Size.X + _tooltipSizeOffset.X) / 2;
         return _screenSize.X <= 2 * half ? x : Math.Clamp(x, half, _screenSize.X - half);
     }
-
-    // How much of a character the box covers; touching is not covering.
-    private static float Overlap(Rect a, Rect b) =>
-        Math.Max(0, Math.Min(a.Max.X, b.Max.X) - Math.Max(a.X, b.X)) * Math.Max(0, Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Y, b.Y));
 
     private static bool Touches(Rect a, Rect b) => a.X <= b.Max.X && b.X <= a.Max.X && a.Y <= b.Max.Y && b.Y <= a.Max.Y;
 

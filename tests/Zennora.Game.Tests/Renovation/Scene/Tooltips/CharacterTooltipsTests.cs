@@ -222,9 +222,9 @@ public sealed class CharacterTooltipsTests : OnStageTest
     [Theory]
     [InlineData(GameMode.free)]
     [InlineData(GameMode.cutscene)]
-    public void ThreeIdlersBubblesStandClearOfEveryCharacterAndOfOneAnother(GameMode mode)
+    public void ThreeIdlersBubblesStandClearOfOneAnotherAndStayPut(GameMode mode)
     {
-        // Up a slope to the right, as idlers stand about a room: each one's bubble, up and to its right, would hide the next.
+        // Up a slope to the right, as idlers stand about a room: each one's bubble, up and to its right, would meet the next's.
         var cast = new[] { (CharacterId.Kate, new Vector2(-2.4f, -2.6f)), (CharacterId.Mia, new Vector2(-1.2f, -1.6f)), (CharacterId.Jack, new Vector2(0, -0.6f)) }
             .Select(entry =>
             {
@@ -233,7 +233,6 @@ public sealed class CharacterTooltipsTests : OnStageTest
                 Stage.Add(figure.Node);
                 return figure;
             }).ToList();
-        Bubbles.Characters = () => cast.Select(figure => figure.Node);
         Play(mode, Say(CharacterId.Kate, "The kettle is on", aliveTime: -1), Say(CharacterId.Mia, "Who moved my books?", aliveTime: -1),
             Say(CharacterId.Jack, "Nice and warm in here", aliveTime: -1));
 
@@ -243,17 +242,12 @@ public sealed class CharacterTooltipsTests : OnStageTest
             Step();
             var helpers = cast.Select(figure => Bubbles.GetCurrentHelper(figure.GetModel().GetId())!).ToList();
             var bubbles = helpers.Select(helper => Rect.Around(helper.View.GetRectTransform().AnchoredPosition, helper.View.GetRectTransform().Size)).ToList();
-            var bodies = cast.Select(figure => helpers[0].Follower.FigureOnCanvas(figure.Node)!.Value).ToList();
             var screen = new Rect(Vector2.Zero, Stage.Find("Bubbles/Screen")!.Size);
             for (var i = 0; i < bubbles.Count; i++)
             {
                 Assert.True(screen.Contains(bubbles[i].Min) && screen.Contains(bubbles[i].Max - new Vector2(0.01f)), $"{bubbles[i]} leaves the screen");
-                for (var j = 0; j < bubbles.Count; j++)
-                {
-                    if (j != i)
-                        Assert.False(Overlap(bubbles[i], bubbles[j]), $"frame {frame}: bubbles {bubbles[i]} and {bubbles[j]} overlap");
-                    Assert.False(Overlap(bubbles[i], bodies[j]), $"frame {frame}: bubble {bubbles[i]} hides {cast[j].GetModel().GetId()} at {bodies[j]}");
-                }
+                for (var j = i + 1; j < bubbles.Count; j++)
+                    Assert.False(Overlap(bubbles[i], bubbles[j]), $"frame {frame}: bubbles {bubbles[i]} and {bubbles[j]} overlap");
             }
 
             seen.Add(string.Join(" ", bubbles.Select(bubble => bubble.Center)));

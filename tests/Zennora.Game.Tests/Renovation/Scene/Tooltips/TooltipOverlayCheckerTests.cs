@@ -92,25 +92,23 @@ public sealed class TooltipOverlayCheckerTests : EngineTest
     }
 
     [Fact]
-    public void ABubbleThatWouldHideACharacterTakesTheNearestClearPlaceAndKeepsIt()
+    public void ABubbleInTheWayOfAnEarlierOneTakesTheNearestClearPlaceAndKeepsIt()
     {
-        // Its own character below the head, and a taller one standing just to the right, under where the bubble would go.
-        var own = Rect.Between(new Vector2(950, 150), new Vector2(1050, 500));
-        var neighbour = Rect.Between(new Vector2(1100, 300), new Vector2(1200, 950));
-        var figures = new List<Rect> { own, neighbour };
+        // A tall earlier bubble up and to the right of the head, with no room on the screen above or below it.
+        var earlier = new List<Rect> { Rect.Between(new Vector2(1000, 100), new Vector2(1400, 950)) };
         var checker = Checker(new Vector2(400, 100));
-        checker.Figures = () => figures;
-        checker.Head = new Vector2(1000, 500);
+        checker.EarlierBubbles = () => earlier;
+        checker.Head = new Vector2(990, 500);
 
-        // Above the neighbour there is no room, and below the head it would hide its own character: it goes over the head's left.
-        Assert.Equal(new Vector2(800, 550), checker.CheckMoving(new Vector2(1200, 550)));
+        // It goes over the head's left side.
+        Assert.Equal(new Vector2(790, 550), checker.CheckMoving(new Vector2(1200, 550)));
 
-        // The neighbour moves a little but is still in the way: the bubble stays on the left.
-        figures[1] = Rect.Between(new Vector2(1150, 300), new Vector2(1250, 950));
-        Assert.Equal(new Vector2(800, 550), checker.CheckMoving(new Vector2(1200, 550)));
+        // The earlier one moves a little but is still in the way: the bubble stays on the left.
+        earlier[0] = Rect.Between(new Vector2(1050, 100), new Vector2(1450, 950));
+        Assert.Equal(new Vector2(790, 550), checker.CheckMoving(new Vector2(1200, 550)));
 
-        // Once nobody stands there, it is back up and to the right of the head.
-        figures.RemoveAt(1);
+        // Once it is gone, the bubble is back up and to the right of the head.
+        earlier.Clear();
         Assert.Equal(new Vector2(1200, 550), checker.CheckMoving(new Vector2(1200, 550)));
     }
 

@@ -8,11 +8,14 @@ namespace Zennora.Platform.Drawing;
 public sealed class DrawList
 {
     private readonly Batcher _batcher = new();
+    private readonly Occlusion _occlusion = new();
     private readonly Clipper _clipper = new();
     private readonly Stack<Rect> _outerClips = new();
     private readonly List<Vector2> _mask = [];
     private Matrix3x2 _toScreen = Matrix3x2.Identity;
     private Rect _clip;
+    private Vector2 _screenSize;
+    private bool _isBatched;
 
     public DrawList() => Clear(Color.Black);
 
@@ -20,7 +23,20 @@ public sealed class DrawList
     public Color Background { get; private set; }
 
     /// <summary>Back to front; each is one draw call.</summary>
-    public ReadOnlySpan<Batch> Batches => _batcher.Batches;
+    public ReadOnlySpan<Batch> Batches
+    {
+        get
+        {
+            if (!_isBatched)
+            {
+                _batcher.Clear(_screenSize);
+                _occlusion.Finish(_batcher);
+                _isBatched = true;
+            }
+
+            return _batcher.Batches;
+        }
+    }
 
     /// <summary>Screen pixels to a world unit, for the camera being drawn.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -38,7 +54,9 @@ public sealed class DrawList
     public void Clear(Color background)
     {
         Background = background;
-        _batcher.Clear(Screen.Size);
+        _screenSize = Screen.Size;
+        _occlusion.Clear();
+        _isBatched = false;
         LookThrough(Matrix3x2.Identity);
     }
 
@@ -177,8 +195,10 @@ public sealed class DrawList
             polygon = _clipper.Cut(polygon, [_clip.Min, _clip.At(Vector2.UnitX), _clip.Max, _clip.At(Vector2.UnitY)]);
         if (_mask.Count > 0)
             polygon = _clipper.Cut(polygon, CollectionsMarshal.AsSpan(_mask));
-        if (polygon.Length >= 3)
-            _batcher.Add(material is { IsGrey: true } ? texture.Grey : texture, polygon, shown);
+        if (polygon.Length < 3)
+            return;
+        _occlusion.Add(material is { IsGrey: true } ? texture.Grey : texture, polygon, shown, material is not { HasEffect: true });
+        _isBatched = false;
     }
 }
 

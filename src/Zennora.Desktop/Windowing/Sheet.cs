@@ -96,7 +96,7 @@ internal sealed class Sheet : IDisposable
 
         // What the card's finest copy shows opaque hides what is under it; a texture that changes is not asked about.
         if (_texture.Version == 0)
-            _texture.Opacity = Platform.Drawing.Opacity.Of(pixels, _texture.Width, _texture.Height, first);
+            _texture.Opacity = Platform.Drawing.Opacity.Of(pixels, _texture.Width, _texture.Height, first, (Area.X, Area.Y, Area.Width, Area.Height));
         if (Area != WholeOf(_texture))
             (pixels, ownsPixels) = (Cut(pixels, first), true);
 

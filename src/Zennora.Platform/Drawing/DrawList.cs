@@ -9,9 +9,14 @@ public sealed class DrawList
 {
     private readonly Batcher _batcher = new();
     private readonly Occlusion _occlusion = new();
+    private readonly Unseen _unseen = new();
     private readonly Clipper _clipper = new();
     private readonly Stack<Rect> _outerClips = new();
     private readonly List<Vector2> _mask = [];
+
+    // Whole quads drawn only in part, their see-through cells left out.
+    private readonly List<Vertex> _trimmed = [];
+    private readonly List<Texture> _trimmedTextures = [];
     private Matrix3x2 _toScreen = Matrix3x2.Identity;
     private Rect _clip;
     private Vector2 _screenSize;
@@ -27,14 +32,18 @@ public sealed class DrawList
     {
         get
         {
-            if (!_isBatched)
-            {
-                _batcher.Clear(_screenSize);
-                _occlusion.Finish(_batcher);
-                _isBatched = true;
-            }
-
+            Batch();
             return _batcher.Batches;
+        }
+    }
+
+    /// <summary>What is covered, and so left out of <see cref="Batches"/>.</summary>
+    public Unseen Unseen
+    {
+        get
+        {
+            Batch();
+            return _unseen;
         }
     }
 
@@ -51,11 +60,26 @@ public sealed class DrawList
         Engine.Module<DrawOrder>().Draw(this);
     }
 
+    private void Batch()
+    {
+        if (_isBatched)
+            return;
+
+        _batcher.Clear(_screenSize);
+        _unseen.Clear();
+        _occlusion.Finish(_batcher, _unseen);
+        for (var i = 0; i < _trimmed.Count; i += 4)
+            _unseen.Add(_trimmedTextures[i / 4], CollectionsMarshal.AsSpan(_trimmed).Slice(i, 4));
+        _isBatched = true;
+    }
+
     public void Clear(Color background)
     {
         Background = background;
         _screenSize = Screen.Size;
         _occlusion.Clear();
+        _trimmed.Clear();
+        _trimmedTextures.Clear();
         _isBatched = false;
         LookThrough(Matrix3x2.Identity);
     }
@@ -176,7 +200,32 @@ public sealed class DrawList
         var ink = Vertex.Ink(color, material);
         ReadOnlySpan<Vertex> corners =
             [patch.At(Vector2.Zero, ink), patch.At(Vector2.UnitX, ink), patch.At(Vector2.One, ink), patch.At(Vector2.UnitY, ink)];
-        Add(patch.Texture, corners, material);
+        var drawn = material is { IsGrey: true } ? patch.Texture.Grey : patch.Texture;
+        Span<bool> clear = stackalloc bool[ClearMargins.MostCells * ClearMargins.MostCells];
+        if (material is { HasEffect: true } || drawn.Opacity is not { } opacity ||
+            !ClearMargins.Find(corners, drawn, opacity, clear, out var columns, out var rows))
+        {
+            Add(patch.Texture, corners, material);
+            return;
+        }
+
+        _trimmed.AddRange(corners);
+        _trimmedTextures.Add(drawn);
+
+        // What shows of each row of cells, a run at a time.
+        var cell = Vector2.One / new Vector2(columns, rows);
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                if (clear[row * columns + column])
+                    continue;
+                var first = column;
+                while (column + 1 < columns && !clear[row * columns + column + 1])
+                    column++;
+
+                var (low, high) = (new Vector2(first, row) * cell, new Vector2(column + 1, row + 1) * cell);
+                Add(patch.Texture, [patch.At(low, ink), patch.At(new Vector2(high.X, low.Y), ink), patch.At(high, ink), patch.At(new Vector2(low.X, high.Y), ink)], material);
+            }
     }
 
     internal void Add(Texture texture, ReadOnlySpan<Vertex> polygon, Material? material)

@@ -10,8 +10,8 @@ namespace Zennora.Platform.Drawing.Batching;
 /// </summary>
 internal sealed class Occlusion
 {
-    /// <summary>Texels that linear filtering may read beyond a point, in the coarsest copy that a card holds.</summary>
-    private const float Reach = Opacity.Block / 2f;
+    /// <summary>Copies of a texture the card may hold beyond the finest; squares of the table are one texel of the last.</summary>
+    private const int Halvings = 3;
 
     /// <summary>Screen pixels, or less, kept clear of an occluder's edges: edges fall on fractions of a pixel.</summary>
     private const float Margin = 1;
@@ -53,8 +53,8 @@ internal sealed class Occlusion
         _vertices.AddRange(polygon);
     }
 
-    /// <summary>Hands what shows to the batcher, in the order it was added.</summary>
-    public void Finish(Batcher batcher)
+    /// <summary>Hands what shows to the batcher, in the order it was added, and what is left out of it to <paramref name="unseen"/>.</summary>
+    public void Finish(Batcher batcher, Unseen unseen)
     {
         _pieces.Clear();
         _kept.Clear();
@@ -64,7 +64,8 @@ internal sealed class Occlusion
         {
             ref var entry = ref entries[i];
             entry.FirstPiece = _pieces.Count;
-            Uncover(entry);
+            if (!Uncover(entry))
+                unseen.Add(entry.Texture, CollectionsMarshal.AsSpan(_vertices).Slice(entry.Start, entry.Count));
             entry.PieceCount = _pieces.Count - entry.FirstPiece;
             if (!entry.Hides.IsEmpty)
                 Remember(entry.Hides);
@@ -117,7 +118,11 @@ internal sealed class Occlusion
         var textureSize = new Vector2(texture.Width, texture.Height);
         var (from, to) = (corners[0] * textureSize, corners[3] * textureSize);
         var (low, high) = (Vector2.Min(from, to), Vector2.Max(from, to));
-        if (!Opaque(opacity, low, high, textureSize, out var inside))
+        // The card reads the copy that suits the picture's size, or its finest if that is coarser. Filtering reads half a
+        // texel of that copy beyond the point it samples.
+        var texelsPerPixel = Vector2.Abs(to - from) / size;
+        var level = Math.Max(opacity.Halvings, Halving.LevelFor(1.01f * Math.Max(texelsPerPixel.X, texelsPerPixel.Y), Halvings));
+        if (!Opaque(opacity, low, high, textureSize, (1 << level) / 2f, out var inside))
             return default;
 
         var left = ToScreen(inside.Min.X, from.X, to.X, min.X, max.X);
@@ -141,7 +146,7 @@ internal sealed class Occlusion
     /// them if the squares they touch are opaque, else those well inside a box of squares within them that is, found by
     /// moving in each side whose row of squares is not: a paper's shadow and round corners are left out so.
     /// </summary>
-    private static bool Opaque(Opacity opacity, Vector2 low, Vector2 high, Vector2 size, out Rect inside)
+    private static bool Opaque(Opacity opacity, Vector2 low, Vector2 high, Vector2 size, float reach, out Rect inside)
     {
         const float Block = Opacity.Block;
         const int MostSteps = 8;
@@ -164,32 +169,28 @@ internal sealed class Occlusion
         }
 
         // At the texture's own edges the sampler repeats the edge texel, which is opaque.
-        var near = new Vector2(x0 <= 0 ? float.MinValue : x0 * Block + Reach, y0 <= 0 ? float.MinValue : y0 * Block + Reach);
+        var near = new Vector2(x0 <= 0 ? float.MinValue : x0 * Block + reach, y0 <= 0 ? float.MinValue : y0 * Block + reach);
         var far = new Vector2(
-            x1 * Block >= size.X ? float.MaxValue : x1 * Block - Reach, y1 * Block >= size.Y ? float.MaxValue : y1 * Block - Reach);
+            x1 * Block >= size.X ? float.MaxValue : x1 * Block - reach, y1 * Block >= size.Y ? float.MaxValue : y1 * Block - reach);
         inside = Rect.Between(Vector2.Max(low, near), Vector2.Min(high, far));
         return inside.Width > 0 && inside.Height > 0;
     }
 
-    /// <summary>Keeps the larger occluders when there are too many to ask each picture about.</summary>
+    /// <summary>Keeps the larger occluders, largest first, when there are too many to ask each picture about.</summary>
     private void Remember(Rect occluder)
     {
-        if (_occluders.Count < MostOccluders)
-        {
-            _occluders.Add(occluder);
+        var place = _occluders.Count;
+        while (place > 0 && AreaOf(_occluders[place - 1]) < AreaOf(occluder))
+            place--;
+        if (place == MostOccluders)
             return;
-        }
-
-        var smallest = 0;
-        for (var i = 1; i < _occluders.Count; i++)
-            if (AreaOf(_occluders[i]) < AreaOf(_occluders[smallest]))
-                smallest = i;
-        if (AreaOf(occluder) > AreaOf(_occluders[smallest]))
-            _occluders[smallest] = occluder;
+        if (_occluders.Count == MostOccluders)
+            _occluders.RemoveAt(MostOccluders - 1);
+        _occluders.Insert(place, occluder);
     }
 
-    /// <summary>Adds the parts of one entry that no occluder met so far hides.</summary>
-    private void Uncover(in Entry entry)
+    /// <summary>Adds the parts of one entry that no occluder met so far hides; false unless that is the whole of it.</summary>
+    private bool Uncover(in Entry entry)
     {
         var polygon = CollectionsMarshal.AsSpan(_vertices).Slice(entry.Start, entry.Count);
         var (current, next) = (0, 1);
@@ -202,7 +203,7 @@ internal sealed class Occlusion
             if (hidden.IsEmpty)
                 continue;
             if (Vector2.LessThanOrEqualAll(occluder.Min, entry.Bounds.Min) && Vector2.GreaterThanOrEqualAll(occluder.Max, entry.Bounds.Max))
-                return;
+                return false;
             if (hidden.Width * hidden.Height < LeastSaving || (cut && _workPieces[current].Count >= MostPieces))
                 continue;
 
@@ -219,14 +220,14 @@ internal sealed class Occlusion
                 CutAway(CollectionsMarshal.AsSpan(_work[current]).Slice(piece.Start, piece.Count), piece.Bounds, occluder, next);
             (current, next) = (next, current);
             if (_workPieces[current].Count == 0)
-                return;
+                return false;
         }
 
         if (!cut)
         {
             _pieces.Add(new Piece(_kept.Count, polygon.Length, entry.Bounds));
             _kept.AddRange(polygon);
-            return;
+            return true;
         }
 
         var kept = CollectionsMarshal.AsSpan(_work[current]);
@@ -235,6 +236,8 @@ internal sealed class Occlusion
             _pieces.Add(piece with { Start = _kept.Count });
             _kept.AddRange(kept.Slice(piece.Start, piece.Count));
         }
+
+        return false;
     }
 
     /// <summary>
@@ -302,6 +305,7 @@ internal sealed class Occlusion
             (previous, previousSide) = (vertex, side);
         }
     }
+
 
     private static float AreaOf(Rect box) => box.Width * box.Height;
 

@@ -56,7 +56,7 @@ public sealed class Opacity
         var rows = Math.Clamp((area.Y + area.Height + Block - 1) / Block, top, textureRows) - top;
         var opacity = new Opacity(textureColumns, textureRows, left, top, columns, rows, halvings);
 
-        // A square is opaque only if it has texels, and all of them are; see-through if it has none that shows.
+        // A square is opaque only if it has texels, and all of them are; see-through if none of them adds anything.
         var (opaque, shown) = (new bool[columns * rows], new bool[columns * rows]);
         for (var row = 0; row < rows; row++)
             for (var column = 0; column < columns; column++)
@@ -70,10 +70,10 @@ public sealed class Opacity
             var shownSquares = shown.AsSpan((y / side - top) * columns, columns);
             for (var x = firstX; x < lastX; x++)
             {
-                var alpha = line[x * 4 + 3];
-                if (alpha != 255)
+                // Premultiplied colour with no cover still adds light, as a glow does.
+                if (line[x * 4 + 3] != 255)
                     opaqueSquares[x / side - left] = false;
-                if (alpha != 0)
+                if ((line[x * 4] | line[x * 4 + 1] | line[x * 4 + 2] | line[x * 4 + 3]) != 0)
                     shownSquares[x / side - left] = true;
             }
         }

@@ -191,7 +191,7 @@ public sealed class OcclusionTests : EngineTest
             for (var y = 0; y < down; y++)
                 for (var x = 0; x < across; x++)
                     if (x < edge || y < edge || x >= across - edge || y >= down - edge)
-                        pixels[(y * across + x) * 4 + 3] = 0;
+                        pixels.AsSpan((y * across + x) * 4, 4).Clear();
             texture.Opacity = Opacity.Of(pixels, width, height, halvings, (0, 0, width, height));
         }
 

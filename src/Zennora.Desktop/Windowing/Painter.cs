@@ -38,6 +38,8 @@ internal sealed class Painter(GraphicsDevice device) : IDisposable
         // A card is made once for the whole frame's pictures of its texture, not again for each batch that holds more of it.
         foreach (var batch in list.Batches)
             _textures.See(batch.Texture, batch.Vertices);
+        foreach (var batch in list.Unseen.Batches)
+            _textures.SeeCovered(batch.Texture, batch.Vertices);
         foreach (var batch in list.Batches)
             Paint(batch);
         _textures.EndFrame();

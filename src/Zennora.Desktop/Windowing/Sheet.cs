@@ -93,6 +93,10 @@ internal sealed class Sheet : IDisposable
         var halved = Finest > 0 ? _texture.HalvedPixels?.Invoke(Finest) : null;
         var (first, pixels) = halved == null ? (0, _texture.ReadPixels()) : (Finest, halved);
         var ownsPixels = halved != null;
+
+        // What the card's finest copy shows opaque hides what is under it; a texture that changes is not asked about.
+        if (_texture.Version == 0)
+            _texture.Opacity = Platform.Drawing.Opacity.Of(pixels, _texture.Width, _texture.Height, first, (Area.X, Area.Y, Area.Width, Area.Height));
         if (Area != WholeOf(_texture))
             (pixels, ownsPixels) = (Cut(pixels, first), true);
 

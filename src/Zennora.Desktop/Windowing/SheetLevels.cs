@@ -1,3 +1,5 @@
+using Zennora.Platform.Drawing;
+
 namespace Zennora.Desktop.Windowing;
 
 /// <summary>
@@ -9,8 +11,8 @@ namespace Zennora.Desktop.Windowing;
 /// <param name="deepest">How many times the texture may be halved.</param>
 internal sealed class SheetLevels(int deepest)
 {
-    /// <summary>Up to this many texels to a pixel, reading the finer copy is sharper and does not yet shimmer.</summary>
-    public const float FinestRatio = 1.93f;
+    /// <inheritdoc cref="Halving.FinestRatio"/>
+    public const float FinestRatio = Halving.FinestRatio;
 
     /// <summary>Frames that another size must be wanted before it is made: a zoom passes through several on its way.</summary>
     public const int SettleFrames = 30;
@@ -33,14 +35,8 @@ internal sealed class SheetLevels(int deepest)
     /// <summary>True once the held sizes have changed and the card must be made again.</summary>
     public bool IsStale { get; private set; }
 
-    /// <summary>The copy that suits a picture drawn at this many texels to a pixel, of those that the texture has.</summary>
-    public static int LevelFor(float texelsPerPixel, int deepest)
-    {
-        var level = 0;
-        while (level < deepest && texelsPerPixel > FinestRatio * (1 << level))
-            level++;
-        return level;
-    }
+    /// <inheritdoc cref="Halving.LevelFor"/>
+    public static int LevelFor(float texelsPerPixel, int deepest) => Halving.LevelFor(texelsPerPixel, deepest);
 
     /// <summary>
     /// Takes the pictures of one batch, the least and most texels to a pixel among them, and the finest size that the window

@@ -33,6 +33,19 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Takes pictures that are covered this frame, as if they were drawn, for a texture that has a card: so the card stays,
+    /// with the sizes and the part of the texture that they ask for, to be ready when they show again.
+    /// </summary>
+    public void SeeCovered(Texture texture, ReadOnlySpan<Vertex> quads)
+    {
+        if (!_held.TryGetValue(texture, out var held))
+            return;
+
+        See(texture, quads);
+        held.LastDrawn = _frame;
+    }
+
     /// <summary>The card for a texture that this frame has seen.</summary>
     public Sheet Get(Texture texture)
     {
@@ -70,6 +83,10 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             {
                 held.Levels.EndFrame();
                 held.Area?.EndFrame();
+
+                // The next card may hold coarser copies, which read further: what hides what is known once it is made.
+                if (held.Levels.IsStale)
+                    texture.Opacity = null;
             }
         }
     }

@@ -8,11 +8,19 @@ namespace Zennora.Platform.Drawing;
 public sealed class DrawList
 {
     private readonly Batcher _batcher = new();
+    private readonly Occlusion _occlusion = new();
+    private readonly Unseen _unseen = new();
     private readonly Clipper _clipper = new();
     private readonly Stack<Rect> _outerClips = new();
     private readonly List<Vector2> _mask = [];
+
+    // Whole quads drawn only in part, their see-through cells left out.
+    private readonly List<Vertex> _trimmed = [];
+    private readonly List<Texture> _trimmedTextures = [];
     private Matrix3x2 _toScreen = Matrix3x2.Identity;
     private Rect _clip;
+    private Vector2 _screenSize;
+    private bool _isBatched;
 
     public DrawList() => Clear(Color.Black);
 
@@ -20,7 +28,24 @@ public sealed class DrawList
     public Color Background { get; private set; }
 
     /// <summary>Back to front; each is one draw call.</summary>
-    public ReadOnlySpan<Batch> Batches => _batcher.Batches;
+    public ReadOnlySpan<Batch> Batches
+    {
+        get
+        {
+            Batch();
+            return _batcher.Batches;
+        }
+    }
+
+    /// <summary>What is covered, and so left out of <see cref="Batches"/>.</summary>
+    public Unseen Unseen
+    {
+        get
+        {
+            Batch();
+            return _unseen;
+        }
+    }
 
     /// <summary>Screen pixels to a world unit, for the camera being drawn.</summary>
     public float PixelsPerUnit { get; set; } = 1;
@@ -35,10 +60,27 @@ public sealed class DrawList
         Engine.Module<DrawOrder>().Draw(this);
     }
 
+    private void Batch()
+    {
+        if (_isBatched)
+            return;
+
+        _batcher.Clear(_screenSize);
+        _unseen.Clear();
+        _occlusion.Finish(_batcher, _unseen);
+        for (var i = 0; i < _trimmed.Count; i += 4)
+            _unseen.Add(_trimmedTextures[i / 4], CollectionsMarshal.AsSpan(_trimmed).Slice(i, 4));
+        _isBatched = true;
+    }
+
     public void Clear(Color background)
     {
         Background = background;
-        _batcher.Clear(Screen.Size);
+        _screenSize = Screen.Size;
+        _occlusion.Clear();
+        _trimmed.Clear();
+        _trimmedTextures.Clear();
+        _isBatched = false;
         LookThrough(Matrix3x2.Identity);
     }
 
@@ -158,7 +200,32 @@ public sealed class DrawList
         var ink = Vertex.Ink(color, material);
         ReadOnlySpan<Vertex> corners =
             [patch.At(Vector2.Zero, ink), patch.At(Vector2.UnitX, ink), patch.At(Vector2.One, ink), patch.At(Vector2.UnitY, ink)];
-        Add(patch.Texture, corners, material);
+        var drawn = material is { IsGrey: true } ? patch.Texture.Grey : patch.Texture;
+        Span<bool> clear = stackalloc bool[ClearMargins.MostCells * ClearMargins.MostCells];
+        if (material is { HasEffect: true } || drawn.Opacity is not { } opacity ||
+            !ClearMargins.Find(corners, drawn, opacity, clear, out var columns, out var rows))
+        {
+            Add(patch.Texture, corners, material);
+            return;
+        }
+
+        _trimmed.AddRange(corners);
+        _trimmedTextures.Add(drawn);
+
+        // What shows of each row of cells, a run at a time.
+        var cell = Vector2.One / new Vector2(columns, rows);
+        for (var row = 0; row < rows; row++)
+            for (var column = 0; column < columns; column++)
+            {
+                if (clear[row * columns + column])
+                    continue;
+                var first = column;
+                while (column + 1 < columns && !clear[row * columns + column + 1])
+                    column++;
+
+                var (low, high) = (new Vector2(first, row) * cell, new Vector2(column + 1, row + 1) * cell);
+                Add(patch.Texture, [patch.At(low, ink), patch.At(new Vector2(high.X, low.Y), ink), patch.At(high, ink), patch.At(new Vector2(low.X, high.Y), ink)], material);
+            }
     }
 
     internal void Add(Texture texture, ReadOnlySpan<Vertex> polygon, Material? material)
@@ -177,8 +244,10 @@ public sealed class DrawList
             polygon = _clipper.Cut(polygon, [_clip.Min, _clip.At(Vector2.UnitX), _clip.Max, _clip.At(Vector2.UnitY)]);
         if (_mask.Count > 0)
             polygon = _clipper.Cut(polygon, CollectionsMarshal.AsSpan(_mask));
-        if (polygon.Length >= 3)
-            _batcher.Add(material is { IsGrey: true } ? texture.Grey : texture, polygon, shown);
+        if (polygon.Length < 3)
+            return;
+        _occlusion.Add(material is { IsGrey: true } ? texture.Grey : texture, polygon, shown, material is not { HasEffect: true });
+        _isBatched = false;
     }
 }
 

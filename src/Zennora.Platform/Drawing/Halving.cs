@@ -5,6 +5,18 @@ namespace Zennora.Platform.Drawing;
 /// <summary>Makes the smaller copies of a picture in premultiplied RGBA: each texel the mean of a square of them.</summary>
 public static class Halving
 {
+    /// <summary>Up to this many texels to a pixel, reading the finer copy is sharper and does not yet shimmer.</summary>
+    public const float FinestRatio = 1.93f;
+
+    /// <summary>The copy that suits a picture drawn at this many texels to a pixel, of those that the texture has.</summary>
+    public static int LevelFor(float texelsPerPixel, int deepest)
+    {
+        var level = 0;
+        while (level < deepest && texelsPerPixel > FinestRatio * (1 << level))
+            level++;
+        return level;
+    }
+
     /// <summary>Averages each square of four pixels. The two spans may be the same.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Halve(ReadOnlySpan<uint> from, Span<uint> to, int width, int height)

@@ -26,6 +26,9 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     /// </summary>
     public Func<int, byte[]?>? HalvedPixels { get; init; }
 
+    /// <summary>Which of its texels are opaque, once the host has seen its pixels; null while unknown, and after a change.</summary>
+    public Opacity? Opacity { get; set; }
+
     /// <summary>Goes up when the pixels have changed and must be uploaded again.</summary>
     public int Version { get; private set; }
 
@@ -37,6 +40,7 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public void MarkChanged()
     {
         Version++;
+        Opacity = null;
         _grey?.MarkChanged();
         _blurred = null;
     }

@@ -65,10 +65,11 @@ public sealed class AnswerFuzz : FuzzKind
         Context.Managers.WindowsManager.CloseAll();
         game.StepSeconds(0.5f);
 
-        // The two that may hand out rewards may only add.
+        // The two that may hand out rewards may only add, but support's instructions may also take keys back, down to none.
         var progress = ProgressOf();
         var adds = route is "api/instructions" or "api/profile/server";
-        if (adds ? progress.Level < _progress.Level || progress.Coins < _progress.Coins || progress.Keys < _progress.Keys
+        var keysKept = route == "api/instructions" ? progress.Keys >= 0 : progress.Keys >= _progress.Keys;
+        if (adds ? progress.Level < _progress.Level || progress.Coins < _progress.Coins || !keysKept
             : progress != _progress)
             throw new FuzzFault($"The answer of {route} ({mutator.Last}) changed the progress from {_progress} to {progress}.");
         _progress = progress;

@@ -112,6 +112,8 @@ internal sealed class Host(Window? window, SoundDevice? sound, DriverServer? dri
             window!.Draw();
             _drawnFrame = Clock.Frame;
         }
+        else
+            window?.ShowDrawn();
 
         var rest = draws ? 0 : isStepped || App.IsPaused ? Doze : 1;
         if (driver != null)

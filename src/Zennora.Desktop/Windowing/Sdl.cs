@@ -50,7 +50,17 @@ internal static partial class Sdl
     [Flags]
     public enum Modifiers : ushort { Shift = 0x3, Control = 0xC0, Alt = 0x300, Command = 0xC00 }
 
+    private static nint _flush;
+
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    /// <summary>Hands the graphics card what it has been given so far, to start on while we go on. Needs a current GL context.</summary>
+    public static unsafe void Flush()
+    {
+        if (_flush == 0)
+            _flush = GetGlFunction("glFlush");
+        ((delegate* unmanaged<void>)_flush)();
+    }
 
     /// <summary>Needs a current GL context.</summary>
     public static unsafe string? GraphicsVendor =>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Xna.Framework.Graphics;
 using Zennora.Platform;
 using Zennora.Platform.Assets;
@@ -17,6 +18,9 @@ public sealed class Window : IClipboard, IDisposable
     private readonly Painter _painter;
     private readonly WindowInput _input = new();
     private DrawList? _list;
+
+    // A frame handed to the graphics card and not yet shown.
+    private bool _painting;
 
     /// <inheritdoc cref="Surface(Vector2Int, bool)"/>
     public Window(Vector2Int size, bool waitsForDisplay = false)
@@ -68,16 +72,34 @@ public sealed class Window : IClipboard, IDisposable
         }
     }
 
+    /// <summary>
+    /// Shows the frame drawn last and starts on this one, which <see cref="ShowDrawn"/> or the next call shows. So the graphics
+    /// card draws one frame while the game steps and lays out the next: without a card, that is most of a frame's time.
+    /// </summary>
     public void Draw()
     {
-        Paint();
-        _surface.Device.Present();
+        Capture();
+        ShowDrawn();
+        _painter.Paint(_list);
+        Sdl.Flush();
+        _painting = true;
         IsStale = false;
+    }
+
+    /// <summary>Shows the frame that <see cref="Draw"/> started, if it has not been shown yet.</summary>
+    public void ShowDrawn()
+    {
+        if (!_painting)
+            return;
+        _surface.Device.Present();
+        _painting = false;
     }
 
     public Texture Screenshot()
     {
-        Paint();
+        Capture();
+        _painter.Paint(_list);
+        _painting = false;
         var pixels = new byte[Size.X * Size.Y * 4];
         _surface.Device.GetBackBufferData(pixels);
 
@@ -109,11 +131,14 @@ public sealed class Window : IClipboard, IDisposable
         Sdl.SetWindowIcon(_surface.Handle, pixels, width, height);
     }
 
-    private void Paint()
+    [MemberNotNull(nameof(_list))]
+    private void Capture()
     {
         _list ??= new DrawList();
         _list.Capture();
-        _painter.Paint(_list);
+
+        // Batched now, while the card may still be busy with the frame before.
+        _ = _list.Batches;
     }
 
     private void Handle(Sdl.WindowChange change)

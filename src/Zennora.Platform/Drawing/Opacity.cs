@@ -85,11 +85,16 @@ public sealed class Opacity
 
     /// <summary>Whether every square from column <paramref name="left"/> and row <paramref name="top"/>, up to but not including
     /// <paramref name="right"/> and <paramref name="bottom"/>, is wholly opaque. An empty box is not.</summary>
-    public bool IsOpaque(int left, int top, int right, int bottom)
+    public bool IsOpaque(int left, int top, int right, int bottom) => Unopaque(left, top, right, bottom) == 0;
+
+    /// <summary>How many squares of the box are not wholly opaque, or known to be: all of them, for an empty box, 1.</summary>
+    public int Unopaque(int left, int top, int right, int bottom)
     {
         (left, top) = (Math.Max(left, 0), Math.Max(top, 0));
         (right, bottom) = (Math.Min(right, Columns), Math.Min(bottom, Rows));
-        return right > left && bottom > top && Count(_unclear, left, top, right, bottom) == 0;
+        if (right <= left || bottom <= top)
+            return 1;
+        return Count(_unclear, left, top, right, bottom) is >= 0 and var count ? count : (right - left) * (bottom - top);
     }
 
     /// <summary>

@@ -97,6 +97,18 @@ public sealed class OcclusionTests : EngineTest
         Assert.Equal(300 * 300 - (to - from) * (to - from), AreaOf(Of("under")), 1);
     }
 
+    [Fact]
+    public void AFramesEdgeHidesBesideItsShadowHoweverShortItsTextureIs()
+    {
+        // The left side of a frame: a shadow of two squares, then opaque; two squares high, stretched along the window. The
+        // shadow's corners in the top and bottom rows are the shadow's to answer for, not theirs.
+        _list.Sprite(Picture("under", 100, 100, opaque: false), InPlace, new Rect(0, 0, 300, 300), Color.White);
+        _list.Sprite(Picture("edge", 64, 16, shadow: 16), InPlace, new Rect(0, 0, 64, 300), Color.White);
+
+        // Half a texel past the shadow, less a pixel kept clear of each edge.
+        Assert.Equal(300 * 300 - (63 - 17.5f) * 298, AreaOf(Of("under")), 1);
+    }
+
     public static TheoryData<string> NeverHide => ["translucent tint", "additive", "dissolving", "see-through texel", "unknown texture", "turned"];
 
     [Theory]
@@ -181,7 +193,8 @@ public sealed class OcclusionTests : EngineTest
     }
 
     private static Sprite Picture(
-        string name, int width, int height, bool opaque = true, (int X, int Y)? clear = null, int ring = 0, int halvings = 0)
+        string name, int width, int height, bool opaque = true, (int X, int Y)? clear = null, int ring = 0, int halvings = 0,
+        int shadow = 0)
     {
         var texture = new Texture(name, width, height, () => []);
         if (opaque)
@@ -190,7 +203,7 @@ public sealed class OcclusionTests : EngineTest
             var pixels = Pixels(across, down, clear);
             for (var y = 0; y < down; y++)
                 for (var x = 0; x < across; x++)
-                    if (x < edge || y < edge || x >= across - edge || y >= down - edge)
+                    if (x < Math.Max(edge, shadow >> halvings) || y < edge || x >= across - edge || y >= down - edge)
                         pixels.AsSpan((y * across + x) * 4, 4).Clear();
             texture.Opacity = Opacity.Of(pixels, width, height, halvings, (0, 0, width, height));
         }

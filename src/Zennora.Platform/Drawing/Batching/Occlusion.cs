@@ -144,12 +144,14 @@ internal sealed class Occlusion
     /// <summary>
     /// The texels between <paramref name="low"/> and <paramref name="high"/> at which filtering reads only opaque ones: all of
     /// them if the squares they touch are opaque, else those well inside a box of squares within them that is, found by
-    /// moving in each side whose row of squares is not: a paper's shadow and round corners are left out so.
+    /// moving in, a square at a time, the side whose row of squares is the least opaque: a paper's shadow and round corners
+    /// are left out so. A side is not moved for the corners that it shares with another, as the straight edge of a frame
+    /// would be for the shadow beside it.
     /// </summary>
     private static bool Opaque(Opacity opacity, Vector2 low, Vector2 high, Vector2 size, float reach, out Rect inside)
     {
         const float Block = Opacity.Block;
-        const int MostSteps = 8;
+        const int MostSteps = 24;
         inside = default;
         if (!(high.X - low.X > 0 && high.Y - low.Y > 0))
             return false;
@@ -161,11 +163,23 @@ internal sealed class Occlusion
             if (step == MostSteps || x1 - x0 < 2 || y1 - y0 < 2)
                 return false;
 
-            var (left, top) = (!opacity.IsOpaque(x0, y0, x0 + 1, y1), !opacity.IsOpaque(x0, y0, x1, y0 + 1));
-            var (right, bottom) = (!opacity.IsOpaque(x1 - 1, y0, x1, y1), !opacity.IsOpaque(x0, y1 - 1, x1, y1));
-            if (!(left || top || right || bottom))
+            // Shares of each side's row that are not opaque, compared without dividing: a column has height squares, a row width.
+            var (width, height) = (x1 - x0, y1 - y0);
+            var left = opacity.Unopaque(x0, y0, x0 + 1, y1) * width;
+            var right = opacity.Unopaque(x1 - 1, y0, x1, y1) * width;
+            var top = opacity.Unopaque(x0, y0, x1, y0 + 1) * height;
+            var bottom = opacity.Unopaque(x0, y1 - 1, x1, y1) * height;
+            var worst = Math.Max(Math.Max(left, right), Math.Max(top, bottom));
+            if (worst == 0)
                 return false;
-            (x0, y0, x1, y1) = (left ? x0 + 1 : x0, top ? y0 + 1 : y0, right ? x1 - 1 : x1, bottom ? y1 - 1 : y1);
+            if (worst == left)
+                x0++;
+            else if (worst == right)
+                x1--;
+            else if (worst == top)
+                y0++;
+            else
+                y1--;
         }
 
         // At the texture's own edges the sampler repeats the edge texel, which is opaque.

@@ -73,8 +73,9 @@ public sealed class Window : IClipboard, IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn last and starts on this one, which <see cref="ShowDrawn"/> or the next call shows. So the graphics
-    /// card draws one frame while the game steps and lays out the next: without a card, that is most of a frame's time.
+    /// Shows the frame drawn last and starts on this one, which <see cref="ShowDrawn"/> or the next call shows. A game that steps
+    /// again at once, as one does that falls behind, lays out its next frame while the graphics card draws this one: without a
+    /// card, that is most of a frame's time.
     /// </summary>
     public void Draw()
     {

@@ -87,7 +87,7 @@ public sealed class Opacity
     /// <paramref name="right"/> and <paramref name="bottom"/>, is wholly opaque. An empty box is not.</summary>
     public bool IsOpaque(int left, int top, int right, int bottom) => Unopaque(left, top, right, bottom) == 0;
 
-    /// <summary>How many squares of the box are not wholly opaque, or known to be: all of them, for an empty box, 1.</summary>
+    /// <summary>How many squares of the box are not wholly opaque, or not known to be: all of them where that is not known, and 1 for an empty box.</summary>
     public int Unopaque(int left, int top, int right, int bottom)
     {
         (left, top) = (Math.Max(left, 0), Math.Max(top, 0));

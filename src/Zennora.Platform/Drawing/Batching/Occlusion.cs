@@ -144,14 +144,14 @@ internal sealed class Occlusion
     /// <summary>
     /// The texels between <paramref name="low"/> and <paramref name="high"/> at which filtering reads only opaque ones: all of
     /// them if the squares they touch are opaque, else those well inside a box of squares within them that is, found by
-    /// moving in, a square at a time, the side whose row of squares is the least opaque: a paper's shadow and round corners
-    /// are left out so. A side is not moved for the corners that it shares with another, as the straight edge of a frame
-    /// would be for the shadow beside it.
+    /// moving in, a square at a time, the side whose row of squares has the largest share that is not opaque (on a tie, left,
+    /// right, top, then bottom): a paper's shadow and round corners are left out so, and the straight edge of a frame keeps
+    /// its length beside the shadow that its end rows share.
     /// </summary>
     private static bool Opaque(Opacity opacity, Vector2 low, Vector2 high, Vector2 size, float reach, out Rect inside)
     {
         const float Block = Opacity.Block;
-        const int MostSteps = 24;
+        const int MostSteps = 32;
         inside = default;
         if (!(high.X - low.X > 0 && high.Y - low.Y > 0))
             return false;

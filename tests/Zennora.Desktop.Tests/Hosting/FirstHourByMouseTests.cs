@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using System.Threading;
 using Zennora.Playtest.Staging;
+using Zennora.Tests;
 
 namespace Zennora.Desktop.Tests.Hosting;
 
@@ -15,14 +16,15 @@ public sealed partial class FirstHourByMouseTests : IDisposable
 {
     private const int Width = 1280, Height = 720;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    // The road takes some 270 clicks; one that needs many more has lost its way. A scene's lines are read one look at a
+    // time, each a line or half a second of the game.
+    private const int MostClicks = 1200, MostLooksInAScene = 600;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("zennora-").FullName;
     private readonly List<string> _log = [];
-    private readonly Stopwatch _watch = Stopwatch.StartNew();
     private Display? _display;
     private GameProcess? _game;
-    private int _won, _pointed;
+    private int _won, _pointed, _clicks;
 
     public void Dispose()
     {
@@ -80,8 +82,6 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         {
             if (idle == 40)
                 throw new TimeoutException("Nothing to click.");
-            if (_watch.Elapsed > Patience)
-                throw new TimeoutException("The road took too long.");
             if (Next() is { } click && click())
             {
                 idle = 0;
@@ -249,10 +249,10 @@ public sealed partial class FirstHourByMouseTests : IDisposable
     /// <summary>Clicks through lines of dialogue until the condition holds.</summary>
     private void Converse(Func<bool> until)
     {
-        var watch = Stopwatch.StartNew();
-        while (!until())
+        for (var looks = 0; !until(); looks++)
         {
-            Assert.True(watch.Elapsed.TotalSeconds < 120, "The scene did not end.");
+            if (looks == MostLooksInAScene)
+                throw new TimeoutException($"The scene did not end in {MostLooksInAScene} looks.");
             if (Tappable("Dialogue/NextArea") is { } area)
                 Click(area);
             else
@@ -282,12 +282,16 @@ public sealed partial class FirstHourByMouseTests : IDisposable
 
     private void Click(float x, float y)
     {
+        if (++_clicks > MostClicks)
+            throw new TimeoutException($"{MostClicks} clicks did not get there.");
+
         Picture();
         var start = _display!.Showing(new ProcessStartInfo("xdotool", $"search --sync --name ^Zennora$ mousemove --window %1 {x:0} {y:0} click 1"));
         using var tool = Process.Start(start)!;
-        Assert.True(tool.WaitForExit(30_000), "xdotool did not finish.");
+        Assert.True(tool.WaitForExit(HangGuard.Milliseconds), "xdotool did not finish.");
 
-        // The window reads the display between steps; give it the time to see the click.
+        // The window reads the display before each request is served: a click that the display has not yet handed over
+        // is seen by one of the steps after this one.
         Thread.Sleep(100);
         Step(30);
     }

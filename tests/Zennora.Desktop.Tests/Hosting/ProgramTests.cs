@@ -7,6 +7,7 @@ using Zennora.Platform;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Playtest.Staging;
+using Zennora.Tests;
 
 namespace Zennora.Desktop.Tests.Hosting;
 
@@ -105,7 +106,7 @@ public sealed class ProgramTests : IDisposable
     {
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        if (!process.WaitForExit(HangGuard.Patience))
             process.Kill();
 
         var said = process.StandardError.ReadToEnd() + process.StandardOutput.ReadToEnd();

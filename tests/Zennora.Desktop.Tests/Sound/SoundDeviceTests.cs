@@ -45,7 +45,7 @@ public sealed class SoundDeviceTests : EngineTest
             var file = File.ReadAllBytes(recording);
             var samples = MemoryMarshal.Cast<byte, short>(file.AsSpan(Math.Max(0, file.Length - Heard) & ~1)).ToArray();
             return file.Length > 2 * Heard && samples.Chunk(1000).All(part => part.Any(sample => sample > 1000) == loud);
-        }, TimeSpan.FromSeconds(30)));
+        }, HangGuard.Patience));
     }
 
     private sealed class LinuxFactAttribute : FactAttribute

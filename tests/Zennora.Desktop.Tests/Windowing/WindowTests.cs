@@ -67,7 +67,7 @@ public sealed class WindowTests : EngineTest
             var (watch, happened) = (Stopwatch.StartNew(), false);
             while (!happened || !tool.HasExited)
             {
-                Assert.True(watch.Elapsed.TotalSeconds < 30, $"Nothing came of '{commands}'.");
+                Assert.True(watch.Elapsed < HangGuard.Patience, $"Nothing came of '{commands}'.");
                 window.Poll();
                 Step();
                 window.Draw();
@@ -78,7 +78,7 @@ public sealed class WindowTests : EngineTest
 
     private static void AwaitWindowManager(Display display)
     {
-        Assert.True(SpinWait.SpinUntil(Answers, TimeSpan.FromSeconds(30)), "The window manager did not start.");
+        Assert.True(SpinWait.SpinUntil(Answers, HangGuard.Patience), "The window manager did not start.");
 
         bool Answers()
         {

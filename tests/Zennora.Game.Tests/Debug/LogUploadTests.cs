@@ -9,6 +9,7 @@ using Zennora.Game.Debug.Console;
 using Zennora.Game.Framework;
 using Zennora.Platform;
 using Zennora.Platform.Web;
+using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Debug;
 
@@ -50,7 +51,7 @@ public sealed class LogUploadTests : GameTest
         Window.SendLogToService();
         Assert.False(Window.Sender.CanSend);
 
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow + HangGuard.Patience;
         while (!Window.Sender.CanSend && DateTime.UtcNow < deadline)
         {
             Step();
@@ -107,10 +108,10 @@ public sealed class LogUploadTests : GameTest
         ExpectError("an error uploads nothing");
     }
 
-    /// <summary>Reads one request and answers it, within a few seconds at most.</summary>
+    /// <summary>Reads one request and answers it.</summary>
     private static async Task<(string Head, byte[] Body)> Answer(TcpListener server)
     {
-        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var stop = new CancellationTokenSource(HangGuard.Patience);
         using var client = await server.AcceptTcpClientAsync(stop.Token);
         var stream = client.GetStream();
         var received = new List<byte>();

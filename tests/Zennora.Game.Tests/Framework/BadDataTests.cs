@@ -1,4 +1,5 @@
 using Zennora.Playtest.Fuzz;
+using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Framework;
 
@@ -7,7 +8,7 @@ public sealed class BadDataTests
     [Fact]
     public void AShortFuzzingLoopFindsNoFault()
     {
-        var results = new FuzzRun(seed: 1, FuzzRun.AllKinds()).Play(Enumerable.Range(1, 200));
+        var results = new FuzzRun(seed: 1, FuzzRun.AllKinds()) { Patience = HangGuard.Patience }.Play(Enumerable.Range(1, 200));
 
         Assert.Equal(200, results.Count);
         Assert.Equal(FuzzRun.AllKinds().Select(kind => kind.Name).Order(), results.Select(result => result.Kind).Distinct().Order());

@@ -162,7 +162,7 @@ public sealed class TaskTests : EngineTest
         task.Complete += _ => End("complete");
         task.Aborted += _ => End("aborted");
 
-        Assert.True(SpinWait.SpinUntil(() => { Step(); return isOver; }, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => { Step(); return isOver; }, HangGuard.Patience));
         Assert.Equal(expected, Trace);
         ExpectError("broken", ending == "throw" ? 1 : 0);
 

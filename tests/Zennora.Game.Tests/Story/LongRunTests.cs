@@ -1,4 +1,5 @@
 using Zennora.Playtest.Story;
+using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Story;
 
@@ -8,7 +9,8 @@ public sealed class LongRunTests
     [Fact]
     public void ANewPlayerWithEveryFeatureOnWinsLevelsIntoTheSecondDayWithNoErrorAndFlatMemory()
     {
-        var report = LongRun.Play(new LongRunPlan(Levels: 20, HoursAway: 6, Watchdog: TimeSpan.FromMinutes(10)));
+        // The road is bounded by its taps and the game's seconds; the watchdog only ends a game stuck inside a frame.
+        var report = LongRun.Play(new LongRunPlan(Levels: 20, HoursAway: 6, Watchdog: HangGuard.Patience));
 
         Assert.True(report.Failure == null, report.Failure);
         Assert.Equal(20, report.Levels);

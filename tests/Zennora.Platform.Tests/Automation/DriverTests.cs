@@ -125,7 +125,7 @@ public sealed class DriverTests : EngineTest
     /// <summary>The answers up to the last line, or until the connection closed.</summary>
     private static Task<List<string>> Converse(DriverServer server, params string[] lines) => Task.Run(() =>
     {
-        using var client = new TcpClient { ReceiveTimeout = 30_000 };
+        using var client = new TcpClient { ReceiveTimeout = HangGuard.Milliseconds };
         client.Connect(IPAddress.Loopback, server.Port);
         using var reader = new StreamReader(client.GetStream());
         var answers = new List<string>();

@@ -108,8 +108,9 @@ public sealed class HttpTests : EngineTest
         Assert.Equal(0, heard);
     }
 
+    // A socket is waited for in real time: the one that answers gets as long as a hang guard, however busy the computer.
     [Theory]
-    [InlineData(true, 5, 200)]
+    [InlineData(true, 300, 200)]
     [InlineData(false, 0.5f, 0)]
     public async Task FastFramesDoNotTimeOutARealSocketButSilenceDoes(bool answers, float timeout, int status)
     {

@@ -13,8 +13,11 @@ public sealed record FuzzResult(int Round, string Kind, bool Accepted, string Ch
 /// </summary>
 public sealed class FuzzRun(int seed, IReadOnlyList<FuzzKind> kinds)
 {
-    /// <summary>Longer than this in real time is a hang.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>
+    /// A round longer than this in real time hangs, or as good as hangs: the input made the game count through far too much.
+    /// It is measured on the computer that plays, so a test sets it as a last guard, many times longer than a round takes.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
 
     public static IReadOnlyList<FuzzKind> AllKinds() =>
         [new SaveFuzz(), new AnswerFuzz(), new ConfigFuzz(), new BundleFuzz(), new LevelFuzz(), new ScenarioFuzz()];

@@ -11,7 +11,9 @@ namespace Zennora.Playtest.Staging;
 /// <summary>The real program in a process of its own, and a line to its driver.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // Only a last guard against a game that hangs, many times longer than any answer takes on a slow computer that is busy
+    // with other work: a stepped game answers once it has done what it was asked, however long that takes.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly TcpClient _client = new() { NoDelay = true, ReceiveTimeout = (int)Patience.TotalMilliseconds };
     private readonly StreamReader _answers;

@@ -1,3 +1,4 @@
+using System.Threading;
 using Zennora.Game.Features.Rewards.Tasks;
 using Zennora.Game.Flow;
 using Zennora.Game.Flow.GameModes;
@@ -54,6 +55,11 @@ public sealed class DayOneRoad(GameHarness game)
     /// <summary>Times the player left the game and came back, out of lives.</summary>
     public int Comebacks { get; private set; }
 
+    private long _looks;
+
+    /// <summary>Each look at the screen on the way, for a watchdog on another thread: a road that looks no more hangs.</summary>
+    public long Looks => Interlocked.Read(ref _looks);
+
     /// <summary>Taps on until the condition holds.</summary>
     /// <exception cref="TimeoutException">Nothing on the screen could be done for a while.</exception>
     public void Until(Func<bool> done, int mostTaps = 3000)
@@ -61,6 +67,7 @@ public sealed class DayOneRoad(GameHarness game)
         var still = 0f;
         for (var taps = 0; !done(); taps++)
         {
+            Interlocked.Increment(ref _looks);
             if (taps > mostTaps)
                 throw new TimeoutException($"{mostTaps} taps did not get there.\n{Tail}");
             if (TapNext())

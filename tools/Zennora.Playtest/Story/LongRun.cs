@@ -17,7 +17,10 @@ namespace Zennora.Playtest.Story;
 /// quests ask.
 /// </param>
 /// <param name="HoursAway">How long the player stays away after each won level, which moves the clock over weeks.</param>
-/// <param name="Watchdog">How long the real clock may run without a level won before the run counts as hung.</param>
+/// <param name="Watchdog">
+/// How long the real clock may run while the road takes no look at the screen before the run counts as hung: the game is stuck
+/// inside one frame. A road that goes on looking is bounded by its taps and the game's seconds, however slow the computer.
+/// </param>
 public sealed record LongRunPlan(int? Levels, double HoursAway, TimeSpan Watchdog, int Seed = 1);
 
 /// <summary>Memory after a level: the working set, and the managed heap after a full collection.</summary>
@@ -68,7 +71,7 @@ public static class LongRun
         game.Prepare += () => Context.OnContextInit += () => Managers.WindowsManager.OPEN.Add(
             opened => windows[opened] = windows.GetValueOrDefault(opened) + 1);
         var memory = new List<MemorySample>();
-        var (lastWin, playing) = (Stopwatch.GetTimestamp(), 0);
+        var (looks, lastLook, playing) = (-1L, Stopwatch.GetTimestamp(), 0);
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
         var started = DateTime.MinValue;
         string? failure = null;
@@ -82,7 +85,6 @@ public static class LongRun
             {
                 var level = playing = Level;
                 road.Until(() => Level > level, MostTapsForALevel);
-                Interlocked.Exchange(ref lastWin, Stopwatch.GetTimestamp());
 
                 // Back in the house with nothing open, and the pop-ups that follow a level all seen, the player closes the game for a while.
                 do
@@ -115,13 +117,20 @@ public static class LongRun
             Level, Managers.QuestDataManager.CurrentQuestDayId, road.StoryIsDone, road.Losses, road.Comebacks,
             started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure, windows);
 
+        // Only the timer's thread reads and writes what the watchdog last saw.
         void Bark()
         {
-            if (Stopwatch.GetElapsedTime(Interlocked.Read(ref lastWin)) < plan.Watchdog)
+            if (road.Looks != looks)
+            {
+                (looks, lastLook) = (road.Looks, Stopwatch.GetTimestamp());
+                return;
+            }
+
+            if (Stopwatch.GetElapsedTime(lastLook) < plan.Watchdog)
                 return;
 
             // The game's own thread is stuck inside a frame, so nothing but ending the process gets out.
-            Console.Error.WriteLine($"No level won for {plan.Watchdog}, on level {playing + 1}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
+            Console.Error.WriteLine($"No look at the screen for {plan.Watchdog}, on level {playing + 1}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
             Environment.Exit(2);
         }
     }

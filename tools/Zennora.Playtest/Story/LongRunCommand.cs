@@ -15,7 +15,7 @@ internal static class LongRunCommand
         };
         var watchdog = new Option<int>("--watchdog")
         {
-            HelpName = "MINUTES", DefaultValueFactory = _ => 10, Description = "Real minutes without a level won that count as a hang.",
+            HelpName = "MINUTES", DefaultValueFactory = _ => 10, Description = "Real minutes in which the road takes no look at the screen, which count as a hang.",
         };
         var seed = new Option<int>("--seed") { HelpName = "N", DefaultValueFactory = _ => 1 };
         var command = new Command("longrun", "Plays a new player through every level and story day, with the clock moving over weeks.")

@@ -118,6 +118,30 @@ public sealed class MainScreenTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void TheLeftColumnHidesOneAndAHalfWidthsOutAndACutscenesEndLeavesTheHudToTheNextClose()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        StepSeconds(1);
+        var left = Screen.Node.Find("Left")!;
+        var scenario = new Scenario([new(ScenarioActor.UI, new UIDataPackage { actType = UIDataPackage.UIActType.hideAll }),
+            new(ScenarioActor.timer, null)])
+        { gameMode = GameMode.cutscene };
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        scenario.OnNextAct.Invoke(0);
+        StepSeconds(0.7f);
+        Assert.Equal(-1.5f * left.Size.X, left.AnchoredPosition.X, 1);
+
+        scenario.OnNextAct.Invoke(1);
+        StepSeconds(0.7f);
+        Assert.False(TopShown);
+        Windows.ForceOpen(WindowType.Settings);
+        Windows.Close();
+        StepSeconds(0.7f);
+        Assert.True(TopShown);
+        Assert.Equal(0, left.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
     public void PointsFlyOneAfterAnotherAndTheCallerHearsOfTheLastLanding()
     {
         Harness.StartAs(new SavedPlayer(Level: 2));

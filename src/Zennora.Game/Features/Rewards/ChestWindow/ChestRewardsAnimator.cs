@@ -5,13 +5,12 @@ namespace Zennora.Game.Features.Rewards.ChestWindow;
 /// <summary>Opens a chest, throws its rewards to their slots one by one, and then brings in the window's buttons.</summary>
 public sealed class ChestRewardsAnimator : Component
 {
-    private const int MostRewards = 4;
     private const float ProjectileFlyDuration = 0.3f, RewardItemShowDuration = 0.15f, DelayBetweenActions = 0.1f, ButtonSeconds = 1;
 
     public OneListener ON_APPEAR_COMPLETE = new(), ON_REWARDS_COMPLETE = new();
 
     private readonly ChestRewardsWindowChestView _chestView;
-    private readonly List<ChestRewardsWindowAreaView> _areaViews;
+    private readonly List<ChestRewardsWindowAreaView> _areaViews = [];
     private readonly CanvasGroup _buttonGroup;
     private readonly List<ChestRewardsWindowItemView> _itemViews = [];
     private readonly List<Node> _projectiles = [];
@@ -22,7 +21,6 @@ public sealed class ChestRewardsAnimator : Component
     {
         node.Add(this);
         (_chestView, _buttonGroup) = (chestView, buttonGroup);
-        _areaViews = ChestRewardsWindowAreaView.UpTo(MostRewards, node);
         buttonGroup.Alpha = 0;
     }
 
@@ -46,7 +44,7 @@ public sealed class ChestRewardsAnimator : Component
 
     public void AnimateDisappear() => _chestView.AnimateDisappear();
 
-    /// <summary>Gives the items in the rewards' order, for the window to lock some. Rewards beyond the last slot are not shown.</summary>
+    /// <summary>Gives the items in the rewards' order, for the window to lock some. A count met for the first time gets its slots.</summary>
     /// <param name="fill">How an item shows its reward in a slot; the configurator's picture and count unless given.</param>
     public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards, Func<Reward, Node, RewardsWindowItemViewEntity>? fill = null)
     {
@@ -54,7 +52,7 @@ public sealed class ChestRewardsAnimator : Component
         Reset();
         _buttonGroup.Scaled(0.5f);
 
-        var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? _areaViews[^1];
+        var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? AddArea(rewards.Count);
         var sequence = Tween.Sequence();
         foreach (var (index, reward) in rewards.Index())
         {
@@ -86,6 +84,13 @@ public sealed class ChestRewardsAnimator : Component
     {
         foreach (var item in items)
             callback(item);
+    }
+
+    private ChestRewardsWindowAreaView AddArea(int count)
+    {
+        var area = ChestRewardsWindowAreaView.For(count, Node);
+        _areaViews.Add(area);
+        return area;
     }
 
     private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data)

@@ -23,5 +23,7 @@ public sealed class ChestRewardsWindowAreaView
 
     /// <summary>One area for each count from 1 to <paramref name="most"/>.</summary>
     public static List<ChestRewardsWindowAreaView> UpTo(int most, Node parent) =>
-        [.. Enumerable.Range(1, most).Select(count => new ChestRewardsWindowAreaView(parent, count))];
+        [.. Enumerable.Range(1, most).Select(count => For(count, parent))];
+
+    public static ChestRewardsWindowAreaView For(int count, Node parent) => new(parent, count);
 }

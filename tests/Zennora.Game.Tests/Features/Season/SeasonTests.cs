@@ -111,6 +111,21 @@ public sealed class SeasonTests : PlayerTest
     }
 
     [Fact]
+    public void ADesignModelArrivingMidSeasonLeavesTheWidgetsNumbersAsTheyWere()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Season.TotalStars = 33;
+        var before = (Season.CurrentActiveStageIndex, Season.LastStageStars, Season.CurrentStarsForHud, Season.TotalStarsForHud);
+        Assert.NotEqual(0, before.LastStageStars);
+
+        var model = Zennora.Platform.Storage.Json.Read<DesignModel>(Harness.Backend.Game.Design!.Current.Text)!;
+        Managers.DesignModelManager.Parse(model, "another");
+        Assert.Equal(before, (Season.CurrentActiveStageIndex, Season.LastStageStars, Season.CurrentStarsForHud, Season.TotalStarsForHud));
+    }
+
+    [Fact]
     public void APassForAnotherSeasonIsNoPass()
     {
         StartInSeason();

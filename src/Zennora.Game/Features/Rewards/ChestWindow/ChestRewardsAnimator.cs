@@ -5,6 +5,9 @@ namespace Zennora.Game.Features.Rewards.ChestWindow;
 /// <summary>Opens a chest, throws its rewards to their slots one by one, and then brings in the window's buttons.</summary>
 public sealed class ChestRewardsAnimator : Component
 {
+    // Where the rewards may lie, about the middle of their row: the window's paper between the title and the chest.
+    private static readonly Vector2 Room = new(1320, 420);
+
     private const float ProjectileFlyDuration = 0.3f, RewardItemShowDuration = 0.15f, DelayBetweenActions = 0.1f, ButtonSeconds = 1;
 
     public OneListener ON_APPEAR_COMPLETE = new(), ON_REWARDS_COMPLETE = new();
@@ -63,7 +66,8 @@ public sealed class ChestRewardsAnimator : Component
                 continue;
             }
 
-            AppendReward(sequence, fill?.Invoke(reward, area.Slots[index]) ?? new RewardsWindowItemViewEntity(reward, configurator, area.Slots[index]));
+            var slot = area.Slots[index];
+            AppendReward(sequence, fill?.Invoke(reward, slot) ?? new RewardsWindowItemViewEntity(reward, configurator, slot), area.Scale);
         }
 
         sequence.Wait(DelayBetweenActions)
@@ -88,14 +92,15 @@ public sealed class ChestRewardsAnimator : Component
 
     private ChestRewardsWindowAreaView AddArea(int count)
     {
-        var area = ChestRewardsWindowAreaView.For(count, Node);
+        var area = ChestRewardsWindowAreaView.Within(count, Node, Room);
         _areaViews.Add(area);
         return area;
     }
 
-    private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data)
+    private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data, float scale)
     {
         var item = new ChestRewardsWindowItemView(Node);
+        item.Node.LocalScale = new Vector2(scale);
         var projectile = Node.AddPicture("Projectile", "kit/sparkle").Sized(170).Tinted(Tone.Gold.Body).Hidden().Node;
         item.SetData(data);
         projectile.Position = _chestView.Node.Position;

@@ -148,6 +148,12 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
 
         _currentScenario.OnActDone.Remove(OnActDone);
         _currentScenario = null;
+
+        // A story shows the HUD again as it ends. One whose showing came while a window was open (a renovation window that
+        // the player closed after the story had moved on) would otherwise leave the house without a HUD and with no window
+        // whose closing could bring it back: with no window over it, the HUD comes back now. Over a window, its close does.
+        if (_windows?.GetOpenedWindowType == WindowType.None)
+            Show();
     }
 
     // The move before is killed rather than paused, which looks the same and leaves nothing behind in the tweens.

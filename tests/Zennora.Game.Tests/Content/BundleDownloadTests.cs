@@ -144,6 +144,20 @@ public sealed class BundleDownloadTests : ContentTest
     }
 
     [Fact]
+    public void AListLoadedDuringTheUpdatePassLeavesThePassToEndWithItsOwnBundles()
+    {
+        Requirements.startRequirements.Add(Offer("slow"));
+        RequiredAssetBundle[] aside = [Offer("aside")];
+        Faults.On("AssetBundles/slow", Fault.Slow(10));
+        Harness.Boot();
+        Harness.StepUntil(() => Calls("AssetBundles/slow") > 0);
+        Content.Bundles.GetComponents().bundlesLoader.LoadBundles(null, aside, canBeSkipped: false);
+
+        WaitForContent();
+        Assert.Equal(("new", "new"), (TextIn("slow"), TextIn("aside")));
+    }
+
+    [Fact]
     public void APassWithNothingLeftToLoadEnds()
     {
         Harness.StartAs(new SavedPlayer());

@@ -34,4 +34,21 @@ public sealed class ChestRewardsAnimatorTests : GameTest
         Assert.Equal(1, rewardsNode.Children.Count(node => node.Name == "Projectile"));
         Assert.Single(items);
     }
+
+    [Fact]
+    public void AnyNumberOfRewardsIsShownEachInASlotOfItsOwn()
+    {
+        var window = Stage.Add(new Node("Window"));
+        var chest = new ChestRewardsWindowChestView(window.AddNode("Chest").At(0, -160), "chests/chest_closed", "chests/chest_open");
+        var animator = new ChestRewardsAnimator(window.AddNode("Rewards").At(0, 265), chest, window.AddNode("Buttons").Add<CanvasGroup>());
+        animator.Initialize(Managers.RewardsManager.Configurator);
+        var completed = 0;
+        animator.ON_REWARDS_COMPLETE += () => completed++;
+
+        var items = animator.AnimateRewards([.. Enumerable.Range(1, 9).Select(count => new Reward(RewardType.Coins, count))]);
+        StepSeconds(9 * 0.7f + 2.5f);
+        Assert.Equal((9, 1), (items.Count, completed));
+        Assert.All(items, item => Assert.True(item.Node.Active));
+        Assert.Equal(9, items.Select(item => item.Node.Position).Distinct().Count());
+    }
 }

@@ -148,6 +148,20 @@ public sealed class DailyTasksTests() : GameTest(boot: false)
     }
 
     [Fact]
+    public void AClaimIsMarkedBeforeItsRewardsAreGranted()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 38));
+        Managers.GameValuesManager.SetLevel(39);
+        var easy = Tasks.Handlers[0];
+        Reach(easy);
+        (DailyTaskState, int)? atTheGrant = null;
+        Managers.RewardsManager.Parser.OnRewardsCollected += () => atTheGrant ??= (easy.State, easy.Progress);
+
+        easy.ClaimReward();
+        Assert.Equal((DailyTaskState.WaitForUpdate, 0), atTheGrant);
+    }
+
+    [Fact]
     public void TheTestersMultiplySwitchCountsTenStepsAnEventUntilItIsTurnedOff()
     {
         Harness.StartAs(new SavedPlayer(Level: 38));

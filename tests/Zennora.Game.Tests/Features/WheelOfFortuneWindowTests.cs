@@ -57,6 +57,18 @@ public sealed class WheelOfFortuneWindowTests : GameTest
     }
 
     [Fact]
+    public void ASpinIsUsedUpBeforeItsPrizeIsGranted()
+    {
+        Open();
+        (WheelType, int)? atTheGrant = null;
+        Managers.RewardsManager.Parser.OnRewardsCollected += () => atTheGrant ??= (Wheel.WheelType, Wheel.CurrentFreeSpinNumber);
+
+        Harness.TapWhenThere(Spin);
+        Harness.StepUntil(() => View.Popup.IsShown, 8);
+        Assert.Equal((WheelType.Paid, 1), atTheGrant);
+    }
+
+    [Fact]
     public void AFailedPurchaseOffersTheGoldenSpinAgainWithTheCloseButton()
     {
         var closed = 0;

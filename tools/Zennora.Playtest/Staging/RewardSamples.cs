@@ -15,7 +15,8 @@ public static class RewardSamples
 {
     public static IEnumerable<GalleryEntry> Entries =>
     [
-        new("star-chest", ShowChest, Seconds: 4.5f),
+        new("star-chest", game => ShowChest(game), Seconds: 4.5f),
+        new("star-chest-many", game => ShowChest(game, rewards: 9), Seconds: 8),
         new("achieve-rewards", ShowAchieve, Seconds: 1),
         new("reward-window", ShowRewardWindow, Seconds: 2.5f),
         new("new-day", game => OpenAtHome(game, WindowType.NewDay), Seconds: 3),
@@ -69,10 +70,15 @@ public static class RewardSamples
             "TXT_CHECKPOINT3_REWARD".Localize(LocalesCategory.UI), null, null, closeWindowNative: true));
     }
 
-    private static void ShowChest(GameHarness game)
+    /// <summary>A chest of the shipped ones; one with more rewards repeats them, as a configuration may give any number.</summary>
+    private static void ShowChest(GameHarness game, int rewards = 0)
     {
         game.StartAs(new SavedPlayer(Level: 2));
-        Context.Managers.StarChestManager.Data.OpenedChestsCount = 4;
+        var chest = Context.Managers.StarChestManager;
+        chest.Data.OpenedChestsCount = 4;
+        var shipped = chest.AllRewards.ToList();
+        for (var index = shipped.Count; index < rewards; index++)
+            chest.AllRewards.Add(new Reward(shipped[index % shipped.Count].type, shipped[index % shipped.Count].count));
         Context.Managers.WindowsManager.Open(WindowType.StarChestRewards);
     }
 

@@ -27,10 +27,12 @@ public sealed class BundlesLoader : IDisposable
 
     private BundleItems Items => _storage.configsStorage.BundleItems;
 
-    /// <summary>Loads one after another into the storage. The callback hears the failures, and one success at the end.</summary>
+    /// <summary>
+    /// Loads one after another into the storage. The callback hears the failures, and one success at the end. The progress is
+    /// counted over the update pass's bundles, which only the pass sets, so that a list loaded beside it cannot end it.
+    /// </summary>
     public void LoadBundles(Action<BundleLoadingCallback>? callback, IReadOnlyList<RequiredAssetBundle> bundles, bool canBeSkipped)
     {
-        _progress.SetBundlesCount(bundles.Count);
         TryLoadBundle(0);
 
         void TryLoadBundle(int index)

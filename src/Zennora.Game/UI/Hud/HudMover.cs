@@ -84,8 +84,7 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
     {
         Move(topPanel, 0, 1.75f, immediately);
         Move(rightPanel, 1.5f, 0, immediately);
-        // The left column carries the events' buttons beside it, a column further in, so it goes further out.
-        Move(leftPanel, -2.5f, 0, immediately);
+        Move(leftPanel, -1.5f, 0, immediately);
     }
 
     public void ShowBottom(bool immediately) => Move(bottomPanel, 0, 1, immediately);
@@ -116,11 +115,16 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
             Hide();
     }
 
-    // A listener of the same close may already have opened the next window, which hid the HUD before this close was heard.
+    // A listener of the same close may already have opened the next window, which hid the HUD before this close was heard:
+    // the HUD is then asked to hide again, and the latest move wins.
     private void WindowClosed(WindowType window)
     {
-        if (!IsScenario && !Hides(_windows?.GetOpenedWindowType ?? WindowType.None))
-            Show();
+        if (IsScenario)
+            return;
+
+        Show();
+        if (Hides(_windows?.GetOpenedWindowType ?? WindowType.None))
+            Hide();
     }
 
     private bool Hides(WindowType window) =>
@@ -145,8 +149,9 @@ public sealed class HudMover(Node? topPanel, Node? bottomPanel, Node? leftPanel,
         _currentScenario.OnActDone.Remove(OnActDone);
         _currentScenario = null;
 
-        // A story shows the HUD again as it ends. One left halfway (its renovation window closed), or whose showing came
-        // while a window was open, would leave it hidden for good: with no window over it, the HUD comes back now.
+        // A story shows the HUD again as it ends. One whose showing came while a window was open (a renovation window that
+        // the player closed after the story had moved on) would otherwise leave the house without a HUD and with no window
+        // whose closing could bring it back: with no window over it, the HUD comes back now. Over a window, its close does.
         if (_windows?.GetOpenedWindowType == WindowType.None)
             Show();
     }

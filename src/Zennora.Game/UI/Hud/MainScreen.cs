@@ -17,6 +17,8 @@ namespace Zennora.Game.UI.Hud;
 /// <summary>The HUD over the house: counters along the top, the day's tasks and the way into the next level at the bottom.</summary>
 public sealed class MainScreen : Component
 {
+    private const float ColumnWidth = 260, EventsX = 310;
+
     private readonly List<BaseMainScreenItemView> _items;
     private readonly List<BaseEventWithFx>? _fxItems;
     private MainScreenHelper? _helper;
@@ -27,10 +29,11 @@ public sealed class MainScreen : Component
         UILayers.RootCanvas(nameof(MainScreen), UISubLayer.UI_HUD).Node.Add(this);
         var top = this.AddNode("Top").Across(Anchor.Top, -90, 180);
         var bottom = this.AddNode("Bottom").Across(Anchor.Bottom, 130, 260);
-        var left = this.AddNode("Left").Pin(Anchor.Left).Sized(260, 1000);
-        var right = this.AddNode("Right").Pin(Anchor.Right).Sized(260, 1000);
+        // The left column holds the events' column beside its own, so that both leave the screen together.
+        var left = this.AddNode("Left").Pin(Anchor.Left).Sized(ColumnWidth + EventsX, 1000);
+        var right = this.AddNode("Right").Pin(Anchor.Right).Sized(ColumnWidth, 1000);
         // The events that run stack from the top, so that the few that a player has never reach the bottom bar.
-        var events = left.AddNode("Events").At(310, 0).Sized(260, 1000);
+        var events = left.AddNode("Events").At(EventsX / 2, 0).Sized(ColumnWidth, 1000);
         events.Add(new ColumnLayout { Alignment = Anchor.Top, Padding = new Insets(0, 0, 0, 30) });
         Mover = new HudMover(top, bottom, left, right);
         var lives = new MainScreenLivesView(top.AddNode("Lives").At(Anchor.Left, 280));
@@ -46,16 +49,16 @@ public sealed class MainScreen : Component
             new Features.Clubs.MainScreenClubItemView(bottom.AddNode("Club").At(Anchor.Left, 620, 10)),
             play,
             new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
-            new MainScreenCollectionView(left.AddNode("Collection")),
+            new MainScreenCollectionView(left.AddNode("Collection").At(-EventsX / 2, 0)),
 
             new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),
             new MainScreenDailyTasksItemView(right.AddNode("DailyTasks").At(Anchor.Top, 0, -480)),
             new MainScreenRewardVideoView(right.AddNode("RewardVideo").At(Anchor.Top, 0, -780)),
 
             // A player is offered starter packs or promo packs, never both, so they share a place.
-            new MainScreenStarterPackItemView(left.AddNode("StarterPack").At(Anchor.Top, 50, -190)),
-            new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50, -190)),
-            new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50, -540)),
+            new MainScreenStarterPackItemView(left.AddNode("StarterPack").At(Anchor.Top, 50 - EventsX / 2, -190)),
+            new MainScreenPromoPackItemView(left.AddNode("PromoPack").At(Anchor.Top, 50 - EventsX / 2, -190)),
+            new MainScreenMultiOfferView(left.AddNode("MultiOffer").At(Anchor.Top, 50 - EventsX / 2, -540)),
 
             new MainScreenSeasonEventItemView(events.AddNode("SeasonEvent").Sized(260, 280)),
             new MainScreenTopScoresItemView(events.AddNode("TopScore").Sized(260, 280)),

@@ -25,6 +25,23 @@ public sealed class ClubRulesTests : PlayerTest
     private static InboxManager Inbox => Managers.InboxManager;
 
     [Fact]
+    public void ARequestRowPutAwayBeforeItsAnswerLeavesTheRequestThatReusesItsViewAlone()
+    {
+        var view = new MessageRequestView();
+        Platform.Scenes.Stage.Add(view.Node);
+        var chat = new ChatTabClubMainWindowMediator();
+        view.Init(Managers, new MessageRequestData(new PendingJoin { Id = Guid.NewGuid(), Name = "First", Level = 30 }, chat));
+        view.YES.Invoke();
+        view.Node.Active = false;
+        view.Node.Active = true;
+        view.Init(Managers, new MessageRequestData(new PendingJoin { Id = Guid.NewGuid(), Name = "Second", Level = 31 }, chat));
+
+        Clubs.OnClanJoinAccept.Invoke(new ClanJoinAcceptResponse());
+        Clubs.OnClubAcceptRejectJoinFail.Invoke(new Game.Net.Transport.NetData(default));
+        Assert.Equal((true, "Second"), (view.Node.Active, view.NameLabel.Text));
+    }
+
+    [Fact]
     public void BadgesComeFromTheirTableAndAnUnknownNameGetsTheEmptyBadge()
     {
         Assert.Equal(15, Clubs.AllBadges.Count);

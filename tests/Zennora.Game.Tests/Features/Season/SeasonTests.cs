@@ -111,6 +111,33 @@ public sealed class SeasonTests : PlayerTest
     }
 
     [Fact]
+    public void ADesignModelArrivingMidSeasonLeavesTheWidgetsNumbersAsTheyWere()
+    {
+        StartInSeason();
+        Season.TotalStars = 30;
+        Season.ClaimAllFreePossibleRewards();
+        Season.TotalStars = 33;
+        var before = (Season.CurrentActiveStageIndex, Season.LastStageStars, Season.CurrentStarsForHud, Season.TotalStarsForHud);
+        Assert.NotEqual(0, before.LastStageStars);
+
+        var shown = WidgetText();
+        var model = Zennora.Platform.Storage.Json.Read<DesignModel>(Harness.Backend.Game.Design!.Current.Text)!;
+        Managers.DesignModelManager.Parse(model, "another");
+        Assert.Equal(before, (Season.CurrentActiveStageIndex, Season.LastStageStars, Season.CurrentStarsForHud, Season.TotalStarsForHud));
+        Assert.Equal((shown, $"{before.CurrentStarsForHud}/{before.TotalStarsForHud}"), (WidgetText(), shown));
+
+        // The pre-level window's season widget, as it shows when the window opens.
+        string WidgetText()
+        {
+            Windows.CloseAll();
+            Windows.ForceOpen(WindowType.m2_PreLevelPopup);
+            Harness.StepSeconds(1);
+            return Stage.FindAll<Game.Features.Events.Season.SeasonEventView>().Single(view => view.Node.ActiveInHierarchy)
+                .Node.Find("Body")!.Find("Progress")!.Find("Count")!.Require<Zennora.Platform.Text.Label>().Text;
+        }
+    }
+
+    [Fact]
     public void APassForAnotherSeasonIsNoPass()
     {
         StartInSeason();

@@ -117,6 +117,42 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         Assert.True(TopShown);
     }
 
+    /// <summary>The events' column lies inside the left column, and leaves the screen with it.</summary>
+    [Fact]
+    public void TheLeftColumnHidesOneAndAHalfOfItsWidthsOutWithTheEventsBesideIt()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        StepSeconds(1);
+        var left = Screen.Node.Find("Left")!;
+        Windows.ForceOpen(WindowType.Settings);
+        StepSeconds(0.7f);
+        Assert.Equal(-1.5f * left.Size.X, left.AnchoredPosition.X, 1);
+        Assert.True(left.Find("Events")!.WorldRect.Max.X <= Screen.Node.WorldRect.Min.X);
+
+        Windows.Close();
+        StepSeconds(0.7f);
+        Assert.Equal(0, left.AnchoredPosition.X, 1);
+    }
+
+    [Fact]
+    public void ACutsceneThatEndsOverAWindowLeavesTheHudToThatWindowsClose()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 2));
+        var scenario = new Scenario([new(ScenarioActor.UI, new UIDataPackage { actType = UIDataPackage.UIActType.show }),
+            new(ScenarioActor.timer, null)])
+        { gameMode = GameMode.cutscene };
+        GameModeHelper.OnNewScenario.Invoke(scenario);
+        Windows.ForceOpen(WindowType.Settings);
+        scenario.OnNextAct.Invoke(0);
+        scenario.OnNextAct.Invoke(1);
+        StepSeconds(0.7f);
+        Assert.False(TopShown);
+
+        Windows.Close();
+        StepSeconds(0.7f);
+        Assert.True(TopShown);
+    }
+
     [Fact]
     public void PointsFlyOneAfterAnotherAndTheCallerHearsOfTheLastLanding()
     {

@@ -81,11 +81,13 @@ public sealed class MessageRequestMediator : BaseItemMediator<MessageRequestView
         target.Avatar.Sprite = Managers.SpriteManager.GetSprite(join.Icon);
     }
 
+    // A row put away stops waiting for its answer, which would otherwise hide the row that takes its view next.
     public override void Hide()
     {
         base.Hide();
         Target?.YES.Remove(ClubJoinAccept);
         Target?.NO.Remove(ClubJoinReject);
+        _answer.Dispose();
     }
 
     private void ClubJoinAccept()

@@ -13,7 +13,8 @@ public sealed partial class SeasonEventManager
 {
     private const int BonusStarsStep = 25;
 
-    private SeasonEventStage? _currentActiveChest;
+    // Kept by its id: each design model that arrives brings stages of its own.
+    private Guid? _currentActiveChest;
 
     public int TotalStars
     {
@@ -52,16 +53,17 @@ public sealed partial class SeasonEventManager
         }
     }
 
-    public int CurrentActiveStageIndex => _currentActiveChest == null ? 0 : ChestRewards.FindIndex(IsActive) + 1;
+    public int CurrentActiveStageIndex => ChestRewards.FindIndex(IsActive) + 1;
 
-    public int StarsForCompleteChest => _currentActiveChest?.TargetStars ?? 0;
+    public int StarsForCompleteChest => ChestRewards.Find(IsActive)?.TargetStars ?? 0;
 
     public int LastStageStars
     {
         get
         {
-            var index = _currentActiveChest == null ? -1 : ChestRewards.FindIndex(IsActive);
-            return index > 0 ? ChestRewards[index - 1].TargetStars : 0;
+            var stages = ChestRewards;
+            var index = stages.FindIndex(IsActive);
+            return index > 0 ? stages[index - 1].TargetStars : 0;
         }
     }
 
@@ -155,7 +157,7 @@ public sealed partial class SeasonEventManager
 
     private bool IsSideClaimed(List<DesignReward> side) => side.Count > 0 && IsRewardClaimed(side[0]);
 
-    private bool IsActive(SeasonEventStage stage) => stage == _currentActiveChest;
+    private bool IsActive(SeasonEventStage stage) => stage.Id == _currentActiveChest;
 
     private void Claim(List<Reward> rewards, List<SeasonEventStage> stages, Func<SeasonEventStage, List<DesignReward>> side, RewardSourceType source)
     {
@@ -179,5 +181,12 @@ public sealed partial class SeasonEventManager
 
     private void ValidateCurrentActiveChest() => _currentActiveChest = CurrentEventSchedule == null ? null : ChestRewards
         .OrderBy(stage => stage.TargetStars)
-        .FirstOrDefault(stage => IsCounted(stage) && TotalStars < stage.TargetStars);
+        .FirstOrDefault(stage => IsCounted(stage) && TotalStars < stage.TargetStars)?.Id;
+
+    // The stage worked towards stays while the new model has it; one that lost it, or that had none, is given its stage anew.
+    private void OnDesignModelLoaded()
+    {
+        if (!ChestRewards.Exists(stage => IsActive(stage) && IsCounted(stage)))
+            ValidateCurrentActiveChest();
+    }
 }

@@ -97,6 +97,7 @@ public sealed partial class SeasonEventManager() : ProfileSectionManager<SeasonE
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore -= OnLevelComplete;
         _managersContexts.CheatsManager.OnStarsChange -= OnLevelComplete;
         _managersContexts.PurchasingManager.onPurchaseComplete -= OnPurchaseComplete;
+        Design.OnModelLoaded.Remove(OnDesignModelLoaded);
     }
 
     protected override void Initialize()
@@ -110,6 +111,7 @@ public sealed partial class SeasonEventManager() : ProfileSectionManager<SeasonE
         _managersContexts.ContentManager.ContentLoader.OnLoadingComplete.Add(Init);
         _managersContexts.Match2BridgeManager.OnLevelCompleteWithScore += OnLevelComplete;
         _managersContexts.CheatsManager.OnStarsChange += OnLevelComplete;
+        Design.OnModelLoaded.Add(OnDesignModelLoaded);
 
         // For the whole life of the manager: the store may deliver a pass at any start, long after the tap that bought it.
         _managersContexts.PurchasingManager.onPurchaseComplete += OnPurchaseComplete;

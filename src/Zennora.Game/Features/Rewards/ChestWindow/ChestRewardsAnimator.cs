@@ -5,13 +5,15 @@ namespace Zennora.Game.Features.Rewards.ChestWindow;
 /// <summary>Opens a chest, throws its rewards to their slots one by one, and then brings in the window's buttons.</summary>
 public sealed class ChestRewardsAnimator : Component
 {
-    private const int MostRewards = 4;
+    // Where the rewards may lie, about the middle of their row: the window's paper between the title and the chest.
+    private static readonly Vector2 Room = new(1320, 420);
+
     private const float ProjectileFlyDuration = 0.3f, RewardItemShowDuration = 0.15f, DelayBetweenActions = 0.1f, ButtonSeconds = 1;
 
     public OneListener ON_APPEAR_COMPLETE = new(), ON_REWARDS_COMPLETE = new();
 
     private readonly ChestRewardsWindowChestView _chestView;
-    private readonly List<ChestRewardsWindowAreaView> _areaViews;
+    private readonly List<ChestRewardsWindowAreaView> _areaViews = [];
     private readonly CanvasGroup _buttonGroup;
     private readonly List<ChestRewardsWindowItemView> _itemViews = [];
     private readonly List<Node> _projectiles = [];
@@ -22,7 +24,6 @@ public sealed class ChestRewardsAnimator : Component
     {
         node.Add(this);
         (_chestView, _buttonGroup) = (chestView, buttonGroup);
-        _areaViews = ChestRewardsWindowAreaView.UpTo(MostRewards, node);
         buttonGroup.Alpha = 0;
     }
 
@@ -46,7 +47,7 @@ public sealed class ChestRewardsAnimator : Component
 
     public void AnimateDisappear() => _chestView.AnimateDisappear();
 
-    /// <summary>Gives the items in the rewards' order, for the window to lock some. Rewards beyond the last slot are not shown.</summary>
+    /// <summary>Gives the items in the rewards' order, for the window to lock some. A count met for the first time gets its slots.</summary>
     /// <param name="fill">How an item shows its reward in a slot; the configurator's picture and count unless given.</param>
     public List<ChestRewardsWindowItemView> AnimateRewards(List<Reward> rewards, Func<Reward, Node, RewardsWindowItemViewEntity>? fill = null)
     {
@@ -54,7 +55,7 @@ public sealed class ChestRewardsAnimator : Component
         Reset();
         _buttonGroup.Scaled(0.5f);
 
-        var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? _areaViews[^1];
+        var area = _areaViews.Find(area => area.SlotsCount == rewards.Count) ?? AddArea(rewards.Count);
         var sequence = Tween.Sequence();
         foreach (var (index, reward) in rewards.Index())
         {
@@ -65,7 +66,8 @@ public sealed class ChestRewardsAnimator : Component
                 continue;
             }
 
-            AppendReward(sequence, fill?.Invoke(reward, area.Slots[index]) ?? new RewardsWindowItemViewEntity(reward, configurator, area.Slots[index]));
+            var slot = area.Slots[index];
+            AppendReward(sequence, fill?.Invoke(reward, slot) ?? new RewardsWindowItemViewEntity(reward, configurator, slot), area.Scale);
         }
 
         sequence.Wait(DelayBetweenActions)
@@ -88,9 +90,17 @@ public sealed class ChestRewardsAnimator : Component
             callback(item);
     }
 
-    private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data)
+    private ChestRewardsWindowAreaView AddArea(int count)
+    {
+        var area = ChestRewardsWindowAreaView.Within(count, Node, Room);
+        _areaViews.Add(area);
+        return area;
+    }
+
+    private void AppendReward(Sequence sequence, RewardsWindowItemViewEntity data, float scale)
     {
         var item = new ChestRewardsWindowItemView(Node);
+        item.Node.LocalScale = new Vector2(scale);
         var projectile = Node.AddPicture("Projectile", "kit/sparkle").Sized(170).Tinted(Tone.Gold.Body).Hidden().Node;
         item.SetData(data);
         projectile.Position = _chestView.Node.Position;

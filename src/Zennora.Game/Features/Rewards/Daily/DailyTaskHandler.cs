@@ -120,19 +120,22 @@ public sealed class DailyTaskHandler
                 "TXT_DAILY_TASKS_REWARD".Localize(LocalesCategory.UI), null, null, closeWindowNative: true));
         }
 
-        // The window's coins fly to the counter and move it as they land; without a window nothing flies, so it moves now.
-        _managers.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: !openWindow);
-        _task.ClaimTime = DateHelper.TimeUtcNow;
-        _task.Progress = 0;
-        _task.IsRewardClaimed = true;
+        // The task is marked claimed before its rewards are granted, so that no save holds them with the claim still to come.
+        // Without a wait the slot takes its next task at once, so what the claim reports is read before.
         var collect = new RewardCollect
         {
             rewardSource = $"{RewardSourceType.DailyTask}_{Difficulty}",
             rewardsList = rewards,
             dailyTaskId = (int)Type,
         };
-        Match2AnalyticsEvents.OnRewardCollect(collect, RewardSourceType.DailyTask);
+        _task.ClaimTime = DateHelper.TimeUtcNow;
+        _task.Progress = 0;
+        _task.IsRewardClaimed = true;
         ChangeState(DailyTaskState.WaitForUpdate, forceUpdate: true, newTask: false);
+
+        // The window's coins fly to the counter and move it as they land; without a window nothing flies, so it moves now.
+        _managers.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: !openWindow);
+        Match2AnalyticsEvents.OnRewardCollect(collect, RewardSourceType.DailyTask);
     }
 
     private void ChangeState(DailyTaskState state, bool forceUpdate, bool newTask)

@@ -3,11 +3,15 @@ namespace Zennora.Game.Features.Rewards.Panels;
 /// <summary>Something that stars fill, beside a level's window: its picture over a bar, or over a button once it is full.</summary>
 public abstract class StarTrackView : Component
 {
+    private const string Appear = "Appear", Disappear = "Disappear";
+
     public OneListener CLICK = new();
 
     private readonly Node _chestRoot, _progress, _starPoint, _starPunchEffect, _shineEffect;
+    private readonly ButtonBehaviour _button;
     private readonly ButtonLabel _openButton;
     private readonly SliderOverride _progressSlider;
+    private Tween? _sequence;
     private readonly Label _progressSliderText;
 
     protected StarTrackView(Node node, string picture)
@@ -17,8 +21,8 @@ public abstract class StarTrackView : Component
         body.AddPicture("Glow", "kit/glow").At(0, 70).Sized(620).Tinted(Tone.Gold.Light.WithAlpha(0.45f));
         _shineEffect = body.AddRays(720).At(0, 70).Hidden().Node;
         _chestRoot = body.AddNode("Root").At(0, 70);
-        var button = _chestRoot.AddPictureButton("Picture", picture);
-        Picture = button.Look;
+        _button = _chestRoot.AddPictureButton("Picture", picture);
+        Picture = _button.Look;
         _starPoint = _chestRoot.AddNode("StarPoint");
         _starPunchEffect = _chestRoot.AddPicture("Flash", "kit/sparkle").Sized(320).Hidden().Node;
 
@@ -29,13 +33,12 @@ public abstract class StarTrackView : Component
         _progressSliderText = plate.AddCaption("Count", 60, Tone.Teal).OneLine().At(30, 7).Sized(270, 96);
         _openButton = body.AddButton("Open", Tone.Gold).At(0, -170).Sized(380, 150).Hidden();
 
-        button.AddClickListener(CLICK);
-        _openButton.AddClickListener(CLICK);
-
-        Animator = node.Add(new Animator { DefaultState = "Appear" });
-        Animator.Add("Appear", 0.55f).Scale(body, 0, (0.2f, 0), (0.55f, 1, Ease.OutBack)).Then("Idle");
+        Animator = node.Add(new Animator { DefaultState = Appear });
+        Animator.Add(Appear, 0.55f).Scale(body, 0, (0.2f, 0), (0.55f, 1, Ease.OutBack)).Then("Idle");
         Animator.Add("Idle", 2.6f).Loop().Y(_chestRoot, 0, 10, 0);
-        Animator.Add("Disappear", 0.2f).Scale(body, 1, 0);
+        Animator.Add(Disappear, 0.2f).Scale(body, 1, 0);
+        if (IsActiveAndEnabled)
+            BindButtons();
     }
 
     public string SliderText { set => _progressSliderText.Text = value; }
@@ -70,21 +73,48 @@ public abstract class StarTrackView : Component
         (SliderText, SliderValue) = ($"{shown}/{total}", total == 0 ? 0 : (float)shown / total);
     }
 
-    /// <summary>A star has landed.</summary>
+    /// <summary>A star has landed. Each star flashes on its own; only the latest flash is stopped with the view.</summary>
     public void AchieveStar()
     {
-        StopStarEffect();
+        // A punch under way ends first: the scale to come back to is the chest's own, not one taken halfway through.
+        Tween.KillAll(_chestRoot);
+        _chestRoot.LocalScale = Vector2.One;
         var scale = _chestRoot.LocalScale;
-        _chestRoot.PunchScale(0.2f, 0.3f).OnComplete(() => _chestRoot.LocalScale = scale).RealTime(true).OwnedBy(_starPunchEffect);
-        Tween.Sequence().Wait(0.02f).Call(() => ShowStarPunchEffect = true).Wait(0.3f).Call(() => ShowStarPunchEffect = false)
-            .RealTime().OwnedBy(_starPunchEffect);
+        _chestRoot.PunchScale(0.2f, 0.3f).OnComplete(() => _chestRoot.LocalScale = scale).RealTime(true).OwnedBy(_chestRoot);
+        _sequence = Tween.Sequence().Wait(0.01f).Wait(0.01f).Call(() => ShowStarPunchEffect = true).Wait(0.3f)
+            .Call(() => ShowStarPunchEffect = false).RealTime().OwnedBy(_starPunchEffect);
     }
 
-    protected override void OnDisable() => StopStarEffect();
+    // Its animator is made after it is switched on for the first time. A chest ready to open appears as such.
+    protected override void OnEnable()
+    {
+        if (Animator == null)
+            return;
+
+        BindButtons();
+        Animator.Play(Animator.DefaultState ?? Appear);
+    }
+
+    protected override void OnDisable()
+    {
+        _button.RemoveAllClickListeners();
+        _openButton.RemoveAllClickListeners();
+        Animator.Play(Disappear);
+        StopStarEffect();
+    }
+
+    private void BindButtons()
+    {
+        _button.RemoveAllClickListeners();
+        _openButton.RemoveAllClickListeners();
+        _button.AddClickListener(CLICK);
+        _openButton.AddClickListener(CLICK);
+    }
 
     private void StopStarEffect()
     {
-        Tween.KillAll(_starPunchEffect);
+        Tween.KillAll(_chestRoot);
+        _sequence?.Kill();
         (_chestRoot.LocalScale, ShowStarPunchEffect) = (Vector2.One, false);
     }
 }

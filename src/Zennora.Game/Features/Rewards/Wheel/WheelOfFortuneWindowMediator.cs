@@ -170,15 +170,16 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
 
         WheelState = WheelState.ReadyToClaim;
         Rewards.Add(reward);
-        _managersContexts.RewardsManager.Parser.AddReward(reward, invokeChangeValues: true, updateUi: !InRenovation);
-        Report(reward, paid);
-        UpdateData();
 
+        // The spin is used up before its prize is granted, so that no save holds the prize with the spin still to come.
         Wheel.IncrementSpinsForCurrentConfig();
         if (Wheel.WheelType == WheelType.Free)
             Wheel.SetLastSpinedTime();
         if (Wheel.WheelType == WheelType.Paid)
             Wheel.SetPaidSpinAvailable(false);
+        _managersContexts.RewardsManager.Parser.AddReward(reward, invokeChangeValues: true, updateUi: !InRenovation);
+        Report(reward, paid);
+        UpdateData();
         Target.ShowRewardsPopup(new WheelRewardPopupEntity(
             Configurator.GetCount(reward.type, reward.count), Configurator.GetSprite(reward.type), COLLECT.Localize(LocalesCategory.UI)));
         DataHandler.InvokeSaveData();

@@ -4,7 +4,8 @@ namespace Zennora.Game.Renovation.Characters.Commands;
 
 /// <summary>
 /// Runs a character's commands one after the other, each command's tasks side by side, as routines on the character's
-/// component. A command is over when its waiting tasks are; tasks that do not wait are told so then, and run on.
+/// component. A command is over when its waiting tasks are; tasks that do not wait are told so then, and run on. A reset
+/// forgets the commands, but the work that their tasks began runs to its own end.
 /// </summary>
 public sealed class CharacterCommandsInvoker(Component host)
 {
@@ -90,10 +91,12 @@ public sealed class CharacterCommandsInvoker(Component host)
             _taskRoutines.Add(_host.StartRoutine(TaskRoutine(task)));
     }
 
+    // The task's own work is a routine of its own, which stopping this one leaves running: a turn under way ends where it
+    // was going. The subsystems' resets stop what must stop.
     private IEnumerator TaskRoutine(CharacterCommandTask task)
     {
-        if (task.taskAction != null)
-            yield return task.taskAction;
+        if (task.taskAction != null && _host.StartRoutine(task.taskAction) is { IsDone: false } work)
+            yield return work;
 
         task.SetTaskComplete();
         if (task.waitForComplete)

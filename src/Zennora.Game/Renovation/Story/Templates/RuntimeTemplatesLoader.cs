@@ -4,7 +4,10 @@ using Zennora.Game.Renovation.Scene;
 
 namespace Zennora.Game.Renovation.Story.Templates;
 
-/// <summary>Reads template lists and templates from the resources, each at most once a run; a missing one stays missing.</summary>
+/// <summary>
+/// Reads template lists and templates from the resources, each at most once a run. A missing template stays missing; a list
+/// that could not be had is an empty one when it is asked for again.
+/// </summary>
 public sealed class RuntimeTemplatesLoader
 {
     public const string Root = "Scenarios/Free";
@@ -30,8 +33,9 @@ public sealed class RuntimeTemplatesLoader
         var path = ListPath(character, roomId);
         try
         {
-            if (Caches.ScenarioTemplatesList.TryGetValue(path, out var cached) && cached != null)
-                return cached;
+            // A list that could not be had is remembered as missing, and is not read again.
+            if (Caches.ScenarioTemplatesList.TryGetValue(path, out var cached))
+                return cached ?? new ScenarioTemplatesList();
 
             var list = Resources.LoadRecord<ScenarioTemplatesList>(path);
             Caches.ScenarioTemplatesList[path] = list;

@@ -113,6 +113,23 @@ public sealed class CharacterMovementTests : EngineTest
         Assert.Equal(1, _done);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATurnUnderWayRunsToItsEndWhenTheCharacterIsStoppedOrGivenANewPackage(bool stopped)
+    {
+        Act(new CharacterRotationData(RotationType.overTime, 90, 60));
+        Step(30);
+        Assert.InRange(Heading.LocalAngle, 20, 40);
+
+        if (stopped)
+            _oliver.StopCharacter();
+        else
+            Act(Move(0, MovingType.teleportation));
+        Step(90);
+        Assert.Equal(90, Heading.LocalAngle, 3);
+    }
+
     [Fact]
     public void ATurnTooSlowToChangeAWholeDegreeSnapsAtOnce()
     {

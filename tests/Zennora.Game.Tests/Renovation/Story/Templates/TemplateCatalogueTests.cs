@@ -30,7 +30,10 @@ public sealed class TemplateCatalogueTests : GameTest
         _handler.LoadScenarioTemplates([2, 3], [CharacterId.Oliver]);
         _handler.LoadScenarioTemplates([2, 3], [CharacterId.Oliver]);
 
-        var room = _handler.GetTemplates(CharacterId.Oliver).roomTemplates.Values.Single();
+        // Room 3 has no list: asked for again, it is an empty one, which gives the room nothing.
+        var rooms = _handler.GetTemplates(CharacterId.Oliver).roomTemplates;
+        var room = rooms[2];
+        Assert.All(rooms.Values.Where(other => other != room), other => Assert.Empty(other.idleTemplates));
         Assert.Equal([1, 3], room.idleTemplates.Select(template => template.id));
         Assert.Same(room.idleFurnitureTemplates[9].crashedTemplates[0], room.inputFurnitureTemplates[9].crashedTemplates[0]);
         Assert.Equal(5, room.idleFurnitureTemplates[9].renovatedTemplates[0].id);
@@ -38,6 +41,19 @@ public sealed class TemplateCatalogueTests : GameTest
         ExpectError("Can not load template 2 in room 2 for Oliver");
         ExpectError("[FileSystem] Can not convert Scenarios/Free/Room_2/Oliver/Idle/ScenarioTemplate_0002 to T.");
         Assert.Empty(_handler.GetTemplates(CharacterId.Kate).roomTemplates);
+    }
+
+    [Fact]
+    public void AListThatCannotBeReadIsAnEmptyListTheNextTimeWithoutASecondError()
+    {
+        Resources.Register(RuntimeTemplatesLoader.ListPath(CharacterId.Oliver, 2), () => new TextAsset("TemplatesList", "[1, 2"));
+        var loader = new RuntimeTemplatesLoader();
+
+        Assert.Null(loader.LoadTemplatesList(CharacterId.Oliver, 2));
+        var again = loader.LoadTemplatesList(CharacterId.Oliver, 2);
+        Assert.NotNull(again);
+        Assert.Empty(again.idleTemplateIds);
+        ExpectError("'TemplatesList' is not a ScenarioTemplatesList");
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public sealed class ConsoleWindow : Component
     private readonly InputField _filterText, _commandText;
     private readonly Label _dropBoxFileName;
     private readonly ButtonLabel _uploadButton;
+    private readonly ShaderSwitcher _dropBoxButtonShaderSwitcher;
     private readonly ToggleOverride[] _kindTabs;
     private readonly Label[] _counts;
     private readonly ToggleOverride _fpsSwitch, _windowsSwitch, _autoUpdateSwitch;
@@ -109,6 +110,7 @@ public sealed class ConsoleWindow : Component
         buttons.Node.SetOffsets(Vector2.Zero, new Vector2(0, 130));
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
         _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        _dropBoxButtonShaderSwitcher = _uploadButton.Node.Add(new ShaderSwitcher());
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
         AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
         AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
@@ -349,6 +351,7 @@ public sealed class ConsoleWindow : Component
         var path = Path.Combine(Folders.Data, name);
         WriteLog(path);
         _uploadButton.Interactable = false;
+        _dropBoxButtonShaderSwitcher.Switch(true);
 
         _consoleLogSender.SetFilePath(path);
         _consoleLogSender.UPLOAD_RESPONSE.Add(UploadCallback);
@@ -425,6 +428,7 @@ public sealed class ConsoleWindow : Component
 
         _dropBoxFileName.Text = _completedEventArgs is { IsFailed: true } failed ? failed.Error! : _fileName;
         _uploadButton.Interactable = true;
+        _dropBoxButtonShaderSwitcher.Switch(false);
         _needUpdate = false;
     }
 

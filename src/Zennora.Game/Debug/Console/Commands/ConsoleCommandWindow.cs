@@ -44,6 +44,7 @@ public sealed class ConsoleCommandWindow : Component
         foreach (var parameter in record.paramsData)
         {
             var line = _instantiateObject(_container);
+            line.Node.Name = parameter.name;
             line.AdminParamData = parameter;
             line.Node.Active = true;
         }

@@ -20,6 +20,7 @@ public sealed class ConsoleCommandsComponent : Component
         foreach (var command in commands.Where(command => command.acccessLevel <= level))
         {
             var form = _instantiateObject(Node);
+            form.Node.Name = command.name;
             form.CommandSummary = command;
             form.Node.Active = true;
         }

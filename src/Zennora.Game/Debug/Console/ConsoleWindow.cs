@@ -446,9 +446,9 @@ public sealed class ConsoleWindow : Component
 
     private static ToggleOverride AddSwitch(IOnNode parent, string name, string key, Action<bool> changed)
     {
-        var holder = parent.AddNode(name).Sized(520, 130);
+        var holder = parent.AddNode(name).Sized(700, 130);
         var toggle = holder.AddSwitch("Switch").Pin(Anchor.Left, 0, 0);
-        holder.AddText("Caption", 44).Localized(key).OneLine().Aligned(TextAlign.Left).Pin(Anchor.Right, 0, 0).Sized(330, 100);
+        holder.AddText("Caption", 44).Localized(key).OneLine().Aligned(TextAlign.Left).Pin(Anchor.Right, 0, 0).Sized(510, 100);
         toggle.ValueChanged.Add(changed);
         return toggle;
     }
@@ -481,9 +481,9 @@ public sealed class ConsoleWindow : Component
         }
 
         var logs = AddSettingsRow(column, "Logs", "CONSOLE_LOGS");
-        AddButton(logs, "Desktop", Tone.Gold, "CONSOLE_SAVE_DESKTOP", SaveLogsToDesktop, gives: false).Sized(440, 120);
-        AddButton(logs, "SendAll", Tone.Blue, "CONSOLE_SEND_ALL", SendAlllogs, gives: false).Sized(440, 120);
-        AddButton(logs, "NetLog", Tone.Purple, "CONSOLE_NET_LOG", ShowLogNet, gives: false).Sized(440, 120);
+        AddButton(logs, "Desktop", Tone.Gold, "CONSOLE_SAVE_DESKTOP", SaveLogsToDesktop, gives: false).Sized(600, 120);
+        AddButton(logs, "SendAll", Tone.Blue, "CONSOLE_SEND_ALL", SendAlllogs, gives: false).Sized(600, 120);
+        AddButton(logs, "NetLog", Tone.Purple, "CONSOLE_NET_LOG", ShowLogNet, gives: false).Sized(600, 120);
 
         var list = AddSettingsRow(column, "List", "CONSOLE_LIST");
         AddButton(list, "Asserts", Tone.Coral, "CONSOLE_ASSERTS", () => SetLoggerType(LogKind.Assert), gives: false).Sized(440, 120);

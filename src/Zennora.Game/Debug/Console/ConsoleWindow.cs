@@ -129,6 +129,7 @@ public sealed class ConsoleWindow : Component
             if (value)
                 UpdateLogger();
             _isAutoUpdateLogs = value;
+            _autoUpdateSwitch.SetIsOnSilently(value);
         }
     }
 

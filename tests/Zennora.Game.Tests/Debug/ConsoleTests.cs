@@ -1,5 +1,7 @@
 using System.IO;
 using Zennora.Game.Debug.Console;
+using Zennora.Game.Debug.Console.Commands;
+using Zennora.Game.Framework.Logging;
 using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Kit;
 using Zennora.Game.UI.Layers;
@@ -191,6 +193,156 @@ public sealed class ConsoleTests : GameTest
         Assert.Equal(1, ConsoleWindowLogger.Current.ConsoleCount);
         Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
         Assert.Equal("", SceneTree.Require("ConsoleWindow/LogPanel/Paper/Bottom/Command").Require<InputField>().Text);
+    }
+
+    private const string Paper = "ConsoleWindow/LogPanel/Paper/";
+
+    private ConsoleWindow OpenWindow()
+    {
+        ConsoleActivator.Activate(true, true);
+        Step(2);
+        return Activator.ConsoleWindow!;
+    }
+
+    private static void TapAt(string path)
+    {
+        Hand.Tap(path);
+        Hand.Finish();
+    }
+
+    private static IEnumerable<Record> Typed => ConsoleWindowLogger.Current.Logs.Where(record => record.IsConsoleLog);
+
+    /// <summary>The recording logger keeps what the shipping one drops, such as the selector's not-implemented entries.</summary>
+    private static void Record() => Log.LoggerDebugType = LoggerDebugType.SandboxThread;
+
+    private static int Recorded(LogKind kind, string text) =>
+        Log.Logger!.Entries.Count(entry => entry.LogType == kind && $"{entry.Data}".Contains(text, StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(0, "a")]
+    [InlineData(1, "a")]
+    [InlineData(2, "a b")]
+    [InlineData(5, "a b")]
+    public void TheCommandListHoldsTheCommandsOfTheAccessLevelAndBelow(int level, string listed)
+    {
+        var list = new Node("List").Add(new ConsoleCommandsComponent
+        {
+            _instantiateObject = ConsoleCommandWindow.Build,
+            commands = [new CommandSummary("a", "", 0, []), new CommandSummary("b", "", 2, [new ParametrSummary("n", "")])],
+        });
+        list.OnChangeAccessLevel(2);
+        list.OnChangeAccessLevel(level);
+        Assert.Equal(listed, string.Join(" ", list.Forms.Select(form => form.CommandSummary!.name)));
+    }
+
+    [Fact]
+    public void AFormSendsItsNameAndTheTypedValuesOneBlankApart()
+    {
+        OpenWindow();
+        Record();
+        var form = ConsoleCommandWindow.Build(new Node("List"));
+        var command = new CommandSummary("x", "Does x", 0, [new ParametrSummary("first", ""), new ParametrSummary("second", "")]);
+        form.CommandSummary = new CommandSummary("old", "", 0, [new ParametrSummary("gone", ""), new ParametrSummary("too", ""), new ParametrSummary("also", "")]);
+        form.CommandSummary = command;
+        Assert.Equal(["first", "second"], form.Parametrs.Select(line => line.param!.Text));
+        Assert.Equal(("/x first second", "/x ", "/x  "), (command.Command, new CommandSummary("x", "", 0, []).Command, form.Line));
+
+        form.Parametrs.First().value!.Text = "500";
+        form.Parametrs.Last().value!.Text = "7";
+        form.Send();
+        Assert.Equal("/x 500 7", Typed.Single().value);
+        Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
+
+        // A menu entry shows the name and fills its form.
+        var entry = new Node("Entry").Add(new ConsoleCommandComponent { text = new Node("Text").Add(new Zennora.Platform.Text.Label()), _commandWindow = form });
+        entry.CommandSymmary = new CommandSummary("y", "", 0, [new ParametrSummary("only", "")]);
+        entry.Show();
+        Assert.Equal(("y", "/y "), (entry.text!.Text, form.Line));
+    }
+
+    [Fact]
+    public void ACommandFilledInOnScreenIsSentAndTheSelectorOnlyRecordsIt()
+    {
+        var window = OpenWindow();
+        Record();
+        var scale = Clock.Scale;
+        TapAt(Paper + "Bottom/Buttons/Commands");
+        Assert.Equal(["settimescale", "hassprite", "getname"], window.Commands.Forms.Select(form => form.CommandSummary!.name));
+        TapAt(Paper + "CommandList/Levels/Level2");
+        Assert.Contains("fullreset", window.Commands.Forms.Select(form => form.CommandSummary!.name));
+        TapAt(Paper + "CommandList/Levels/Level1");
+        Assert.DoesNotContain("fullreset", window.Commands.Forms.Select(form => form.CommandSummary!.name));
+        var form = window.Commands.Forms.First();
+        Assert.Equal("Command: settimescale", form._command!.Text);
+
+        var field = form.Parametrs.Single().value!;
+        Hand.Tap(field.Node.Path);
+        Hand.Type("3");
+        Hand.Finish();
+        Hand.Tap(form.Node.Path + "/Head/Send");
+        Hand.Finish();
+
+        Assert.Equal("/settimescale 3", Typed.Single().value);
+        Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
+        Assert.Equal(scale, Clock.Scale);
+        TapAt(Paper + "CommandList/Close");
+        window.ShowConsole();
+        Assert.EndsWith("/settimescale 3", Assert.Single(window.Labels).Text);
+    }
+
+    [Fact]
+    public void TheSettingsPanelOpensClosesAndItsControlsReachTheSelector()
+    {
+        var window = OpenWindow();
+        Record();
+        Assert.False(window.IsInitInfoShown);
+        TapAt(Paper + "Bottom/Buttons/Settings");
+        Assert.True(window.IsSettingsShown);
+
+        TapAt(Paper + "Settings/Rows/Quality/Controls/Quality2");
+        Assert.Equal(1, Recorded(LogKind.Warning, "NotSupported"));
+        TapAt(Paper + "Settings/Rows/Logs/Controls/SendAll");
+        Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
+        Assert.Equal(1, Recorded(LogKind.Log, "[Console] Sending Log to server"));
+        TapAt(Paper + "Settings/Rows/Logs/Controls/NetLog");
+
+        EngineLog.Write(new LogMessage("An assertion", "", LogKind.Assert));
+        Step();
+        TapAt(Paper + "Settings/Rows/List/Controls/Asserts");
+        Assert.Contains("An assertion", Assert.Single(window.Labels).Text);
+
+        // Not following new lines, the list waits for the next rebuild.
+        TapAt(Paper + "Settings/Rows/List/Controls/AutoUpdate/Switch");
+        EngineLog.Write(new LogMessage("Another assertion", "", LogKind.Assert));
+        Step();
+        Assert.Single(window.Labels);
+        ExpectError("An assertion");
+        ExpectError("Another assertion");
+
+        TapAt(Paper + "Settings/Rows/Panels/Controls/Fps/Switch");
+        TapAt(Paper + "Settings/Close");
+        Assert.False(window.IsSettingsShown);
+        Assert.True(SceneTree.Require("ConsoleWindow/FPSCounter").Active);
+
+        EngineLog.Info("Apple pie");
+        Step();
+        window.ShowLog();
+        window.FilterProcess("nothing like it");
+        Assert.Empty(window.Labels);
+        TapAt(Paper + "Filter/ClearFilter");
+        Assert.Equal("", window.FilterText);
+        Assert.NotEmpty(window.Labels);
+    }
+
+    [Fact]
+    public void ALineSentBeforeAnySelectorIsReadyIsDropped()
+    {
+        Record();
+        ConsoleCore.Send("/early");
+        Assert.Equal((1, 0), (Recorded(LogKind.Warning, "_consoleSelector is not init"), Recorded(LogKind.Exception, "NotImplementedException")));
+        OpenWindow();
+        ConsoleCore.Send("/late");
+        Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Zennora.Game.UI.Settings;
 using Zennora.Game.UI.Windows;
 using Zennora.Game.UI.Windows.Tabs;
 using Zennora.Platform;
+using Zennora.Platform.Device;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
@@ -18,6 +19,17 @@ public static class SettingsSamples
         InHouse("settings-community", WindowType.Settings, SettingsWindowTabId.SOCIAL, OfferLinks),
         InHouse("settings-more-games", WindowType.Settings, SettingsWindowTabId.MORE_GAMES, OfferLinks),
         InHouse("settings-profile", WindowType.EditProfile),
+        new("settings-profile-social", game =>
+        {
+            // A player who linked an account before logs in from the account's picture.
+            game.StartAs(new SavedPlayer());
+            Context.Managers.UserManager.SetFBRewarded();
+            Context.Managers.WindowsManager.Open(WindowType.EditProfile);
+            game.TapWhenThere("Avatars/Social");
+            game.StepUntil(() => SystemDialogs.Current != null, 5);
+            SystemDialogs.Press(DialogButton.First);
+            game.StepUntil(() => Context.Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
+        }),
         InHouse("settings-language", WindowType.Language),
         new("notification-banner", game =>
         {

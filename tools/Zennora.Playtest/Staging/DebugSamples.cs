@@ -22,6 +22,18 @@ public static class DebugSamples
             window.ShowWindowPanel(true);
             window.Hide();
         }),
+        GalleryEntry.OnStage("console-commands", _ =>
+        {
+            OpenByTaps();
+            var window = ConsoleActivator.Instance!.ConsoleWindow!;
+            window.ShowCommands();
+            window.ChangeAccessLevel(1);
+        }),
+        GalleryEntry.OnStage("console-settings", _ =>
+        {
+            OpenByTaps();
+            ConsoleActivator.Instance!.ConsoleWindow!.ShowSettings();
+        }),
         GalleryEntry.OnStage("cheats", _ => CheatsWindowView.Open()),
         new("qa-start", _ => Wiring.Start(StartScene.Qa)),
         new("difficulty", game =>

@@ -103,6 +103,7 @@ public sealed class ConsoleActivator : Component
         canvas.Camera = camera;
         canvas.Node.SetParent(node);
         node.Add<ConsoleActivator>()._canvas = canvas.Node;
+        node.Add<LogWindowActivator>();
         return node;
     }
 

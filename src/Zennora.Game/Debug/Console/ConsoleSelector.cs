@@ -35,7 +35,7 @@ public sealed class ConsoleSelector : IConsoleSelector
 
     public void SetQuality(int level) => Log.Warning(Channel.Log, new NotSupportedException());
 
-    public void ShowLogNet() { }
+    public void ShowLogNet() => LogWindowActivator.ShowLogWindow();
 
     public void Open() => ConsoleActivator.OpenConsole();
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.IO;
 using Zennora.Game.Debug.Cheats;
+using Zennora.Game.Debug.Console.Commands;
 using Zennora.Game.Debug.Tools;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
@@ -11,7 +12,8 @@ namespace Zennora.Game.Debug.Console;
 
 /// <summary>
 /// The debug console: the captured log of one kind at a time with a count of each kind, a filter, a command line, and
-/// buttons that save or upload the whole log. Its two small panels (frame rate, windows) may stay up over the game.
+/// buttons that save or upload the whole log, the list of commands by access level, and a settings panel. Its two small
+/// panels (frame rate, windows) may stay up over the game.
 /// </summary>
 public sealed class ConsoleWindow : Component
 {
@@ -30,14 +32,17 @@ public sealed class ConsoleWindow : Component
 
     private readonly List<Label> _logs = new(ConsoleWindowLogger.MAX_LOGS);
     private readonly ConsoleLogSender _consoleLogSender = new();
-    private readonly Node _panel, _listContent, _fpsPanel;
+    private readonly Node _panel, _listContent, _fpsPanel, _settingsPanel, _initInfoPanel, _commandsPanel;
+    private readonly ConsoleCommandsComponent _commands;
+    private readonly ToggleOverride[] _levelTabs;
     private readonly ScrollArea _logsScrollView;
     private readonly InputField _filterText, _commandText;
     private readonly Label _dropBoxFileName;
     private readonly ButtonLabel _uploadButton;
+    private readonly ShaderSwitcher _dropBoxButtonShaderSwitcher;
     private readonly ToggleOverride[] _kindTabs;
     private readonly Label[] _counts;
-    private readonly ToggleOverride _fpsSwitch, _windowsSwitch;
+    private readonly ToggleOverride _fpsSwitch, _windowsSwitch, _autoUpdateSwitch;
     private readonly WindowCounter _windowsCountPanel;
 
     private LogKind _currentLoggerType = LogKind.Log;
@@ -79,11 +84,16 @@ public sealed class ConsoleWindow : Component
 
         _filterText = paper.AddField("Filter", "CONSOLE_FILTER").Pin(Anchor.TopRight, -130, 0).Sized(FilterWidth, 112);
         _filterText.ValueChanged.Add(_ => UpdateLogger());
+        _filterText.AddPictureButton("ClearFilter", "kit/cross").Pin(Anchor.Right, -16, 0).Sized(56).Clicked.Add(() => FilterProcess(""));
         paper.AddCloseButton().Pin(Anchor.TopRight, 0, 0).Clicked.Add(Hide);
 
         _logsScrollView = paper.AddList("Logs", 6);
-        _logsScrollView.Node.Stretched(new Insets(0, 300, 0, 136));
+        _logsScrollView.Node.Stretched(ListInsets);
         _listContent = _logsScrollView.Content;
+        _initInfoPanel = paper.AddInset("InitInfo").Stretched(ListInsets).Node;
+        _initInfoPanel.AddText("Text", 48).Localized("CONSOLE_INIT").Stretched(new Insets(60));
+        (_commandsPanel, _commands, _levelTabs) = AddCommandsPanel(paper);
+        (_settingsPanel, _fpsSwitch, _windowsSwitch, _autoUpdateSwitch) = AddSettingsPanel(paper);
 
         var bottom = paper.AddNode("Bottom").Stretched();
         bottom.AnchorMax = new Vector2(1, 0);
@@ -100,12 +110,16 @@ public sealed class ConsoleWindow : Component
         buttons.Node.SetOffsets(Vector2.Zero, new Vector2(0, 130));
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
         _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        _dropBoxButtonShaderSwitcher = _uploadButton.Node.Add(new ShaderSwitcher());
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
         AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
         AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
-        _fpsSwitch = AddSwitch(buttons, "Fps", "CONSOLE_FPS", ShowFPS);
-        _windowsSwitch = AddSwitch(buttons, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
+        AddButton(buttons, "Commands", Tone.Teal, "CONSOLE_COMMAND_LIST", ShowCommands).Sized(280, 130);
+        AddButton(buttons, "Settings", Tone.Blue, "CONSOLE_SETTINGS", ShowSettings).Sized(280, 130);
     }
+
+    /// <summary>The list, and the panels that lie over it in its place.</summary>
+    private static readonly Insets ListInsets = new(0, 300, 0, 136);
 
     public bool IsAutoUpdateLogs
     {
@@ -115,6 +129,7 @@ public sealed class ConsoleWindow : Component
             if (value)
                 UpdateLogger();
             _isAutoUpdateLogs = value;
+            _autoUpdateSwitch.SetIsOnSilently(value);
         }
     }
 
@@ -154,6 +169,12 @@ public sealed class ConsoleWindow : Component
     public string Status => _dropBoxFileName.Text;
 
     public ConsoleLogSender Sender => _consoleLogSender;
+
+    public bool IsSettingsShown => _settingsPanel.Active;
+
+    public bool IsInitInfoShown => _initInfoPanel.Active;
+
+    public ConsoleCommandsComponent Commands => _commands;
 
     /// <summary>Builds the window under the activator's canvas, shown.</summary>
     public static ConsoleWindow Create(Node canvas)
@@ -206,6 +227,32 @@ public sealed class ConsoleWindow : Component
     }
 
     public void ScrollToDown() => StartRoutine(ScrollDownLater());
+
+    public void ShowSettings()
+    {
+        _commandsPanel.Active = false;
+        _settingsPanel.Active = true;
+    }
+
+    public void CloseSettings() => _settingsPanel.Active = false;
+
+    /// <summary>Lists the commands of the access level chosen last, over the log.</summary>
+    public void ShowCommands()
+    {
+        _settingsPanel.Active = false;
+        _commandsPanel.Active = true;
+        var chosen = Array.FindIndex(_levelTabs, tab => tab.IsOn);
+        ChangeAccessLevel(chosen < 0 ? 0 : chosen);
+    }
+
+    public void CloseCommands() => _commandsPanel.Active = false;
+
+    /// <summary>The access level's tab, and the commands that it may send.</summary>
+    public void ChangeAccessLevel(int index)
+    {
+        _levelTabs[index].SetIsOnSilently(true);
+        _commands.OnChangeAccessLevel(ConsoleCommandList.Levels[index].Level);
+    }
 
     public void SetQuality(int value) => ConsoleSelector.This?.SetQuality(value);
 
@@ -305,6 +352,7 @@ public sealed class ConsoleWindow : Component
         var path = Path.Combine(Folders.Data, name);
         WriteLog(path);
         _uploadButton.Interactable = false;
+        _dropBoxButtonShaderSwitcher.Switch(true);
 
         _consoleLogSender.SetFilePath(path);
         _consoleLogSender.UPLOAD_RESPONSE.Add(UploadCallback);
@@ -381,26 +429,105 @@ public sealed class ConsoleWindow : Component
 
         _dropBoxFileName.Text = _completedEventArgs is { IsFailed: true } failed ? failed.Error! : _fileName;
         _uploadButton.Interactable = true;
+        _dropBoxButtonShaderSwitcher.Switch(false);
         _needUpdate = false;
     }
 
     private static void WriteLog(string path) => File.WriteAllLines(path, ConsoleActivator.Log.Split('\n'));
 
-    private static ButtonLabel AddButton(IOnNode parent, string name, Tone tone, string key, Action click)
+    /// <param name="gives">Whether it gives up width with its neighbours when the panel is narrowed.</param>
+    private static ButtonLabel AddButton(IOnNode parent, string name, Tone tone, string key, Action click, bool gives = true)
     {
         var button = parent.AddButton(name, tone, key);
-        button.Node.Add(new LayoutElement { Flex = 1 });
+        if (gives)
+            button.Node.Add(new LayoutElement { Flex = 1 });
         button.Clicked.Add(click);
         return button;
     }
 
     private static ToggleOverride AddSwitch(IOnNode parent, string name, string key, Action<bool> changed)
     {
-        var holder = parent.AddNode(name).Sized(400, 130);
+        var holder = parent.AddNode(name).Sized(700, 130);
         var toggle = holder.AddSwitch("Switch").Pin(Anchor.Left, 0, 0);
-        holder.AddText("Caption", 44).Localized(key).OneLine().Pin(Anchor.Right, 0, 0).Sized(220, 100);
+        holder.AddText("Caption", 44).Localized(key).OneLine().Aligned(TextAlign.Left).Pin(Anchor.Right, 0, 0).Sized(510, 100);
         toggle.ValueChanged.Add(changed);
         return toggle;
+    }
+
+    /// <summary>A heading on the left of a row of the settings panel, and the row of its controls.</summary>
+    private static RowLayout AddSettingsRow(IOnNode column, string name, string key)
+    {
+        var row = column.AddNode(name).Sized(2200, 140);
+        row.AddText("Title", 44).Localized(key).OneLine().Aligned(TextAlign.Left).Pin(Anchor.Left, 0, 0).Sized(420, 120);
+        var controls = row.AddRow("Controls", 18).Stretched(new Insets(440, 0, 0, 0));
+        controls.Alignment = new Vector2(0, 0.5f);
+        return controls;
+    }
+
+    private (Node Panel, ToggleOverride Fps, ToggleOverride Windows, ToggleOverride AutoUpdate) AddSettingsPanel(IOnNode paper)
+    {
+        var panel = paper.AddInset("Settings").Stretched(ListInsets);
+        panel.TakesTaps = true;
+        panel.AddCloseButton().Pin(Anchor.TopRight, -10, -10).Clicked.Add(CloseSettings);
+        var column = panel.AddColumn("Rows", 16).Stretched(new Insets(40, 30, 170, 30));
+        column.StretchesChildren = true;
+        column.Alignment = new Vector2(0.5f, 1);
+
+        var quality = AddSettingsRow(column, "Quality", "CONSOLE_QUALITY");
+        string[] qualities = ["CONSOLE_QUALITY_LOW", "CONSOLE_QUALITY_MEDIUM", "CONSOLE_QUALITY_HIGH"];
+        for (var level = 0; level < qualities.Length; level++)
+        {
+            var chosen = level;
+            AddButton(quality, $"Quality{level}", Tone.Teal, qualities[level], () => SetQuality(chosen), gives: false).Sized(340, 120);
+        }
+
+        var logs = AddSettingsRow(column, "Logs", "CONSOLE_LOGS");
+        AddButton(logs, "Desktop", Tone.Gold, "CONSOLE_SAVE_DESKTOP", SaveLogsToDesktop, gives: false).Sized(600, 120);
+        AddButton(logs, "SendAll", Tone.Blue, "CONSOLE_SEND_ALL", SendAlllogs, gives: false).Sized(600, 120);
+        AddButton(logs, "NetLog", Tone.Purple, "CONSOLE_NET_LOG", ShowLogNet, gives: false).Sized(600, 120);
+
+        var list = AddSettingsRow(column, "List", "CONSOLE_LIST");
+        AddButton(list, "Asserts", Tone.Coral, "CONSOLE_ASSERTS", () => SetLoggerType(LogKind.Assert), gives: false).Sized(440, 120);
+        var autoUpdate = AddSwitch(list, "AutoUpdate", "CONSOLE_AUTO_UPDATE", on => IsAutoUpdateLogs = on);
+        autoUpdate.SetIsOnSilently(_isAutoUpdateLogs);
+
+        var panels = AddSettingsRow(column, "Panels", "CONSOLE_PANELS");
+        var fps = AddSwitch(panels, "Fps", "CONSOLE_FPS", ShowFPS);
+        var windows = AddSwitch(panels, "Windows", "CONSOLE_WINDOWS", ShowWindowPanel);
+        return (panel.Node.Hidden(), fps, windows, autoUpdate);
+    }
+
+    private (Node Panel, ConsoleCommandsComponent Commands, ToggleOverride[] Tabs) AddCommandsPanel(IOnNode paper)
+    {
+        var panel = paper.AddInset("CommandList").Stretched(ListInsets);
+        panel.TakesTaps = true;
+        panel.AddCloseButton().Pin(Anchor.TopRight, -10, -10).Clicked.Add(CloseCommands);
+
+        var group = panel.Node.Add<ToggleGroup>();
+        var tabs = panel.AddRow("Levels", 12).Pin(Anchor.TopLeft, 30, -24).Sized(1300, 110);
+        var levels = ConsoleCommandList.Levels;
+        var levelTabs = new ToggleOverride[levels.Length];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            var index = i;
+            var tab = tabs.AddTab($"Level{levels[i].Level}", group, levels[i].Key).Sized(420, 110);
+            tab.Text!.OneLine().Stretched(new Insets(18, 10, 18, 8));
+            tab.ValueChanged.Add(on =>
+            {
+                if (on)
+                    ChangeAccessLevel(index);
+            });
+            levelTabs[i] = tab;
+        }
+
+        var list = panel.AddList("Forms", 12);
+        list.Node.Stretched(new Insets(20, 20, 20, 150));
+        var commands = list.Content.Add(new ConsoleCommandsComponent
+        {
+            _instantiateObject = ConsoleCommandWindow.Build, commands = ConsoleCommandList.Commands,
+        });
+        levelTabs[0].SetIsOnSilently(true);
+        return (panel.Node.Hidden(), commands, levelTabs);
     }
 
     private void ShowKind(int index)
@@ -410,15 +537,29 @@ public sealed class ConsoleWindow : Component
         UpdateLogger();
     }
 
+    /// <summary>Shows the starting state, which the ready command selector replaces at once when there is one.</summary>
     private void Show()
     {
         Enabled = true;
         _isShown = true;
-        _panel.Active = true;
+        (_panel.Active, _settingsPanel.Active, _initInfoPanel.Active) = (false, false, true);
         UpdateCountFields();
+        _panel.Active = true;
         ConsoleWindowLogger.OnAdded -= OnAdded;
         ConsoleWindowLogger.OnAdded += OnAdded;
-        ShowKind(Kinds.Select((kind, i) => (kind, i)).First(pair => pair.kind.Kind == _currentLoggerType && pair.kind.IsConsole == _needShowConsoleLog).i);
+        ConsoleSelector.OnReady -= OnReady;
+        ConsoleSelector.OnReady += OnReady;
+    }
+
+    public void OnReady(IConsoleSelector selector)
+    {
+        ConsoleSelector.OnReady -= OnReady;
+        (_initInfoPanel.Active, _settingsPanel.Active, _panel.Active) = (false, false, true);
+        var tab = Kinds.Select((kind, i) => (kind, i)).FirstOrDefault(pair => pair.kind.Kind == _currentLoggerType && pair.kind.IsConsole == _needShowConsoleLog);
+        if (tab.kind.Key != null)
+            ShowKind(tab.i);
+        else
+            UpdateLogger();
     }
 
     private void HideNow()
@@ -426,6 +567,7 @@ public sealed class ConsoleWindow : Component
         _panel.Active = false;
         _isShown = false;
         ConsoleWindowLogger.OnAdded -= OnAdded;
+        ConsoleSelector.OnReady -= OnReady;
     }
 
     private void OnAdded(Record record)

@@ -7,6 +7,7 @@ using Zennora.LocalServices.GameApi.Clubs;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
+using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
 using Zennora.Playtest.Harness;
 
@@ -165,9 +166,13 @@ public sealed class ClubFlowTests : PlayerTest
         SelectTab(ClubMainTab.Chat);
         var row = Pages + "ChatTabClubMainWindowView/Entries/Viewport/Content/LifeRequest/Card/";
         Harness.StepUntil(() => Shows(row + "Help"));
+        Assert.NotEqual(true, SceneTree.Require(row + "Help").Require<Image>().Material?.IsGrey);
         Tap(row + "Help");
         Harness.StepUntil(() => Values.Coins == Start + 10);
         Assert.StartsWith("1/", TextAt(row + "Replies/Value"));
+
+        // Helped, the row and its button are grey; the button still answers, with a toast.
+        Assert.Equal(true, SceneTree.Require(row + "Help").Require<Image>().Material?.IsGrey);
         Tap(row + "Help");
         Harness.StepUntil(() => Managers.NotificationManager.IsActiveNotificationExist);
         StepSeconds(1);

@@ -3,6 +3,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Design;
+using Zennora.Game.UI.Settings.Profile;
 using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
@@ -98,9 +99,56 @@ public sealed class SettingsTests : GameTest
         Assert.False(IsOn("Avatars/Social"));
         Assert.True(IsOn($"Avatars/{Managers.UserManager.PlayerIcon}"));
 
-        Tap("Avatars/Social", "Paper/Accept", "Player/Profile");
+        Tap("Avatars/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.Second);
+        Step(10);
+        ExpectError("FB canceled");
+        ExpectError("FB CANCELED");
+        Tap("Paper/Accept", "Player/Profile");
         Assert.Equal("avatar_00", Managers.UserManager.PlayerIcon);
         Assert.True(IsOn("Avatars/Social"));
+    }
+
+    [Fact]
+    public void TheAccountsPictureLogsInWhenTappedAndIsChosenOnceTheLoginSucceeds()
+    {
+        // A player who linked an account before: the one-time reward for linking, which closes every window, is taken.
+        Managers.UserManager.SetFBRewarded();
+        Tap("Player/Profile", "Avatars/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
+        Step(5);
+
+        var item = SceneTree.Require("Avatars/Social").Require<EditProfileFbAvatarItem>();
+        Assert.Equal(WindowType.EditProfile, OpenWindow);
+        Assert.Equal(Managers.SpriteManager.LoadFromMemory("player_fb_avatar")?.Texture, SceneTree.Require("Avatars/Social/Look").Require<Image>().Sprite?.Texture);
+        Assert.True(item.IsSocialMarkShown);
+        Tap("Paper/Accept");
+        Assert.Equal("player_fb_avatar", Managers.UserManager.PlayerIcon);
+
+        // Opened again, the account's picture is the chosen one, with its mark, and a tap on it logs in no second time.
+        Tap("Player/Profile", "Avatars/Social");
+        Step(10);
+        Assert.Null(SystemDialogs.Current);
+        Assert.True(IsOn("Avatars/Social"));
+        Assert.True(SceneTree.Require("Avatars/Social").Require<EditProfileFbAvatarItem>().IsSocialMarkShown);
+    }
+
+    [Fact]
+    public void ALoginCancelledLeavesThePictureThatTheTapChose()
+    {
+        Tap("Player/Profile", "Avatars/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.Second);
+        Step(10);
+        ExpectError("FB canceled");
+        ExpectError("FB CANCELED");
+        Assert.False(Managers.FacebookManager.IsLoggedIn());
+        Assert.False(SceneTree.Require("Avatars/Social").Require<EditProfileFbAvatarItem>().IsSocialMarkShown);
+        Tap("Paper/Accept");
+        Assert.Equal("avatar_00", Managers.UserManager.PlayerIcon);
     }
 
     [Fact]

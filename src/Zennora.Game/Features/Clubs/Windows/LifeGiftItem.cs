@@ -19,7 +19,6 @@ public sealed class LifeGiftItemView : BaseItemView
         var root = new Node("LifeRequest").Sized(1600, 190);
         root.Add(this);
         var card = root.AddCard("Card", Tone.Gold).Stretched();
-        Look = card.Node.Add<CanvasGroup>();
         Avatar = card.AddPicture("Avatar", (Sprite?)null).At(Anchor.Left, 100, 0).Sized(140);
         PlayerName = card.AddCaption("Name", 46).Literal().OneLine().Aligned(TextAlign.Left).Pin(Anchor.TopLeft, 200, -20).Sized(560, 70);
         PlayerName.Node.Pivot = Anchor.TopLeft;
@@ -30,6 +29,7 @@ public sealed class LifeGiftItemView : BaseItemView
         ReceivedValue = ReceivedSlider.AddCaption("Value", 36).Literal().Stretched();
         HelpButton = card.AddButton("Help", Tone.Go, "BTN_HELP").At(Anchor.Right, -190, 0).Sized(320, 140);
         HelpButtonLabel = HelpButton.Label!;
+        Look = card.Node.Add(new ShaderSwitcher());
     }
 
     public Image Avatar { get; }
@@ -48,10 +48,10 @@ public sealed class LifeGiftItemView : BaseItemView
 
     public ButtonLabel HelpButton { get; }
 
-    /// <summary>Greys the row once the player has helped.</summary>
-    public CanvasGroup Look { get; }
+    /// <summary>Greys the row, its help button too, once the player has helped.</summary>
+    public ShaderSwitcher Look { get; }
 
-    public void SetDisabledLook(bool disabled) => Look.Alpha = disabled ? 0.55f : 1;
+    public void SetDisabledLook(bool disabled) => Look.Switch(disabled);
 
     protected override void CreateMediator(ManagersContexts managersContexts, object? data) => SetMediator(new LifeGiftItemMediator());
 }

@@ -1,27 +1,47 @@
 namespace Zennora.Game.UI.Settings.Profile;
 
-/// <summary>A picture to choose. The chosen one has a ring and a tick.</summary>
-public sealed class EditProfileAvatarItem
+/// <summary>A picture to choose. The chosen one has a ring and a tick; a picture from the social account has its mark.</summary>
+public class EditProfileAvatarItem : Component
 {
-    private readonly ToggleOverride _toggle;
-    private string _avatarName;
+    public OneListener<string> CHOOSE = new();
 
-    public EditProfileAvatarItem(ToggleGroup group, string avatarName, Action<string> choose)
+    protected string _avatarName = "";
+    protected Image _icon = null!;
+    protected Node _iconFB = null!;
+    protected ToggleOverride _toggle = null!;
+
+    public ToggleGroup? ToggleGroup
     {
-        _avatarName = avatarName;
-        _toggle = group.AddControl(avatarName, new ToggleOverride { Group = group }, null);
-        _toggle.OnLook = _toggle.Look.AddPicture("Chosen", "options/chosen").Stretched(-10).Node;
-        _toggle.OnLook.AddPicture("Tick", "kit/check").At(Anchor.BottomRight, -28, 32).Sized(80);
-        _toggle.AddClickListener(() => choose(_avatarName));
+        get => _toggle.Group;
+        set => _toggle.Group = value;
     }
 
-    public Node Node => _toggle.Node;
+    public string AvatarName => _avatarName;
+
+    public bool IsSocialMarkShown => _iconFB.Active;
+
+    /// <summary>Makes the item under the group's node, named <paramref name="name"/>.</summary>
+    public static T Build<T>(ToggleGroup group, string name) where T : EditProfileAvatarItem, new()
+    {
+        var toggle = group.AddControl(name, new ToggleOverride { Group = group }, null);
+        toggle.OnLook = toggle.Look.AddPicture("Chosen", "options/chosen").Stretched(-10).Node;
+        toggle.OnLook.AddPicture("Tick", "kit/check").At(Anchor.BottomRight, -28, 32).Sized(80);
+        var mark = toggle.Look.AddPicture("Social", "options/social_mark").At(Anchor.TopRight, -30, -30).Sized(76).Node.Hidden();
+        return toggle.Node.Add(new T { _toggle = toggle, _icon = toggle.Look, _iconFB = mark });
+    }
 
     /// <summary>The name that a tap chooses is the one last shown.</summary>
-    public void SetData(AvatarItemEntity data)
+    public virtual void SetData(AvatarItemEntity data)
     {
         _avatarName = data.IconName;
-        _toggle.Look.Sprite = data.Icon;
+        _icon.Sprite = data.Icon;
+        _iconFB.Active = false;
         _toggle.ChangeValueWithoutCallback(data.Active);
     }
+
+    public void ChangeAvatar() => CHOOSE.Invoke(_avatarName);
+
+    protected override void OnEnable() => _toggle.onClick.Add(ChangeAvatar);
+
+    protected override void OnDisable() => _toggle.onClick.Remove(ChangeAvatar);
 }

@@ -9,7 +9,7 @@ public sealed class EditProfileWindowView : KitWindowView
     public OneListener<string> CHOOSE = new(), END_EDIT_NAME = new();
 
     private readonly Dictionary<string, EditProfileAvatarItem> _items = [];
-    private EditProfileAvatarItem? _socialItem;
+    private EditProfileFbAvatarItem? _socialItem;
 
     public EditProfileWindowView() : base(1500, 1180, "BTN_EDIT_PROFILE")
     {
@@ -28,12 +28,18 @@ public sealed class EditProfileWindowView : KitWindowView
 
     public ToggleGroup ItemsGroup { get; }
 
+    public EditProfileFbAvatarItem? SocialItem => _socialItem;
+
     public void SetAvatars(IEnumerable<AvatarItemEntity> avatars)
     {
         foreach (var avatar in avatars)
         {
             if (!_items.TryGetValue(avatar.IconName, out var item))
-                _items[avatar.IconName] = item = new EditProfileAvatarItem(ItemsGroup, avatar.IconName, CHOOSE.Invoke);
+            {
+                _items[avatar.IconName] = item = EditProfileAvatarItem.Build<EditProfileAvatarItem>(ItemsGroup, avatar.IconName);
+                item.CHOOSE += CHOOSE.Invoke;
+            }
+
             item.SetData(avatar);
         }
     }
@@ -41,8 +47,12 @@ public sealed class EditProfileWindowView : KitWindowView
     /// <summary>The account's own picture, first of all; its name changes with what it stands for.</summary>
     public void SetSocialAvatar(AvatarItemEntity avatar)
     {
-        _socialItem ??= new EditProfileAvatarItem(ItemsGroup, "Social", CHOOSE.Invoke);
-        _socialItem.Node.SiblingIndex = 0;
+        if (_socialItem == null)
+        {
+            _socialItem = EditProfileAvatarItem.Build<EditProfileFbAvatarItem>(ItemsGroup, "Social");
+            _socialItem.CHOOSE += CHOOSE.Invoke;
+        }
+
         _socialItem.SetData(avatar);
     }
 

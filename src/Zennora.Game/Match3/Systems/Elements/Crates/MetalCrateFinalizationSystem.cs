@@ -1,4 +1,5 @@
 using System.Collections;
+using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Crates;
 
@@ -21,8 +22,12 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
         Score();
     }
 
+    /// <summary>A crate that has lost its layered view is left standing, with all its components.</summary>
     private IEnumerator DestroyAnimation(GameEntity crate)
     {
+        if (_services.ItemViews.Pool.Get(crate) is not GradationElementBaseView)
+            yield break;
+
         var view = ShowLoss(crate);
         Collect(crate);
         yield return new TaskWait(view.AnimationLength);

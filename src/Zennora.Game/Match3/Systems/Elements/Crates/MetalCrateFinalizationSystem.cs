@@ -3,6 +3,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Crates;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Only power-ups and boosters dent metal, so it has no match system.</summary>
 public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.MetalCrate)

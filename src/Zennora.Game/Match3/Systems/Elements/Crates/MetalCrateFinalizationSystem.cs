@@ -11,6 +11,7 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
 {
     protected override void OnHit(GameEntity crate)
     {
+        crate.isMovable = false;
         if (crate.gradation.RemainingCount < 0)
         {
             ExecuteTask(DestroyAnimation(crate));
@@ -27,10 +28,12 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
     /// <summary>A crate that has lost its layered view is left standing, with all its components.</summary>
     private IEnumerator DestroyAnimation(GameEntity crate)
     {
-        if (_services.ItemViews.Pool.Get(crate) is not GradationElementBaseView)
+        if (_services.ItemViews.Pool.Get(crate) is not GradationElementBaseView view)
             yield break;
 
-        var view = ShowLoss(crate);
+        view.Gradation = Math.Max(0, crate.gradation.RemainingCount);
+        view.Animation = ItemAnimationsConstants.DESTROY;
+        crate.isInteractive = false;
         Collect(crate);
         yield return new TaskWait(view.AnimationLength);
 

@@ -47,6 +47,12 @@ public sealed class LoaderManagerTests : EditorTest
     [InlineData("NotALevel", "[1, 2, 3]", "does not hold a level")]
     [InlineData("Unknown", """{ "Field": [[{ "Items": [{ "Name": "Dragon" }] }]] }""", "unknown element 'Dragon'")]
     [InlineData("TooManyStars", """{ "Stars": [1, 2, 3, 4] }""", "TooManyStars")]
+    [InlineData("GoalNotAnObject", """{ "Goals": [{ "Name": "Ice", "Count": 2 }, 5] }""", "\"Goals\" holds an entry that is not an object")]
+    [InlineData("GroupNotAnObject", """{ "Groups": ["red"] }""", "\"Groups\" holds an entry that is not an object")]
+    [InlineData("PartsNotAList", """{ "Field": [[{ "Items": [{ "Name": "BoxOfSweets", "Data": { "PartsCoordinates": 5 } }] }]] }""",
+        "\"PartsCoordinates\" is not a list of cells")]
+    [InlineData("PartNotACell", """{ "Field": [[{ "Items": [{ "Name": "BoxOfSweets", "Data": { "PartsCoordinates": [5] } }] }]] }""",
+        "\"PartsCoordinates\" is not a list of cells")]
     public void ADamagedFileIsRefusedAndTheCurrentLevelStays(string name, string text, string error)
     {
         WriteLevelFile(name, text);

@@ -1,3 +1,4 @@
+using System.IO;
 using Newtonsoft.Json.Linq;
 
 namespace Zennora.Editor.Elements;
@@ -69,9 +70,13 @@ public abstract class BigItemData(string name) : ItemData(name)
     protected void ReadParts(JObject data)
     {
         isMainObject = DataReading.Bool(data, Config.DataNames.DATA_IS_MAIN_OBJECT);
-        partsCoordinates = [.. DataReading.Array(data, Config.DataNames.DATA_PARTS_COORDINATES)
-            .Select(pair => new Vector2Int((int)pair[0]!, (int)pair[1]!))];
+        partsCoordinates = [.. DataReading.Array(data, Config.DataNames.DATA_PARTS_COORDINATES, CellsRefused).Select(Cell)];
     }
+
+    private static string CellsRefused => $"\"{Config.DataNames.DATA_PARTS_COORDINATES}\" is not a list of cells.";
+
+    private static Vector2Int Cell(JToken pair) =>
+        pair is JArray { Count: >= 2 } cell ? new Vector2Int((int)cell[0], (int)cell[1]) : throw new InvalidDataException(CellsRefused);
 }
 
 /// <summary>Reads the members of a "Data" object: an absent key is 0, false or no text.</summary>
@@ -84,4 +89,13 @@ public static class DataReading
     public static string? Text(JObject data, string key) => data[key] is { Type: not JTokenType.Null } token ? (string?)token : null;
 
     public static IEnumerable<JToken> Array(JObject data, string key) => data[key] as JArray ?? [];
+
+    /// <summary>As <see cref="Array(JObject, string)"/>, but a value that is there and is not an array is refused.</summary>
+    /// <exception cref="InvalidDataException">With <paramref name="refusal"/>.</exception>
+    public static IEnumerable<JToken> Array(JObject data, string key, string refusal) => data[key] switch
+    {
+        null or { Type: JTokenType.Null } => [],
+        JArray array => array,
+        _ => throw new InvalidDataException(refusal),
+    };
 }

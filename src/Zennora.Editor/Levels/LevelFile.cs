@@ -123,7 +123,9 @@ public static class LevelFile
     private static string Named(ItemData? item) =>
         item is { name.Length: > 0 } ? item.name : throw new InvalidDataException("An element has no name.");
 
-    private static IEnumerable<JObject> Entries(JObject data, string key) => DataReading.Array(data, key).OfType<JObject>();
+    /// <exception cref="InvalidDataException">An entry is not an object.</exception>
+    private static IEnumerable<JObject> Entries(JObject data, string key) => DataReading.Array(data, key).Select(entry =>
+        entry as JObject ?? throw new InvalidDataException($"\"{key}\" holds an entry that is not an object."));
 
     private static int? Int(JObject data, string key) => data[key] is { Type: not JTokenType.Null } token ? (int)token : null;
 

@@ -1,6 +1,7 @@
 using Zennora.Game.Framework.Pools;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
+using LevelPools = Zennora.Game.Level.Pools;
 
 namespace Zennora.Game.Tests.Framework;
 
@@ -72,6 +73,24 @@ public sealed class PoolTests : EngineTest
 
         ArrayPool<short>.Push([1, 2, 3]);
         Assert.Equal([1, 2], ArrayPool<short>.Pop(2));
+    }
+
+    [Fact]
+    public void TheLevelWindowsPoolsKeepStoresOfTheirOwn()
+    {
+        var list = new List<Pear>();
+        ListPool.Push(list);
+        Assert.NotSame(list, LevelPools.ListPool.Pop<Pear>());
+        Assert.Same(list, ListPool.Pop<Pear>());
+
+        list.Add(new Pear());
+        var walk = LevelPools.ListPool.Enumerable(list);
+        Assert.Single(walk.ToList());
+        Assert.NotSame(walk, ListPool.Enumerable(list));
+        Assert.Same(walk, LevelPools.ListPool.Enumerable(list));
+
+        // Only a walk over a list can be handed back by hand.
+        Assert.Throws<InvalidCastException>(() => EnumerablePool.PushList<Pear>(EnumerablePool.Enumerator(new[] { new Pear() })));
     }
 
     private sealed class Apple : Component;

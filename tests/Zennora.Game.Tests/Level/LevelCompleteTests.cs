@@ -64,6 +64,21 @@ public sealed class LevelCompleteTests : PlayerTest
     }
 
     [Fact]
+    public void TheFirstStarShowsAtOnceAndTheOthersAQuarterSecondApart()
+    {
+        Win(stars: 3);
+        var shownAt = new List<int>();
+        for (var frame = 0; frame < 60 && shownAt.Count < 3; frame++)
+        {
+            if (View.StarsComponent.StarPositions.Count > shownAt.Count)
+                shownAt.Add(frame);
+            Harness.Step();
+        }
+
+        Assert.Equal([0, 15, 30], shownAt);
+    }
+
+    [Fact]
     public void ASkipLeavesNothingBehindForTheNextWin()
     {
         Win(stars: 3, chestTotal: 10);

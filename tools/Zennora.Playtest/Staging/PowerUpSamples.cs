@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Engine.Boosters;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Pictures;
 using Zennora.Playtest.Puzzle;
 
@@ -27,7 +29,18 @@ internal static class PowerUpSamples
         new("power-ups", game => PuzzleRig.Open(game, Level(AtRest))),
         .. Blasts.Select(blast => new GalleryEntry(
             $"blast-{blast.Name}", game => PuzzleRig.Open(game, Level($". . . {blast.Cells} . . . .")).Tap(3, 5), blast.Seconds)),
+        new("booster-beside-moles", ShowBoosterBesideMoles, 0.5f),
     ];
+
+    /// <summary>A mole that a match has dented stays dented after the cross fireworks: a booster is no move.</summary>
+    private static void ShowBoosterBesideMoles(GameHarness game)
+    {
+        var rows = Enumerable.Range(0, 9).Select(row => row == 8 ? "mole p p . . . . . ." : ". . . . . . . . .");
+        var rig = PuzzleRig.Open(game, $"moves 20\ngoals mole 2\ngrid\n{string.Join('\n', rows)}");
+        rig.Play(1, 8);
+        rig.UseBooster(AbilityId.CrossFireworks, 4, 2);
+        rig.Settle();
+    }
 
     private static string Level(string sixthRow)
     {

@@ -3,32 +3,13 @@ namespace Zennora.Game.Framework.Pools;
 /// <summary>Lends short-lived lists. One that has been pushed back is empty, and no longer the caller's.</summary>
 public static class ListPool<T>
 {
-    private static readonly Stack<List<T>> Stack = new(8);
+    public static List<T> Pop() => ListStore<SharedPools, T>.Pop();
 
-    public static List<T> Pop() => Stack.TryPop(out var list) ? list : new List<T>(8);
+    public static List<T> Pop(int capacity) => ListStore<SharedPools, T>.Pop(capacity);
 
-    public static List<T> Pop(int capacity)
-    {
-        if (!Stack.TryPop(out var list))
-            return new List<T>(capacity);
+    public static List<T> Pop(IEnumerable<T> value) => ListStore<SharedPools, T>.Pop(value);
 
-        list.Capacity = Math.Max(list.Capacity, capacity);
-        return list;
-    }
-
-    public static List<T> Pop(IEnumerable<T> value)
-    {
-        var list = Pop();
-        list.AddRange(value);
-        return list;
-    }
-
-    public static void Push(List<T>? list)
-    {
-        list?.Clear();
-        if (list != null && !Stack.Contains(list))
-            Stack.Push(list);
-    }
+    public static void Push(List<T>? list) => ListStore<SharedPools, T>.Push(list);
 }
 
 /// <inheritdoc cref="ListPool{T}"/>
@@ -42,5 +23,5 @@ public static class ListPool
 
     public static void Push<T>(List<T>? list) => ListPool<T>.Push(list);
 
-    public static IEnumerable<T> Enumerable<T>(List<T> list) => EnumerablePool.Enumerator(list);
+    public static IEnumerable<T> Enumerable<T>(List<T> list) => EnumerableListPool<T>.Pop(list);
 }

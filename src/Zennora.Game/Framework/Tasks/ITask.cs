@@ -30,7 +30,7 @@ public interface ITask
     /// <summary>What the routine yielded last.</summary>
     object? LastState { get; }
 
-    TaskScheduler? Scheduler { get; }
+    BaseTaskScheduler? Scheduler { get; }
     IEnumerable<ITask> Waiting { get; }
 
     /// <summary>Takes effect at the next step boundary. Any thread may call this.</summary>

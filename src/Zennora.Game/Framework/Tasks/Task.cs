@@ -6,8 +6,6 @@ namespace Zennora.Game.Framework.Tasks;
 /// <inheritdoc cref="ITask"/>
 public class Task : ITask
 {
-    private static int _taskIdCounter;
-
     private readonly OneListener<ITask> _completeListener = new(), _abortedListener = new();
     private readonly long _startTime = Clock.Milliseconds;
     private List<ITask>? _whenAll;
@@ -16,10 +14,16 @@ public class Task : ITask
     private volatile object? _lastState;
     private int _ticks;
 
-    public Task() { }
+    public Task() : this(TaskFamily.Base) { }
 
-    public Task(IEnumerator enumerator, TaskThreadExecute execute = TaskThreadExecute.Main) =>
+    public Task(IEnumerator enumerator, TaskThreadExecute execute = TaskThreadExecute.Main)
+        : this(TaskFamily.Base, enumerator, execute) { }
+
+    protected Task(TaskFamily family, IEnumerator? enumerator = null, TaskThreadExecute execute = TaskThreadExecute.Main)
+    {
+        (Family, Id) = (family, family.NewId());
         (Enumerator, NextThreadExecute) = (enumerator, execute);
+    }
 
     public event Action<ITask> Complete { add => _completeListener.Add(value); remove => _completeListener.Remove(value); }
 
@@ -27,7 +31,10 @@ public class Task : ITask
 
     public IEnumerator? Enumerator { get; protected internal set; }
 
-    public int Id { get; } = NewId();
+    /// <summary>Counted within the family: a meta-game task and a puzzle task may carry the same.</summary>
+    public int Id { get; }
+
+    public TaskFamily Family { get; }
 
     public bool IsCompleted => _state == TaskState.Completed;
 
@@ -49,7 +56,7 @@ public class Task : ITask
 
     public object? LastState { get => _lastState; internal set => _lastState = value; }
 
-    public TaskScheduler? Scheduler { get; internal set; }
+    public BaseTaskScheduler? Scheduler { get; internal set; }
 
     public IEnumerable<ITask> Waiting => _whenAll ??= [];
 
@@ -84,14 +91,16 @@ public class Task : ITask
 
         listeners.RemoveAll();
     }
-
-    private static int NewId() => Interlocked.Increment(ref _taskIdCounter) is var id and not 0 ? id : NewId();
 }
 
 /// <summary>A task with a result.</summary>
 public class Task<T> : Task, ITask<T>
 {
     private readonly OneListener<ITask<T>> _completeListener = new();
+
+    public Task() { }
+
+    protected Task(TaskFamily family) : base(family) { }
 
     public new event Action<ITask<T>> Complete { add => _completeListener.Add(value); remove => _completeListener.Remove(value); }
 

@@ -4,7 +4,7 @@ using System.Threading;
 namespace Zennora.Game.Framework.Tasks;
 
 /// <summary>The scheduler's background side: steps run back to back on a worker, and every task ends on the main side.</summary>
-internal sealed class TaskBackgroundThreadPool
+internal sealed class TaskBackgroundThreadPool(BaseTaskScheduler scheduler)
 {
     private readonly CancellationTokenSource _stopped = new();
 
@@ -12,7 +12,7 @@ internal sealed class TaskBackgroundThreadPool
     {
         var rest = Work(enumerator, task);
         if (!_stopped.IsCancellationRequested)
-            task.Scheduler!.Place(rest, task, TaskThreadExecute.Main);
+            scheduler.Place(rest, task, TaskThreadExecute.Main);
     });
 
     /// <summary>Workers stop at their next step boundary and hand nothing back.</summary>
@@ -58,6 +58,8 @@ internal sealed class TaskBackgroundThreadPool
                 continue;
 
             var yielded = task.LastState = GetCurrent(enumerator);
+            if (!scheduler.Family.Owns(yielded))
+                continue;
             if (yielded is TaskMainThread)
                 return enumerator;
             if (yielded is TaskWait wait)
@@ -66,7 +68,7 @@ internal sealed class TaskBackgroundThreadPool
 
         if (!_stopped.IsCancellationRequested)
             task.State = TaskState.Aborted;
-        return TaskAbort.Instance;
+        return scheduler.AbortMarker;
     }
 
     private void Sleep(TaskWait wait)

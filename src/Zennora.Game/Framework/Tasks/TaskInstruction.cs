@@ -8,6 +8,13 @@ namespace Zennora.Game.Framework.Tasks;
 /// </summary>
 public class TaskInstruction : IEnumerator
 {
+    public TaskInstruction() : this(TaskFamily.Base) { }
+
+    protected TaskInstruction(TaskFamily family) => Family = family;
+
+    /// <summary>Only the schedulers of this family heed it.</summary>
+    public TaskFamily Family { get; }
+
     public virtual object? Current => null;
 
     public virtual bool MoveNext() => false;
@@ -16,22 +23,37 @@ public class TaskInstruction : IEnumerator
 }
 
 /// <summary>Holds for whole ticks, at least one: the routine resumes a tick later than after yielding null.</summary>
-public class TaskNextTick(int ticks = 1) : TaskInstruction
+public class TaskNextTick : TaskInstruction
 {
-    private int _ticks = Math.Max(1, ticks);
+    private int _ticks;
+
+    public TaskNextTick(int ticks = 1) : this(TaskFamily.Base, ticks) { }
+
+    protected TaskNextTick(TaskFamily family, int ticks) : base(family) => _ticks = Math.Max(1, ticks);
 
     public override bool MoveNext() => --_ticks >= 0;
 }
 
 /// <inheritdoc cref="TaskNextTick"/>
-public sealed class TaskSkipTick(int ticks) : TaskNextTick(ticks);
+public class TaskSkipTick : TaskNextTick
+{
+    public TaskSkipTick(int ticks) : base(ticks) { }
+
+    protected TaskSkipTick(TaskFamily family, int ticks) : base(family, ticks) { }
+}
 
 /// <summary>Holds for real time, counted from its construction. An int is milliseconds, a float is seconds.</summary>
-public sealed class TaskWait(int milliseconds) : TaskInstruction
+public class TaskWait : TaskInstruction
 {
-    private readonly long _finishTime = Clock.Milliseconds + milliseconds;
+    private readonly long _finishTime;
 
-    public TaskWait(float seconds) : this((int)(seconds * 1000)) { }
+    public TaskWait(int milliseconds) : this(TaskFamily.Base, milliseconds) { }
+
+    public TaskWait(float seconds) : this(TaskFamily.Base, seconds) { }
+
+    protected TaskWait(TaskFamily family, int milliseconds) : base(family) => _finishTime = Clock.Milliseconds + milliseconds;
+
+    protected TaskWait(TaskFamily family, float seconds) : this(family, (int)(seconds * 1000)) { }
 
     public int RemainigTime => (int)Math.Max(0, _finishTime - Clock.Milliseconds);
 
@@ -52,18 +74,35 @@ public sealed class TaskCondition(Func<bool> condition) : TaskInstruction
     public override string ToString() => $"{GetType().FullName}:{condition()}";
 }
 
-public class TaskBreak : TaskInstruction;
+public class TaskBreak : TaskInstruction
+{
+    public TaskBreak() { }
+
+    protected TaskBreak(TaskFamily family) : base(family) { }
+}
 
 /// <summary>Goes on on the main thread.</summary>
-public sealed class TaskMainThread : TaskBreak;
+public class TaskMainThread : TaskBreak
+{
+    public TaskMainThread() { }
+
+    protected TaskMainThread(TaskFamily family) : base(family) { }
+}
 
 /// <summary>Goes on on a worker thread.</summary>
-public sealed class TaskBackgroundThread : TaskBreak;
+public class TaskBackgroundThread : TaskBreak
+{
+    public TaskBackgroundThread() { }
+
+    protected TaskBackgroundThread(TaskFamily family) : base(family) { }
+}
 
 /// <summary>Stands in for the routine of a task that was aborted on a worker.</summary>
-public sealed class TaskAbort : TaskInstruction
+public class TaskAbort : TaskInstruction
 {
     public static readonly TaskAbort Instance = new();
 
     private TaskAbort() { }
+
+    protected TaskAbort(TaskFamily family) : base(family) { }
 }

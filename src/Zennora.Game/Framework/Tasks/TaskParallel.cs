@@ -3,11 +3,13 @@ using System.Collections;
 namespace Zennora.Game.Framework.Tasks;
 
 /// <summary>Starts its children together, in its second step, and ends when each has completed or been aborted.</summary>
-public sealed class TaskParallel : Task
+public class TaskParallel : Task
 {
     private readonly List<ITask> _tasks;
 
-    public TaskParallel(params IEnumerable<ITask> tasks)
+    public TaskParallel(params IEnumerable<ITask> tasks) : this(TaskFamily.Base, tasks) { }
+
+    protected TaskParallel(TaskFamily family, IEnumerable<ITask> tasks) : base(family)
     {
         _tasks = [.. tasks];
         Enumerator = Steps();

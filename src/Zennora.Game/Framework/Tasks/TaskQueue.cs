@@ -4,12 +4,14 @@ using Zennora.Game.Framework.Containers;
 namespace Zennora.Game.Framework.Tasks;
 
 /// <summary>Runs its children one after another. An aborted child does not stop it.</summary>
-public sealed class TaskQueue : Task
+public class TaskQueue : Task
 {
     private readonly LinkedQueue<ITask> _queue = new();
     private ITask? _currentTask;
 
-    public TaskQueue(params IEnumerable<ITask> tasks)
+    public TaskQueue(params IEnumerable<ITask> tasks) : this(TaskFamily.Base, tasks) { }
+
+    protected TaskQueue(TaskFamily family, IEnumerable<ITask> tasks) : base(family)
     {
         foreach (var task in tasks)
             _queue.Enqueue(task);

@@ -3,7 +3,7 @@ using Zennora.Game.Framework.Containers;
 namespace Zennora.Game.Framework.Tasks;
 
 /// <summary>The scheduler's line of tasks that run one at a time.</summary>
-internal sealed class TaskSchedulerQueue(TaskScheduler scheduler)
+internal sealed class TaskSchedulerQueue(BaseTaskScheduler scheduler)
 {
     private readonly SynchronizedQueue<Task> _queue = new(new LinkedQueue<Task>());
 

@@ -4,11 +4,11 @@ using Zennora.Game.Framework.Containers;
 namespace Zennora.Game.Framework.Tasks;
 
 /// <summary>The scheduler's main side. Other threads only ever append to its list.</summary>
-internal sealed class TaskTickThreadPool(TaskScheduler scheduler, SynchronizedList<Task> registered)
+internal sealed class TaskTickThreadPool(BaseTaskScheduler scheduler, SynchronizedList<Task> registered)
 {
     private readonly SynchronizedList<EnumeratorWrapper?> _syncList = new(new List<EnumeratorWrapper?>(32));
 
-    public void Add(IEnumerator enumerator, Task task) => _syncList.Add(new EnumeratorWrapper(enumerator, task));
+    public void Add(IEnumerator enumerator, Task task) => _syncList.Add(new EnumeratorWrapper(enumerator, task, scheduler.Family));
 
     /// <summary>
     /// One pass; what is added meanwhile waits for the next. A step that throws ends the pass, leaving holes
@@ -54,7 +54,7 @@ internal sealed class TaskTickThreadPool(TaskScheduler scheduler, SynchronizedLi
         {
             task.Tick();
             task.LastState = entry.Enumerator.Current;
-            if (task.LastState is not TaskBackgroundThread)
+            if (task.LastState is not TaskBackgroundThread || !scheduler.Family.Owns(task.LastState))
                 return true;
 
             scheduler.Place(entry.Enumerator, task, TaskThreadExecute.Background);
@@ -70,7 +70,7 @@ internal sealed class TaskTickThreadPool(TaskScheduler scheduler, SynchronizedLi
         return false;
     }
 
-    private sealed record EnumeratorWrapper(IEnumerator Enumerator, Task Task)
+    private sealed record EnumeratorWrapper(IEnumerator Enumerator, Task Task, TaskFamily Family)
     {
         private TaskInstruction? _instruction;
         private bool _hasThrown;
@@ -89,7 +89,7 @@ internal sealed class TaskTickThreadPool(TaskScheduler scheduler, SynchronizedLi
         private bool Step()
         {
             var isRunning = Enumerator.MoveNext();
-            _instruction = isRunning ? Enumerator.Current as TaskInstruction : null;
+            _instruction = isRunning && Family.Owns(Enumerator.Current) ? (TaskInstruction)Enumerator.Current! : null;
             return isRunning;
         }
     }

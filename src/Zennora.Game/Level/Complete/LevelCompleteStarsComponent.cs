@@ -5,7 +5,7 @@ namespace Zennora.Game.Level.Complete;
 /// <summary>An arch of five places, which the stars that were won drop into one after another, always in balance.</summary>
 public sealed class LevelCompleteStarsComponent : Component
 {
-    private const float FirstStarSeconds = 0.35f, StarSeconds = 0.25f, DropSeconds = 0.35f;
+    private const float StarSeconds = 0.25f, DropSeconds = 0.35f;
 
     /// <summary>By the number of stars: their places, counted from the middle.</summary>
     private static readonly int[][] Arrangements = [[], [0], [-1, 1], [-2, 0, 2]];
@@ -49,7 +49,6 @@ public sealed class LevelCompleteStarsComponent : Component
 
     private IEnumerator ShowStars()
     {
-        yield return Wait.RealSeconds(FirstStarSeconds);
         foreach (var side in Arrangements[_count])
         {
             var (star, sparks) = _places[side];

@@ -2,6 +2,8 @@ using System.Collections;
 
 namespace Zennora.Game.Match3.Systems;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The base of most board systems. The routines that it starts are aborted at teardown.</summary>
 public abstract class BaseReactiveSystem(GameContext context, ServicesContext services)
     : ReactiveSystem<GameEntity>(context), IInitializeSystem, ICleanupSystem

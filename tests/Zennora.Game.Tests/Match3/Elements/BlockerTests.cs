@@ -138,4 +138,17 @@ public sealed class BlockerTests : PuzzleTest
         Rig.Settle();
         AssertBoard($". . y / g {left} y");
     }
+
+    [Fact]
+    public void AMetalCrateWithoutItsLayeredViewIsLeftAsItIs()
+    {
+        Open("b b / g metal:3", "goals metal 2");
+        var crate = Rig.Entities.CreateEntity();
+        crate.AddElementType(ElementTypes.MetalCrate);
+        crate.AddGradation(0);
+        crate.ReplaceGradation(-1);
+        Rig.Settle();
+
+        Assert.Equal((true, ElementTypes.MetalCrate, 2, 250), (crate.hasGradation, crate.elementType.Value, Rig.GoalsLeft[0], Rig.Score));
+    }
 }

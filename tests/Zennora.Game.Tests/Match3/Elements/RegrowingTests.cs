@@ -1,3 +1,5 @@
+using Zennora.Game.Match3.Engine.Boosters;
+
 namespace Zennora.Game.Tests.Match3.Elements;
 
 public sealed class RegrowingTests : PuzzleTest
@@ -23,5 +25,25 @@ public sealed class RegrowingTests : PuzzleTest
         Rig.Play(1, 0);
         Assert.Equal([1], Rig.GoalsLeft);
         AssertBoard("p . . - . .");
+    }
+
+    // Orange is not among the level's colours, so only the corner holds it.
+    [Theory]
+    [InlineData(AbilityId.Hammer)]
+    [InlineData(AbilityId.ColorMagnet)]
+    [InlineData(AbilityId.CrossFireworks)]
+    [InlineData(AbilityId.LinePowerUpMaker)]
+    public void NothingGrowsBackAfterABooster(AbilityId booster)
+    {
+        Open("mole p p g y b / b g y b g y / g y b g o o", "goals mole 2");
+        var mole = Rig[0, 0]!;
+        Rig.Play(1, 0);
+        Assert.Equal(0, mole.gradation.RemainingCount);
+
+        Rig.UseBooster(booster, 5, 2);
+        Rig.Settle();
+
+        Assert.Equal(0, mole.gradation.RemainingCount);
+        Assert.Equal([2], Rig.GoalsLeft);
     }
 }

@@ -27,6 +27,22 @@ public sealed class FactoryTests : PuzzleTest
         Assert.Equal(Rig[3, 1], Rig[4, 2]!.Head);
     }
 
+    // A big drop is listed again whenever it is made, its head too; a detonator's head and other heads only once.
+    [Theory]
+    [InlineData("bigdrop", ElementTypes.BigDropElement, "1,1 0,1 1,0 0,0", "1,1 0,1 1,0 0,0")]
+    [InlineData("detonator:blue:9", ElementTypes.Detonator, "1,1 0,1 1,0 0,0", "1,1 0,1 1,0")]
+    [InlineData("samebox:red", ElementTypes.SameBoxOfSweets, "1,0 1,1 0,1 0,0", "1,0 1,1 0,1")]
+    public void TheOccupiedCellsListALargeItemsCellsInTheirOwnOrder(string item, ElementTypes type, string cells, string again)
+    {
+        Open($"{item} + / + +");
+        Assert.Equal(cells, Listed());
+
+        Services.ItemEntity.CreateElement(new Element(type, ElementColors.Red) { WallMatchCount = 9 }, 0, 0);
+        Assert.Equal($"{cells} {again}", Listed());
+
+        string Listed() => string.Join(' ', Services.ItemEntity._busy.Select(cell => $"{cell.Busy.X},{cell.Busy.Y}"));
+    }
+
     [Fact]
     public void TheCamerasCentreOnThePlayableCellsWhileTheFieldSpansEveryRow()
     {

@@ -2,6 +2,8 @@ using System.Collections;
 
 namespace Zennora.Game.Match3.Engine.Board;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Looks for groups of cubes at intervals, while <see cref="Match2Events.IsRehafl"/> allows it.</summary>
 public abstract class BoardWatch(float delay) : BaseService
 {

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Machines;
 
 namespace Zennora.Game.Match3.Engine.Board;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Counts cubes into detonators, and opens their walls.</summary>
 public partial class WallService : BaseService, ICustomGoalTarget
 {

@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views.Boosters;
 
 namespace Zennora.Game.Match3.Engine.Boosters;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The jump of the level ability's icon onto its cube.</summary>
 public class AnimateApplyLevelAbilityTask : Task
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Boosters;
 
 namespace Zennora.Game.Match3.Engine.Boosters;
 
+using Zennora.Game.Match3.Tasks;
+
 // The ability itself: which cube, which colour, and the icon's flight.
 public partial class LevelAbilityService
 {

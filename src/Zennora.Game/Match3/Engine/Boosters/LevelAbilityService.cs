@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Boosters;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The level ability's button, as the HUD hands it over.</summary>
 public sealed class LevelAbilityComponent
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Boosters;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Places the power-ups that the player chose before the level, or was given with extra moves.</summary>
 public class StartPowerUpsService : BaseService
 {

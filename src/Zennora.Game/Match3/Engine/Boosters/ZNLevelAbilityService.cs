@@ -6,6 +6,8 @@ using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Match3.Engine.Boosters;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Needs no icon: the new compass itself flies from the button to its cell.</summary>
 public sealed class ZNLevelAbilityService : LevelAbilityService
 {

@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Engine.Elements;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Finds the bubble over a cell and bursts it. <c>BubbleDestroySystem</c> then counts it and takes it away.</summary>
 public sealed class BubbleService : BaseService
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Elements;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Spreads chocolate. A temporary piece holds the cell while it grows, and a real one then takes its place.</summary>
 public sealed class ChocolateService : BaseService
 {

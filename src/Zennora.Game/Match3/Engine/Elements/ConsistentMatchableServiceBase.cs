@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Engine.Elements;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>For elements whose layers grow back unless they are hit on moves in a row.</summary>
 public abstract class ConsistentMatchableServiceBase : BaseService
 {

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Engine.Elements;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Lifts UFOs and collects them.</summary>
 public class UfoService : BaseService
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Elements;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>In a level that collects suitcases every one flies to the goal panel; in others it breaks where it stands.</summary>
 public sealed class ZNSuitCaseService : SuitCaseService
 {

@@ -4,6 +4,8 @@ using Zennora.Game.UI.Layers;
 
 namespace Zennora.Game.Match3.Engine.Goals;
 
+using Zennora.Game.Match3.Tasks;
+
 // The flight of an extra-moves item to the moves counter.
 public partial class GoalService
 {

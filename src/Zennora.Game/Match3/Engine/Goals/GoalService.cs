@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Board;
 
 namespace Zennora.Game.Match3.Engine.Goals;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Flies collected items to the goal panel, and counts them as they land.</summary>
 public partial class GoalService : BaseService
 {

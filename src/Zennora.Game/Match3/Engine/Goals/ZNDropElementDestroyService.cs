@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Goals;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Lets a drop element rest on its point for a moment, and sends it off with a splash.</summary>
 public sealed class ZNDropElementDestroyService : DropElementDestroyService
 {

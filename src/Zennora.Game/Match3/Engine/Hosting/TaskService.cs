@@ -1,5 +1,7 @@
 namespace Zennora.Game.Match3.Engine.Hosting;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Runs the puzzle's routines. They end with the level, wherever they have got to.</summary>
 public sealed class TaskService : BaseService
 {

@@ -9,6 +9,9 @@ namespace Zennora.Game.Match3.Engine.Items;
 // Obstacles and goal items that fall as cubes do.
 public sealed partial class ItemEntityService
 {
+    /// <summary>How a big drop and a detonator list their parts as occupied: lower right, lower left, upper right.</summary>
+    private static readonly Vector2Int[] MovablePartsListed = [new(1, 1), new(0, 1), new(1, 0)];
+
     private static Vector2 NoDropPoint => new(-1, -1);
 
     /// <summary>Both sizes have the element type <c>DropElement</c>; their <c>DropDown</c> tells them apart.</summary>
@@ -19,7 +22,7 @@ public sealed partial class ItemEntityService
         drop.AddDropDown(type, dropDownPoint: NoDropPoint);
         drop.AddDontDestroyOnMatch();
         if (type == ElementTypes.BigDropElement)
-            drop.AddChilds(CreateParts(drop, part => part.isMovable = true));
+            drop.AddChilds(CreateParts(drop, part => part.isMovable = true, MovablePartsListed));
         return drop;
     }
 

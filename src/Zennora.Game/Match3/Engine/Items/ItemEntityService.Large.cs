@@ -83,7 +83,7 @@ public sealed partial class ItemEntityService
         var color = Resolve(element.Color);
         head.AddDetonator(element.TeleportIndex, color, element.WallMatchCount);
         head.AddChild(element.ChildElement);
-        head.AddChilds(CreateParts(head, part => part.isMovable = true));
+        head.AddChilds(CreateParts(head, part => part.isMovable = true, MovablePartsListed));
 
         view.SetMatchCounterValue(element.WallMatchCount);
         _services.WallService.SetDetonatorSptites(color, view);
@@ -101,20 +101,27 @@ public sealed partial class ItemEntityService
         return CreateEmtyItemForBubble(column, row);
     }
 
-    public GameEntity CreatePart(GameEntity head, Vector2Int cell)
+    public GameEntity CreatePart(GameEntity head, Vector2Int cell) => CreatePart(head, cell, isListed: true);
+
+    private GameEntity CreatePart(GameEntity head, Vector2Int cell, bool isListed)
     {
         var part = CreateMarker(TypeCell.notMovable);
         part.AddElementType(head.elementType.Value);
         part.AddParent(head);
         Game.TakeCell(part, cell);
-        Record(cell);
+        if (isListed)
+            _busy.Add(new ListBusy(cell));
         return part;
     }
 
-    private List<GameEntity> CreateParts(GameEntity head, Action<GameEntity> equip)
+    /// <summary>The parts are listed as occupied as they are made, unless the item lists them in an order of its own.</summary>
+    private List<GameEntity> CreateParts(GameEntity head, Action<GameEntity> equip, IReadOnlyList<Vector2Int>? listedOrder = null)
     {
         head.AddSize(2, 2);
-        var parts = ElementKinds.PartOffsets.Select(offset => CreatePart(head, head.itemPosition.Value + offset)).ToList();
+        var from = head.itemPosition.Value;
+        var parts = ElementKinds.PartOffsets.Select(offset => CreatePart(head, from + offset, isListed: listedOrder == null)).ToList();
+        foreach (var offset in listedOrder ?? [])
+            _busy.Add(new ListBusy(from + offset));
         parts.ForEach(equip);
         return parts;
     }

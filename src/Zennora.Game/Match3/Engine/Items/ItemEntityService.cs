@@ -10,7 +10,10 @@ namespace Zennora.Game.Match3.Engine.Items;
 /// </remarks>
 public sealed partial class ItemEntityService : BaseService
 {
-    /// <summary>The playable cells, in the order in which they first held something.</summary>
+    /// <summary>
+    /// The playable cells, in the order in which they first held something; a large item lists its parts each time it is
+    /// made, so a cell may come twice. The border and the cameras read it once the board is built.
+    /// </summary>
     public readonly List<ListBusy> _busy = [];
 
     private GameContext Game => _contexts.game;
@@ -61,7 +64,10 @@ public sealed partial class ItemEntityService : BaseService
             _ => null,
         };
 
-        if (created != null && !element.Type.IsDisabledCell())
+        // A big drop lists its head even where the cell is listed already.
+        if (created != null && element.Type == ElementTypes.BigDropElement)
+            _busy.Add(new ListBusy(cell));
+        else if (created != null && !element.Type.IsDisabledCell())
             Record(cell);
     }
 
@@ -224,6 +230,7 @@ public sealed partial class ItemEntityService : BaseService
     private void ListenForParticles(BaseItemView view) =>
         _services.ParticleAnimatorService.AddSpawnListener(view, ElementColors.None);
 
+    /// <summary>Lists the cell as occupied, once.</summary>
     private void Record(Vector2Int cell)
     {
         if (!_busy.Contains(new ListBusy(cell)))

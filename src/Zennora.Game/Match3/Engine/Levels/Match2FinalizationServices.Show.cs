@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Levels;
 
+using Zennora.Game.Match3.Tasks;
+
 // The bonus show: the moves that are left become power-ups, and then every power-up goes off.
 public sealed partial class Match2FinalizationServices
 {

@@ -3,6 +3,8 @@ using Zennora.Game.Match3.Views.Hud;
 
 namespace Zennora.Game.Match3.Engine.Levels;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Ends a level: the bonus show of a win, or the word that the moves ran out.</summary>
 public sealed partial class Match2FinalizationServices : BaseService
 {

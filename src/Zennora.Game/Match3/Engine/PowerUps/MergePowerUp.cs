@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Draws touching power-ups together before they fire as one.</summary>
 public sealed class MergePowerUp : BaseService
 {

@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Plays effects by name, gives them back to their pools, and shakes the board.</summary>
 public class PowerUpFXService : BaseService
 {

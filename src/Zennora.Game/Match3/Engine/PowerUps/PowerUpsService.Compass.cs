@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 // The compass, alone and in its combinations. Each routine holds the board's touch lock while it runs.
 public partial class PowerUpsService
 {

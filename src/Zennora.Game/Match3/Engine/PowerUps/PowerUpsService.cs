@@ -7,6 +7,8 @@ using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>
 /// What compasses and combinations do to the board. It chooses what is hit and when; the systems of whatever is hit do the rest.
 /// </summary>

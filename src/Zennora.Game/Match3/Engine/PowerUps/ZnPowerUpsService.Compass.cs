@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 public sealed partial class ZnPowerUpsService
 {
     private const float FlyTime = 0.5f, ThrowSeconds = 0.1f, SuspenseSeconds = 1;

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.PowerUps;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The game's staging: a compass throws propellers, and two of them send a wave over the board.</summary>
 public sealed partial class ZnPowerUpsService : PowerUpsService
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Board;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Turns the loaded level into a board.</summary>
 public sealed class GameBoardInitializeSystem(Contexts contexts, ServicesContext services) : IInitializeSystem
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Cubes;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>One large group on its way to being a power-up. The board takes no taps meanwhile.</summary>
 /// <remarks>
 /// Super cubes each become a power-up where they stand, and all fire; enough for a compass make one that fires by itself.

@@ -8,6 +8,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Boosters.Tools;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>
 /// One booster: its icon flies to the tapped cell, it launches after a delay, and it calls <see cref="Complete"/>.
 /// Meanwhile the board counts as playing a power-up, so nothing falls and no tap is taken.

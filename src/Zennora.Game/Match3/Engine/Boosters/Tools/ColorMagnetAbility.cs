@@ -7,6 +7,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Boosters.Tools;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Pulls in every cube of the tapped colour, and hits whatever else has that colour.</summary>
 public class ColorMagnetAbility : BaseAbilityLogic
 {

@@ -8,6 +8,8 @@ using Zennora.Game.Match3.Views.PowerUps;
 
 namespace Zennora.Game.Match3.Engine.Boosters.Tools;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Turns every cube of the tapped colour into a rocket, and fires them all once the last has landed.</summary>
 public class RocketMakerAbility : BaseAbilityLogic
 {

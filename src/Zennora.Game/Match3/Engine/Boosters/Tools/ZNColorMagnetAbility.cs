@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Boosters;
 
 namespace Zennora.Game.Match3.Engine.Boosters.Tools;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Takes its stand left of the board, and draws all the cubes in at once. They count for goals, but score nothing.</summary>
 public sealed class ZNColorMagnetAbility : ColorMagnetAbility
 {

@@ -8,6 +8,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Engine.Boosters.Tools;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Lands on the tapped cube and tosses the rockets out one by one; many go in bursts.</summary>
 public sealed class ZNRocketMakerAbility : RocketMakerAbility
 {

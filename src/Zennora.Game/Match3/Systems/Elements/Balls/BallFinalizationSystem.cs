@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Balls;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Any hit bursts a ball. Its goal counts at once, and its points once it has gone.</summary>
 public sealed class BallFinalizationSystem(Contexts contexts, ServicesContext services)
     : ElementHitSystem(contexts, services, ElementTypes.Ball)

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Elements.Balls;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Breaks the shell of a ball.</summary>
 public sealed class ColoredBall2Logic : BaseLogicSystem
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Elements.Balls;
 
+using Zennora.Game.Match3.Tasks;
+
 public class ColoredBallCollisionSystem(Contexts contexts, ServicesContext services)
     : ElementHitSystem(contexts, services, ElementTypes.ColoredBall)
 {

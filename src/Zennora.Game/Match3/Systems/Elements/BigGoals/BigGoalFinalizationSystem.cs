@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Boxes;
 
 namespace Zennora.Game.Match3.Systems.Elements.BigGoals;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Each layer is a pastry in the box, and counts one goal. The box goes with the last of them, at a count of 0.</summary>
 public class BigGoalFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.BigGoal)

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Layered;
 
 namespace Zennora.Game.Match3.Systems.Elements.Blockers;
 
+using Zennora.Game.Match3.Tasks;
+
 public class StaticBlockerFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.StaticBlocker)
 {

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Boxes;
 
 namespace Zennora.Game.Match3.Systems.Elements.Boxes;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>
 /// Each layer of a box is a lamp, which counts towards the <c>BoxOfSweets</c> goal whatever the kind of box. The box goes with
 /// the last of them, at a count of 0.

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Covers;
 
 namespace Zennora.Game.Match3.Systems.Elements.Cages;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Breaks the chains of a cage, and lets out what it holds.</summary>
 /// <remarks>The hammer may take a cage between the start of a routine and its first step.</remarks>
 public sealed class CageLogic : BaseLogicSystem

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Chocolates;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Any hit breaks a chocolate, and keeps the rest from growing in this move.</summary>
 public class ChocolateCollisionSystem(Contexts contexts, ServicesContext services) : BaseReactiveSystem(contexts.game, services)
 {

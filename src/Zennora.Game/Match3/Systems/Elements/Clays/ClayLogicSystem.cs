@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.Covers;
 
 namespace Zennora.Game.Match3.Systems.Elements.Clays;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Dents and breaks clay, and keeps the outline of joined tiles in step.</summary>
 public sealed partial class ClayLogicSystem : BaseLogicSystem
 {

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Elements.Layered;
 
 namespace Zennora.Game.Match3.Systems.Elements.Clocks;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>A clock scores only when it breaks.</summary>
 public class ClockFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.Clock)

@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Crates;
 
+using Zennora.Game.Match3.Tasks;
+
 public class ColoredCrateFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.ColoredCrate)
 {

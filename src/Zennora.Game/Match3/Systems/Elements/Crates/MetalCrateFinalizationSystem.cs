@@ -1,6 +1,9 @@
 using System.Collections;
+using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.Elements.Crates;
+
+using Zennora.Game.Match3.Tasks;
 
 /// <summary>Only power-ups and boosters dent metal, so it has no match system.</summary>
 public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesContext services)
@@ -8,6 +11,7 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
 {
     protected override void OnHit(GameEntity crate)
     {
+        crate.isMovable = false;
         if (crate.gradation.RemainingCount < 0)
         {
             ExecuteTask(DestroyAnimation(crate));
@@ -21,9 +25,15 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
         Score();
     }
 
+    /// <summary>A crate that has lost its layered view is left standing, with all its components.</summary>
     private IEnumerator DestroyAnimation(GameEntity crate)
     {
-        var view = ShowLoss(crate);
+        if (_services.ItemViews.Pool.Get(crate) is not GradationElementBaseView view)
+            yield break;
+
+        view.Gradation = Math.Max(0, crate.gradation.RemainingCount);
+        view.Animation = ItemAnimationsConstants.DESTROY;
+        crate.isInteractive = false;
         Collect(crate);
         yield return new TaskWait(view.AnimationLength);
 

@@ -6,6 +6,8 @@ using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
 
 namespace Zennora.Game.Match3.Systems.Elements.FireworkBoxes;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>A box that loses its last layer fires up to three rockets. The board takes no taps until all boxes are done.</summary>
 public class FireworksFinallizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.Fireworks)

@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Elements.FireworkBoxes;
 
 namespace Zennora.Game.Match3.Systems.Elements.FireworkBoxes;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Lights all rockets at once. Each trails sparks, takes longer the further it flies, and bursts as it lands.</summary>
 public sealed class ZNFireworksFinallizationSystem(Contexts contexts, ServicesContext services)
     : FireworksFinallizationSystem(contexts, services)

@@ -10,6 +10,8 @@ using Zennora.Game.Match3.Views.Elements.Generators;
 
 namespace Zennora.Game.Match3.Systems.Elements.Generators;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>
 /// A hit blows one bubble onto a free cell, once a move for each generator, until there are enough for the goal. During a blast,
 /// which would burst it again, the bubble waits.

@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Elements.Generators;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The bubble leaves halfway through the machine's spin, hops to its cell with a tail of foam, and swells there.</summary>
 public sealed class ZNGeneratorBubbleCollisionSystem(Contexts contexts, ServicesContext services)
     : GeneratorBubbleCollisionSystem(contexts, services)

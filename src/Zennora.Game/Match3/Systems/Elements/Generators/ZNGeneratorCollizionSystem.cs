@@ -4,6 +4,8 @@ using Zennora.Game.Match3.Views.Elements.Generators;
 
 namespace Zennora.Game.Match3.Systems.Elements.Generators;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>The toaster works for a moment before its toast flies. It counts from the hit, so none is too many.</summary>
 public sealed class ZNGeneratorCollizionSystem(Contexts contexts, ServicesContext services)
     : GeneratorCollizionSystem(contexts, services)

@@ -3,6 +3,8 @@ using Zennora.Game.Match3.Views.Elements.Layered;
 
 namespace Zennora.Game.Match3.Systems.Elements.Pinatas;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Only power-ups and boosters hit a pinata. It keeps its cells until it has burst.</summary>
 public sealed class GiantPinataFinalizationSystem(Contexts contexts, ServicesContext services)
     : LayerLossSystem(contexts, services, ElementTypes.GiantPinata)

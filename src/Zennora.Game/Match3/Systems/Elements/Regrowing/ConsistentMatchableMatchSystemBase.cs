@@ -1,3 +1,4 @@
+using Zennora.Game.Match3.Engine.Boosters;
 using Zennora.Game.Match3.Engine.Elements;
 using Zennora.Game.Match3.Views;
 
@@ -15,6 +16,7 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
         (RelatedMatchService, MaxGradationValue) = (service, maxGradationValue);
         services.GameBoardEvents.ON_FINISH_PLAY_POWER_UP += CheckMatchesByPowerUps;
         services.GameBoardEvents.ON_ACTIVE_PLAY_POWER_UP += ClearMatchedEntities;
+        services.AbilityService.StartAbility += OnAbilityStarted;
     }
 
     protected ConsistentMatchableServiceBase RelatedMatchService { get; }
@@ -48,18 +50,31 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
     private bool IsDented(GameEntity element) =>
         element.gradation.RemainingCount is >= 0 and var count && count < MaxGradationValue;
 
+    // A booster starts the board's play before it counts as active, and may finish before the rockets that it fired land:
+    // the whole play is the booster's.
+    private void OnAbilityStarted(AbilityId id) => _abilityWasActivated = true;
+
     private void ClearMatchedEntities(bool isPlaying)
     {
-        _abilityWasActivated = _services.AbilityService.IsActive;
         if (isPlaying)
+        {
+            _abilityWasActivated = _services.AbilityService.IsActive;
             RelatedMatchService.ClearMatchedEntities();
+        }
+        else
+        {
+            _abilityWasActivated |= _services.AbilityService.IsActive;
+        }
     }
 
     // A booster is no move, so nothing grows back after one.
     private void CheckMatchesByPowerUps()
     {
         if (_abilityWasActivated)
+        {
+            _abilityWasActivated = _services.AbilityService.IsActive;
             return;
+        }
 
         foreach (var element in Untouched.Where(element => IsDented(element) && !RelatedMatchService.IsMatched(element)))
             IncreaseGradations(element);

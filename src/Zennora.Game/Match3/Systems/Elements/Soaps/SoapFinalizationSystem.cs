@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views.Effects;
 
 namespace Zennora.Game.Match3.Systems.Elements.Soaps;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>
 /// Any hit bursts a soap into bubbles over the 3 x 3 cells around it. A blast that clears the whole board would burst those
 /// too, so the soap waits for its end.

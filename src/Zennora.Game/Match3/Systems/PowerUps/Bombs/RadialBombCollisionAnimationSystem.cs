@@ -5,6 +5,8 @@ using Zennora.Game.Match3.Views;
 
 namespace Zennora.Game.Match3.Systems.PowerUps.Bombs;
 
+using Zennora.Game.Match3.Tasks;
+
 /// <summary>Explodes each bomb that is hit: 3 x 3 cells, or 7 x 7 for the head of merged bombs.</summary>
 public class RadialBombCollisionAnimationSystem(Contexts contexts, ServicesContext services)
     : BaseReactiveSystem(contexts.game, services)

@@ -19,6 +19,13 @@ public static class SettingsSamples
         InHouse("settings-more-games", WindowType.Settings, SettingsWindowTabId.MORE_GAMES, OfferLinks),
         InHouse("settings-profile", WindowType.EditProfile),
         InHouse("settings-language", WindowType.Language),
+        new("settings-social-login", game =>
+        {
+            game.StartAs(new SavedPlayer());
+            Context.Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData(0));
+            game.StepSeconds(1);
+            game.TapWhenThere("Settings/Panel/Paper/Pages/Container/GeneralTabSettingsWindowView/Buttons/Social");
+        }),
         new("notification-banner", game =>
         {
             game.StartAs(new SavedPlayer());

@@ -2,6 +2,7 @@ using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Features.Rewards.Panels;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
+using Zennora.Game.Level.Hud.Panel;
 using Zennora.Game.Level.Start;
 using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
@@ -9,6 +10,7 @@ using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Assets;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Pictures;
@@ -36,6 +38,11 @@ public static class LevelStartSamples
             LevelSample.Show(game);
             Managers.TooltipsManager.Open(ToolTipType.Hero_ToolTip_Match2,
                 new HeroToolTipMatch2PopupData(LocalizationKeys.UI.TXT_HELP_02, isCloseByClick: true, default, blockRaycasts: false));
+        }),
+        new("level-gauge-hint", game =>
+        {
+            LevelSample.Show(game);
+            Hand.Tap(Stage.Find<LevelAbilityView>()!.Button.Node);
         }),
         new("level-notice", game =>
         {

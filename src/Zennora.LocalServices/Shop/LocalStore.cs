@@ -3,6 +3,7 @@ using System.IO;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
+using Zennora.Game.Localisation;
 using Zennora.Platform;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
@@ -15,11 +16,10 @@ namespace Zennora.LocalServices.Shop;
 /// </summary>
 public sealed class LocalStore : IStore
 {
-    public const string Title = "Confirm your purchase";
-    public const string BuyButton = "Buy", CancelButton = "Cancel";
     public const string Unavailable = "ProductUnavailable", Pending = "ExistingPurchasePending", NotReady = "PurchasingUnavailable";
 
     private readonly Dictionary<string, StoreItem> _items = [];
+    private readonly Dictionary<string, string> _titles = [];
     private IStoreListener? _listener;
     private string? _asking, _declineWith;
 
@@ -36,8 +36,12 @@ public sealed class LocalStore : IStore
     {
         _listener = listener;
         _items.Clear();
+        _titles.Clear();
         foreach (var entry in catalogue)
+        {
             _items[entry.Id] = new StoreItem(entry.Id, true, entry.Price, PriceText(entry.Price), "USD");
+            _titles[entry.Id] = entry.Title;
+        }
 
         var products = _items.Values.ToList();
         Later(() => listener.OnInitialized(products));
@@ -63,8 +67,12 @@ public sealed class LocalStore : IStore
         }
 
         _asking = productId;
-        var body = $"{item.LocalizedPriceString} for {productId}.\n\nNo money is taken: this store belongs to the game, and everything in it is free.";
-        SystemDialogs.Ask(Title, body, BuyButton, CancelButton, button => Answer(productId, button));
+        // As a phone's store does, it speaks the player's language and names the product by its title, not by its id.
+        var title = _titles[productId] is { Length: > 0 } key ? key.Localize(LocalesCategory.UI) : productId;
+        SystemDialogs.Ask(
+            "TITLE_STORE_CONFIRM".Localize(LocalesCategory.UI),
+            string.Format(CultureInfo.InvariantCulture, "TXT_STORE_CONFIRM".Localize(LocalesCategory.UI), item.LocalizedPriceString, title),
+            "BTN_BUY".Localize(LocalesCategory.UI), "BTN_DIALOG_CANCEL".Localize(LocalesCategory.UI), button => Answer(productId, button));
     }
 
     public void Confirm(string transactionId) => Later(() =>

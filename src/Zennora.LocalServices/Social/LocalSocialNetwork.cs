@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Localisation;
 using Zennora.Platform;
 using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
@@ -17,9 +18,6 @@ namespace Zennora.LocalServices.Social;
 /// </summary>
 public sealed class LocalSocialNetwork : ISocialNetwork
 {
-    public const string Title = "Log in with your social account";
-    public const string Body = "Zennora will see your name, your picture and your friends. Nothing is posted.";
-    public const string LogInButton = "Log in", CancelButton = "Cancel";
 
     private static readonly string[] Names = ["Robin Ashdale", "Noa Fernleigh", "Sam Whitby", "Alex Marlowe", "Jude Carrow"];
 
@@ -47,7 +45,8 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public void ActivateApp() { }
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialLoginResult> answer) =>
-        SystemDialogs.Ask(Title, Body, LogInButton, CancelButton, button =>
+        SystemDialogs.Ask("TITLE_SOCIAL_LOGIN".Localize(LocalesCategory.UI), "TXT_SOCIAL_LOGIN".Localize(LocalesCategory.UI),
+            "BTN_SOCIAL_LOG_IN".Localize(LocalesCategory.UI), "BTN_DIALOG_CANCEL".Localize(LocalesCategory.UI), button =>
         {
             if (button != DialogButton.First)
             {

@@ -25,6 +25,9 @@ public static class Art
         return new Sprite(name, Blank);
     }
 
+    /// <summary>Whether this is what <see cref="Get"/> gave for a sprite that is not there: it draws nothing.</summary>
+    public static bool IsMissing(Sprite sprite) => sprite.Texture == Blank;
+
     /// <summary>Null when there is no such sprite.</summary>
     public static Sprite? TryGet(string name) => TryGet(name, out var sprite) ? sprite : null;
 

@@ -1,7 +1,8 @@
 namespace Zennora.Platform.Device;
 
 /// <summary>A product as the game lists it for the store: its id, its kind, and the price that the store starts from.</summary>
-public sealed record StoreCatalogueEntry(string Id, string Kind, decimal Price);
+/// <param name="Title">The text key of the name that the store shows for the product, in the player's language.</param>
+public sealed record StoreCatalogueEntry(string Id, string Kind, decimal Price, string Title = "");
 
 /// <summary>What the store knows of a product. The price string is the store's own, and may carry a currency sign.</summary>
 public sealed record StoreItem(string Id, bool AvailableToPurchase, decimal LocalizedPrice, string LocalizedPriceString, string IsoCurrencyCode);

@@ -273,9 +273,25 @@ public sealed class HudTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void TheGaugesHintEndsWithItsBubble()
+    public void TheGaugesHintShowsThePowerUpsThatFillIt()
     {
         Open();
+
+        Hand.Tap(Panel.LevelAbilityView.Button.Node);
+        Hand.Finish();
+
+        var words = SceneTree.Require("Hero_ToolTip_Match2/Container/Bubble/Text").Require<Label>();
+        Assert.Contains("<sprite index=1><sprite index=2><sprite index=3>", words.Text);
+        Assert.False(words.Block.LacksGlyph);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGaugesHintOutlivesItsBubbleUntilAWindowClosesOrOpensOverIt(bool opens)
+    {
+        Open();
+        WindowsProvider.Register<PlainWindow>(WindowType.m2_LevelSettingsPopup);
         var gauge = Panel.LevelAbilityView;
 
         Hand.Tap(gauge.Button.Node);
@@ -283,7 +299,16 @@ public sealed class HudTests() : GameTest(boot: false)
         Assert.Equal((true, "UI"), (Managers.TooltipsManager.ToolTipShowing, gauge.OverridedCanvases[0].SortingLayer));
         Assert.NotNull(gauge.AbilityIcon.Node.Get<Canvas>());
 
-        Managers.TooltipsManager.Close();
+        if (!opens)
+        {
+            Managers.TooltipsManager.Close();
+            Step(2);
+            Assert.Equal("UI", gauge.OverridedCanvases[0].SortingLayer);
+        }
+
+        Managers.WindowsManager.Open(WindowType.m2_LevelSettingsPopup);
+        if (!opens)
+            Managers.WindowsManager.CloseAll();
         Step(2);
         Assert.Equal(("UI_HUD", null), (gauge.OverridedCanvases[0].SortingLayer, gauge.AbilityIcon.Node.Get<Canvas>()));
     }

@@ -1,3 +1,9 @@
+using Zennora.Game.Framework;
+using Zennora.Game.Level.Hud.Panel;
+using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Scenes;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Monkey;
 
 namespace Zennora.Game.Tests.Playtest;
@@ -22,5 +28,22 @@ public sealed class MonkeyTests
 
         Assert.Equal(first.LastEvents, again.LastEvents);
         Assert.NotEqual(first.LastEvents, other.LastEvents);
+    }
+
+    [Fact]
+    public void TheWayBackClosesAHintOverAWindowWhenALessonHasTurnedTheBackKeyOff()
+    {
+        using var game = new GameHarness(5);
+        game.Install();
+        game.Stand(MonkeyStage.InLevel);
+        Hand.Tap(Stage.Find<LevelAbilityView>()!.Button.Node);
+        Hand.Finish();
+        Context.Managers.BackButtonManager.IsEnable = false;
+        Context.Managers.WindowsManager.Open(WindowType.m2_LevelSettingsPopup);
+        game.StepSeconds(1);
+
+        var road = new List<string>();
+        Assert.True(WayBack.Take(game, road), string.Join(", ", road.TakeLast(4)));
+        Assert.Contains(road, step => step.EndsWith("Hero_ToolTip_Match2/Close", StringComparison.Ordinal));
     }
 }

@@ -1,5 +1,6 @@
 using System.IO;
 using CsCheck;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Text;
@@ -134,6 +135,11 @@ public sealed class TextBlockTests : EngineTest
         block.Sprites = [null, Sprite.White];
         Assert.False(block.LacksGlyph);
         Assert.True(block.Measure().X > 48);
+
+        // What the art gives for a name it lacks draws nothing, so it is missing too.
+        block.Sprites = [null, Art.Get("kit/no_such_picture")];
+        Assert.True(block.LacksGlyph);
+        ExpectError("no sprite 'kit/no_such_picture'");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
+using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
@@ -80,9 +81,9 @@ public static class WayBack
                 return Tap(onward);
         }
 
-        // A lesson lifts what it wants over its darkening, on a canvas of its own.
-        if (tappable.Find(found => found.Node.Get<Canvas>() != null && found.Rect is { Width: var width } && width < Platform.Drawing.Screen.Width / 2f)
-            is { } lifted)
+        // A lesson lifts what it wants over its darkening, on a canvas of its own. Some pieces, such as the gauge, always
+        // have one, and are lifted only while a hint of their own shows.
+        if (tappable.Find(IsLiftedByALesson) is { } lifted)
             return Tap(lifted);
 
         // A board between two moves takes no tap for a moment; one that never takes one again is a fault, which the bound finds.
@@ -94,13 +95,23 @@ public static class WayBack
                 : "wait for the board";
         }
 
-        if (tappable.Find(found => found.Path.StartsWith("Application/UI/", StringComparison.Ordinal) && found.Path.EndsWith("/Panel/Close", StringComparison.Ordinal))
-            is { } close)
+        // A hint may stand over a window, and its close is the whole screen.
+        if ((tappable.Find(IsHintClose) ?? tappable.Find(IsWindowClose)) is { } close)
             return Tap(close);
 
         Hand.Strike(Key.Escape);
         return "key Escape";
     }
+
+    private static bool IsLiftedByALesson(SceneObject found) =>
+        Context.Managers.TutorialManager.IsShowBlocker && found.Node.Get<Canvas>() is { Enabled: true, OverrideSorting: true }
+        && found.Rect is { Width: var width } && width < Platform.Drawing.Screen.Width / 2f;
+
+    private static bool IsWindowClose(SceneObject found) =>
+        found.Path.StartsWith("Application/UI/", StringComparison.Ordinal) && found.Path.EndsWith("/Panel/Close", StringComparison.Ordinal);
+
+    private static bool IsHintClose(SceneObject found) =>
+        found.Path.EndsWith("/Close", StringComparison.Ordinal) && found.Node.Parent?.Get<BaseToolTipView>() != null;
 
     /// <summary>What a tap would reach now, by path.</summary>
     public static List<SceneObject> Tappable() => [.. SceneTree.Describe().Where(found => found.IsTappable == true)];

@@ -31,6 +31,13 @@ public static class SettingsSamples
             game.StepUntil(() => Context.Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
         }),
         InHouse("settings-language", WindowType.Language),
+        new("settings-social-login", game =>
+        {
+            game.StartAs(new SavedPlayer());
+            Context.Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData(0));
+            game.StepSeconds(1);
+            game.TapWhenThere("Settings/Panel/Paper/Pages/Container/GeneralTabSettingsWindowView/Buttons/Social");
+        }),
         new("notification-banner", game =>
         {
             game.StartAs(new SavedPlayer());

@@ -8,6 +8,7 @@ using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Block;
 using Zennora.Game.Tutorial.Board;
+using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Layers;
@@ -76,6 +77,14 @@ public static class LessonSamples
             block.SetPointRectTarget(target, pokerButtons: false);
         block.DetectTarget = target;
         game.Step(60);
+    }
+
+    /// <summary>The gauge's lesson, whose words show the power-ups that fill the gauge.</summary>
+    public static void ShowGauge(GameHarness game)
+    {
+        LevelSample.Show(game, PairLevel);
+        Run(new TutorialStep13());
+        game.Step(30);
     }
 
     /// <summary>The hint arrow that a player who has stopped gets on the main screen, or in the task list when it is open.</summary>

@@ -2,13 +2,16 @@ using Zennora.Game.Features.Rewards.Chests;
 using Zennora.Game.Features.Rewards.Panels;
 using Zennora.Game.Flow;
 using Zennora.Game.Framework;
+using Zennora.Game.Level.Hud.Panel;
 using Zennora.Game.Level.Start;
 using Zennora.Game.Localisation;
+using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Toasts;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Assets;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Pictures;
@@ -36,6 +39,22 @@ public static class LevelStartSamples
             LevelSample.Show(game);
             Managers.TooltipsManager.Open(ToolTipType.Hero_ToolTip_Match2,
                 new HeroToolTipMatch2PopupData(LocalizationKeys.UI.TXT_HELP_02, isCloseByClick: true, default, blockRaycasts: false));
+        }),
+        new("level-gauge-hint", game =>
+        {
+            LevelSample.Show(game);
+            Hand.Tap(Stage.Find<LevelAbilityView>()!.Button.Node);
+        }),
+        new("level-gauge-hint-out-of-moves", game =>
+        {
+            // The gauge tapped after the last move, while the board settles: the window that follows ends the hint.
+            game.StartAs(Veteran);
+            var board = game.EnterLevel();
+            Match2Events.AddMove(1 - Match2Events.CountMove);
+            for (var cell = 0; cell < 81 && Match2Events.CountMove > 0; cell++)
+                board.Tap(cell % 9, cell / 9);
+            Hand.Tap(Stage.Find<LevelAbilityView>()!.Button.Node);
+            game.StepUntilOpen(WindowType.m2_LevelPreFailPopup);
         }),
         new("level-notice", game =>
         {

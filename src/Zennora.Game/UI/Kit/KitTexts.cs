@@ -65,5 +65,7 @@ public static class KitTexts
     }
 
     private static Label AddLabel(IOnNode parent, string name, TextStyle style, Color color) =>
-        parent.AddNode(name).Add(new Label { Style = style, Color = color, IsRich = true, Wraps = true }).Sized(600, style.Size * 1.5f);
+        parent.AddNode(name)
+            .Add(new Label { Style = style, Color = color, IsRich = true, Wraps = true, Sprites = TextSheet.Pictures })
+            .Sized(600, style.Size * 1.5f);
 }

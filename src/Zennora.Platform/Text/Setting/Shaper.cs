@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Zennora.Platform.Assets;
 using Zennora.Platform.Drawing;
 using Hb = HarfBuzzSharp;
 
@@ -76,7 +77,7 @@ internal sealed class Shaper : IDisposable
     {
         if (letter.SpriteIndex is { } index)
         {
-            letter.Sprite = index >= 0 && index < sprites.Count ? sprites[index] : null;
+            letter.Sprite = index >= 0 && index < sprites.Count && sprites[index] is { } sprite && !Art.IsMissing(sprite) ? sprite : null;
             letter.Advance = letter.Sprite is { Size: var size } ? letter.Size * (SpriteHeight * size.X / size.Y + SpriteGap) : 0;
             return letter.Sprite != null;
         }

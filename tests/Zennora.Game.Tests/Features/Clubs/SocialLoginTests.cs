@@ -145,7 +145,7 @@ public sealed class SocialLoginTests : PlayerTest
         Windows.Open(WindowType.Settings);
         Tap(SocialButton);
         Harness.StepUntil(() => SystemDialogs.Current != null);
-        Assert.Equal(LocalSocialNetwork.Title, SystemDialogs.Current!.Title);
+        Assert.Equal("Log in with your social account", SystemDialogs.Current!.Title);
         Tap("SystemDialogs/Dialog/Panel/Paper/First");
     }
 }

@@ -1,6 +1,7 @@
 using Zennora.Game.Features.Adverts.CrossPromotion;
 using Zennora.Game.Features.Shop;
 using Zennora.Game.Features.Shop.Purchases;
+using Zennora.Game.Localisation;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tests.Level;
 using Zennora.LocalServices.Shop;
@@ -142,6 +143,32 @@ public sealed class PurchaseTests : PlayerTest
         Tap("SystemDialogs/Dialog/Panel/Paper/First");
         Harness.StepUntil(() => Managers.WheelOfFortuneManager.PaidSpinAvailable, 3);
         Assert.Equal((true, Start, 1.99f), (Managers.WheelOfFortuneManager.WasPaid, Values.Coins, Managers.PayerStatusManager.MaxPayAmount));
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.English, "Confirm your purchase", "$1.99 for Pocketful of Coins.", "Log in with your social account")]
+    [InlineData(GameLanguage.Spanish, "Confirma tu compra", "$1.99 por Puñado de monedas.", "Inicia sesión con tu cuenta social")]
+    [InlineData(GameLanguage.German, "Bestätige deinen Kauf", "$1.99 für Handvoll Münzen.", "Mit deinem sozialen Konto anmelden")]
+    [InlineData(GameLanguage.Russian, "Подтвердите покупку", "$1.99 за «Горсть монет».", "Вход через социальную сеть")]
+    public void ThePhonesDialogsSpeakThePlayersLanguageAndNameAProductByItsTitle(
+        GameLanguage language, string title, string body, string login)
+    {
+        LocaleManager.Instance.SetLanguage(language);
+
+        Purchasing.OnPurchaseClick(Coins01, true);
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        Assert.Equal((title, body), (SystemDialogs.Current!.Title, SystemDialogs.Current.Body.Split('\n')[0]));
+        SystemDialogs.Press(DialogButton.First);
+        StepSeconds(1);
+
+        Harness.Backend.Social.LogIn([], _ => { });
+        Assert.Equal(login, SystemDialogs.Current?.Title);
+        SystemDialogs.Press(DialogButton.First);
+
+        // Every product has a title in every language.
+        foreach (var product in Resources.LoadRecord<ProductCatalog>(ProductCatalog.Path)!.allProducts)
+            Assert.NotEqual(product.title, product.title.Localize(LocalesCategory.UI));
+        LocaleManager.Instance.SetLanguage(GameLanguage.English);
     }
 
     [Fact]

@@ -9,12 +9,15 @@ public sealed class ProductCatalog
 
     public List<ProductCatalogItem> allProducts = [];
 
-    public List<StoreCatalogueEntry> Entries() => [.. allProducts.Select(item => new StoreCatalogueEntry(item.id, $"{item.type}", item.price))];
+    public List<StoreCatalogueEntry> Entries() => [.. allProducts.Select(item => new StoreCatalogueEntry(item.id, $"{item.type}", item.price, item.title))];
 }
 
 public sealed class ProductCatalogItem
 {
     public string id = "";
+
+    /// <summary>The text key of the name that the store gives the product.</summary>
+    public string title = "";
     public ProductType type;
     public decimal price;
 }

@@ -62,10 +62,13 @@ public sealed class HudGeneralLevelAbilityMediator
             new HeroToolTipMatch2PopupData(text, isCloseByClick: true, new Vector2(0, _gauge.Node.Position.Y), blockRaycasts: false));
         Lift(true);
         Managers.ActionManager.AddAction(new TutorialShowUI(UILinkKey.LevelAbility, isClick: false));
+        _hint.Dispose();
         _hint.Add(Managers.WindowsManager.CLOSE, _ => OnPopupClose());
-        _hint.Add(Managers.TooltipsManager.CLOSE, _ => OnPopupClose());
+        _hint.Add(Managers.WindowsManager.OPEN, _ => OnPopupClose());
     }
 
+    // The gauge stays lifted when its bubble closes, until a window closes. A window that opens ends it too, or the gauge
+    // would shine through the window's dimming and still take taps.
     private void OnPopupClose()
     {
         _hint.Dispose();

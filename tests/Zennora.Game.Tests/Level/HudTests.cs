@@ -307,6 +307,7 @@ public sealed class HudTests() : GameTest(boot: false)
         }
 
         Managers.WindowsManager.Open(WindowType.m2_LevelSettingsPopup);
+        Assert.False(Managers.TooltipsManager.ToolTipShowing, "the bubble stands over the window");
         if (!opens)
             Managers.WindowsManager.CloseAll();
         Step(2);

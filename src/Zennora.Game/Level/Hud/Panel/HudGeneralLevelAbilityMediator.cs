@@ -12,6 +12,7 @@ public sealed class HudGeneralLevelAbilityMediator
 
     private readonly Subscriptions _subscriptions = new(), _hint = new();
     private LevelAbilityView? _gauge;
+    private bool _isBubbleShown;
     private UILinkStorageManager? _links;
 
     private static ManagersContexts Managers => Context.Managers;
@@ -64,11 +65,21 @@ public sealed class HudGeneralLevelAbilityMediator
         Managers.ActionManager.AddAction(new TutorialShowUI(UILinkKey.LevelAbility, isClick: false));
         _hint.Dispose();
         _hint.Add(Managers.WindowsManager.CLOSE, _ => OnPopupClose());
-        _hint.Add(Managers.WindowsManager.OPEN, _ => OnPopupClose());
+        _hint.Add(Managers.WindowsManager.OPEN, _ => OnWindowOpen());
+        _hint.Add(Managers.TooltipsManager.CLOSE, _ => _isBubbleShown = false);
+        _isBubbleShown = true;
     }
 
-    // The gauge stays lifted when its bubble closes, until a window closes. A window that opens ends it too, or the gauge
-    // would shine through the window's dimming and still take taps.
+    // A window that opens over the hint ends it too, or the gauge would shine through the window's dimming and still take
+    // taps; and the hint's bubble goes with it, or it would stand over the window's buttons.
+    private void OnWindowOpen()
+    {
+        if (_isBubbleShown)
+            Managers.TooltipsManager.Close();
+        OnPopupClose();
+    }
+
+    // The gauge stays lifted when its bubble closes, until a window closes.
     private void OnPopupClose()
     {
         _hint.Dispose();

@@ -1,8 +1,6 @@
 using Zennora.Game.Framework;
-using Zennora.Game.Level.Hud.Panel;
+using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
-using Zennora.Platform.Automation;
-using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Monkey;
 
@@ -36,10 +34,13 @@ public sealed class MonkeyTests
         using var game = new GameHarness(5);
         game.Install();
         game.Stand(MonkeyStage.InLevel);
-        Hand.Tap(Stage.Find<LevelAbilityView>()!.Button.Node);
-        Hand.Finish();
         Context.Managers.BackButtonManager.IsEnable = false;
         Context.Managers.WindowsManager.Open(WindowType.m2_LevelSettingsPopup);
+        game.StepSeconds(1);
+
+        // A lesson's hint over the window, as the star chest's stands over the retry window.
+        Context.Managers.TooltipsManager.Open(ToolTipType.Hero_ToolTip_Match2,
+            new HeroToolTipMatch2PopupData("A hint", isCloseByClick: true, Vector2.Zero, blockRaycasts: true));
         game.StepSeconds(1);
 
         var road = new List<string>();

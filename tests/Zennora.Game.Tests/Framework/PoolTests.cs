@@ -1,3 +1,4 @@
+using Zennora.Game.Framework.Containers;
 using Zennora.Game.Framework.Pools;
 using Zennora.Platform.Scenes;
 using Zennora.Tests;
@@ -92,6 +93,51 @@ public sealed class PoolTests : EngineTest
         // Only a walk over a list can be handed back by hand.
         Assert.Throws<InvalidCastException>(() => EnumerablePool.PushList<Pear>(EnumerablePool.Enumerator(new[] { new Pear() })));
     }
+
+    [Fact]
+    public void ListsGrowButNeverShrinkAndArraysFitTheirLength()
+    {
+        var large = new List<Plum>(32);
+        ListPool.Push(large);
+        Assert.Equal(32, ListPool.Pop<Plum>(16).Capacity);
+        var small = new List<Plum>(8);
+        ListPool.Push(small);
+        Assert.Same(small, ListPool.Pop<Plum>(16));
+        Assert.Equal(16, small.Capacity);
+        Assert.Empty(ListPool.Pop(Enumerable.Empty<Plum>()));
+
+        var eight = new Plum[8];
+        eight[4] = new Plum();
+        ArrayPool<Plum>.Push(eight);
+        var five = ArrayPool<Plum>.Pop(5);
+        Assert.Equal((5, eight[4]), (five.Length, five[4]));
+        Assert.NotSame(eight, ArrayPool<Plum>.Pop());
+
+        ArrayPool<Plum>.Push(five);
+        Assert.Same(five, ArrayPool<Plum>.Pop());
+        Assert.Same(eight[4], five[4]);
+
+        var first = ArrayPool.ToArray(new List<Plum> { new(), new() });
+        var second = new List<Plum> { new(), new() };
+        Assert.Same(first, ArrayPool.ToArray(second));
+        Assert.Equal(second, first);
+    }
+
+    [Fact]
+    public void AWalkOverNothingGoesBackAtOnceAndAStackGivesUpOnlyWhatItHolds()
+    {
+        var walk = ListPool.Enumerable(new List<Plum>());
+        Assert.False(walk.GetEnumerator().MoveNext());
+        Assert.Same(walk, ListPool.Enumerable(new List<Plum>()));
+
+        var stack = new Stack<string>(["c", "b", "a"]);
+        Assert.Equal("b", stack.Remove("b"));
+        Assert.Equal(["a", "c"], stack);
+        Assert.Null(stack.Remove("z"));
+        Assert.Equal(["a", "c"], stack);
+    }
+
+    private sealed class Plum;
 
     private sealed class Apple : Component;
 

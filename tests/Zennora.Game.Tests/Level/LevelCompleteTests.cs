@@ -6,6 +6,7 @@ using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Level;
@@ -98,6 +99,25 @@ public sealed class LevelCompleteTests : PlayerTest
         Assert.InRange(Vector2.Distance(home, View.Reward.Flyer.Position), 0, 0.01f);
         Assert.Single(View.StarsComponent.StarPositions);
         Assert.False(Shows($"{Complete}/FlyingStars/Star"));
+    }
+
+    [Fact]
+    public void ASkipWhileStarsFlyCountsTheKeyAndNoMoreStars()
+    {
+        Win(stars: 3, chestTotal: 30, openedChests: 1);
+        Harness.StepSeconds(1.5f);
+        TapScreen();
+        Harness.StepSeconds(0.9f);
+        Assert.Equal(("8/20", "4"), Counters);
+        var view = View.Node;
+
+        TapScreen();
+        Assert.False(IsOpen);
+        Harness.StepSeconds(3);
+        Assert.Equal(("8/20", "5"), (Caption("StarChest/Body/Progress/Count"), Caption("Keys/Value")));
+
+        // The window is put away, not destroyed, so its labels keep what they showed last.
+        string Caption(string path) => view.Find(path)!.Require<Label>().Text;
     }
 
     [Fact]

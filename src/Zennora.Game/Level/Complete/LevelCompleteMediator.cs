@@ -33,7 +33,9 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
         FlyObjectsStarted = 2,
         KeyCompleted = 4,
         StarsCompleted = 8,
-        All = AppearCompleted | FlyObjectsStarted | KeyCompleted | StarsCompleted,
+        OpenChestCompleted = 16,
+        AllForClosedChest = AppearCompleted | FlyObjectsStarted | KeyCompleted | StarsCompleted,
+        AllForOpenedChest = AllForClosedChest | OpenChestCompleted,
     }
 
     protected override SoundsUIName OpenPopupSound => SoundsUIName.LevelComplete;
@@ -139,9 +141,16 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
         }
         else if (!_tutorialAppear)
         {
-            AddKey();
-            Reach(AnimationFlags.All);
+            CompleteAnimations();
+            CheckComplete();
         }
+    }
+
+    /// <summary>Skips what is still flying: the key is counted now, and the stars that have not landed are not shown.</summary>
+    private void CompleteAnimations()
+    {
+        AddKey();
+        Animations = StarChest.ReadyToOpen ? AnimationFlags.AllForOpenedChest : AnimationFlags.AllForClosedChest;
     }
 
     private void PlayKeyAnimation()
@@ -217,7 +226,8 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
         {
             _animatedStarts.Remove(star);
             star.Destroy();
-            AchieveStar();
+            if (!Animations.HasFlag(AnimationFlags.StarsCompleted))
+                AchieveStar();
         }
     }
 
@@ -237,7 +247,7 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
 
     private void CheckComplete()
     {
-        if (Animations != AnimationFlags.All)
+        if (Animations is not (AnimationFlags.AllForOpenedChest or AnimationFlags.AllForClosedChest))
             return;
 
         if (!_tutorialAppear)

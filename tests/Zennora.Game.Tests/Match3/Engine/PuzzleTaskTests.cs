@@ -48,4 +48,32 @@ public sealed class PuzzleTaskTests : PuzzleTest
             woken.Add(name);
         }
     }
+
+    [Fact]
+    public void PuzzleTasksFallSilentWithTheirBoardAndTheMetaGamesGoOn()
+    {
+        Open("r r g");
+        var ticks = new TickManager();
+        var meta = new MetaTasks.TaskScheduler(new TimerManager(ticks), new MetaTasks.EnvironmentThread());
+        var heard = new List<string>();
+        Watch("puzzle", Services.Task.TaskScheduler.Execute(Waiting(new PuzzleTasks.TaskWait(0.2f))));
+        Watch("meta", meta.Execute(Waiting(new MetaTasks.TaskWait(0.2f))));
+
+        // The meta game's ticks come from outside the board, which goes with its scene.
+        Open("g g r");
+        Stage.Spawn<EngineTickBehaviour>().Initialize(ticks);
+        Harness.Step(60);
+        Assert.Equal(["meta completed"], heard);
+
+        void Watch(string name, MetaTasks.ITask task)
+        {
+            task.Complete += _ => heard.Add($"{name} completed");
+            task.Aborted += _ => heard.Add($"{name} aborted");
+        }
+
+        static IEnumerator Waiting(object wait)
+        {
+            yield return wait;
+        }
+    }
 }

@@ -12,6 +12,12 @@ public sealed class MetalCrateFinalizationSystem(Contexts contexts, ServicesCont
     protected override void OnHit(GameEntity crate)
     {
         crate.isMovable = false;
+        ValidateColoredCrate(crate);
+    }
+
+    /// <summary>Every hit scores, the last one as well.</summary>
+    private void ValidateColoredCrate(GameEntity crate)
+    {
         if (crate.gradation.RemainingCount < 0)
         {
             ExecuteTask(DestroyAnimation(crate));

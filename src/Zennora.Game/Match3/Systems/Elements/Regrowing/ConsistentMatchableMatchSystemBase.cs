@@ -30,12 +30,19 @@ public abstract class ConsistentMatchableMatchSystemBase : NeighborMatchSystem
 
     protected override void Execute(List<GameEntity> entities)
     {
-        if (_services.GameBoardEvents.IsPlayPowerUp || _services.GameBoard.IsSuperCellPowerUpActivation(entities))
+        if (!_services.GameBoardEvents.IsPlayPowerUp)
+            CheckMatches(entities);
+    }
+
+    /// <summary>A super cube's activation is no match here: it neither dents nor heals.</summary>
+    private void CheckMatches(List<GameEntity> batch)
+    {
+        if (_services.GameBoard.IsSuperCellPowerUpActivation(batch))
             return;
 
         foreach (var element in Untouched)
         {
-            if (_services.Match.IsNeighbor(element, entities))
+            if (_services.Match.IsNeighbor(element, batch))
             {
                 Hit(element);
             }

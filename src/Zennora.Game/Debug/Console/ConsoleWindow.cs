@@ -562,8 +562,12 @@ public sealed class ConsoleWindow : Component
             UpdateLogger();
     }
 
+    /// <summary>
+    /// Stops the frame step, so that an upload answer that arrives meanwhile waits for the console to be shown again.
+    /// </summary>
     private void HideNow()
     {
+        Enabled = false;
         _panel.Active = false;
         _isShown = false;
         ConsoleWindowLogger.OnAdded -= OnAdded;

@@ -249,8 +249,9 @@ public sealed class ConsoleTests : GameTest
 
         form.Parametrs.First().value!.Text = "500";
         form.Parametrs.Last().value!.Text = "7";
+        Assert.Equal("/x 500 7", form.Line);
         form.Send();
-        Assert.Equal("/x 500 7", Typed.Single().value);
+        Assert.Empty(Typed);
         Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
 
         // A menu entry shows the name and fills its form.
@@ -282,12 +283,16 @@ public sealed class ConsoleTests : GameTest
         Hand.Tap(form.Node.Path + "/Head/Send");
         Hand.Finish();
 
-        Assert.Equal("/settimescale 3", Typed.Single().value);
+        // The selector runs nothing: its not-implemented entry, which reaches neither the console's store nor its list,
+        // is the only trace.
+        Assert.Equal("/settimescale 3", form.Line);
         Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
         Assert.Equal(scale, Clock.Scale);
         TapAt(Paper + "CommandList/Close");
         window.ShowConsole();
-        Assert.EndsWith("/settimescale 3", Assert.Single(window.Labels).Text);
+        Assert.Empty(window.Labels);
+        Assert.Empty(Typed);
+        Assert.DoesNotContain(ConsoleWindowLogger.Current.Logs, record => record.ToString().Contains("NotImplementedException", StringComparison.Ordinal));
     }
 
     [Fact]

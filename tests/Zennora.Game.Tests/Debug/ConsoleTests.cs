@@ -157,13 +157,21 @@ public sealed class ConsoleTests : GameTest
         window.FilterProcess("APPLE");
         Assert.Contains("Apple pie", Assert.Single(window.Labels).Text);
 
+        // A line that comes in is listed whatever the filter, until the filter is applied again.
+        EngineLog.Info("Plum cake");
+        Step();
+        Assert.Equal(2, window.Labels.Count);
+        window.FilterProcess("APPLE");
+        Assert.Contains("Apple pie", Assert.Single(window.Labels).Text);
+
         window.FilterProcess("");
         window.ShowWarning();
         Assert.Contains("Cherry tart", Assert.Single(window.Labels).Text);
 
         window.ShowLog();
-        Assert.EndsWith(ConsoleWindow.CutMarker, window.Labels[^1].Text);
-        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, window.Labels[^1].Text.Length);
+        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal)).Text;
+        Assert.EndsWith(ConsoleWindow.CutMarker, cut);
+        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Length);
 
         Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Clear");
         Hand.Finish();

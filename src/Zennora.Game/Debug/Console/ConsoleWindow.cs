@@ -204,7 +204,12 @@ public sealed class ConsoleWindow : Component
 
     public void FilterProcess() => UpdateLogger();
 
-    public void FilterProcess(string text) => _filterText.Text = text;
+    /// <summary>Lists again even when the text is the same, dropping the lines that came in since and do not match.</summary>
+    public void FilterProcess(string text)
+    {
+        _filterText.SetTextSilently(text);
+        UpdateLogger();
+    }
 
     public void ResizeFull()
     {

@@ -157,13 +157,21 @@ public sealed class ConsoleTests : GameTest
         window.FilterProcess("APPLE");
         Assert.Contains("Apple pie", Assert.Single(window.Labels).Text);
 
+        // A line that comes in is listed whatever the filter, until the filter is applied again.
+        EngineLog.Info("Plum cake");
+        Step();
+        Assert.Equal(2, window.Labels.Count);
+        window.FilterProcess("APPLE");
+        Assert.Contains("Apple pie", Assert.Single(window.Labels).Text);
+
         window.FilterProcess("");
         window.ShowWarning();
         Assert.Contains("Cherry tart", Assert.Single(window.Labels).Text);
 
         window.ShowLog();
-        Assert.EndsWith(ConsoleWindow.CutMarker, window.Labels[^1].Text);
-        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, window.Labels[^1].Text.Length);
+        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal)).Text;
+        Assert.EndsWith(ConsoleWindow.CutMarker, cut);
+        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Length);
 
         Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Clear");
         Hand.Finish();
@@ -249,8 +257,9 @@ public sealed class ConsoleTests : GameTest
 
         form.Parametrs.First().value!.Text = "500";
         form.Parametrs.Last().value!.Text = "7";
+        Assert.Equal("/x 500 7", form.Line);
         form.Send();
-        Assert.Equal("/x 500 7", Typed.Single().value);
+        Assert.Empty(Typed);
         Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
 
         // A menu entry shows the name and fills its form.
@@ -282,12 +291,16 @@ public sealed class ConsoleTests : GameTest
         Hand.Tap(form.Node.Path + "/Head/Send");
         Hand.Finish();
 
-        Assert.Equal("/settimescale 3", Typed.Single().value);
+        // The selector runs nothing: its not-implemented entry, which reaches neither the console's store nor its list,
+        // is the only trace.
+        Assert.Equal("/settimescale 3", form.Line);
         Assert.Equal(1, Recorded(LogKind.Exception, "NotImplementedException"));
         Assert.Equal(scale, Clock.Scale);
         TapAt(Paper + "CommandList/Close");
         window.ShowConsole();
-        Assert.EndsWith("/settimescale 3", Assert.Single(window.Labels).Text);
+        Assert.Empty(window.Labels);
+        Assert.Empty(Typed);
+        Assert.DoesNotContain(ConsoleWindowLogger.Current.Logs, record => record.ToString().Contains("NotImplementedException", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -102,6 +102,13 @@ public sealed class LogUploadTests : GameTest
         var saved = File.ReadAllText(Directory.GetFiles(DataFolder, "*.txt").OrderBy(File.GetLastWriteTimeUtc).Last());
         Assert.Single(saved.Split('\n'), line => line == "InvalidOperationException: first fault");
         Assert.False(ConsoleActivator.IsActive);
+
+        // The answer waits for the console to be shown; until then the status names the file.
+        var name = Window.Status;
+        Assert.EndsWith(".txt", name);
+        ConsoleActivator.Activate(true, true);
+        Assert.Equal(name, Window.Status);
+        Step();
         Assert.StartsWith("Upload is off", Window.Status);
         ExpectError("first fault");
         ExpectError("second fault");

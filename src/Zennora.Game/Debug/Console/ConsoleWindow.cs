@@ -204,7 +204,12 @@ public sealed class ConsoleWindow : Component
 
     public void FilterProcess() => UpdateLogger();
 
-    public void FilterProcess(string text) => _filterText.Text = text;
+    /// <summary>Lists again even when the text is the same, dropping the lines that came in since and do not match.</summary>
+    public void FilterProcess(string text)
+    {
+        _filterText.SetTextSilently(text);
+        UpdateLogger();
+    }
 
     public void ResizeFull()
     {
@@ -562,8 +567,12 @@ public sealed class ConsoleWindow : Component
             UpdateLogger();
     }
 
+    /// <summary>
+    /// Stops the frame step, so that an upload answer that arrives meanwhile waits for the console to be shown again.
+    /// </summary>
     private void HideNow()
     {
+        Enabled = false;
         _panel.Active = false;
         _isShown = false;
         ConsoleWindowLogger.OnAdded -= OnAdded;

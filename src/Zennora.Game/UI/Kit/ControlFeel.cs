@@ -46,5 +46,15 @@ public sealed class ControlFeel(Control control, Node face) : Component
         _isGrey = grey;
         foreach (var graphic in face.GetAllInChildren<Graphic>(includeInactive: true))
             graphic.Material = grey ? Material.Grey : null;
+
+        // A control that can be used again keeps the disabled look that a switcher around it gives its branch.
+        if (!grey)
+        {
+            for (var node = face; node != null; node = node.Parent)
+            {
+                if (node.Get<ShaderSwitcher>() is { IsDisable: true } switcher)
+                    switcher.Switch(true, force: true);
+            }
+        }
     }
 }

@@ -3,9 +3,12 @@ using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Clubs.Windows;
 using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.Tests.Level;
+using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
 using Zennora.Playtest.Harness;
 
@@ -169,6 +172,15 @@ public sealed class ClubRulesTests : PlayerTest
         Assert.Equal((another.Name, "left the club."), (TextAt(entries + "/Notice/Name"), TextAt(entries + "/Notice/Message")));
         Assert.Equal($"2/{limit}", TextAt(entries + "/LifeRequest/Card/Replies/Value"));
         Assert.Equal(0.4f, SceneTree.Require(entries + "/LifeRequest/Card/Replies").Require<Game.Framework.Controls.SliderOverride>().Value, 3);
+
+        // Helping greys the row, its help button too, which waits for the answer and then takes taps again, still grey.
+        var help = SceneTree.Require(entries + "/LifeRequest/Card/Help");
+        bool Grey() => help.GetAllInChildren<Graphic>().All(graphic => graphic.Material == Material.Grey);
+        Assert.False(Grey());
+        Tap(entries + "/LifeRequest/Card/Help");
+        Assert.Equal((true, false), (Grey(), help.Require<ButtonLabel>().Interactable));
+        Harness.StepUntil(() => TextAt(entries + "/LifeRequest/Card/Replies/Value") == $"3/{limit}");
+        Assert.Equal((true, true), (Grey(), help.Require<ButtonLabel>().Interactable));
     }
 
     [Fact]

@@ -50,15 +50,11 @@ public sealed class ConsoleCommandWindow : Component
         }
     }
 
-    /// <summary>Sends as the command line does: the line is kept among the typed ones, then passed on.</summary>
+    /// <summary>Passes the filled-in line on; unlike the typed command line, it is not kept in the console's log.</summary>
     public void Send()
     {
-        if (_commandSummary == null)
-            return;
-
-        var line = Line;
-        ConsoleWindowLogger.Current.AddLogData(new ConsoleWindowLogger.ConsoleWindowLoggerLog(line, LogKind.Log, isConsoleLog: true));
-        ConsoleCore.Send(line);
+        if (_commandSummary != null)
+            ConsoleCore.Send(Line);
     }
 
     /// <summary>The form's template: a card with the name and use at the top, its parameter lines, and Send.</summary>

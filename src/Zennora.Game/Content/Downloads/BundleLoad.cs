@@ -6,15 +6,22 @@ namespace Zennora.Game.Content.Downloads;
 
 /// <summary>One request for one bundle, and the ways it can be answered, wherever the bundle comes from.</summary>
 /// <param name="BundleIndex">Its place in the progress of its batch.</param>
+/// <param name="OfBatch">False for a load beside the update pass, which must neither take a place of the pass's nor end it.</param>
 public sealed record BundleLoad(
     RequiredAssetBundle Required, int BundleIndex, Action<BundleLoadingCallback>? Callback, bool CanBeSkipped,
-    BundleDownloadingProgress Tracker)
+    BundleDownloadingProgress Tracker, bool OfBatch = true)
 {
     public string FileName => Required.bundleName;
 
     public void Report(BundleLoadingResult result) => Callback?.Invoke(new(result));
 
-    public void ReportProgress(float value) => Tracker.ProgressChanged(BundleIndex, value);
+    public void ReportProgress(float value)
+    {
+        if (OfBatch)
+            Tracker.ProgressChanged(BundleIndex, value);
+        else
+            Tracker.ProgressAside(value);
+    }
 
     /// <summary>The progress comes last, so that the bundle is stored before its batch can end.</summary>
     public void Succeed(Bundle bundle)

@@ -29,7 +29,8 @@ public sealed class BundlesLoader : IDisposable
 
     /// <summary>
     /// Loads one after another into the storage. The callback hears the failures, and one success at the end. The progress is
-    /// counted over the update pass's bundles, which only the pass sets, so that a list loaded beside it cannot end it.
+    /// counted over the update pass's bundles, which only the pass sets: a list's loads take none of its places, so that a list
+    /// loaded beside the pass can neither end it early nor hold it back.
     /// </summary>
     public void LoadBundles(Action<BundleLoadingCallback>? callback, IReadOnlyList<RequiredAssetBundle> bundles, bool canBeSkipped)
     {
@@ -48,7 +49,7 @@ public sealed class BundlesLoader : IDisposable
             }
             else
             {
-                LoadBundle(bundles[index], index, outcome => OnLoaded(outcome, index), canBeSkipped);
+                LoadBundle(new BundleLoad(bundles[index], index, outcome => OnLoaded(outcome, index), canBeSkipped, _progress, OfBatch: false));
             }
         }
 
@@ -65,9 +66,16 @@ public sealed class BundlesLoader : IDisposable
     }
 
     /// <summary>Storing the bundle is left to the callback.</summary>
-    public void LoadBundle(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback, bool canBeSkipped)
+    public void LoadBundle(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback, bool canBeSkipped) =>
+        LoadBundle(new BundleLoad(bundle, bundleIndex, callback, canBeSkipped, _progress));
+
+    /// <summary>Opens the shipped copy, whatever version the server has.</summary>
+    public void LoadShipped(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback) =>
+        LoadShipped(new BundleLoad(bundle, bundleIndex, callback, CanBeSkipped: false, _progress, OfBatch: false));
+
+    private void LoadBundle(BundleLoad load)
     {
-        var load = new BundleLoad(bundle, bundleIndex, callback, canBeSkipped, _progress);
+        var (bundle, canBeSkipped) = (load.Required, load.CanBeSkipped);
         if (Items.Getter.GetByName(bundle.bundleName) is not { } item)
         {
             var target = BundleRuntimeUtils.TextureTarget;
@@ -91,10 +99,6 @@ public sealed class BundlesLoader : IDisposable
             LoadShipped(load);
         }
     }
-
-    /// <summary>Opens the shipped copy, whatever version the server has.</summary>
-    public void LoadShipped(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback) =>
-        LoadShipped(new BundleLoad(bundle, bundleIndex, callback, CanBeSkipped: false, _progress));
 
     public void StopConnectionCheck(Action? onDone)
     {

@@ -173,6 +173,19 @@ public sealed class BundleDownloadTests : ContentTest
     }
 
     [Fact]
+    public void AListAskingForABundleThatThePassIsDownloadingLetsThePassEnd()
+    {
+        Requirements.startRequirements.Add(Offer("slow"));
+        Faults.On("AssetBundles/slow", Fault.Slow(3));
+        Harness.Boot();
+        Harness.StepUntil(() => Calls("AssetBundles/slow") > 0);
+        Content.Bundles.GetComponents().bundlesLoader.LoadBundles(null, [new RequiredAssetBundle("slow")], canBeSkipped: false);
+
+        WaitForContent();
+        Assert.Equal("new", TextIn("slow"));
+    }
+
+    [Fact]
     public void APassWithNothingLeftToLoadEnds()
     {
         Harness.StartAs(new SavedPlayer());

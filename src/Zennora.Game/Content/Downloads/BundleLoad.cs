@@ -30,11 +30,32 @@ public sealed record BundleLoad(
         ReportProgress(1);
     }
 
+    /// <summary>
+    /// This load in the place of one of the update pass that it replaces: it keeps the pass's place in the count and answers
+    /// the pass too, so that the pass still ends. It is given up only where both may be.
+    /// </summary>
+    public BundleLoad TakingOver(BundleLoad? replaced) => replaced is { OfBatch: true } && !OfBatch
+        ? this with
+        {
+            BundleIndex = replaced.BundleIndex,
+            OfBatch = true,
+            CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
+            Callback = Both(replaced.Callback, Callback),
+        }
+        : this;
+
     public void Skip()
     {
         Report(BundleLoadingResult.BundleSkipped);
         ReportProgress(1);
     }
+
+    private static Action<BundleLoadingCallback>? Both(Action<BundleLoadingCallback>? first, Action<BundleLoadingCallback>? second) =>
+        first == null ? second : second == null ? first : outcome =>
+        {
+            first(outcome);
+            second(outcome);
+        };
 
     public void NotFound()
     {

@@ -75,7 +75,7 @@ public sealed class BundlesLoader : IDisposable
 
     private void LoadBundle(BundleLoad load)
     {
-        var (bundle, canBeSkipped) = (load.Required, load.CanBeSkipped);
+        var bundle = load.Required;
         if (Items.Getter.GetByName(bundle.bundleName) is not { } item)
         {
             var target = BundleRuntimeUtils.TextureTarget;
@@ -84,14 +84,14 @@ public sealed class BundlesLoader : IDisposable
         }
         else if (!bundle.includedInBuild)
         {
-            Download(load, item, fallback: canBeSkipped ? null : OlderVersion(load, item));
+            Download(load, item, taken => taken.CanBeSkipped ? null : OlderVersion(taken, item));
         }
         else if (Items.Checker.BundleVersionChanged(bundle.bundleName))
         {
             // Added to the waiting actions: in their place, it would strand a bundle that asked a frame earlier.
             EngineLog.Info($"Bundle: {bundle} isChanged: {true}");
             _managersContexts.InternetConnectionManager.Check(
-                showLoadingWindow: false, () => Download(load, item, () => LoadShipped(load)), rewriteTrueAction: false,
+                showLoadingWindow: false, () => Download(load, item, taken => () => LoadShipped(taken)), rewriteTrueAction: false,
                 () => LoadShipped(load), rewriteFalseAction: false, showConnectionLost: false);
         }
         else
@@ -138,12 +138,16 @@ public sealed class BundlesLoader : IDisposable
 
     private void LoadShipped(BundleLoad load) => _host.StartRoutine(LoadBundleLocaly(load));
 
-    private void Download(BundleLoad load, AssetItem item, Action? fallback)
+    /// <param name="fallback">The way out of a download that will not come, for the load that is finally made.</param>
+    private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback)
     {
+        // A download of the same bundle that the update pass is waiting for gives way to this one, which answers for it.
+        load = load.TakingOver(_networkLoader.LoadOf(load.FileName));
+
         EngineLog.Info($"Loading from network / cache: {load.FileName} Link: {item.Path}");
         if (!load.CanBeSkipped && !item.IsCached)
             _watch.Start();
-        _networkLoader.StartLoadBundle(new BundleLoadingData(load, item.Path, item.Hash128, fallback));
+        _networkLoader.StartLoadBundle(new BundleLoadingData(load, item.Path, item.Hash128, fallback(load)));
     }
 
     /// <summary>The way back to the version that was played with until now, if the cache still has one.</summary>

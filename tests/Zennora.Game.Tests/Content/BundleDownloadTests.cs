@@ -157,6 +157,34 @@ public sealed class BundleDownloadTests : ContentTest
         Assert.Equal(("new", "new"), (TextIn("slow"), TextIn("aside")));
     }
 
+    /// <summary>The list's bundles take the places of the pass's in the count, one for one, and arrive first.</summary>
+    [Fact]
+    public void AListLoadedDuringTheUpdatePassCannotEndThePassBeforeItsOwnBundles()
+    {
+        Requirements.startRequirements.Add(Offer("slow"));
+        var aside = Enumerable.Range(0, 20).Select(number => Offer($"aside{number}")).ToList();
+        Faults.On("AssetBundles/slow", Fault.Slow(10));
+        Harness.Boot();
+        Harness.StepUntil(() => Calls("AssetBundles/slow") > 0);
+        Content.Bundles.GetComponents().bundlesLoader.LoadBundles(null, aside, canBeSkipped: false);
+
+        WaitForContent();
+        Assert.Equal(("new", "new"), (TextIn("slow"), TextIn("aside19")));
+    }
+
+    [Fact]
+    public void AListAskingForABundleThatThePassIsDownloadingLetsThePassEnd()
+    {
+        Requirements.startRequirements.Add(Offer("slow"));
+        Faults.On("AssetBundles/slow", Fault.Slow(3));
+        Harness.Boot();
+        Harness.StepUntil(() => Calls("AssetBundles/slow") > 0);
+        Content.Bundles.GetComponents().bundlesLoader.LoadBundles(null, [new RequiredAssetBundle("slow")], canBeSkipped: false);
+
+        WaitForContent();
+        Assert.Equal("new", TextIn("slow"));
+    }
+
     [Fact]
     public void APassWithNothingLeftToLoadEnds()
     {

@@ -27,6 +27,13 @@ public sealed class BundleDownloadingProgress : IDisposable
             BundleDownloading(bundleIndex, value);
     }
 
+    /// <summary>A load outside any batch is shown while no batch is counted or awaited, and ends none.</summary>
+    public void ProgressAside(float value)
+    {
+        if (value != 0 && _bundlesProgress.Length == 0 && OnDownloadingFinished == null)
+            OnProgressChanged.Invoke(value);
+    }
+
     /// <summary>Reports a progress that no bundle is behind.</summary>
     public void FakeLoading(float value) => Report(value);
 

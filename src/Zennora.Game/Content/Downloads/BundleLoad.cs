@@ -6,15 +6,22 @@ namespace Zennora.Game.Content.Downloads;
 
 /// <summary>One request for one bundle, and the ways it can be answered, wherever the bundle comes from.</summary>
 /// <param name="BundleIndex">Its place in the progress of its batch.</param>
+/// <param name="OfBatch">False for a load beside the update pass, which must neither take a place of the pass's nor end it.</param>
 public sealed record BundleLoad(
     RequiredAssetBundle Required, int BundleIndex, Action<BundleLoadingCallback>? Callback, bool CanBeSkipped,
-    BundleDownloadingProgress Tracker)
+    BundleDownloadingProgress Tracker, bool OfBatch = true)
 {
     public string FileName => Required.bundleName;
 
     public void Report(BundleLoadingResult result) => Callback?.Invoke(new(result));
 
-    public void ReportProgress(float value) => Tracker.ProgressChanged(BundleIndex, value);
+    public void ReportProgress(float value)
+    {
+        if (OfBatch)
+            Tracker.ProgressChanged(BundleIndex, value);
+        else
+            Tracker.ProgressAside(value);
+    }
 
     /// <summary>The progress comes last, so that the bundle is stored before its batch can end.</summary>
     public void Succeed(Bundle bundle)
@@ -23,11 +30,32 @@ public sealed record BundleLoad(
         ReportProgress(1);
     }
 
+    /// <summary>
+    /// This load in the place of one of the update pass that it replaces: it keeps the pass's place in the count and answers
+    /// the pass too, so that the pass still ends. It is given up only where both may be.
+    /// </summary>
+    public BundleLoad TakingOver(BundleLoad? replaced) => replaced is { OfBatch: true } && !OfBatch
+        ? this with
+        {
+            BundleIndex = replaced.BundleIndex,
+            OfBatch = true,
+            CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
+            Callback = Both(replaced.Callback, Callback),
+        }
+        : this;
+
     public void Skip()
     {
         Report(BundleLoadingResult.BundleSkipped);
         ReportProgress(1);
     }
+
+    private static Action<BundleLoadingCallback>? Both(Action<BundleLoadingCallback>? first, Action<BundleLoadingCallback>? second) =>
+        first == null ? second : second == null ? first : outcome =>
+        {
+            first(outcome);
+            second(outcome);
+        };
 
     public void NotFound()
     {

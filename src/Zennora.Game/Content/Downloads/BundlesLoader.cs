@@ -29,7 +29,8 @@ public sealed class BundlesLoader : IDisposable
 
     /// <summary>
     /// Loads one after another into the storage. The callback hears the failures, and one success at the end. The progress is
-    /// counted over the update pass's bundles, which only the pass sets, so that a list loaded beside it cannot end it.
+    /// counted over the update pass's bundles, which only the pass sets: a list's loads take none of its places, so that a list
+    /// loaded beside the pass can neither end it early nor hold it back.
     /// </summary>
     public void LoadBundles(Action<BundleLoadingCallback>? callback, IReadOnlyList<RequiredAssetBundle> bundles, bool canBeSkipped)
     {
@@ -48,7 +49,7 @@ public sealed class BundlesLoader : IDisposable
             }
             else
             {
-                LoadBundle(bundles[index], index, outcome => OnLoaded(outcome, index), canBeSkipped);
+                LoadBundle(new BundleLoad(bundles[index], index, outcome => OnLoaded(outcome, index), canBeSkipped, _progress, OfBatch: false));
             }
         }
 
@@ -65,9 +66,16 @@ public sealed class BundlesLoader : IDisposable
     }
 
     /// <summary>Storing the bundle is left to the callback.</summary>
-    public void LoadBundle(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback, bool canBeSkipped)
+    public void LoadBundle(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback, bool canBeSkipped) =>
+        LoadBundle(new BundleLoad(bundle, bundleIndex, callback, canBeSkipped, _progress));
+
+    /// <summary>Opens the shipped copy, whatever version the server has.</summary>
+    public void LoadShipped(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback) =>
+        LoadShipped(new BundleLoad(bundle, bundleIndex, callback, CanBeSkipped: false, _progress, OfBatch: false));
+
+    private void LoadBundle(BundleLoad load)
     {
-        var load = new BundleLoad(bundle, bundleIndex, callback, canBeSkipped, _progress);
+        var bundle = load.Required;
         if (Items.Getter.GetByName(bundle.bundleName) is not { } item)
         {
             var target = BundleRuntimeUtils.TextureTarget;
@@ -76,14 +84,14 @@ public sealed class BundlesLoader : IDisposable
         }
         else if (!bundle.includedInBuild)
         {
-            Download(load, item, fallback: canBeSkipped ? null : OlderVersion(load, item));
+            Download(load, item, taken => taken.CanBeSkipped ? null : OlderVersion(taken, item));
         }
         else if (Items.Checker.BundleVersionChanged(bundle.bundleName))
         {
             // Added to the waiting actions: in their place, it would strand a bundle that asked a frame earlier.
             EngineLog.Info($"Bundle: {bundle} isChanged: {true}");
             _managersContexts.InternetConnectionManager.Check(
-                showLoadingWindow: false, () => Download(load, item, () => LoadShipped(load)), rewriteTrueAction: false,
+                showLoadingWindow: false, () => Download(load, item, taken => () => LoadShipped(taken)), rewriteTrueAction: false,
                 () => LoadShipped(load), rewriteFalseAction: false, showConnectionLost: false);
         }
         else
@@ -91,10 +99,6 @@ public sealed class BundlesLoader : IDisposable
             LoadShipped(load);
         }
     }
-
-    /// <summary>Opens the shipped copy, whatever version the server has.</summary>
-    public void LoadShipped(RequiredAssetBundle bundle, int bundleIndex, Action<BundleLoadingCallback>? callback) =>
-        LoadShipped(new BundleLoad(bundle, bundleIndex, callback, CanBeSkipped: false, _progress));
 
     public void StopConnectionCheck(Action? onDone)
     {
@@ -134,12 +138,16 @@ public sealed class BundlesLoader : IDisposable
 
     private void LoadShipped(BundleLoad load) => _host.StartRoutine(LoadBundleLocaly(load));
 
-    private void Download(BundleLoad load, AssetItem item, Action? fallback)
+    /// <param name="fallback">The way out of a download that will not come, for the load that is finally made.</param>
+    private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback)
     {
+        // A download of the same bundle that the update pass is waiting for gives way to this one, which answers for it.
+        load = load.TakingOver(_networkLoader.LoadOf(load.FileName));
+
         EngineLog.Info($"Loading from network / cache: {load.FileName} Link: {item.Path}");
         if (!load.CanBeSkipped && !item.IsCached)
             _watch.Start();
-        _networkLoader.StartLoadBundle(new BundleLoadingData(load, item.Path, item.Hash128, fallback));
+        _networkLoader.StartLoadBundle(new BundleLoadingData(load, item.Path, item.Hash128, fallback(load)));
     }
 
     /// <summary>The way back to the version that was played with until now, if the cache still has one.</summary>

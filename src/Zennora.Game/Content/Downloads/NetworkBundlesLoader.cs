@@ -33,6 +33,10 @@ public sealed class NetworkBundlesLoader(Component host)
         TryStartNextLoading();
     }
 
+    /// <summary>The load whose download of the file is running or waiting, if any.</summary>
+    public BundleLoad? LoadOf(string fileName) =>
+        (_activeLoadings.GetValueOrDefault(fileName) ?? _bundlesQueue.Find(waiting => waiting.Load.FileName == fileName))?.Load;
+
     public void StopAllLoadings()
     {
         _bundlesQueue.Clear();

@@ -111,7 +111,13 @@ public sealed class MainScreenTests() : GameTest(boot: false)
         // The timer's act without a pause is the last, and ends the cutscene.
         scenario.OnNextAct.Invoke(1);
         Assert.Equal([0, 1], done);
+
+        // With no window over the house as the story ends, no close would bring the HUD back: the end does.
+        StepSeconds(0.7f);
+        Assert.True(TopShown);
         Windows.ForceOpen(WindowType.Settings);
+        StepSeconds(0.7f);
+        Assert.False(TopShown);
         Windows.Close();
         StepSeconds(0.7f);
         Assert.True(TopShown);

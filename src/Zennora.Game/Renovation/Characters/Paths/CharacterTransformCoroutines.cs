@@ -61,9 +61,15 @@ public sealed class CharacterTransformCoroutines
         var path = _path;
         _pathFollower = TransformPathfinding.FollowPath(_characterTransform, path, speed, FollowType.Once, FollowDirection.Forward)
             .SmoothLookForward(true, TurnSpeed, TurnedTransform(_character));
+        var walk = _pathFollower.Walk;
         var position = GetCharacterPosition();
-        while (Vector2.Distance(new Vector2(position.X, position.Y), new Vector2(path.endPoint.X, path.endPoint.Y)) > 0)
+        while (!AtEnd(position))
         {
+            // A walk stopped on its way (by a reset, or by the end of a command that did not wait for it) arrives nowhere,
+            // and watching for it would go on every frame for as long as the character lives.
+            if (walk is not { IsDone: false } && !AtEnd(GetCharacterPosition()))
+                yield break;
+
             position = GetCharacterPosition();
             yield return null;
         }
@@ -71,6 +77,9 @@ public sealed class CharacterTransformCoroutines
         _pathFollower.CheckDepth();
         waypoint.isCharacterOnWaypoint = true;
     }
+
+    private bool AtEnd(Vector3 position) =>
+        _path is { } path && Vector2.Distance(new Vector2(position.X, position.Y), new Vector2(path.endPoint.X, path.endPoint.Y)) <= 0;
 
     /// <summary>Sends a walk under way to a new target; the old path stays when the new one leads nowhere.</summary>
     public void MergePath(CharacterTransformData data)

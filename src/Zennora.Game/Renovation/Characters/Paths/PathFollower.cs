@@ -51,6 +51,9 @@ public sealed class PathFollower : Component
     public static bool IsWalking(Node transform) => transform.Get<PathFollower>() is { } follower
         && (follower._followPath is { IsDone: false } || follower._followPathToPoint is { IsDone: false });
 
+    /// <summary>The walk along the path that <see cref="Follow"/> began last, until it is stopped.</summary>
+    public Routine? Walk => _followPath;
+
     public void Follow(Path pathData, float moveSpeed, FollowType followType, FollowDirection followDirection)
     {
         (this.pathData, this.moveSpeed, this.followType, this.followDirection) = (pathData, moveSpeed, followType, followDirection);

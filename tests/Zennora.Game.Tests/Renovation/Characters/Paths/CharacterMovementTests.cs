@@ -65,6 +65,23 @@ public sealed class CharacterMovementTests : EngineTest
     }
 
     [Fact]
+    public void AWalkStoppedOnItsWayStopsBeingWatchedAndLeavesTheTargetFree()
+    {
+        var target = _pathfinding.GetNode(1, 2, WaypointType.Ground)!;
+        var coroutines = new CharacterTransformCoroutines(_oliver);
+        Assert.True(coroutines.PathIsViable(target));
+        var move = coroutines.MoveToPosition(target, 1);
+        Assert.True(move.MoveNext());
+        StepSeconds(1);
+        Assert.True(move.MoveNext());
+
+        coroutines.Stop();
+        Step();
+        Assert.False(move.MoveNext());
+        Assert.False(target.isCharacterOnWaypoint);
+    }
+
+    [Fact]
     public void AWalkWithNoWayThereIsPlacedOnTheTarget()
     {
         Act(Move(3, MovingType.walk));

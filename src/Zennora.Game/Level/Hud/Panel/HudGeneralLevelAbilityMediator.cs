@@ -11,6 +11,7 @@ public sealed class HudGeneralLevelAbilityMediator
     private const string PowerUpIcons = "<sprite index=1><sprite index=2><sprite index=3>";
 
     private readonly Subscriptions _subscriptions = new(), _hint = new();
+    private HudGeneralLeftView? _view;
     private LevelAbilityView? _gauge;
     private bool _isBubbleShown;
     private UILinkStorageManager? _links;
@@ -26,7 +27,7 @@ public sealed class HudGeneralLevelAbilityMediator
             return;
         }
 
-        _gauge = gauge;
+        (_view, _gauge) = (view, gauge);
         gauge.Record = new LevelAbilityComponent { ContainerPosition = gauge.AbilityContainer.Position };
         Match2Events.SetLevelAbilityComponent(gauge.Record);
         OnLevelAbilityProgressChange(Match2Events.LevelAbilityProgress);
@@ -42,6 +43,10 @@ public sealed class HudGeneralLevelAbilityMediator
         _links?.Unlink(UILinkKey.LevelAbility);
         _subscriptions.Dispose();
         _hint.Dispose();
+        _view?.LevelAbilityButton.Clicked.Remove(OnLevelAbilityClick);
+        _view = null;
+        if (_gauge != null)
+            Match2Events.SetLevelAbilityComponent(null);
         _gauge = null;
     }
 

@@ -23,7 +23,7 @@ public sealed class HudGeneralLevelAbilityMediator
         var gauge = view.LevelAbilityView;
         if (!Managers.Match2BoosterManager.IsLevelAbilityAvailable)
         {
-            gauge.Hidden();
+            DisableLevelAbility(gauge);
             return;
         }
 
@@ -31,7 +31,7 @@ public sealed class HudGeneralLevelAbilityMediator
         gauge.Record = new LevelAbilityComponent { ContainerPosition = gauge.AbilityContainer.Position };
         Match2Events.SetLevelAbilityComponent(gauge.Record);
         OnLevelAbilityProgressChange(Match2Events.LevelAbilityProgress);
-        _subscriptions.Add(Match2Events.OnLevelAbilityStart, () => gauge.Animator.Play("Active"));
+        _subscriptions.Add(Match2Events.OnLevelAbilityStart, OnLevelAbilityStart);
         _subscriptions.Add(Match2Events.OnUpdateLevelAbilityProgress, OnLevelAbilityProgressChange);
         view.LevelAbilityButton.Clicked.Add(OnLevelAbilityClick);
         _links = Managers.UILinkStorageManager;
@@ -56,6 +56,10 @@ public sealed class HudGeneralLevelAbilityMediator
         if (value > 0)
             _gauge?.Animator.Play("Charge");
     }
+
+    private void OnLevelAbilityStart() => _gauge?.Animator.Play("Active");
+
+    private static void DisableLevelAbility(LevelAbilityView gauge) => gauge.Hidden();
 
     private void OnLevelAbilityClick()
     {

@@ -38,6 +38,7 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Harness.TapWhenThere(Spin);
         Assert.Equal((WheelState.SpinWasClicked, false, false), (Mediator.WheelState, View.SpinButton.Node.Active, View.CloseButtonActive));
         Harness.StepUntil(() => View.Popup.IsShown, 8);
+        Assert.False(View.TimerShown);
 
         // The first spin of the free wheel always stops on its seventh sector.
         Assert.InRange(View.FreeWheel.StopAngle, 6 * WheelView.SectorAngle - WheelView.StopSpread, 6 * WheelView.SectorAngle + WheelView.StopSpread);

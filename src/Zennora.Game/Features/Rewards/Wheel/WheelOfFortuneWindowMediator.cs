@@ -171,6 +171,10 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
         WheelState = WheelState.ReadyToClaim;
         Rewards.Add(reward);
 
+        // The view is refreshed before the spin starts the next period, so the countdown to the next
+        // free spin waits for the claim and does not show behind the prize.
+        UpdateData();
+
         // The spin is used up before its prize is granted, so that no save holds the prize with the spin still to come.
         Wheel.IncrementSpinsForCurrentConfig();
         if (Wheel.WheelType == WheelType.Free)
@@ -179,7 +183,6 @@ public sealed class WheelOfFortuneWindowMediator : BaseWindowMediator<WheelOfFor
             Wheel.SetPaidSpinAvailable(false);
         _managersContexts.RewardsManager.Parser.AddReward(reward, invokeChangeValues: true, updateUi: !InRenovation);
         Report(reward, paid);
-        UpdateData();
         Target.ShowRewardsPopup(new WheelRewardPopupEntity(
             Configurator.GetCount(reward.type, reward.count), Configurator.GetSprite(reward.type), COLLECT.Localize(LocalesCategory.UI)));
         DataHandler.InvokeSaveData();

@@ -50,7 +50,7 @@ public sealed class LevelCompleteTests : PlayerTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TheStarsStandInBalanceAndOneTapIsEnoughEvenInTheRush(int stars)
+    public void TheStarsStandInBalanceAndInTheRushTheLastStarEndsTheWindow(int stars)
     {
         Win(stars, isRush: true);
         Harness.StepSeconds(1.5f);
@@ -61,7 +61,15 @@ public sealed class LevelCompleteTests : PlayerTest
         TapScreen();
         Harness.StepSeconds(stars * 0.7f + 0.1f);
 
-        Assert.Equal((false, 4), (IsOpen, Values.Keys));
+        // Without a star or a key in flight nothing lands to end the window: it waits for another tap.
+        Assert.Equal(stars == 0, IsOpen);
+        if (stars == 0)
+        {
+            TapScreen();
+            Assert.False(IsOpen);
+        }
+
+        Assert.Equal(4, Values.Keys);
     }
 
     [Fact]

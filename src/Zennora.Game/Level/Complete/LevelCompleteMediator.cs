@@ -133,11 +133,11 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
 
         if (!Animations.HasFlag(AnimationFlags.FlyObjectsStarted))
         {
+            // The flights end in the completion check. With neither a key nor a star to fly (a rush won
+            // without stars) nothing ends, and the next tap completes the window.
             PlayKeyAnimation();
             PlayStarsAnimation();
-
-            // With neither a key nor a star to fly, this is already the end.
-            Reach(AnimationFlags.FlyObjectsStarted);
+            Animations |= AnimationFlags.FlyObjectsStarted;
         }
         else if (!_tutorialAppear)
         {

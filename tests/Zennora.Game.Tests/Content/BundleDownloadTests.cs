@@ -185,6 +185,35 @@ public sealed class BundleDownloadTests : ContentTest
         Assert.Equal("new", TextIn("slow"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AListWhoseDownloadIsTakenOverStillHearsOfItsBundleAndEnds(bool byThePass)
+    {
+        LastDayNeeds(2, Offer("tomorrow"));
+        Faults.On("AssetBundles/tomorrow", Fault.Failing());
+        Harness.StartAs(new SavedPlayer());
+        StepSeconds(3);
+        Assert.Null(TextIn("tomorrow"));
+
+        Faults.Clear();
+        Faults.On("AssetBundles/tomorrow", Fault.Slow(3));
+        var (components, asked) = (Content.Bundles.GetComponents(), Calls("AssetBundles/tomorrow"));
+        var reports = new List<BundleLoadingResult>();
+        components.bundlesLoader.LoadBundles(outcome => reports.Add(outcome.loadingResult), [new("tomorrow")], canBeSkipped: false);
+        Harness.StepUntil(() => Calls("AssetBundles/tomorrow") > asked);
+
+        // The next day's bundle is the only one that the pass still finds to load.
+        if (byThePass)
+            components.updater.DownloadBundles();
+        else
+            components.bundlesLoader.LoadBundles(null, [new("tomorrow")], canBeSkipped: true);
+        StepSeconds(5);
+
+        Assert.Equal([BundleLoadingResult.Success], reports);
+        Assert.Equal("new", TextIn("tomorrow"));
+    }
+
     [Fact]
     public void APassWithNothingLeftToLoadEnds()
     {

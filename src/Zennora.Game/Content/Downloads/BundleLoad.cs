@@ -31,18 +31,26 @@ public sealed record BundleLoad(
     }
 
     /// <summary>
-    /// This load in the place of one of the update pass that it replaces: it keeps the pass's place in the count and answers
-    /// the pass too, so that the pass still ends. It is given up only where both may be.
+    /// This load in the place of another one of the same bundle, whose download it replaces. In the place of one of the update
+    /// pass, a list's load keeps the pass's place in the count and answers the pass too, so that the pass still ends. In the
+    /// place of a list's, it answers the list too, so that the list goes on to its end. It is given up only where both may be.
     /// </summary>
-    public BundleLoad TakingOver(BundleLoad? replaced) => replaced is { OfBatch: true } && !OfBatch
-        ? this with
+    public BundleLoad TakingOver(BundleLoad? replaced) => replaced switch
+    {
+        { OfBatch: true } when !OfBatch => this with
         {
             BundleIndex = replaced.BundleIndex,
             OfBatch = true,
             CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
             Callback = Both(replaced.Callback, Callback),
-        }
-        : this;
+        },
+        { OfBatch: false } when !ReferenceEquals(replaced, this) => this with
+        {
+            CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
+            Callback = Both(replaced.Callback, Callback),
+        },
+        _ => this,
+    };
 
     public void Skip()
     {

@@ -141,7 +141,7 @@ public sealed class BundlesLoader : IDisposable
     /// <param name="fallback">The way out of a download that will not come, for the load that is finally made.</param>
     private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback)
     {
-        // A download of the same bundle that the update pass is waiting for gives way to this one, which answers for it.
+        // A download of the same bundle that another load is waiting for gives way to this one, which answers for it.
         load = load.TakingOver(_networkLoader.LoadOf(load.FileName));
 
         EngineLog.Info($"Loading from network / cache: {load.FileName} Link: {item.Path}");

@@ -24,6 +24,8 @@ public sealed class LevelConfigConverterTests
     [InlineData("multiCells/BigCake_2", "None 0")]
     [InlineData("obstacle/Barrel_3", "Barrel Rnd 3")]
     [InlineData("obstacle/Barrel_nothing_1/red", "Barrel 1")]
+    [InlineData("obstacle/Barrel_2_3", "Barrel 2")]
+    [InlineData("obstacle/Barrel_2_3/red", "Barrel 2")]
     public void CellsBecomeStacks(string cell, string stack) => Assert.Equal(stack, LevelTextTests.Describe(Convert([cell]), 8, 8));
 
     [Fact]

@@ -93,9 +93,10 @@ public sealed class ElementConverter : IElementConverter
         {
             barrel.Color = ElementColors.Rnd;
         }
-        else if (Enum.TryParse(char.ToUpperInvariant(content[0]) + content[1..], out ElementTypes powerUp))
+        else if (char.ToUpperInvariant(content[0]) + content[1..] is var name && Enum.IsDefined(typeof(ElementTypes), name))
         {
-            barrel.PowerUpType = powerUp;
+            // Only a kind's name counts: a number between the underscores names none.
+            barrel.PowerUpType = Enum.Parse<ElementTypes>(name);
             barrel.Color = LegacyNames.Color(Enum.Parse<TypeColorsLegacy>(old.color));
         }
 

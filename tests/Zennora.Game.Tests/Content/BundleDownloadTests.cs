@@ -200,7 +200,8 @@ public sealed class BundleDownloadTests : ContentTest
         Faults.On("AssetBundles/tomorrow", Fault.Slow(3));
         var (components, asked) = (Content.Bundles.GetComponents(), Calls("AssetBundles/tomorrow"));
         var reports = new List<BundleLoadingResult>();
-        components.bundlesLoader.LoadBundles(outcome => reports.Add(outcome.loadingResult), [new("tomorrow")], canBeSkipped: false);
+        components.bundlesLoader.LoadBundles(
+            outcome => reports.Add(outcome.loadingResult), [new("tomorrow")], canBeSkipped: false);
         Harness.StepUntil(() => Calls("AssetBundles/tomorrow") > asked);
 
         // The next day's bundle is the only one that the pass still finds to load.

@@ -1,6 +1,8 @@
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Views.Effects;
 using Zennora.Game.Match3.Views.PowerUps;
 using Zennora.Platform.Geometry;
+using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 
 namespace Zennora.Game.Tests.Match3.PowerUps;
@@ -82,6 +84,41 @@ public sealed class PowerUpPlayTests : PowerUpTest
         Assert.Equal((1, 16 + 5 + 5), (shakes, Rig.Board.Count(letter => letter == 'p')));
         Assert.All(Rig.Entities.GetGroup(GameMatcher.Color).Select(cube => cube.itemPosition.Value), cell => Assert.InRange(
             Vector2.Distance(Rig.ViewAt(cell.X, cell.Y).Position, Services.GameBoard.ConvertToLocalPosition(cell)), 0, 0.001f));
+    }
+
+    [Fact]
+    public void TheUprightRocketOfABombAndARocketShowsThroughTheWhirl()
+    {
+        OpenWith("3,2 hrocket; 4,2 bomb");
+        Rig.Tap(3, 2);
+        GameEntity? upright = null;
+        Rig.Game.StepUntil(() => (upright = Upright()) != null, seconds: 2);
+
+        var view = Services.ItemViews.Pool.Get(upright);
+        Rig.Game.StepSeconds(0.5f);
+        Assert.True(view!.Node.GetInChildren<RotationPartComponent>(includeInactive: true)!.Node.ActiveInHierarchy);
+        Rig.Settle();
+
+        GameEntity? Upright() =>
+            Rig.Entities.GetGroup(GameMatcher.Rocket).FirstOrDefault(rocket => rocket.rocket.Direction == Direction.Vertical);
+    }
+
+    [Fact]
+    public void APropellersTailLandsUntintedAndTrailsOnUntilItGoesBack()
+    {
+        OpenWith("0,0 compass:red; 8,8 r");
+        Rig.Tap(0, 0);
+        ParticleItemView? tail = null;
+        Rig.Game.StepUntil(() => (tail = Tails().FirstOrDefault()) != null, seconds: 2);
+
+        // It lands after half a second, and goes back to its pool half a second later.
+        Rig.Game.StepSeconds(0.9f);
+        var emitter = tail!.HeadParticleSystem;
+        Assert.Equal((true, null, true), (tail.Node.ActiveInHierarchy, emitter.StartColor, emitter.IsPlaying));
+        Rig.Settle();
+
+        static IEnumerable<ParticleItemView> Tails() => Stage.FindAll<ParticleItemView>()
+            .Where(view => view.TypeParticle == ZNTypeParticle.FXCompassBlastPUPropellerFlyEffect && view.Node.ActiveInHierarchy);
     }
 
     // Two cubes stand in for an item of 2 x 1 cells at (3, 3), which has no systems of its own to answer the hits.

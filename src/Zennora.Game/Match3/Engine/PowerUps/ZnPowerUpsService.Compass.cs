@@ -149,7 +149,6 @@ public sealed partial class ZnPowerUpsService
         propeller.Position = start.Position;
         var flight = propeller.Node.TweenPosition(target.Position, time).Ease(Ease.OutCubic);
 
-        tail.HeadParticleSystem.StartColor = DestroyColorUtil.GetDestroyColor(color);
         tail.Node.SetParent(propeller.Node);
         tail.Node.LocalPosition = Vector2.Zero;
 
@@ -157,7 +156,6 @@ public sealed partial class ZnPowerUpsService
         {
             flight.Kill();
             tail.Node.SetParent(pool.GetParticleContainer(), keepWorld: true);
-            tail.HeadParticleSystem.Stop();
             Effects.PushParticle(tail);
             pool.Push(propeller);
         }).OwnedBy(_services);

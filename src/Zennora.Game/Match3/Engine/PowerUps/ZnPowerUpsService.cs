@@ -38,14 +38,12 @@ public sealed partial class ZnPowerUpsService : PowerUpsService
         var (cell, view) = (headEntity.itemPosition.Value, ViewOf(headEntity));
         var upright = _services.ItemEntity.CreateLinePowerUp(cell, Direction.Vertical, takeCell: false);
         var whirl = Show(ZNPrefabType.BombRocketMerge, view.Position);
-        ViewOf(upright).SetActiveView(false);
         view.SetActiveView(false);
         view.Node.Active = false;
         yield return new TaskWait(1f);
 
         _services.PrefabViews.Pool.Push(whirl);
         Effects.PlayFx(view.Position, ZNTypeParticle.FXBombPURocketPUmerge);
-        ViewOf(upright).SetActiveView(true);
         FireWideCross(headEntity, cell, upright);
     }
 

@@ -102,7 +102,7 @@ internal static class CompassTemplates
         return view;
     }
 
-    /// <summary>So many dots that they make a beam: the head in the compass's colour, and a white core over it.</summary>
+    /// <summary>So many dots that they make a white beam, with a narrower core over it and a few sparkles.</summary>
     private static ParticleItemView Tail()
     {
         var beam = EffectRig.Trail("fx_glow", rate: 260) with

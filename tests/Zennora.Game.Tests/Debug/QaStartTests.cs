@@ -66,17 +66,18 @@ public sealed class QaStartTests : GameTest
 
         Assert.Equal((true, true, false, true), (Defines.NEW_USER, Defines.SKIP_TUTORIAL, Defines.TIME_CHEAT, Defines.BACKOFFICE_DATA_PROD));
         Assert.Equal((false, false), (Defines.FACEBOOK_DATA_PROD, Defines.FACEBOOK_DATA_TEST));
-        Assert.Equal((true, 3, false, 0), (AdvertisementManagerTest.ActiveIronSourceTest, AdvertisementManagerTest.IronSourceRemainingTestViewCount,
+        Assert.Equal((true, 3, false, 0), (AdvertisementManagerTest.ActiveAdsMediationTest, AdvertisementManagerTest.AdsMediationRemainingTestViewCount,
             AdvertisementManagerTest.ActiveMarrowcastTest, AdvertisementManagerTest.MarrowcastRemainingTestViewCount));
 
         for (var i = 0; i < 3; i++)
         {
-            Assert.True(AdvertisementManagerTest.IsReady(AdvertisementType.IronSource));
-            AdvertisementManagerTest.OnShown(AdvertisementType.IronSource);
+            Assert.True(AdvertisementManagerTest.IsReady(AdvertisementType.AdsMediation));
+            AdvertisementManagerTest.OnShown(AdvertisementType.AdsMediation);
         }
 
-        Assert.False(AdvertisementManagerTest.IsReady(AdvertisementType.IronSource));
+        Assert.False(AdvertisementManagerTest.IsReady(AdvertisementType.AdsMediation));
         Assert.True(AdvertisementManagerTest.IsReady(AdvertisementType.Marrowcast));
+        Assert.Equal(["AdsMediation test views left: 0"], AdvertisementManagerTest.Describe());
 
         Harness.StepUntil(() => Stage.IsLoaded("Startup"));
         Assert.False(Stage.IsLoaded(GameSetup.QaSceneName));

@@ -77,7 +77,7 @@ public sealed class RewardedVideoTests : GameTest
         Adverts.OnReceiveRewardForVideo += () => rewards++;
         Assert.Equal(["CrossPromotion", "Mediation", "Mediation"], [WatchToTheEnd(chest), WatchToTheEnd(chest), WatchToTheEnd(chest)]);
         Assert.Equal(3, rewards);
-        Assert.Equal((1, 2), (Adverts.GetSdkViewsCount(chest, AdvertisementType.Marrowcast), Adverts.GetSdkViewsCount(chest, AdvertisementType.IronSource)));
+        Assert.Equal((1, 2), (Adverts.GetSdkViewsCount(chest, AdvertisementType.Marrowcast), Adverts.GetSdkViewsCount(chest, AdvertisementType.AdsMediation)));
 
         Assert.False(Adverts.IsAvailablePlacement(chest));
         var closed = 0;
@@ -101,14 +101,14 @@ public sealed class RewardedVideoTests : GameTest
     {
         Start();
         const ShowingPlacement chest = ShowingPlacement.StarChest;
-        AdvertisementManagerTest.ActiveIronSourceTest = true;
-        AdvertisementManagerTest.IronSourceRemainingTestViewCount = 1;
+        AdvertisementManagerTest.ActiveAdsMediationTest = true;
+        AdvertisementManagerTest.AdsMediationRemainingTestViewCount = 1;
         Assert.Equal(["CrossPromotion", "Mediation"], [WatchToTheEnd(chest), WatchToTheEnd(chest)]);
 
         // The mediation still has a view left today, but none under the testers' limit.
-        Assert.Equal(0, AdvertisementManagerTest.IronSourceRemainingTestViewCount);
+        Assert.Equal(0, AdvertisementManagerTest.AdsMediationRemainingTestViewCount);
         Assert.False(Adverts.IsVideoReady(chest));
-        AdvertisementManagerTest.ActiveIronSourceTest = false;
+        AdvertisementManagerTest.ActiveAdsMediationTest = false;
         Assert.True(Adverts.IsVideoReady(chest));
     }
 

@@ -15,15 +15,15 @@ public static class AdvertisementManagerTest
 
     public static int MarrowcastRemainingTestViewCount { get => State.MarrowcastRemaining; set => State.MarrowcastRemaining = value; }
 
-    public static bool ActiveIronSourceTest { get => State.ActiveIronSourceTest; set => State.ActiveIronSourceTest = value; }
+    public static bool ActiveAdsMediationTest { get => State.ActiveAdsMediationTest; set => State.ActiveAdsMediationTest = value; }
 
-    public static int IronSourceRemainingTestViewCount { get => State.IronSourceRemaining; set => State.IronSourceRemaining = value; }
+    public static int AdsMediationRemainingTestViewCount { get => State.AdsMediationRemaining; set => State.AdsMediationRemaining = value; }
 
     /// <summary>A video of this kind may play: its test switch is off, or views are left.</summary>
     public static bool IsReady(AdvertisementType type) => type switch
     {
         AdvertisementType.Marrowcast => !ActiveMarrowcastTest || MarrowcastRemainingTestViewCount >= 1,
-        AdvertisementType.IronSource => !ActiveIronSourceTest || IronSourceRemainingTestViewCount >= 1,
+        AdvertisementType.AdsMediation => !ActiveAdsMediationTest || AdsMediationRemainingTestViewCount >= 1,
         _ => true,
     };
 
@@ -32,18 +32,18 @@ public static class AdvertisementManagerTest
     {
         if (type == AdvertisementType.Marrowcast && ActiveMarrowcastTest)
             MarrowcastRemainingTestViewCount = Math.Max(0, MarrowcastRemainingTestViewCount - 1);
-        else if (type == AdvertisementType.IronSource && ActiveIronSourceTest)
-            IronSourceRemainingTestViewCount = Math.Max(0, IronSourceRemainingTestViewCount - 1);
+        else if (type == AdvertisementType.AdsMediation && ActiveAdsMediationTest)
+            AdsMediationRemainingTestViewCount = Math.Max(0, AdsMediationRemainingTestViewCount - 1);
     }
 
     /// <summary>The remaining counts of the switches that are on, a line each, for the advert availability log.</summary>
     public static IEnumerable<string> Describe() =>
-        new[] { (ActiveMarrowcastTest, "Marrowcast", MarrowcastRemainingTestViewCount), (ActiveIronSourceTest, "IronSource", IronSourceRemainingTestViewCount) }
+        new[] { (ActiveMarrowcastTest, "Marrowcast", MarrowcastRemainingTestViewCount), (ActiveAdsMediationTest, "AdsMediation", AdsMediationRemainingTestViewCount) }
             .Where(entry => entry.Item1).Select(entry => FormattableString.Invariant($"{entry.Item2} test views left: {entry.Item3}"));
 
     private sealed class Switches
     {
-        public bool SeasonEventTest, ActiveMarrowcastTest, ActiveIronSourceTest;
-        public int SeasonEventTestStarsCount, MarrowcastRemaining, IronSourceRemaining;
+        public bool SeasonEventTest, ActiveMarrowcastTest, ActiveAdsMediationTest;
+        public int SeasonEventTestStarsCount, MarrowcastRemaining, AdsMediationRemaining;
     }
 }

@@ -36,8 +36,8 @@ public sealed class ConfigurationSceneView : Component
     private static readonly Channel[] _baseChannels = [Channel.Exceptions, Channel.Error, Channel.ClientServer];
 
     private readonly ToggleOverride _newPlayer, _skipTutorial, _time, _testPurchases;
-    private readonly ToggleOverride _marrowCastTest, _ironSourceTest, _seasonEventTest;
-    private readonly InputField _marrowCastViewsCount, _ironSourceViewsCount, _seasonEventStarsCount;
+    private readonly ToggleOverride _marrowCastTest, _adsMediationTest, _seasonEventTest;
+    private readonly InputField _marrowCastViewsCount, _adsMediationViewsCount, _seasonEventStarsCount;
     private readonly Dictionary<SettingsGroupType, (ToggleOverride Tab, Node Panel)> _groups = [];
     private readonly Node _channelList;
     private readonly Node _skipTutorialRow;
@@ -65,7 +65,7 @@ public sealed class ConfigurationSceneView : Component
         AnalyticConfigs = [.. Enum.GetValues<ProjectAnalytics>().Select(service => new AnalyticConfig(analytics, service))];
 
         (_marrowCastTest, _marrowCastViewsCount) = Limit(adverts, "CrossPromotion", "QA_CROSS_PROMOTION");
-        (_ironSourceTest, _ironSourceViewsCount) = Limit(adverts, "Mediation", "QA_MEDIATION");
+        (_adsMediationTest, _adsMediationViewsCount) = Limit(adverts, "Mediation", "QA_MEDIATION");
         (_seasonEventTest, _seasonEventStarsCount) = Limit(adverts, "SeasonEvent", "QA_SEASON_STARS");
 
         var channels = paper.AddList("Channels", 6).Pin(Anchor.BottomLeft, 0, 150).Sized(760, 540);
@@ -129,9 +129,9 @@ public sealed class ConfigurationSceneView : Component
         AdvertisementManagerTest.ActiveMarrowcastTest = _marrowCastTest.IsOn;
         if (TryCount(_marrowCastViewsCount, out var crossPromotion))
             AdvertisementManagerTest.MarrowcastRemainingTestViewCount = crossPromotion;
-        AdvertisementManagerTest.ActiveIronSourceTest = _ironSourceTest.IsOn;
-        if (TryCount(_ironSourceViewsCount, out var mediation))
-            AdvertisementManagerTest.IronSourceRemainingTestViewCount = mediation;
+        AdvertisementManagerTest.ActiveAdsMediationTest = _adsMediationTest.IsOn;
+        if (TryCount(_adsMediationViewsCount, out var mediation))
+            AdvertisementManagerTest.AdsMediationRemainingTestViewCount = mediation;
 
         Defines.NEW_USER = _newPlayer.IsOn;
         if (Defines.NEW_USER)

@@ -81,7 +81,7 @@ public sealed partial class AdvertisementManager : BaseDataManager
     {
         base.Initialize();
         _videoPlatforms[AdvertisementType.Marrowcast] = new MarrowcastManager();
-        _videoPlatforms[AdvertisementType.IronSource] = new IronSourceManager();
+        _videoPlatforms[AdvertisementType.AdsMediation] = new AdsMediationManager();
         InitializeUser();
     }
 

@@ -4,18 +4,18 @@ using Zennora.Game.Flow.Events;
 namespace Zennora.Game.Features.Adverts.Providers;
 
 /// <summary>Videos of the ads mediation SDK. Its events name no placement, so they all go to the one shown last.</summary>
-public sealed class IronSourceManager : BaseVideoAdvertisementManager
+public sealed class AdsMediationManager : BaseVideoAdvertisementManager
 {
     /// <summary>The code of a show that failed for want of a connection.</summary>
     public const int ConnectionErrorCode = 520;
 
     private string _currentPlacementId = "";
 
-    public override AdvertisementType AdvertisementType => AdvertisementType.IronSource;
+    public override AdvertisementType AdvertisementType => AdvertisementType.AdsMediation;
 
     public override void InitializeSDK(string userId)
     {
-        Info("InitializeSDK IronSourceManager");
+        Info("InitializeSDK AdsMediationManager");
         if (BuildAppId("mediation") is { } appKey)
         {
             Info($"AdsMediation.Init - {appKey}");

@@ -201,6 +201,15 @@ public sealed class ConsoleTests : GameTest
         Assert.Equal(1, ConsoleWindowLogger.Current.ConsoleCount);
         Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
         Assert.Equal("", SceneTree.Require("ConsoleWindow/LogPanel/Paper/Bottom/Command").Require<InputField>().Text);
+
+        // The typed tab's kind is Log, so log lines that come in meanwhile join it until it is listed again.
+        EngineLog.Info("Came in meanwhile");
+        EngineLog.Warning("Not of the tab's kind");
+        Step();
+        Assert.Equal(2, window.Labels.Count);
+        Assert.Contains("Came in meanwhile", window.Labels[^1].Text);
+        window.ShowConsole();
+        Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
     }
 
     private const string Paper = "ConsoleWindow/LogPanel/Paper/";

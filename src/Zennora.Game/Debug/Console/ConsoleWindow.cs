@@ -38,7 +38,6 @@ public sealed class ConsoleWindow : Component
     private readonly ScrollArea _logsScrollView;
     private readonly InputField _filterText, _commandText;
     private readonly Label _dropBoxFileName;
-    private readonly ButtonLabel _uploadButton;
     private readonly ShaderSwitcher _dropBoxButtonShaderSwitcher;
     private readonly ToggleOverride[] _kindTabs;
     private readonly Label[] _counts;
@@ -109,8 +108,8 @@ public sealed class ConsoleWindow : Component
         buttons.Node.AnchorMax = new Vector2(1, 0);
         buttons.Node.SetOffsets(Vector2.Zero, new Vector2(0, 130));
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
-        _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
-        _dropBoxButtonShaderSwitcher = _uploadButton.Node.Add(new ShaderSwitcher());
+        var upload = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        _dropBoxButtonShaderSwitcher = upload.Node.Add(new ShaderSwitcher());
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
         AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
         AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
@@ -356,7 +355,8 @@ public sealed class ConsoleWindow : Component
 
         var path = Path.Combine(Folders.Data, name);
         WriteLog(path);
-        _uploadButton.Interactable = false;
+
+        // Only greyed: a press meanwhile still saves a file of its own, which stays on the device.
         _dropBoxButtonShaderSwitcher.Switch(true);
 
         _consoleLogSender.SetFilePath(path);
@@ -433,7 +433,6 @@ public sealed class ConsoleWindow : Component
             return;
 
         _dropBoxFileName.Text = _completedEventArgs is { IsFailed: true } failed ? failed.Error! : _fileName;
-        _uploadButton.Interactable = true;
         _dropBoxButtonShaderSwitcher.Switch(false);
         _needUpdate = false;
     }
@@ -584,7 +583,8 @@ public sealed class ConsoleWindow : Component
         if (!_isShown)
             return;
 
-        var listed = (_isAutoUpdateLogs && record.type == _currentLoggerType && !record.IsConsoleLog && !_needShowConsoleLog)
+        // The typed tab lists log lines too as they come (its kind is Log), until it is listed again.
+        var listed = (_isAutoUpdateLogs && record.type == _currentLoggerType && !record.IsConsoleLog)
             || (_needShowConsoleLog && record.IsConsoleLog);
         if (listed)
         {

@@ -169,9 +169,13 @@ public sealed class ConsoleTests : GameTest
         Assert.Contains("Cherry tart", Assert.Single(window.Labels).Text);
 
         window.ShowLog();
-        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal)).Text;
-        Assert.EndsWith(ConsoleWindow.CutMarker, cut);
-        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Length);
+        Step();
+        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal));
+        Assert.EndsWith(ConsoleWindow.CutMarker, cut.Text);
+        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Text.Length);
+
+        // A word longer than the list is broken at the lines' size, so the letters fill the height that it was given.
+        Assert.InRange(cut.Node.Rect.Height - cut.Block.Ink.Height, 0, cut.Style.Size * cut.Style.LineHeight);
 
         Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Clear");
         Hand.Finish();

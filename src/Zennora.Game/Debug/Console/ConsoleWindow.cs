@@ -423,6 +423,10 @@ public sealed class ConsoleWindow : Component
 
         var label = _listContent.AddText("Line", 34).Literal().Aligned(TextAlign.TopLeft).Saying(text);
         label.Wraps = true;
+
+        // Never shrunk: a word longer than the list (a key, a cut line) is broken instead, so the line is drawn at the
+        // height that it was measured at, with no gap below it.
+        label.Style = label.Style with { MinSize = label.Style.Size };
         label.Node.Add(new SizeFitter { FitsHeight = true });
         _logs.Add(label);
     }

@@ -361,6 +361,24 @@ public sealed class ConsoleTests : GameTest
     }
 
     [Fact]
+    public void TheUploadStatusLiesClearOfTheCommandLineInEitherWidth()
+    {
+        var window = OpenWindow();
+        window.SendLogToService();
+        foreach (var narrow in new[] { false, true })
+        {
+            if (narrow)
+                TapAt(Paper + "Bottom/Buttons/Narrow");
+            Step(2);
+            var status = SceneTree.Require(Paper + "Bottom/Status");
+            Assert.StartsWith("Upload is off", window.Status);
+            foreach (var neighbour in new[] { "Bottom/Send", "Bottom/Command", "Bottom/Version", "Bottom/Buttons/Upload", "Logs" })
+                Assert.False(SceneTree.RectOf(status)!.Value.Overlaps(SceneTree.RectOf(SceneTree.Require(Paper + neighbour))!.Value), $"{neighbour}, narrow: {narrow}");
+            Assert.False(status.Require<Zennora.Platform.Text.Label>().Block.IsClipped);
+        }
+    }
+
+    [Fact]
     public void ALineSentBeforeAnySelectorIsReadyIsDropped()
     {
         Record();

@@ -96,13 +96,19 @@ public sealed class ConsoleWindow : Component
 
         var bottom = paper.AddNode("Bottom").Stretched();
         bottom.AnchorMax = new Vector2(1, 0);
-        bottom.SetOffsets(Vector2.Zero, new Vector2(0, 286));
+        bottom.SetOffsets(Vector2.Zero, new Vector2(0, BottomHeight));
 
         _commandText = bottom.AddField("Command", "CONSOLE_COMMAND_HINT").Pin(Anchor.TopLeft, 0, 0).Sized(1240, 112);
         AddButton(bottom, "Send", Tone.Go, "CONSOLE_SEND", SendCommand).Pin(Anchor.TopLeft, 1264, 0).Sized(300, 112);
-        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -78).Sized(880, 60);
+
+        // A line of its own under the command, so that a long answer has the panel's width in either position.
+        const float statusTop = 124, statusHeight = 60, versionWidth = 400;
+        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -statusTop)
+            .Sized(versionWidth, statusHeight);
         version.Node.Add(new DebugAppVersion(version));
-        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 80);
+        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Left).Stretched();
+        _dropBoxFileName.Node.AnchorMin = new Vector2(0, 1);
+        _dropBoxFileName.Node.SetOffsets(new Vector2(0, -statusTop - statusHeight), new Vector2(-(versionWidth + 24), -statusTop));
 
         var buttons = bottom.AddRow("Buttons", 16).Stretched();
         buttons.Node.AnchorMax = new Vector2(1, 0);
@@ -117,8 +123,10 @@ public sealed class ConsoleWindow : Component
         AddButton(buttons, "Settings", Tone.Blue, "CONSOLE_SETTINGS", ShowSettings).Sized(280, 130);
     }
 
+    private const float BottomHeight = 330;
+
     /// <summary>The list, and the panels that lie over it in its place.</summary>
-    private static readonly Insets ListInsets = new(0, 300, 0, 136);
+    private static readonly Insets ListInsets = new(0, BottomHeight + 14, 0, 136);
 
     public bool IsAutoUpdateLogs
     {

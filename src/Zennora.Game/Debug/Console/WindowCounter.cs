@@ -17,11 +17,12 @@ public sealed class WindowCounter : Component
 
     public static WindowCounter AddTo(Node parent)
     {
-        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.TopRight, -60, -60).Sized(820, 150);
+        // At the middle of the top edge, where windows have their titles: clear of their close crosses and the level's moves.
+        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.Top, 0, -30).Sized(720, 110);
         card.TakesTaps = true;
         card.Node.Add<PanelDrag>();
         var counter = card.Node.Add<WindowCounter>();
-        counter._countLabel = card.AddText("Count", 44).OneLine().Literal().Stretched(new Insets(30, 20));
+        counter._countLabel = card.AddText("Count", 40).OneLine().Literal().Stretched(new Insets(30, 16));
         return counter;
     }
 

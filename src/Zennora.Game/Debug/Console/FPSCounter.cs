@@ -41,8 +41,9 @@ public sealed class FPSCounter : Component
 
     public static FPSCounter AddTo(Node parent)
     {
-        // At the middle of the bottom edge, clear of the corners where windows and the level keep their controls.
-        var card = parent.AddCard(nameof(FPSCounter)).Pin(Anchor.Bottom, 0, 30).Sized(640, 330);
+        // On the bottom edge, right of the middle and beside the windows panel: clear of the corners, where windows, the
+        // house and the level keep their controls.
+        var card = parent.AddCard(nameof(FPSCounter)).Pin(Anchor.Bottom, 340, 30).Sized(640, 330);
         card.TakesTaps = true;
         card.Node.Add<PanelDrag>();
         var counter = card.Node.Add<FPSCounter>();

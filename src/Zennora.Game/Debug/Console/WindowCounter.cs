@@ -17,8 +17,9 @@ public sealed class WindowCounter : Component
 
     public static WindowCounter AddTo(Node parent)
     {
-        // At the middle of the top edge, where windows have their titles: clear of their close crosses and the level's moves.
-        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.Top, 0, -30).Sized(720, 110);
+        // On the bottom edge, left of the middle and beside the frame-rate panel: clear of the corners, where windows, the
+        // house and the level keep their controls.
+        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.Bottom, -300, 30).Sized(560, 110);
         card.TakesTaps = true;
         card.Node.Add<PanelDrag>();
         var counter = card.Node.Add<WindowCounter>();

@@ -45,6 +45,20 @@ public sealed class CheatsWindowTests : GameTest
         SceneTree.Require(Panels + panel + "/Controls/" + field).Require<InputField>().Text = text;
 
     [Fact]
+    public void TheConsolesSmallPanelsOpenClearOfTheCloseCross()
+    {
+        OpenFromTheConsole();
+        var console = ConsoleActivator.Instance!.ConsoleWindow!;
+        console.ShowFPS(true);
+        console.ShowWindowPanel(true);
+        Step(2);
+
+        var cross = SceneTree.RectOf(SceneTree.Require("CheatWindow/Panel/Close"))!.Value;
+        foreach (var panel in new[] { "ConsoleWindow/FPSCounter", "ConsoleWindow/WindowCounter" })
+            Assert.False(SceneTree.RectOf(SceneTree.Require(panel))!.Value.Overlaps(cross), panel);
+    }
+
+    [Fact]
     public void TheValuePanelWalksItsFourTypesAndChangesTheOneShown()
     {
         OpenFromTheConsole();

@@ -169,9 +169,13 @@ public sealed class ConsoleTests : GameTest
         Assert.Contains("Cherry tart", Assert.Single(window.Labels).Text);
 
         window.ShowLog();
-        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal)).Text;
-        Assert.EndsWith(ConsoleWindow.CutMarker, cut);
-        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Length);
+        Step();
+        var cut = Assert.Single(window.Labels, label => label.Text.Contains("xxx", StringComparison.Ordinal));
+        Assert.EndsWith(ConsoleWindow.CutMarker, cut.Text);
+        Assert.Equal(ConsoleWindow._maxCharInMessage + ConsoleWindow.CutMarker.Length, cut.Text.Length);
+
+        // A word longer than the list is broken at the lines' size, so the letters fill the height that it was given.
+        Assert.InRange(cut.Node.Rect.Height - cut.Block.Ink.Height, 0, cut.Style.Size * cut.Style.LineHeight);
 
         Hand.Tap("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Clear");
         Hand.Finish();
@@ -201,6 +205,15 @@ public sealed class ConsoleTests : GameTest
         Assert.Equal(1, ConsoleWindowLogger.Current.ConsoleCount);
         Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
         Assert.Equal("", SceneTree.Require("ConsoleWindow/LogPanel/Paper/Bottom/Command").Require<InputField>().Text);
+
+        // The typed tab's kind is Log, so log lines that come in meanwhile join it until it is listed again.
+        EngineLog.Info("Came in meanwhile");
+        EngineLog.Warning("Not of the tab's kind");
+        Step();
+        Assert.Equal(2, window.Labels.Count);
+        Assert.Contains("Came in meanwhile", window.Labels[^1].Text);
+        window.ShowConsole();
+        Assert.EndsWith("/help", Assert.Single(window.Labels).Text);
     }
 
     private const string Paper = "ConsoleWindow/LogPanel/Paper/";
@@ -345,6 +358,24 @@ public sealed class ConsoleTests : GameTest
         TapAt(Paper + "Filter/ClearFilter");
         Assert.Equal("", window.FilterText);
         Assert.NotEmpty(window.Labels);
+    }
+
+    [Fact]
+    public void TheUploadStatusLiesClearOfTheCommandLineInEitherWidth()
+    {
+        var window = OpenWindow();
+        window.SendLogToService();
+        foreach (var narrow in new[] { false, true })
+        {
+            if (narrow)
+                TapAt(Paper + "Bottom/Buttons/Narrow");
+            Step(2);
+            var status = SceneTree.Require(Paper + "Bottom/Status");
+            Assert.StartsWith("Upload is off", window.Status);
+            foreach (var neighbour in new[] { "Bottom/Send", "Bottom/Command", "Bottom/Version", "Bottom/Buttons/Upload", "Logs" })
+                Assert.False(SceneTree.RectOf(status)!.Value.Overlaps(SceneTree.RectOf(SceneTree.Require(Paper + neighbour))!.Value), $"{neighbour}, narrow: {narrow}");
+            Assert.False(status.Require<Zennora.Platform.Text.Label>().Block.IsClipped);
+        }
     }
 
     [Fact]

@@ -7,7 +7,10 @@ using System.Threading;
 using System.Threading.Tasks;
 using Zennora.Game.Debug.Console;
 using Zennora.Game.Framework;
+using Zennora.Game.UI.Components;
 using Zennora.Platform;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Time;
 using Zennora.Platform.Web;
 using Zennora.Tests;
 
@@ -41,15 +44,28 @@ public sealed class LogUploadTests : GameTest
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        var request = Task.Run(() => Answer(server));
+        var release = new TaskCompletionSource();
+        var request = Task.Run(() => Answer(server, release.Task));
         Boot($"http://127.0.0.1:{((IPEndPoint)server.LocalEndpoint).Port}/2/files/upload");
 
         ConsoleActivator.Activate(true, true);
         EngineLog.Info("a line worth keeping");
         Window.SendLogToService();
         var name = Window.Status;
-        Window.SendLogToService();
         Assert.False(Window.Sender.CanSend);
+
+        // While it runs the button is grey but still pressed: a second file is saved, and not sent.
+        Step(2);
+        var button = SceneTree.Require("ConsoleWindow/LogPanel/Paper/Bottom/Buttons/Upload");
+        Assert.True(button.Require<ShaderSwitcher>().IsDisable);
+        Clock.Skip(TimeSpan.FromSeconds(2));
+        Hand.Tap(button);
+        Hand.Finish();
+        var second = Window.Status;
+        Assert.NotEqual(name, second);
+        Assert.True(File.Exists(Path.Combine(DataFolder, second)));
+        Assert.False(Window.Sender.CanSend);
+        release.SetResult();
 
         var deadline = DateTime.UtcNow + HangGuard.Patience;
         while (!Window.Sender.CanSend && DateTime.UtcNow < deadline)
@@ -67,6 +83,7 @@ public sealed class LogUploadTests : GameTest
         Assert.Equal(File.ReadAllBytes(Path.Combine(DataFolder, name)), body);
         Assert.Contains("a line worth keeping", Encoding.UTF8.GetString(body));
         Assert.Equal(name, Window.Status);
+        Assert.False(button.Require<ShaderSwitcher>().IsDisable);
         Assert.DoesNotContain(_logged, text => text.Contains(Token, StringComparison.Ordinal));
     }
 
@@ -115,8 +132,8 @@ public sealed class LogUploadTests : GameTest
         ExpectError("an error uploads nothing");
     }
 
-    /// <summary>Reads one request and answers it.</summary>
-    private static async Task<(string Head, byte[] Body)> Answer(TcpListener server)
+    /// <summary>Reads one request and answers it once released.</summary>
+    private static async Task<(string Head, byte[] Body)> Answer(TcpListener server, Task release)
     {
         using var stop = new CancellationTokenSource(HangGuard.Patience);
         using var client = await server.AcceptTcpClientAsync(stop.Token);
@@ -132,6 +149,7 @@ public sealed class LogUploadTests : GameTest
         while (received.Count < headEnd + 4 + length)
             received.AddRange(buffer.AsSpan(0, await stream.ReadAsync(buffer, stop.Token)));
 
+        await release.WaitAsync(stop.Token);
         await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}"u8.ToArray(), stop.Token);
         return (head, [.. received.Skip(headEnd + 4).Take(length)]);
     }

@@ -1,3 +1,4 @@
+using Zennora.Game.Debug.Console;
 using Zennora.Game.Flow.Events;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Hud;
@@ -44,6 +45,22 @@ public sealed class HudTests() : GameTest(boot: false)
 
         Assert.Equal(stars, Enumerable.Range(1, 3).Count(number => Shows($"Place{number}/Star")));
         Assert.Equal(fill, SceneTree.Require("Stars/Bar/Fill").Require<Image>().FillAmount, 3);
+    }
+
+    [Fact]
+    public void TheConsolesSmallPanelsOpenClearOfTheMoves()
+    {
+        Open();
+        ConsoleActivator.Activate(true, true);
+        var console = ConsoleActivator.Instance!.ConsoleWindow!;
+        console.ShowFPS(true);
+        console.ShowWindowPanel(true);
+        console.Hide();
+        Step(2);
+
+        var moves = SceneTree.RectOf(Panel.Node)!.Value;
+        foreach (var panel in new[] { "ConsoleWindow/FPSCounter", "ConsoleWindow/WindowCounter" })
+            Assert.False(SceneTree.RectOf(SceneTree.Require(panel))!.Value.Overlaps(moves), panel);
     }
 
     [Fact]

@@ -38,7 +38,6 @@ public sealed class ConsoleWindow : Component
     private readonly ScrollArea _logsScrollView;
     private readonly InputField _filterText, _commandText;
     private readonly Label _dropBoxFileName;
-    private readonly ButtonLabel _uploadButton;
     private readonly ShaderSwitcher _dropBoxButtonShaderSwitcher;
     private readonly ToggleOverride[] _kindTabs;
     private readonly Label[] _counts;
@@ -97,20 +96,26 @@ public sealed class ConsoleWindow : Component
 
         var bottom = paper.AddNode("Bottom").Stretched();
         bottom.AnchorMax = new Vector2(1, 0);
-        bottom.SetOffsets(Vector2.Zero, new Vector2(0, 286));
+        bottom.SetOffsets(Vector2.Zero, new Vector2(0, BottomHeight));
 
         _commandText = bottom.AddField("Command", "CONSOLE_COMMAND_HINT").Pin(Anchor.TopLeft, 0, 0).Sized(1240, 112);
         AddButton(bottom, "Send", Tone.Go, "CONSOLE_SEND", SendCommand).Pin(Anchor.TopLeft, 1264, 0).Sized(300, 112);
-        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -78).Sized(880, 60);
+
+        // A line of its own under the command, so that a long answer has the panel's width in either position.
+        const float statusTop = 124, statusHeight = 60, versionWidth = 400;
+        var version = bottom.AddText("Version", 36).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, -statusTop)
+            .Sized(versionWidth, statusHeight);
         version.Node.Add(new DebugAppVersion(version));
-        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Right).Pin(Anchor.TopRight, 0, 0).Sized(880, 80);
+        _dropBoxFileName = bottom.AddText("Status", 40).OneLine().Literal().Aligned(TextAlign.Left).Stretched();
+        _dropBoxFileName.Node.AnchorMin = new Vector2(0, 1);
+        _dropBoxFileName.Node.SetOffsets(new Vector2(0, -statusTop - statusHeight), new Vector2(-(versionWidth + 24), -statusTop));
 
         var buttons = bottom.AddRow("Buttons", 16).Stretched();
         buttons.Node.AnchorMax = new Vector2(1, 0);
         buttons.Node.SetOffsets(Vector2.Zero, new Vector2(0, 130));
         AddButton(buttons, "Save", Tone.Gold, "CONSOLE_SAVE", () => SaveAllLogs()).Sized(280, 130);
-        _uploadButton = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
-        _dropBoxButtonShaderSwitcher = _uploadButton.Node.Add(new ShaderSwitcher());
+        var upload = AddButton(buttons, "Upload", Tone.Blue, "CONSOLE_UPLOAD", SendLogToService).Sized(280, 130);
+        _dropBoxButtonShaderSwitcher = upload.Node.Add(new ShaderSwitcher());
         AddButton(buttons, "Clear", Tone.Coral, "CONSOLE_CLEAR", Clear).Sized(280, 130);
         AddButton(buttons, "Narrow", Tone.Teal, "CONSOLE_NARROW", ResizeToggle).Sized(280, 130);
         AddButton(buttons, "Cheats", Tone.Purple, "CONSOLE_CHEATS", OpenCheats).Sized(280, 130);
@@ -118,8 +123,10 @@ public sealed class ConsoleWindow : Component
         AddButton(buttons, "Settings", Tone.Blue, "CONSOLE_SETTINGS", ShowSettings).Sized(280, 130);
     }
 
+    private const float BottomHeight = 330;
+
     /// <summary>The list, and the panels that lie over it in its place.</summary>
-    private static readonly Insets ListInsets = new(0, 300, 0, 136);
+    private static readonly Insets ListInsets = new(0, BottomHeight + 14, 0, 136);
 
     public bool IsAutoUpdateLogs
     {
@@ -356,7 +363,8 @@ public sealed class ConsoleWindow : Component
 
         var path = Path.Combine(Folders.Data, name);
         WriteLog(path);
-        _uploadButton.Interactable = false;
+
+        // Only greyed: a press meanwhile still saves a file of its own, which stays on the device.
         _dropBoxButtonShaderSwitcher.Switch(true);
 
         _consoleLogSender.SetFilePath(path);
@@ -423,6 +431,10 @@ public sealed class ConsoleWindow : Component
 
         var label = _listContent.AddText("Line", 34).Literal().Aligned(TextAlign.TopLeft).Saying(text);
         label.Wraps = true;
+
+        // Never shrunk: a word longer than the list (a key, a cut line) is broken instead, so the line is drawn at the
+        // height that it was measured at, with no gap below it.
+        label.Style = label.Style with { MinSize = label.Style.Size };
         label.Node.Add(new SizeFitter { FitsHeight = true });
         _logs.Add(label);
     }
@@ -433,7 +445,6 @@ public sealed class ConsoleWindow : Component
             return;
 
         _dropBoxFileName.Text = _completedEventArgs is { IsFailed: true } failed ? failed.Error! : _fileName;
-        _uploadButton.Interactable = true;
         _dropBoxButtonShaderSwitcher.Switch(false);
         _needUpdate = false;
     }
@@ -584,7 +595,8 @@ public sealed class ConsoleWindow : Component
         if (!_isShown)
             return;
 
-        var listed = (_isAutoUpdateLogs && record.type == _currentLoggerType && !record.IsConsoleLog && !_needShowConsoleLog)
+        // The typed tab lists log lines too as they come (its kind is Log), until it is listed again.
+        var listed = (_isAutoUpdateLogs && record.type == _currentLoggerType && !record.IsConsoleLog)
             || (_needShowConsoleLog && record.IsConsoleLog);
         if (listed)
         {

@@ -41,12 +41,14 @@ public sealed class FPSCounter : Component
 
     public static FPSCounter AddTo(Node parent)
     {
-        var card = parent.AddCard(nameof(FPSCounter)).Pin(Anchor.TopLeft, 60, -60).Sized(760, 420);
+        // On the bottom edge, right of the middle and beside the windows panel: clear of the corners, where windows, the
+        // house and the level keep their controls.
+        var card = parent.AddCard(nameof(FPSCounter)).Pin(Anchor.Bottom, 340, 30).Sized(640, 330);
         card.TakesTaps = true;
         card.Node.Add<PanelDrag>();
         var counter = card.Node.Add<FPSCounter>();
-        counter._fpsLabel = card.AddCaption("Fps", 56).OneLine().Literal().Pin(Anchor.Top, 0, -24).Sized(700, 80);
-        counter._descriptionLabel = card.AddText("Description", 36).Aligned(TextAlign.TopLeft).Stretched(new Insets(36, 30, 30, 116));
+        counter._fpsLabel = card.AddCaption("Fps", 48).OneLine().Literal().Pin(Anchor.Top, 0, -20).Sized(590, 70);
+        counter._descriptionLabel = card.AddText("Description", 30).Aligned(TextAlign.TopLeft).Stretched(new Insets(30, 24, 24, 100));
         return counter;
     }
 

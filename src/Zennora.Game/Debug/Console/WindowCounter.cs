@@ -17,11 +17,13 @@ public sealed class WindowCounter : Component
 
     public static WindowCounter AddTo(Node parent)
     {
-        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.TopRight, -60, -60).Sized(820, 150);
+        // On the bottom edge, left of the middle and beside the frame-rate panel: clear of the corners, where windows, the
+        // house and the level keep their controls.
+        var card = parent.AddCard(nameof(WindowCounter)).Pin(Anchor.Bottom, -300, 30).Sized(560, 110);
         card.TakesTaps = true;
         card.Node.Add<PanelDrag>();
         var counter = card.Node.Add<WindowCounter>();
-        counter._countLabel = card.AddText("Count", 44).OneLine().Literal().Stretched(new Insets(30, 20));
+        counter._countLabel = card.AddText("Count", 40).OneLine().Literal().Stretched(new Insets(30, 16));
         return counter;
     }
 

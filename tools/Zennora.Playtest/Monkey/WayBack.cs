@@ -10,10 +10,13 @@ using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Input;
 using Zennora.Platform.Time;
 using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
+using Zennora.Platform.UI.Pointing;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Monkey;
@@ -128,10 +131,10 @@ public static partial class WayBack
 
             // The lesson that teaches the long press lets nothing else through in the house, and waits for one.
             if (window == WindowType.None && EnvironmentManager.TutorialStep() == TutorialInputFurniture.RenovationStep
-                && LessonFurniture() is { } furniture)
+                && LessonPiece() is { } piece)
             {
-                Hand.Tap(furniture.Rect!.Value.Center, LongPressSeconds);
-                return $"long press {furniture.Path}";
+                Hand.Tap(piece, LongPressSeconds);
+                return $"long press {piece.X:0} {piece.Y:0}";
             }
 
             Hand.Strike(Key.Escape);
@@ -145,16 +148,27 @@ public static partial class WayBack
         }
     }
 
-    /// <summary>The piece that the long-press lesson shows, where a tap on it reaches the house.</summary>
-    private static SceneObject? LessonFurniture()
+    /// <summary>
+    /// A point on the piece that the long-press lesson shows, where the house would take the press for that piece: the
+    /// middle of the shape of the look that it wears, under no UI.
+    /// </summary>
+    private static Vector2? LessonPiece()
     {
-        var piece = DataAgregator.GetBuilding()?.buildingLogic
-            .GetFurnitureFromRoom(TutorialRenovationPointerAction.LessonRoom, TutorialRenovationPointerAction.LessonFurniture);
-        if (piece?.GetObjectData().collider is not { Enabled: true } collider)
+        if (Camera.Main is not { } camera
+            || DataAgregator.GetBuilding()?.buildingLogic.GetFurnitureFromRoom(
+                TutorialRenovationPointerAction.LessonRoom, TutorialRenovationPointerAction.LessonFurniture) is not { } piece
+            || piece.GetObjectData().collider is not { IsAlive: true } shape)
             return null;
 
-        var found = SceneTree.Describe().Find(found => found.Node == collider.Node);
-        return found is { IsTappable: true } ? found : null;
+        foreach (var look in shape.Node.Components.OfType<Collider>().Where(collider => collider.Enabled))
+        {
+            var point = camera.WorldToScreen(look.Bounds.Center);
+            if (new Rect(Vector2.Zero, Screen.Size).Contains(point) && PointerRouter.HitTest(point) == null
+                && ReferenceEquals(RaycastThrow.PickAt(camera.ScreenToWorld(point))?.GetObjectData(), piece))
+                return point;
+        }
+
+        return null;
     }
 
     // A control that is off, such as the look already chosen in the renovation window, takes a tap and does nothing with it.

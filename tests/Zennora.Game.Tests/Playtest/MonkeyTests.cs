@@ -1,6 +1,11 @@
 using Zennora.Game.Framework;
+using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Scene.Building;
+using Zennora.Game.Renovation.Scene.RenovationWindow;
+using Zennora.Game.UI.Hud;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Scenes;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Monkey;
 
@@ -46,5 +51,60 @@ public sealed class MonkeyTests
         var road = new List<string>();
         Assert.True(WayBack.Take(game, road), string.Join(", ", road.TakeLast(4)));
         Assert.Contains(road, step => step.EndsWith("Hero_ToolTip_Match2/Close", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(40, 0, "Bank/Panel/Close", "Renovation/Close")] // Apply opens the bank: the road leaves the window by its close.
+    [InlineData(1000, 5, "RenovationWindowItemView[1]/Toggle", "Renovation/Apply")] // The lesson waits for a look other than the chosen one.
+    public void TheWayBackLeavesARenovationWindowThatItCannotPayForOrThatWaitsForAnotherLook(int coins, int lesson, string first, string then)
+    {
+        using var game = new GameHarness(5);
+        game.StartAs(new SavedPlayer(Level: 12, Coins: coins) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5] } } });
+        game.StepSeconds(1);
+        Context.Managers.WindowsManager.CloseAll();
+        game.StepSeconds(1);
+        var sofa = DataAgregator.GetBuilding()!.buildingLogic.GetFurnitureFromRoom(1, 9)!;
+        Context.Managers.WindowsManager.ForceOpen(WindowType.Renovation, new RenovationWindowData(sofa, null, 0));
+        game.Step(2);
+        if (lesson > 0)
+            Context.Managers.TutorialManager.RunTutorialStep(lesson);
+        game.StepSeconds(1);
+
+        var road = new List<string>();
+        Assert.True(WayBack.Take(game, road), string.Join(", ", road.TakeLast(4)));
+        var at = road.FindIndex(step => step.EndsWith($"/{first}", StringComparison.Ordinal));
+        Assert.True(at >= 0, string.Join(", ", road));
+        Assert.EndsWith($"/{then}", road[at + 1]);
+    }
+
+    [Fact]
+    public void TheWayBackLongPressesTheSofaForTheLessonThatWaitsForThatAlone()
+    {
+        using var game = new GameHarness(5);
+        game.Install();
+        game.Stand(MonkeyStage.FirstHour);
+        Context.Managers.TutorialManager.RunTutorialStep(6);
+        game.StepSeconds(1);
+
+        // A window that opens while the lesson's hand shows ends the hand, and the lesson no longer presses the sofa itself.
+        Context.Managers.WindowsManager.Open(WindowType.Bank);
+        game.StepSeconds(1);
+        Context.Managers.WindowsManager.CloseAll();
+        game.StepSeconds(10);
+
+        // As the story around the lesson does, the house's panels are away until it ends.
+        var panels = Stage.Find<MainScreen>()!.Mover;
+        panels.Hide();
+        Context.Managers.TutorialManager.ON_RENOVATION_TUTORIAL += active =>
+        {
+            if (!active)
+                panels.Show();
+        };
+        game.StepSeconds(1);
+
+        var road = new List<string>();
+        Assert.True(WayBack.Take(game, road), string.Join(", ", road.TakeLast(4)));
+        Assert.StartsWith("long press", road[0]);
+        Assert.True(Context.Managers.TutorialManager.CheckTutorialPassed(-6));
     }
 }

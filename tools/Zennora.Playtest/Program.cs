@@ -59,11 +59,13 @@ internal static class Program
 
         var play = new Command(BotWorker.CommandName) { Hidden = true };
         play.SetAction(_ => BotWorker.Serve());
+        var openingTap = new Command(OpeningSweep.WorkerName) { Hidden = true };
+        openingTap.SetAction(_ => OpeningSweep.Serve());
 
         var root = new RootCommand("Plays, measures and photographs the game.")
         {
             BotCommand.Create(), CurveCommand.Create(), LongRunCommand.Create(), MonkeyCommand.Create(arguments), KillsCommand.Create(),
-            FuzzCommand.Create(), gallery, shot, bench, measure, play, MonkeyCommand.CreateWorker(),
+            FuzzCommand.Create(), gallery, shot, bench, measure, play, MonkeyCommand.CreateWorker(), openingTap,
         };
         return CommandLine.Run(root, arguments);
 

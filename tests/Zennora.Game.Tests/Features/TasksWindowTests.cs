@@ -131,6 +131,7 @@ public sealed class TasksWindowTests() : GameTest(boot: false)
         Assert.Equal([1], Stage.FindAll<TasksTabItemView>().Select(item => item.QuestId));
 
         // A tap on the quest while it plays out its completion is no attempt to do it again.
+        Harness.StepUntilTappable(Item(1).MainButton.Node);
         Assert.True(SceneTree.IsTappable(Item(1).MainButton.Node));
         Hand.Tap(Item(1).MainButton.Node);
         Hand.Finish();

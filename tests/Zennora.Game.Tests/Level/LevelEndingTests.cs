@@ -10,6 +10,7 @@ using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
@@ -62,6 +63,9 @@ public sealed class LevelEndingTests : PlayerTest
         }
 
         Harness.StepUntil(HasAWayOn, seconds: 60);
+
+        // Tapping about, the player may start a purchase and cancel it in the store's dialog, which the shop logs as failed.
+        Harness.Errors.RemoveAll(error => error.Text.Contains($"failureReason {Store.UserCancelled}"));
 
         bool HasAWayOn() => Managers.GameStateManager.Current == GameState.Renovation
             ? OpenWindow == WindowType.None && Shows(LevelRoad.PlayButton)

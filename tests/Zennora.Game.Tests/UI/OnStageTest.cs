@@ -35,6 +35,7 @@ public abstract class OnStageTest : GameTest, IAudioOutput
     protected void Tap(string path)
     {
         StepSeconds(0.5f);
+        Harness.StepUntilTappable(path);
         Hand.Tap(path);
         Hand.Finish();
     }
@@ -42,6 +43,7 @@ public abstract class OnStageTest : GameTest, IAudioOutput
     protected void TapCorner()
     {
         StepSeconds(0.5f);
+        Harness.StepUntil(() => !Windows.IsOpening, seconds: 0.5f, what: "the window has opened");
         Hand.Tap(new Vector2(20, 20));
         Hand.Finish();
     }

@@ -4,6 +4,7 @@ using Zennora.Game.Framework;
 using Zennora.Game.UI.Screens;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Time;
 
 namespace Zennora.Playtest.Harness;
 
@@ -42,6 +43,23 @@ public sealed partial class GameHarness
             && Stage.Find<SplashWindowView>() == null && Stage.Find<StartupListener>() == null,
         seconds: 60,
         what: $"the state {state}");
+
+    /// <summary>
+    /// Steps, for half a second at most, until a tap at the object would reach it: a window takes none while it opens. What
+    /// is not there, or stays out of reach, is left to the tap that follows.
+    /// </summary>
+    public void StepUntilTappable(Node node)
+    {
+        for (var frame = 0; frame < Clock.FramesPerSecond / 2 && node.IsAlive && !SceneTree.IsTappable(node); frame++)
+            Step();
+    }
+
+    /// <inheritdoc cref="StepUntilTappable(Node)"/>
+    public void StepUntilTappable(string path)
+    {
+        if (SceneTree.Find(path) is { } node)
+            StepUntilTappable(node);
+    }
 
     /// <summary>Steps until a tap would reach the object, and taps it.</summary>
     public void TapWhenThere(string path)

@@ -29,6 +29,9 @@ public sealed class DayOneRoad(GameHarness game)
     private const string NextArea = "Dialogue/NextArea";
     private const float StillSeconds = 45;
 
+    // How long a player waits for a lesson that shows nothing to do before trying the house's own buttons.
+    private const float PatientSeconds = 10;
+
     private static ManagersContexts Managers => Context.Managers;
 
     /// <summary>What was done, one line a tap, for the message of a road that stops.</summary>
@@ -72,12 +75,13 @@ public sealed class DayOneRoad(GameHarness game)
                 throw new TimeoutException($"{mostTaps} taps did not get there.\n{Tail}");
             if (TapNext())
             {
-                still = 0;
+                (still, _impatient) = (0, false);
                 continue;
             }
 
             game.Step(6);
             still += 0.1f;
+            _impatient = still > PatientSeconds;
             if (still > StillSeconds)
                 throw new TimeoutException($"Nothing to tap for {StillSeconds} s in {Describe()}.\n{Tail}\n{game.DescribeErrors()}");
         }
@@ -104,7 +108,12 @@ public sealed class DayOneRoad(GameHarness game)
             if (lifted == UILinkKey.Renovation_Button_Check && _passedOver.Remove(UILinkKey.Renovation_Item_1)
                 && TapLink("the first look back", UILinkKey.Renovation_Item_1))
                 return true;
-            return Tap($"lesson {lifted}", () => TapAt(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(lifted)!.Node).Center));
+            // A tap that came meanwhile may have taken the piece away; then there is nothing left to tap.
+            return Tap($"lesson {lifted}", () =>
+            {
+                if (Managers.UILinkStorageManager.GetComponent(lifted) is { IsAlive: true } piece)
+                    TapAt(Canvas.ScreenRectOf(piece.Node).Center);
+            });
         }
 
         if (Managers.TooltipsManager.ToolTipShowing && Stage.Find<HeroToolTipView>() is { } tip
@@ -131,7 +140,7 @@ public sealed class DayOneRoad(GameHarness game)
         if (Managers.GameStateManager.Current == GameState.Match2)
             return PlayOneMove();
 
-        if (Managers.GameStateManager.Current == GameState.Renovation && IsIdle() && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
+        if (Managers.GameStateManager.Current == GameState.Renovation && (IsIdle() || LeftAlone) && Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton) is { IsAlive: true } tasks
             && SceneTree.IsTappable(tasks.Node))
             return _shortOfCoins || StoryIsDone ? TapPath(StoryIsDone ? "play on" : "play for coins", LevelRoad.PlayButton) : Tap("the tasks", () => TapAt(SceneTree.CenterOf(tasks.Node)));
 
@@ -156,7 +165,7 @@ public sealed class DayOneRoad(GameHarness game)
             case WindowType.TaskManager when PlaysOn && Stage.Find<TasksTabView>() is { ComingSoonShown: true }:
                 StoryIsDone = true;
                 return CloseWindow(window);
-            case WindowType.TaskManager when !LessonWaits && Stage.FindAll<TasksTabItemView>().FirstOrDefault(item => !item.Completed) is { } item && SceneTree.IsTappable(item.MainButton.Node):
+            case WindowType.TaskManager when (!LessonWaits || LeftAlone) && Stage.FindAll<TasksTabItemView>().FirstOrDefault(item => !item.Completed) is { } item && SceneTree.IsTappable(item.MainButton.Node):
                 return Tap($"task {item.QuestId}", () => TapAt(SceneTree.CenterOf(item.MainButton.Node)));
             // A day whose pictures and scenes are not here yet asks to download them first.
             case WindowType.ContentDownloading:
@@ -169,9 +178,10 @@ public sealed class DayOneRoad(GameHarness game)
                 _shortOfCoins = false;
                 return TapPath("continue", "m2_LevelCompletePopup/Continue");
             // Out of moves: no extra moves bought, the level is lost and played again.
-            case WindowType.m2_LevelPreFailPopup:
+            // Counted once the tap is made: the window takes none while it opens.
+            case WindowType.m2_LevelPreFailPopup when TapPath("give up the level", "m2_LevelPreFailPopup/Panel/Close"):
                 Losses++;
-                return TapPath("give up the level", "m2_LevelPreFailPopup/Panel/Close");
+                return true;
             // With videos on, the same window offers one for the moves.
             case WindowType.m2_WatchLevelPreFailPopup when CloseWindow(window):
                 Losses++;
@@ -202,8 +212,12 @@ public sealed class DayOneRoad(GameHarness game)
         }
     }
 
-    private bool _shortOfCoins;
+    private bool _shortOfCoins, _impatient;
     private WindowType _window;
+
+    // Nothing to do for long, no blocker and the house's buttons on screen: a story act that the player stopped waits for
+    // another try of its task, and the game mode may still be the stopped scene's.
+    private bool LeftAlone => _impatient && !Managers.TutorialManager.IsShowBlocker;
 
     /// <summary>No scene plays and no lesson waits.</summary>
     public static bool IsIdle() => !LessonWaits && GameModeHelper.GameMode == GameMode.free;

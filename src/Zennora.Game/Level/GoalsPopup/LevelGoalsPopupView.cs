@@ -13,6 +13,9 @@ public sealed class LevelGoalsPopupView : BaseWindowView
     private readonly Image _frame, _crest;
     private readonly Captioned _ribbon;
 
+    /// <summary>A tap skips a phase of the sign from its first frame on, the letting down included.</summary>
+    protected override bool HoldsTapsWhileOpening => false;
+
     public LevelGoalsPopupView()
     {
         var shade = this.AddVeil("Shade", Tone.Ink.Dark);

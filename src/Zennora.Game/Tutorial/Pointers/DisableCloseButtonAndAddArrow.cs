@@ -7,7 +7,8 @@ namespace Zennora.Game.Tutorial.Pointers;
 
 /// <summary>
 /// Waits for the pre-level window or the not-enough-keys window, points an arrow at its button, and ends when the player
-/// presses it. With closing allowed, closing the window ends it too; without, its close button is hidden meanwhile.
+/// presses it. With closing allowed, closing the window ends it too; without, its close button is hidden meanwhile, from the
+/// window's first frame on, and a missing-keys window that still closes (beside it, say) ends the lesson unfinished.
 /// </summary>
 public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
 {
@@ -20,12 +21,14 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     private Node? _arrow;
     private Component? _view, _button;
     private Vector2 _offset;
-    private bool _checking, _following;
+    private bool _checking, _following, _closed;
 
     private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
 
     public override void Dispose()
     {
+        if (_closed)
+            Timer.TICK -= ClosedWithoutPlay;
         StopChecking();
         StopFollowing();
         base.Dispose();
@@ -36,6 +39,9 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         _managersContexts.TutorialManager.BlockerAlpha = 0;
         _checking = true;
         Timer.TICK += CheckView;
+
+        // A window that is on screen already loses its close button now, before a frame can show it.
+        CheckView();
         return false;
     }
 
@@ -67,6 +73,8 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 TreatCloseButton(keys);
                 AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 90);
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
+                if (_disableClosing)
+                    _managersContexts.WindowsManager.CLOSE.Add(OnClose);
                 break;
         }
     }
@@ -126,13 +134,46 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
     private void OnClose(WindowType windowType)
     {
-        if (windowType == WindowType.m2_PreLevelPopup && _view is StartLevelWindowView
-            || windowType == WindowType.NotEnoughKeys && _view is NotEnoughKeysWindowView)
+        if (windowType == WindowType.m2_PreLevelPopup && _view is StartLevelWindowView)
             Click();
+        else if (windowType == WindowType.NotEnoughKeys && _view is NotEnoughKeysWindowView)
+            Close();
+    }
+
+    // Closed without its play button, the missing-keys window leaves nothing to point at; with closing allowed, that is
+    // the player's other way on, otherwise the lesson cannot finish. The play button closes the window too, maybe before
+    // its press reaches us: the window is given up for only when the frame has passed without one.
+    private void Close()
+    {
+        if (!_disableClosing)
+        {
+            Click();
+            return;
+        }
+
+        if (!_closed)
+            Timer.TICK += ClosedWithoutPlay;
+        _closed = true;
+    }
+
+    private void ClosedWithoutPlay()
+    {
+        Log.Info(Channel.Tutorial, "The missing-keys window closed without its play button; the lesson ends here.");
+        Release();
+        Complete(false);
     }
 
     private void Click()
     {
+        Release();
+        Complete(true);
+    }
+
+    private void Release()
+    {
+        if (_closed)
+            Timer.TICK -= ClosedWithoutPlay;
+        _closed = false;
         StopFollowing();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _managersContexts.WindowsManager.CLOSE.Remove(OnClose);
@@ -149,7 +190,5 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 keys.PlayMatch2HudItem.Button.Clicked.Remove(Click);
                 break;
         }
-
-        Complete(true);
     }
 }

@@ -10,7 +10,7 @@ using static Zennora.Game.Analytics.Records.AnalyticsTutorialStepsIds;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>The first lesson in the house: open the tasks, start the first one, and watch its scenario to the end.</summary>
-public sealed class Step1 : TutorialAction
+public sealed class Step1 : RenovationStep
 {
     public const int TaskScenario = 10;
 

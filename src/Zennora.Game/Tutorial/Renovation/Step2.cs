@@ -12,7 +12,7 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// The second task costs a key that the player does not have: the lesson leads from its button through the missing-keys
 /// window to the pre-level window, with a life to play on.
 /// </summary>
-public sealed class Step2 : TutorialAction
+public sealed class Step2 : RenovationStep
 {
     public override void Dispose()
     {

@@ -8,7 +8,7 @@ using static Zennora.Game.Analytics.Records.AnalyticsTutorialStepsIds;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>After the second level: the task window opens by itself, and the player starts the task that waited for a key.</summary>
-public sealed class Step3 : TutorialAction
+public sealed class Step3 : RenovationStep
 {
     public override void Dispose()
     {

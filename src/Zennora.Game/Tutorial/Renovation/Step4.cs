@@ -11,7 +11,7 @@ using static Zennora.Game.Analytics.Records.AnalyticsTutorialStepsIds;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>In the pre-level window of level 6: pick the power-ups to start with, which this once are free.</summary>
-public sealed class Step4 : TutorialAction
+public sealed class Step4 : RenovationStep
 {
     public override void Dispose()
     {

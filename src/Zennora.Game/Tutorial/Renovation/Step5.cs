@@ -9,7 +9,7 @@ using static Zennora.Game.Analytics.Records.AnalyticsTutorialStepsIds;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>In the renovation window that the story opens with it: pick one of the three looks, then confirm it.</summary>
-public sealed class Step5 : TutorialAction
+public sealed class Step5 : RenovationStep
 {
     protected override bool Do()
     {

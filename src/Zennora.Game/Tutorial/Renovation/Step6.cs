@@ -9,7 +9,7 @@ using static Zennora.Game.Analytics.Records.AnalyticsTutorialStepsIds;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>A long press on a renovated piece opens its window again, to change its look.</summary>
-public sealed class Step6 : TutorialAction
+public sealed class Step6 : RenovationStep
 {
     protected override bool Do()
     {

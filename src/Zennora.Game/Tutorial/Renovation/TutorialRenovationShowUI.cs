@@ -9,7 +9,8 @@ namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
 /// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
-/// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects.
+/// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
+/// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -20,7 +21,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     private readonly int _layer;
     private readonly bool _isClear = true;
     private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
-    private bool _waiting;
+    private readonly HashSet<BaseWindowView> _windows = [];
+    private bool _waiting, _closed;
 
     public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
 
@@ -41,6 +43,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         _timer.TICK -= WaightLink;
         if (_waiting)
             RemoveListeners();
+        StopWatchingWindows();
         base.Dispose();
     }
 
@@ -51,6 +54,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
             return;
 
         RemoveListeners();
+        StopWatchingWindows();
         if (_isClear)
             _managersContexts.TutorialCleanupManager.CleanUp();
         else
@@ -81,6 +85,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
             AddListener(key, element);
             canvas.TakesTaps = true;
+            if (element.Node.GetInParents<BaseWindowView>() is { } window && _windows.Add(window))
+                window.ON_HIDE_END.Add(OnWindowClosed);
         }
 
         if (!_isClick)
@@ -141,6 +147,36 @@ public sealed class TutorialRenovationShowUI : TutorialAction
                 _managersContexts.WindowsManager.OPEN.Add(OnOpen);
                 break;
         }
+    }
+
+    // The tap that a lesson waits for may itself close the window, and be heard after it: the lesson is given up for only
+    // once the frame has passed without one.
+    private void OnWindowClosed()
+    {
+        if (!_closed)
+            _timer.TICK += GiveUp;
+        _closed = true;
+    }
+
+    private void GiveUp()
+    {
+        StopWatchingWindows();
+        if (!_waiting)
+            return;
+
+        Log.Info(Channel.Tutorial, $"The window of {string.Join(", ", _keys)} closed untapped; the lesson ends here.");
+        RemoveListeners();
+        Complete(false);
+    }
+
+    private void StopWatchingWindows()
+    {
+        if (_closed)
+            _timer.TICK -= GiveUp;
+        _closed = false;
+        foreach (var window in _windows)
+            window.ON_HIDE_END.Remove(OnWindowClosed);
+        _windows.Clear();
     }
 
     private void RemoveListeners()

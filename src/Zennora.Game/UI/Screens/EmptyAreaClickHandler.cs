@@ -29,7 +29,8 @@ public sealed class EmptyAreaClickHandler(Button darkeningPanel) : Component
     private void OnClick(WindowsManager windows)
     {
         SoundController.PlaySound(SoundsUIName.ButtonTap);
-        if (windows.GetOpenedWindowType != WindowType.None && !WithoutClickReaction.Contains(windows.GetOpenedWindowType))
+        // Beside a window that still opens is no place to close it from, no more than its own buttons are.
+        if (windows.GetOpenedWindowType != WindowType.None && !windows.IsOpening && !WithoutClickReaction.Contains(windows.GetOpenedWindowType))
             windows.Close();
     }
 }

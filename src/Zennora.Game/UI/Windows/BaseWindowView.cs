@@ -11,11 +11,17 @@ public abstract class BaseWindowView : Component
     public OneListener CLOSE_BUTTON_CLICK = new(), ON_SHOW_END = new(), ON_HIDE_END = new();
 
     private readonly List<ITask> _tasks = [];
+    private readonly TapHold _opening;
     private TaskScheduler? _taskScheduler;
     private BaseWindowMediator? _mediator;
+    private ITask? _showEnd;
 
     /// <param name="root">By default an empty node that covers the window's layer.</param>
-    protected BaseWindowView(Node? root = null) => (root ?? new Node(GetType().Name).Stretched()).Add(this);
+    protected BaseWindowView(Node? root = null)
+    {
+        (root ?? new Node(GetType().Name).Stretched()).Add(this);
+        _opening = Node.Add(new TapHold { Enabled = false });
+    }
 
     public BaseWindowMediator BaseWindowMediator => _mediator ?? throw NotInitialised();
 
@@ -26,6 +32,12 @@ public abstract class BaseWindowView : Component
     public bool HasShowAnimation => WindowAnimator?.Has(ShowAnimationName) == true || Group != null;
 
     public bool HasHideAnimation => WindowAnimator?.Has(HideAnimationName) == true || Group != null;
+
+    /// <summary>From the start of the show animation to <see cref="ON_SHOW_END"/>: meanwhile nothing in the window takes a tap.</summary>
+    public bool IsOpening => _opening.Enabled;
+
+    /// <summary>False for a window that is there to be tapped through from its first frame on.</summary>
+    protected virtual bool HoldsTapsWhileOpening => true;
 
     public string TitleLabel
     {
@@ -77,26 +89,37 @@ public abstract class BaseWindowView : Component
             return;
         }
 
+        // A button pressed while the window still grows would act before the window, or a lesson waiting for it, is ready.
+        _opening.Enabled = HoldsTapsWhileOpening;
         PlayShowAnimation();
-        ExecuteTask(EndShowLater());
+        _showEnd = ExecuteTask(EndShowLater());
     }
 
     public void HideStart() => OnHided();
 
-    public void OnShowed() => ON_SHOW_END.Invoke();
+    public void OnShowed()
+    {
+        _opening.Enabled = false;
+        ON_SHOW_END.Invoke();
+    }
 
     public void OnHided()
     {
+        // A window closed while opening never finishes showing: nobody may take it for shown.
+        _showEnd?.Abort();
+        _showEnd = null;
+        _opening.Enabled = false;
         Node.Active = false;
         ON_HIDE_END.Invoke();
     }
 
     /// <summary>Runs a routine that ends at the latest when the window is shown again.</summary>
-    public void ExecuteTask(IEnumerator routine)
+    public ITask ExecuteTask(IEnumerator routine)
     {
         var task = (_taskScheduler ?? throw NotInitialised()).Execute(routine);
         _tasks.Add(task);
         task.Complete += OnTaskComplete;
+        return task;
     }
 
     public void Cleanup()

@@ -43,6 +43,9 @@ public sealed class WindowsManager : BaseManager
 
     public WindowType ClosedWindow { get; private set; }
 
+    /// <summary>Whether the current window is still opening, and takes no taps yet.</summary>
+    public bool IsOpening => _currentWindow?.View.IsOpening == true;
+
     public UILayersManager UILayers => _managersContexts.UILayersManager;
 
     private WindowsProvider Provider => field ??= new WindowsProvider(_managersContexts);

@@ -43,5 +43,6 @@ public static class PointerRouter
     public static Graphic? HitTest(Vector2 screen) => Engine.Module<UILoop>().HitTest(screen);
 
     /// <summary>Whether a tap at the middle of a UI node would land on it or on something inside it.</summary>
-    public static bool CanTap(Node node) => Enabled && HitTest(Canvas.ScreenRectOf(node).Center)?.Node.IsWithin(node) == true;
+    public static bool CanTap(Node node) =>
+        Enabled && HitTest(Canvas.ScreenRectOf(node).Center)?.Node is { } hit && hit.IsWithin(node) && !TapHold.Holds(hit);
 }

@@ -106,6 +106,15 @@ internal sealed class PointerRouting
 
     private void Press()
     {
+        // A held branch swallows the press whole: no control hears it, no drag starts, and its release clicks nothing.
+        if (TapHold.Holds(_target))
+        {
+            (_pressOrigin, _pressed, _clickable) = (null, null, null);
+            Select(null);
+            AnnouncePress();
+            return;
+        }
+
         (_pressOrigin, _pressPosition) = (_target, Pointer.Position);
         _pressed = Nearest<IPressHandler>(_target);
         _clickable = Nearest<IClickHandler>(_target);

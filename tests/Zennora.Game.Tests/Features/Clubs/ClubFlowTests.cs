@@ -322,6 +322,7 @@ public sealed class ClubFlowTests : PlayerTest
     private void TapNode(Node node)
     {
         StepSeconds(0.3f);
+        Harness.StepUntilTappable(node);
         Hand.Tap(node);
         Hand.Finish();
     }

@@ -10,9 +10,6 @@ public sealed class RenovationWindowView : BaseWindowView
 {
     public const float PanelHeight = 400;
 
-    /// <summary>Between a shown button and the screen's edge.</summary>
-    public const float ButtonMargin = 40;
-
     public OneListener<int> CHOOSE = new();
     public OneListener APPLY = new(), CLOSE = new(), ITEMS_SHOWN = new();
 
@@ -25,6 +22,7 @@ public sealed class RenovationWindowView : BaseWindowView
     private readonly EmptyBehaviour _tutorialPointSelectItems;
     private readonly EmptyBehaviour _tutorialPointButtonOk;
     private readonly List<RenovationWindowItemView> _list = [];
+    private readonly TapHold _sliding;
     private float _duration = 0.2f;
 
     public RenovationWindowView()
@@ -46,6 +44,7 @@ public sealed class RenovationWindowView : BaseWindowView
         _closeButton.Node.AnchoredPosition = new Vector2(-Width(_closeButton.Node) / 2, PanelHeight / 2);
         _applyButton.Node.AnchoredPosition = new Vector2(Width(_applyButton.Node) / 2, PanelHeight / 2);
         _itemsContainer.AnchoredPosition = new Vector2(0, -PanelHeight);
+        _sliding = Node.Add(new TapHold { Enabled = false });
     }
 
     public float Duration => _duration;
@@ -57,6 +56,9 @@ public sealed class RenovationWindowView : BaseWindowView
     public ButtonBehaviour ApplyButton => _applyButton;
 
     public ButtonBehaviour CloseWindowButton => _closeButton;
+
+    /// <summary>While the items slide in, nothing in the window takes a tap: the window is open and interactive once they have.</summary>
+    public bool IsSliding => _sliding.Enabled;
 
     /// <summary>Where a lesson points at the check button.</summary>
     public Component TutorialPointButtonOk => _tutorialPointButtonOk;
@@ -107,8 +109,8 @@ public sealed class RenovationWindowView : BaseWindowView
 
     public void ShowButtons(Action? complete)
     {
-        Slide(_closeButton.Node, new Vector2((Width(_closeButton.Node) / 2) + ButtonMargin, PanelHeight / 2), DelayBeforeShow, complete);
-        Slide(_applyButton.Node, new Vector2((-Width(_applyButton.Node) / 2) - ButtonMargin, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_closeButton.Node, new Vector2(Width(_closeButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_applyButton.Node, new Vector2(-Width(_applyButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
     }
 
     public void HideButtons()
@@ -121,8 +123,9 @@ public sealed class RenovationWindowView : BaseWindowView
     {
         Tween.KillAll(_itemsContainer);
         _itemsContainer.AnchoredPosition = new Vector2(0, -_itemsContainer.Size.Y);
+        _sliding.Enabled = true;
         var tween = _itemsContainer.TweenAnchoredPosition(Vector2.Zero, _duration).Delay(DelayBeforeShow).Id(_itemsContainer)
-            .OwnedBy(this).OnComplete(ITEMS_SHOWN.Invoke);
+            .OwnedBy(this).OnComplete(OnItemsShown);
         if (_duration <= 0 && DelayBeforeShow <= 0)
             tween.Complete();
     }
@@ -130,11 +133,18 @@ public sealed class RenovationWindowView : BaseWindowView
     public void HideItemsContainer()
     {
         Tween.KillAll(_itemsContainer);
+        _sliding.Enabled = false;
         LockWindow.Instance?.SwitchLockScreen(true, this);
         var tween = _itemsContainer.TweenAnchoredPosition(new Vector2(0, -_itemsContainer.Size.Y), _duration).Id(_itemsContainer)
             .OwnedBy(this).OnKill(() => LockWindow.Instance?.SwitchLockScreen(false, this));
         if (_duration <= 0)
             tween.Complete();
+    }
+
+    private void OnItemsShown()
+    {
+        _sliding.Enabled = false;
+        ITEMS_SHOWN.Invoke();
     }
 
     public void ShowPanel(Action? complete)

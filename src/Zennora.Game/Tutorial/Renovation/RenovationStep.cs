@@ -1,0 +1,24 @@
+using Zennora.Game.Renovation.Scene.Tooltips;
+
+namespace Zennora.Game.Tutorial.Renovation;
+
+/// <summary>
+/// A lesson in the house. One that can no longer finish (its window closed before what it waited for, or the level it
+/// led to was lost) gives the house back as it found it: no blocker, no marks, the back key, the darkening, the tasks'
+/// scroll and the characters' bubbles on again. Not recorded as passed, it comes again at its next turn.
+/// </summary>
+public abstract class RenovationStep : TutorialAction
+{
+    protected override void CancelCompleteHandler()
+    {
+        base.CancelCompleteHandler();
+        _managersContexts.TooltipsManager.Close();
+        _managersContexts.TutorialCleanupManager.CleanUp();
+        _tutorialManager.HideBlocker();
+        _managersContexts.BackButtonManager.IsEnable = true;
+        _managersContexts.DarkeningManager.ShowDarkening(true);
+        if (_uiLinkStorageManager.GetComponent(UILinkKey.TasksScroll) is ScrollArea { IsAlive: true } scroll)
+            scroll.Enabled = true;
+        Stage.Find<CharacterTooltips>()?.GetTooltipsHelper().EnableToolTips = true;
+    }
+}

@@ -38,6 +38,12 @@ public sealed class SpriteManager : BaseManager
 
     public Sprite? GetSprite(string? name, bool searchInMemory) => GetSprite(name) ?? (searchInMemory ? LoadFromMemory(name) : null);
 
+    /// <summary>
+    /// A player's avatar. Only the local player's own may be a picture saved on this device: another player who chose a social
+    /// picture goes by the same name, and must not show the local player's face.
+    /// </summary>
+    public Sprite? GetAvatar(string? name, bool isLocalPlayer) => GetSprite(name, searchInMemory: isLocalPlayer);
+
     /// <summary>Null when there is no such file, or it is not a picture.</summary>
     public Sprite? LoadFromMemory(string? name)
     {

@@ -6,7 +6,6 @@ using Zennora.Game.Framework.Saves;
 using Zennora.Game.Localisation;
 using Zennora.Platform;
 using Zennora.Platform.Device;
-using Zennora.Platform.Drawing;
 using Zennora.Platform.Storage;
 
 namespace Zennora.LocalServices.Social;
@@ -93,40 +92,12 @@ public sealed class LocalSocialNetwork : ISocialNetwork
             ["me"] when relative.Contains("fields=id,name", StringComparison.Ordinal) =>
                 new SocialGraphResult(null, JsonConvert.SerializeObject(new { id = account.Id, name = account.Name })),
             ["me"] => new SocialGraphResult(null, JsonConvert.SerializeObject(new { data = account.Friends })),
-            ["me", "picture"] => new SocialGraphResult(null, "", Picture(account.Id, 256)),
+            ["me", "picture"] => new SocialGraphResult(null, "", LocalSocialPicture.Draw(account.Id, 256)),
             ["me", "apprequests"] => new SocialGraphResult(null, "{\"data\":[]}"),
             [var id, "picture"] when id == account.Id || account.Friends.Exists(friend => friend.Id == Uri.UnescapeDataString(id)) =>
-                new SocialGraphResult(null, "", Picture(Uri.UnescapeDataString(id), 128)),
+                new SocialGraphResult(null, "", LocalSocialPicture.Draw(Uri.UnescapeDataString(id), 128)),
             _ => new SocialGraphResult("Unsupported get request.", ""),
         };
-    }
-
-    /// <summary>A round face in a colour of the id's own.</summary>
-    private static Texture Picture(string id, int size)
-    {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(id));
-        return new Texture($"social_{id}", size, size, () =>
-        {
-            var pixels = new byte[size * size * 4];
-            var centre = size / 2f;
-            for (var y = 0; y < size; y++)
-            {
-                for (var x = 0; x < size; x++)
-                {
-                    var (dx, dy) = (x - centre, y - centre * 0.8f);
-                    var head = dx * dx + dy * dy < size * size / 30f;
-                    var body = y > size * 0.62f && Math.Abs(dx) < size * 0.36f;
-                    var index = (y * size + x) * 4;
-                    var shade = head || body ? 0.45f : 1;
-                    pixels[index] = (byte)((hash[0] / 2 + 100) * shade);
-                    pixels[index + 1] = (byte)((hash[1] / 2 + 100) * shade);
-                    pixels[index + 2] = (byte)((hash[2] / 2 + 100) * shade);
-                    pixels[index + 3] = 255;
-                }
-            }
-
-            return pixels;
-        });
     }
 
     private Account NewAccount()

@@ -105,6 +105,21 @@ public sealed class LookupTests : ContentTest
     }
 
     [Fact]
+    public void APictureNamedAsOneOfOurSpritesNeverStandsInForIt()
+    {
+        Harness.Boot();
+        var sprites = Managers.SpriteManager;
+        sprites.SaveToMemory("coinsiconbig", Texture.White);
+        var picture = sprites.LoadFromMemory("coinsiconbig");
+        var ours = sprites.GetSprite(SpriteName.COINSICONBIG);
+
+        Assert.NotNull(picture);
+        Assert.NotNull(ours);
+        Assert.NotSame(picture, ours);
+        Assert.All([sprites.GetSprite("coinsiconbig"), sprites.GetAvatar("coinsiconbig", isLocalPlayer: true)], found => Assert.Same(ours, found));
+    }
+
+    [Fact]
     public void AnImageGetsItsSpriteWhenTheAtlasArrives()
     {
         var image = new Node("Late").Add(new Image { Sprite = null });

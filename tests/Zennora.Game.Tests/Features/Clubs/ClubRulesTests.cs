@@ -1,5 +1,6 @@
 using Zennora.Game.Content;
 using Zennora.Game.Features.Clubs;
+using Zennora.Game.Features.Clubs.Social;
 using Zennora.Game.Features.Clubs.Windows;
 using Zennora.Game.Net.Protocol.Clubs;
 using Zennora.Game.Tests.Level;
@@ -8,6 +9,8 @@ using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
+using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
 using Zennora.Playtest.Harness;
@@ -223,6 +226,61 @@ public sealed class ClubRulesTests : PlayerTest
             Windows.CloseAll();
             StepSeconds(2);
         }
+    }
+
+    [Fact]
+    public void ThePlayersOwnRowsShowTheAccountsPictureAndNobodyElsesRowShowsIt()
+    {
+        // The player chose the account's picture, and so did another member, whose picture this device does not have.
+        const string picture = FacebookManager.AVATAR_NAME;
+        var sprites = Managers.SpriteManager;
+        sprites.SaveToMemory(picture, new Texture("face", 1, 1, () => [0, 128, 0, 255]));
+        var me = Managers.UserManager.UserIdGuid;
+        StepSeconds(1);
+        Managers.UserManager.SetPlayerIcon(picture);
+        Managers.NetManager.SendFullProfile();
+        Harness.StepUntil(() => Harness.Backend.Game.Players.Find(me)?.Saved?.General?.IconName == picture);
+        var store = Harness.Backend.Game.Clubs;
+        var club = store.All.First(club => club.AccessType == ClanAccessType.Public && club.Members.Count is > 2 and < 19);
+        Clubs.JoinClub(club.Id);
+        Harness.StepUntil(() => Clubs.IsClubMember);
+        club = store.Find(club.Id)!;
+        var other = club.Members.First(member => member.ProfileId != me);
+        other.Icon = picture;
+        store.Save(club);
+
+        Clubs.SetIntroduced();
+        Managers.ActionManager.AddAction(new Game.Features.Clubs.Actions.MyClubStatusAction());
+        Harness.StepUntil(() => Windows.GetOpenedWindowType == WindowType.ClubMainWindow);
+        var members = "ClubMainWindow/Panel/Paper/Pages/Container/MyClubTabClubMainWindowView/Members/Viewport/Content";
+        Harness.StepUntil(() => Shows(members + "/Member"));
+        var rows = SceneTree.Require(members).Children.Where(row => row.Active).Select(row => row.Require<MyClubTabWindowItem>()).ToList();
+        bool RowOf(Guid id) => ShowsPicture(rows.Single(row => row.PlayerId == id).Node);
+        Assert.Equal((true, false), (RowOf(me), RowOf(other.ProfileId)));
+
+        Windows.Open(WindowType.ClubInfoWindow, new ClubInfoWindowData(club));
+        StepSeconds(0.5f);
+        var infoRows = SceneTree.Require("ClubInfoWindow").GetAllInChildren<ClubInfoWindowItem>().Select(row => row.Node).ToList();
+        bool Named(Node row, string name) => row.GetAllInChildren<Label>().Any(label => label.Text == name);
+        Assert.True(ShowsPicture(infoRows.Single(row => Named(row, Managers.UserManager.PlayerName))));
+        Assert.False(ShowsPicture(infoRows.Single(row => Named(row, other.Name!))));
+
+        // The chat's and the top list's rows.
+        var chat = new ChatTabClubMainWindowMediator();
+        foreach (var id in new[] { me, other.ProfileId })
+        {
+            var expected = id == me ? sprites.LoadFromMemory(picture) : null;
+            var (gift, join, top) = (new LifeGiftItemView(), new MessageRequestView(), new RatingPlayerItemView());
+            Array.ForEach([gift.Node, join.Node, top.Node], node => Stage.Add(node));
+            gift.Init(Managers, new LifeGiftData(new ClanLifeRequest { Id = Guid.NewGuid(), RequesterId = id, Icon = picture, Senders = [] }, chat));
+            join.Init(Managers, new MessageRequestData(new PendingJoin { Id = id, Icon = picture }, chat));
+            top.Init(Managers, new RatingPlayerItemData(new CacheRatingPlayerItem(new PublicProfile { Id = id, Icon = picture }), 4));
+            Assert.All([gift.Avatar.Sprite, join.Avatar.Sprite, top.Avatar.Sprite], sprite => Assert.Same(expected, sprite));
+        }
+
+        static bool ShowsPicture(Node row) =>
+            row.GetAllInChildren<Image>(includeInactive: true).Single(image => image.Node.Name == "Avatar") is { Node.Active: true } avatar &&
+            avatar.Sprite == Managers.SpriteManager.LoadFromMemory(picture);
     }
 
     [Fact]

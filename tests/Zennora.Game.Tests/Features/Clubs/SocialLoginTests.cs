@@ -137,6 +137,21 @@ public sealed class SocialLoginTests : PlayerTest
         Assert.Same(loaded[0].Sprite, loaded[2].Sprite);
     }
 
+    [Fact]
+    public void TheAccountsPictureIsATileInARimWithClearCornersAsTheGamesOwnAvatarsAre()
+    {
+        LogInByTaps();
+        Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory(FacebookManager.AVATAR_NAME));
+        var texture = Managers.SpriteManager.LoadFromMemory(FacebookManager.AVATAR_NAME)!.Texture;
+        var (pixels, size) = (texture.ReadPixels(), texture.Width);
+        uint At(int x, int y) => BitConverter.ToUInt32(pixels, (y * size + x) * 4);
+
+        Assert.All([At(0, 0), At(size - 1, 0), At(0, size - 1), At(size - 1, size - 1)], corner => Assert.Equal(0u, corner));
+        Assert.Equal((0xFF3C5A8Au, 0xFFE6F8FFu), (At(2, size / 2), At(8, size / 2)));
+        var inside = Enumerable.Range(40, size - 80).SelectMany(y => Enumerable.Range(40, size - 80).Select(x => At(x, y)));
+        Assert.True(inside.Distinct().Count() > 50);
+    }
+
     private static string? SocialCaption =>
         Platform.Automation.SceneTree.Find($"{SocialButton}/Look/Caption")?.Get<Platform.Text.IText>()?.Text;
 

@@ -14,6 +14,7 @@ using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Assets;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
@@ -215,6 +216,29 @@ public sealed class TopScoreTests : TournamentTest
         Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
         StepSeconds(5);
         Assert.Equal((2, 2), (TopScore.PlayerPosition, TopScore.PreviousPlayerPosition));
+    }
+
+    [Fact]
+    public void TheSavedAccountPictureShowsOnTheOwnRowOnly_ARivalOfThatNameHasTheDefaultAvatar()
+    {
+        Join();
+        const string picture = "player_fb_avatar";
+        Managers.SpriteManager.SaveToMemory(picture, new Texture("face", 1, 1, () => [0, 128, 0, 255]));
+        User.SetPlayerIcon(picture);
+        List<LeaderboardMember> members =
+        [
+            new() { PlayerId = User.UserIdGuid, Score = 3 },
+            new() { PlayerId = Guid.NewGuid(), Name = "Rival", Score = 2, Icon = picture },
+        ];
+        Managers.WindowsManager.ForceOpen(WindowType.TopScoreLeaderboard, new TopScoreLeaderBoardWindowData(new() { Members = members }, null));
+        Harness.StepUntilOpen(WindowType.TopScoreLeaderboard);
+        StepSeconds(1);
+        var rows = Stage.Find<TopScoresLeaderBoardWindowView>()!.Rows.Select(row => (TopScoresLeaderBoardPlayerView)row).OrderBy(row => row.Data!.Position).ToList();
+
+        var face = Managers.SpriteManager.LoadFromMemory(picture);
+        Assert.Same(face, rows[0].Avatar.Sprite);
+        Assert.NotSame(face, rows[1].Avatar.Sprite);
+        Assert.Same(LeaderBoardAvatars.Of(Managers, null, isLocalPlayer: false), rows[1].Avatar.Sprite);
     }
 
     [Fact]

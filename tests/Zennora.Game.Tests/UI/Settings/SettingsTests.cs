@@ -88,18 +88,22 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
-    public void TheAccountsPictureComesFirstAndShowsAndStoresOnlyWhatItStandsFor()
+    public void TheAccountsSavedPictureComesFirstAsTheChosenOneButStoresOnlyWhatItStandsFor()
     {
-        // A picture left from an account is not the player's while no account is connected.
-        Managers.SpriteManager.SaveToMemory("player_fb_avatar", new Texture("a", 1, 1, () => [255, 0, 0, 255]));
+        // A picture left from an account shows as the chosen one while no account is connected; a tap on it chooses avatar_00.
+        var sprites = Managers.SpriteManager;
+        sprites.SaveToMemory("player_fb_avatar", new Texture("a", 1, 1, () => [255, 0, 0, 255]));
+        var stored = Managers.UserManager.PlayerIcon;
         Tap("Player/Profile");
         var social = SceneTree.Require("Avatars/Social");
         Assert.Equal(0, social.SiblingIndex);
-        Assert.Equal(Managers.SpriteManager.GetSprite(SpriteName.avatar_00), SceneTree.Require("Avatars/Social/Look").Require<Image>().Sprite);
-        Assert.False(IsOn("Avatars/Social"));
-        Assert.True(IsOn($"Avatars/{Managers.UserManager.PlayerIcon}"));
+        Assert.Same(sprites.LoadFromMemory("player_fb_avatar"), SceneTree.Require("Avatars/Social/Look").Require<Image>().Sprite);
+        Assert.True(social.Require<EditProfileFbAvatarItem>().IsSocialMarkShown);
+        Assert.Equal((true, false), (IsOn("Avatars/Social"), IsOn($"Avatars/{stored}")));
+        Tap("Paper/Accept");
+        Assert.Equal(stored, Managers.UserManager.PlayerIcon);
 
-        Tap("Avatars/Social");
+        Tap("Player/Profile", "Avatars/Social");
         Harness.StepUntil(() => SystemDialogs.Current != null, 5);
         SystemDialogs.Press(DialogButton.Second);
         Step(10);
@@ -134,6 +138,40 @@ public sealed class SettingsTests : GameTest
         Assert.Null(SystemDialogs.Current);
         Assert.True(IsOn("Avatars/Social"));
         Assert.True(SceneTree.Require("Avatars/Social").Require<EditProfileFbAvatarItem>().IsSocialMarkShown);
+    }
+
+    [Fact]
+    public void AFirstLinkFromTheAccountsPictureKeepsItWhenTheRewardTakesTheWindowAway()
+    {
+        Tap("Player/Profile", "Avatars/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => OpenWindow == WindowType.RewardWindow, 10);
+        Assert.Equal("player_fb_avatar", Managers.UserManager.PlayerIcon);
+    }
+
+    [Fact]
+    public void AfterTheAccountIsDisconnectedTheSettingsAndTheProfileShowTheSamePicture()
+    {
+        Managers.UserManager.SetFBRewarded();
+        Tap("Buttons/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
+        Harness.Restart();
+        Harness.StepUntilIn(GameState.Renovation);
+        Tap("Settings/Button", "Buttons/Social");
+        Harness.StepUntil(() => !Managers.FacebookManager.IsLoggedIn(), 5);
+        Harness.StepUntilIn(GameState.Renovation);
+
+        Tap("Settings/Button");
+        var shown = SceneTree.Require("Player/Avatar/Look").Require<Image>().Sprite;
+        Assert.Same(Managers.SpriteManager.LoadFromMemory("player_fb_avatar"), shown);
+        Tap("Player/Profile");
+        Assert.True(IsOn("Avatars/Social"));
+        Assert.Same(shown, SceneTree.Require("Avatars/Social/Look").Require<Image>().Sprite);
+        Tap("Paper/Accept");
+        Assert.Equal("player_fb_avatar", Managers.UserManager.PlayerIcon);
     }
 
     [Fact]

@@ -171,14 +171,14 @@ public sealed class ClubInfoWindowMediator : BaseWindowMediator<ClubInfoWindowVi
         (Target.ClubTeamScoreLabel.Text, Target.ClubTeamScoreCount.Text) = ("TXT_CLUBS_RATING".Localize(ui), $"{club.Rating}");
         Target.JoinBtn.Text = (club.AccessType == ClanAccessType.Private ? "BTN_CLUBS_REQUEST" : "BTN_CLUBS_JOIN").Localize(ui);
 
-        var sprites = _managersContexts.SpriteManager;
+        var (sprites, me) = (_managersContexts.SpriteManager, _managersContexts.UserManager.UserIdGuid);
         Target.ItemsPool.ReleaseAllInstances();
         foreach (var (index, member) in club.Members.OrderByDescending(member => member.Level).Index())
         {
             var place = index + 1;
             Target.ItemsPool.Get<ClubInfoWindowItem>()?.SetData(new ClubInfoWindowItemEntity(
                 Clubs.GetMemberName(member), place, sprites.GetSprite(ClubConstant.PlaceBackgroundIconName(place)),
-                sprites.GetSprite(ClubConstant.BackgroundItemMap(place)), sprites.GetSprite(member.Icon),
+                sprites.GetSprite(ClubConstant.BackgroundItemMap(place)), sprites.GetAvatar(member.Icon, member.ProfileId == me),
                 "TXT_CLUBS_DIAMONDS".Localize(ui), 0, "TXT_CLUBS_LEVEL".Localize(ui), member.Level,
                 "TXT_CLUBS_PRESIDENT".Localize(ui), member.MemberType == ClanMemberType.Leader));
         }

@@ -135,7 +135,7 @@ public sealed class LifeGiftItemMediator : BaseItemMediator<LifeGiftItemView, Li
         var isOwn = request.RequesterId == MyId;
         target.PlayerName.Text = isOwn ? "TXT_YOU".Localize(LocalesCategory.UI) : request.Name ?? "";
         target.HelpButton.Node.Active = !isOwn;
-        target.Avatar.Sprite = Managers.SpriteManager.GetSprite(request.Icon);
+        target.Avatar.Sprite = Managers.SpriteManager.GetAvatar(request.Icon, isOwn);
         target.ReceivedCaption.Text = "TXT_LIVES_REQUEST_REPLIES".Localize(LocalesCategory.UI);
         target.AsksToSend.Text = "TITLE_LIVES_REQUEST".Localize(LocalesCategory.UI);
         target.HelpButtonLabel.Text = "BTN_HELP".Localize(LocalesCategory.UI);

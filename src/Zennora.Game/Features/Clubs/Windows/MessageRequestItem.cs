@@ -78,7 +78,7 @@ public sealed class MessageRequestMediator : BaseItemMediator<MessageRequestView
         target.LevelLabel.Text = $"{join.Level}";
         target.NameLabel.Text = join.Name ?? "";
         target.TitleLabel.Text = TITLE_CLUBS_REQUEST.Localize(LocalesCategory.UI);
-        target.Avatar.Sprite = Managers.SpriteManager.GetSprite(join.Icon);
+        target.Avatar.Sprite = Managers.SpriteManager.GetAvatar(join.Icon, join.Id == Managers.UserManager.UserIdGuid);
     }
 
     // A row put away stops waiting for its answer, which would otherwise hide the row that takes its view next.

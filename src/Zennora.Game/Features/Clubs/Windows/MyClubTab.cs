@@ -91,7 +91,7 @@ public sealed class MyClubTabClubMainWindowMediator : TabItemMediator<MyClubTabC
                 member.ProfileId, place, member.MemberType == ClanMemberType.Leader, Clubs.GetMemberName(member),
                 "TXT_CLUBS_PRESIDENT".Localize(LocalesCategory.UI), "TXT_CLUBS_LEVEL".Localize(LocalesCategory.UI), $"{member.Level}",
                 "TXT_CLUBS_LIFE_HELP".Localize(LocalesCategory.UI), $"{member.SentLifeRequests}",
-                sprites.GetSprite(ClubConstant.PlaceBackgroundIconName(place)), sprites.GetSprite(member.Icon),
+                sprites.GetSprite(ClubConstant.PlaceBackgroundIconName(place)), sprites.GetAvatar(member.Icon, self),
                 sprites.GetSprite(ClubConstant.BackgroundItemMap(place, self)), sprites.GetSprite(SpriteName.TOP_SCORE_SELECT),
                 self && ClubConstant.ContainsBackground(place)));
         }

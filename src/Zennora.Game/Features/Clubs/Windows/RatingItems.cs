@@ -196,7 +196,7 @@ public sealed class RatingPlayerItemMediator : BaseItemMediator<RatingPlayerItem
         target.LevelValue.Text = $"{item.Rating}";
         target.DiamondCaption.Text = "TXT_CLUBS_DIAMONDS".Localize(LocalesCategory.UI);
         target.DiamondValue.Text = $"{item.RoyalRush}";
-        target.Avatar.Sprite = Managers.SpriteManager.GetSprite(avatar);
+        target.Avatar.Sprite = Managers.SpriteManager.GetAvatar(avatar, item.Id == Managers.UserManager.UserIdGuid);
         target.Badge.SetData(Managers.ClubManager.GetBadge(item.ClubBadge));
         target.ClubNameLabel.Text = item.ClubId != Guid.Empty ? item.ClubName : "TXT_CLUBS_NOT_IN_CLUB".Localize(LocalesCategory.UI);
         target.SetPlace(Managers.SpriteManager, row.Number, item.Id == Managers.UserManager.UserIdGuid);

@@ -15,9 +15,14 @@ public sealed class EditProfileFbAvatarItem : EditProfileAvatarItem
         base.SetData(data);
         Node.SiblingIndex = 0;
 
-        // The mediator hands over the saved picture only while it is the account's, so the mark follows the name.
-        if (data.IconName == FacebookManager.AVATAR_NAME && data.Icon != null)
-            _iconFB.Active = true;
+        // Once saved, the account's picture shows here as the chosen one, also while no account is connected; a tap still
+        // chooses the name that the item stands for.
+        if (Context.Managers.SpriteManager.LoadFromMemory(FacebookManager.AVATAR_NAME) is not { } picture)
+            return;
+
+        _icon.Sprite = picture;
+        _iconFB.Active = true;
+        _toggle.ChangeValueWithoutCallback(true);
     }
 
     public void TryConnectToFb()

@@ -18,6 +18,9 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
 
     private string _selectedAvatar = "", _playerName = "";
 
+    // Set when the player closes the window: with Continue, the close button or the back key.
+    private bool _closedByPlayer;
+
     /// <summary>What the first item stands for: the account's picture while it can be had, otherwise a picture of its own.</summary>
     public string FbIconName =>
         _managersContexts.SpriteManager.IsExistInMemory(FbAvatarName) && _managersContexts.FacebookManager.IsLoggedIn() ? FbAvatarName : $"{_fbItemName}";
@@ -35,7 +38,7 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
     {
         base.ShowStart();
         var user = _managersContexts.UserManager;
-        (_selectedAvatar, _playerName) = (user.PlayerIcon, user.PlayerName);
+        (_selectedAvatar, _playerName, _closedByPlayer) = (user.PlayerIcon, user.PlayerName, false);
         Target.NameInput.CharacterLimit = _managersContexts.DesignModelManager.PlayerNameMaxLength;
         Target.NameInput.Text = _playerName;
         Target.SetAvatars(_items.Select(name =>
@@ -45,6 +48,24 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
         var social = FbIconName;
         Target.SetSocialAvatar(new AvatarItemEntity(
             _managersContexts.SpriteManager.GetSprite(social, searchInMemory: true), social, social == _selectedAvatar));
+    }
+
+    public override void Close()
+    {
+        _closedByPlayer = true;
+        base.Close();
+    }
+
+    /// <summary>
+    /// A flow that takes the window away, as the first link's reward does, keeps the account's picture when the player chose it:
+    /// choosing it logged the account in, which stays.
+    /// </summary>
+    protected override void HideStart()
+    {
+        base.HideStart();
+        var user = _managersContexts.UserManager;
+        if (!_closedByPlayer && _selectedAvatar == FbAvatarName && user.PlayerIcon != FbAvatarName)
+            user.SetPlayerIcon(FbAvatarName);
     }
 
     private void ChooseAvatar(string avatar) => _selectedAvatar = avatar;

@@ -328,7 +328,7 @@ public sealed class TopTeamLeaderBoardWindowMediator : BaseLeaderBoardWindowMedi
                 IsSelected = own && TopTeamConstant.ContainsBackground(place),
                 Position = place,
                 PositionIcon = sprites.GetSprite(TopTeamConstant.PlaceBackgroundIconName(place)),
-                Avatar = LeaderBoardAvatars.Find(_managersContexts, member.Icon),
+                Avatar = LeaderBoardAvatars.Find(_managersContexts, member.Icon, own),
                 Score = member.Score,
                 Name = member.Name ?? "",
                 BackgroundSprite = sprites.GetSprite(TopTeamConstant.BackgroundItemMap(place, own)),

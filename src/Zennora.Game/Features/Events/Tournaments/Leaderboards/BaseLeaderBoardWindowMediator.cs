@@ -50,7 +50,7 @@ public abstract class BaseLeaderBoardWindowMediator<TBaseWindowView, TWindowData
         isCurrent ? _managersContexts.UserManager.PlayerName : string.IsNullOrEmpty(name) ? $"Player {position}" : name;
 
     public Sprite? GetAvatar(bool isCurrent, string? avatarName) =>
-        LeaderBoardAvatars.Of(_managersContexts, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName);
+        LeaderBoardAvatars.Of(_managersContexts, isCurrent ? _managersContexts.UserManager.PlayerIcon : avatarName, isCurrent);
 
     public List<RewardItemEntity> GetTooltipRewards(List<Reward> rewards)
     {

@@ -10,11 +10,13 @@ public static class LeaderBoardAvatars
 
     private const string Pack = "sprites_pack_00";
 
-    public static Sprite? Of(ManagersContexts managers, string? name) =>
-        Find(managers, string.IsNullOrEmpty(name) ? Default : name) ?? Find(managers, Default);
+    public static Sprite? Of(ManagersContexts managers, string? name, bool isLocalPlayer) =>
+        Find(managers, string.IsNullOrEmpty(name) ? Default : name, isLocalPlayer) ?? Find(managers, Default, isLocalPlayer: false);
 
-    /// <summary>A picture of the avatars' pack while it is loaded, or one saved on the device; null for none.</summary>
-    public static Sprite? Find(ManagersContexts managers, string? name)
+    /// <summary>
+    /// A picture of the avatars' pack while it is loaded, or, for the local player only, one saved on the device; null for none.
+    /// </summary>
+    public static Sprite? Find(ManagersContexts managers, string? name, bool isLocalPlayer)
     {
         if (string.IsNullOrEmpty(name))
             return null;
@@ -22,7 +24,7 @@ public static class LeaderBoardAvatars
         var inPack = Enum.TryParse<SpriteName>(name, out var known) && known >= SpriteName.avatar_00;
         return inPack && managers.ContentManager.ContentStorage.GetBundle(Pack) == null
             ? null
-            : managers.SpriteManager.GetSprite(name, searchInMemory: true);
+            : managers.SpriteManager.GetAvatar(name, isLocalPlayer);
     }
 
     /// <summary>

@@ -177,8 +177,13 @@ public sealed partial class FirstHourByMouseTests : IDisposable
         var lifted = objects.Where(node =>
             node!["components"]!.AsArray().Any(component => (string)component! == "Canvas") && node["tappable"]?.GetValue<bool>() == true
             && Rect(node) is { Width: < Width / 2 }).ToList();
+
+        // Once nothing is lifted, the next lesson, or the same one on a retried level, counts its clicks afresh.
         if (lifted.Count == 0)
+        {
             _passedOver.Clear();
+            _lastLifted = ("", 0);
+        }
         return lifted.FirstOrDefault(node => !_passedOver.Contains(Path(node)));
     }
 

@@ -70,19 +70,67 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void AHammerDroppedInTheLessonIsPickedAgainAndTheLessonGoesOn()
+    public void AHammerPickedInTheLessonIsDroppedNeitherByTheBackKeyNorByItsLiftedButtonAndTheLessonGoesOn()
     {
         StartLevel(6);
         TapLifted(UILinkKey.HammerAbility);
 
-        // The back key is off in a lesson; the lifted button drops the hammer and picks it again.
+        // The back key is off in a lesson, and the button lifted again once the hammer is picked is only shown.
         Hand.Strike(Key.Escape);
         Harness.StepSeconds(0.5f);
         Assert.True(Match2Events.IsAbilitySelect);
-        TapLifted(UILinkKey.HammerAbility);
-        Assert.False(Match2Events.IsAbilitySelect);
-        Harness.TapCell(4, 8).StepSeconds(0.5f);
-        TapLifted(UILinkKey.HammerAbility);
+        var hammer = Managers.UILinkStorageManager.GetComponent(UILinkKey.HammerAbility)!.Node;
+        Assert.NotNull(hammer.Get<Canvas>());
+        Assert.False(SceneTree.IsTappable(hammer));
+        Hand.Tap(Canvas.ScreenRectOf(hammer).Center);
+        Hand.Finish();
+        Harness.StepSeconds(0.5f);
+        Assert.True(Match2Events.IsAbilitySelect);
+
+        Harness.TapCell(4, 8);
+        Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the hammer has played");
+        Harness.StepSeconds(1);
+        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
+        Assert.Equal((1, false), (Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer),
+            Managers.TutorialManager.IsShowBlocker));
+    }
+
+    /// <summary>
+    /// A mouse's click may reach the game a frame or more after the screen that the player saw: taps on the hammer at every
+    /// frame from its lift until the lesson waits for its cell pick it once, and none drops it again.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TapsOnTheHammerAtEveryFrameOfTheLessonPickItOnceAndTheLessonGoesOnToItsCell(int firstFrame)
+    {
+        // A tap is a frame pressed and a frame released, so the two runs between them press on every frame.
+        const int FramesAfterTheHand = 60, MostFrames = 900;
+        StartLevel(6);
+        var hammer = Managers.UILinkStorageManager.GetComponent(UILinkKey.HammerAbility)!.Node;
+        Harness.StepUntil(() => hammer.Get<Canvas>() != null, what: "the hammer is lifted");
+        Harness.Step(firstFrame);
+
+        var button = Canvas.ScreenRectOf(hammer).Center;
+        var (picked, taps, handFrame) = (false, 0, -1);
+        for (var frame = 0; handFrame < 0 || frame < handFrame + FramesAfterTheHand; frame++)
+        {
+            Assert.True(frame < MostFrames, "The lesson never pointed at its cell.");
+            if (frame % 2 == 0)
+            {
+                Hand.Tap(button);
+                taps++;
+            }
+
+            Harness.Step();
+            Assert.False(picked && !Match2Events.IsAbilitySelect, $"Tap {taps}, {frame} frames after the lift, dropped the hammer.");
+            picked |= Match2Events.IsAbilitySelect;
+            if (handFrame < 0 && SceneTree.Find("TutorialHand") != null)
+                handFrame = frame;
+        }
+
+        Hand.Finish();
+        Assert.True(Match2Events.IsAbilitySelect);
         Harness.TapCell(4, 8);
         Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the hammer has played");
         Harness.StepSeconds(1);

@@ -7,7 +7,7 @@ namespace Zennora.Game.Tutorial.Actions;
 
 /// <summary>
 /// Lifts a linked piece of the UI over the darkening, until the next clean-up. Asked to wait for a press, a booster button
-/// greys the board and ends the step when pressed; other pieces are pressed through lessons of their own.
+/// takes taps, greys the board and ends the step when pressed; other lifted pieces are only shown.
 /// </summary>
 public sealed class TutorialShowUI(UILinkKey key, bool isClick) : TutorialAction
 {
@@ -33,14 +33,20 @@ public sealed class TutorialShowUI(UILinkKey key, bool isClick) : TutorialAction
 
         var cleanup = _managersContexts.TutorialCleanupManager;
         var node = piece.Node;
+        var button = isClick && IsAbilityKey(key) ? node.Get<HudGeneralAbilityButton>() : null;
         if (node.Get<Canvas>() is not { } canvas)
+        {
+            // Only a press that the step waits for may land on the piece; otherwise taps go on to the darkening under it, or a
+            // booster lifted again after it was picked would be dropped by the next tap.
             cleanup.AddForCleanup(canvas = node.Add<Canvas>());
+            canvas.TakesTaps = button != null;
+        }
 
         (canvas.Enabled, canvas.OverrideSorting, canvas.SortingLayer) = (true, true, nameof(UISortingLayer.UI));
         if (!isClick)
             return true;
 
-        if (!IsAbilityKey(key) || node.Get<HudGeneralAbilityButton>() is not { } button)
+        if (button == null)
             return false;
 
         HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;

@@ -5,18 +5,24 @@ using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Audio;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using SavedRenovation = Zennora.Game.Net.Profile.Renovation;
 
 namespace Zennora.Game.Tests.Renovation.Scene;
 
-public sealed class RenovationWindowTests : HouseFixture
+public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
 {
     private readonly List<string> _heard = [];
+    private readonly List<string> _sounds = [];
 
     // The armchair (3) has its second variant; the sofa (9) costs 300, 380 and 460.
-    public RenovationWindowTests() : base(coins: 400, new SavedRenovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] }) => Start();
+    public RenovationWindowTests() : base(coins: 400, new SavedRenovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] })
+    {
+        Start();
+        Speakers.Output = this;
+    }
 
     private static RenovationWindowView View => Stage.Find<RenovationWindowView>()!;
 
@@ -59,9 +65,11 @@ public sealed class RenovationWindowTests : HouseFixture
     {
         Open(9);
         View.CHOOSE.Invoke(3);
+        _sounds.Clear();
         View.APPLY.Invoke();
 
         Assert.True(Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.Bank));
+        Assert.Contains(_sounds, sound => sound.EndsWith("_ren_item_set", StringComparison.Ordinal));
         Assert.Equal(400, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
         Assert.Equal(RenovationState.crashed, Piece(9).GetRenovationData().state);
 
@@ -160,6 +168,12 @@ public sealed class RenovationWindowTests : HouseFixture
         Harness.Restart();
         WaitForHouse();
         Assert.Equal(("furniture_3_3", 170), (Look(3), Managers.GameValuesManager.GetValueCount(GameValueType.coins)));
+    }
+
+    public IVoice? Play(AudioClip clip, float volume, bool loop)
+    {
+        _sounds.Add(clip.Name);
+        return null;
     }
 
     private void Open(int furnitureId, bool withScenario = false, GameMode mode = GameMode.cutscene)

@@ -151,9 +151,9 @@ public sealed class RenovationWindowMediator : BaseWindowMediator<RenovationWind
             return;
         }
 
+        // The piece's sound comes also when the coins fall short and the bank opens instead.
         var ok = Renovate();
-        if (ok)
-            PlaySound(Furniture?.GetObjectData().renovationType ?? RenovationTypeSound.smallSound);
+        PlaySound(Furniture?.GetObjectData().renovationType ?? RenovationTypeSound.smallSound);
         Target.SetItemsInteractable(!ok);
     }
 

@@ -87,12 +87,7 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         Harness.StepSeconds(0.5f);
         Assert.True(Match2Events.IsAbilitySelect);
 
-        Harness.TapCell(4, 8);
-        Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the hammer has played");
-        Harness.StepSeconds(1);
-        Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is TutorialBoosterLesson);
-        Assert.Equal((1, false), (Managers.GameValuesManager.GetMatch2BoosterCount(BoosterType.Hammer),
-            Managers.TutorialManager.IsShowBlocker));
+        PlayTheHammerOnItsCell();
     }
 
     /// <summary>
@@ -131,6 +126,12 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
 
         Hand.Finish();
         Assert.True(Match2Events.IsAbilitySelect);
+        PlayTheHammerOnItsCell();
+    }
+
+    // The lesson's cell, after which the hammer stays free and the board is the player's again.
+    private void PlayTheHammerOnItsCell()
+    {
         Harness.TapCell(4, 8);
         Harness.StepUntil(() => !Match2Events.IsAbilityActive && !Match2Events.IsAbilitySelect, what: "the hammer has played");
         Harness.StepSeconds(1);

@@ -48,7 +48,7 @@ public sealed class MainScreen : Component
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
             new Features.Clubs.MainScreenClubItemView(bottom.AddNode("Club").At(Anchor.Left, 620, 10)),
             play,
-            new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
+            new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 60 + MainScreenTasksView.Width / 2, 10)),
             new MainScreenCollectionView(left.AddNode("Collection").At(-EventsX / 2, 0)),
 
             new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),

@@ -26,7 +26,7 @@ public sealed class LevelWindowLayoutTests() : GameTest(boot: false)
     [InlineData(1280, 960)]
     [InlineData(800, 600)]
     [InlineData(1680, 720)]
-    public void TheCoinsStayClearOfTheSettingsButton(int width, int height)
+    public void TheCoinsStayClearOfTheSettingsButtonAndTheWindowsOwnButtons(int width, int height)
     {
         Harness.StartAs(new SavedPlayer(Level: 7, Coins: 1250, Lives: 3));
         Screen.Resize(width, height);
@@ -37,9 +37,12 @@ public sealed class LevelWindowLayoutTests() : GameTest(boot: false)
         {
             Managers.WindowsManager.Open(type, data);
             Harness.StepUntilOpen(type);
+            Harness.StepSeconds(1);
             var coins = Canvas.ScreenRectOf(SceneTree.Require($"{type}/Coins"))
                 .Union(Canvas.ScreenRectOf(SceneTree.Require($"{type}/Coins/Icon")));
             Assert.False(coins.Overlaps(gear), $"{type} at {width}x{height}: the coins {coins} cover the settings button {gear}");
+            var close = Canvas.ScreenRectOf(SceneTree.Require($"{type}/Panel/Close"));
+            Assert.False(coins.Overlaps(close), $"{type} at {width}x{height}: the coins {coins} cover the close button {close}");
             Managers.WindowsManager.CloseAll();
             Harness.StepSeconds(1);
         }

@@ -12,6 +12,12 @@ public abstract class LevelWindowView(float width, float height, string? titleKe
     /// <summary>Between the coins and the level's settings button, which stays on screen under these windows.</summary>
     private const float CoinsGap = 30;
 
+    /// <summary>
+    /// From the screen's top to the coins' pill, and to any other counter beside them. A wide window has its close button
+    /// on its corner, which on a 16:9 screen comes up under the coins, so they keep to the band above it.
+    /// </summary>
+    protected const float CountersTop = 10;
+
     private Label? _coins;
 
     public virtual void SetLook(LevelLook look) => Window.Recolor(look.Frame, look.Ribbon);
@@ -19,7 +25,7 @@ public abstract class LevelWindowView(float width, float height, string? titleKe
     public void SetCoins(int coins) => _coins?.Text = coins.Formatted();
 
     protected void AddCoinCounter() => _coins = Node.AddCounter("Coins", "kit/coin", 380)
-        .Pin(Anchor.TopRight, -HudGeneralView.SettingsReach - CoinsGap, -44).Label;
+        .Pin(Anchor.TopRight, -HudGeneralView.SettingsReach - CoinsGap, -CountersTop).Label;
 
     /// <summary>A lit hollow under the ribbon, for what the window is about.</summary>
     protected Image AddShowcase(float width, float height)

@@ -47,16 +47,22 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void TheTasksCaptionKeepsClearOfItsKey(GameLanguage language)
+    public void TheTasksCaptionKeepsClearOfItsKeyAtFullSize(GameLanguage language)
     {
         Harness.StartAs(new SavedPlayer());
         LocaleManager.Instance.SetLanguage(language);
         Step();
         var caption = SceneTree.Require(Tasks + "Caption");
-        var ink = caption.Require<Label>().Block.Ink.Transform(caption.LocalToWorld);
+        var label = caption.Require<Label>();
+        var ink = label.Block.Ink.Transform(caption.LocalToWorld);
         var key = SceneTree.Require(Tasks + "Icon").WorldRect;
 
-        Assert.False(ink.Overlaps(key), $"\"{caption.Require<Label>().Text}\" runs into the key");
+        Assert.False(ink.Overlaps(key), $"\"{label.Text}\" runs into the key");
+        Assert.True(
+            label.Block.FittedSize >= label.Style.Size, $"\"{label.Text}\" shrinks to {label.Block.FittedSize} of {label.Style.Size}");
+        var button = SceneTree.Require("MainScreen/Bottom/Tasks/Button").WorldRect;
+        var club = SceneTree.Require("MainScreen/Bottom/Club/Button").WorldRect;
+        Assert.False(button.Overlaps(club), "The wider Tasks button runs into the club's");
     }
 
     private static List<string> Squeezed(string under) =>

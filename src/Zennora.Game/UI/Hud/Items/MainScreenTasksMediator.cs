@@ -3,7 +3,8 @@ namespace Zennora.Game.UI.Hud.Items;
 /// <summary>The way to the day's tasks, marked while there are new quests or diary notes.</summary>
 public sealed class MainScreenTasksView : BaseMainScreenItemView
 {
-    public const float Width = 440;
+    /// <summary>Room for the longest of the shipped languages' words at full size, past the key.</summary>
+    public const float Width = 540;
 
     private const float IconX = 78, IconSize = 130;
 

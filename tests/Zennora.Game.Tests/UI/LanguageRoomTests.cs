@@ -14,35 +14,26 @@ namespace Zennora.Game.Tests.UI;
 /// <summary>Places where the longer words of German, Spanish and Russian need more room than the English ones.</summary>
 public sealed class LanguageRoomTests() : GameTest(boot: false)
 {
-    /// <summary>Of a label's own size: type that shrinks further is hard to read in a small window.</summary>
-    private const float LeastShare = 0.75f;
-
     private const string Tasks = "MainScreen/Bottom/Tasks/Button/Look/";
 
     public static TheoryData<GameLanguage> Languages =>
         [GameLanguage.English, GameLanguage.German, GameLanguage.Spanish, GameLanguage.Russian];
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void TheSettingsAndTheLoginDialogKeepTheirType(GameLanguage language)
+    [InlineData(GameLanguage.German)]
+    [InlineData(GameLanguage.Spanish)]
+    [InlineData(GameLanguage.Russian)]
+    public void TheSettingsAndTheLoginDialogKeepTheEnglishType(GameLanguage language)
     {
         Harness.StartAs(new SavedPlayer());
         Screen.Resize(800, 600);
-        LocaleManager.Instance.SetLanguage(language);
-        Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData(0));
-        StepSeconds(1);
-        var squeezed = Squeezed("Application/UI/POPUP/Settings/");
+        var english = TypeSizes(GameLanguage.English);
+        var translated = TypeSizes(language);
 
-        Harness.TapWhenThere("Settings/Panel/Paper/Pages/Container/GeneralTabSettingsWindowView/Buttons/Social");
-        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
-        Step();
-        squeezed.AddRange(Squeezed("SystemDialogs/"));
-        SystemDialogs.Press(DialogButton.Second);
-        Step(10);
-        ExpectError("FB canceled");
-        ExpectError("FB CANCELED");
-
-        Assert.Empty(squeezed);
+        Assert.Equal(english.Keys.Order(), translated.Keys.Order());
+        Assert.All(translated, label => Assert.True(
+            label.Value.Size >= english[label.Key].Size - 0.5f,
+            $"{label.Key}: \"{label.Value.Text}\" at {label.Value.Size}, where the English has {english[label.Key].Size}"));
     }
 
     [Theory]
@@ -65,14 +56,34 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
         Assert.False(button.Overlaps(club), "The wider Tasks button runs into the club's");
     }
 
-    private static List<string> Squeezed(string under) =>
-    [
-        .. Stage.Roots.SelectMany(static root => root.Branch())
+    /// <summary>The size that each label of the settings' first page and of the login dialog is drawn at, by its path.</summary>
+    private Dictionary<string, (float Size, string Text)> TypeSizes(GameLanguage language)
+    {
+        LocaleManager.Instance.SetLanguage(language);
+        Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData(0));
+        StepSeconds(1);
+        var sizes = TypeSizes("Application/UI/POPUP/Settings/");
+
+        Harness.TapWhenThere("Settings/Panel/Paper/Pages/Container/GeneralTabSettingsWindowView/Buttons/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        Step();
+        foreach (var (path, size) in TypeSizes("SystemDialogs/"))
+            sizes.Add(path, size);
+
+        SystemDialogs.Press(DialogButton.Second);
+        Step(10);
+        ExpectError("FB canceled");
+        ExpectError("FB CANCELED");
+        Managers.WindowsManager.CloseAll();
+        StepSeconds(1);
+        return sizes;
+    }
+
+    private static Dictionary<string, (float Size, string Text)> TypeSizes(string under) =>
+        Stage.Roots.SelectMany(static root => root.Branch())
             .Where(node => node.ActiveInHierarchy && node.Path.StartsWith(under, StringComparison.Ordinal))
             .Select(static node => node.Get<Label>())
             .OfType<Label>()
-            .Where(static label => label is { Enabled: true, Text.Length: > 0 }
-                && label.Block.FittedSize < LeastShare * label.Style.Size)
-            .Select(static label => $"{label.Node.Path} at {label.Block.FittedSize} of {label.Style.Size}: \"{label.Text}\""),
-    ];
+            .Where(static label => label is { Enabled: true, Text.Length: > 0 })
+            .ToDictionary(static label => label.Node.Path, static label => (label.Block.FittedSize, label.Text));
 }

@@ -9,7 +9,10 @@ namespace Zennora.Game.Level.Hud;
 /// <summary>The root of a level's HUD. It is its own template, and goes into the scene after the puzzle's host.</summary>
 public sealed class HudGeneralView : Component
 {
-    private const float BarHeight = 200, WideScreen = 2;
+    /// <summary>How far in from the screen's right edge the settings button reaches. Level windows keep clear of it.</summary>
+    public const float SettingsReach = SettingsRight + SettingsWidth;
+
+    private const float BarHeight = 200, WideScreen = 2, SettingsRight = 36, SettingsWidth = 128;
 
     /// <param name="back">The picture behind the board.</param>
     public HudGeneralView(Node back)
@@ -33,7 +36,8 @@ public sealed class HudGeneralView : Component
         AbilityView = new HudGeneralAbilityView(
             right.AddPanel("AbilityBar", headroom: 130), abilities, bounds, new ViewInfoAbilityPanel(LeftView.AddNode("InfoPanel")));
         top.Add(new TopRightController(new TopRightView(
-            top.AddRoundButton("Settings", Tone.Teal, "kit/sign_gear").Sized(128, 135).At(Anchor.Right, -100, 4))));
+            top.AddRoundButton("Settings", Tone.Teal, "kit/sign_gear").Sized(SettingsWidth, 135)
+                .At(Anchor.Right, -SettingsRight - SettingsWidth / 2, 4))));
 
         var viewHud = LeftView.Node.Add(
             new ViewHud(new Template(StepBonusEffect.Build), LeftView.MovesCounter, LeftView.MovesCounter));

@@ -75,7 +75,7 @@ public sealed class LevelRetryWindowView : PreLevelStartBaseWindowView
     public LevelRetryWindowView() : base("BTN_RETRY", WindowType.m2_LevelNoLivesPopup)
     {
         Character = Window.Panel.AddPicture("Character", "level/oliver_greeting").Pin(Anchor.BottomLeft, -640, 0).Scaled(0.85f).Node;
-        Lives = LivesHudItem.AddTo(this).Pin(Anchor.TopLeft, 90, -44);
+        Lives = LivesHudItem.AddTo(this).Pin(Anchor.TopLeft, 90, -CountersTop);
         AddCoinCounter();
     }
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Flow.Player;
+using Zennora.Game.Level.Hud;
 
 namespace Zennora.Game.Level.Windows;
 
@@ -8,13 +9,23 @@ public abstract class LevelWindowView(float width, float height, string? titleKe
 {
     protected const float ButtonsY = 125;
 
+    /// <summary>Between the coins and the level's settings button, which stays on screen under these windows.</summary>
+    private const float CoinsGap = 30;
+
+    /// <summary>
+    /// From the screen's top to the coins' pill, and to any other counter beside them. A wide window has its close button
+    /// on its corner, which on a 16:9 screen comes up under the coins, so they keep to the band above it.
+    /// </summary>
+    protected const float CountersTop = 10;
+
     private Label? _coins;
 
     public virtual void SetLook(LevelLook look) => Window.Recolor(look.Frame, look.Ribbon);
 
     public void SetCoins(int coins) => _coins?.Text = coins.Formatted();
 
-    protected void AddCoinCounter() => _coins = Node.AddCounter("Coins", "kit/coin", 380).Pin(Anchor.TopRight, -50, -44).Label;
+    protected void AddCoinCounter() => _coins = Node.AddCounter("Coins", "kit/coin", 380)
+        .Pin(Anchor.TopRight, -HudGeneralView.SettingsReach - CoinsGap, -CountersTop).Label;
 
     /// <summary>A lit hollow under the ribbon, for what the window is about.</summary>
     protected Image AddShowcase(float width, float height)

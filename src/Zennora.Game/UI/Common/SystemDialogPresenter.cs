@@ -6,6 +6,8 @@ namespace Zennora.Game.UI.Common;
 /// <summary>Shows the dialogs that a phone would show by itself: above everything, and apart from the windows manager.</summary>
 public sealed class SystemDialogPresenter : Component
 {
+    private const float Width = 1640;
+
     private Node? _shown;
 
     public static Node Build()
@@ -26,8 +28,10 @@ public sealed class SystemDialogPresenter : Component
 
     private static Node BuildDialog(SystemDialog dialog)
     {
-        var window = new KitWindow("Dialog", 1380, 900, closable: false);
+        var window = new KitWindow("Dialog", Width, 900, closable: false);
         window.Root.AddVeil("Veil", Tone.Ink.Dark.WithAlpha(0.6f)).Node.SendToBack();
+        // A dialog's title is a whole sentence, so its ribbon takes more of the width than a window's name needs.
+        window.Ribbon.Picture.Sized(Width - 140, 200);
         window.Title.Literal().OneLine().Text = dialog.Title;
 
         var rating = dialog.Kind == DialogKind.Rating;

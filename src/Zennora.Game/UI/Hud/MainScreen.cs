@@ -17,7 +17,7 @@ namespace Zennora.Game.UI.Hud;
 /// <summary>The HUD over the house: counters along the top, the day's tasks and the way into the next level at the bottom.</summary>
 public sealed class MainScreen : Component
 {
-    private const float ColumnWidth = 260, EventsX = 310;
+    private const float ColumnWidth = 260, EventsX = 310, TasksLeft = 60;
 
     private readonly List<BaseMainScreenItemView> _items;
     private readonly List<BaseEventWithFx>? _fxItems;
@@ -46,9 +46,10 @@ public sealed class MainScreen : Component
             coins,
             keys,
             new MainScreenSettingsView(top.AddNode("Settings").At(Anchor.Right, -110)),
-            new Features.Clubs.MainScreenClubItemView(bottom.AddNode("Club").At(Anchor.Left, 620, 10)),
+            new Features.Clubs.MainScreenClubItemView(
+                bottom.AddNode("Club").At(Anchor.Left, TasksLeft + MainScreenTasksView.Width + 120, 10)),
             play,
-            new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, 250, 10)),
+            new MainScreenTasksView(bottom.AddNode("Tasks").At(Anchor.Left, TasksLeft + MainScreenTasksView.Width / 2, 10)),
             new MainScreenCollectionView(left.AddNode("Collection").At(-EventsX / 2, 0)),
 
             new MainScreenWheelOfFortuneItemView(right.AddNode("Wheel").At(Anchor.Top, 0, -170)),

@@ -5,7 +5,7 @@ namespace Zennora.Game.UI.Settings;
 
 public enum SettingsWindowTabId { GENERAL, SOCIAL, GAME_INFO, MORE_GAMES }
 
-public sealed class SettingsWindowView() : TabWindowView(4, 1760, 1180, "TITLE_SETTINGS")
+public sealed class SettingsWindowView() : TabWindowView(4, 2080, 1180, "TITLE_SETTINGS")
 {
     protected override BaseWindowMediator CreateMediator() => new SettingsWindowMediator();
 }

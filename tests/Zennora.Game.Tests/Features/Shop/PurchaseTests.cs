@@ -147,8 +147,8 @@ public sealed class PurchaseTests : PlayerTest
 
     [Theory]
     [InlineData(GameLanguage.English, "Confirm your purchase", "$1.99 for “Pocketful of Coins”.", "Log in with your social account")]
-    [InlineData(GameLanguage.Spanish, "Confirma tu compra", "$1.99 por «Puñado de monedas».", "Inicia sesión con tu cuenta social")]
-    [InlineData(GameLanguage.German, "Bestätige deinen Kauf", "$1.99 für „Handvoll Münzen“.", "Mit deinem sozialen Konto anmelden")]
+    [InlineData(GameLanguage.Spanish, "Confirma tu compra", "$1.99 por «Puñado de monedas».", "Entra con tu cuenta social")]
+    [InlineData(GameLanguage.German, "Bestätige deinen Kauf", "$1.99 für „Handvoll Münzen“.", "Mit sozialem Konto anmelden")]
     [InlineData(GameLanguage.Russian, "Подтвердите покупку", "$1.99 за «Горсть монет».", "Вход через социальную сеть")]
     public void ThePhonesDialogsSpeakThePlayersLanguageAndNameAProductByItsTitle(
         GameLanguage language, string title, string body, string login)

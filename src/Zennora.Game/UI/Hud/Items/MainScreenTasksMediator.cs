@@ -3,13 +3,19 @@ namespace Zennora.Game.UI.Hud.Items;
 /// <summary>The way to the day's tasks, marked while there are new quests or diary notes.</summary>
 public sealed class MainScreenTasksView : BaseMainScreenItemView
 {
+    /// <summary>Room for the longest of the shipped languages' words at full size, past the key.</summary>
+    public const float Width = 540;
+
+    private const float IconX = 78, IconSize = 130;
+
     public OneListener CLICK = new();
 
     public MainScreenTasksView(Node root) : base(root)
     {
-        Button = root.AddButton("Button", Tone.Gold, "TITLE_TASKS").Sized(380, 168);
-        Button.Label!.Stretched(new Insets(118, 26, 30, 8));
-        Icon = Button.Look.AddPicture("Icon", "kit/key").At(Anchor.Left, 78, 12).Sized(130);
+        Button = root.AddButton("Button", Tone.Gold, "TITLE_TASKS").Sized(Width, 168);
+        Icon = Button.Look.AddPicture("Icon", "kit/key").At(Anchor.Left, IconX, 12).Sized(IconSize);
+        // The caption starts past the key, so that a long word centred on the button does not run into it.
+        Button.Label!.Stretched(new Insets(IconX + IconSize / 2 + 8, 26, 30, 8));
         Button.AddClickListener(CLICK);
         var badge = Button.Look.AddBadge("Badge").At(Anchor.TopRight, -18, -14);
         BadgeImage = badge.Picture;

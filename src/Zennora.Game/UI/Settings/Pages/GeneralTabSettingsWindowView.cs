@@ -31,12 +31,13 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _soundToggle = AddSwitchRow(switches, "Sound", "kit/sign_sound", "TXT_SETTINGS_SOUND", SoundToggle);
         _notificationToggle = AddSwitchRow(switches, "Notifications", "options/bell", "TXT_SETTINGS_NOTIFICATIONS", NotificationToggle);
 
-        var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150);
-        _languageButton = AddSignButton(buttons, "Language", Tone.Blue, "options/globe", null, LanguageClick);
-        AddSignButton(buttons, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
-        AddSignButton(buttons, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
+        var buttons = this.AddRow("Buttons", 24).Across(Anchor.Bottom, 178, 150, margin: 30);
+        var shares = buttons.Node.Add(new CaptionShares { LeastWidth = 372 });
+        _languageButton = AddSignButton(shares, "Language", Tone.Blue, "options/globe", null, LanguageClick);
+        AddSignButton(shares, "Support", Tone.Blue, "options/letter", "BTN_SUPPORT", SupportClick);
+        AddSignButton(shares, "Rate", Tone.Gold, "options/rating", "BTN_RATE_GAME", RateClick);
         // Its caption follows the link, so no key is bound to it: a bound key would come back each time the page is shown.
-        _socialButton = AddSignButton(buttons, "Social", Tone.Go, "clubs/club_sign", null, FacebookClick);
+        _socialButton = AddSignButton(shares, "Social", Tone.Go, "clubs/club_sign", null, FacebookClick);
 
         var id = this.AddControl("PlayerId", new ButtonBehaviour(), null).At(Anchor.Bottom, 0, 56).Sized(1200, 64);
         id.Look.Color = Color.Clear;
@@ -72,10 +73,13 @@ public sealed class GeneralTabSettingsWindowView : TabItemView
         _playerId.Text = data.PlayerIdText;
     }
 
-    private static ButtonLabel AddSignButton(IOnNode row, string name, Tone tone, string sign, string? key, OneListener click)
+    private static ButtonLabel AddSignButton(
+        CaptionShares row, string name, Tone tone, string sign, string? key, OneListener click)
     {
+        const float signRoom = 112, endRoom = 20;
         var button = row.AddButton(name, tone, key).Sized(372, 150);
-        button.Label!.OneLine().Stretched(new Insets(112, 26, 20, 8));
+        button.Label!.OneLine().Stretched(new Insets(signRoom, 26, endRoom, 8));
+        row.Add(button, signRoom + endRoom);
         button.Look.AddPicture("Shade", sign).Tinted(tone.Dark).At(Anchor.Left, 70, 4).Sized(70);
         button.Look.AddPicture("Sign", sign).At(Anchor.Left, 70, 9).Sized(70);
         button.AddClickListener(click);

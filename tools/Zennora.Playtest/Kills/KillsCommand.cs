@@ -15,6 +15,7 @@ internal static class KillsCommand
         var stage = new Option<MonkeyStage[]>("--stage")
         {
             HelpName = string.Join('|', MonkeyStages.All), Description = "The stages that the folders start from, in turn. All if left out.",
+            AllowMultipleArgumentsPerToken = true,
         };
         var most = Number("--actions", "The most that the player does between a start and its kill.", 150);
         var command = new Command("kills", "Plays the real program and kills it at random moments; each next start must show what was saved.")

@@ -24,6 +24,7 @@ internal static class MonkeyCommand
         var stage = new Option<MonkeyStage[]>("--stage")
         {
             HelpName = string.Join('|', MonkeyStages.All), Description = "Only from these stages. All if left out.",
+            AllowMultipleArgumentsPerToken = true,
         };
         var window = new Option<bool>("--window") { Description = "Plays in the real window, one run at a time." };
         var size = CommandLine.SizeOption();

@@ -21,14 +21,14 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     private Node? _arrow;
     private Component? _view, _button;
     private Vector2 _offset;
-    private bool _checking, _following, _closed;
+    private bool _checking, _following;
+    private NextTick? _closedWithoutPlay;
 
     private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
 
     public override void Dispose()
     {
-        if (_closed)
-            Timer.TICK -= ClosedWithoutPlay;
+        _closedWithoutPlay?.Cancel();
         StopChecking();
         StopFollowing();
         base.Dispose();
@@ -151,9 +151,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
             return;
         }
 
-        if (!_closed)
-            Timer.TICK += ClosedWithoutPlay;
-        _closed = true;
+        (_closedWithoutPlay ??= new NextTick(Timer, ClosedWithoutPlay)).Ask();
     }
 
     private void ClosedWithoutPlay()
@@ -171,9 +169,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
     private void Release()
     {
-        if (_closed)
-            Timer.TICK -= ClosedWithoutPlay;
-        _closed = false;
+        _closedWithoutPlay?.Cancel();
         StopFollowing();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _managersContexts.WindowsManager.CLOSE.Remove(OnClose);

@@ -22,7 +22,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     private readonly bool _isClear = true;
     private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
     private readonly HashSet<BaseWindowView> _windows = [];
-    private bool _waiting, _closed;
+    private NextTick? _closed;
+    private bool _waiting;
 
     public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
 
@@ -151,12 +152,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     // The tap that a lesson waits for may itself close the window, and be heard after it: the lesson is given up for only
     // once the frame has passed without one.
-    private void OnWindowClosed()
-    {
-        if (!_closed)
-            _timer.TICK += GiveUp;
-        _closed = true;
-    }
+    private void OnWindowClosed() => (_closed ??= new NextTick(_timer, GiveUp)).Ask();
 
     private void GiveUp()
     {
@@ -171,9 +167,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     private void StopWatchingWindows()
     {
-        if (_closed)
-            _timer.TICK -= GiveUp;
-        _closed = false;
+        _closed?.Cancel();
         foreach (var window in _windows)
             window.ON_HIDE_END.Remove(OnWindowClosed);
         _windows.Clear();

@@ -70,6 +70,22 @@ public sealed class WheelOfFortuneWindowTests : GameTest
     }
 
     [Fact]
+    public void ASlowedGameSlowsTheWholeSpinSoThePrizeWaitsForTheDiscToStop()
+    {
+        Open();
+        Clock.Scale = 0.5f;
+        Harness.TapWhenThere(Spin);
+        var disc = View.FreeWheel.Node.Find("Body/Disc")!;
+
+        // Half speed: the spin takes twice its seconds, the turning of its first second as well as the rest.
+        StepSeconds(View.FreeWheel.SpinDuration + 0.5f);
+        Assert.False(View.Popup.IsShown);
+        Harness.StepUntil(() => View.Popup.IsShown, 2 * View.FreeWheel.SpinDuration);
+        var stopped = ((disc.LocalAngle - View.FreeWheel.StopAngle) % 360 + 360) % 360;
+        Assert.True(stopped < 1 || stopped > 359, $"the disc stands {stopped} degrees from its stop");
+    }
+
+    [Fact]
     public void AFailedPurchaseOffersTheGoldenSpinAgainWithTheCloseButton()
     {
         var closed = 0;

@@ -73,7 +73,7 @@ public sealed class WheelView : Component
 
         // The rim's lights come on once the wheel has settled.
         _frame.Node.Active = false;
-        Tween.Call(FrameDelay, () => _frame.Node.Active = true).OwnedBy(this);
+        AfterGameSeconds(FrameDelay, () => _frame.Node.Active = true);
         Show();
     }
 
@@ -97,16 +97,19 @@ public sealed class WheelView : Component
     public void Spin()
     {
         _animator.Play(SpinStart);
-        Tween.Call(1, () =>
+        AfterGameSeconds(1, () =>
         {
             _animator.Stop();
             var from = _disc.LocalAngle;
             _stopAngle = SectorAngle * WinableSectorIndex - Chance.Rules.Range(-StopSpread, StopSpread);
             var to = _stopAngle - 360 * 4;
             Tween.Float(from, to, SpinDuration - 1, angle => _disc.LocalAngle = angle).Ease(Ease.OutCubic).OwnedBy(this);
-        }).OwnedBy(this);
-        Tween.Call(SpinDuration, SPIN_COMPLETE.Invoke).OwnedBy(this);
+        });
+        AfterGameSeconds(SpinDuration, SPIN_COMPLETE.Invoke);
     }
+
+    /// <summary>On the game's clock, as the animator runs, so that a slowed game still stops the disc before the prize shows.</summary>
+    private void AfterGameSeconds(float seconds, Action call) => Tween.Sequence().Wait(seconds).OnComplete(call).OwnedBy(this);
 
     protected override void OnDisable()
     {

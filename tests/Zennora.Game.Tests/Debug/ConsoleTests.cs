@@ -11,6 +11,7 @@ using Zennora.Platform.Device;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
+using Zennora.Platform.UI;
 using Zennora.Platform.UI.Controls;
 using static Zennora.Game.Debug.Console.UnlockZone;
 using Record = Zennora.Game.Debug.Console.ConsoleWindowLogger.ConsoleWindowLoggerLog;
@@ -358,6 +359,26 @@ public sealed class ConsoleTests : GameTest
         TapAt(Paper + "Filter/ClearFilter");
         Assert.Equal("", window.FilterText);
         Assert.NotEmpty(window.Labels);
+    }
+
+    [Fact]
+    public void AHiddenConsoleKeepsItsCanvasOnlyForASmallPanelThatIsUp()
+    {
+        var window = OpenWindow();
+        var canvas = Canvas.Of(window.Node)!;
+        Assert.True(canvas.Enabled);
+        window.Hide();
+        Assert.False(canvas.Enabled);
+
+        window = OpenWindow();
+        Assert.True(canvas.Enabled);
+        window.ShowFPS(true);
+        window.Hide();
+        Assert.True(canvas.Enabled);
+        window.ShowFPS(false);
+        Assert.False(canvas.Enabled);
+        window.ShowWindowPanel(true);
+        Assert.True(canvas.Enabled);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class ConsoleWindow : Component
     private readonly Label[] _counts;
     private readonly ToggleOverride _fpsSwitch, _windowsSwitch, _autoUpdateSwitch;
     private readonly WindowCounter _windowsCountPanel;
+    private readonly Canvas? _canvas;
 
     private LogKind _currentLoggerType = LogKind.Log;
     private bool _needShowConsoleLog, _needUpdate, _isAutoUpdateLogs = true, _isConsolePanelRightFlag, _isShown;
@@ -52,6 +53,7 @@ public sealed class ConsoleWindow : Component
     private ConsoleWindow(Node root)
     {
         // Made first, so that they lie under the log panel: they show over the game once the console is hidden.
+        _canvas = Canvas.Of(root);
         _fpsPanel = FPSCounter.AddTo(root).Node.Hidden();
         _windowsCountPanel = WindowCounter.AddTo(root);
         _windowsCountPanel.Node.Active = false;
@@ -274,12 +276,14 @@ public sealed class ConsoleWindow : Component
     {
         _fpsPanel.Active = on;
         _fpsSwitch.SetIsOnSilently(on);
+        EnableCanvas();
     }
 
     public void ShowWindowPanel(bool on)
     {
         _windowsCountPanel.Node.Active = on;
         _windowsSwitch.SetIsOnSilently(on);
+        EnableCanvas();
     }
 
     public void SetWindowContainers(Node? window, Node? popup) => _windowsCountPanel.SetWindowContainers(window, popup);
@@ -558,6 +562,7 @@ public sealed class ConsoleWindow : Component
     {
         Enabled = true;
         _isShown = true;
+        EnableCanvas(true);
         (_panel.Active, _settingsPanel.Active, _initInfoPanel.Active) = (false, false, true);
         UpdateCountFields();
         _panel.Active = true;
@@ -586,6 +591,7 @@ public sealed class ConsoleWindow : Component
         Enabled = false;
         _panel.Active = false;
         _isShown = false;
+        EnableCanvas();
         ConsoleWindowLogger.OnAdded -= OnAdded;
         ConsoleSelector.OnReady -= OnReady;
     }
@@ -611,6 +617,13 @@ public sealed class ConsoleWindow : Component
         }
 
         UpdateCountFields();
+    }
+
+    /// <summary>The canvas is drawn, and takes taps, only while the log panel or one of the small panels is up.</summary>
+    private void EnableCanvas(bool on = false)
+    {
+        if (_canvas != null)
+            _canvas.Enabled = on || _panel.Active || _fpsPanel.Active || _windowsCountPanel.Node.Active;
     }
 
     private void UploadCallback(ConsoleUploadResult result, string fileName)

@@ -9,14 +9,15 @@ public sealed class WheelOfFortuneWindowView : KitWindowView
 
     private readonly Dictionary<WheelType, WheelView> _wheels;
     private readonly Node _timerContainer, _dayContainer;
-    private readonly Label _timerLabel, _timeValue, _dayLabel, _intro;
+    private readonly Label _timerLabel, _timeValue, _dayLabel;
+    private readonly WheelIntroView _intro;
     private readonly WheelButtonView _button, _adsButton;
 
     public WheelOfFortuneWindowView() : base(1500, 1280)
     {
         _dayContainer = Window.AddNode("Day").At(Anchor.Top, 0, -90).Sized(1100, 80);
         _dayLabel = _dayContainer.AddText("Label", 52).OneLine().Stretched();
-        _intro = Window.AddCaption("Intro", 64, Tone.Coral).OneLine().At(Anchor.Top, 0, -165).Sized(1200, 90);
+        _intro = new WheelIntroView(Window.AddCaption("Intro", 64, Tone.Coral).OneLine().At(Anchor.Top, 0, -165).Sized(1200, 90));
 
         var stage = Window.AddNode("Stage").At(0, 40).Sized(860);
         stage.LocalScale = new Vector2(0.68f);
@@ -66,7 +67,7 @@ public sealed class WheelOfFortuneWindowView : KitWindowView
 
     public bool TimerShown => _timerContainer.Active;
 
-    public string IntroLabel => _intro.Node.Active ? _intro.Text : "";
+    public string IntroLabel => _intro.Label.Node.Active ? _intro.Label.Text : "";
 
     public bool CloseButtonActive
     {
@@ -87,8 +88,7 @@ public sealed class WheelOfFortuneWindowView : KitWindowView
         _timerLabel.Text = entity.TimerLabel;
         _timerContainer.Active = entity.TimerContainerAvailable;
         _timeValue.Node.Active = entity.TimeValueAvailable;
-        _intro.Text = entity.WheelIntro.Label;
-        _intro.Node.Active = entity.WheelIntro.Active;
+        _intro.SetData(entity.WheelIntro);
         _button.SetData(entity.Button);
         _adsButton.SetData(entity.AdsButton);
         CloseButtonActive = entity.CloseButtonActive;

@@ -175,6 +175,25 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
+    public void ALoginThatEndsAfterTheSettingsAreClosedStillPutsTheAccountsPictureOnThePlayersCard()
+    {
+        // The back key closes the settings under the login dialog; the player then logs in.
+        Managers.UserManager.SetFBRewarded();
+        Tap("Buttons/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        Hand.Strike(Key.Escape);
+        Hand.Finish();
+        Assert.NotEqual(WindowType.Settings, OpenWindow);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
+        Step(5);
+
+        Assert.Equal("player_fb_avatar", Managers.UserManager.PlayerIcon);
+        Tap("Settings/Button");
+        Assert.Same(Managers.SpriteManager.LoadFromMemory("player_fb_avatar"), SceneTree.Require("Player/Avatar/Look").Require<Image>().Sprite);
+    }
+
+    [Fact]
     public void ALoginCancelledLeavesThePictureThatTheTapChose()
     {
         Tap("Player/Profile", "Avatars/Social");

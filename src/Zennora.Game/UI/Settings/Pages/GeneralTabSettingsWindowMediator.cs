@@ -36,12 +36,11 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
         Social.OnLoggedIn += SetFacebookOn;
     }
 
+    // The login and its picture outlast the page: the back key can close the settings under the login dialog.
     protected override void OnHide()
     {
         base.OnHide();
         Social.OnLoggedIn -= SetFacebookOn;
-        Social.OnLoggedIn -= OnLoggedIn;
-        Social.UserAvatarReceived -= OnAvatarReceived;
     }
 
     private FacebookManager Social => _managersContexts.FacebookManager;
@@ -77,14 +76,17 @@ public sealed class GeneralTabSettingsWindowMediator : TabItemMediator<GeneralTa
         if (!isLogIn)
             return;
 
+        Social.UserAvatarReceived -= OnAvatarReceived;
         Social.UserAvatarReceived += OnAvatarReceived;
         _managersContexts.UserManager.SetPlayerIcon(FacebookManager.AVATAR_NAME);
     }
 
+    // A page shown later reads the saved picture for itself.
     private void OnAvatarReceived(Sprite? avatar)
     {
         Social.UserAvatarReceived -= OnAvatarReceived;
-        Target.UserIcon = avatar;
+        if (Active)
+            Target.UserIcon = avatar;
     }
 
     // The tap sounds afterwards, so that switching the sound off is silent.

@@ -1,3 +1,5 @@
+using Zennora.Platform.Time;
+
 namespace Zennora.Platform.Device;
 
 public enum DialogKind { Question, Rating }
@@ -22,6 +24,9 @@ public static class SystemDialogs
 
     public static SystemDialog? Current => State.Waiting.TryPeek(out var first) ? first.Dialog : null;
 
+    /// <summary>A dialog is up, or was closed this frame: the input of this frame was its own.</summary>
+    public static bool WasOnScreenThisFrame => Current != null || State.ClosedFrame == Clock.Frame;
+
     private static DialogState State => Engine.Module<DialogState>();
 
     public static void Ask(string title, string body, string firstButton, string secondButton, Action<DialogButton>? answer) =>
@@ -40,6 +45,7 @@ public static class SystemDialogs
         if (!State.Waiting.TryDequeue(out var asked))
             return;
 
+        State.ClosedFrame = Clock.Frame;
         Engine.Current.Post(() => asked.Answer?.Invoke(button));
         EngineLog.Guard(Current, State.Changed);
     }
@@ -47,8 +53,11 @@ public static class SystemDialogs
     /// <summary>Closes the current dialog without an answer, as a system may.</summary>
     public static void Dismiss()
     {
-        if (State.Waiting.TryDequeue(out _))
-            EngineLog.Guard(Current, State.Changed);
+        if (!State.Waiting.TryDequeue(out _))
+            return;
+
+        State.ClosedFrame = Clock.Frame;
+        EngineLog.Guard(Current, State.Changed);
     }
 
     private static void Add(SystemDialog dialog, Action<DialogButton>? answer)
@@ -62,5 +71,6 @@ public static class SystemDialogs
     {
         public readonly Queue<(SystemDialog Dialog, Action<DialogButton>? Answer)> Waiting = new();
         public Action<SystemDialog?>? Changed;
+        public long ClosedFrame = -1;
     }
 }

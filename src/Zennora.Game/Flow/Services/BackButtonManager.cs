@@ -33,8 +33,8 @@ public sealed class BackButtonManager : InputWatcher
 
     protected override void CheckClick()
     {
-        // An advert on screen takes the key for itself.
-        if (Keyboard.WentDown(Key.Escape) && IsAvailable && !VideoAds.WasOnScreenThisFrame)
+        // An advert or a dialog of the system's on screen takes the key for itself.
+        if (Keyboard.WentDown(Key.Escape) && IsAvailable && !VideoAds.WasOnScreenThisFrame && !SystemDialogs.WasOnScreenThisFrame)
             (_isAbilitySelected ? CLICK_WITH_ABILITY : CLICK).Invoke();
     }
 

@@ -175,14 +175,19 @@ public sealed class SettingsTests : GameTest
     }
 
     [Fact]
-    public void ALoginThatEndsAfterTheSettingsAreClosedStillPutsTheAccountsPictureOnThePlayersCard()
+    public void TheBackKeyBelongsToTheLoginDialogAndTheLoginOutlastsASettingsPageClosedUnderIt()
     {
-        // The back key closes the settings under the login dialog; the player then logs in.
         Managers.UserManager.SetFBRewarded();
         Tap("Buttons/Social");
         Harness.StepUntil(() => SystemDialogs.Current != null, 5);
         Hand.Strike(Key.Escape);
         Hand.Finish();
+        Assert.Equal(WindowType.Settings, OpenWindow);
+        Assert.NotNull(SystemDialogs.Current);
+
+        // Something else closes the settings while the dialog is up; the player then logs in.
+        Managers.WindowsManager.CloseAll();
+        Step(5);
         Assert.NotEqual(WindowType.Settings, OpenWindow);
         SystemDialogs.Press(DialogButton.First);
         Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);

@@ -12,7 +12,7 @@ internal static class LegacyNames
 
     /// <summary>A colour's name, as opposed to a number, which the older files never wrote for one.</summary>
     public static T Named<T>(string name, bool ignoreCase = false) where T : struct, Enum =>
-        Enum.GetNames<T>().FirstOrDefault(known => string.Equals(known, name, ignoreCase ? OrdinalIgnoreCase : Ordinal)) is { } known
+        Enum.GetNames<T>().FirstOrDefault(known => known.Equals(name, ignoreCase ? OrdinalIgnoreCase : Ordinal)) is { } known
             ? Enum.Parse<T>(known)
             : throw new FormatException($"'{name}' is not a colour.");
 

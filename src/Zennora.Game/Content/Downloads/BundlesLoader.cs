@@ -140,7 +140,7 @@ public sealed class BundlesLoader : IDisposable
     private void LoadShipped(BundleLoad load) => _host.StartRoutine(LoadBundleLocaly(load));
 
     /// <param name="fallback">The way out of a download that will not come, for the load that is finally made.</param>
-    /// <param name="watchEvenIfCached">For a shipped bundle that has changed, whose new version a connection was found for.</param>
+    /// <param name="watchEvenIfCached">For a changed shipped bundle, whose new version a connection was found for.</param>
     private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback, bool watchEvenIfCached = false)
     {
         // A download of the same bundle that another load is waiting for gives way to this one, which answers for it.

@@ -8,6 +8,7 @@ using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
 using Zennora.Playtest.Harness;
+using Zennora.Tests;
 
 namespace Zennora.Game.Tests.Level;
 
@@ -138,7 +139,10 @@ public sealed class LevelCompleteTests : PlayerTest
 
         TapScreen();
         TapScreen();
+        var speakers = new RecordingSpeakers();
+        Tap($"{Complete}/StarChest/Body/Root/Picture");
         Assert.True(IsOpen);
+        Assert.DoesNotContain("ButtonTap", speakers.Voices.Select(voice => voice.Clip));
 
         // The lesson points at the chest with a message, which a tap anywhere skips.
         Harness.StepUntil(() => Managers.NotificationManager.IsActiveNotificationExist);

@@ -91,7 +91,8 @@ public sealed class BundlesLoader : IDisposable
             // Added to the waiting actions: in their place, it would strand a bundle that asked a frame earlier.
             EngineLog.Info($"Bundle: {bundle} isChanged: {true}");
             _managersContexts.InternetConnectionManager.Check(
-                showLoadingWindow: false, () => Download(load, item, taken => () => LoadShipped(taken)), rewriteTrueAction: false,
+                showLoadingWindow: false, () => Download(load, item, taken => () => LoadShipped(taken), watchEvenIfCached: true),
+                rewriteTrueAction: false,
                 () => LoadShipped(load), rewriteFalseAction: false, showConnectionLost: false);
         }
         else
@@ -139,13 +140,14 @@ public sealed class BundlesLoader : IDisposable
     private void LoadShipped(BundleLoad load) => _host.StartRoutine(LoadBundleLocaly(load));
 
     /// <param name="fallback">The way out of a download that will not come, for the load that is finally made.</param>
-    private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback)
+    /// <param name="watchEvenIfCached">For a changed shipped bundle, whose new version a connection was found for.</param>
+    private void Download(BundleLoad load, AssetItem item, Func<BundleLoad, Action?> fallback, bool watchEvenIfCached = false)
     {
         // A download of the same bundle that another load is waiting for gives way to this one, which answers for it.
         load = load.TakingOver(_networkLoader.LoadOf(load.FileName));
 
-        EngineLog.Info($"Loading from network / cache: {load.FileName} Link: {item.Path}");
-        if (!load.CanBeSkipped && !item.IsCached)
+        EngineLog.Warning($"Loading from network / cache: {load.FileName} Link: {item.Path}");
+        if (!load.CanBeSkipped && (watchEvenIfCached || !item.IsCached))
             _watch.Start();
         _networkLoader.StartLoadBundle(new BundleLoadingData(load, item.Path, item.Hash128, fallback(load)));
     }

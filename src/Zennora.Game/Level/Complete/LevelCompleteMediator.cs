@@ -120,15 +120,21 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
     private void ShowProgress() =>
         Widget.SetProgress(_hudStars, _activeChest == ActiveChest.SeasonEvent ? Season.TotalStarsForHud : StarChest.NeedStars);
 
+    /// <summary>Once stars that lead to the chest's lesson are off, the window hears no taps until it goes.</summary>
+    private bool TapsAreOff => _tutorialAppear && Animations.HasFlag(AnimationFlags.FlyObjectsStarted);
+
     private void OnIconClick()
     {
+        if (TapsAreOff)
+            return;
+
         SoundController.PlaySound(SoundsUIName.ButtonTap);
         OnContinueClicked();
     }
 
     private void OnContinueClicked()
     {
-        if (!Animations.HasFlag(AnimationFlags.AppearCompleted))
+        if (!Animations.HasFlag(AnimationFlags.AppearCompleted) || TapsAreOff)
             return;
 
         if (!Animations.HasFlag(AnimationFlags.FlyObjectsStarted))
@@ -139,7 +145,7 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
             PlayStarsAnimation();
             Animations |= AnimationFlags.FlyObjectsStarted;
         }
-        else if (!_tutorialAppear)
+        else
         {
             CompleteAnimations();
             CheckComplete();

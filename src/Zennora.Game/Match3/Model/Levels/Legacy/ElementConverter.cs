@@ -97,7 +97,7 @@ public sealed class ElementConverter : IElementConverter
         {
             // Only a kind's name counts: a number between the underscores names none.
             barrel.PowerUpType = Enum.Parse<ElementTypes>(name);
-            barrel.Color = LegacyNames.Color(Enum.Parse<TypeColorsLegacy>(old.color));
+            barrel.Color = LegacyNames.Color(LegacyNames.Named<TypeColorsLegacy>(old.color));
         }
 
         return barrel;

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static System.StringComparison;
 using static Zennora.Game.Match3.Model.ElementTypes;
 
 namespace Zennora.Game.Match3.Model.Levels.Legacy;
@@ -7,7 +8,13 @@ namespace Zennora.Game.Match3.Model.Levels.Legacy;
 internal static class LegacyNames
 {
     public static ElementColors Color(string? name) =>
-        string.IsNullOrEmpty(name) ? ElementColors.None : Enum.Parse<ElementColors>(name, ignoreCase: true);
+        string.IsNullOrEmpty(name) ? ElementColors.None : Named<ElementColors>(name, ignoreCase: true);
+
+    /// <summary>A colour's name, as opposed to a number, which the older files never wrote for one.</summary>
+    public static T Named<T>(string name, bool ignoreCase = false) where T : struct, Enum =>
+        Enum.GetNames<T>().FirstOrDefault(known => known.Equals(name, ignoreCase ? OrdinalIgnoreCase : Ordinal)) is { } known
+            ? Enum.Parse<T>(known)
+            : throw new FormatException($"'{name}' is not a colour.");
 
     public static ElementColors Color(TypeColorsLegacy color) => Enum.IsDefined(color) ? (ElementColors)color : ElementColors.None;
 

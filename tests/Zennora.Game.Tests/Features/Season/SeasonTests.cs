@@ -17,6 +17,7 @@ using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Shop;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Device;
+using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
@@ -205,6 +206,29 @@ public sealed class SeasonTests : PlayerTest
         Assert.True(points.Count > 1);
         Assert.InRange(points[0] - bar.X, 0, 30);
         Assert.InRange(bar.X + bar.Width - points[^1], 0, 30);
+    }
+
+    [Theory]
+    [InlineData(1680, 720)]
+    [InlineData(1280, 960)]
+    public void TheTimerAndTheInfoButtonStayClearOfTheTitleRibbon(int width, int height)
+    {
+        StartInSeason();
+        Screen.Resize(width, height);
+        Windows.CloseAll();
+        Windows.ForceOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepUntilOpen(WindowType.SeasonEventProgressWindow);
+        Harness.StepSeconds(1);
+
+        const string panel = "SeasonEventProgressWindow/Panel";
+        var ribbon = SceneTree.Require($"{panel}/Ribbon").WorldRect;
+        var track = SceneTree.Require($"{panel}/Paper/Scroll/Track/Viewport").WorldRect;
+        foreach (var piece in new[] { "Timer", "Info" })
+        {
+            var rect = SceneTree.Require($"{panel}/Paper/{piece}").WorldRect;
+            Assert.False(rect.Overlaps(ribbon), $"at {width}x{height} the {piece} {rect} runs under the ribbon {ribbon}");
+            Assert.False(rect.Overlaps(track), $"at {width}x{height} the {piece} {rect} runs into the track {track}");
+        }
     }
 
     [Fact]

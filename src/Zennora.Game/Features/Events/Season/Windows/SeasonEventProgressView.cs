@@ -11,11 +11,11 @@ public sealed class SeasonEventProgressView : KitWindowView
     public SeasonEventProgressView() : base(2100, 1300)
     {
         Window.Recolor(Tone.Gold, Tone.Coral);
-        var timer = Window.AddPlate("Timer", Tone.Teal).At(Anchor.Top, -520, -90).Sized(520, 110);
+        var timer = Window.AddPlate("Timer", Tone.Teal).At(Anchor.Top, -520, -145).Sized(520, 110);
         timer.AddPicture("Clock", "kit/clock").At(Anchor.Left, 60, 0).Sized(100);
         _timertext = timer.AddCaption("Time", 52, Tone.Teal).OneLine().At(40, 0).Sized(380, 90);
-        var info = Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopRight, -150, -90).Sized(120);
-        var preview = Window.AddRoundButton("Preview", Tone.Teal, "kit/sign_play").At(Anchor.TopRight, -290, -90).Sized(120);
+        var info = Window.AddRoundButton("Info", Tone.Blue, "kit/sign_info").At(Anchor.TopRight, -150, -145).Sized(120);
+        var preview = Window.AddRoundButton("Preview", Tone.Teal, "kit/sign_play").At(Anchor.TopRight, -290, -145).Sized(120);
         preview.Node.Active = false;
 
         var rows = Window.AddNode("Rows").At(Anchor.Left, 130, -20).Sized(200, 700);

@@ -139,7 +139,7 @@ public sealed class CharacterTooltipsHelper
         var helper = tooltip.GetHelper();
         helper.Follower.TargetHidden = () => HideQuietly(helper);
         if (helper.Follower.OverlayChecker is { } checker)
-            checker.EarlierBubbles = () => ShownBefore(helper);
+            (checker.EarlierBubbles, checker.TailRoom) = (() => ShownBefore(helper), helper.View.GetTailTransform().Size.Y / 2);
     }
 
     private IEnumerable<Rect> ShownBefore(TooltipHelper helper) =>

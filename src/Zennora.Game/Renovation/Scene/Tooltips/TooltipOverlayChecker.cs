@@ -50,6 +50,12 @@ public sealed class TooltipOverlayChecker : IDisposable
     /// </summary>
     public Func<IEnumerable<Rect>>? EarlierBubbles { get; set; }
 
+    /// <summary>
+    /// How far a bubble's tail stands out past its top or bottom. Two bubbles one over the other keep twice this apart, so that
+    /// the tail of each, wherever it points, stays off the other.
+    /// </summary>
+    public float TailRoom { get; set; }
+
     /// <summary>The point a bubble's lower corner hangs from, over its character's head; its other side is left of that point.</summary>
     public Vector2? Head { get; set; }
 
@@ -79,8 +85,11 @@ public sealed class TooltipOverlayChecker : IDisposable
     /// </summary>
     public Vector2 KeepClear(Vector2 position)
     {
-        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } earlier)
+        if (EarlierBubbles?.Invoke()?.ToList() is not { Count: > 0 } bubbles)
             return position;
+
+        var room = new Vector2(0, 2 * TailRoom);
+        var earlier = bubbles.Select(other => Rect.Between(other.Min - room, other.Max + room)).ToList();
 
         var size = _tooltipBound.Size;
         bool Clear(Vector2 at) => !earlier.Any(other => Touches(Rect.Around(at, size), other));

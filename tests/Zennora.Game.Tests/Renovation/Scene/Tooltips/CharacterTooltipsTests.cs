@@ -216,7 +216,9 @@ public sealed class CharacterTooltipsTests : OnStageTest
         var first = Bubbles.GetCurrentHelper(CharacterId.Oliver)!.View.GetRectTransform();
         var second = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetRectTransform();
 
-        Assert.Equal(first.AnchoredPosition.Y - first.Size.Y / 2 - 2, second.AnchoredPosition.Y + second.Size.Y / 2, 0.01f);
+        // Between them, room for the first one's tail pointing down and the second one's pointing up.
+        var tails = Bubbles.GetCurrentHelper(CharacterId.Kenny)!.View.GetTailTransform().Size.Y;
+        Assert.Equal(first.AnchoredPosition.Y - first.Size.Y / 2 - 2 - tails, second.AnchoredPosition.Y + second.Size.Y / 2, 0.01f);
     }
 
     [Theory]

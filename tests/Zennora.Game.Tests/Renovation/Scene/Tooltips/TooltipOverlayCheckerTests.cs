@@ -112,6 +112,18 @@ public sealed class TooltipOverlayCheckerTests : EngineTest
         Assert.Equal(new Vector2(1200, 550), checker.CheckMoving(new Vector2(1200, 550)));
     }
 
+    [Theory]
+    [InlineData(0, 448)]
+    [InlineData(15, 418)]
+    public void ABubbleUnderAnEarlierOneLeavesRoomForBothTails(float tailRoom, float y)
+    {
+        var checker = Checker(new Vector2(400, 100));
+        checker.EarlierBubbles = () => [Rect.Between(new Vector2(800, 500), new Vector2(1200, 600))];
+        (checker.Head, checker.TailRoom) = (new Vector2(1000, 300), tailRoom);
+
+        Assert.Equal(new Vector2(1000, y), checker.CheckMoving(new Vector2(1000, 520)));
+    }
+
     [Fact]
     public void ARegionGrowsOneSizeAtATimeAndShrinksBackToTheFirst()
     {

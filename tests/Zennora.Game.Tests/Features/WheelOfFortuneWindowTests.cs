@@ -6,7 +6,9 @@ using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Platform.Time;
+using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Features;
@@ -271,6 +273,30 @@ public sealed class WheelOfFortuneWindowTests : GameTest
         Windows.Close();
         StepSeconds(1);
         Assert.Equal(WindowType.None, Windows.GetOpenedWindowType);
+    }
+
+    [Fact]
+    public void TheWaitForTheNextFreeSpinReadsAsOneLine()
+    {
+        Open(spun: true);
+        Assert.True(View.TimerShown);
+
+        var (_, wordsEnd) = TextSpan(View.Node.Find("Panel/Paper/Timer/Row/Label")!.Require<Label>());
+        var (timeStart, _) = TextSpan(View.Node.Find("Panel/Paper/Timer/Row/Value")!.Require<Label>());
+        Assert.InRange(timeStart - wordsEnd, 0, 30);
+    }
+
+    /// <summary>Where a one-line label's text starts and ends across the screen.</summary>
+    private static (float Start, float End) TextSpan(Label label)
+    {
+        var box = Canvas.ScreenRectOf(label.Node);
+        var width = label.PreferredWidth * box.Width / label.Node.Rect.Width;
+        return label.Align switch
+        {
+            TextAlign.Left or TextAlign.TopLeft or TextAlign.BottomLeft => (box.X, box.X + width),
+            TextAlign.Right or TextAlign.TopRight or TextAlign.BottomRight => (box.Max.X - width, box.Max.X),
+            _ => (box.Center.X - width / 2, box.Center.X + width / 2),
+        };
     }
 
     private int Open(bool spun = false, Action? prepare = null, Action? closed = null)

@@ -5,8 +5,11 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Drawing;
+using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
 using Zennora.Platform.Text;
+using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Renovation.Story;
@@ -180,6 +183,31 @@ public sealed class DialogueTests : GameTest
         var (speaker, listener) = (slots.First(slot => slot.GetSide() == DialogueSide.left).View, slots.First(slot => slot.GetSide() == DialogueSide.right).View);
         Assert.Equal((1.0, 0.8, true), Look(speaker));
         Assert.Equal((0.65, 0.75, false), Look(listener));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(1280, 960)]
+    public void ThePortraitsStandWithTheirFeetBehindTheBox(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var line = Line("Hello");
+        line.actors.Add(new DialogueActorData(DialogueSide.right, CharacterId.Emily, ZoomEmotion.normal, false, "", AdditionEmotionAnchor.actor));
+        Start(Play(line), 0);
+        Step(80);
+
+        var view = Stage.Find<DialogueWindowView>()!;
+        var box = Canvas.ScreenRectOf(view.Node.Find("Text")!);
+        foreach (var slot in Window!.Target.Actors.Where(slot => slot.GetSide() is DialogueSide.left or DialogueSide.right))
+        {
+            var portrait = slot.View.Skeleton!;
+            var bounds = Canvas.ScreenRectOf(portrait.Node);
+            var shape = portrait.Sprite!.Size;
+            var drawn = Rect.Around(bounds.Center, shape * Math.Min(bounds.Width / shape.X, bounds.Height / shape.Y));
+            Assert.True(drawn.X >= box.X && drawn.Max.X <= box.Max.X && drawn.Y >= box.Y && drawn.Y <= box.Max.Y,
+                $"at {width}x{height} the {slot.GetSide()} portrait {drawn} shows its lower edge beside the box {box}");
+        }
     }
 
     private static (double Tint, double Scale, bool Named) Look(DialogueActorView slot) =>

@@ -27,8 +27,9 @@ public sealed class WheelOfFortuneWindowView : KitWindowView
 
         _timerContainer = Window.AddNode("Timer").At(Anchor.Bottom, 0, 270).Sized(1100, 80);
         var timerRow = _timerContainer.AddRow("Row", 20);
-        _timerLabel = timerRow.AddText("Label", 48).OneLine().Sized(640, 80);
-        _timeValue = timerRow.AddText("Value", 52).OneLine().Sized(300, 80);
+        // The words lean on the time and the time on the words, so that they read as one line whatever their lengths.
+        _timerLabel = timerRow.AddText("Label", 48).OneLine().Aligned(TextAlign.Right).Sized(640, 80);
+        _timeValue = timerRow.AddText("Value", 52).OneLine().Aligned(TextAlign.Left).Sized(300, 80);
 
         _button = new WheelButtonView(Window, "Spin", Tone.Go);
         _button.Button.At(Anchor.Bottom, 0, 120);

@@ -12,6 +12,12 @@ public sealed class DialogueWindowView : BaseWindowView
 
     private const float PortraitWidth = 760, PortraitHeight = 880, BoxWidth = 1680, BoxHeight = 320, BoxBottom = 56;
 
+    /// <summary>
+    /// The cast stands on a stage as wide as the narrowest screen, centred under the box, so that on a wide screen the
+    /// portraits stay at the box's ends, with their lower edges behind it, instead of drifting out to the screen's sides.
+    /// </summary>
+    private static readonly float StageWidth = Canvas.ReferenceSize.X;
+
     private readonly DialogueActor[] _actors;
     private readonly DialogueBackground[] _backgrounds;
     private readonly DialogueText _text;
@@ -29,13 +35,13 @@ public sealed class DialogueWindowView : BaseWindowView
         _topBackground.Get<Image>()!.TakesTaps = false;
         _bottomBackground.Get<Image>()!.TakesTaps = false;
 
-        var stage = Node.AddNode("Actors").Stretched();
+        var stage = Centred(Node.AddNode("Actors"));
         var names = new Node("Names");
         _actors =
         [
             Actor(stage, names, DialogueSide.leftback, 330, 250), Actor(stage, names, DialogueSide.rightback, -330, 250),
-            Actor(stage, names, DialogueSide.left, 560, 170), Actor(stage, names, DialogueSide.right, -560, 170),
-            Actor(stage, names, DialogueSide.player, -560, 0),
+            Actor(stage, names, DialogueSide.left, 760, 220), Actor(stage, names, DialogueSide.right, -760, 220),
+            Actor(stage, names, DialogueSide.player, -760, 0),
         ];
 
         _centerEmotionObject = Node.AddNode("CenterEmotion").At(0, 160).Sized(460).Hidden();
@@ -52,7 +58,7 @@ public sealed class DialogueWindowView : BaseWindowView
         // On the window, not on the box: the box goes off as it closes, and its end must still be heard.
         _text = Node.Add(new DialogueText(new DialogueTextView(box, paper, box.Add<CanvasGroup>(), label)));
         names.SetParent(Node);
-        names.Stretched();
+        Centred(names);
 
         _nextButton = Node.AddRoundButton("Next", Tone.Go, "kit/sign_next").At(Anchor.Bottom, BoxWidth / 2 - 40, BoxBottom + 20);
         _skipButton = Node.AddButton("Skip", Tone.Gold).Sized(460, 130).At(Anchor.TopRight, -290, -110);
@@ -108,6 +114,13 @@ public sealed class DialogueWindowView : BaseWindowView
         var image = holder.AddPicture("Picture", (Sprite?)null).Sized(1200, 1440);
         image.PreserveAspect = true;
         return holder.Add(new DialogueBackground(new DialogueBackgroundView(holder, image)));
+    }
+
+    private static Node Centred(Node stage)
+    {
+        (stage.AnchorMin, stage.AnchorMax, stage.Pivot) = (new(0.5f, 0), new(0.5f, 1), new(0.5f, 0.5f));
+        (stage.SizeDelta, stage.AnchoredPosition) = (new Vector2(StageWidth, 0), Vector2.Zero);
+        return stage;
     }
 
     private static DialogueActor Actor(Node stage, Node names, DialogueSide side, float x, float y)

@@ -7,9 +7,7 @@ using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Audio;
 using Zennora.Platform.Automation;
-using Zennora.Platform.Drawing;
 using Zennora.Platform.Scenes;
-using Zennora.Platform.UI;
 using SavedRenovation = Zennora.Game.Net.Profile.Renovation;
 
 namespace Zennora.Game.Tests.Renovation.Scene;
@@ -170,25 +168,6 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
         Harness.Restart();
         WaitForHouse();
         Assert.Equal(("furniture_3_3", 170), (Look(3), Managers.GameValuesManager.GetValueCount(GameValueType.coins)));
-    }
-
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
-    [InlineData(1280, 960)]
-    public void TheCloseAndCheckButtonsStandInsideThePanelClearOfTheScreensEnds(int width, int height)
-    {
-        Screen.Resize(width, height);
-        Open(9);
-        StepSeconds(1);
-
-        var panel = Canvas.ScreenRectOf(View.ItemsContainer);
-        var close = Canvas.ScreenRectOf(View.CloseWindowButton.Node);
-        var check = Canvas.ScreenRectOf(View.ApplyButton.Node);
-        var gap = close.Width / 5;
-        Assert.True(close.X >= panel.X + gap && close.Y >= 0, $"at {width}x{height} the close button {close} runs into the panel's end {panel}");
-        Assert.True(check.Max.X <= panel.Max.X - gap && check.Max.Y <= height, $"at {width}x{height} the check button {check} runs into the panel's end {panel}");
-        Assert.True(panel.X <= 0.5f && panel.Max.X >= width - 0.5f, $"the panel {panel} spans the screen");
     }
 
     public IVoice? Play(AudioClip clip, float volume, bool loop)

@@ -10,9 +10,6 @@ public sealed class RenovationWindowView : BaseWindowView
 {
     public const float PanelHeight = 400;
 
-    /// <summary>How far a shown button stands in from the end of the screen, clear of the panel's frame.</summary>
-    public const float ButtonInset = 60;
-
     public OneListener<int> CHOOSE = new();
     public OneListener APPLY = new(), CLOSE = new(), ITEMS_SHOWN = new();
 
@@ -112,8 +109,8 @@ public sealed class RenovationWindowView : BaseWindowView
 
     public void ShowButtons(Action? complete)
     {
-        Slide(_closeButton.Node, new Vector2(Width(_closeButton.Node) / 2 + ButtonInset, PanelHeight / 2), DelayBeforeShow, complete);
-        Slide(_applyButton.Node, new Vector2(-Width(_applyButton.Node) / 2 - ButtonInset, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_closeButton.Node, new Vector2(Width(_closeButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
+        Slide(_applyButton.Node, new Vector2(-Width(_applyButton.Node) / 2, PanelHeight / 2), DelayBeforeShow, complete);
     }
 
     public void HideButtons()

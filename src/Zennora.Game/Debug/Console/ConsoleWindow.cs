@@ -562,7 +562,7 @@ public sealed class ConsoleWindow : Component
     {
         Enabled = true;
         _isShown = true;
-        EnableCanvas(true);
+        EnableCanvas();
         (_panel.Active, _settingsPanel.Active, _initInfoPanel.Active) = (false, false, true);
         UpdateCountFields();
         _panel.Active = true;
@@ -619,11 +619,11 @@ public sealed class ConsoleWindow : Component
         UpdateCountFields();
     }
 
-    /// <summary>The canvas is drawn, and takes taps, only while the log panel or one of the small panels is up.</summary>
-    private void EnableCanvas(bool on = false)
+    /// <summary>The canvas is drawn, and takes taps, only while the console or one of the small panels is up.</summary>
+    private void EnableCanvas()
     {
         if (_canvas != null)
-            _canvas.Enabled = on || _panel.Active || _fpsPanel.Active || _windowsCountPanel.Node.Active;
+            _canvas.Enabled = _isShown || _fpsPanel.Active || _windowsCountPanel.Node.Active;
     }
 
     private void UploadCallback(ConsoleUploadResult result, string fileName)

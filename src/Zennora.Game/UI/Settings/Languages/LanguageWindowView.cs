@@ -7,7 +7,8 @@ public sealed class LanguageWindowView : KitWindowView
     private readonly ToggleGroup _itemsGroup;
     private readonly List<Node> _list = [];
 
-    public LanguageWindowView() : base(1100, 1000, "TITLE_CHANGE_LANG")
+    // Tall enough for the four languages that ship to show whole, without scrolling.
+    public LanguageWindowView() : base(1100, 1040, "TITLE_CHANGE_LANG")
     {
         Window.AddPicture("Picture", "options/world").At(Anchor.Top, -330, -226);
         Window.AddText("Hint", 54).Localized("TXT_CHANGE_LANG").At(Anchor.Top, 100, -226).Sized(620, 160);

@@ -72,7 +72,8 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
         var viewport = SceneTree.Require(LanguageList + "Viewport");
         var rows = SceneTree.Require(LanguageList + "Viewport/Content").Children;
         Assert.Equal(Managers.ContentManager.ContentStorage.GetGameSettings().LocalizationSettings.localizationLanguages.Count, rows.Count);
-        var (top, bottom) = (viewport.WorldRect.Max.Y + 0.5f, viewport.WorldRect.Min.Y - 0.5f);
+        var slack = viewport.WorldRect.Height / 1000;
+        var (top, bottom) = (viewport.WorldRect.Max.Y + slack, viewport.WorldRect.Min.Y - slack);
         Assert.All(rows, row => Assert.True(
             row.WorldRect.Max.Y <= top && row.WorldRect.Min.Y >= bottom, $"{row.Name} is cut off by the list's edge"));
     }

@@ -173,11 +173,14 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         if (!HasLevelLesson(CurrentLevel))
             return;
 
-        // The first two levels keep the back button off until the player is back in the house.
         if (StepIndex > 1)
             _managersContexts.BackButtonManager.IsEnable = true;
         DataUpdated();
     }
+
+    /// <summary>The first two levels keep the back button off until the player is back in the house.</summary>
+    public bool KeepsBackButtonOff =>
+        _managersContexts.GameStateManager.Current == GameState.Match2 && CurrentLevel <= 1 && HasLevelLesson(CurrentLevel);
 
     /// <summary>Switches the board's lesson mode off and gives the back button back.</summary>
     public void CompleteTutorial()

@@ -78,6 +78,10 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 AddArrow(start.StartButton, StartOffset, 90);
                 start.StartButton.Clicked.Add(Click);
                 start.StarChestView.CLICK.Add(OnStarChestClick);
+
+                // Start leads into the level, and is heard before the level begins, so that what follows in the lesson
+                // starts in the house.
+                _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnStateChange);
                 break;
             case NotEnoughKeysWindowView keys:
                 TreatCloseButton(keys);
@@ -89,6 +93,12 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         }
 
         (_watch = new LessonWindow(view, ClosedWithoutPlay, OnBack)).Watch();
+    }
+
+    private void OnStateChange(GameState state)
+    {
+        if (state == GameState.Match2)
+            Click();
     }
 
     private void NeverCame()
@@ -107,11 +117,17 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
             view.CLOSE_BUTTON_CLICK.Add(Click);
     }
 
-    // Back from under another window, it shows as it did.
+    // Back from under another window, it shows as it did, and its button is listened to afresh: a window may drop the
+    // listeners of its buttons while it is hidden.
     private void OnBack()
     {
         if (_disableClosing)
             _view?.IsVisibleButtonClose(false);
+        if (_button is Button button)
+        {
+            button.Clicked.Remove(Click);
+            button.Clicked.Add(Click);
+        }
     }
 
     private void AddArrow(Component button, Vector2 offset, float angle)
@@ -184,6 +200,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         StopFollowing();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnStateChange);
         _view?.CLOSE_BUTTON_CLICK.Remove(Click);
         switch (_view)
         {

@@ -11,7 +11,7 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
 /// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
 /// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
-/// window only covers is waited for, and its pieces are lifted again when it comes back, should it have made them anew.
+/// window only covers is waited for, and its pieces are lifted again when it comes back.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -150,10 +150,11 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         }
     }
 
-    // A window may build its pieces again when it shows: the lift starts over with those it has now.
+    // A window may drop the listeners of its buttons while hidden, or build its pieces again when it shows: the lift starts
+    // over with the pieces it has now.
     private void OnWindowBack()
     {
-        if (!_waiting || _keys.All(key => _uiLinkStorageManager.GetComponent(key) is { IsAlive: true } piece && piece.Node.ActiveInHierarchy))
+        if (!_waiting)
             return;
 
         RemoveListeners(unlink: false);

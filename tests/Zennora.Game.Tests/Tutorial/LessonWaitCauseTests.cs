@@ -2,6 +2,7 @@ using Zennora.Game.Features.Shop.Offers;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Tutorial.Renovation;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
@@ -25,7 +26,7 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
     public enum Wait
     {
         TasksButton, FirstTask, TaskWantingAKey, TooFewKeys, PreLevelStart, SecondTask, StartBoosters, StartWithBoosters,
-        SofaHand, SofaWindow,
+        SofaHand, SofaWindow, LooksOfThePiece, ConfirmTheLook,
     }
 
     /// <param name="Begin">Starts the game where the lesson begins.</param>
@@ -101,6 +102,8 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
         Wait.StartWithBoosters => new(4, true, BeginStartBoosters, () => { ToStartBoosters(); TapLifted(UILinkKey.PreLevel_RadialBomb); }, StartLevel),
         Wait.SofaHand => new(6, false, BeginSofa, () => Harness.StepSeconds(1), FinishSofa),
         Wait.SofaWindow => new(6, true, BeginSofa, () => Harness.StepUntilOpen(WindowType.Renovation), FinishSofa),
+        Wait.LooksOfThePiece => new(5, true, BeginLooks, ToLooks, () => { TapLifted(UILinkKey.Renovation_Item_2); ConfirmLook(); }),
+        Wait.ConfirmTheLook => new(5, true, BeginLooks, () => { ToLooks(); TapLifted(UILinkKey.Renovation_Item_2); }, ConfirmLook),
         _ => throw new ArgumentOutOfRangeException(nameof(wait)),
     };
 
@@ -177,8 +180,8 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
             case 4 when !Runs(4):
                 Harness.TapWhenThere(LevelRoad.PlayButton);
                 break;
-            case 6 when !Runs(6):
-                Managers.TutorialManager.RunTutorialStep(6);
+            case 5 or 6 when !Runs(row.Step):
+                Managers.TutorialManager.RunTutorialStep(row.Step);
                 break;
         }
 
@@ -192,8 +195,9 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
 
     private void StartAt(int level, List<int> steps)
     {
-        Harness.StartAs(new SavedPlayer(Level: level, Keys: level == 1 && steps.Count > 0 ? 0 : 1)
-            { Saves = { ["Tutorial"] = new TutorialProgress { Steps = steps } } });
+        // The second lesson wants a task that the player cannot pay for.
+        var keys = level == 1 && steps.Count > 0 ? 0 : 1;
+        Harness.StartAs(new SavedPlayer(Level: level, Keys: keys) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = steps } } });
         var step = steps.Count + 1;
         Harness.StepUntil(() => Runs(step), what: $"lesson {step}");
         Harness.StepSeconds(1);
@@ -211,6 +215,29 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
     {
         Harness.StartAs(new SavedPlayer(Level: 12) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5] } } });
         Managers.TutorialManager.RunTutorialStep(6);
+    }
+
+    // The lesson of the looks, with the sofa's window opened by a long press on it.
+    private void BeginLooks()
+    {
+        Harness.StartAs(new SavedPlayer(Level: 12) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -6] } } });
+        Managers.TutorialManager.RunTutorialStep(5);
+        Harness.StepSeconds(0.5f);
+    }
+
+    private void ToLooks()
+    {
+        var sofa = DataAgregator.GetBuilding()!.buildingLogic.GetFurnitureFromRoom(TutorialRenovationPointerAction.LessonRoom,
+            TutorialRenovationPointerAction.LessonFurniture)!;
+        new FurnitureHoldHandler(0.3f).OnHold(Vector2.Zero, sofa);
+        Harness.StepUntil(() => IsLifted(UILinkKey.Renovation_Item_2), what: "the looks lifted");
+    }
+
+    private void ConfirmLook()
+    {
+        Harness.StepUntil(() => IsLifted(UILinkKey.Renovation_Button_Check), what: "the confirm button lifted");
+        TapLifted(UILinkKey.Renovation_Button_Check);
+        Harness.StepSeconds(1);
     }
 
     private void ToTooFewKeys()

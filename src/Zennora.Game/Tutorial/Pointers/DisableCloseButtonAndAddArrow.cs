@@ -75,6 +75,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         {
             case StartLevelWindowView start:
                 TreatCloseButton(start);
+                _button = start.StartButton;
                 AddArrow(start.StartButton, StartOffset, 90);
                 start.StartButton.Clicked.Add(Click);
                 start.StarChestView.CLICK.Add(OnStarChestClick);
@@ -85,6 +86,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 break;
             case NotEnoughKeysWindowView keys:
                 TreatCloseButton(keys);
+                _button = keys.PlayMatch2HudItem.Button;
                 AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 90);
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
                 break;
@@ -141,7 +143,7 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         arrow.Position = button.Node.WorldRect.Center + offset;
         arrow.LocalAngle += angle;
         TutorialMarkers.File(arrow);
-        (_arrow, _button, _offset) = (arrow, button, offset);
+        (_arrow, _offset) = (arrow, offset);
 
         // The window may still be popping in: the arrow keeps to its button until the step ends.
         _following = true;

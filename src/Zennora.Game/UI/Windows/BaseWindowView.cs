@@ -46,7 +46,7 @@ public abstract class BaseWindowView : Component
     /// Whether anything of the window grows, moves or fades in as it shows. An alpha group alone is set whole at once: such a
     /// window stands there complete from its first frame, though its <see cref="ON_SHOW_END"/> still comes later.
     /// </summary>
-    protected virtual bool OpensVisibly => WindowAnimator?.Has(ShowAnimationName) == true;
+    private bool OpensVisibly => WindowAnimator?.Has(ShowAnimationName) == true;
 
     public string TitleLabel
     {

@@ -7,6 +7,7 @@ using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Audio;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using SavedRenovation = Zennora.Game.Net.Profile.Renovation;
 
@@ -104,6 +105,20 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
         View.CLOSE.Invoke();
         Assert.Equal(("furniture_3_2", 2), (Look(3), Piece(3).GetRenovationData().renovationIndex));
         Assert.Equal(["done 1", "stopped"], _heard);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheWindowOpenOnItsPreview()
+    {
+        Open(3);
+        View.CHOOSE.Invoke(1);
+        Assert.True(Managers.BackButtonManager.IsBackButtonAvailable);
+
+        Hand.Strike(Key.Escape);
+        Hand.Finish();
+        StepSeconds(0.5f);
+        Assert.True(IsOpen);
+        Assert.Equal("furniture_3_1", Look(3));
     }
 
     [Fact]

@@ -227,20 +227,20 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
-    public void TheCartNamesTheLevelThatThePlayerReachesByOpeningTheChest()
+    public void TheCartNamesTheLevelWhoseWinOpensTheChest()
     {
-        // The event starts before level 6, so the first chest opens with the win of level 7, and the player reaches level 8.
+        // The event starts before level 6, so the first chest opens with the win of level 7.
         StartWithEvent(level: 5);
         Win(to: 6);
         Harness.TapWhenThere(LevelRoad.PlayButton);
         Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
-        Assert.Equal(("Level 7", "1/2", "Reach level 8 to open it!"),
+        Assert.Equal(("Level 7", "1/2", "Win level 7 to open it!"),
             (TextOf("m2_PreLevelPopup/Panel/Ribbon/Title"), TextOf("TreasureChest/Bubble/Progress/Bar/Count"), TextOf("TreasureChest/Bubble/Description")));
 
         Managers.WindowsManager.ForceOpen(WindowType.TreasureChestRewards,
             new ChestRewardsWindowData(Chest.GetRewardsByProgressLevel(6), RewardSource.TreasureChest));
         Harness.StepUntilOpen(WindowType.TreasureChestRewards);
-        Assert.Equal("Reach level 8 to open it!", Stage.Find<TreasureChestWindowView>()!.PopupDescription);
+        Assert.Equal("Win level 7 to open it!", Stage.Find<TreasureChestWindowView>()!.PopupDescription);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.IO;
+using Zennora.Game.Framework;
 using Zennora.Game.Localisation;
 using Zennora.Game.UI.Settings;
 using Zennora.Game.UI.Windows;
@@ -93,6 +95,30 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
         Assert.Equal((1, caption.Style.Size), (caption.Block.LineCount, caption.Block.FittedSize));
         var (list, button) = (SceneTree.Require("Application/UI/POPUP/Bank/Panel/Paper/List").WorldRect, SceneTree.Require(MoreOffers).WorldRect);
         Assert.True(button.Min.X >= list.Min.X && button.Max.X <= list.Max.X, "The button is wider than the shop's list");
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheAboutPageLinksStayInsideTheirRowAndApart(GameLanguage language)
+    {
+        // A build with a web site shows all three links.
+        File.WriteAllText(Path.Combine(DataFolder, AppSettings.FileName), """{ "homePage": "https://zennora.example/" }""");
+        Harness.StartAs(new SavedPlayer());
+        Screen.Resize(800, 600);
+        LocaleManager.Instance.SetLanguage(language);
+        Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData((int)SettingsWindowTabId.GAME_INFO));
+        StepSeconds(1);
+
+        var row = Stage.Roots.SelectMany(static root => root.Branch())
+            .Single(static node => node.ActiveInHierarchy && node.Name == "Links" && node.Path.StartsWith("Application/UI/POPUP/Settings/", StringComparison.Ordinal));
+        var buttons = row.Children.Where(static button => button.Active).Select(static button => button.WorldRect).ToList();
+        Assert.Equal(3, buttons.Count);
+        var slack = row.WorldRect.Width / 1000;
+        Assert.All(buttons, button => Assert.True(
+            button.Min.X >= row.WorldRect.Min.X - slack && button.Max.X <= row.WorldRect.Max.X + slack, $"a link at {button} leaves its row {row.WorldRect}"));
+        Assert.All(buttons.Zip(buttons.Skip(1)), pair => Assert.True(pair.First.Max.X <= pair.Second.Min.X + slack, $"links at {pair.First} and {pair.Second} overlap"));
+        var captions = row.Branch().Select(static node => node.Get<Label>()).OfType<Label>().ToList();
+        Assert.All(captions, caption => Assert.True(caption.Block.FittedSize >= caption.Style.Size - 0.5f, $"\"{caption.Text}\" shrinks to {caption.Block.FittedSize}"));
     }
 
     /// <summary>The size that each label of the settings' first page and of the login dialog is drawn at, by its path.</summary>

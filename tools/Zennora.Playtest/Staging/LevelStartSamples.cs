@@ -100,7 +100,7 @@ public static class LevelStartSamples
 
     private static void ShowCart(StartLevelWindowView view, TreasureChestViewEntity entity)
     {
-        var description = string.Format(LocalizationKeys.UI.TXT_TREASURE_CHEST_TARGET, 23);
+        var description = string.Format(LocalizationKeys.UI.TXT_TREASURE_CHEST_TARGET, 22);
         var key = Art.Get("chests/chest_key_bronze");
         view.TreasureChestView.SetData(entity with { Active = true, Description = description, KeySprite = key });
         view.TreasureChestView.TimerText = "2d 04h";

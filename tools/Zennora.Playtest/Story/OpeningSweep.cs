@@ -1,6 +1,7 @@
 using System.IO;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
+using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
@@ -70,12 +71,22 @@ public static class OpeningSweep
 
     /// <summary>What a game with no tap shows of the moment's window.</summary>
     /// <param name="Nth">The opening in which the lesson runs.</param>
-    /// <param name="Held">The frames, after the opening, in which the window held its taps.</param>
-    public sealed record Opening(int Nth, List<string> Controls, int Held);
+    /// <param name="Held">The last frame, counted from the opening, in which the window was still opening.</param>
+    /// <param name="Failure">How the lesson failed to finish with no tap at all, if it did.</param>
+    public sealed record Opening(int Nth, List<string> Controls, int Held, string? Failure);
+
+    /// <summary>What came of a moment's taps.</summary>
+    /// <param name="Failures">What went wrong, for each tap after which the lesson did not finish as it should.</param>
+    /// <param name="CameAgain">The taps that ended the lesson unfinished, after which it came again and finished.</param>
+    public sealed record SweepResult(List<string> Failures, int Taps, int CameAgain);
+
+    /// <summary>What came of one tap.</summary>
+    /// <param name="Failure">Null when the lesson finished as it should, else what went wrong.</param>
+    /// <param name="Starts">How many times the lesson started, from the moment's window on.</param>
+    public sealed record Outcome(string? Failure, int Starts);
 
     /// <summary>Every tap of the moment, played on so many workers side by side.</summary>
-    /// <returns>What went wrong, for each tap after which the lesson did not finish as it should; empty when it always did.</returns>
-    public static List<string> Sweep(Moment moment, int workers)
+    public static SweepResult Sweep(Moment moment, int workers)
     {
         var saved = moment.From is { } level ? SaveOnTheWay(level) : null;
         try
@@ -86,9 +97,12 @@ public static class OpeningSweep
                     .Select(frame => new OpeningTap(moment.Name, control, frame, opening.Nth, saved)))
                 .ToList();
             var results = WorkerPool.PlayAll(taps, workers, () => new BotWorker(WorkerName, Patience),
-                (worker, tap) => worker.Ask<Answer>(tap, out var why) ?? new Answer(why!.Value.Detail));
-            return [.. taps.Zip(results).Where(pair => pair.Second.Failure != null)
-                .Select(pair => $"{moment.LessonName}, {pair.First.Control} at frame {pair.First.Frame}: {pair.Second.Failure}")];
+                (worker, tap) => worker.Ask<Outcome>(tap, out var why) ?? new Outcome(why!.Value.Detail, 0));
+            var failures = taps.Zip(results).Where(pair => pair.Second.Failure != null)
+                .Select(pair => $"{moment.LessonName}, {pair.First.Control} at frame {pair.First.Frame}: {pair.Second.Failure}").ToList();
+            if (opening.Failure != null)
+                failures.Insert(0, $"{moment.LessonName}, with no tap: {opening.Failure}");
+            return new SweepResult(failures, taps.Count, results.Count(result => result.Failure == null && result.Starts > 1));
         }
         finally
         {
@@ -112,7 +126,7 @@ public static class OpeningSweep
     }
 
     /// <summary>The worker's side: a tap on each line of its input, and what came of it on each line of its output.</summary>
-    public static void Serve() => BotWorker.Serve<OpeningTap>(tap => new Answer(Play(tap)));
+    public static void Serve() => BotWorker.Serve<OpeningTap>(tap => Play(tap));
 
     /// <summary>
     /// Plays the road with no tap: finds the opening of the window in which the lesson runs, the controls that the window
@@ -136,23 +150,20 @@ public static class OpeningSweep
             }
 
             seen[opening] = what;
-        }, opening => nth = nth == 0 ? opening : nth);
-        if (failure != null)
-            throw new InvalidOperationException($"With no tap, {failure}");
+        }, opening => nth = nth == 0 ? opening : nth).Failure;
         if (nth == 0)
-            throw new InvalidOperationException($"{moment.LessonName} ran in no opening of {moment.Window}.");
+            throw new InvalidOperationException($"{moment.LessonName} ran in no opening of {moment.Window}. {failure}");
         var (controls, held) = seen[nth];
-        return new Opening(nth, controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control."), held);
+        return new Opening(nth, controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control."), held, failure);
     }
 
     /// <summary>One game: the road from a new player's start to the end of the moment's lesson, with the tap on the way.</summary>
     /// <param name="look">
     /// In a game with no tap: shown each opening of the window, by its count, on each frame since it opened, and whether the
-    /// window is still opening then: it has not yet finished its show animation, or holds its taps.
+    /// window is still opening then: it has not yet finished its show animation or slid its items in, or holds its taps.
     /// </param>
     /// <param name="runsIn">In a game with no tap: told each opening of the window in which the lesson runs.</param>
-    /// <returns>Null when the lesson finished as it should, else what went wrong.</returns>
-    public static string? Play(OpeningTap tap, Action<int, BaseWindowView, int, bool>? look = null, Action<int>? runsIn = null)
+    public static Outcome Play(OpeningTap tap, Action<int, BaseWindowView, int, bool>? look = null, Action<int>? runsIn = null)
     {
         var moment = Named(tap.Moment);
         var copy = tap.Saved == null ? null : Copy(tap.Saved);
@@ -167,7 +178,7 @@ public static class OpeningSweep
         }
     }
 
-    private static string? Play(Moment moment, OpeningTap tap, string? saved, Action<int, BaseWindowView, int, bool>? look, Action<int>? runsIn)
+    private static Outcome Play(Moment moment, OpeningTap tap, string? saved, Action<int, BaseWindowView, int, bool>? look, Action<int>? runsIn)
     {
         using var game = new GameHarness(dataFolder: saved);
         var watch = new LessonWatch(moment);
@@ -210,7 +221,8 @@ public static class OpeningSweep
                     Runs();
             }
 
-            look?.Invoke(openings, view, frame, view.HasShowAnimation && shown < opened || TapHold.Holds(view.Node));
+            look?.Invoke(openings, view, frame, view.IsOpening || view is RenovationWindowView { IsSliding: true }
+                || view.HasShowAnimation && shown < opened || TapHold.Holds(view.Node));
             if (frame != tap.Frame || tap.Control == null)
                 return;
             if (tap.Control == Beside)
@@ -238,12 +250,12 @@ public static class OpeningSweep
         }
         catch (TimeoutException stopped)
         {
-            return $"{watch.Story} The road stopped: {stopped.Message}";
+            return new Outcome($"{watch.Story} The road stopped: {stopped.Message}", watch.Starts);
         }
 
         if (watch.Outcome != LessonWatch.Finished)
-            return $"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}";
-        return game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}";
+            return new Outcome($"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}", watch.Starts);
+        return new Outcome(game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}", watch.Starts);
 
         void Runs()
         {
@@ -279,6 +291,4 @@ public static class OpeningSweep
         for (var parent = node.Parent; parent != null && parent != window.Parent; parent = parent.Parent)
             yield return parent;
     }
-
-    private sealed record Answer(string? Failure);
 }

@@ -70,7 +70,7 @@ internal sealed class LessonWatch(OpeningSweep.Moment moment)
         {
             Starts++;
             _backBefore = Context.Managers.BackButtonManager.IsEnable;
-            _story.Add($"started at level {Context.Managers.GameValuesManager.CurrentLevel}");
+            _story.Add($"started with {Context.Managers.GameValuesManager.CurrentLevel} levels won");
             Started?.Invoke();
         }
         else if (!runs && _running)
@@ -79,8 +79,8 @@ internal sealed class LessonWatch(OpeningSweep.Moment moment)
         }
 
         _running = runs;
-        if (Outcome == null && _lastLevel is { } last && Context.Managers.GameValuesManager.CurrentLevel > last)
-            Outcome = _comesAgain ? "It never came again." : $"It had not finished when level {last} was won.";
+        if (Outcome == null && _lastLevel is { } last && Context.Managers.GameValuesManager.CurrentLevel is var won && won > last)
+            Outcome = _comesAgain ? "It never came again." : $"It had not finished when {won} levels were won.";
     }
 
     private void Ended()

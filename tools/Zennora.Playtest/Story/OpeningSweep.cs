@@ -23,7 +23,7 @@ public sealed record OpeningTap(string Moment, string? Control, int Frame, int N
 
 /// <summary>
 /// A new player who taps a window of the first hour's lessons while it is still opening, and just after: each of its
-/// controls, and beside it, at every frame from its first to a few past the end of its hold on taps. Whatever that tap did,
+/// controls, and beside it, at every frame from its first to a few past the end of its opening. Whatever that tap did,
 /// the lesson must finish and be recorded; or, where the tap ended it, it must give the house back and come again at its next
 /// turn, and finish then. Each tap is a game of its own from the start, and the games are shared out among worker processes.
 /// </summary>
@@ -32,7 +32,7 @@ public static class OpeningSweep
     public const string WorkerName = "opening-tap";
     public const string Beside = "(beside the window)";
 
-    /// <summary>Frames swept past the last one in which the window held its taps.</summary>
+    /// <summary>Frames swept past the last one in which the window was still opening.</summary>
     public const int PastTheHold = 4;
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -48,7 +48,7 @@ public static class OpeningSweep
 
         public string LessonName => Lesson == TutorialManager.StarChestStep ? "the star chest's lesson" : $"house lesson {-Lesson}";
 
-        // The second house lesson ends by design when the level it leads to begins; it is never recorded (see LessonWatch).
+        // The second house lesson ends by design when the level it leads to begins, and is never recorded.
         public bool EndsInTheLevel => Lesson == -2;
     }
 
@@ -188,7 +188,7 @@ public static class OpeningSweep
         else
             game.Start();
 
-        var (openings, opened, shown, firstLook) = (0, -1L, -1L, false);
+        var (openings, opened, shown, firstLook, elsewhere) = (0, -1L, -1L, false, false);
         BaseWindowView? view = null;
         var heard = new HashSet<BaseWindowView>();
         Context.Managers.WindowsManager.OPEN.Add(window =>
@@ -219,6 +219,8 @@ public static class OpeningSweep
                 firstLook = false;
                 if (moment.Lesson != TutorialManager.StarChestStep && watch.Runs)
                     Runs();
+                else if (moment.Lesson != TutorialManager.StarChestStep)
+                    elsewhere = tap.Control != null;
             }
 
             look?.Invoke(openings, view, frame, view.IsOpening || view is RenovationWindowView { IsSliding: true }
@@ -253,6 +255,9 @@ public static class OpeningSweep
             return new Outcome($"{watch.Story} The road stopped: {stopped.Message}", watch.Starts);
         }
 
+        // The road went another way before the tap, and it came in a window of no lesson.
+        if (elsewhere)
+            return new Outcome($"{moment.LessonName} did not run in opening {tap.Nth} of {moment.Window}, where the tap came.", watch.Starts);
         if (watch.Outcome != LessonWatch.Finished)
             return new Outcome($"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}", watch.Starts);
         return new Outcome(game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}", watch.Starts);

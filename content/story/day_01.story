@@ -55,6 +55,8 @@ quest 3 scenario 12 cost 2 "A chair for Oliver" picture quest_armchair
   say Oliver left happy "Then give it a twentieth. A warm one."
   close
   renovate window 1/3
+  bubble Oliver "Coins in the old cushions! It was saving up for this." time 2.5
+  give 150 coins
   pay | counter | complete
   open 4
   ui show

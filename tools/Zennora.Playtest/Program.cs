@@ -45,9 +45,12 @@ internal static class Program
             HelpName = "DIR", Description = "Plays on this data folder and keeps it, saving at the end as closing the window does.",
         };
         var shot =
-            new Command("shot", "Plays a short script in the real window, and saves what it shows.") { steps, entry, size, seed, data };
+            new Command("shot", "Plays a short script in the real window, and saves what it shows.")
+            {
+                steps, entry, size, seed, data, language,
+            };
         OnDisplay(shot, given => ShotScript.Run(given.GetRequiredValue(steps), given.GetValue(entry), given.GetValue(size),
-            given.GetValue(seed), given.GetValue(data)));
+            given.GetValue(seed), given.GetValue(data), given.GetValue(language)));
 
         var bench = new Command("bench", "Measures frames, launch and memory against a bare window.") { only };
         OnDisplay(bench, given => BenchReport.Print(given.GetValue(only)));

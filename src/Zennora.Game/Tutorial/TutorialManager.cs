@@ -173,11 +173,14 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         if (!HasLevelLesson(CurrentLevel))
             return;
 
-        // The first two levels keep the back button off until the player is back in the house.
         if (StepIndex > 1)
             _managersContexts.BackButtonManager.IsEnable = true;
         DataUpdated();
     }
+
+    /// <summary>The first two levels keep the back button off until the player is back in the house.</summary>
+    public bool KeepsBackButtonOff =>
+        _managersContexts.GameStateManager.Current == GameState.Match2 && CurrentLevel <= 1 && HasLevelLesson(CurrentLevel);
 
     /// <summary>Switches the board's lesson mode off and gives the back button back.</summary>
     public void CompleteTutorial()
@@ -220,7 +223,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     public void RunRenovationTutorial()
     {
         // A lesson that the player has walked away from is still waiting: the next one comes when it ends, not beside it.
-        if (_renovationStep is { } running && _managersContexts.ActionManager.Actions.Contains(running.Step))
+        if (IsRenovationStepRunning)
             return;
 
         var level = CurrentLevel;
@@ -247,6 +250,9 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     }
 
     public bool HasRenovationStep(int n) => CreateRenovationStep(n) != null;
+
+    private bool IsRenovationStepRunning =>
+        _renovationStep is { } running && _managersContexts.ActionManager.Actions.Contains(running.Step);
 
     /// <summary>Starts renovation step n. A step that no lesson has is logged and ignored.</summary>
     public void RunTutorialStep(int n)
@@ -422,8 +428,9 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     // The pre-level window of level 6 teaches the start boosters, but not when it reopens behind the star chest's help.
     private void OnLevelStartOpened(WindowType opened)
     {
+        // Nor when it comes back from under another window while its lesson still runs.
         var windows = _managersContexts.WindowsManager;
-        if (opened != WindowType.m2_PreLevelPopup || windows.ClosedWindow == WindowType.StarChestInfo)
+        if (opened != WindowType.m2_PreLevelPopup || windows.ClosedWindow == WindowType.StarChestInfo || IsRenovationStepRunning)
             return;
 
         _managersContexts.ActionManager.AddAction(new TutorialAddButtonListener(UILinkKey.PreLevel_PlayButton, true, OnPlayButtonClick));

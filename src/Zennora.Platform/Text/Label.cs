@@ -28,6 +28,9 @@ public sealed class Label : Graphic, IText, ILayoutContent
 
     public TextOverflow Overflow { get => _block.Overflow; set => _block.Overflow = value; }
 
+    /// <inheritdoc cref="TextBlock.KeepsLastWordCompany"/>
+    public bool KeepsLastWordCompany { get => _block.KeepsLastWordCompany; set => _block.KeepsLastWordCompany = value; }
+
     /// <summary>In the node's own space.</summary>
     public TextBlock Block
     {

@@ -45,6 +45,20 @@ public sealed class TextBlock
 
     public TextOverflow Overflow { get; set => Replace(ref field, value); }
 
+    /// <summary>
+    /// A wrapped paragraph does not end in a line of one word: the word before it comes down too, where it fits. Off for
+    /// text being typed, whose lines should fill as the writer goes.
+    /// </summary>
+    public bool KeepsLastWordCompany
+    {
+        get;
+        set
+        {
+            _wrapped = field == value ? _wrapped : null;
+            Replace(ref field, value);
+        }
+    } = true;
+
     /// <summary>The text did not fit even at its least size, and was cut or spilled.</summary>
     public bool IsClipped => Placed()._isClipped;
 
@@ -152,7 +166,7 @@ public sealed class TextBlock
     private Vector2 MeasureAnew(float width)
     {
         var lines = Engine.Module<List<Line>>();
-        LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width - 2 * Margin, Style.Size, lines);
+        LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width - 2 * Margin, Style.Size, lines, KeepsLastWordCompany);
         return _shaped.Count == 0 ? default : Extent(lines) + new Vector2(2 * Margin, 0);
     }
 
@@ -204,7 +218,7 @@ public sealed class TextBlock
     {
         _scale = scale;
         var width = Wraps ? Room.X : float.PositiveInfinity;
-        var wordsAreWhole = LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width, Style.Size, _lines);
+        var wordsAreWhole = LineBreaker.Break(CollectionsMarshal.AsSpan(_shaped), width, Style.Size, _lines, KeepsLastWordCompany);
         var (extent, room) = (Extent(_lines), Room * LineBreaker.Tolerance);
         return _shaped.Count == 0 || (wordsAreWhole || splitWords) && extent.X <= room.X && extent.Y <= room.Y;
     }

@@ -27,6 +27,9 @@ public class Image : Graphic
 
     public float FillAmount { get; set => field = value > 0 ? Math.Min(value, 1) : 0; } = 1;
 
+    /// <summary>Where the sprite lands, in the node's own units: all of its rectangle, unless it keeps its proportions.</summary>
+    public Rect DrawnArea => PreserveAspect && Sprite is { } sprite ? FitInside(Node.Rect, sprite.Size * UvRect.Size) : Node.Rect;
+
     public void SetNativeSize()
     {
         if (Sprite == null)
@@ -42,7 +45,7 @@ public class Image : Graphic
         if (Sprite is not { } sprite || color.A <= 0 || FillAmount <= 0 || Node.Rect.IsEmpty)
             return;
 
-        var area = PreserveAspect ? FitInside(Node.Rect, sprite.Size * UvRect.Size) : Node.Rect;
+        var area = DrawnArea;
         if (FillAmount < 1 && Fill is ImageFill.Clockwise or ImageFill.CounterClockwise)
         {
             DrawSweep(list, sprite, area, color);

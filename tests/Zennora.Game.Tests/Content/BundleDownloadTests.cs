@@ -185,10 +185,13 @@ public sealed class BundleDownloadTests : ContentTest
         Assert.Equal("new", TextIn("slow"));
     }
 
+    /// <summary>Each asks in turn for a bundle that the one before is still downloading. The first list is the one watched.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AListWhoseDownloadIsTakenOverStillHearsOfItsBundleAndEnds(bool byThePass)
+    [InlineData("list pass")]
+    [InlineData("list list")]
+    [InlineData("list pass pass")]
+    [InlineData("pass list pass")]
+    public void AListWhoseDownloadIsTakenOverStillHearsOfItsBundleAndEnds(string order)
     {
         LastDayNeeds(2, Offer("tomorrow"));
         Faults.On("AssetBundles/tomorrow", Fault.Failing());
@@ -200,19 +203,35 @@ public sealed class BundleDownloadTests : ContentTest
         Faults.On("AssetBundles/tomorrow", Fault.Slow(3));
         var (components, asked) = (Content.Bundles.GetComponents(), Calls("AssetBundles/tomorrow"));
         var reports = new List<BundleLoadingResult>();
-        components.bundlesLoader.LoadBundles(
-            outcome => reports.Add(outcome.loadingResult), [new("tomorrow")], canBeSkipped: false);
-        Harness.StepUntil(() => Calls("AssetBundles/tomorrow") > asked);
+        var (watched, passes, passesEnded) = (false, 0, 0);
+        foreach (var asker in order.Split(' '))
+        {
+            // The next day's bundle is the only one that the pass still finds to load.
+            if (asker == "pass")
+            {
+                passes++;
+                components.downloadingProgress.SubscribeOnFinish(() => passesEnded++);
+                components.updater.DownloadBundles();
+            }
+            else if (!watched)
+            {
+                watched = true;
+                components.bundlesLoader.LoadBundles(outcome => reports.Add(outcome.loadingResult), [new("tomorrow")], canBeSkipped: false);
+            }
+            else
+            {
+                components.bundlesLoader.LoadBundles(null, [new("tomorrow")], canBeSkipped: true);
+            }
 
-        // The next day's bundle is the only one that the pass still finds to load.
-        if (byThePass)
-            components.updater.DownloadBundles();
-        else
-            components.bundlesLoader.LoadBundles(null, [new("tomorrow")], canBeSkipped: true);
+            Harness.StepUntil(() => Calls("AssetBundles/tomorrow") > asked);
+            asked = Calls("AssetBundles/tomorrow");
+        }
+
         StepSeconds(5);
 
         Assert.Equal([BundleLoadingResult.Success], reports);
         Assert.Equal("new", TextIn("tomorrow"));
+        Assert.Equal(passes, passesEnded);
     }
 
     [Fact]

@@ -4,7 +4,9 @@ using Zennora.Game.Features.Rewards.ChestWindow;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Scenes;
+using Zennora.Platform.Text;
 using Zennora.Platform.Time;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
@@ -225,6 +227,23 @@ public sealed class TreasureChestTests : GameTest
     }
 
     [Fact]
+    public void TheCartNamesTheLevelThatThePlayerReachesByOpeningTheChest()
+    {
+        // The event starts before level 6, so the first chest opens with the win of level 7, and the player reaches level 8.
+        StartWithEvent(level: 5);
+        Win(to: 6);
+        Harness.TapWhenThere(LevelRoad.PlayButton);
+        Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
+        Assert.Equal(("Level 7", "1/2", "Reach level 8 to open it!"),
+            (TextOf("m2_PreLevelPopup/Panel/Ribbon/Title"), TextOf("TreasureChest/Bubble/Progress/Bar/Count"), TextOf("TreasureChest/Bubble/Description")));
+
+        Managers.WindowsManager.ForceOpen(WindowType.TreasureChestRewards,
+            new ChestRewardsWindowData(Chest.GetRewardsByProgressLevel(6), RewardSource.TreasureChest));
+        Harness.StepUntilOpen(WindowType.TreasureChestRewards);
+        Assert.Equal("Reach level 8 to open it!", Stage.Find<TreasureChestWindowView>()!.PopupDescription);
+    }
+
+    [Fact]
     public void AChestOnItsWayMovesTheBarOnByOneLevelAndClosesByItself()
     {
         StartWithEvent(level: 5);
@@ -240,6 +259,8 @@ public sealed class TreasureChestTests : GameTest
         Harness.StepUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.None, seconds: 5);
         Assert.Equal((0, 0), (Chest.CurrentChestLevel, Chest.DoneChestLevel));
     }
+
+    private static string TextOf(string path) => SceneTree.Require(path).Require<Label>().Text;
 
     private void StartWithEvent(int level, bool dismissInfo = true)
     {

@@ -1,4 +1,5 @@
 using Zennora.Game.Framework;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.RenovationWindow;
@@ -51,6 +52,23 @@ public sealed class MonkeyTests
         var road = new List<string>();
         Assert.True(WayBack.Take(game, road), string.Join(", ", road.TakeLast(4)));
         Assert.Contains(road, step => step.EndsWith("Hero_ToolTip_Match2/Close", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ABoardThatIsTakenDownIsNotInPlayUntilItStandsAgain()
+    {
+        using var game = new GameHarness(5);
+        game.Install();
+        game.Stand(MonkeyStage.InLevel);
+        Assert.True(WayBack.IsInPlay);
+
+        // As a restart does, between the teardown and the new board.
+        var host = Match2StartBehaviour.Instance!;
+        host.Dispose();
+        Assert.False(WayBack.IsInPlay);
+
+        host.RestartSystem();
+        game.StepUntil(() => WayBack.IsInPlay, seconds: 10);
     }
 
     [Theory]

@@ -64,6 +64,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
 
     // Piece, look, and the looks owned, of the living room: the first looks chosen, and those that the scenes gave.
     private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1] 10:1:[1] 11:0:[]";
+    private const string DearestLooks = "1:3:[2,3] 2:1:[1] 3:2:[2] 4:0:[] 5:3:[3] 6:0:[] 7:0:[] 8:0:[] 9:1:[3,1] 10:3:[3] 11:0:[]";
     private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:1:[1] 8:2:[1,2] 9:2:[1,2] 10:1:[1] 11:1:[1]";
 
     private static string Looks() => string.Join(' ', Enumerable.Range(1, 11)
@@ -78,7 +79,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         try
         {
             // The last quest of the day is paid for and chosen; what follows is the day's reward.
-            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 12);
+            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 12, mostTaps: 6000);
             var coins = Managers.GameValuesManager.Coins;
             road.Until(() => Window == WindowType.RewardWindow);
 
@@ -116,6 +117,30 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         var dayThree = Stage.Find<TasksTabView>()!;
         Assert.False(dayThree.ComingSoonShown);
         Assert.Equal(["Open the kitchen"], dayThree.ItemsInUse.Select(item => item.Title));
+    }
+
+    [Fact]
+    public void APlayerWhoAlwaysTakesTheDearestLookAndBuysNothingFinishesTheFirstDay()
+    {
+        var road = new DayOneRoad(Harness) { PicksDearest = true };
+        Harness.StartAsNewPlayer();
+        try
+        {
+            road.Until(() => Managers.QuestDataManager.GetCurrentCompletedQuestCount() == 12 || road.ShortOfCoins.Count > 0, mostTaps: 6000);
+        }
+        finally
+        {
+            Console.WriteLine(string.Join('\n', road.Log.Where(line => !line.StartsWith("cell", StringComparison.Ordinal))));
+        }
+
+        Assert.Empty(road.ShortOfCoins);
+        Assert.Equal(12, Managers.QuestDataManager.GetCurrentCompletedQuestCount());
+        Assert.DoesNotContain(WindowType.Bank, road.Seen);
+
+        // The armchair and the clock in their dearest looks, and the lamp and the rug in theirs before the scenes gave them
+        // new ones. The sofa was bought in its dearest too; the table's task and the sofa's second look come in lessons, where
+        // every look is free and the player takes the first.
+        Assert.Equal(DearestLooks, Looks());
     }
 
     [Fact]

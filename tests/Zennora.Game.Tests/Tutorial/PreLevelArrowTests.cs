@@ -19,6 +19,8 @@ public sealed class PreLevelArrowTests : PlayerTest
     [InlineData(false)]
     public void TheArrowWaitsForTheWindowAndTheStepEndsWithItsButton(bool disableClosing)
     {
+        // The window comes from a button of another, which stands meanwhile.
+        Windows.ForceOpen(WindowType.TaskManager);
         var action = new DisableCloseButtonAndAddArrow(UILinkKey.StartLevelWindowView, disableClosing);
         Managers.ActionManager.AddAction(action);
         StepSeconds(0.5f);
@@ -35,6 +37,24 @@ public sealed class PreLevelArrowTests : PlayerTest
             Tap(Close);
         StepSeconds(1);
         Assert.True(action.IsComplete);
+        Assert.Empty(Arrows());
+    }
+
+    [Fact]
+    public void WithNoWindowLeftToOpenItTheWaitEndsUnfinished()
+    {
+        Windows.ForceOpen(WindowType.TaskManager);
+        var action = new DisableCloseButtonAndAddArrow(UILinkKey.NotEnoughKeysWindowView, disableClosing: true);
+        var result = (bool?)null;
+        action.COMPLETE += success => result = success;
+        Managers.ActionManager.AddAction(action);
+        StepSeconds(0.5f);
+        Assert.Null(result);
+
+        // The task's own button started its scenario instead: the task list closed, and nothing else is coming.
+        Windows.Close();
+        Step(2);
+        Assert.False(result);
         Assert.Empty(Arrows());
     }
 

@@ -1,4 +1,5 @@
 using Zennora.Game.Localisation;
+using Zennora.Game.UI.Settings;
 using Zennora.Game.UI.Windows;
 using Zennora.Game.UI.Windows.Tabs;
 using Zennora.Platform.Automation;
@@ -15,6 +16,8 @@ namespace Zennora.Game.Tests.UI;
 public sealed class LanguageRoomTests() : GameTest(boot: false)
 {
     private const string Tasks = "MainScreen/Bottom/Tasks/Button/Look/";
+    private const string LanguageList = "Application/UI/POPUP/Language/Panel/Paper/Languages/";
+    private const string MoreOffers = "Application/UI/POPUP/Bank/Panel/Paper/List/Viewport/Content/MoreOffers/Button";
 
     public static TheoryData<GameLanguage> Languages =>
         [GameLanguage.English, GameLanguage.German, GameLanguage.Spanish, GameLanguage.Russian];
@@ -56,6 +59,42 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
         Assert.False(button.Overlaps(club), "The wider Tasks button runs into the club's");
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheLanguageListShowsEveryLanguageWhole(GameLanguage language)
+    {
+        Harness.StartAs(new SavedPlayer());
+        Screen.Resize(800, 600);
+        LocaleManager.Instance.SetLanguage(language);
+        Managers.WindowsManager.Open(WindowType.Language);
+        StepSeconds(1);
+
+        var viewport = SceneTree.Require(LanguageList + "Viewport");
+        var rows = SceneTree.Require(LanguageList + "Viewport/Content").Children;
+        Assert.Equal(Managers.ContentManager.ContentStorage.GetGameSettings().LocalizationSettings.localizationLanguages.Count, rows.Count);
+        var slack = viewport.WorldRect.Height / 1000;
+        var (top, bottom) = (viewport.WorldRect.Max.Y + slack, viewport.WorldRect.Min.Y - slack);
+        Assert.All(rows, row => Assert.True(
+            row.WorldRect.Max.Y <= top && row.WorldRect.Min.Y >= bottom, $"{row.Name} is cut off by the list's edge"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheMoreOffersCaptionKeepsOneLineAtFullSize(GameLanguage language)
+    {
+        Harness.StartAs(new SavedPlayer());
+        Screen.Resize(800, 600);
+        LocaleManager.Instance.SetLanguage(language);
+        Managers.WindowsManager.Open(WindowType.Bank);
+        StepSeconds(2);
+
+        var caption = SceneTree.Require(MoreOffers + "/Look/Caption").Require<Label>();
+        Assert.Equal("BTN_MORE_OFFERS".Localize(LocalesCategory.UI), caption.Text);
+        Assert.Equal((1, caption.Style.Size), (caption.Block.LineCount, caption.Block.FittedSize));
+        var (list, button) = (SceneTree.Require("Application/UI/POPUP/Bank/Panel/Paper/List").WorldRect, SceneTree.Require(MoreOffers).WorldRect);
+        Assert.True(button.Min.X >= list.Min.X && button.Max.X <= list.Max.X, "The button is wider than the shop's list");
+    }
+
     /// <summary>The size that each label of the settings' first page and of the login dialog is drawn at, by its path.</summary>
     private Dictionary<string, (float Size, string Text)> TypeSizes(GameLanguage language)
     {
@@ -74,6 +113,13 @@ public sealed class LanguageRoomTests() : GameTest(boot: false)
         Step(10);
         ExpectError("FB canceled");
         ExpectError("FB CANCELED");
+        Managers.WindowsManager.CloseAll();
+        StepSeconds(1);
+
+        Managers.WindowsManager.Open(WindowType.Settings, new TabWindowData((int)SettingsWindowTabId.GAME_INFO));
+        StepSeconds(1);
+        foreach (var (path, size) in TypeSizes("Application/UI/POPUP/Settings/Panel/Paper/Pages/"))
+            sizes.Add(path, size);
         Managers.WindowsManager.CloseAll();
         StepSeconds(1);
         return sizes;

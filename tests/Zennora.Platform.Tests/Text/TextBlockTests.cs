@@ -91,6 +91,31 @@ public sealed class TextBlockTests : EngineTest
     }
 
     [Theory]
+    [InlineData("Tasks take keys. Win a level to earn one!", "Win a level to earn", "one!", "earn one!")]
+    [InlineData("Win levels before time runs out!\nWin levels before time runs out!", "Win levels before time runs", "out!|out!",
+        "runs out!|runs out!")]
+    [InlineData("Well done!\nYou", "Well done!", "Well done!|You", "Well done!|You")]
+    [InlineData("Win Wonderful Wonderful", "Win Wonderful", "Wonderful", "Wonderful")]
+    public void AWrappedParagraphDoesNotEndInALoneWord(string text, string widestLine, string greedyEnds, string ends)
+    {
+        var width = Block(widestLine, 0, 0).Measure().X + 2;
+        var block = Block(text, width, 900);
+        var greedy = Block(text, width, 900);
+        greedy.KeepsLastWordCompany = false;
+
+        Assert.Equal((greedyEnds, ends), (ParagraphEnds(greedy), ParagraphEnds(block)));
+        Assert.Equal((greedy.LineCount, 48, false), (block.LineCount, block.FittedSize, block.IsClipped));
+        Assert.Equal(greedy.Measure(width).Y, block.Measure(width).Y);
+
+        // The last line of each paragraph, as drawn.
+        static string ParagraphEnds(TextBlock shown)
+        {
+            var lines = Lines(shown);
+            return string.Join('|', lines.Where((line, row) => row == lines.Count - 1 || shown.Text.Contains(line + "\n")));
+        }
+    }
+
+    [Theory]
     [InlineData(TextAlign.TopLeft, 0, 1)]
     [InlineData(TextAlign.Center, 0.5f, 0.5f)]
     [InlineData(TextAlign.BottomRight, 1, 0)]
@@ -159,6 +184,10 @@ public sealed class TextBlockTests : EngineTest
 
     private static TextBlock Block(string text, float width, float height) =>
         new() { Text = text, Box = new Rect(0, 0, width, height) };
+
+    private static List<string> Lines(TextBlock block) =>
+        block.Glyphs.ToArray().GroupBy(glyph => glyph.Position.Y)
+            .Select(line => string.Concat(line.Select(glyph => (char)glyph.Code)).Trim()).ToList();
 
     private static string Shown(TextBlock block) => string.Concat(block.Glyphs.ToArray().Select(glyph => (char)glyph.Code));
 

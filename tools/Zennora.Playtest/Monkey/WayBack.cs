@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Board;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Renovation.Scene.Input;
@@ -50,8 +51,9 @@ public static partial class WayBack
         && Match2StartBehaviour.Instance?.Services != null
         && Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.None;
 
+    // A board that is being taken down has no services left, and is in no one's play.
     private static bool TakesTaps(ServicesContext services) =>
-        !services.GameBoard.LockTouch && !Match2Events.IsInputBlock && !Match2Events.IsPopupOpen;
+        services.GetService<GameBoardService>() is { LockTouch: false } && !Match2Events.IsInputBlock && !Match2Events.IsPopupOpen;
 
     /// <summary>Takes the road. The game may have asked to quit on the way, which the caller answers with a new start.</summary>
     /// <param name="steps">Gets what it did, the last step last.</param>

@@ -11,6 +11,13 @@ namespace Zennora.Playtest.Pictures;
 
 internal static class Gallery
 {
+    /// <summary>Throws for a language whose texts do not ship.</summary>
+    public static void RequireLanguage(string? language)
+    {
+        if (language != null && !LocalizationManager.Languages.Contains(language))
+            throw new LaunchException($"'{language}' is not among {string.Join(", ", LocalizationManager.Languages)}.");
+    }
+
     /// <summary>
     /// False if any entry logged an error, or showed a label with a key, a missing letter or a cut text; its picture is saved
     /// all the same. The game speaks the language given, as on a computer set to it.
@@ -23,9 +30,7 @@ internal static class Gallery
         if (entries.Count == 0)
             throw NoSuchEntry(only);
 
-        if (language != null && !LocalizationManager.Languages.Contains(language))
-            throw new LaunchException($"'{language}' is not among {string.Join(", ", LocalizationManager.Languages)}.");
-
+        RequireLanguage(language);
         folder.Create();
         using var window = new Window(size);
         var clean = true;

@@ -61,6 +61,8 @@ public static class GalleryEntries
         new("lesson-booster", LessonSamples.ShowBooster, Seconds: 1),
         new("lesson-hands", LessonSamples.ShowHands, Seconds: 0.2f),
         new("lesson-star-chest", LessonSamples.ShowStarChest, Seconds: 1),
+        new("lesson-start-boosters", LessonSamples.ShowStartBoosters, Seconds: 2),
+        new("lesson-upper-hint", LessonSamples.ShowUpperHint, Seconds: 1),
         new("lesson-gauge", LessonSamples.ShowGauge, Seconds: 1),
         new("lesson-hole", game => LessonSamples.ShowHole(game, round: true), Seconds: 1),
         new("lesson-hole-rect", game => LessonSamples.ShowHole(game, round: false), Seconds: 1),

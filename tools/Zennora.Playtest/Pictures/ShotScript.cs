@@ -30,11 +30,13 @@ internal sealed class ShotScript(Window window, GameHarness game)
     private readonly Driver _driver = new() { IsStepped = true, TakeScreenshot = window.Screenshot };
 
     /// <param name="data">A data folder to play on and keep; the game then quits at the end as closing its window does, with its save.</param>
-    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data = null)
+    /// <param name="language">Plays as on a computer set to this language.</param>
+    public static bool Run(string[] steps, string? entry, Vector2Int size, int seed, DirectoryInfo? data = null, string? language = null)
     {
         var show = Gallery.Named(entry ?? "launch").Show;
+        Gallery.RequireLanguage(language);
         using var window = new Window(size);
-        using var game = new GameHarness(seed, data?.FullName) { Window = window };
+        using var game = new GameHarness(seed, data?.FullName) { Window = window, SystemLanguage = language };
         game.Install();
         var script = new ShotScript(window, game);
         EngineLog.Guard(game, show);

@@ -2,6 +2,7 @@ using Zennora.Game.Flow;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Framework.Links;
+using Zennora.Game.Localisation;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
@@ -12,6 +13,7 @@ using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Tooltips;
 using Zennora.Game.UI.Windows;
 using Zennora.Playtest.Harness;
 
@@ -133,6 +135,22 @@ public static class LessonSamples
     }
 
     /// <summary>A later level's notice over its board, as a player who has reached the level sees it.</summary>
+    /// <summary>The sixth level's start, where the lesson points at the three power-ups that it gives for free.</summary>
+    public static void ShowStartBoosters(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer(Level: 5) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -5] } } });
+        game.TapWhenThere(LevelRoad.PlayButton);
+    }
+
+    /// <summary>The hero's words at the top of the house, with the longest of the lessons' texts that stand there.</summary>
+    public static void ShowUpperHint(GameHarness game)
+    {
+        game.StartAs(new SavedPlayer());
+        Context.Managers.TooltipsManager.Open(ToolTipType.Hero_ToolTip_UpperRight,
+            new HeroToolTipRenovationPopUpData("TUTORIAL_STEP_07".Localize(LocalesCategory.Tutorial), isCloseByClick: false, blockRaycasts: true));
+        game.Step(30);
+    }
+
     public static void ShowNotice(GameHarness game, int number)
     {
         game.StartAs(new SavedPlayer(Level: number - 1));

@@ -5,6 +5,7 @@ using Zennora.Game.Flow.GameModes;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Links;
+using Zennora.Game.Renovation.Scene.RenovationWindow;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Levels;
@@ -22,7 +23,7 @@ namespace Zennora.Playtest.Story;
 
 /// <summary>
 /// A new player on the first day, who does only what the screen offers: the line of dialogue, the lifted button of a lesson,
-/// the cells a lesson allows, the first look of a piece, the first task, and Play when the keys run short.
+/// the cells a lesson allows, the first look of a piece (or the dearest), the first task, and Play when the keys run short.
 /// </summary>
 public sealed class DayOneRoad(GameHarness game)
 {
@@ -48,6 +49,12 @@ public sealed class DayOneRoad(GameHarness game)
     /// an event's or an offer's, is closed. Off, such a window stops the road.
     /// </summary>
     public bool PlaysOn { get; init; }
+
+    /// <summary>Takes the dearest look of each piece, the lesson's choice included, rather than the first.</summary>
+    public bool PicksDearest { get; init; }
+
+    /// <summary>Each time the bank came up over a look that the player could not pay for, with where the player stood.</summary>
+    public List<string> ShortOfCoins { get; } = [];
 
     /// <summary>Hears each line of <see cref="Log"/> as it is written.</summary>
     public Action<string>? Tapped { get; init; }
@@ -97,6 +104,12 @@ public sealed class DayOneRoad(GameHarness game)
     /// <summary>One thing that a player would do now; false if there is none yet.</summary>
     public bool TapNext()
     {
+        // A lesson's own taps in the renovation window count too.
+        var open = Managers.WindowsManager.GetOpenedWindowType;
+        if (open == WindowType.Bank && _looked == WindowType.Renovation)
+            ShortOfCoins.Add(Describe());
+        _looked = open;
+
         if (Lifted() is { } lifted)
         {
             _repeats = lifted == _lastLifted ? _repeats + 1 : 0;
@@ -107,6 +120,9 @@ public sealed class DayOneRoad(GameHarness game)
             // The lesson took another look than the first; before confirming, the player chooses the first one back.
             if (lifted == UILinkKey.Renovation_Button_Check && _passedOver.Remove(UILinkKey.Renovation_Item_1)
                 && TapLink("the first look back", UILinkKey.Renovation_Item_1))
+                return true;
+            if (PicksDearest && lifted is >= UILinkKey.Renovation_Item_1 and <= UILinkKey.Renovation_Item_3 && DearestLook() is { } dearest
+                && dearest != lifted && TapLink("the dearest look", dearest))
                 return true;
             // A tap that came meanwhile may have taken the piece away; then there is nothing left to tap.
             return Tap($"lesson {lifted}", () =>
@@ -159,6 +175,8 @@ public sealed class DayOneRoad(GameHarness game)
                 return TapPath("out of the bank", "Bank/Panel/Close");
             case WindowType.Renovation when _shortOfCoins:
                 return TapLink("close the look for later", UILinkKey.Renovation_Button_Close);
+            case WindowType.Renovation when PicksDearest:
+                return (DearestLook() is { } dearest && TapLink("the dearest look", dearest)) | TapLink("confirm", UILinkKey.Renovation_Button_Check);
             case WindowType.Renovation:
                 return TapLink("the first look", UILinkKey.Renovation_Item_1) | TapLink("confirm", UILinkKey.Renovation_Button_Check);
             // While a lesson runs, its arrow chooses the task.
@@ -212,8 +230,17 @@ public sealed class DayOneRoad(GameHarness game)
         }
     }
 
+    // The look with the highest price on its label; the first of equal ones, as in a lesson's task, where every look is free.
+    private static UILinkKey? DearestLook()
+    {
+        if (Stage.Find<RenovationWindowView>() is not { Items.Count: > 0 } view)
+            return null;
+        var prices = view.Items.Select(item => int.TryParse(new string(item.PriceLabel.Where(char.IsAsciiDigit).ToArray()), out var price) ? price : 0).ToList();
+        return UILinkKey.Renovation_Item_1 + prices.IndexOf(prices.Max());
+    }
+
     private bool _shortOfCoins, _impatient;
-    private WindowType _window;
+    private WindowType _window, _looked;
 
     // Nothing to do for long, no blocker and the house's buttons on screen: a story act that the player stopped waits for
     // another try of its task, and the game mode may still be the stopped scene's.

@@ -31,12 +31,15 @@ public sealed record BundleLoad(
     }
 
     /// <summary>
-    /// This load in the place of another one of the same bundle, whose download it replaces. In the place of one of the update
-    /// pass, a list's load keeps the pass's place in the count and answers the pass too, so that the pass still ends. In the
-    /// place of a list's, it answers the list too, so that the list goes on to its end. It is given up only where both may be.
+    /// This load in the place of another one of the same bundle, whose download it replaces, and which it answers too: whoever
+    /// the replaced load was already answering for, a list among them, goes on to its end. A list's load in the place of one of
+    /// the update pass keeps the pass's place in the count, so that the pass still ends; a new pass keeps its own place. It is
+    /// given up only where both may be.
     /// </summary>
     public BundleLoad TakingOver(BundleLoad? replaced) => replaced switch
     {
+        null => this,
+        _ when ReferenceEquals(replaced, this) => this,
         { OfBatch: true } when !OfBatch => this with
         {
             BundleIndex = replaced.BundleIndex,
@@ -44,12 +47,11 @@ public sealed record BundleLoad(
             CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
             Callback = Both(replaced.Callback, Callback),
         },
-        { OfBatch: false } when !ReferenceEquals(replaced, this) => this with
+        _ => this with
         {
             CanBeSkipped = CanBeSkipped && replaced.CanBeSkipped,
             Callback = Both(replaced.Callback, Callback),
         },
-        _ => this,
     };
 
     public void Skip()

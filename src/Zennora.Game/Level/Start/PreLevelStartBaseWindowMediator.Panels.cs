@@ -160,7 +160,8 @@ public abstract partial class PreLevelStartBaseWindowMediator<TView>
 
         var (chest, hasCase, isReady) = (TreasureChest.ActualChestLevel, _caseIndex != NoCase, TreasureChest.IsChestReadyToOpen);
         var progress = Math.Min(TreasureChest.LevelProgress, TreasureChest.LevelDifference);
-        var levelToOpen = TreasureChest.GetChestOpenLevelIndex(hasCase ? _caseIndex + 1 : chest);
+        // The opening level counts levels won, from 0; the player sees the level that comes next, from 1.
+        var levelToOpen = TreasureChest.GetChestOpenLevelIndex(hasCase ? _caseIndex + 1 : chest) + 1;
         Cart.SetData(new TreasureChestViewEntity
         {
             Active = true,

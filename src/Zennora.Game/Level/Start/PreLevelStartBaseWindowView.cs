@@ -21,7 +21,7 @@ public abstract class PreLevelStartBaseWindowView : LevelWindowView
         _crest = Window.Ribbon.AddPicture("Crest", (Sprite?)null).At(Anchor.Top, 0, 22).Sized(240, 130);
         _goalsCaption = Window.AddText("GoalsCaption", 54).OneLine().Across(Anchor.Top, -145, 80, 130);
         Goals = new GoalStrip(Window.AddInset("Inset").At(Anchor.Top, 0, -315).Sized(860, 250)).Stretched();
-        Window.AddText("SelectCaption", 50).Localized("TXT_SELECT_POWER_UP").Across(Anchor.Top, -505, 80, 60);
+        SelectCaption = Window.AddText("SelectCaption", 50).Localized("TXT_SELECT_POWER_UP").Across(Anchor.Top, -505, 80, 60);
 
         var row = Window.AddRow("Boosters", 64).Across(Anchor.Top, -665, 200);
         StartPowerUps = [new(BoosterType.LinePowerUp), new(BoosterType.RadialBomb), new(BoosterType.ColorCompass)];
@@ -40,6 +40,9 @@ public abstract class PreLevelStartBaseWindowView : LevelWindowView
     public WindowType NoLivesWindow { get; }
 
     public GoalStrip Goals { get; }
+
+    /// <summary>The words over the start boosters.</summary>
+    public Label SelectCaption { get; }
 
     /// <summary>In the order that the lessons' links presume.</summary>
     public IReadOnlyList<StartLevelBoosterItem> StartPowerUps { get; }

@@ -46,6 +46,15 @@ public static partial class Match2Events
 
     public static bool IsPlayPowerUp => _services?.GameBoardEvents.IsPlayPowerUp == true;
 
+    /// <summary>Nothing moves, blasts, merges or is about to fall; false when there is no board.</summary>
+    public static bool IsBoardCalm => _services?.Match2Finalization.IsBoardCalm == true;
+
+    /// <summary>Counts the boards that have been set up, so that a board can be told from the one before.</summary>
+    public static int BoardRun { get; private set; }
+
+    /// <summary>Whether the board of that run is still there.</summary>
+    public static bool IsBoardOfRun(int run) => _services != null && run == BoardRun;
+
     public static bool IsAbilityActive => _services?.AbilityService.IsActive == true;
 
     public static bool IsAbilitySelect => _services?.AbilityService.IsSelected == true;

@@ -65,6 +65,7 @@ public static partial class Match2Events
     {
         _forwarding?.Dispose();
         (_services, _forwarding) = (services, new Subscriptions());
+        BoardRun++;
 
         var level = services.LevelController;
         _forwarding.Add(level.OnFinishLevel, OnFinishGame.Invoke);

@@ -15,14 +15,23 @@ public sealed class TutorialActionHideSettingsButton(bool visible, bool isIntera
         return false;
     }
 
-    private void Check()
+    /// <summary>Applies the flags to the button that is there now; false when there is none.</summary>
+    public static bool Apply(bool visible, bool isInteractable)
     {
-        if (_uiLinkStorageManager.GetComponent(UILinkKey.ButtonSettings) is not { IsAlive: true } button)
-            return;
+        if (_managersContexts.UILinkStorageManager.GetComponent(UILinkKey.ButtonSettings) is not { IsAlive: true } button)
+            return false;
 
         button.Node.Active = visible;
         if ((button as Control ?? button.Node.Get<Control>()) is { } control)
             control.Interactable = isInteractable;
+        return true;
+    }
+
+    private void Check()
+    {
+        if (!Apply(visible, isInteractable))
+            return;
+
         _timer.TICK -= Check;
         Complete(true);
     }

@@ -9,7 +9,7 @@ public sealed class TutorialHighlightPowerUpAction : TutorialAction
     public TutorialHighlightPowerUpAction(PowerUp powerUp)
     {
         _powerUp = powerUp;
-        _poll = new TutorialPoll(TryToComplete, () => Complete(true));
+        _poll = new TutorialPoll(TryToComplete, () => Complete(true), () => Complete(false));
     }
 
     public override void Dispose()

@@ -1,7 +1,10 @@
+using Zennora.Game.Level.Hud.Boosters;
 using Zennora.Game.Tutorial.Actions;
 using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
+using Zennora.Game.UI.Layers;
+using Zennora.Game.UI.Tooltips;
 namespace Zennora.Game.Tutorial.Levels;
 
 /// <summary>
@@ -14,6 +17,23 @@ public abstract class TutorialLevelScript : TutorialAction
     {
         Build();
         return true;
+    }
+
+    /// <summary>
+    /// A lesson that stops halfway, because what it waited for can no longer come, gives the board back as its end would
+    /// have. Level lessons are not recorded, so it comes again when the level is next started.
+    /// </summary>
+    protected override void CancelCompleteHandler()
+    {
+        base.CancelCompleteHandler();
+        _managersContexts.TooltipsManager.Close();
+        _managersContexts.TutorialCleanupManager.CleanUp();
+        TutorialCameraStage.TearDown();
+        _tutorialManager.HideBlocker();
+        Match2Events.IsRehafl = true;
+        HudGeneralAbilityMediator.IsPlayActionSelectAbility = true;
+        _managersContexts.TooltipsManager.SetLayer(ToolTipType.Hero_ToolTip_Match2, UILayer.POPUP);
+        TutorialActionHideSettingsButton.Apply(true, true);
     }
 
     /// <summary>Adds the lesson's children in the order in which they run.</summary>

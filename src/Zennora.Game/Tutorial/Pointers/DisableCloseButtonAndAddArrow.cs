@@ -7,8 +7,10 @@ namespace Zennora.Game.Tutorial.Pointers;
 
 /// <summary>
 /// Waits for the pre-level window or the not-enough-keys window, points an arrow at its button, and ends when the player
-/// presses it. With closing allowed, closing the window ends it too; without, its close button is hidden meanwhile, from the
-/// window's first frame on, and a missing-keys window that still closes (beside it, say) ends the lesson unfinished.
+/// presses it. With closing allowed, the window's close button ends it too; without, that button is hidden meanwhile, from
+/// the window's first frame on. A window that another only covers is waited for, with the arrow hidden until it is back.
+/// One that closes, or is closed, without the player's press ends the lesson unfinished, and so does one that has not come
+/// while no window at all is on screen: it opens from a window's button, the task list's or the missing-keys window's.
 /// </summary>
 public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
 {
@@ -19,16 +21,17 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     private readonly UILinkKey _key = key;
     private readonly bool _disableClosing = disableClosing;
     private Node? _arrow;
-    private Component? _view, _button;
+    private BaseWindowView? _view;
+    private Component? _button;
     private Vector2 _offset;
-    private bool _checking, _following;
-    private NextTick? _closedWithoutPlay;
+    private bool _checking, _following, _starChestInfo;
+    private LessonWindow? _watch;
 
     private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
 
     public override void Dispose()
     {
-        _closedWithoutPlay?.Cancel();
+        _watch?.Stop();
         StopChecking();
         StopFollowing();
         base.Dispose();
@@ -38,25 +41,33 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     {
         _managersContexts.TutorialManager.BlockerAlpha = 0;
         _checking = true;
-        Timer.TICK += CheckView;
+        Timer.TICK += CheckViewAtTick;
 
         // A window that is on screen already loses its close button now, before a frame can show it.
-        CheckView();
+        CheckView(atOnce: true);
         return false;
     }
+
+    private void CheckViewAtTick() => CheckView(atOnce: false);
 
     private void StopChecking()
     {
         if (_checking)
-            Timer.TICK -= CheckView;
+            Timer.TICK -= CheckViewAtTick;
         _checking = false;
     }
 
-    private void CheckView()
+    private void CheckView(bool atOnce)
     {
-        // A window stays linked while it is closed; the arrow waits until it is on screen.
-        if (_managersContexts.UILinkStorageManager.GetComponent(_key) is not { IsAlive: true } view || !view.Node.ActiveInHierarchy)
+        // A window stays linked while it is closed; the arrow waits until it is on screen, or for one on its way.
+        var found = _managersContexts.UILinkStorageManager.GetComponent(_key);
+        if (found is not BaseWindowView { IsAlive: true } view || !LessonWindow.IsShown(view))
+        {
+            if (!atOnce && !(found is BaseWindowView { IsAlive: true } coming && LessonWindow.IsThere(coming))
+                && _managersContexts.WindowsManager.State == StateWindowManager.UnActive)
+                NeverCame();
             return;
+        }
 
         StopChecking();
         _view = view;
@@ -64,28 +75,61 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         {
             case StartLevelWindowView start:
                 TreatCloseButton(start);
+                _button = start.StartButton;
                 AddArrow(start.StartButton, StartOffset, 90);
                 start.StartButton.Clicked.Add(Click);
                 start.StarChestView.CLICK.Add(OnStarChestClick);
-                _managersContexts.WindowsManager.CLOSE.Add(OnClose);
+
+                // Start leads into the level, and is heard before the level begins, so that what follows in the lesson
+                // starts in the house.
+                _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnStateChange);
                 break;
             case NotEnoughKeysWindowView keys:
                 TreatCloseButton(keys);
+                _button = keys.PlayMatch2HudItem.Button;
                 AddArrow(keys.PlayMatch2HudItem.Button, PlayOffset, 90);
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
-                if (_disableClosing)
-                    _managersContexts.WindowsManager.CLOSE.Add(OnClose);
                 break;
+            default:
+                return;
         }
+
+        (_watch = new LessonWindow(view, ClosedWithoutPlay, OnBack)).Watch();
     }
 
-    // The close button is the window's own; its press reaches us as the window's closing.
+    private void OnStateChange(GameState state)
+    {
+        if (state == GameState.Match2)
+            Click();
+    }
+
+    private void NeverCame()
+    {
+        Log.Info(Channel.Tutorial, $"{_key} did not open; the lesson ends here.");
+        StopChecking();
+        Complete(false);
+    }
+
+    // Only the window's own close button is the player's way out; a close by anything else is not a press of Play.
     private void TreatCloseButton(BaseWindowView view)
     {
         if (_disableClosing)
             view.IsVisibleButtonClose(false);
         else
-            _managersContexts.WindowsManager.CLOSE.Add(OnClose);
+            view.CLOSE_BUTTON_CLICK.Add(Click);
+    }
+
+    // Back from under another window, it shows as it did, and its button is listened to afresh: a window may drop the
+    // listeners of its buttons while it is hidden.
+    private void OnBack()
+    {
+        if (_disableClosing)
+            _view?.IsVisibleButtonClose(false);
+        if (_button is Button button)
+        {
+            button.Clicked.Remove(Click);
+            button.Clicked.Add(Click);
+        }
     }
 
     private void AddArrow(Component button, Vector2 offset, float angle)
@@ -99,17 +143,21 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         arrow.Position = button.Node.WorldRect.Center + offset;
         arrow.LocalAngle += angle;
         TutorialMarkers.File(arrow);
-        (_arrow, _button, _offset) = (arrow, button, offset);
+        (_arrow, _offset) = (arrow, offset);
 
         // The window may still be popping in: the arrow keeps to its button until the step ends.
         _following = true;
         Timer.TICK += Follow;
     }
 
+    // Hidden while the window is covered, and while the star chest's help stands over it.
     private void Follow()
     {
-        if (_arrow is { IsAlive: true } arrow && _button is { IsAlive: true } button)
-            arrow.Position = button.Node.WorldRect.Center + _offset;
+        if (_arrow is not { IsAlive: true } arrow || _button is not { IsAlive: true } button)
+            return;
+
+        arrow.Active = button.Node.ActiveInHierarchy && !_starChestInfo;
+        arrow.Position = button.Node.WorldRect.Center + _offset;
     }
 
     private void StopFollowing()
@@ -122,41 +170,22 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     private void OnStarChestClick()
     {
         _managersContexts.TooltipsManager.CLOSE.Add(OnStarChestInfoClose);
+        _starChestInfo = true;
         _arrow?.Active = false;
     }
 
     private void OnStarChestInfoClose(UI.Tooltips.ToolTipType _)
     {
         _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);
-        if (_arrow is { IsAlive: true })
-            _arrow.Active = true;
+        _starChestInfo = false;
+        Follow();
     }
 
-    private void OnClose(WindowType windowType)
-    {
-        if (windowType == WindowType.m2_PreLevelPopup && _view is StartLevelWindowView)
-            Click();
-        else if (windowType == WindowType.NotEnoughKeys && _view is NotEnoughKeysWindowView)
-            Close();
-    }
-
-    // Closed without its play button, the missing-keys window leaves nothing to point at; with closing allowed, that is
-    // the player's other way on, otherwise the lesson cannot finish. The play button closes the window too, maybe before
-    // its press reaches us: the window is given up for only when the frame has passed without one.
-    private void Close()
-    {
-        if (!_disableClosing)
-        {
-            Click();
-            return;
-        }
-
-        (_closedWithoutPlay ??= new NextTick(Timer, ClosedWithoutPlay)).Ask();
-    }
-
+    // The button that the lesson waits for closes the window too, maybe before its press reaches us: the window's verdict
+    // comes a frame later, when the press has been heard.
     private void ClosedWithoutPlay()
     {
-        Log.Info(Channel.Tutorial, "The missing-keys window closed without its play button; the lesson ends here.");
+        Log.Info(Channel.Tutorial, $"{_view?.GetType().Name} closed without its button; the lesson ends here.");
         Release();
         Complete(false);
     }
@@ -169,11 +198,12 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
 
     private void Release()
     {
-        _closedWithoutPlay?.Cancel();
+        _watch?.Stop();
         StopFollowing();
         _managersContexts.TutorialCleanupManager.CleanUp();
-        _managersContexts.WindowsManager.CLOSE.Remove(OnClose);
         _managersContexts.TooltipsManager.CLOSE.Remove(OnStarChestInfoClose);
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnStateChange);
+        _view?.CLOSE_BUTTON_CLICK.Remove(Click);
         switch (_view)
         {
             case StartLevelWindowView start:

@@ -11,7 +11,7 @@ public sealed class TutorialPointCellOfTypeAction : TutorialPointAction
     public TutorialPointCellOfTypeAction(PowerUp powerUp, Vector2 offset, Vector3 rotation) : base(offset, rotation, default)
     {
         _powerUp = powerUp;
-        _poll = new TutorialPoll(TryToComplete, () => Complete(true));
+        _poll = new TutorialPoll(TryToComplete, () => Complete(true), () => Complete(false));
     }
 
     public override void Dispose()

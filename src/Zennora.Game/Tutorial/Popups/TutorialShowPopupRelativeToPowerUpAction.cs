@@ -24,7 +24,7 @@ public sealed class TutorialShowPopupRelativeToPowerUpAction : TutorialAction
     {
         (_text, _isCloseByClick, _powerUp, _offset) = (text, isCloseByClick, powerUp, offset);
         (_popupMinPosition, _popupMaxPosition) = (popupMinPosition, popupMaxPosition);
-        _poll = new TutorialPoll(TryFind, Open);
+        _poll = new TutorialPoll(TryFind, Open, () => Complete(false));
     }
 
     public Vector2 PowerupPosition => _powerupPosition;

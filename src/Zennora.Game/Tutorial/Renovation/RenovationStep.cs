@@ -3,9 +3,10 @@ using Zennora.Game.Renovation.Scene.Tooltips;
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
-/// A lesson in the house. One that can no longer finish (its window closed before what it waited for, or the level it
-/// led to was lost) gives the house back as it found it: no blocker, no marks, the back key, the darkening, the tasks'
-/// scroll and the characters' bubbles on again. Not recorded as passed, it comes again at its next turn.
+/// A lesson in the house. One that can no longer finish (its window closed before what it waited for, or the game went into
+/// the level it led to) gives the house back as it found it: no blocker, no marks, the back key, the darkening, the tasks'
+/// scroll and the characters' bubbles on again. Not recorded as passed, it comes again at its next turn. One that ends as
+/// the first two levels begin leaves the back key to them: they keep it off until the player is back in the house.
 /// </summary>
 public abstract class RenovationStep : TutorialAction
 {
@@ -15,7 +16,8 @@ public abstract class RenovationStep : TutorialAction
         _managersContexts.TooltipsManager.Close();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _tutorialManager.HideBlocker();
-        _managersContexts.BackButtonManager.IsEnable = true;
+        if (!_tutorialManager.KeepsBackButtonOff)
+            _managersContexts.BackButtonManager.IsEnable = true;
         _managersContexts.DarkeningManager.ShowDarkening(true);
         if (_uiLinkStorageManager.GetComponent(UILinkKey.TasksScroll) is ScrollArea { IsAlive: true } scroll)
             scroll.Enabled = true;

@@ -13,6 +13,9 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// <summary>In the pre-level window of level 6: pick the power-ups to start with, which this once are free.</summary>
 public sealed class Step4 : RenovationStep
 {
+    // Above the arrows, which sort at 10.
+    private const int BoostersOrder = 11;
+
     public override void Dispose()
     {
         base.Dispose();
@@ -31,7 +34,8 @@ public sealed class Step4 : RenovationStep
         AddAction(new TutorialRenovationWaitLinkAppear(UILinkKey.StartLevelWindowView));
         AddAction(new TutorialRenovationArrowAction(new Vector2(0, 1.5f), Vector3.Zero, RenovationLessons.PreLevelBoosters,
             TutorialRenovationArrowAction.LayerCanvasUI.UI));
-        AddAction(new TutorialRenovationShowUI(RenovationLessons.PreLevelBoosters, true, 11, true));
+        AddAction(new TutorialShowStartBoostersCaption(BoostersOrder));
+        AddAction(new TutorialRenovationShowUI(RenovationLessons.PreLevelBoosters, true, BoostersOrder, true));
         AddAction(new TutorialCloseToolTipPopup());
         AddAction(new TutorialShowDarkening(true));
         AddAction(new TutorialEnableBlockerAction(false));

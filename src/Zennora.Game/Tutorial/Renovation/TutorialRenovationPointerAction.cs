@@ -12,7 +12,9 @@ namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
 /// A hand that taps on one spot, to invite a long press on the furniture there. While the player holds a piece the hand
-/// hides; if nobody presses for a while, the lesson presses the sofa of the first room itself. Done when a window opens.
+/// hides; if nobody presses for a while, the lesson presses the sofa of the first room itself. Done when the piece's
+/// renovation window opens. Another window that opens over the house only hides the hand, which comes back, and waits
+/// its full time again, once every window has closed.
 /// </summary>
 public sealed class TutorialRenovationPointerAction : TutorialAction
 {
@@ -65,6 +67,7 @@ public sealed class TutorialRenovationPointerAction : TutorialAction
     public override void Dispose()
     {
         _managersContexts.WindowsManager.OPEN.Remove(OnWindowOpen);
+        _managersContexts.WindowsManager.CLOSE_ALL.Remove(OnAllWindowsClosed);
         SubscribeOnFurnitureActions(false);
         DisableThread();
         base.Dispose();
@@ -106,11 +109,31 @@ public sealed class TutorialRenovationPointerAction : TutorialAction
 
     public void OnWindowOpen(WindowType windowType)
     {
+        if (windowType != WindowType.Renovation)
+        {
+            EnableHand = false;
+            DisableThread();
+            _managersContexts.WindowsManager.CLOSE_ALL.Remove(OnAllWindowsClosed);
+            _managersContexts.WindowsManager.CLOSE_ALL.Add(OnAllWindowsClosed);
+            return;
+        }
+
         _managersContexts.WindowsManager.OPEN.Remove(OnWindowOpen);
+        _managersContexts.WindowsManager.CLOSE_ALL.Remove(OnAllWindowsClosed);
         SubscribeOnFurnitureActions(false);
         DisableThread();
         EnableHand = false;
         Complete(true);
+    }
+
+    private void OnAllWindowsClosed()
+    {
+        _managersContexts.WindowsManager.CLOSE_ALL.Remove(OnAllWindowsClosed);
+        if (_wait)
+            return;
+
+        EnableHand = true;
+        StartDelay();
     }
 
     protected override bool Do()
@@ -143,6 +166,8 @@ public sealed class TutorialRenovationPointerAction : TutorialAction
         _managersContexts.WindowsManager.OPEN.Add(OnWindowOpen);
         StartDelay();
         EnableHand = true;
+        if (_managersContexts.WindowsManager.State != StateWindowManager.UnActive)
+            _managersContexts.WindowsManager.CLOSE_ALL.Add(OnAllWindowsClosed);
     }
 
     private void StartDelay()

@@ -10,7 +10,8 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// <summary>
 /// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
 /// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
-/// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped.
+/// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
+/// window only covers is waited for, and its pieces are lifted again when it comes back.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -21,8 +22,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     private readonly int _layer;
     private readonly bool _isClear = true;
     private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
-    private readonly HashSet<BaseWindowView> _windows = [];
-    private NextTick? _closed;
+    private readonly Dictionary<BaseWindowView, LessonWindow> _windows = [];
     private bool _waiting;
 
     public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
@@ -86,8 +86,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
             AddListener(key, element);
             canvas.TakesTaps = true;
-            if (element.Node.GetInParents<BaseWindowView>() is { } window && _windows.Add(window))
-                window.ON_HIDE_END.Add(OnWindowClosed);
+            if (element.Node.GetInParents<BaseWindowView>() is { } window && !_windows.ContainsKey(window))
+                (_windows[window] = new LessonWindow(window, GiveUp, OnWindowBack)).Watch();
         }
 
         if (!_isClick)
@@ -150,10 +150,20 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         }
     }
 
-    // The tap that a lesson waits for may itself close the window, and be heard after it: the lesson is given up for only
-    // once the frame has passed without one.
-    private void OnWindowClosed() => (_closed ??= new NextTick(_timer, GiveUp)).Ask();
+    // A window may drop the listeners of its buttons while hidden, or build its pieces again when it shows: the lift starts
+    // over with the pieces it has now.
+    private void OnWindowBack()
+    {
+        if (!_waiting)
+            return;
 
+        RemoveListeners(unlink: false);
+        StopWatchingWindows();
+        _timer.TICK += WaightLink;
+    }
+
+    // The tap that a lesson waits for may itself close the window, and be heard after it: the window's verdict comes a
+    // frame later.
     private void GiveUp()
     {
         StopWatchingWindows();
@@ -167,13 +177,12 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     private void StopWatchingWindows()
     {
-        _closed?.Cancel();
-        foreach (var window in _windows)
-            window.ON_HIDE_END.Remove(OnWindowClosed);
+        foreach (var watch in _windows.Values)
+            watch.Stop();
         _windows.Clear();
     }
 
-    private void RemoveListeners()
+    private void RemoveListeners(bool unlink = true)
     {
         _waiting = false;
         foreach (var key in _keys)
@@ -195,7 +204,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
             }
 
             // The task's view registers these again when it is shown, so a later lift waits for the fresh ones.
-            if (key == UILinkKey.ButtomTaskItem)
+            if (unlink && key == UILinkKey.ButtomTaskItem)
             {
                 _uiLinkStorageManager.Unlink(UILinkKey.ButtomTaskItem);
                 _uiLinkStorageManager.Unlink(UILinkKey.ItemTask);

@@ -8,12 +8,14 @@ namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
 /// Waits until a piece of the UI exists; for the pre-level and renovation windows, also until they have shown it. A window
-/// that closes before it has shown what the lesson waits for ends the lesson unfinished: nothing else would end the wait.
+/// that another covers meanwhile is waited for until it comes back and has shown. One that closes before it has shown, or
+/// that has not opened when the game leaves the house, ends the lesson unfinished: nothing else would end the wait.
 /// </summary>
 public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialAction
 {
     private Component? _view;
-    private BaseWindowView? _closing;
+    private LessonWindow? _watch;
+    private bool _awaitsOpening;
 
     public override void Dispose()
     {
@@ -39,11 +41,11 @@ public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialA
         {
             case (UILinkKey.StartLevelWindowView, BaseWindowView window):
                 window.ON_SHOW_END.Add(OnShown);
-                WatchClosing(window);
+                Follow(window);
                 break;
             case (UILinkKey.Renovation_Window_View, RenovationWindowView window):
                 window.ITEMS_SHOWN.Add(OnShown);
-                WatchClosing(window);
+                Follow(window);
                 break;
             default:
                 Complete(true);
@@ -51,14 +53,35 @@ public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialA
         }
     }
 
-    // Only a window on screen can close before it has shown; one closed already is waited for until it shows again.
-    private void WatchClosing(BaseWindowView window)
+    // A window stays linked while it is closed; one that is not there yet is followed from its opening on. Until then only
+    // leaving the house tells that it will not come.
+    private void Follow(BaseWindowView window)
     {
-        if (!window.Node.ActiveInHierarchy)
+        if (LessonWindow.IsThere(window))
+        {
+            (_watch = new LessonWindow(window, OnClosed)).Watch();
             return;
+        }
 
-        _closing = window;
-        window.ON_HIDE_END.Add(OnClosed);
+        _awaitsOpening = true;
+        _managersContexts.WindowsManager.OPEN.Add(OnOpen);
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnLeaving);
+    }
+
+    private void OnOpen(WindowType _)
+    {
+        if (_view is BaseWindowView window && LessonWindow.IsShown(window))
+        {
+            StopAwaitingOpening();
+            (_watch = new LessonWindow(window, OnClosed)).Watch();
+        }
+    }
+
+    private void OnLeaving(GameState _)
+    {
+        Log.Info(Channel.Tutorial, $"The game left the house before {link} opened; the lesson ends here.");
+        Unsubscribe();
+        Complete(false);
     }
 
     private void OnShown()
@@ -74,10 +97,21 @@ public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialA
         Complete(false);
     }
 
+    private void StopAwaitingOpening()
+    {
+        if (!_awaitsOpening)
+            return;
+
+        _awaitsOpening = false;
+        _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
+    }
+
     private void Unsubscribe()
     {
-        _closing?.ON_HIDE_END.Remove(OnClosed);
-        _closing = null;
+        StopAwaitingOpening();
+        _watch?.Stop();
+        _watch = null;
         switch (_view)
         {
             case RenovationWindowView window:

@@ -8,10 +8,11 @@ public abstract class HeroToolTipView : BaseToolTipView
         Container = this.AddNode("Container").Sized(1240, 350);
         CanvasGroup = Container.Add<CanvasGroup>();
 
-        var bubble = Container.AddBubble("Bubble").Stretched(new Insets(360, 10, 0, 20));
-        bubble.AddPicture("Tail", "kit/bubble_tail").Turned(-90).At(Anchor.Left, -9, 0);
-        Text = bubble.AddText("Text", 56).Stretched(new Insets(64, 50, 56, 40));
-        var hero = Container.AddPicture("Hero", "hero/oliver_portrait").Pin(Anchor.Left);
+        Bubble = Container.AddBubble("Bubble").Stretched(new Insets(360, 10, 0, 20));
+        Bubble.AddPicture("Tail", "kit/bubble_tail").Turned(-90).At(Anchor.Left, -9, 0);
+        Text = Bubble.AddText("Text", 56).Stretched(new Insets(64, 50, 56, 40));
+        var hero = Hero = Container.AddPicture("Hero", "hero/oliver_portrait").Pin(Anchor.Left);
+        var bubble = Bubble;
         bubble.TakesTaps = hero.TakesTaps = true;
 
         CloseButton = this.AddTapArea("Close");
@@ -24,6 +25,10 @@ public abstract class HeroToolTipView : BaseToolTipView
     public Node Container { get; }
 
     public CanvasGroup CanvasGroup { get; }
+
+    protected Image Bubble { get; }
+
+    protected Image Hero { get; }
 }
 
 public sealed class HeroToolTipMatch2PopupView : HeroToolTipView
@@ -47,11 +52,28 @@ public sealed class HeroToolTipRenovationPopUpView : HeroToolTipView
 {
     private const float Margin = 40;
 
+    /// <summary>
+    /// The upper row stands in the band above a window's close button, and clear of the level's number on its ribbon, so
+    /// it is lower and narrower, with smaller words.
+    /// </summary>
+    private const float UpperWidth = 1010, UpperHeight = 264, UpperMargin = 12, UpperPortrait = 200;
+
     /// <summary>The type says in which of nine places it stands, row by row from the upper left.</summary>
     public HeroToolTipRenovationPopUpView(ToolTipType type)
     {
         var (row, column) = Math.DivRem(type - ToolTipType.Hero_ToolTip_UpperLeft, 3);
-        Container.Pin(new Vector2(column / 2f, 1 - row / 2f), (1 - column) * Margin, (row - 1) * Margin);
+        if (row == 0)
+        {
+            Container.Sized(UpperWidth, UpperHeight);
+            Hero.Sized(UpperPortrait, UpperHeight);
+            Bubble.Stretched(new Insets(UpperPortrait + 10, 10, 0, 20));
+            var text = Text!;
+            text.Style = text.Style with { Size = 48 };
+            text.Stretched(new Insets(56, 26, 48, 26));
+        }
+
+        var margin = row == 0 ? UpperMargin : Margin;
+        Container.Pin(new Vector2(column / 2f, 1 - row / 2f), (1 - column) * margin, (row - 1) * margin);
     }
 
     public static IEnumerable<ToolTipType> Types => Enum.GetValues<ToolTipType>()

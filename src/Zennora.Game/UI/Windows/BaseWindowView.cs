@@ -33,11 +33,20 @@ public abstract class BaseWindowView : Component
 
     public bool HasHideAnimation => WindowAnimator?.Has(HideAnimationName) == true || Group != null;
 
-    /// <summary>From the start of the show animation to <see cref="ON_SHOW_END"/>: meanwhile nothing in the window takes a tap.</summary>
+    /// <summary>
+    /// From the start of a show animation that can be seen to <see cref="ON_SHOW_END"/>: meanwhile nothing in the window takes a
+    /// tap.
+    /// </summary>
     public bool IsOpening => _opening.Enabled;
 
     /// <summary>False for a window that is there to be tapped through from its first frame on.</summary>
     protected virtual bool HoldsTapsWhileOpening => true;
+
+    /// <summary>
+    /// Whether anything of the window grows, moves or fades in as it shows. An alpha group alone is set whole at once: such a
+    /// window stands there complete from its first frame, though its <see cref="ON_SHOW_END"/> still comes later.
+    /// </summary>
+    private bool OpensVisibly => WindowAnimator?.Has(ShowAnimationName) == true;
 
     public string TitleLabel
     {
@@ -90,7 +99,8 @@ public abstract class BaseWindowView : Component
         }
 
         // A button pressed while the window still grows would act before the window, or a lesson waiting for it, is ready.
-        _opening.Enabled = HoldsTapsWhileOpening;
+        // One that already stands whole is tapped as the player sees it.
+        _opening.Enabled = HoldsTapsWhileOpening && OpensVisibly;
         PlayShowAnimation();
         _showEnd = ExecuteTask(EndShowLater());
     }

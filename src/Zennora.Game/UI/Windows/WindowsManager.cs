@@ -52,6 +52,12 @@ public sealed class WindowsManager : BaseManager
 
     public bool IsOpenedCurrentWindow(WindowType type) => _currentWindow?.WindowType == type;
 
+    /// <summary>Whether the window is hidden under another, and comes back when that one closes.</summary>
+    public bool IsCovered(BaseWindowMediator window) => _windowsStack.Contains(window);
+
+    /// <summary>Whether an opening of the window is held back until a toast has gone.</summary>
+    public bool IsQueued(WindowType windowType) => _windowsQueue.Any(window => window.Type == windowType);
+
     public bool GetOpenedWindow(WindowType windowType) => IsOpenedCurrentWindow(windowType);
 
     /// <summary>Shows a window over the current one, which comes back when it closes.</summary>

@@ -15,8 +15,12 @@ internal static class LineBreaker
     public const float Tolerance = 1.0005f;
 
     /// <summary>Fills <paramref name="lines"/>; even empty text has one, for the caret.</summary>
+    /// <param name="keepsLastWordCompany">
+    /// A paragraph that would end in a line of one word takes the word before it down too, where that still fits.
+    /// </param>
     /// <returns>False when a word was wider than a line and had to be split.</returns>
-    public static bool Break(ReadOnlySpan<Glyph> glyphs, float width, float emptySize, List<Line> lines)
+    public static bool Break(
+        ReadOnlySpan<Glyph> glyphs, float width, float emptySize, List<Line> lines, bool keepsLastWordCompany = false)
     {
         lines.Clear();
         var wordsAreWhole = true;
@@ -39,7 +43,41 @@ internal static class LineBreaker
         }
 
         lines.Add(Measure(glyphs, start, glyphs.Length, emptySize));
+        if (keepsLastWordCompany && wordsAreWhole)
+            GiveLoneWordsCompany(glyphs, width, emptySize, lines);
         return wordsAreWhole;
+    }
+
+    // Only where the line above was ended by the width: a line feed that the writer put there stays where it is.
+    private static void GiveLoneWordsCompany(ReadOnlySpan<Glyph> glyphs, float width, float emptySize, List<Line> lines)
+    {
+        for (var row = 1; row < lines.Count; row++)
+        {
+            var (above, last) = (lines[row - 1], lines[row]);
+            var endsParagraph = row == lines.Count - 1 || glyphs[last.End - 1].IsLineFeed;
+            if (!endsParagraph || last.Start == last.End || glyphs[above.End - 1].IsLineFeed || LastChance(glyphs, last) > last.Start)
+                continue;
+
+            var split = LastChance(glyphs, above);
+            if (split <= above.Start)
+                continue;
+
+            var together = Measure(glyphs, split, last.End, emptySize);
+            if (together.Width > width * Tolerance)
+                continue;
+
+            lines[row - 1] = Measure(glyphs, above.Start, split, emptySize);
+            lines[row] = together;
+        }
+    }
+
+    /// <summary>Where the line's last word begins, or its start when it holds a single word.</summary>
+    private static int LastChance(ReadOnlySpan<Glyph> glyphs, in Line line)
+    {
+        for (var i = line.End - 1; i > line.Start; i--)
+            if (MayBreakBetween(glyphs[i - 1], glyphs[i]))
+                return i;
+        return line.Start;
     }
 
     public static Line Measure(ReadOnlySpan<Glyph> glyphs, int start, int end, float emptySize)

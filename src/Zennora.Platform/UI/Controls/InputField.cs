@@ -89,7 +89,7 @@ public class InputField : Control, IDragHandler
 
     protected override void OnCreate()
     {
-        (Label.Wraps, Label.IsRich, Label.Overflow) = (Wraps, false, TextOverflow.Spill);
+        (Label.Wraps, Label.IsRich, Label.Overflow, Label.KeepsLastWordCompany) = (Wraps, false, TextOverflow.Spill, false);
         if (!Wraps)
             Label.Style = Label.Style with { MinSize = Label.Style.Size };
 

@@ -39,9 +39,13 @@ public sealed class OfferTests : PlayerTest
     {
         Begin(new SavedPlayer(Level: 20));
         var pack = Managers.GameConfigs.promoPacks.configs.First(pack => pack.Name == tier);
-        new BankPromoPackItemView(new Node("Bank")).Init(pack, Managers);
+        var view = new BankPromoPackItemView(new Node("Bank"));
+        view.Init(pack, Managers);
 
         Assert.True(Harness.Errors.Count == 0, Harness.DescribeErrors());
+        // The ribbon lies under the whole name, instead of peeking out above and below its middle.
+        var (ribbon, name) = (view.Ribbon.DrawnArea.Transform(view.Ribbon.Node.LocalToWorld), view.Title.Node.WorldRect);
+        Assert.True(ribbon.Min.X <= name.Min.X && ribbon.Max.X >= name.Max.X, $"ribbon {ribbon}, name {name}");
     }
 
     [Fact]

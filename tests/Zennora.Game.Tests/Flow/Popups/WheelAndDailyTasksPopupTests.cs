@@ -3,10 +3,12 @@ using Zennora.Game.Features.Rewards.Wheel;
 using Zennora.Game.Flow.Popups;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Actions;
+using Zennora.Game.Framework.Links;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Playtest.Harness;
+using Zennora.Playtest.Story;
 
 namespace Zennora.Game.Tests.Flow.Popups;
 
@@ -145,6 +147,26 @@ public sealed class WheelAndDailyTasksPopupTests : GameTest
         Managers.ActionManager.AddAction(quiet);
         Step();
         Assert.Equal((true, WindowType.None), (quiet.IsComplete, Windows.GetOpenedWindowType));
+    }
+
+    [Fact]
+    public void AStartAfterALessonLeftUnfinishedGreetsWithTheFreeSpin_ThenTheHintPointsAtTasksAndTheLessonComesAgainInItsTask()
+    {
+        // The lamp's lesson runs inside its task; the game quits before its look is chosen.
+        var road = new DayOneRoad(Harness) { PlaysOn = true };
+        Harness.StartAsNewPlayer();
+        road.Until(() => Managers.TutorialManager is { StepIndex: -5, TutorialActive: true });
+        Harness.Restart();
+
+        // Past the lesson of the second level, nothing holds the popups of a start back; no lesson runs under the bank.
+        CloseWhenOpen(WindowType.Bank);
+        Assert.False(Managers.TutorialManager.TutorialActive);
+        Assert.False(Managers.TutorialManager.CheckTutorialPassed(-5));
+
+        // Left alone, the player is shown the tasks, where the lamp's task waits with its lesson.
+        Harness.StepUntil(() => Managers.SoftTutorialManager is { ArrowShowing: true, ActiveViewKey: UILinkKey.TasksButton }, 30);
+        road.Until(() => Managers.TutorialManager.CheckTutorialPassed(-5) && DayOneRoad.IsIdle());
+        Assert.Equal(2, Managers.QuestDataManager.GetCurrentCompletedQuestCount());
     }
 
     private void StartWithTasks()

@@ -7,6 +7,7 @@ using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Audio;
 using Zennora.Platform.Automation;
+using Zennora.Platform.Input;
 using Zennora.Platform.Scenes;
 using SavedRenovation = Zennora.Game.Net.Profile.Renovation;
 
@@ -17,8 +18,8 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
     private readonly List<string> _heard = [];
     private readonly List<string> _sounds = [];
 
-    // The armchair (3) has its second variant; the sofa (9) costs 300, 380 and 460.
-    public RenovationWindowTests() : base(coins: 400, new SavedRenovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] })
+    // The armchair (3) has its second variant; the sofa (9) costs 150, 220 and 260, and the armchair 100, 130 and 120.
+    public RenovationWindowTests() : base(coins: 240, new SavedRenovation { Id = 3, Status = 2, Index = 2, BoughtViews = [1, 2] })
     {
         Start();
         Speakers.Output = this;
@@ -35,7 +36,7 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
     {
         Open(9);
         Assert.Equal(1, Mediator.SelectedIndex);
-        Assert.Equal(["150", "380", "460"], View.Items.Select(item => item.PriceLabel));
+        Assert.Equal(["150", "220", "260"], View.Items.Select(item => item.PriceLabel));
         Assert.Equal("furniture_9_1", Look(9));
 
         View.CHOOSE.Invoke(2);
@@ -70,7 +71,7 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
 
         Assert.True(Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.Bank));
         Assert.Contains(_sounds, sound => sound.EndsWith("_ren_item_set", StringComparison.Ordinal));
-        Assert.Equal(400, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
+        Assert.Equal(240, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
         Assert.Equal(RenovationState.crashed, Piece(9).GetRenovationData().state);
 
         // Back from the bank, the window chooses afresh and the act still waits.
@@ -91,7 +92,7 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
         View.APPLY.Invoke();
         Assert.False(IsOpen);
         Assert.Equal(["done 1", "stopped"], _heard);
-        Assert.Equal(400, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
+        Assert.Equal(240, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
     }
 
     [Fact]
@@ -104,6 +105,20 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
         View.CLOSE.Invoke();
         Assert.Equal(("furniture_3_2", 2), (Look(3), Piece(3).GetRenovationData().renovationIndex));
         Assert.Equal(["done 1", "stopped"], _heard);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheWindowOpenOnItsPreview()
+    {
+        Open(3);
+        View.CHOOSE.Invoke(1);
+        Assert.True(Managers.BackButtonManager.IsBackButtonAvailable);
+
+        Hand.Strike(Key.Escape);
+        Hand.Finish();
+        StepSeconds(0.5f);
+        Assert.True(IsOpen);
+        Assert.Equal("furniture_3_1", Look(3));
     }
 
     [Fact]
@@ -130,7 +145,7 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
         View.CHOOSE.Invoke(3);
         Assert.Equal((true, false), (View.ApplyButton.Node.Active, View.CloseWindowButton.Node.Active));
         View.APPLY.Invoke();
-        Assert.Equal((400, 3), (Managers.GameValuesManager.GetValueCount(GameValueType.coins), Piece(9).GetRenovationData().renovationIndex));
+        Assert.Equal((240, 3), (Managers.GameValuesManager.GetValueCount(GameValueType.coins), Piece(9).GetRenovationData().renovationIndex));
         GameModeHelper.GameMode = GameMode.free;
     }
 
@@ -163,11 +178,11 @@ public sealed class RenovationWindowTests : HouseFixture, IAudioOutput
 
         View.CHOOSE.Invoke(3);
         View.APPLY.Invoke();
-        Assert.Equal(170, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
+        Assert.Equal(120, Managers.GameValuesManager.GetValueCount(GameValueType.coins));
 
         Harness.Restart();
         WaitForHouse();
-        Assert.Equal(("furniture_3_3", 170), (Look(3), Managers.GameValuesManager.GetValueCount(GameValueType.coins)));
+        Assert.Equal(("furniture_3_3", 120), (Look(3), Managers.GameValuesManager.GetValueCount(GameValueType.coins)));
     }
 
     public IVoice? Play(AudioClip clip, float volume, bool loop)

@@ -5,6 +5,7 @@ using Zennora.Game.Renovation.Characters;
 using Zennora.Game.Renovation.Story.Dialogue;
 using Zennora.Game.Renovation.Story.Scenarios;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Geometry;
 using Zennora.Platform.Scenes;
@@ -225,6 +226,43 @@ public sealed class DialogueTests : GameTest
 
         Harness.TapWhenThere("Dialogue/NextArea");
         Assert.Equal([0], _done);
+    }
+
+    /// <summary>Nothing of the window itself grows or fades in, so a tap on its first frames already counts.</summary>
+    [Theory]
+    [InlineData("NextArea", false)]
+    [InlineData("Skip", false)]
+    [InlineData("NextArea", true)]
+    [InlineData("Skip", true)]
+    public void AConversationTakesItsFirstTap(string control, bool afterAnother)
+    {
+        if (afterAnother)
+        {
+            Start(Play(Line("Before"), Close()), 0);
+            Step(40);
+            Managers.DialogManager.Skip();
+            Step(2);
+            Assert.Null(Window);
+            _done.Clear();
+        }
+
+        Start(Play(Line("Scen:d_1 : q_1"), Close()), 0);
+        Step(1);
+        Hand.Tap($"Dialogue/{control}");
+        Hand.Finish();
+        Step(1);
+
+        if (control == "Skip")
+        {
+            Assert.Null(Window);
+            Assert.Equal([0], _done);
+        }
+        else
+        {
+            Assert.False(Window!.Target.Text.IsTextAnimationPlaying);
+            Assert.Equal("Scen:d_1:q_1", Window.Target.Text.View.Text);
+            Assert.Empty(_done);
+        }
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Net.Design;
+using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Settings.Profile;
 using Zennora.Game.UI.Sound;
 using Zennora.Game.UI.Windows;
@@ -148,6 +149,39 @@ public sealed class SettingsTests : GameTest
         SystemDialogs.Press(DialogButton.First);
         Harness.StepUntil(() => OpenWindow == WindowType.RewardWindow, 10);
         Assert.Equal("player_fb_avatar", Managers.UserManager.PlayerIcon);
+    }
+
+    /// <summary>Already logged in, a tap on the account's picture is only a choice, which something else taking the window away drops.</summary>
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("replaced")]
+    [InlineData("all closed")]
+    public void TheAccountsPictureTappedWithoutALoginIsStoredOnlyByContinue(string takenAway)
+    {
+        Managers.UserManager.SetFBRewarded();
+        Tap("Buttons/Social");
+        Harness.StepUntil(() => SystemDialogs.Current != null, 5);
+        SystemDialogs.Press(DialogButton.First);
+        Harness.StepUntil(() => Managers.SpriteManager.IsExistInMemory("player_fb_avatar"), 10);
+        Step(5);
+        Tap("Player/Profile", "Avatars/avatar_03", "Paper/Accept");
+        Assert.Equal("avatar_03", Managers.UserManager.PlayerIcon);
+
+        Tap("Player/Profile", "Avatars/Social");
+        Step(10);
+        Assert.Null(SystemDialogs.Current);
+        var windows = Managers.WindowsManager;
+        var error = new ServerErrorInfoWindowData(null, null, null);
+        if (takenAway == "covered")
+            windows.Open(WindowType.CommonInfoWindow, error);
+        else if (takenAway == "replaced")
+            windows.ForceOpen(WindowType.CommonInfoWindow, error);
+        else
+            windows.CloseAll();
+        Step(10);
+
+        Assert.NotEqual(WindowType.EditProfile, OpenWindow);
+        Assert.Equal("avatar_03", Managers.UserManager.PlayerIcon);
     }
 
     [Fact]

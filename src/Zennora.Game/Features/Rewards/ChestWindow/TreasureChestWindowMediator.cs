@@ -56,7 +56,7 @@ public sealed class TreasureChestWindowMediator : BaseWindowMediator<TreasureChe
             StartIndexToShow = chest - 1,
             PopupActive = false,
             PopupDescription = string.Format(CultureInfo.InvariantCulture,
-                "TXT_TREASURE_CHEST_TARGET".Localize(LocalesCategory.UI), Chest.NextChestStartLevelIndex),
+                "TXT_TREASURE_CHEST_TARGET".Localize(LocalesCategory.UI), Chest.NextChestStartLevelIndex + 1),
             ProgressText = $"{start}/{difference}",
             ProgressValue = Math.Clamp(Share(start, difference), 0, 1),
             ClimeButtonText = "BTN_CLAIM".Localize(LocalesCategory.UI),

@@ -19,11 +19,14 @@ public sealed class BankPromoPackItemView : BankRewardsPackItemView
 
     public BankPromoPackItemView(Node parent) : base(parent, "Promo")
     {
-        _ribbon = Node.AddPicture("Ribbon", (Sprite?)null).At(Anchor.TopLeft, 640, -54).Sized(620, 100);
+        // Made with a ribbon of the tiers, so that it is nine-sliced across the whole title like each tier's own.
+        _ribbon = Node.AddPicture("Ribbon", "shop/ribbon_pro").At(Anchor.TopLeft, 640, -54).Sized(620, 100);
         Title.Node.SetParent(_ribbon.Node);
         Title.Stretched(new Insets(50, 14, 50, 6));
         Title.Aligned(TextAlign.Center);
     }
+
+    public Image Ribbon => _ribbon;
 
     public PromoPackData Data { get; private set; } = new();
 

@@ -26,7 +26,9 @@ public sealed partial class Match2FinalizationServices
 
     private Group<GameEntity> PowerUps => _contexts.game.GetGroup(GameMatcher.PowerUp);
 
-    private bool IsCombining => PowerUps.Any(powerUp => powerUp.hasPowerUpAnimation);
+    // A group of cubes on its way to a power-up counts too: it is on the board until its power-up stands.
+    private bool IsCombining =>
+        _services.GameBoardEvents.IsMergeCubesForPowerUp || PowerUps.Any(powerUp => powerUp.hasPowerUpAnimation);
 
     /// <summary>Starts the show as soon as the board is calm. With no move left there is none.</summary>
     public void ManualFinalization()
@@ -80,7 +82,8 @@ public sealed partial class Match2FinalizationServices
         return true;
     }
 
-    // The goals can be met while a combination plays. It removes its members itself, and they must not go off first.
+    // The goals can be met while a combination plays or a group merges. Either removes its members itself, and no blast
+    // may take them first.
     private IEnumerator SetOffAfterCombination()
     {
         while (IsCombining)

@@ -25,7 +25,7 @@ public sealed partial class Match2FinalizationServices : BaseService
         _services.GameBoardEvents is not { IsMovingItems: false, IsPlayPowerUp: false, IsMergeCubesForPowerUp: false };
 
     /// <summary>Not busy, and not just between a blast and the fall that follows it.</summary>
-    private bool IsBoardCalm => !IsBoardBusy && (_services.GameBoard.LockFallSystem || !_services.FallSystemService.ReadyToFall);
+    public bool IsBoardCalm => !IsBoardBusy && (_services.GameBoard.LockFallSystem || !_services.FallSystemService.ReadyToFall);
 
     public void SetView(ViewHud view) => ViewHud = view;
 

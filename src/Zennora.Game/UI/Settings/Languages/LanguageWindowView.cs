@@ -7,11 +7,12 @@ public sealed class LanguageWindowView : KitWindowView
     private readonly ToggleGroup _itemsGroup;
     private readonly List<Node> _list = [];
 
-    public LanguageWindowView() : base(1100, 1000, "TITLE_CHANGE_LANG")
+    // Tall enough for the four languages that ship to show whole, without scrolling.
+    public LanguageWindowView() : base(1100, 1080, "TITLE_CHANGE_LANG")
     {
         Window.AddPicture("Picture", "options/world").At(Anchor.Top, -330, -226);
         Window.AddText("Hint", 54).Localized("TXT_CHANGE_LANG").At(Anchor.Top, 100, -226).Sized(620, 160);
-        _itemsGroup = Window.AddList("Languages").Stretched(new Insets(60, 50, 60, 350)).Content!.Add<ToggleGroup>();
+        _itemsGroup = Window.AddList("Languages").Stretched(new Insets(60, 50, 60, 320)).Content!.Add<ToggleGroup>();
     }
 
     public void SetData(IEnumerable<LanguageItemEntity> items)

@@ -11,15 +11,19 @@ public sealed class GameInfoTabSettingsWindowView : TabItemView
         BuildVersion = this.AddText("Version", 60).At(Anchor.Top, 0, -490);
         this.AddText("Rights", 44).Localized("TXT_COPYRIGHT").Across(Anchor.Top, -570, 70, 60);
 
-        var links = this.AddRow("Links", 24).Across(Anchor.Bottom, 120, 150);
+        // A button is as wide as its caption needs, so that a long word in one language is not set in small type.
+        var links = this.AddRow("Links", 24).Across(Anchor.Bottom, 120, 150, margin: 30);
+        var shares = links.Node.Add(new CaptionShares { LeastWidth = 484 });
         WebSite = AddLink("WebSite", "TXT_WEBSITE");
         TermsAndConditions = AddLink("Terms", "BTN_TERMS");
         PrivacyPolicy = AddLink("Privacy", "TXT_PRIVACY_POLICY");
 
         ButtonLabel AddLink(string name, string key)
         {
+            const float captionMargins = 2 * 34;
             var button = links.AddButton(name, Tone.Blue, key).Sized(484, 150);
             button.Label!.OneLine();
+            shares.Add(button, captionMargins);
             return button;
         }
     }

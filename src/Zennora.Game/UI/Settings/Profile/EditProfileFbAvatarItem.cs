@@ -8,6 +8,9 @@ namespace Zennora.Game.UI.Settings.Profile;
 /// </summary>
 public sealed class EditProfileFbAvatarItem : EditProfileAvatarItem
 {
+    /// <summary>Raised after the <see cref="EditProfileAvatarItem.CHOOSE"/> that a login started here has made.</summary>
+    public OneListener LOGIN_CHOSE = new();
+
     private static FacebookManager Social => Context.Managers.FacebookManager;
 
     public override void SetData(AvatarItemEntity data)
@@ -58,6 +61,7 @@ public sealed class EditProfileFbAvatarItem : EditProfileAvatarItem
 
         _avatarName = FacebookManager.AVATAR_NAME;
         CHOOSE.Invoke(FacebookManager.AVATAR_NAME);
+        LOGIN_CHOSE.Invoke();
     }
 
     private void OnAvatarReceived(Sprite? avatar)

@@ -21,6 +21,9 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
     // Set when the player closes the window: with Continue, the close button or the back key.
     private bool _closedByPlayer;
 
+    // Set while the choice is the one that a login from the account's picture made, not a tap.
+    private bool _chosenByLogin;
+
     /// <summary>What the first item stands for: the account's picture while it can be had, otherwise a picture of its own.</summary>
     public string FbIconName =>
         _managersContexts.SpriteManager.IsExistInMemory(FbAvatarName) && _managersContexts.FacebookManager.IsLoggedIn() ? FbAvatarName : $"{_fbItemName}";
@@ -30,6 +33,7 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
         base.Mediate(value, managersContexts);
         Target.ACCEPT += AcceptChanges;
         Target.CHOOSE += ChooseAvatar;
+        Target.LOGIN_CHOSE += OnLoginChose;
         Target.END_EDIT_NAME += EndEditPlayerName;
         Target.NameInput.Validator = OnValidateInput;
     }
@@ -38,7 +42,7 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
     {
         base.ShowStart();
         var user = _managersContexts.UserManager;
-        (_selectedAvatar, _playerName, _closedByPlayer) = (user.PlayerIcon, user.PlayerName, false);
+        (_selectedAvatar, _playerName, _closedByPlayer, _chosenByLogin) = (user.PlayerIcon, user.PlayerName, false, false);
         Target.NameInput.CharacterLimit = _managersContexts.DesignModelManager.PlayerNameMaxLength;
         Target.NameInput.Text = _playerName;
         Target.SetAvatars(_items.Select(name =>
@@ -57,18 +61,20 @@ public sealed class EditProfileWindowMediator : BaseWindowMediator<EditProfileWi
     }
 
     /// <summary>
-    /// A flow that takes the window away, as the first link's reward does, keeps the account's picture when the player chose it:
-    /// choosing it logged the account in, which stays.
+    /// A flow that takes the window away, as the first link's reward does, keeps the account's picture when a login from it
+    /// chose it: that login stays. Any other choice waits for Continue, and is dropped with the window.
     /// </summary>
     protected override void HideStart()
     {
         base.HideStart();
         var user = _managersContexts.UserManager;
-        if (!_closedByPlayer && _selectedAvatar == FbAvatarName && user.PlayerIcon != FbAvatarName)
+        if (!_closedByPlayer && _chosenByLogin && _selectedAvatar == FbAvatarName && user.PlayerIcon != FbAvatarName)
             user.SetPlayerIcon(FbAvatarName);
     }
 
-    private void ChooseAvatar(string avatar) => _selectedAvatar = avatar;
+    private void ChooseAvatar(string avatar) => (_selectedAvatar, _chosenByLogin) = (avatar, false);
+
+    private void OnLoginChose() => _chosenByLogin = true;
 
     private void EndEditPlayerName(string newName) => _playerName = newName.TrimEnd(' ');
 

@@ -5,7 +5,7 @@ public sealed record AvatarItemEntity(Sprite? Icon, string IconName, bool Active
 
 public sealed class EditProfileWindowView : KitWindowView
 {
-    public OneListener ACCEPT = new();
+    public OneListener ACCEPT = new(), LOGIN_CHOSE = new();
     public OneListener<string> CHOOSE = new(), END_EDIT_NAME = new();
 
     private readonly Dictionary<string, EditProfileAvatarItem> _items = [];
@@ -51,6 +51,7 @@ public sealed class EditProfileWindowView : KitWindowView
         {
             _socialItem = EditProfileAvatarItem.Build<EditProfileFbAvatarItem>(ItemsGroup, "Social");
             _socialItem.CHOOSE += CHOOSE.Invoke;
+            _socialItem.LOGIN_CHOSE += LOGIN_CHOSE.Invoke;
         }
 
         _socialItem.SetData(avatar);

@@ -1,6 +1,8 @@
+using System.IO;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
-using Zennora.Game.Net.Profile;
+using Zennora.Game.Renovation.Scene.RenovationWindow;
+using Zennora.Game.Tutorial;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform;
 using Zennora.Platform.Automation;
@@ -15,129 +17,269 @@ namespace Zennora.Playtest.Story;
 
 /// <summary>One tap of the sweep: on a control of the moment's window, or beside it, so many frames after it opened.</summary>
 /// <param name="Control">A path as <see cref="SceneTree"/> gives it; <see cref="OpeningSweep.Beside"/>; or none, for no tap.</param>
-public sealed record OpeningTap(string Moment, string? Control, int Frame);
+/// <param name="Nth">Which opening of the window, counted from the start: the one in which the moment's lesson runs.</param>
+/// <param name="Saved">A data folder to start from, that of a player who left the game on the way; or none, for a new player.</param>
+public sealed record OpeningTap(string Moment, string? Control, int Frame, int Nth, string? Saved = null);
 
 /// <summary>
-/// A new player who taps a window of the first hour's lessons while it is still opening: each of its controls, and beside
-/// it, at every second frame of the opening. Whatever that tap did, the road must go on to the next level. Each tap is a
-/// game of its own from the start, and the games are shared out among worker processes.
+/// A new player who taps a window of the first hour's lessons while it is still opening, and just after: each of its
+/// controls, and beside it, at every frame from its first to a few past the end of its opening. Whatever that tap did,
+/// the lesson must finish and be recorded; or, where the tap ended it, it must give the house back and come again at its next
+/// turn, and finish then. Each tap is a game of its own from the start, and the games are shared out among worker processes.
 /// </summary>
 public static class OpeningSweep
 {
     public const string WorkerName = "opening-tap";
     public const string Beside = "(beside the window)";
 
+    /// <summary>Frames swept past the last one in which the window was still opening.</summary>
+    public const int PastTheHold = 4;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    /// <param name="Nth">Which opening of the window, counted from the start: the one that the lesson opens or waits for.</param>
-    /// <param name="Level">The road ends when this level is being played, started from the house after the window.</param>
-    /// <param name="Frames">How long the window takes to open.</param>
-    /// <param name="Then">What the player does first, with the window's openings already counted.</param>
-    public sealed record Moment(string Name, Action<GameHarness> Start, WindowType Window, int Nth, int Level, int Frames = 30,
-        Action<GameHarness>? Then = null)
+    /// <param name="Lesson">The lesson that runs while the window opens, by its record: -1 to -6 for the house, or the star chest's.</param>
+    /// <param name="From">
+    /// For a lesson far down the road: the games start from the saves of a new player who played on until back in the house
+    /// with so many levels won, and left the game there.
+    /// </param>
+    public sealed record Moment(string Name, int Lesson, WindowType Window, int? From = null)
     {
         public override string ToString() => Name;
+
+        public string LessonName => Lesson == TutorialManager.StarChestStep ? "the star chest's lesson" : $"house lesson {-Lesson}";
+
+        // The second house lesson ends by design when the level it leads to begins, and is never recorded.
+        public bool EndsInTheLevel => Lesson == -2;
     }
 
+    /// <summary>Every window that a lesson of the first hour opens or waits for, in the order a new player meets them.</summary>
     public static IReadOnlyList<Moment> Moments { get; } =
     [
-        new("the first task's list", static game => game.StartAsNewPlayer(), WindowType.TaskManager, 1, 1),
-        new("the sofa's looks", static game => game.StartAsNewPlayer(), WindowType.Renovation, 1, 1, Frames: 18),
-        new("the key task's list", static game => game.StartAsNewPlayer(), WindowType.TaskManager, 2, 1),
-        new("too few keys", static game => game.StartAsNewPlayer(), WindowType.NotEnoughKeys, 1, 1),
-        new("the second level's start", static game => game.StartAsNewPlayer(), WindowType.m2_PreLevelPopup, 1, 1),
-        new("the second task's list", AtTheSecondLevel, WindowType.TaskManager, 1, 2),
-        new("the lamp's looks", AtTheSecondLevel, WindowType.Renovation, 1, 2, Frames: 18),
-        new("the start boosters", AtTheSixthLevel, WindowType.m2_PreLevelPopup, 1, 5,
-            Then: static game => game.TapWhenThere(LevelRoad.PlayButton)),
+        new("the first task's list", -1, WindowType.TaskManager),
+        new("the sofa's looks", -1, WindowType.Renovation),
+        new("the key task's list", -2, WindowType.TaskManager),
+        new("too few keys", -2, WindowType.NotEnoughKeys),
+        new("the second level's start", -2, WindowType.m2_PreLevelPopup),
+        new("the second task's list", -3, WindowType.TaskManager),
+        new("the lamp's looks", -5, WindowType.Renovation),
+        new("the start boosters", -4, WindowType.m2_PreLevelPopup, From: 5),
+        new("the sofa's looks, changed", -6, WindowType.Renovation, From: 8),
+        new("the full star chest", TutorialManager.StarChestStep, WindowType.m2_LevelCompletePopup, From: 9),
     ];
 
     public static Moment Named(string name) => Moments.Single(moment => moment.Name == name);
 
+    /// <summary>What a game with no tap shows of the moment's window.</summary>
+    /// <param name="Nth">The opening in which the lesson runs.</param>
+    /// <param name="Held">The last frame, counted from the opening, in which the window was still opening.</param>
+    /// <param name="Failure">How the lesson failed to finish with no tap at all, if it did.</param>
+    public sealed record Opening(int Nth, List<string> Controls, int Held, string? Failure);
+
+    /// <summary>What came of a moment's taps.</summary>
+    /// <param name="Failures">What went wrong, for each tap after which the lesson did not finish as it should.</param>
+    /// <param name="CameAgain">The taps that ended the lesson unfinished, after which it came again and finished.</param>
+    public sealed record SweepResult(List<string> Failures, int Taps, int CameAgain);
+
+    /// <summary>What came of one tap.</summary>
+    /// <param name="Failure">Null when the lesson finished as it should, else what went wrong.</param>
+    /// <param name="Starts">How many times the lesson started, from the moment's window on.</param>
+    public sealed record Outcome(string? Failure, int Starts);
+
     /// <summary>Every tap of the moment, played on so many workers side by side.</summary>
-    /// <returns>Where the road stopped, for each tap after which it did; empty when it always went on.</returns>
-    public static List<string> Sweep(Moment moment, int workers)
+    public static SweepResult Sweep(Moment moment, int workers)
     {
-        var controls = ControlsOf(moment);
-        var taps = controls.Append(Beside)
-            .SelectMany(control => Enumerable.Range(0, (moment.Frames / 2) + 1).Select(step => new OpeningTap(moment.Name, control, step * 2)))
-            .ToList();
-        var results = WorkerPool.PlayAll(taps, workers, () => new BotWorker(WorkerName, Patience),
-            (worker, tap) => worker.Ask<Answer>(tap, out var why) ?? new Answer(why!.Value.Detail));
-        return [.. taps.Zip(results).Where(pair => pair.Second.Failure != null)
-            .Select(pair => $"{pair.First.Control} at frame {pair.First.Frame}: {pair.Second.Failure}")];
+        var saved = moment.From is { } level ? SaveOnTheWay(level) : null;
+        try
+        {
+            var opening = Look(moment, saved);
+            var taps = opening.Controls.Append(Beside)
+                .SelectMany(control => Enumerable.Range(1, opening.Held + PastTheHold)
+                    .Select(frame => new OpeningTap(moment.Name, control, frame, opening.Nth, saved)))
+                .ToList();
+            var results = WorkerPool.PlayAll(taps, workers, () => new BotWorker(WorkerName, Patience),
+                (worker, tap) => worker.Ask<Outcome>(tap, out var why) ?? new Outcome(why!.Value.Detail, 0));
+            var failures = taps.Zip(results).Where(pair => pair.Second.Failure != null)
+                .Select(pair => $"{moment.LessonName}, {pair.First.Control} at frame {pair.First.Frame}: {pair.Second.Failure}").ToList();
+            if (opening.Failure != null)
+                failures.Insert(0, $"{moment.LessonName}, with no tap: {opening.Failure}");
+            return new SweepResult(failures, taps.Count, results.Count(result => result.Failure == null && result.Starts > 1));
+        }
+        finally
+        {
+            if (saved != null)
+                Directory.Delete(saved, recursive: true);
+        }
+    }
+
+    /// <summary>Plays a new player's road until back in the house with so many levels won, and leaves the game there.</summary>
+    /// <returns>The data folder, which the caller deletes.</returns>
+    public static string SaveOnTheWay(int levels)
+    {
+        var folder = Directory.CreateTempSubdirectory("zennora-saved-").FullName;
+        using var game = new GameHarness(dataFolder: folder);
+        game.StartAsNewPlayer();
+        new DayOneRoad(game).Until(() => Context.Managers.GameStateManager.Current == GameState.Renovation
+            && Context.Managers.GameValuesManager.CurrentLevel == levels && DayOneRoad.IsIdle()
+            && Context.Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+        game.Quit();
+        return folder;
     }
 
     /// <summary>The worker's side: a tap on each line of its input, and what came of it on each line of its output.</summary>
-    public static void Serve() => BotWorker.Serve<OpeningTap>(tap => new Answer(Play(tap)));
+    public static void Serve() => BotWorker.Serve<OpeningTap>(tap => Play(tap));
 
-    /// <summary>The controls that the window shows on any frame of its opening, when nobody taps.</summary>
-    public static List<string> ControlsOf(Moment moment)
+    /// <summary>
+    /// Plays the road with no tap: finds the opening of the window in which the lesson runs, the controls that the window
+    /// shows on any frame of that opening up to the last swept, and how long it holds taps.
+    /// </summary>
+    public static Opening Look(Moment moment, string? saved = null)
     {
-        var controls = new List<string>();
-        var failure = Play(new OpeningTap(moment.Name, null, moment.Frames), view =>
+        var seen = new Dictionary<int, (List<string> Controls, int Held)>();
+        var nth = 0;
+        var failure = Play(new OpeningTap(moment.Name, null, 0, 0, saved), (opening, view, frame, isOpening) =>
         {
-            foreach (var control in Controls(view.Node))
-                if (!controls.Contains(control))
-                    controls.Add(control);
-        });
-        if (failure != null)
-            throw new InvalidOperationException($"With no tap, the road from {moment.Name} stopped: {failure}");
-        return controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control.");
+            if (!seen.TryGetValue(opening, out var what))
+                what = (new List<string>(), 0);
+            if (isOpening)
+                what.Held = frame;
+            if (frame <= what.Held + PastTheHold)
+            {
+                foreach (var control in Controls(view.Node))
+                    if (!what.Controls.Contains(control))
+                        what.Controls.Add(control);
+            }
+
+            seen[opening] = what;
+        }, opening => nth = nth == 0 ? opening : nth).Failure;
+        if (nth == 0)
+            throw new InvalidOperationException($"{moment.LessonName} ran in no opening of {moment.Window}. {failure}");
+        var (controls, held) = seen[nth];
+        return new Opening(nth, controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control."), held, failure);
     }
 
-    /// <param name="look">Shown the window on every frame of its opening, up to the tap's.</param>
-    /// <returns>Null when the road reached the next level, else where it stopped.</returns>
-    public static string? Play(OpeningTap tap, Action<BaseWindowView>? look = null)
+    /// <summary>One game: the road from a new player's start to the end of the moment's lesson, with the tap on the way.</summary>
+    /// <param name="look">
+    /// In a game with no tap: shown each opening of the window, by its count, on each frame since it opened, and whether the
+    /// window is still opening then: it has not yet finished its show animation or slid its items in, or holds its taps.
+    /// </param>
+    /// <param name="runsIn">In a game with no tap: told each opening of the window in which the lesson runs.</param>
+    public static Outcome Play(OpeningTap tap, Action<int, BaseWindowView, int, bool>? look = null, Action<int>? runsIn = null)
     {
         var moment = Named(tap.Moment);
-        using var game = new GameHarness();
-        moment.Start(game);
+        var copy = tap.Saved == null ? null : Copy(tap.Saved);
+        try
+        {
+            return Play(moment, tap, copy, look, runsIn);
+        }
+        finally
+        {
+            if (copy != null)
+                Directory.Delete(copy, recursive: true);
+        }
+    }
 
-        var (openings, opened) = (0, -1L);
+    private static Outcome Play(Moment moment, OpeningTap tap, string? saved, Action<int, BaseWindowView, int, bool>? look, Action<int>? runsIn)
+    {
+        using var game = new GameHarness(dataFolder: saved);
+        var watch = new LessonWatch(moment);
+        game.Prepare = () => Engine.Current.On(FramePhase.Loads, watch.Look);
+        if (saved == null)
+            game.StartAsNewPlayer();
+        else
+            game.Start();
+
+        var (openings, opened, shown, firstLook, elsewhere) = (0, -1L, -1L, false, false);
         BaseWindowView? view = null;
+        var heard = new HashSet<BaseWindowView>();
         Context.Managers.WindowsManager.OPEN.Add(window =>
         {
-            if (window != moment.Window || ++openings != moment.Nth)
+            if (window != moment.Window || ++openings != tap.Nth && tap.Control != null)
                 return;
-            opened = Clock.Frame;
+            (opened, firstLook) = (Clock.Frame, true);
             view = Stage.FindAll<BaseWindowView>().First(found => found.Node.Name == moment.Window.ToString());
+            if (heard.Add(view))
+                view.ON_SHOW_END.Add(() => shown = Clock.Frame);
+            if (tap.Control != null)
+                watch.WindowOpened();
         });
+
+        // A house lesson runs in the opening if it does at the window's first look; the star chest's starts later, as its
+        // window shows the stars.
+        if (moment.Lesson == TutorialManager.StarChestStep)
+            watch.Started += () => { if (view is { IsAlive: true } && view.Node.ActiveInHierarchy) Runs(); };
 
         // Between two frames, as a mouse's click comes.
         Engine.Current.On(FramePhase.Loads, () =>
         {
-            if (view == null || Clock.Frame - opened > tap.Frame)
+            if (view is not { IsAlive: true } || !view.Node.ActiveInHierarchy)
                 return;
-            if (view.Node.ActiveInHierarchy)
-                look?.Invoke(view);
-            if (Clock.Frame - opened != tap.Frame)
-                return;
+            var frame = (int)(Clock.Frame - opened);
+            if (firstLook)
+            {
+                firstLook = false;
+                if (moment.Lesson != TutorialManager.StarChestStep && watch.Runs)
+                    Runs();
+                else if (moment.Lesson != TutorialManager.StarChestStep)
+                    elsewhere = tap.Control != null;
+            }
 
+            look?.Invoke(openings, view, frame, view.IsOpening || view is RenovationWindowView { IsSliding: true }
+                || view.HasShowAnimation && shown < opened || TapHold.Holds(view.Node));
+            if (frame != tap.Frame || tap.Control == null)
+                return;
             if (tap.Control == Beside)
                 Hand.Tap(new Vector2(0.03f, 0.5f) * Screen.Size);
-            else if (tap.Control != null && view.Node.ActiveInHierarchy && SceneTree.Find(tap.Control) is { } node)
+            else if (SceneTree.Find(tap.Control) is { } node)
                 Hand.Tap(SceneTree.CenterOf(node));
         });
 
         var road = new DayOneRoad(game);
         try
         {
-            moment.Then?.Invoke(game);
-            var fromHouse = false;
-            road.Until(() =>
+            while (watch.Outcome == null)
             {
-                var state = Context.Managers.GameStateManager.Current;
-                fromHouse |= view != null && state == GameState.Renovation;
-                return fromHouse && state == GameState.Match2 && Context.Managers.GameValuesManager.CurrentLevel == moment.Level;
-            });
+                road.Until(() => watch.Outcome != null || watch.NeedsItsTurn);
+                if (!watch.NeedsItsTurn)
+                    continue;
+
+                // A house lesson of the first levels comes again when the house is entered again at the same level: the
+                // player leaves the game and comes back.
+                road.Log.Add("-- the lesson ended unfinished; the player leaves the game and comes back");
+                watch.TurnGiven();
+                game.Restart();
+                game.StepUntilIn(GameState.Renovation);
+            }
         }
         catch (TimeoutException stopped)
         {
-            return stopped.Message;
+            return new Outcome($"{watch.Story} The road stopped: {stopped.Message}", watch.Starts);
         }
 
-        return game.Errors.Count == 0 ? null : game.DescribeErrors();
+        // The road went another way before the tap, and it came in a window of no lesson.
+        if (elsewhere)
+            return new Outcome($"{moment.LessonName} did not run in opening {tap.Nth} of {moment.Window}, where the tap came.", watch.Starts);
+        if (watch.Outcome != LessonWatch.Finished)
+            return new Outcome($"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}", watch.Starts);
+        return new Outcome(game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}", watch.Starts);
+
+        void Runs()
+        {
+            runsIn?.Invoke(openings);
+            watch.WindowOpened();
+        }
+    }
+
+    private static string Copy(string folder)
+    {
+        var copy = Directory.CreateTempSubdirectory("zennora-").FullName;
+        foreach (var file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(copy, Path.GetRelativePath(folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+
+        return copy;
     }
 
     // What answers a click in the window: the outermost clickable of each branch, by its path in the scene.
@@ -154,14 +296,4 @@ public static class OpeningSweep
         for (var parent = node.Parent; parent != null && parent != window.Parent; parent = parent.Parent)
             yield return parent;
     }
-
-    // The second level's lessons start in the house, once the first level is won.
-    private static void AtTheSecondLevel(GameHarness game) =>
-        game.StartAs(new SavedPlayer(Level: 2) { Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2] } } });
-
-    // By the sixth level the player has one of each start booster; the lesson comes with the window that Play opens.
-    private static void AtTheSixthLevel(GameHarness game) =>
-        game.StartAs(new SavedPlayer(Level: 5) { Boosters = 1, Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -5] } } });
-
-    private sealed record Answer(string? Failure);
 }

@@ -22,6 +22,7 @@ public sealed class MergeFlightTests : PuzzleTest
     [InlineData("super rockets", "s s s s s g / bomb g b y g b", false)]
     [InlineData("super compass", "s s s s s s s s s / bomb g b y g b y g b", false)]
     [InlineData("rocket, hammer in hand", "r r r r r g / bomb g b y g b", true)]
+    [InlineData("rocket, no other power-up", "r r r r r g / g y g b y b", false)]
     public void NeitherTheHandNorASkipTakesACubeFromAMergingGroup(string merge, string grid, bool hammer)
     {
         var width = grid.Split('/')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;

@@ -58,12 +58,10 @@ public sealed partial class Match2FinalizationServices
         _iDestroy?.Abort();
 
         Log.Info(Match2Channel.Match2Services, $"Match2Finalization > ForceDestroy : PowerUps count {PowerUps.Count}");
-        if (PowerUps.Count == 0)
-            OpenWindowFinishLevel();
-        else if (IsCombining)
+        if (IsCombining)
             Run(SetOffAfterCombination());
         else
-            SetOffAll();
+            SetOffAllOrFinish();
     }
 
     private static bool CanBeConverted(GameEntity cube) => cube is
@@ -83,17 +81,23 @@ public sealed partial class Match2FinalizationServices
     }
 
     // The goals can be met while a combination plays or a group merges. Either removes its members itself, and no blast
-    // may take them first.
+    // may take them first. A merge leaves a power-up, which then goes off with the others, even where none stood before.
     private IEnumerator SetOffAfterCombination()
     {
         while (IsCombining)
             yield return null;
 
-        SetOffAll();
+        SetOffAllOrFinish();
     }
 
-    private void SetOffAll()
+    private void SetOffAllOrFinish()
     {
+        if (PowerUps.Count == 0)
+        {
+            OpenWindowFinishLevel();
+            return;
+        }
+
         foreach (var powerUp in PowerUps)
             TrySetOff(powerUp);
 

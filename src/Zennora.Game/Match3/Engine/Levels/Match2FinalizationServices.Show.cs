@@ -60,8 +60,10 @@ public sealed partial class Match2FinalizationServices
         Log.Info(Match2Channel.Match2Services, $"Match2Finalization > ForceDestroy : PowerUps count {PowerUps.Count}");
         if (IsCombining)
             Run(SetOffAfterCombination());
+        else if (PowerUps.Count == 0)
+            OpenWindowFinishLevel();
         else
-            SetOffAllOrFinish();
+            SetOffAll();
     }
 
     private static bool CanBeConverted(GameEntity cube) => cube is
@@ -81,23 +83,18 @@ public sealed partial class Match2FinalizationServices
     }
 
     // The goals can be met while a combination plays or a group merges. Either removes its members itself, and no blast
-    // may take them first. A merge leaves a power-up, which then goes off with the others, even where none stood before.
+    // may take them first. A merge leaves a power-up, which then goes off with the others, even where none stood before,
+    // and the level ends only when the board has come to rest after them.
     private IEnumerator SetOffAfterCombination()
     {
         while (IsCombining)
             yield return null;
 
-        SetOffAllOrFinish();
+        SetOffAll();
     }
 
-    private void SetOffAllOrFinish()
+    private void SetOffAll()
     {
-        if (PowerUps.Count == 0)
-        {
-            OpenWindowFinishLevel();
-            return;
-        }
-
         foreach (var powerUp in PowerUps)
             TrySetOff(powerUp);
 

@@ -9,19 +9,22 @@ namespace Zennora.Game.Tests.Match3.Systems;
 
 /// <summary>
 /// A group that merges is the merge's own until its power-up stands: whatever the hand does over it, and whenever the
-/// bonus show is skipped, which sets off the bomb beside it.
+/// bonus show is skipped, which sets off the bomb beside it. Without a bomb, a skip waits for the power-up that the merge
+/// leaves and sets it off too.
 /// </summary>
 public sealed class MergeFlightTests : PuzzleTest
 {
     private enum Gesture { Tap, Hold, Drag }
 
-    // The group lies on the top row and merges into its left end, which the bomb below would blast.
+    // The group lies on the top row and merges into its left end, which the bomb below, where there is one, would blast.
     [Theory]
     [InlineData("rocket", "r r r r r g / bomb g b y g b", false)]
     [InlineData("compass", "r r r r r r r r r / bomb g b y g b y g b", false)]
     [InlineData("super rockets", "s s s s s g / bomb g b y g b", false)]
     [InlineData("super compass", "s s s s s s s s s / bomb g b y g b y g b", false)]
     [InlineData("rocket, hammer in hand", "r r r r r g / bomb g b y g b", true)]
+    [InlineData("rocket, no other power-up", "r r r r r g / g y g b y b", false)]
+    [InlineData("super compass, no other power-up", "s s s s s s s s s / g b y g b y g b y", false)]
     public void NeitherTheHandNorASkipTakesACubeFromAMergingGroup(string merge, string grid, bool hammer)
     {
         var width = grid.Split('/')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;

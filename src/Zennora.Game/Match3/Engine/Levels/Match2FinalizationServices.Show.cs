@@ -58,10 +58,10 @@ public sealed partial class Match2FinalizationServices
         _iDestroy?.Abort();
 
         Log.Info(Match2Channel.Match2Services, $"Match2Finalization > ForceDestroy : PowerUps count {PowerUps.Count}");
-        if (PowerUps.Count == 0)
-            OpenWindowFinishLevel();
-        else if (IsCombining)
+        if (IsCombining)
             Run(SetOffAfterCombination());
+        else if (PowerUps.Count == 0)
+            OpenWindowFinishLevel();
         else
             SetOffAll();
     }
@@ -83,7 +83,8 @@ public sealed partial class Match2FinalizationServices
     }
 
     // The goals can be met while a combination plays or a group merges. Either removes its members itself, and no blast
-    // may take them first.
+    // may take them first. A merge leaves a power-up, which then goes off with the others, even where none stood before,
+    // and the level ends only when the board has come to rest after them.
     private IEnumerator SetOffAfterCombination()
     {
         while (IsCombining)

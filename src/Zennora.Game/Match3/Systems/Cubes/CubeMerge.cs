@@ -38,6 +38,8 @@ internal sealed class CubeMerge(GameEntity tapped, List<GameEntity> group, Servi
         var order = centre.Order;
         foreach (var cube in group)
         {
+            // The tapped cube is held too: were it to fall while the others fly to it, the power-up would stand where
+            // nothing came together.
             var view = ViewOf(cube);
             cube.isMovable = false;
             view.Animation = Matching;

@@ -1,3 +1,4 @@
+using Zennora.Game.Flow.States;
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
@@ -6,6 +7,9 @@ using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Levels;
 using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
+using Zennora.Platform.Automation;
+using Zennora.Platform.Drawing;
+using Zennora.Playtest.Harness;
 using Zennora.Playtest.Staging;
 
 namespace Zennora.Game.Tests.Tutorial;
@@ -67,6 +71,53 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
         Assert.True(_result, $"{wait} did not finish after {cause}");
         AssertBoardGivenBack(row.Key);
         Assert.Empty(Harness.Errors);
+    }
+
+    /// <summary>
+    /// The star chest's lesson over the level-complete window, with the popups of the shipped game on: whatever comes, the
+    /// toast is there to be skipped, or the lesson has ended, and the player gets the house back.
+    /// </summary>
+    [Theory]
+    [InlineData(Cause.Toast)]
+    [InlineData(Cause.ConnectionLost)]
+    [InlineData(Cause.ServerError)]
+    [InlineData(Cause.CloseAll)]
+    [InlineData(Cause.Restart)]
+    public void TheStarChestLessonGoesOnOrEndsAndTheHouseComesBack(Cause cause)
+    {
+        (Harness.WithOffers, Harness.WithAdverts) = (true, true);
+        LessonSamples.ShowStarChest(Harness);
+        var tutorial = Managers.TutorialManager;
+        Assert.True(tutorial.StepIndex == TutorialManager.StarChestStep && !tutorial.CheckTutorialPassed(TutorialManager.StarChestStep));
+
+        if (cause == Cause.Restart)
+        {
+            Harness.Restart();
+        }
+        else
+        {
+            TakeInWindows(cause);
+            Assert.True(Managers.NotificationManager.IsActiveNotificationExist, $"the lesson's toast went with {cause}");
+            Hand.Tap(Screen.Size / 2);
+            Hand.Finish();
+            Harness.StepSeconds(1);
+            Assert.True(tutorial.CheckTutorialPassed(TutorialManager.StarChestStep), $"the lesson did not finish after {cause}");
+        }
+
+        // The way home then shows what the shipped game shows after a level; each is closed as a player would.
+        Harness.StepUntil(() => Managers.GameStateManager.Current == GameState.Renovation || CloseWhatIsOpen(), seconds: 60,
+            what: "the house");
+        Harness.StepSeconds(2);
+        Assert.False(tutorial.IsShowBlocker);
+        Assert.False(tutorial.TutorialActive);
+        Assert.Empty(Harness.Errors);
+    }
+
+    private static bool CloseWhatIsOpen()
+    {
+        if (Managers.WindowsManager.State == StateWindowManager.Active && !Managers.WindowsManager.IsOpening)
+            Managers.WindowsManager.Close();
+        return false;
     }
 
     private Row RowOf(Wait wait) => wait switch
@@ -134,6 +185,27 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
 
     private void Take(Cause cause)
     {
+        switch (cause)
+        {
+            case Cause.LevelLeft:
+                // The way out of a level takes its host down with the board.
+                Match2StartBehaviour.Instance!.Dispose();
+                _needsBoard = true;
+                Harness.Step(2);
+                break;
+            case Cause.Restart:
+                Match2Events.RestartGame();
+                Harness.Step(2);
+                break;
+            default:
+                TakeInWindows(cause);
+                break;
+        }
+    }
+
+    // What the windows and toasts of the game can do over a level, as in the house's table.
+    private void TakeInWindows(Cause cause)
+    {
         var windows = Managers.WindowsManager;
         switch (cause)
         {
@@ -156,16 +228,6 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
             case Cause.CloseAll:
                 windows.CloseAll();
                 Harness.StepSeconds(1);
-                break;
-            case Cause.LevelLeft:
-                // The way out of a level takes its host down with the board.
-                Match2StartBehaviour.Instance!.Dispose();
-                _needsBoard = true;
-                Harness.Step(2);
-                break;
-            case Cause.Restart:
-                Match2Events.RestartGame();
-                Harness.Step(2);
                 break;
         }
     }

@@ -12,8 +12,8 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
 /// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
 /// window only covers is waited for, and its pieces are lifted again when it comes back. Pieces that have yet to register
-/// are waited for while their window can still bring them: the lift ends unfinished when the game leaves the scene, or
-/// when they are still missing with no window on screen, covered or on its way.
+/// are waited for while their window can still bring them: the lift ends unfinished when the game leaves the scene, and one
+/// without a tap also when they are still missing with no window on screen, covered or on its way.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -94,7 +94,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         if (_keys.Any(key => !_uiLinkStorageManager.HasKey(key)))
         {
             var windows = _managersContexts.WindowsManager;
-            if (windows.State == StateWindowManager.UnActive && !windows.HasQueued)
+            if (!_isClick && windows.State == StateWindowManager.UnActive && !windows.HasQueued)
                 NeverRegistered("no window is there to bring them");
             return;
         }

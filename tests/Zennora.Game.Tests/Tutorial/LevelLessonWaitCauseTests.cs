@@ -206,28 +206,21 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
     // What the windows and toasts of the game can do over a level, as in the house's table.
     private void TakeInWindows(Cause cause)
     {
-        var windows = Managers.WindowsManager;
         switch (cause)
         {
             case Cause.Toast:
-                Managers.NotificationManager.Notify("A message", duration: 2, blockWindows: true);
-                Harness.StepSeconds(3);
+                // Left to go by itself, so that the wait meets it whole.
+                LessonCauses.Toast(Harness);
+                Harness.StepSeconds(2.5f);
                 break;
             case Cause.ConnectionLost:
-                windows.Open(WindowType.CommonInfoWindow, new LostConnectionInfoWindowData(null));
-                Harness.StepSeconds(1);
-                windows.Close();
-                Harness.StepSeconds(1);
+                LessonCauses.ConnectionLost(Harness);
                 break;
             case Cause.ServerError:
-                windows.ForceOpen(WindowType.CommonInfoWindow, new ServerErrorInfoWindowData(null, null, null));
-                Harness.StepSeconds(1);
-                windows.Close();
-                Harness.StepSeconds(1);
+                LessonCauses.ServerError(Harness);
                 break;
             case Cause.CloseAll:
-                windows.CloseAll();
-                Harness.StepSeconds(1);
+                LessonCauses.CloseAll(Harness);
                 break;
         }
     }

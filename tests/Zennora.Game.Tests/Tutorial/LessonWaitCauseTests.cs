@@ -4,7 +4,6 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Tutorial.Renovation;
-using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.UI;

@@ -5,7 +5,6 @@ using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Levels;
-using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;

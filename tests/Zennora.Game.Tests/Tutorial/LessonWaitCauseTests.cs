@@ -4,7 +4,6 @@ using Zennora.Game.Framework.Links;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Tutorial.Renovation;
-using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.UI;
@@ -124,24 +123,16 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
                 Harness.StepSeconds(1);
                 break;
             case Cause.Toast:
-                Managers.NotificationManager.Notify("A message", duration: 2, blockWindows: true);
-                Harness.StepSeconds(0.5f);
+                LessonCauses.Toast(Harness);
                 break;
             case Cause.ConnectionLost:
-                windows.Open(WindowType.CommonInfoWindow, new LostConnectionInfoWindowData(null));
-                Harness.StepSeconds(1);
-                windows.Close();
-                Harness.StepSeconds(1);
+                LessonCauses.ConnectionLost(Harness);
                 break;
             case Cause.ServerError:
-                windows.ForceOpen(WindowType.CommonInfoWindow, new ServerErrorInfoWindowData(null, null, null));
-                Harness.StepSeconds(1);
-                windows.Close();
-                Harness.StepSeconds(1);
+                LessonCauses.ServerError(Harness);
                 break;
             case Cause.CloseAll:
-                windows.CloseAll();
-                Harness.StepSeconds(1);
+                LessonCauses.CloseAll(Harness);
                 break;
             case Cause.StoryWindow:
                 // A story's window act forces its window open.

@@ -1,3 +1,4 @@
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Start;
@@ -6,6 +7,7 @@ using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
 using Zennora.Game.Tutorial.Renovation;
+using Zennora.Game.UI.Common.Messages;
 using Zennora.Game.UI.Components;
 using Zennora.Game.UI.Layers;
 using Zennora.Game.UI.Windows;
@@ -192,6 +194,38 @@ public sealed class RenovationLessonActionsTests : GameTest
         Managers.WindowsManager.OPEN.Invoke(WindowType.Renovation);
         Assert.True(hand.IsComplete);
         Assert.False(node.Active);
+    }
+
+    [Fact]
+    public void ALiftWithoutATapWaitsForItsPiecesOnlyWhileAWindowCanStillBringThem()
+    {
+        Links.Unlink(UILinkKey.TaskManager_ProgressBar);
+        var results = new List<bool>();
+        var windows = Managers.WindowsManager;
+
+        // A window on screen, or one held back by a toast, may still register the pieces; once none is left, nothing will.
+        windows.Open(WindowType.CommonInfoWindow, new LostConnectionInfoWindowData(null));
+        StepSeconds(1);
+        Run(new TutorialRenovationShowUI(UILinkKey.TaskManager_ProgressBar)).COMPLETE += results.Add;
+        StepSeconds(1);
+        Assert.Empty(results);
+        windows.Close();
+        StepSeconds(1);
+        Assert.Equal([false], results);
+
+        // Nor can they come once the scene is left, whatever is on screen.
+        windows.Open(WindowType.CommonInfoWindow, new LostConnectionInfoWindowData(null));
+        StepSeconds(1);
+        Run(new TutorialRenovationShowUI(UILinkKey.TaskManager_ProgressBar)).COMPLETE += results.Add;
+        Managers.GameStateManager.START_STATE_CHANGE.Invoke(GameState.Match2);
+        Assert.Equal([false, false], results);
+        windows.Close();
+
+        // Pieces that are there are lifted and the lift goes on, window or not.
+        Links.Link(UILinkKey.TaskManager_ProgressBar, Scene(new Node("bar").Add<Image>()));
+        Run(new TutorialRenovationShowUI(UILinkKey.TaskManager_ProgressBar)).COMPLETE += results.Add;
+        Step(2);
+        Assert.Equal([false, false, true], results);
     }
 
     private static T Run<T>(T action) where T : ActionBase

@@ -21,7 +21,7 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
     private readonly List<Node> _animatedStarts = [];
     private ActiveChest _activeChest;
     private int _winedStars, _hudStars;
-    private bool _tutorialAppear;
+    private bool _tutorialAppear, _lessonRuns, _homeWhenBack;
 
     private enum ActiveChest { StarChest, SeasonEvent }
 
@@ -61,9 +61,23 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
         managersContexts.UILinkStorageManager.Link(UILinkKey.LevelComplete_StarChest_Icon, Target.StarChestView);
     }
 
+    public override void UnMediate()
+    {
+        Tutorial.ON_LEVEL_TUTORIAL_COMPLETE.Remove(OnLessonOver);
+        base.UnMediate();
+    }
+
     protected override void ShowStart()
     {
         base.ShowStart();
+        if (_homeWhenBack)
+        {
+            // The chest's lesson ended while another window covered this one: the way home goes on now that it is back.
+            _homeWhenBack = false;
+            Tween.Call(0, FinishFinalize).OwnedBy(Target);
+            return;
+        }
+
         SoundController.StopMusic(MusicName.Match2Gameplay);
         if (Season is { EventExist: true, EventIsActive: true })
             SetSeasonEvent();
@@ -80,6 +94,13 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
 
         Animations = AnimationFlags.AppearStarted;
         Tween.Call(LevelCompleteView.AppearDuration, () => Animations |= AnimationFlags.AppearCompleted).OwnedBy(Target);
+
+        // Back from under another window while the chest's lesson still runs: the window stays as the lesson left it.
+        if (_lessonRuns)
+        {
+            Target.MainContainerView = false;
+            Animations = AnimationFlags.AllForClosedChest;
+        }
     }
 
     protected override void HideStart()
@@ -263,14 +284,34 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
         }
 
         Target.MainContainerView = false;
-        WhileShown.Add(Tutorial.ON_LEVEL_TUTORIAL_COMPLETE, FinishFinalize);
+        if (_lessonRuns)
+            return;
+
+        // Heard for as long as the lesson runs, not only while the window shows: a window over this one hides it for a
+        // while, and a closing of all takes it away, but the lesson goes on and its end leads home all the same.
+        _lessonRuns = true;
+        Tutorial.ON_LEVEL_TUTORIAL_COMPLETE.Add(OnLessonOver);
         Tutorial.StarChestCompleteTutorial();
+    }
+
+    private void OnLessonOver()
+    {
+        Tutorial.ON_LEVEL_TUTORIAL_COMPLETE.Remove(OnLessonOver);
+        _lessonRuns = false;
+        if (Status == StatusWindow.Open && Target.Node.ActiveInHierarchy)
+            FinishFinalize();
+        else if (_managersContexts.WindowsManager.IsCovered(this))
+            _homeWhenBack = true;
+        else
+            GoHome();
     }
 
     private void FinishFinalize()
     {
         Close();
-        _managersContexts.ActionManager.AddAction(new OnCompleteMatch2Flow(
-            () => _managersContexts.GameStateManager.Current = GameState.Renovation, withOrder: false, "StarChest"));
+        GoHome();
     }
+
+    private void GoHome() => _managersContexts.ActionManager.AddAction(new OnCompleteMatch2Flow(
+        () => _managersContexts.GameStateManager.Current = GameState.Renovation, withOrder: false, "StarChest"));
 }

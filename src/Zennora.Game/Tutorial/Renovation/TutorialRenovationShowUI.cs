@@ -11,7 +11,9 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
 /// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
 /// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
-/// window only covers is waited for, and its pieces are lifted again when it comes back.
+/// window only covers is waited for, and its pieces are lifted again when it comes back. Pieces that have yet to register
+/// are waited for while their window can still bring them: the lift ends unfinished when the game leaves the scene, and one
+/// without a tap also when they are still missing with no window on screen, covered or on its way.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -23,7 +25,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     private readonly bool _isClear = true;
     private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
     private readonly Dictionary<BaseWindowView, LessonWindow> _windows = [];
-    private bool _waiting;
+    private bool _waiting, _registering;
 
     public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
 
@@ -41,7 +43,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     public override void Dispose()
     {
         // A borrowed canvas is given back at the next clean-up, which comes after the lift has ended.
-        _timer.TICK -= WaightLink;
+        StopRegistering();
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
         if (_waiting)
             RemoveListeners();
         StopWatchingWindows();
@@ -67,16 +70,36 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     protected override bool Do()
     {
-        _timer.TICK += WaightLink;
+        StartRegistering();
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnLeaving);
         return false;
+    }
+
+    private void StartRegistering()
+    {
+        if (!_registering)
+            _timer.TICK += WaightLink;
+        _registering = true;
+    }
+
+    private void StopRegistering()
+    {
+        if (_registering)
+            _timer.TICK -= WaightLink;
+        _registering = false;
     }
 
     private void WaightLink()
     {
         if (_keys.Any(key => !_uiLinkStorageManager.HasKey(key)))
+        {
+            var windows = _managersContexts.WindowsManager;
+            if (!_isClick && windows.State == StateWindowManager.UnActive && !windows.HasQueued)
+                NeverRegistered("no window is there to bring them");
             return;
+        }
 
-        _timer.TICK -= WaightLink;
+        StopRegistering();
         foreach (var key in _keys)
         {
             var element = _uiLinkStorageManager.GetComponent(key)!;
@@ -159,7 +182,22 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
         RemoveListeners(unlink: false);
         StopWatchingWindows();
-        _timer.TICK += WaightLink;
+        StartRegistering();
+    }
+
+    // The pieces lie in windows of this scene; once it is left, they cannot come.
+    private void OnLeaving(GameState _)
+    {
+        if (_registering)
+            NeverRegistered("the scene is left");
+    }
+
+    private void NeverRegistered(string why)
+    {
+        Log.Info(Channel.Tutorial, $"{string.Join(", ", _keys)} never came: {why}; the lesson ends here.");
+        StopRegistering();
+        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
+        Complete(false);
     }
 
     // The tap that a lesson waits for may itself close the window, and be heard after it: the window's verdict comes a

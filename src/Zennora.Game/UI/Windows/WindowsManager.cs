@@ -58,6 +58,9 @@ public sealed class WindowsManager : BaseManager
     /// <summary>Whether an opening of the window is held back until a toast has gone.</summary>
     public bool IsQueued(WindowType windowType) => _windowsQueue.Any(window => window.Type == windowType);
 
+    /// <summary>Whether any opening is held back until a toast has gone.</summary>
+    public bool HasQueued => _windowsQueue.Count > 0;
+
     public bool GetOpenedWindow(WindowType windowType) => IsOpenedCurrentWindow(windowType);
 
     /// <summary>Shows a window over the current one, which comes back when it closes.</summary>

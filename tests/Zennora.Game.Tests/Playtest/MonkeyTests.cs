@@ -104,11 +104,13 @@ public sealed class MonkeyTests
         Context.Managers.TutorialManager.RunTutorialStep(6);
         game.StepSeconds(1);
 
-        // A window that opens while the lesson's hand shows ends the hand, and the lesson no longer presses the sofa itself.
+        // A window that opens while the lesson's hand shows only hides the hand; once it has closed, the lesson waits its full
+        // time again before it presses the sofa itself, and the way back presses first.
         Context.Managers.WindowsManager.Open(WindowType.Bank);
-        game.StepSeconds(1);
-        Context.Managers.WindowsManager.CloseAll();
         game.StepSeconds(10);
+        Assert.False(Context.Managers.WindowsManager.IsOpenedCurrentWindow(WindowType.Renovation));
+        Context.Managers.WindowsManager.CloseAll();
+        game.StepSeconds(1);
 
         // As the story around the lesson does, the house's panels are away until it ends.
         var panels = Stage.Find<MainScreen>()!.Mover;

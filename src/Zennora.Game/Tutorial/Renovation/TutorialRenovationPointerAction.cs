@@ -187,6 +187,8 @@ public sealed class TutorialRenovationPointerAction : TutorialAction
             SubscribeOnFurnitureActions(false);
             if (DataAgregator.GetBuilding()?.buildingLogic.GetFurnitureFromRoom(LessonRoom, LessonFurniture) is { } furniture)
                 _holdHandler.OnHold(HoldPoint(), furniture);
+            // The lesson's own press is an ordinary road, so it is logged as news: errors are kept for faults, and the test
+            // runs and bots fail on any.
             Log.Info(Channel.Tutorial, "Action complete");
         }
 

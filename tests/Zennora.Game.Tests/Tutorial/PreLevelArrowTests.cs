@@ -59,6 +59,27 @@ public sealed class PreLevelArrowTests : PlayerTest
     }
 
     [Fact]
+    public void AWindowHeldBackByAToastIsWaitedFor()
+    {
+        Windows.ForceOpen(WindowType.TaskManager);
+        var action = new DisableCloseButtonAndAddArrow(UILinkKey.NotEnoughKeysWindowView, disableClosing: true);
+        var result = (bool?)null;
+        action.COMPLETE += success => result = success;
+        Managers.ActionManager.AddAction(action);
+
+        // The task's button asks for the window while a toast holds windows back, and the task list closes meanwhile.
+        LessonCauses.Toast(Harness);
+        Windows.Open(WindowType.NotEnoughKeys);
+        Windows.Close();
+        Step(2);
+        Assert.Null(result);
+
+        StepSeconds(4);
+        Assert.Null(result);
+        Assert.Single(Arrows());
+    }
+
+    [Fact]
     public void TheArrowForTooFewKeysStaysBesideItsButtonOnceTheWindowHasOpened()
     {
         Managers.ActionManager.AddAction(new DisableCloseButtonAndAddArrow(UILinkKey.NotEnoughKeysWindowView, disableClosing: true));

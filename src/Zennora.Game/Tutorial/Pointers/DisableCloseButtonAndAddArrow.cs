@@ -63,8 +63,10 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
         var found = _managersContexts.UILinkStorageManager.GetComponent(_key);
         if (found is not BaseWindowView { IsAlive: true } view || !LessonWindow.IsShown(view))
         {
+            // A window asked for while a toast holds windows back is still to come, even before its first opening links it.
+            var windows = _managersContexts.WindowsManager;
             if (!atOnce && !(found is BaseWindowView { IsAlive: true } coming && LessonWindow.IsThere(coming))
-                && _managersContexts.WindowsManager.State == StateWindowManager.UnActive)
+                && windows.State == StateWindowManager.UnActive && !windows.HasQueued)
                 NeverCame();
             return;
         }

@@ -64,7 +64,7 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
 
     // Piece, look, and the looks owned, of the living room: the first looks chosen, and those that the scenes gave.
     private const string DayOneLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:0:[] 5:3:[1,3] 6:0:[] 7:0:[] 8:0:[] 9:1:[1] 10:1:[1] 11:0:[]";
-    private const string DearestLooks = "1:3:[2,3] 2:1:[1] 3:2:[2] 4:0:[] 5:3:[3] 6:0:[] 7:0:[] 8:0:[] 9:1:[3,1] 10:3:[3] 11:0:[]";
+    private const string DearestLooks = "1:3:[2,3] 2:1:[1] 3:2:[2] 4:0:[] 5:3:[3] 6:0:[] 7:0:[] 8:0:[] 9:3:[3] 10:3:[3] 11:0:[]";
     private const string DayTwoLooks = "1:3:[1,3] 2:1:[1] 3:1:[1] 4:3:[1,3] 5:3:[1,3] 6:2:[1,2] 7:1:[1] 8:2:[1,2] 9:2:[1,2] 10:1:[1] 11:1:[1]";
 
     private static string Looks() => string.Join(' ', Enumerable.Range(1, 11)
@@ -138,8 +138,8 @@ public sealed class DayOneByTapsTests() : GameTest(boot: false)
         Assert.DoesNotContain(WindowType.Bank, road.Seen);
 
         // The armchair and the clock in their dearest looks, and the lamp and the rug in theirs before the scenes gave them
-        // new ones. The sofa was bought in its dearest too; the table's task and the sofa's second look come in lessons, where
-        // every look is free and the player takes the first.
+        // new ones. The sofa was bought in its dearest too, and its lesson, where every look is free, leaves it in that look;
+        // the table's task comes in a lesson too, and the player takes its first look.
         Assert.Equal(DearestLooks, Looks());
     }
 

@@ -10,6 +10,18 @@ internal static class LessonCauses
 {
     private static WindowsManager Windows => Context.Managers.WindowsManager;
 
+    /// <summary>Every wait of a table against every cause.</summary>
+    public static TheoryData<TWait, TCause> EveryWaitAgainstEveryCause<TWait, TCause>()
+        where TWait : struct, Enum
+        where TCause : struct, Enum
+    {
+        var cases = new TheoryData<TWait, TCause>();
+        foreach (var wait in Enum.GetValues<TWait>())
+            foreach (var cause in Enum.GetValues<TCause>())
+                cases.Add(wait, cause);
+        return cases;
+    }
+
     /// <summary>A toast that holds windows back while it shows.</summary>
     public static void Toast(GameHarness game)
     {

@@ -33,14 +33,7 @@ public sealed class LessonWaitCauseTests() : GameTest(boot: false)
     /// <param name="Finish">From the wait to the lesson's end.</param>
     private sealed record Row(int Step, bool InWindow, Action Begin, Action ToWait, Action Finish);
 
-    public static TheoryData<Wait, Cause> Cases()
-    {
-        var cases = new TheoryData<Wait, Cause>();
-        foreach (var wait in Enum.GetValues<Wait>())
-            foreach (var cause in Enum.GetValues<Cause>())
-                cases.Add(wait, cause);
-        return cases;
-    }
+    public static TheoryData<Wait, Cause> Cases() => LessonCauses.EveryWaitAgainstEveryCause<Wait, Cause>();
 
     [Theory]
     [MemberData(nameof(Cases))]

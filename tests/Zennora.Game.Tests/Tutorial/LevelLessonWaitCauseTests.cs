@@ -34,14 +34,7 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
     private bool? _result;
     private bool _shown, _needsBoard = true;
 
-    public static TheoryData<Wait, Cause> Cases()
-    {
-        var cases = new TheoryData<Wait, Cause>();
-        foreach (var wait in Enum.GetValues<Wait>())
-            foreach (var cause in Enum.GetValues<Cause>())
-                cases.Add(wait, cause);
-        return cases;
-    }
+    public static TheoryData<Wait, Cause> Cases() => LessonCauses.EveryWaitAgainstEveryCause<Wait, Cause>();
 
     [Theory]
     [MemberData(nameof(Cases))]

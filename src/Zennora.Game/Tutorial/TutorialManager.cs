@@ -463,6 +463,11 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         DataHandler.InvokeSaveData();
         TutorialActivity(false);
         RunRenovationTutorial();
+
+        // The first lesson ends with the blocker back up, for the second to take over. Done only after later levels, it has
+        // none to follow it, and the house is the player's again.
+        if (!IsRenovationStepRunning)
+            HideBlocker();
     }
 
     // Recorded whatever the result, and marked for saving so that the next save keeps it.

@@ -153,6 +153,52 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepUntilOpen(WindowType.NotEnoughKeys);
     }
 
+    /// <summary>
+    /// The first lesson waits through the levels that a player plays before going back to the sofa. Its end then has no
+    /// lesson to follow it, so the blocker that the sofa's scene brought back goes with it.
+    /// </summary>
+    [Fact]
+    public void TheFirstTaskDoneOnlyAfterTwoMoreLevelsLeavesTheHouseFree()
+    {
+        PlayTheFirstLevelAndStartTheFirstTask();
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Button_Close);
+        Harness.StepSeconds(2);
+
+        // Their own lessons are not the point here.
+        Managers.TutorialManager.CreateLevelLesson = static _ => null;
+        for (var won = 2; won <= 3; won++)
+        {
+            Harness.EnterLevel();
+            Match2Events.CompleteLevel();
+            Harness.StepUntilOpen(WindowType.m2_LevelCompletePopup);
+            Harness.StepSeconds(1);
+            Harness.TapWhenThere("m2_LevelCompletePopup/Continue");
+            Harness.StepUntilIn(GameState.Renovation);
+            Harness.StepSeconds(2);
+            Assert.Equal(won, Managers.GameValuesManager.CurrentLevel);
+            Assert.False(Managers.TutorialManager.CheckTutorialPassed(-1));
+        }
+
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
+        TapLink(UILinkKey.ButtomTaskItem);
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Item_2);
+        TapLink(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1) && Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+        Harness.StepSeconds(2);
+
+        Assert.True(Managers.TutorialManager.CheckTutorialPassed(-1));
+        Assert.False(Managers.TutorialManager.TutorialActive);
+        Assert.False(Managers.TutorialManager.IsShowBlocker);
+        Assert.True(Managers.BackButtonManager.IsEnable);
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
+        Harness.StepUntilOpen(WindowType.TaskManager);
+        Assert.Empty(Harness.Errors);
+    }
+
     private void TapLink(UILinkKey key)
     {
         Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");

@@ -126,11 +126,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     [Fact]
     public void LeavingTheFirstTasksWindowGivesTheHouseBackAndTheLessonEndsWhenTheTaskIsDone()
     {
-        PlayTheFirstLevelAndStartTheFirstTask();
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
-        Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Button_Close);
-        Harness.StepSeconds(2);
+        LeaveTheSofasWindow();
 
         // The task is still to do, with its key: no lesson follows yet, and nothing covers the house.
         Assert.False(Managers.TutorialManager.CheckTutorialPassed(-1));
@@ -138,13 +134,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Assert.False(Managers.TutorialManager.IsShowBlocker);
         Assert.Equal(1, Managers.GameValuesManager.Keys);
 
-        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
-        TapLink(UILinkKey.ButtomTaskItem);
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
-        Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Item_2);
-        TapLink(UILinkKey.Renovation_Button_Check);
-        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
+        DoTheSofaAgain(() => Managers.TutorialManager.CheckTutorialPassed(-1));
         Assert.Equal(0, Managers.GameValuesManager.Keys);
 
         // And the second lesson finds the next task out of reach, as it expects.
@@ -160,11 +150,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     [Fact]
     public void TheFirstTaskDoneOnlyAfterTwoMoreLevelsLeavesTheHouseFree()
     {
-        PlayTheFirstLevelAndStartTheFirstTask();
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
-        Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Button_Close);
-        Harness.StepSeconds(2);
+        LeaveTheSofasWindow();
 
         // Their own lessons are not the point here.
         Managers.TutorialManager.CreateLevelLesson = static _ => null;
@@ -181,13 +167,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
             Assert.False(Managers.TutorialManager.CheckTutorialPassed(-1));
         }
 
-        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
-        TapLink(UILinkKey.ButtomTaskItem);
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
-        Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Item_2);
-        TapLink(UILinkKey.Renovation_Button_Check);
-        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1) && Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
+        DoTheSofaAgain(() => Managers.TutorialManager.CheckTutorialPassed(-1) && Managers.WindowsManager.GetOpenedWindowType == WindowType.None);
         Harness.StepSeconds(2);
 
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-1));
@@ -197,6 +177,28 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
         Harness.StepUntilOpen(WindowType.TaskManager);
         Assert.Empty(Harness.Errors);
+    }
+
+    // The first task's scene, left at its renovation window: the task stays to do, and the lesson waits for it.
+    private void LeaveTheSofasWindow()
+    {
+        PlayTheFirstLevelAndStartTheFirstTask();
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Button_Close);
+        Harness.StepSeconds(2);
+    }
+
+    // The first task tried again from the tasks button, with a look picked and confirmed, and its words tapped through.
+    private void DoTheSofaAgain(Func<bool> done)
+    {
+        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
+        TapLink(UILinkKey.ButtomTaskItem);
+        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.StepUntilOpen(WindowType.Renovation);
+        TapLink(UILinkKey.Renovation_Item_2);
+        TapLink(UILinkKey.Renovation_Button_Check);
+        TapThroughDialogueUntil(done);
     }
 
     private void TapLink(UILinkKey key)

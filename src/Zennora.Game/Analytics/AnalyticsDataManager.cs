@@ -265,12 +265,6 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
 
     public int GetUsedBoosterByType(BoosterType boosterType) => Progress.BoostersUses.GetValueOrDefault(boosterType);
 
-    public override void Parse(ClientProfile profile)
-    {
-        base.Parse(profile);
-        Data.ProgressReport ??= new ProgressReport();
-    }
-
     protected override void Initialize()
     {
         base.Initialize();

@@ -92,12 +92,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     /// Takes the profile's record. Whether the task window is still to be taught is settled by <see cref="CheckTutorials"/>
     /// once the profile's quests are in: asked now, it would go by the day that was there before.
     /// </summary>
-    public override void Parse(ClientProfile profile)
-    {
-        Data = profile.TutorialProgress ?? new TutorialProgress();
-        ApplySkipSetting();
-        DataUpdated();
-    }
+    protected override void OnAdopted() => ApplySkipSetting();
 
     /// <summary>The task window needs no more teaching once the first task of day one is behind the player.</summary>
     public void CheckTutorials()

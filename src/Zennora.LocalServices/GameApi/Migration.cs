@@ -16,7 +16,7 @@ internal static class Migration
         MultiOffer = From(old.MultiOfferData, Offer),
         Rooms = old.RoomData?.ConvertAll(
             room => new Room { Id = room.roomId, Renovations = room.furnitureData?.ConvertAll(Piece) ?? [] }),
-        Diary = old.DiaryData?.Select(day => new DiaryDay { Id = day.Key, Notes = day.Value.ConvertAll(Note) }).ToList(),
+        Diary = old.DiaryData?.Select(day => new DiaryDay { Id = day.Key, Notes = day.Value?.ConvertAll(Note) ?? [] }).ToList(),
         Characters = old.charactersMemory?.Select(known => Whereabouts((int)known.Key, known.Value)).ToList(),
         LivesInbox = old.LivesInboxData?.Items?.ConvertAll(
             item => new InboxItem { Type = item.Type, Count = item.Count, Source = item.Source }),
@@ -46,7 +46,7 @@ internal static class Migration
             LastCompletedTime = Date(wheel.LastCompletedTime),
             WasPaid = wheel.WasPaid,
             PaidSpinAvailable = wheel.PaidSpinAvailable,
-            SpinsByConfigId = wheel.SpinsByConfigId,
+            SpinsByConfigId = wheel.SpinsByConfigId ?? [],
         }),
         StarterPack = From(old.StarterPacksData, pack => new StarterPack
         {
@@ -173,7 +173,7 @@ internal static class Migration
         MaxPaymentDecreased = old.MaxPaymentDecreased,
         CooldownStarted = old.CooldownStarted,
         CurrentMultiOfferId = old.CurrentMultiOfferId,
-        PacksToAchieve = old.PacksToAchieve,
+        PacksToAchieve = old.PacksToAchieve ?? [],
         MaxPaymentDate = old.MaxPaymentDate,
         MultiOfferStartDate = old.MultiOfferStartDate,
         MultiOfferStartReloadingDate = old.MultiOfferStartReloadingDate,

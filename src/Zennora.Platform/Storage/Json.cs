@@ -1,6 +1,4 @@
-using System.Collections;
 using System.IO;
-using System.Reflection;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -44,6 +42,17 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// Reads a record that replaces what the player has, and so must be whole: each member that its type requires is there,
+    /// and <see cref="RecordCheck"/> finds nothing wrong with what was read.
+    /// </summary>
+    /// <exception cref="JsonException">As for <see cref="Read{T}"/>, or the text holds no record, or one with a fault; the
+    /// message names the member.</exception>
+    public static T ReadWhole<T>(string? text, TypeTable? types = null) where T : class =>
+        Read<T>(text, types) is not { } record ? throw new JsonSerializationException("It holds no record.")
+        : RecordCheck.FirstFault(record) is { } fault ? throw new JsonSerializationException(fault)
+        : record;
+
     // The reader itself fails this way on a "$type" that is null, a list or an object. One of ours is a fault of our own, and is let through.
     private static bool IsReaders(Exception exception) =>
         exception is NullReferenceException && exception.TargetSite?.DeclaringType?.Assembly == typeof(JsonConvert).Assembly;
@@ -63,53 +72,6 @@ public static class Json
         }
 
         return false;
-    }
-
-    /// <summary>
-    /// Where a record that has been read holds a list with a null in it, as in "Rooms[0]"; null if none does. An empty text in
-    /// place of a record reads as null, so <see cref="HasHoles"/> cannot see every such hole in the text.
-    /// </summary>
-    public static string? FirstNullItem(object? record) => FirstNullItem(record, "", depth: 0);
-
-    private static string? FirstNullItem(object? value, string path, int depth)
-    {
-        if (value == null || depth > 32 || value is string || value.GetType() is { IsPrimitive: true } or { IsEnum: true }
-            || (value.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == true && value is not IEnumerable))
-            return null;
-
-        if (value is IDictionary dictionary)
-        {
-            foreach (DictionaryEntry entry in dictionary)
-                if (FirstNullItem(entry.Value, $"{path}.{entry.Key}", depth + 1) is { } found)
-                    return found;
-            return null;
-        }
-
-        if (value is IEnumerable list)
-        {
-            var index = 0;
-            foreach (var item in list)
-            {
-                if (item == null)
-                    return $"{path}[{index}]";
-                if (FirstNullItem(item, $"{path}[{index}]", depth + 1) is { } found)
-                    return found;
-                index++;
-            }
-
-            return null;
-        }
-
-        foreach (var property in value.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
-            if (property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                && FirstNullItem(property.GetValue(value), Join(path, property.Name), depth + 1) is { } found)
-                return found;
-        foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
-            if (FirstNullItem(field.GetValue(value), Join(path, field.Name), depth + 1) is { } found)
-                return found;
-        return null;
-
-        static string Join(string path, string name) => path.Length == 0 ? name : $"{path}.{name}";
     }
 
     /// <summary>A fresh copy of the settings, for a format that differs in a detail.</summary>

@@ -32,6 +32,14 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
+        if (IsWhole(member.DeclaringType) && !property.IsRequiredSpecified)
+        {
+            // A whole record has each of its members; those that may be null say so with a question mark.
+            property.Required = IsNeverNull(member) ? Required.Always : Required.AllowNull;
+            if (property.PropertyType == typeof(bool))
+                property.Converter ??= StrictBool.Instance;
+        }
+
         if (!property.Writable)
             return property;
 
@@ -45,6 +53,9 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         return property;
     }
 
+    /// <summary>A record whose every member must be in the text, as its type declares.</summary>
+    private static bool IsWhole(Type? type) => type?.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
+
     private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);
 
     private static bool IsNeverNull(MemberInfo member) => member switch
@@ -53,6 +64,19 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         PropertyInfo property => new NullabilityInfoContext().Create(property).ReadState == NullabilityState.NotNull,
         _ => false,
     };
+
+    /// <summary>Only true or false: the reader would otherwise take any number, and make a yes of it.</summary>
+    private sealed class StrictBool : JsonConverter<bool>
+    {
+        public static readonly StrictBool Instance = new();
+
+        public override bool ReadJson(JsonReader reader, Type objectType, bool existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            reader.TokenType == JsonToken.Boolean
+                ? (bool)reader.Value!
+                : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not true or false.");
+
+        public override void WriteJson(JsonWriter writer, bool value, JsonSerializer serializer) => writer.WriteValue(value);
+    }
 
     private sealed class Constant(string value) : IValueProvider
     {

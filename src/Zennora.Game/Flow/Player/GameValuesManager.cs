@@ -1,6 +1,7 @@
 using Zennora.Game.Content;
 using Zennora.Game.Content.Settings;
 using Zennora.Game.Flow.GameModes;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 
 namespace Zennora.Game.Flow.Player;
@@ -9,7 +10,7 @@ namespace Zennora.Game.Flow.Player;
 /// What the player has: coins, keys, stars, lives, boosters and won levels. It does the sums and asks nobody whether a
 /// change is allowed, so a caller that spends asks <see cref="IsEnough"/> first.
 /// </summary>
-public sealed partial class GameValuesManager : BaseDataManager
+public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 {
     /// <summary>The general "refresh what you show", which the settings manager borrows for its badges.</summary>
     public OneListener ChangeValues = new();
@@ -176,15 +177,28 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     public void InvokeChanges() => ChangeValues.Invoke();
 
-    /// <summary>Replaces everything by the server's section; nothing is merged.</summary>
+    /// <summary>Replaces everything by the server's section; nothing is merged. A profile without one leaves it as it is.</summary>
     public void Parse(ClientProfile profile)
     {
-        if (profile.GameProgress != null)
-            ContentLoader.OnLoadingComplete -= SetStartGameValues;
+        if (profile.GameProgress is not { } progress)
+            return;
 
-        _data = profile.GameProgress is { } progress ? Sound(progress, _data, "the server") : new GameProgress();
+        ContentLoader.OnLoadingComplete -= SetStartGameValues;
+        _data = progress;
         DataUpdated();
         UpdateUIValues();
+    }
+
+    public Action Remember()
+    {
+        var (data, isUpdated, awaitsStartValues) = (_data, IsDataUpdated, ContentLoader.OnLoadingComplete.Contains(SetStartGameValues));
+        return () =>
+        {
+            (_data, IsDataUpdated) = (data, isUpdated);
+            if (awaitsStartValues)
+                ContentLoader.OnLoadingComplete.Add(SetStartGameValues);
+            UpdateUIValues();
+        };
     }
 
     public override T? OldData<T>() where T : class => OldData<T>("GameValuesData");
@@ -202,32 +216,7 @@ public sealed partial class GameValuesManager : BaseDataManager
     {
         var saved = CheckResetProgress(LoadData<GameProgress>(DATA_NAME));
         HadNoSave = saved == null;
-        _data = saved == null ? new GameProgress() : Sound(saved, new GameProgress(), "the save");
-    }
-
-    // No count can be below nothing: such a number is damage, which would stop every purchase and sum. What it replaces stays.
-    private static GameProgress Sound(GameProgress progress, GameProgress before, string source)
-    {
-        var damaged = new List<string>();
-        progress.Keys = Kept(progress.Keys, before.Keys, nameof(GameProgress.Keys));
-        progress.Coins = Kept(progress.Coins, before.Coins, nameof(GameProgress.Coins));
-        progress.TotalStars = Kept(progress.TotalStars, before.TotalStars, nameof(GameProgress.TotalStars));
-        progress.CurrentLevel = Kept(progress.CurrentLevel, before.CurrentLevel, nameof(GameProgress.CurrentLevel));
-        progress.Lives = Kept(progress.Lives, before.Lives, nameof(GameProgress.Lives));
-        progress.Boosters = [.. (progress.Boosters ?? []).Where(booster => booster != null)];
-        foreach (var booster in progress.Boosters)
-            booster.Count = Kept(booster.Count, before.Boosters.Find(held => held.Type == booster.Type)?.Count ?? 0, $"{booster.Type}");
-        if (damaged.Count > 0)
-            Log.Error(Channel.Error, $"The progress from {source} has less than nothing of {string.Join(", ", damaged)}; the values before are kept.");
-        return progress;
-
-        int Kept(int value, int old, string name)
-        {
-            if (value >= 0)
-                return value;
-            damaged.Add(name);
-            return old;
-        }
+        _data = saved ?? new GameProgress();
     }
 
     protected override void Initialize()
@@ -243,15 +232,8 @@ public sealed partial class GameValuesManager : BaseDataManager
 
     protected override void OnSaveData() => SaveData(_data);
 
-    // The player's standing. Without the level or the keys a save would pass for a player who never won, and be wiped.
-    protected override IReadOnlyList<string> RequiredMembers =>
-    [
-        nameof(GameProgress.CurrentLevel), nameof(GameProgress.Keys), nameof(GameProgress.Coins),
-        nameof(GameProgress.TotalStars), nameof(GameProgress.Lives), nameof(GameProgress.Boosters),
-    ];
-
-    /// <summary>A balance that a grant past the largest count would wrap round to less than nothing stays at the largest.</summary>
-    private static int Saturated(int balance, int added) => (int)Math.Clamp((long)balance + added, int.MinValue, int.MaxValue);
+    /// <summary>A balance stays within what a save may hold, so that a grant past the most is never the damage of the next start.</summary>
+    private static int Saturated(int balance, int added) => (int)Math.Clamp((long)balance + added, 0, Bounds.Count);
 
     private static int? Pick(GameValueType type, int keys, int coins, int lives) => type switch
     {

@@ -1,5 +1,6 @@
 using System.IO;
 using Zennora.Game.Content;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Story.Quests;
 using Zennora.Game.Renovation.Story.Replay;
@@ -8,7 +9,7 @@ using Zennora.Platform.Storage;
 namespace Zennora.Game.Flow.Player;
 
 /// <summary>Which story day the player is on, and how far into it. Each day has a file of its own; only today's is in memory.</summary>
-public sealed class QuestDataManager : BaseDataManager
+public sealed class QuestDataManager : BaseDataManager, ISectionOwner
 {
     private const string CurrentDayFile = "CurrentDay", DayFilePrefix = "QuestDay_";
     private const int LastMigratedDay = 998;
@@ -123,16 +124,29 @@ public sealed class QuestDataManager : BaseDataManager
         DataUpdated();
     }
 
-    /// <summary>Replaces the record by the server's section; without one, the day is worked out from the keys spent.</summary>
-    public void Parse(ClientProfile profile)
+    /// <summary>
+    /// Replaces the record by the profile's section, keeping only the current day's quests. Without a section, a migrated save
+    /// works the day out from the keys spent; any other profile leaves the record as it is.
+    /// </summary>
+    public void Parse(ClientProfile profile, bool isMigrated = false)
     {
+        if (profile.QuestsProgress == null && !isMigrated)
+            return;
+
         _questDayData = profile.QuestsProgress ?? new QuestsProgress();
         _questDayData.Quests = Quests.FindAll(quest => quest.DayId == CurrentQuestDayId);
         if (profile.QuestsProgress == null)
             CheckMigrationQuests();
 
+        ContentLoader.OnLoadingComplete -= CheckExistsQuests;
         ContentLoader.OnLoadingComplete += CheckExistsQuests;
         DataUpdated();
+    }
+
+    public Action Remember()
+    {
+        var (data, isUpdated) = (_questDayData, IsDataUpdated);
+        return () => (_questDayData, IsDataUpdated) = (data, isUpdated);
     }
 
     public override T? OldData<T>() where T : class =>
@@ -182,8 +196,8 @@ public sealed class QuestDataManager : BaseDataManager
     private int? LoadDayNumber()
     {
         var text = ReadDayText(Folder);
-        // Days count from 1: anything below is as damaged as a text that is no number.
-        if (int.TryParse(text, out var day) && day >= 1)
+        // Days count from 1: anything outside the days a save can hold is as damaged as a text that is no number.
+        if (int.TryParse(text, out var day) && day is >= 1 and <= Bounds.Day)
             return day;
         if (text == "")
             return HighestSavedDay();

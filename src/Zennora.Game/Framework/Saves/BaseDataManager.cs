@@ -1,6 +1,5 @@
 using System.IO;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using Zennora.Game.Content;
 using Zennora.Platform.Storage;
 
@@ -15,6 +14,9 @@ public abstract class BaseDataManager : BaseManager
     public OneListener DataModelSaved = new();
 
     public bool IsDataUpdated { get; set; }
+
+    /// <summary>A file of this manager was found damaged in this run, and set aside: what it held is lost here.</summary>
+    public bool HasSetAsideSave { get; private set; }
 
     /// <summary>The save file's name, without its extension.</summary>
     public abstract string DATA_NAME { get; }
@@ -52,34 +54,26 @@ public abstract class BaseDataManager : BaseManager
 
     protected virtual T? DeserializeData<T>(string data) => LocalDataManager.Deserialize<T>(data);
 
-    /// <summary>
-    /// The members that every record of this file has held since it was first written. A file without one of them cannot be what
-    /// it should hold, and is set aside rather than read as defaults. Members that came later, or that an older file may lack, stay out.
-    /// </summary>
-    protected virtual IReadOnlyList<string> RequiredMembers => [];
-
     protected void SaveData<T>(T data) => SaveData(Path.Combine(PROFILE_PATH, DATA_NAME), SerializeData(data));
 
     protected static void SaveData(string path, string data) => LocalDataManager.SaveData(path, data, useEncrypt: true);
 
-    /// <summary>Nothing when there is no file, or when it was damaged and has been set aside.</summary>
+    /// <summary>
+    /// Nothing when there is no file, or when it was damaged and has been set aside. A record of the save folder is damaged
+    /// unless it is whole and sound (<see cref="Json.ReadWhole{T}"/>); one of the older layout is read as it comes.
+    /// </summary>
     protected T? LoadData<T>(string fileName, bool useDefaultPath = true)
     {
         var path = Path.Combine(useDefaultPath ? PROFILE_PATH : ConstPath.APPLICATION, fileName);
+        var existed = File.Exists(LocalDataManager.WithExtension(path));
         try
         {
             var text = LocalDataManager.LoadData(path, fullpath: true);
-            var tree = useDefaultPath && !string.IsNullOrWhiteSpace(text) ? JToken.Parse(text) : null;
-            if (FirstHole(tree) is { } hole)
-                throw new JsonSerializationException($"A list has no item at '{hole.Path}'.");
-            if (tree is JObject record && RequiredMembers.FirstOrDefault(name => IsMissing(record, name)) is { } missing)
-                throw new JsonSerializationException($"The record has no '{missing}'.");
-
             var read = DeserializeData<T>(text);
-            if (tree != null && (tree.Type == JTokenType.Null || read is null))
+            if (!string.IsNullOrWhiteSpace(text) && read is null)
                 throw new JsonSerializationException("It holds no record.");
-            if (useDefaultPath && Json.FirstNullItem(read) is { } empty)
-                throw new JsonSerializationException($"A list has no item at '{empty}'.");
+            if (useDefaultPath && RecordCheck.FirstFault(read) is { } fault)
+                throw new JsonSerializationException(fault);
             return read;
         }
         catch (JsonException exception)
@@ -87,15 +81,12 @@ public abstract class BaseDataManager : BaseManager
             LocalDataManager.SetAside(path, exception.Message);
             return default;
         }
+        finally
+        {
+            // The store sets aside what it cannot decrypt by itself.
+            HasSetAsideSave |= useDefaultPath && existed && !File.Exists(LocalDataManager.WithExtension(path));
+        }
     }
 
     protected T? OldData<T>(string name) where T : class => LoadData<T>(name, useDefaultPath: false);
-
-    // A null in a list reads without complaint, and would then stop every start at the first walk over that list.
-    private static JToken? FirstHole(JToken? tree) =>
-        (tree as JContainer)?.Descendants().FirstOrDefault(static token => token is { Type: JTokenType.Null, Parent: JArray });
-
-    // Names are read without regard to case, as the record itself is.
-    private static bool IsMissing(JObject record, string name) =>
-        record.GetValue(name, StringComparison.OrdinalIgnoreCase) is null or { Type: JTokenType.Null };
 }

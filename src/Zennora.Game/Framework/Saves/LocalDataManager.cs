@@ -94,7 +94,7 @@ public static class LocalDataManager
     /// <inheritdoc cref="DeserializeWithBinder"/>
     public static T? DeserializeWithInterfaces<T>(string data) => DeserializeWithBinder<T>(data);
 
-    private static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
+    public static string WithExtension(string path) => path.Contains(Extension) ? path : path + Extension;
 
     private static string Decrypted(string text, string path, string nameFile)
     {

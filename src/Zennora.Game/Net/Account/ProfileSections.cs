@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Characters;
 using Old = Zennora.Game.Net.Deprecated;
@@ -51,30 +52,116 @@ internal static class ProfileSections
         MultiOfferData = managers.MultiOfferManager.OldData<Old.MultiOfferLocalData>(),
     };
 
-    public static void Adopt(ManagersContexts managers, ClientProfile profile)
-    {
-        managers.GameValuesManager.Parse(profile);
-        managers.TutorialManager.Parse(profile);
-        AdoptFeatures(managers, profile);
-        managers.UserManager.Parse(profile);
+    /// <summary>
+    /// The sections that a profile may be without: the player's identity, which the user manager then keeps, and the two that
+    /// profiles of the old format never had. The local records stay as they are.
+    /// </summary>
+    public static readonly IReadOnlyList<string> MayBeAbsent =
+        [nameof(ClientProfile.General), nameof(ClientProfile.SeasonEvent), nameof(ClientProfile.Club)];
 
-        // After the values and the rooms: without a section of its own, it works the day out from them.
-        managers.QuestDataManager.Parse(profile);
-        managers.TutorialManager.CheckTutorials();
-        managers.SeasonEventManager.Parse(profile);
-        managers.ClubManager.Parse(profile);
+    /// <summary>Each section that a manager owns, by its member's name, in the profile's order.</summary>
+    public static readonly IReadOnlyList<string> Names =
+    [
+        .. typeof(ClientProfile).GetProperties().Select(static member => member.Name)
+            .Where(static name => name is not (nameof(ClientProfile.Id) or nameof(ClientProfile.ModifiedOn) or nameof(ClientProfile.ServerPromo))),
+    ];
+
+    /// <summary>The answer of the migration may be without any section: its old save had no file for it.</summary>
+    /// <exception cref="JsonSerializationException">A section that the profile cannot be without is missing or null.</exception>
+    public static ClientProfile Whole(ClientProfile profile, bool isMigrated)
+    {
+        if (!isMigrated && Names.Except(MayBeAbsent).FirstOrDefault(name => SectionOf(profile, name) == null) is { } missing)
+            throw new JsonSerializationException($"The profile has no {missing}: nothing of it is taken.");
+        return profile;
+    }
+
+    /// <summary>The sections whose save files were found damaged and set aside in this run.</summary>
+    public static List<string> Lost(ManagersContexts managers) => [.. Names.Where(name => OwnerOf(managers, name) is { HasSetAsideSave: true })];
+
+    /// <summary>
+    /// Replaces the player's sections by the profile's, or only those named when some are. All or nothing: should an owner
+    /// throw, every section and the login are put back as they were, and the exception goes on to the answer's error road.
+    /// </summary>
+    public static void Adopt(ManagersContexts managers, ClientProfile profile, IReadOnlyCollection<string>? only = null)
+    {
+        var taken = only is null or { Count: 0 } ? profile : Only(profile, only);
+        AllOrNothing(managers, () =>
+        {
+            managers.GameValuesManager.Parse(taken);
+            managers.TutorialManager.Parse(taken);
+            AdoptFeatures(managers, taken);
+            managers.UserManager.Parse(taken);
+
+            // After the values and the rooms.
+            managers.QuestDataManager.Parse(taken);
+            managers.TutorialManager.CheckTutorials();
+            managers.SeasonEventManager.Parse(taken);
+            managers.ClubManager.Parse(taken);
+        });
     }
 
     /// <summary>The old format knew neither seasons nor clubs, so those two keep what they have.</summary>
-    public static void AdoptMigrated(ManagersContexts managers, ClientProfile profile)
+    public static void AdoptMigrated(ManagersContexts managers, ClientProfile profile) => AllOrNothing(managers, () =>
     {
         managers.GameValuesManager.Parse(profile);
         managers.TutorialManager.Parse(profile);
-        managers.QuestDataManager.Parse(profile);
+
+        // Without a section of its own, it works the day out from the values.
+        managers.QuestDataManager.Parse(profile, isMigrated: true);
         managers.TutorialManager.CheckTutorials();
         AdoptFeatures(managers, profile);
         managers.UserManager.Parse(profile);
+    });
+
+    private static void AllOrNothing(ManagersContexts managers, Action adopt)
+    {
+        var putBack = Names.Select(name => OwnerOf(managers, name)!.Remember()).ToList();
+        try
+        {
+            adopt();
+        }
+        catch
+        {
+            putBack.ForEach(static restore => restore());
+            throw;
+        }
+
+        managers.UserManager.ProfileTaken();
     }
+
+    private static ClientProfile Only(ClientProfile profile, IReadOnlyCollection<string> names)
+    {
+        var part = new ClientProfile { Id = profile.Id, ModifiedOn = profile.ModifiedOn };
+        foreach (var name in names.Intersect(Names))
+            typeof(ClientProfile).GetProperty(name)!.SetValue(part, SectionOf(profile, name));
+        return part;
+    }
+
+    private static object? SectionOf(ClientProfile profile, string name) => typeof(ClientProfile).GetProperty(name)!.GetValue(profile);
+
+    private static ISectionOwner? OwnerOf(ManagersContexts managers, string section) => section switch
+    {
+        nameof(ClientProfile.General) => managers.UserManager,
+        nameof(ClientProfile.GameProgress) => managers.GameValuesManager,
+        nameof(ClientProfile.TutorialProgress) => managers.TutorialManager,
+        nameof(ClientProfile.QuestsProgress) => managers.QuestDataManager,
+        nameof(ClientProfile.DailyTasks) => managers.DailyTasksManager,
+        nameof(ClientProfile.TreasureChest) => managers.TreasureChestManager,
+        nameof(ClientProfile.StarChest) => managers.StarChestManager,
+        nameof(ClientProfile.StarterPack) => managers.StarterPackManager,
+        nameof(ClientProfile.PromoPack) => managers.PromoPackManager,
+        nameof(ClientProfile.WheelOfFortune) => managers.WheelOfFortuneManager,
+        nameof(ClientProfile.PaymentStatus) => managers.PayerStatusManager,
+        nameof(ClientProfile.Analytics) => managers.AnalyticsDataManager,
+        nameof(ClientProfile.Rooms) => managers.BuildingDataManager,
+        nameof(ClientProfile.Diary) => managers.DiaryManager,
+        nameof(ClientProfile.Characters) => managers.CharactersManager,
+        nameof(ClientProfile.LivesInbox) => managers.LivesInboxManager,
+        nameof(ClientProfile.MultiOffer) => managers.MultiOfferManager,
+        nameof(ClientProfile.SeasonEvent) => managers.SeasonEventManager,
+        nameof(ClientProfile.Club) => managers.ClubManager,
+        _ => null,
+    };
 
     private static void AdoptFeatures(ManagersContexts managers, ClientProfile profile)
     {

@@ -8,7 +8,7 @@ using Zennora.Platform.Storage;
 namespace Zennora.Game.Net.Account;
 
 /// <summary>Who the player is. Logs in, and decides from the answer whether the server's progress replaces this device's.</summary>
-public sealed class UserManager : BaseDataManager
+public sealed class UserManager : BaseDataManager, ISectionOwner
 {
     /// <summary>Raised and emptied when a login has ended, well or not, together with any fetch that it led to.</summary>
     public OneListener OnAuthComplete = new();
@@ -24,6 +24,9 @@ public sealed class UserManager : BaseDataManager
     public bool IsDeviceSaveProgressIsLast { get; set; } = true;
 
     public OwedProfile OwedProfile => _data.OwedProfile;
+
+    /// <summary>With <see cref="OwedProfile.Stored"/>, the only sections that the server's profile is to replace; every one when empty.</summary>
+    public IReadOnlyList<string> OwedSections => _data.OwedSections;
     public string UserId => _data.UserId.ToString();
     public Guid UserIdGuid => _data.UserId;
     public bool UserIdExist => _data.UserId != Guid.Empty;
@@ -79,7 +82,7 @@ public sealed class UserManager : BaseDataManager
             NoteOtherDevice();
 
         if (result.IsNew && OwedProfile == OwedProfile.Stored)
-            Change(() => _data.OwedProfile = OwedProfile.None);
+            Change(() => (_data.OwedProfile, _data.OwedSections) = (OwedProfile.None, []));
 
         // A fetch that failed earlier is made up for at a start, never under the player's hands.
         var state = _managersContexts.GameStateManager.Current;
@@ -100,15 +103,27 @@ public sealed class UserManager : BaseDataManager
             OnAuthComplete.InvokeOnce();
     }
 
+    /// <summary>Takes the player's identity from the profile; one without it leaves this device's.</summary>
     public void Parse(ClientProfile profile)
+    {
+        if (profile.General is { } general)
+            Change(() => _data.SyncData = general);
+    }
+
+    /// <summary>Every section of a profile has been taken: nothing more is owed, and the login has ended.</summary>
+    public void ProfileTaken()
     {
         if (OwedProfile == OwedProfile.Migrated)
             AtomicFile.WriteText(MigratedMark, UserId);
 
-        _data.SyncData = profile.General ?? SyncData;
-        _data.OwedProfile = OwedProfile.None;
-        DataUpdated();
+        Change(() => (_data.OwedProfile, _data.OwedSections) = (OwedProfile.None, []));
         OnAuthComplete.InvokeOnce();
+    }
+
+    public Action Remember()
+    {
+        var (general, owed, sections, isUpdated) = (_data.SyncData, _data.OwedProfile, _data.OwedSections, IsDataUpdated);
+        return () => (_data.SyncData, _data.OwedProfile, _data.OwedSections, IsDataUpdated) = (general, owed, sections, isUpdated);
     }
 
     public void ParseError() => OnAuthComplete.InvokeOnce();
@@ -162,18 +177,35 @@ public sealed class UserManager : BaseDataManager
         _managersContexts.FacebookManager.UserDataReceived += OnSocialUser;
         LocalizationManager.OnLocalizeEvent += OnLanguageChanged;
 
-        // A player with a house and no values has lost that file. The server's copy is to be fetched, not overwritten.
-        var hasLostProgress = _managersContexts.GameValuesManager.HadNoSave && !_managersContexts.StartupManager.IsFirstStartup;
-        if (hasLostProgress && UserIdExist && OwedProfile == OwedProfile.None)
-            Change(() => _data.OwedProfile = OwedProfile.Stored);
+        // The quest manager is the last to read its files.
+        _managersContexts.QuestDataManager.INITIALIZE += OweLostSections;
     }
 
     protected override void OnSaveData() => SaveData(_data);
+
+    /// <summary>
+    /// A section whose file was damaged, or the values of a player who has a house, are lost on this device but not on the
+    /// server: they are to be fetched from there, and until then nothing is sent that would overwrite them.
+    /// </summary>
+    private void OweLostSections()
+    {
+        _managersContexts.QuestDataManager.INITIALIZE -= OweLostSections;
+        var lost = ProfileSections.Lost(_managersContexts);
+        if (_managersContexts.GameValuesManager.HadNoSave && !_managersContexts.StartupManager.IsFirstStartup)
+            lost.Add(nameof(ClientProfile.GameProgress));
+        if (lost.Count == 0 || !UserIdExist || OwedProfile == OwedProfile.Migrated || OwedProfile == OwedProfile.Stored && OwedSections.Count == 0)
+            return;
+
+        Log.Info(Channel.LocalData, $"The server's copy of {string.Join(", ", lost.Distinct())} will take the place of what was lost.");
+        Change(() => (_data.OwedProfile, _data.OwedSections) = (OwedProfile.Stored, [.. OwedSections.Union(lost)]));
+        TrySaveData();
+    }
 
     private void AdoptPlayer(Guid id, bool isNew)
     {
         var migrates = !UserIdExist && !File.Exists(MigratedMark) && OldData<Deprecated.PlayerData>() != null;
         _data.OwedProfile = migrates ? OwedProfile.Migrated : isNew ? OwedProfile.None : OwedProfile.Stored;
+        _data.OwedSections = [];
         _data.UserId = id;
         _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID();
         DataUpdated();

@@ -18,12 +18,12 @@ public sealed partial class NetListener
     {
         Add<AuthResult>(Command.GuestAuthCommand, LogIn, LoginFailed);
         Add(Command.GetDesignModelCommand, TakeDesignModel, DesignModelFailed);
-        Add(Command.GetFullProfileCommand, data => ProfileSections.Adopt(_managers, ReadProfile(data)),
+        Add(Command.GetFullProfileCommand, data => ProfileSections.Adopt(_managers, ReadProfile(data, isMigrated: false), User.OwedSections),
             RenewThen(_ => User.ParseError()));
         Add<ServerProfile>(Command.GetServerProfileCommand, _managers.ServerProfileManager.Parse,
             RenewThen(failure => _log.Info(failure.Data.Data)));
         Add(Command.SendFullProfileCommand, _ => { });
-        Add(Command.SendOldProfileCommand, data => ProfileSections.AdoptMigrated(_managers, ReadProfile(data)),
+        Add(Command.SendOldProfileCommand, data => ProfileSections.AdoptMigrated(_managers, ReadProfile(data, isMigrated: true)),
             RenewThen(failure => BlockUntilRetry(failure, RetryMigration)));
         Add(Command.ServerInstructionsCommand, data => _managers.ServerInstructions.Parse(ReadOrEmpty<ClientInstructions>(data)),
             _ => _managers.ServerInstructions.ParseError());
@@ -67,11 +67,8 @@ public sealed partial class NetListener
     /// <summary>Any JSON object reads as a record, even one that has none of its members.</summary>
     private static bool IsBlank<T>(T record) where T : new() => Json.Write(record) == Json.Write(new T());
 
-    // A blank one would empty the game, and the next push would empty the server.
-    private static ClientProfile ReadProfile(NetData data) =>
-        Read<ClientProfile>(data) is var profile && !IsBlank(profile)
-            ? profile
-            : throw new JsonSerializationException("The profile is blank.");
+    // A partial one would empty the game of what it lacks, and the next push would empty the server.
+    private static ClientProfile ReadProfile(NetData data, bool isMigrated) => ProfileSections.Whole(Read<ClientProfile>(data), isMigrated);
 
     private void TakeDesignModel(NetData data)
     {

@@ -52,20 +52,20 @@ public sealed partial class NetListener : IDisposable
         _commandMap.Clear();
     }
 
-    private static T Read<T>(NetData data) =>
-        !Json.HasHoles(data.Data) && LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record && Json.FirstNullItem(record) == null
-            ? record
-            : throw new JsonSerializationException("The answer is empty, or has a hole in a list.");
+    /// <summary>An answer is taken only whole and sound, see <see cref="Json.ReadWhole{T}"/>.</summary>
+    private static T Read<T>(NetData data) where T : class => Json.ReadWhole<T>(data.Data, StoredTypes.Records);
 
-    /// <summary>For answers that may rightly have nothing to say.</summary>
-    private static T ReadOrEmpty<T>(NetData data) where T : new() =>
-        LocalDataManager.DeserializeWithBinder<T>(data.Data) ?? new T();
+    /// <summary>For answers that may rightly have nothing to say. What they do say is taken only whole and sound.</summary>
+    private static T ReadOrEmpty<T>(NetData data) where T : class, new() =>
+        LocalDataManager.DeserializeWithBinder<T>(data.Data) is not { } record ? new T()
+        : RecordCheck.FirstFault(record) is { } fault ? throw new JsonSerializationException(fault)
+        : record;
 
     /// <param name="failed">By default, only a refused session is dealt with.</param>
     private void Add(Command key, Action<NetData> apply, Action<Failure>? failed = null) =>
         _commandMap.Add(key, new NetCommand(apply, failed ?? RenewRefusedSession));
 
-    private void Add<T>(Command key, Action<T> apply, Action<Failure>? failed = null) =>
+    private void Add<T>(Command key, Action<T> apply, Action<Failure>? failed = null) where T : class =>
         Add(key, data => apply(Read<T>(data)), failed);
 
     private void Execute(Command key, NetCommand command, NetData data)

@@ -1,9 +1,15 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>What analytics must remember across runs and devices.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class AnalyticsReport
 {
     /// <summary>Attempts at the current level.</summary>
+    [Range(0, Bounds.Count)]
     public int AttemptSequenceNumber { get; set; }
 
     /// <summary>The first purchase ever was made during a level.</summary>
@@ -15,16 +21,20 @@ public sealed class AnalyticsReport
     public bool SevenDayRetention { get; set; }
     public bool ThirtyDayRetention { get; set; }
     public ProgressReport ProgressReport { get; set; } = new();
+    [Range(-1, Bounds.Id)]
     public int LastOpenedWindowTypeBeforeBank { get; set; }
     public StageNames LastLoadedStageName { get; set; }
 
     /// <summary>The names of the steps already reported.</summary>
+    [MaxLength(Bounds.Items), Each(MaxLength = Bounds.Text)]
     public List<string> PassedTutorialSteps { get; set; } = [];
 
     /// <summary>Reached before the services were ready, and still to be reported.</summary>
+    [MaxLength(Bounds.Items)]
     public List<StageNames> LoadedStages { get; set; } = [];
 
     /// <summary>The task types with progress still to be reported.</summary>
+    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Id)]
     public List<int> DailyTaskProgress { get; set; } = [];
 }
 

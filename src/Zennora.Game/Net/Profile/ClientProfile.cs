@@ -1,3 +1,6 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The whole saved game as the server keeps it. Each section is also its manager's live data and local save file.</summary>
@@ -28,6 +31,7 @@ public sealed class ClientProfile
 }
 
 /// <summary>Only whether clubs were introduced: the player's club itself lives on the server.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class Club
 {
     public bool Introduced { get; set; }

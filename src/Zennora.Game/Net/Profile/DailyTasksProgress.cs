@@ -1,20 +1,28 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+
 namespace Zennora.Game.Net.Profile;
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class DailyTasksProgress
 {
     /// <summary>Either the server's time, or a local midnight with no zone, which must not be converted.</summary>
     public DateTime StartTime { get; set; }
 
     public TimeSpan TimeZoneOffset { get; set; }
+    [MaxLength(Bounds.Items)]
     public List<DailyTask> Tasks { get; set; } = [];
 }
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class DailyTask
 {
     /// <summary>A <see cref="DailyTaskTypeEvent"/>.</summary>
+    [EnumDataType(typeof(DailyTaskTypeEvent))]
     public int Type { get; set; }
 
     public DailyTaskState State { get; set; } = DailyTaskState.InProgress;
+    [Range(0, Bounds.Count)]
     public int Progress { get; set; }
     public DateTime ClaimTime { get; set; } = new(1970, 1, 1);
     public DateTime RefreshTime { get; set; } = new(1970, 1, 1);

@@ -1,31 +1,49 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Net.Profile;
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class StarterPack
 {
+    [MaxLength(Bounds.Text)]
     public string? Id { get; set; }
+
     public DateTime StartTime { get; set; }
     public TimeSpan Duration { get; set; }
 }
 
 /// <summary>The period is the pack's running time or the wait before it, as the status says.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class PromoPack
 {
+    [MaxLength(Bounds.Text)]
     public string? Id { get; set; }
+
     public DateTime StartTime { get; set; }
     public TimeSpan Duration { get; set; }
+
+    [MaxLength(Bounds.Text)]
     public string? NextPackId { get; set; }
+
+    [MaxLength(Bounds.Text)]
     public string? PrevPackId { get; set; }
+
     public PromoPackStatus Status { get; set; }
 }
 
 public enum PromoPackStatus { InActive, Active, Waiting }
 
 /// <summary>Its dates are by the device's local clock.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class MultiOffer
 {
+    [Range(0, Bounds.Count)]
     public int ShownCount { get; set; }
 
     /// <summary>The ceiling that selects the offer's packs.</summary>
+    [Range(0, Bounds.Money)]
     public float MaxPayment { get; set; }
 
     public bool PaymentsDuringOffer { get; set; }
@@ -34,6 +52,7 @@ public sealed class MultiOffer
     public Guid CurrentMultiOfferId { get; set; }
 
     /// <summary>The packs of the current offer still to take, in offer order.</summary>
+    [MaxLength(Bounds.Items), Each(MaxLength = Bounds.Text)]
     public List<string> PacksToAchieve { get; set; } = [];
 
     public DateTime MaxPaymentDate { get; set; }
@@ -45,14 +64,18 @@ public sealed class MultiOffer
 public sealed class ServerPromo
 {
     public Guid CurrentEventId { get; set; }
+    [Range(0, Bounds.Count)]
     public int PaymentsCount { get; set; }
 }
 
 /// <summary>Its dates are by the device's local clock.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class PaymentStatus
 {
     public PromoPayerStatus PromoPayer { get; set; }
+    [Range(0, Bounds.Money)]
     public float MaxPayAmount { get; set; }
+    [Range(0, Bounds.Money)]
     public float LastPayAmount { get; set; }
     public int PaymentsCount { get; set; }
     public DateTime LastMaxPayDay { get; set; }

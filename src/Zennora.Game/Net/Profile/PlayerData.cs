@@ -1,8 +1,12 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
 using Zennora.Game.Net.Account;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The local record of the player. Only <see cref="SyncData"/> is ever sent.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class PlayerData
 {
     public Guid UserId { get; set; }
@@ -10,9 +14,16 @@ public sealed class PlayerData
     public General SyncData { get; set; } = new();
 
     /// <summary>This device's id, once a login has confirmed it as the player's device.</summary>
+    [MaxLength(Bounds.Text)]
     public string LastUsedDeviceId { get; set; } = "";
 
+    // This and the next came later: a file from before has neither.
+    [JsonProperty(Required = Required.Default)]
     public OwedProfile OwedProfile { get; set; }
+
+    /// <summary>With <see cref="OwedProfile.Stored"/>, the only sections still to be taken from the server; all of them when empty.</summary>
+    [JsonProperty(Required = Required.Default), MaxLength(Bounds.Items), Each(MaxLength = Bounds.Text)]
+    public List<string> OwedSections { get; set; } = [];
 
     /// <summary>A first-time player, with a random name and one of the two starting avatars.</summary>
     public static PlayerData CreateNew() => new()
@@ -28,10 +39,13 @@ public sealed class PlayerData
     };
 }
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class SocialData
 {
     /// <summary>"-1" while no account is linked.</summary>
+    [MaxLength(Bounds.Text)]
     public string FbId { get; set; } = "-1";
 
+    [MaxLength(Bounds.Text)]
     public string FbName { get; set; } = "";
 }

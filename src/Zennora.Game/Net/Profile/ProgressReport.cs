@@ -1,6 +1,11 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The counters of the level in play. Times are Unix seconds.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class ProgressReport
 {
     /// <summary>Despite its name, whether the one-time offer was available.</summary>
@@ -10,24 +15,34 @@ public sealed class ProgressReport
     public bool IsRoyalRush { get; set; }
 
     /// <summary>The score in the rush event.</summary>
+    [Range(0, Bounds.Count)]
     public int Diamonds { get; set; }
 
     /// <summary>The level's own moves and those of its extra-moves elements.</summary>
+    [Range(0, Bounds.Count)]
     public int MovesBase { get; set; }
 
+    [Range(0, Bounds.Count)]
     public int MovesUsed { get; set; }
+    [Range(0, Bounds.Count)]
     public int MovesNotUsed { get; set; }
 
     /// <summary>Extra-moves packs bought.</summary>
+    [Range(0, Bounds.Count)]
     public int MovesAddedSequenceNumber { get; set; }
 
+    [Range(0, Bounds.Count)]
     public int MovesAddedAsReward { get; set; }
 
     /// <summary>The percentage of the goals collected.</summary>
+    [Range(0, Bounds.Count)]
     public int ClosenessRate { get; set; }
 
+    [Range(0, Bounds.Count)]
     public int PowerUpCreatedCount { get; set; }
+    [Range(0, Bounds.Count)]
     public int LevelAbilityCreatedCount { get; set; }
+    [Range(0, Bounds.Count)]
     public int CoinsSpent { get; set; }
     public bool IsTutorial { get; set; }
     public bool IsGameCompleted { get; set; }
@@ -38,17 +53,25 @@ public sealed class ProgressReport
     public bool IsUnlimLivesActive { get; set; }
 
     /// <summary>The prices of the purchases made during the level.</summary>
+    [Range(0, Bounds.Money)]
     public double Gross { get; set; }
 
+    [Range(0, int.MaxValue)]
     public int LevelStartTime { get; set; }
+    [Range(0, int.MaxValue)]
     public int LevelEndTime { get; set; }
+    [Range(0, Bounds.Count)]
     public int UsedBoostersOnLevel { get; set; }
+    [Range(0, Bounds.Count)]
     public int UsedBoostersBeforeLevel { get; set; }
 
     /// <summary>How much of each goal has been collected.</summary>
+    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Count)]
     public List<int> LevelTileRecs { get; set; } = [];
 
+    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Count)]
     public List<int> LevelsGoals { get; set; } = [];
+    [Each(Minimum = 0, Maximum = Bounds.Count)]
     public Dictionary<BoosterType, int> BoostersUses { get; set; } = NoUses();
 
     /// <summary>Readies it for the next level. The club event's flag and the two booster totals are left as they are.</summary>

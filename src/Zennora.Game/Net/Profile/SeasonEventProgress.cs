@@ -1,15 +1,23 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+
 namespace Zennora.Game.Net.Profile;
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class SeasonEventProgress
 {
+    [Range(0, Bounds.Count)]
     public int TotalStars { get; set; }
     public SeasonEventPremiumStatus Premium { get; set; } = new();
     public Guid ActiveEventId { get; set; }
+    [MaxLength(Bounds.Items)]
     public List<Guid> ClaimedRewards { get; set; } = [];
+    [MaxLength(Bounds.Items)]
     public List<Guid> PurchasedRewards { get; set; } = [];
     public Guid LastClaimedBonusStage { get; set; }
 }
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class SeasonEventPremiumStatus
 {
     /// <summary>The event that the pass was bought for.</summary>

@@ -1,47 +1,73 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>A room that has been opened.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class Room
 {
+    [Range(0, Bounds.Id)]
     public int Id { get; set; }
+
+    [MaxLength(Bounds.Items)]
     public List<Renovation> Renovations { get; set; } = [];
 }
 
 /// <summary>A piece of furniture that has been touched.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class Renovation
 {
+    [Range(0, Bounds.Id)]
     public int Id { get; set; }
 
     /// <summary>0 disabled, 1 crashed, 2 renovated.</summary>
+    [Range(0, 2)]
     public int Status { get; set; }
 
     /// <summary>The chosen variant.</summary>
+    [Range(-1, Bounds.Id)]
     public int Index { get; set; }
 
+    [Range(0, Bounds.Id)]
     public int Level { get; set; }
+    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Id)]
     public List<int> BoughtViews { get; set; } = [];
 }
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class DiaryDay
 {
+    [Range(0, Bounds.Day)]
     public int Id { get; set; }
+
+    [MaxLength(Bounds.Items)]
     public List<DiaryNote> Notes { get; set; } = [];
 }
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class DiaryNote
 {
+    [Range(0, Bounds.Id)]
     public int Id { get; set; }
 
     /// <summary>The local time of writing, as in "09:05".</summary>
+    [MaxLength(Bounds.Text)]
     public string? Time { get; set; }
 }
 
 /// <summary>Where a story character was last.</summary>
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class Character
 {
+    [Range(0, Bounds.Id)]
     public int Id { get; set; }
+
+    [Range(-1, Bounds.Id)]
     public int RoomId { get; set; }
 
     /// <summary>0 none, 1 default working.</summary>
+    [Range(0, Bounds.Id)]
     public int State { get; set; }
 }

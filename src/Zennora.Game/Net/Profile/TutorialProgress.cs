@@ -1,12 +1,19 @@
+using System.ComponentModel.DataAnnotations;
+using Newtonsoft.Json;
+using Zennora.Platform.Storage;
+
 namespace Zennora.Game.Net.Profile;
 
+[JsonObject(ItemRequired = Required.Always)]
 public sealed class TutorialProgress
 {
     /// <summary>Kept for the server; the game neither reads nor changes it.</summary>
+    [Range(-1, Bounds.Id)]
     public int CurrentTutorialAct { get; set; } = -1;
 
     public bool TaskWindowCompleted { get; set; }
 
-    /// <summary>The steps that are done.</summary>
+    /// <summary>The steps that are done. Those of the house have numbers below 0.</summary>
+    [MaxLength(Bounds.Items), Each(Minimum = -Bounds.Id, Maximum = Bounds.Id)]
     public List<int> Steps { get; set; } = [];
 }

@@ -83,12 +83,6 @@ public sealed partial class SeasonEventManager() : ProfileSectionManager<SeasonE
         return 0;
     }
 
-    public override void Parse(ClientProfile profile)
-    {
-        Data = profile.SeasonEvent ?? new SeasonEventProgress();
-        DataUpdated();
-    }
-
     public override void Dispose()
     {
         base.Dispose();

@@ -208,11 +208,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
         ActivateEvent();
     }
 
-    public override void Parse(ClientProfile profile)
-    {
-        base.Parse(profile);
-        OnChange.Invoke();
-    }
+    protected override void OnAdopted() => OnChange.Invoke();
 
     public override T? OldData<T>() where T : class => OldData<T>("TreasureChestData");
 

@@ -182,11 +182,7 @@ public sealed class WheelOfFortuneManager() : ProfileSectionManager<WheelOfFortu
             SetWasPaid(false);
     }
 
-    public override void Parse(ClientProfile profile)
-    {
-        base.Parse(profile);
-        OnChange.Invoke();
-    }
+    protected override void OnAdopted() => OnChange.Invoke();
 
     public void Reset() => Data = new WheelOfFortune();
 

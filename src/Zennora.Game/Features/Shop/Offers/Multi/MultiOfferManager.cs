@@ -110,11 +110,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
         OnEventChanged.Invoke();
     }
 
-    public override void Parse(ClientProfile profile)
-    {
-        base.Parse(profile);
-        Init();
-    }
+    protected override void OnAdopted() => Init();
 
     public override T? OldData<T>() where T : class => OldData<T>("MultiOfferData");
 

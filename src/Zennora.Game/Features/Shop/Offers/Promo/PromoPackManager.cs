@@ -31,9 +31,8 @@ public sealed class PromoPackManager() : ProfileSectionManager<PromoPack>(profil
 
     private PayerStatusManager Payers => _managersContexts.PayerStatusManager;
 
-    public override void Parse(ClientProfile profile)
+    protected override void OnAdopted()
     {
-        base.Parse(profile);
         if (_managersContexts.GameStateManager.Current != GameState.Startup)
             SetHandler();
     }

@@ -1,0 +1,109 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
+
+namespace Zennora.Platform.Storage;
+
+/// <summary>
+/// What a record that has been read must be before any of it is taken, at any depth: each member within the limits that its
+/// validation attributes declare, each enum value one that the enum has, each floating-point number finite, and no list or
+/// dictionary with a null in place of an item. The members that a record cannot be without are the reader's to enforce
+/// (<see cref="Newtonsoft.Json.JsonObjectAttribute.ItemRequired"/>).
+/// </summary>
+public static class RecordCheck
+{
+    private const int MostDepth = 32;
+
+    private static readonly ConcurrentDictionary<Type, Member[]> Members = new();
+
+    /// <summary>Where the first fault lies and what it is, as in "Rooms[2].Renovations[0]: ..."; null for a sound record.</summary>
+    public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0);
+
+    private static string? FaultIn(object? value, string path, int depth)
+    {
+        if (value == null || IsPlain(value.GetType()))
+            return FaultOfValue(value, path);
+        if (depth > MostDepth)
+            return $"{Shown(path)}: it is nested too deeply.";
+
+        return value switch
+        {
+            IDictionary dictionary => FaultInEntries(dictionary, path, depth),
+            IEnumerable list => FaultInItems(list, path, depth),
+            _ => FaultInMembers(value, path, depth),
+        };
+    }
+
+    private static string? FaultInEntries(IDictionary dictionary, string path, int depth)
+    {
+        foreach (DictionaryEntry entry in dictionary)
+        {
+            var at = $"{path}[{entry.Key}]";
+            if (entry.Value == null)
+                return $"{Shown(at)}: the entry has no value.";
+            if ((FaultOfValue(entry.Key, at) ?? FaultIn(entry.Value, at, depth + 1)) is { } fault)
+                return fault;
+        }
+
+        return null;
+    }
+
+    private static string? FaultInItems(IEnumerable list, string path, int depth)
+    {
+        var index = 0;
+        foreach (var item in list)
+        {
+            var at = $"{path}[{index++}]";
+            if (item == null)
+                return $"{Shown(at)}: the list has no item here.";
+            if (FaultIn(item, at, depth + 1) is { } fault)
+                return fault;
+        }
+
+        return null;
+    }
+
+    private static string? FaultInMembers(object record, string path, int depth)
+    {
+        var results = new List<ValidationResult>();
+        if (!Validator.TryValidateObject(record, new ValidationContext(record), results, validateAllProperties: true))
+        {
+            var result = results[0];
+            var member = result.MemberNames.FirstOrDefault();
+            return $"{Shown(member == null ? path : Join(path, member))}: {result.ErrorMessage}";
+        }
+
+        foreach (var member in Members.GetOrAdd(record.GetType(), MembersOf))
+            if (FaultIn(member.Read(record), Join(path, member.Name), depth + 1) is { } fault)
+                return fault;
+        return null;
+    }
+
+    private static string? FaultOfValue(object? value, string path) => value switch
+    {
+        Enum choice when !choice.GetType().IsDefined(typeof(FlagsAttribute)) && !Enum.IsDefined(choice.GetType(), choice) =>
+            $"{Shown(path)}: {Convert.ToInt64(choice, System.Globalization.CultureInfo.InvariantCulture)} is no {choice.GetType().Name}.",
+        float number when !float.IsFinite(number) => $"{Shown(path)}: {number} is not a number that can be counted with.",
+        double number when !double.IsFinite(number) => $"{Shown(path)}: {number} is not a number that can be counted with.",
+        _ => null,
+    };
+
+    // Values with no members of their own to look into.
+    private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string)
+        || (type.Namespace?.StartsWith("System", StringComparison.Ordinal) == true && !type.IsAssignableTo(typeof(IEnumerable)));
+
+    private static Member[] MembersOf(Type type) =>
+    [
+        .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0)
+            .Select(property => new Member(property.Name, property.GetValue)),
+        .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => new Member(field.Name, field.GetValue)),
+    ];
+
+    private static string Join(string path, string name) => path.Length == 0 ? name : $"{path}.{name}";
+
+    private static string Shown(string path) => path.Length == 0 ? "The record" : path;
+
+    private sealed record Member(string Name, Func<object, object?> Read);
+}

@@ -7,9 +7,9 @@ namespace Zennora.Platform.Storage;
 
 /// <summary>
 /// What a record that has been read must be before any of it is taken, at any depth: each member within the limits that its
-/// validation attributes declare, each enum value one that the enum has, each floating-point number finite, and no list or
-/// dictionary with a null in place of an item. The members that a record cannot be without are the reader's to enforce
-/// (<see cref="Newtonsoft.Json.JsonObjectAttribute.ItemRequired"/>).
+/// validation attributes declare, each floating-point number finite, and no list or dictionary with a null in place of an item.
+/// In a whole record (<see cref="Newtonsoft.Json.JsonObjectAttribute.ItemRequired"/>, whose members the reader enforces) each
+/// enum value must also be one that its enum has; elsewhere an answer may name what this version does not know.
 /// </summary>
 public static class RecordCheck
 {
@@ -18,38 +18,38 @@ public static class RecordCheck
     private static readonly ConcurrentDictionary<Type, Member[]> Members = new();
 
     /// <summary>Where the first fault lies and what it is, as in "Rooms[2].Renovations[0]: ..."; null for a sound record.</summary>
-    public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0);
+    public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0, isStrict: RecordContracts.IsWhole(record?.GetType()));
 
-    private static string? FaultIn(object? value, string path, int depth)
+    private static string? FaultIn(object? value, string path, int depth, bool isStrict)
     {
         if (value == null || IsPlain(value.GetType()))
-            return FaultOfValue(value, path);
+            return FaultOfValue(value, path, isStrict);
         if (depth > MostDepth)
             return $"{Shown(path)}: it is nested too deeply.";
 
         return value switch
         {
-            IDictionary dictionary => FaultInEntries(dictionary, path, depth),
-            IEnumerable list => FaultInItems(list, path, depth),
+            IDictionary dictionary => FaultInEntries(dictionary, path, depth, isStrict),
+            IEnumerable list => FaultInItems(list, path, depth, isStrict),
             _ => FaultInMembers(value, path, depth),
         };
     }
 
-    private static string? FaultInEntries(IDictionary dictionary, string path, int depth)
+    private static string? FaultInEntries(IDictionary dictionary, string path, int depth, bool isStrict)
     {
         foreach (DictionaryEntry entry in dictionary)
         {
             var at = $"{path}[{entry.Key}]";
             if (entry.Value == null)
                 return $"{Shown(at)}: the entry has no value.";
-            if ((FaultOfValue(entry.Key, at) ?? FaultIn(entry.Value, at, depth + 1)) is { } fault)
+            if ((FaultOfValue(entry.Key, at, isStrict) ?? FaultIn(entry.Value, at, depth + 1, isStrict)) is { } fault)
                 return fault;
         }
 
         return null;
     }
 
-    private static string? FaultInItems(IEnumerable list, string path, int depth)
+    private static string? FaultInItems(IEnumerable list, string path, int depth, bool isStrict)
     {
         var index = 0;
         foreach (var item in list)
@@ -57,7 +57,7 @@ public static class RecordCheck
             var at = $"{path}[{index++}]";
             if (item == null)
                 return $"{Shown(at)}: the list has no item here.";
-            if (FaultIn(item, at, depth + 1) is { } fault)
+            if (FaultIn(item, at, depth + 1, isStrict) is { } fault)
                 return fault;
         }
 
@@ -74,15 +74,16 @@ public static class RecordCheck
             return $"{Shown(member == null ? path : Join(path, member))}: {result.ErrorMessage}";
         }
 
+        var isWhole = RecordContracts.IsWhole(record.GetType());
         foreach (var member in Members.GetOrAdd(record.GetType(), MembersOf))
-            if (FaultIn(member.Read(record), Join(path, member.Name), depth + 1) is { } fault)
+            if (FaultIn(member.Read(record), Join(path, member.Name), depth + 1, isWhole) is { } fault)
                 return fault;
         return null;
     }
 
-    private static string? FaultOfValue(object? value, string path) => value switch
+    private static string? FaultOfValue(object? value, string path, bool isStrict) => value switch
     {
-        Enum choice when !choice.GetType().IsDefined(typeof(FlagsAttribute)) && !Enum.IsDefined(choice.GetType(), choice) =>
+        Enum choice when isStrict && !choice.GetType().IsDefined(typeof(FlagsAttribute)) && !Enum.IsDefined(choice.GetType(), choice) =>
             $"{Shown(path)}: {Convert.ToInt64(choice, System.Globalization.CultureInfo.InvariantCulture)} is no {choice.GetType().Name}.",
         float number when !float.IsFinite(number) => $"{Shown(path)}: {number} is not a number that can be counted with.",
         double number when !double.IsFinite(number) => $"{Shown(path)}: {number} is not a number that can be counted with.",

@@ -54,7 +54,7 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
     }
 
     /// <summary>A record whose every member must be in the text, as its type declares.</summary>
-    private static bool IsWhole(Type? type) => type?.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
+    internal static bool IsWhole(Type? type) => type?.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
 
     private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);
 

@@ -106,7 +106,7 @@ public sealed class GameValuesTests : GameTest
     public void APlayerWithNoLevelAndNoKeyIsWipedButKeepsTheConsent()
     {
         Managers.PlayerPrefsManager.LevelAttemptCount = 4;
-        Values.Parse(new ClientProfile());
+        Values.Parse(new ClientProfile { GameProgress = new GameProgress() });
         Harness.Restart();
 
         Assert.False(File.Exists(Path.Combine(DataFolder, "Profile", "Rooms.json")));

@@ -85,7 +85,7 @@ public sealed class QuestDataTests : GameTest
     [InlineData(9, 1)]
     [InlineData(0, 1)]
     [InlineData(100_000, 1)]
-    public void AProfileWithoutQuestsLandsOnTheDayThatItsKeysPaidFor(int spent, int day)
+    public void AMigratedSaveWithoutQuestsLandsOnTheDayThatItsKeysPaidFor(int spent, int day)
     {
         // Each day's second quest ends the day, so that the replay of the days paid for lands on the next one.
         Shipped("Scenarios/Min/Scenario_0000_min", Reduced(Quest(QuestActType.open, 1, 1)));
@@ -100,7 +100,7 @@ public sealed class QuestDataTests : GameTest
 
         var profile = new ClientProfile { GameProgress = new() { CurrentLevel = spent + 4, Keys = 4 } };
         Managers.GameValuesManager.Parse(profile);
-        Quests.Parse(profile);
+        Quests.Parse(profile, isMigrated: true);
 
         Assert.Equal(day, Quests.CurrentQuestDayId);
     }

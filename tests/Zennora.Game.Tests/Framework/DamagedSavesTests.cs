@@ -53,16 +53,35 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void AProgressSaveThatLacksOnlyItsDates_OrWritesNamesInAnotherCase_StillLoads()
+    public void AProgressSaveThatWritesNamesInAnotherCase_StillLoads()
     {
         Harness.Install();
         new SavedPlayer(Level: 12).Write();
         File.WriteAllText(
             Path.Combine(DataFolder, "Profile", "Progress.json"),
-            """{"keys":3,"coins":4321,"totalStars":17,"currentLevel":12,"LIVES":5,"boosters":[]}""");
+            """
+            {"keys":3,"coins":4321,"totalStars":17,"currentLevel":12,"UNFINISHEDLEVEL":-1,"unfinishedLevelStartTime":"0001-01-01T00:00:00",
+            "LIVES":5,"livesRestoringTime":"0001-01-01T00:00:00","unlimitedLivesAddedDate":"0001-01-01T00:00:00",
+            "unlimitedLivesExpirationDate":"0001-01-01T00:00:00","boosters":[]}
+            """);
         Harness.Start();
 
         Assert.Equal((12, 4321, 3), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
+    }
+
+    // Every version has written every member, so one that is missing is damage, even if it is only a date.
+    [Fact]
+    public void AProgressSaveThatLacksOnlyItsDates_IsSetAside()
+    {
+        Harness.Install();
+        new SavedPlayer(Level: 12).Write();
+        File.WriteAllText(
+            Path.Combine(DataFolder, "Profile", "Progress.json"),
+            """{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"UnfinishedLevel":-1,"Lives":5,"Boosters":[]}""");
+        Harness.Start();
+
+        Assert.True(File.Exists(Path.Combine(DataFolder, "Profile", "Progress.json.damaged")));
+        ExpectError("UnfinishedLevelStartTime");
     }
 
     [Fact]

@@ -1,11 +1,14 @@
 using System.IO;
+using Newtonsoft.Json.Linq;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Flow.Transitions;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
 using Zennora.Game.UI.Windows;
 using Zennora.LocalServices.Transport;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Tests.Net;
 
@@ -87,21 +90,28 @@ public sealed class ProfileTests : NetTest
     }
 
     [Fact]
-    public void ANegativeCountFromTheServerOrTheSaveKeepsWhatWasThere()
+    public void ANegativeCountFromTheServerIsRefusedWhole_AndOneInTheSaveIsTakenBackFromTheServer()
     {
         LogIn();
         SetProgress(level: 7, coins: 420);
-        Faults.On("GET api/profile/client", Fault.Garbled("""{"GameProgress":{"CurrentLevel":9,"Coins":-2147483648,"Keys":-1}}"""), times: 1);
+        Push();
+        var spoilt = JObject.Parse(Json.Write(Account.Saved));
+        spoilt["GameProgress"]!["CurrentLevel"] = 9;
+        spoilt["GameProgress"]!["Coins"] = int.MinValue;
+        Faults.On("GET api/profile/client", Fault.Garbled(spoilt.ToString()), times: 1);
         Net.GetFullProfile();
         Settle();
-        Assert.Equal((9, 420, 0), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
-        ExpectError("less than nothing of Keys, Coins");
+        Assert.Equal((7, 420), (Level, Managers.GameValuesManager.Coins));
+        ExpectError("GameProgress.Coins");
 
         Harness.Quit();
         File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), """{"CurrentLevel":9,"Coins":-5,"Keys":0,"TotalStars":0,"Lives":3,"Boosters":[]}""");
         Harness.Boot();
-        Assert.Equal((9, 0, 3), (Level, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Lives));
-        ExpectError("less than nothing of Coins");
+        Assert.Equal((0, OwedProfile.Stored), (Level, User.OwedProfile));
+        ExpectError("set aside");
+
+        LogIn();
+        Assert.Equal((7, 420, OwedProfile.None), (Level, Managers.GameValuesManager.Coins, User.OwedProfile));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class WireRecordTests : EngineTest
     public void AnswersMayUseNumbersThatHaveNoNameAndKeysThatAreNumbers()
     {
         Assert.Equal(4242, (int)Read<ErrorResponse>("""{"ErrorCode":4242}""").ErrorCode);
-        var instructions = Read<ClientInstructions>("""{"RewardItems":{"Lives":1,"1001":2}}""");
+        var instructions = Read<ClientInstructions>("""{"RewardItems":{"Lives":1,"1001":2},"Level":0,"Keys":0,"QuestId":0,"QuestDay":0}""");
         Assert.Equal([RewardType.Lives, RewardType.Charger], instructions.RewardItems.Keys);
         Assert.Contains("\"IconName\":\"a\"", Json.Write(Read<ProfileInfo>("""{"Icon":"a","IconName":"b"}""")));
     }

@@ -202,14 +202,16 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         if (text == "")
             return HighestSavedDay();
 
-        Log.Error(Channel.LocalData, $"[QuestDataManager][Initialize] {CurrentDayFile} holds no day; the last saved day is used.");
+        LocalDataManager.SetAside(Path.Combine(Folder, CurrentDayFile), $"It holds no day; the last saved day is used.");
         return HighestSavedDay() ?? 1;
     }
 
     private int? HighestSavedDay() => !Directory.Exists(Folder)
         ? null
         : Directory.GetFiles(Folder, $"{DayFilePrefix}*.json")
-            .Max(file => int.TryParse(Path.GetFileNameWithoutExtension(file)[DayFilePrefix.Length..], out var day) ? day : (int?)null);
+            .Max(file => int.TryParse(Path.GetFileNameWithoutExtension(file)[DayFilePrefix.Length..], out var day) && day is >= 1 and <= Bounds.Day
+                ? day
+                : (int?)null);
 
     private void CheckExistsQuests()
     {

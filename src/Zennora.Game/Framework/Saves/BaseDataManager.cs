@@ -69,6 +69,8 @@ public abstract class BaseDataManager : BaseManager
         try
         {
             var text = LocalDataManager.LoadData(path, fullpath: true);
+            if (useDefaultPath && !string.IsNullOrWhiteSpace(text) && Json.HasHoles(text))
+                throw new JsonSerializationException("A list in it has a null in place of an item.");
             var read = DeserializeData<T>(text);
             if (!string.IsNullOrWhiteSpace(text) && read is null)
                 throw new JsonSerializationException("It holds no record.");

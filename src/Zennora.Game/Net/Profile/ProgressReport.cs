@@ -4,7 +4,7 @@ using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-/// <summary>The counters of the level in play. Times are Unix seconds.</summary>
+/// <summary>The counters of the level in play. Times are Unix seconds. A counter may run below 0, as moves left over do.</summary>
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class ProgressReport
 {
@@ -15,34 +15,34 @@ public sealed class ProgressReport
     public bool IsRoyalRush { get; set; }
 
     /// <summary>The score in the rush event.</summary>
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int Diamonds { get; set; }
 
     /// <summary>The level's own moves and those of its extra-moves elements.</summary>
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int MovesBase { get; set; }
 
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int MovesUsed { get; set; }
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int MovesNotUsed { get; set; }
 
     /// <summary>Extra-moves packs bought.</summary>
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int MovesAddedSequenceNumber { get; set; }
 
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int MovesAddedAsReward { get; set; }
 
     /// <summary>The percentage of the goals collected.</summary>
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int ClosenessRate { get; set; }
 
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int PowerUpCreatedCount { get; set; }
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int LevelAbilityCreatedCount { get; set; }
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int CoinsSpent { get; set; }
     public bool IsTutorial { get; set; }
     public bool IsGameCompleted { get; set; }
@@ -60,18 +60,18 @@ public sealed class ProgressReport
     public int LevelStartTime { get; set; }
     [Range(0, int.MaxValue)]
     public int LevelEndTime { get; set; }
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int UsedBoostersOnLevel { get; set; }
-    [Range(0, Bounds.Count)]
+    [Range(-Bounds.Count, Bounds.Count)]
     public int UsedBoostersBeforeLevel { get; set; }
 
     /// <summary>How much of each goal has been collected.</summary>
-    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Count)]
+    [MaxLength(Bounds.Items), Each(Minimum = -Bounds.Count, Maximum = Bounds.Count)]
     public List<int> LevelTileRecs { get; set; } = [];
 
-    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Count)]
+    [MaxLength(Bounds.Items), Each(Minimum = -Bounds.Count, Maximum = Bounds.Count)]
     public List<int> LevelsGoals { get; set; } = [];
-    [Each(Minimum = 0, Maximum = Bounds.Count)]
+    [Each(Minimum = -Bounds.Count, Maximum = Bounds.Count)]
     public Dictionary<BoosterType, int> BoostersUses { get; set; } = NoUses();
 
     /// <summary>Readies it for the next level. The club event's flag and the two booster totals are left as they are.</summary>

@@ -41,7 +41,7 @@ public sealed class SavedRoomsTests : GameTest
         Rooms.AddFurniture(new RenovationData(4, 1) { renovationIndex = 4, buyedView = [1, 4] });
 
         Assert.Equal("""[{"Id":1,"Renovations":[{"Id":4,"Status":1,"Index":4,"Level":2,"BoughtViews":[1,4]}]}]""", Json.Write(Rooms.Data));
-        Rooms.Parse(new ClientProfile());
+        Rooms.Parse(new ClientProfile { Rooms = [] });
         Assert.Empty(Rooms.Data);
     }
 

@@ -112,7 +112,7 @@ internal static class Migration
             .. (old.Match2BoosterDictionary ?? []).Select(booster => new Booster
             {
                 Type = booster.Key,
-                Count = booster.Value.count,
+                Count = Math.Max(0, booster.Value.count),
                 UnlimStartTime = Date(booster.Value.startUnlimTime),
                 Duration = TimeSpan.FromSeconds(booster.Value.duration),
             }),
@@ -143,7 +143,7 @@ internal static class Migration
         TimeZoneOffset = TimeSpan.FromSeconds(old.timeZone),
         Tasks = old.tasks?.ConvertAll(task => new DailyTask
         {
-            Type = (int)task.type,
+            Type = Enum.IsDefined(task.type) ? (int)task.type : 0,
             State = task.state,
             Progress = task.progress,
             ClaimTime = DateTime.UnixEpoch.AddSeconds(task.claimTime),

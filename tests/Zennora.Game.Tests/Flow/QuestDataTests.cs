@@ -62,7 +62,7 @@ public sealed class QuestDataTests : GameTest
     public void ADayFarPastTheStoryAsksForNoBundlesBeyondTheLastDay()
     {
         Harness.Quit();
-        File.WriteAllText(Path.Combine(DataFolder, "Profile/QuestData/CurrentDay.json"), $"{int.MaxValue}");
+        File.WriteAllText(Path.Combine(DataFolder, "Profile/QuestData/CurrentDay.json"), $"{Bounds.Day}");
         Harness.Boot();
 
         var progression = Managers.ContentManager.ContentChecker.Progression;

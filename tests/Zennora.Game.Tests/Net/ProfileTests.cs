@@ -141,9 +141,11 @@ public sealed class ProfileTests : NetTest
 
     [Theory]
     [InlineData(-2, 3)]
-    [InlineData(int.MinValue, 0)]
-    [InlineData(int.MaxValue, int.MaxValue)]
-    public void InstructionsAddKeysOrTakeThemBackToNoneAtMost(int ordered, int left)
+    [InlineData(-Bounds.Count, 0)]
+    [InlineData(Bounds.Count, Bounds.Count)]
+    [InlineData(int.MinValue, 5)]
+    [InlineData(int.MaxValue, 5)]
+    public void InstructionsAddKeysOrTakeThemBackToNoneAtMost_AndMoreThanASaveHoldsIsRefused(int ordered, int left)
     {
         LogIn();
         var values = Managers.GameValuesManager;
@@ -152,8 +154,10 @@ public sealed class ProfileTests : NetTest
         Managers.ServerInstructions.LoadInstructions(null);
         Settle();
         Assert.Equal(left, values.Data.Keys);
-        if (ordered < -5)
+        if (ordered is < -5 and >= -Bounds.Count)
             ExpectError("the keys go down to none");
+        if (Math.Abs((long)ordered) > Bounds.Count)
+            ExpectError("ON PARSE NET MESSAGE");
     }
 
     [Fact]
@@ -209,7 +213,9 @@ public sealed class ProfileTests : NetTest
     private string MeetConflict()
     {
         var other = Server.Players.Create("another device");
-        (other.FacebookId, other.Saved) = ("ada", new ClientProfile { GameProgress = new GameProgress { CurrentLevel = 30 } });
+        var saved = Json.Read<ClientProfile>(Json.Write(ProfileSections.Gather(Managers)))!;
+        saved.GameProgress!.CurrentLevel = 30;
+        (other.FacebookId, other.Saved) = ("ada", saved);
         Server.Players.Save(other);
         LogIn();
         SetProgress(level: 2, coins: 10);

@@ -31,12 +31,12 @@ public sealed partial class GameValuesManager
 
     public void AddMatch2BoosterCount(BoosterType id, int count, bool invokeChangeValues = true)
     {
-        SetMatch2BoosterCount(id, GetMatch2BoosterCount(id) + count);
+        SetMatch2BoosterCount(id, Saturated(GetMatch2BoosterCount(id), count));
         InvokeChanges(invokeChangeValues);
         OnBoosterChanged.Invoke(id);
     }
 
-    /// <summary>Does nothing while the booster is unlimited. The count is not kept from going below zero.</summary>
+    /// <summary>Does nothing while the booster is unlimited. The count stops at none, as a save can hold no less.</summary>
     public void RemoveMatch2BoosterCount(BoosterType id, int count, bool invokeChangeValues = true)
     {
         if (!IsMatch2BoosterUnlimited(id))

@@ -24,8 +24,10 @@ public abstract class ProfileSectionManager<TSection>(Func<ClientProfile, TSecti
         var (data, isUpdated) = (Data, IsDataUpdated);
         return () =>
         {
+            var wasReplaced = Data != data;
             (Data, IsDataUpdated) = (data, isUpdated);
-            OnAdopted();
+            if (wasReplaced)
+                OnAdopted();
         };
     }
 

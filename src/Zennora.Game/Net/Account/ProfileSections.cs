@@ -122,11 +122,25 @@ internal static class ProfileSections
         }
         catch
         {
-            putBack.ForEach(static restore => restore());
+            foreach (var restore in putBack)
+                Guarded(restore);
             throw;
         }
 
         managers.UserManager.ProfileTaken();
+    }
+
+    // One owner that fails to go back must not keep the others from it.
+    private static void Guarded(Action restore)
+    {
+        try
+        {
+            restore();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private static ClientProfile Only(ClientProfile profile, IReadOnlyCollection<string> names)

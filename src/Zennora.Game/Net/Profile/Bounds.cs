@@ -28,6 +28,9 @@ public static class Bounds
     /// <summary>The characters of a name, an identifier or any other text.</summary>
     public const int Text = 256;
 
-    /// <summary>A price or a payment, in the store's money.</summary>
+    /// <summary>A price or a payment, as the offers' configuration counts it.</summary>
     public const double Money = 1_000_000;
+
+    /// <summary>The longest that an offer or an unlimited booster can run: ten years, far short of the dates' end.</summary>
+    public const string Span = "3650.00:00:00";
 }

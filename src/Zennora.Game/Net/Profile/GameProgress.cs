@@ -47,5 +47,6 @@ public sealed class Booster
     /// <summary>The start of the unlimited period; the minimum date if there never was one.</summary>
     public DateTime UnlimStartTime { get; set; }
 
+    [Range(typeof(TimeSpan), "00:00:00", Bounds.Span, ParseLimitsInInvariantCulture = true)]
     public TimeSpan Duration { get; set; }
 }

@@ -11,6 +11,7 @@ public sealed class StarterPack
     public string? Id { get; set; }
 
     public DateTime StartTime { get; set; }
+    [Range(typeof(TimeSpan), "00:00:00", Bounds.Span, ParseLimitsInInvariantCulture = true)]
     public TimeSpan Duration { get; set; }
 }
 
@@ -22,6 +23,7 @@ public sealed class PromoPack
     public string? Id { get; set; }
 
     public DateTime StartTime { get; set; }
+    [Range(typeof(TimeSpan), "00:00:00", Bounds.Span, ParseLimitsInInvariantCulture = true)]
     public TimeSpan Duration { get; set; }
 
     [MaxLength(Bounds.Text)]
@@ -64,7 +66,6 @@ public sealed class MultiOffer
 public sealed class ServerPromo
 {
     public Guid CurrentEventId { get; set; }
-    [Range(0, Bounds.Count)]
     public int PaymentsCount { get; set; }
 }
 
@@ -77,7 +78,10 @@ public sealed class PaymentStatus
     public float MaxPayAmount { get; set; }
     [Range(0, Bounds.Money)]
     public float LastPayAmount { get; set; }
+
+    [Range(0, Bounds.Count)]
     public int PaymentsCount { get; set; }
+
     public DateTime LastMaxPayDay { get; set; }
     public DateTime LastPayDay { get; set; }
 }

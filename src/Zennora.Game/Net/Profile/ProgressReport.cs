@@ -53,7 +53,8 @@ public sealed class ProgressReport
     public bool IsUnlimLivesActive { get; set; }
 
     /// <summary>The prices of the purchases made during the level.</summary>
-    [Range(0, Bounds.Money)]
+    // In the store's local money, which may count in millions for one pack.
+    [Range(0, double.MaxValue)]
     public double Gross { get; set; }
 
     [Range(0, int.MaxValue)]

@@ -8,7 +8,6 @@ namespace Zennora.Game.Net.Profile;
 public sealed class TutorialProgress
 {
     /// <summary>Kept for the server; the game neither reads nor changes it.</summary>
-    [Range(-1, Bounds.Id)]
     public int CurrentTutorialAct { get; set; } = -1;
 
     public bool TaskWindowCompleted { get; set; }

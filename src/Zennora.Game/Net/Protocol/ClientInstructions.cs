@@ -13,17 +13,18 @@ public sealed class ClientInstructions
     public Dictionary<RewardType, int> RewardItems { get; set; } = [];
 
     /// <summary>Applies only if it is above the current level.</summary>
-    [Range(0, Bounds.Level)]
+    // Below 1, the three that follow ask for nothing.
+    [Range(-Bounds.Level, Bounds.Level)]
     public int Level { get; set; }
 
     /// <summary>Added to the player's; support may also take keys back.</summary>
     [Range(-Bounds.Count, Bounds.Count)]
     public int Keys { get; set; }
 
-    [Range(0, Bounds.Id)]
+    [Range(-Bounds.Id, Bounds.Id)]
     public int QuestId { get; set; }
 
     /// <summary>Applies only if it is above the current day.</summary>
-    [Range(0, Bounds.Day)]
+    [Range(-Bounds.Day, Bounds.Day)]
     public int QuestDay { get; set; }
 }

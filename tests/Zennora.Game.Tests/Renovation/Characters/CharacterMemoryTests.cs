@@ -11,7 +11,7 @@ public sealed class CharacterMemoryTests : GameTest
     [Fact]
     public void ACharacterAskedForTheFirstTimeGetsOneRecordInRoomNothing()
     {
-        Memories.Parse(new ClientProfile());
+        Memories.Parse(new ClientProfile { Characters = [] });
 
         var memory = Memories.GetCharacterMemory(CharacterId.Kenny);
         Memories.GetCharacterMemory(CharacterId.Kenny);
@@ -24,7 +24,7 @@ public sealed class CharacterMemoryTests : GameTest
     [Fact]
     public void AMemoryIsACopyUntilItIsWrittenBack()
     {
-        Memories.Parse(new ClientProfile());
+        Memories.Parse(new ClientProfile { Characters = [] });
         var memory = Memories.GetCharacterMemory(CharacterId.Emily);
         memory.lastRoom = 5;
         Assert.Equal(0, Memories.GetCharactersMemory()[0].RoomId);
@@ -37,12 +37,14 @@ public sealed class CharacterMemoryTests : GameTest
     }
 
     [Fact]
-    public void AProfileWithoutCharactersEmptiesTheList()
+    public void AProfileWithoutCharactersKeepsThem_AndAnEmptyListEmptiesThem()
     {
         Memories.UpdateMemory(CharacterId.Oliver, new CharacterMemory(CharacterId.Oliver) { lastRoom = 2 });
 
         Memories.Parse(new ClientProfile());
+        Assert.Single(Memories.GetCharactersMemory());
 
+        Memories.Parse(new ClientProfile { Characters = [] });
         Assert.Empty(Memories.GetCharactersMemory());
     }
 

@@ -26,7 +26,7 @@ public sealed class DiaryTests : GameTest
         Assert.Equal("09:05", days[0].Notes[0].Time);
         Assert.Equal(0, Managers.DiaryManager.GetNoteCount());
 
-        Managers.DiaryManager.Parse(new ClientProfile());
+        Managers.DiaryManager.Parse(new ClientProfile { Diary = [] });
         Assert.Empty(Managers.DiaryManager.GetData());
     }
 

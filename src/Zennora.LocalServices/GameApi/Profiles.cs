@@ -2,6 +2,7 @@ using Zennora.Game.Net.Deprecated;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
 using Zennora.LocalServices.Transport;
+using Zennora.Platform.Storage;
 using Zennora.Platform.Time;
 
 namespace Zennora.LocalServices.GameApi;
@@ -12,7 +13,8 @@ internal static class Profiles
     public static void Map(GameServer server)
     {
         var players = server.Players;
-        server.Map("GET profile/client", (player, _) => Answer.Of(player.Saved ?? new ClientProfile { Id = player.Id }));
+        // An account that has never sent its game has the game of a new player, whole, which is all that the game will take.
+        server.Map("GET profile/client", (player, _) => Answer.Of(player.Saved ?? Whole(new ClientProfile { Id = player.Id })));
         server.Map("GET profile/server", (player, _) => Answer.Of(player.Profile));
 
         server.Map("GET profile/*", (_, request) =>
@@ -28,7 +30,14 @@ internal static class Profiles
         {
             // An old save that turns up late does not undo what has been played since.
             var converted = Migration.Convert(request.Read<AllGameDataContract>());
-            return Answer.Of(player.Saved is { } saved && LevelOf(saved) > LevelOf(converted) ? saved : Store(player, converted));
+            if (player.Saved is { } saved && LevelOf(saved) > LevelOf(converted))
+                return Answer.Of(saved);
+
+            // The device is told which files its old save lacked; another device that asks later gets a whole game.
+            Store(player, Whole(Json.Read<ClientProfile>(Json.Write(converted))!));
+            converted.Id = player.Id;
+            converted.ModifiedOn = player.Saved!.ModifiedOn;
+            return Answer.Of(converted);
         });
 
         server.Map("GET instructions", (player, _) =>
@@ -49,6 +58,28 @@ internal static class Profiles
             players.Save(player);
             return profile;
         }
+    }
+
+    /// <summary>A new player's record in every section that a profile must have and this one lacks.</summary>
+    private static ClientProfile Whole(ClientProfile profile)
+    {
+        profile.GameProgress ??= new GameProgress();
+        profile.TutorialProgress ??= new TutorialProgress();
+        profile.QuestsProgress ??= new QuestsProgress();
+        profile.DailyTasks ??= new DailyTasksProgress();
+        profile.TreasureChest ??= new TreasureChestProgress();
+        profile.StarChest ??= new StarChestProgress();
+        profile.StarterPack ??= new StarterPack();
+        profile.PromoPack ??= new PromoPack();
+        profile.WheelOfFortune ??= new WheelOfFortune();
+        profile.PaymentStatus ??= new PaymentStatus();
+        profile.Analytics ??= new AnalyticsReport();
+        profile.Rooms ??= [];
+        profile.Diary ??= [];
+        profile.Characters ??= [];
+        profile.LivesInbox ??= [];
+        profile.MultiOffer ??= new MultiOffer();
+        return profile;
     }
 
     private static int LevelOf(ClientProfile profile) => profile.GameProgress?.CurrentLevel ?? 0;

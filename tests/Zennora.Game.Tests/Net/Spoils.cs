@@ -63,7 +63,10 @@ public static class Spoils
 
     /// <summary>The record spoilt at the section's place in it; the section alone for a save file, with no place.</summary>
     /// <returns>The member spoilt, or the section itself for the first three spoils.</returns>
-    public static string Apply(JObject holder, string section, Spoil spoil)
+    public static string Apply(JObject holder, string section, Spoil spoil) => Apply(holder, section, TypeOf(section), spoil);
+
+    /// <inheritdoc cref="Apply(JObject, string, Spoil)"/>
+    public static string Apply(JObject holder, string section, Type type, Spoil spoil)
     {
         switch (spoil)
         {
@@ -74,11 +77,11 @@ public static class Spoils
                 holder[section] = JValue.CreateNull();
                 return section;
             case Spoil.Empty:
-                holder[section] = typeof(IList).IsAssignableFrom(TypeOf(section)) ? new JArray(new JObject()) : new JObject();
+                holder[section] = typeof(IList).IsAssignableFrom(type) ? new JArray(new JObject()) : new JObject();
                 return section;
         }
 
-        var path = PathTo(TypeOf(section), spoil)!;
+        var path = PathTo(type, spoil)!;
         JToken token = holder[section] ?? throw new InvalidOperationException($"The player has no {section}.");
         foreach (var step in path.SkipLast(1))
             token = (step is int index ? (token as JArray)?.ElementAtOrDefault(index) : (token as JObject)?.GetValue((string)step, StringComparison.OrdinalIgnoreCase))
@@ -114,18 +117,18 @@ public static class Spoils
 
         PropertyInfo MemberOf(List<object> steps)
         {
-            var type = TypeOf(section);
+            var current = type;
             PropertyInfo? found = null;
             foreach (var step in steps)
             {
                 if (step is int)
                 {
-                    type = ItemType(type)!;
+                    current = ItemType(current)!;
                     continue;
                 }
 
-                found = type.GetProperty((string)step)!;
-                type = found.PropertyType;
+                found = current.GetProperty((string)step)!;
+                current = found.PropertyType;
             }
 
             return found!;

@@ -82,15 +82,9 @@ public static class Spoils
         }
 
         var path = PathTo(type, spoil)!;
-        JToken token = holder[section] ?? throw new InvalidOperationException($"The player has no {section}.");
-        foreach (var step in path.SkipLast(1))
-            token = (step is int index ? (token as JArray)?.ElementAtOrDefault(index) : (token as JObject)?.GetValue((string)step, StringComparison.OrdinalIgnoreCase))
-                ?? throw new InvalidOperationException($"The player's {section} has nothing at {string.Join('.', path)}: give the fixture some.");
-
-        var record = (JObject)token;
+        var at = At(holder, section, path);
         var name = (string)path[^1];
-        var at = record.Properties().Single(property => string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase));
-        var member = MemberOf(path);
+        var member = MemberOf(type, path);
         switch (spoil)
         {
             case Spoil.MemberDropped:
@@ -114,25 +108,30 @@ public static class Spoils
         }
 
         return name;
+    }
 
-        PropertyInfo MemberOf(List<object> steps)
-        {
-            var current = type;
-            PropertyInfo? found = null;
-            foreach (var step in steps)
-            {
-                if (step is int)
-                {
-                    current = ItemType(current)!;
-                    continue;
-                }
+    /// <summary>Every number of a section, at any depth, by its place as in "0.Renovations.0.Level".</summary>
+    public static TheoryData<string, string> NumbersOfSections()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (var section in ProfileSections.Names)
+            foreach (var path in FindAll(TypeOf(section), static member => IsNumber(member.PropertyType)))
+                rows.Add(section, string.Join('.', path));
+        return rows;
+    }
 
-                found = current.GetProperty((string)step)!;
-                current = found.PropertyType;
-            }
-
-            return found!;
-        }
+    /// <summary>Sets the number at the place to one beyond what the member's declared range allows, or far beyond any count.</summary>
+    /// <returns>The member's name.</returns>
+    public static string PutOutOfRange(JObject holder, string section, string place)
+    {
+        List<object> path = [.. place.Split('.').Select(static step => int.TryParse(step, out var index) ? (object)index : step)];
+        var member = MemberOf(TypeOf(section), path);
+        var range = member.GetCustomAttribute<RangeAttribute>();
+        At(holder, section, path).Value = member.PropertyType == typeof(float) || member.PropertyType == typeof(double) ? new JValue(1e30)
+            : range != null && Convert.ToDouble(range.Maximum, System.Globalization.CultureInfo.InvariantCulture) >= int.MaxValue
+                ? new JValue(Convert.ToInt64(range.Minimum, System.Globalization.CultureInfo.InvariantCulture) - 1)
+                : new JValue(int.MaxValue);
+        return member.Name;
     }
 
     /// <summary>Each file in the save folder, by its name there, with what it holds.</summary>
@@ -145,6 +144,59 @@ public static class Spoils
         return files;
     }
 
+    private static JProperty At(JObject holder, string section, List<object> path)
+    {
+        var token = holder[section] ?? throw new InvalidOperationException($"The player has no {section}.");
+        foreach (var step in path.SkipLast(1))
+            token = (step is int index ? (token as JArray)?.ElementAtOrDefault(index) : (token as JObject)?.GetValue((string)step, StringComparison.OrdinalIgnoreCase))
+                ?? throw new InvalidOperationException($"The player's {section} has nothing at {string.Join('.', path)}: give the fixture some.");
+        var name = (string)path[^1];
+        return ((JObject)token).Properties().Single(property => string.Equals(property.Name, name, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static PropertyInfo MemberOf(Type type, List<object> path)
+    {
+        PropertyInfo? found = null;
+        foreach (var step in path)
+        {
+            if (step is int)
+            {
+                type = ItemType(type)!;
+                continue;
+            }
+
+            found = type.GetProperty((string)step)!;
+            type = found.PropertyType;
+        }
+
+        return found!;
+    }
+
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double);
+
+    private static IEnumerable<List<object>> FindAll(Type type, Func<PropertyInfo, bool> fits, int depth = 0)
+    {
+        if (ItemType(type) is { } item)
+        {
+            foreach (var inItem in FindAll(item, fits, depth + 1))
+                yield return [0, .. inItem];
+            yield break;
+        }
+
+        if (!IsWhole(type) || depth > 8)
+            yield break;
+        foreach (var member in Members(type))
+        {
+            if (fits(member))
+                yield return [member.Name];
+            foreach (var path in FindAll(member.PropertyType, fits, depth + 1))
+                yield return [member.Name, .. path];
+        }
+    }
+
+    private static IEnumerable<PropertyInfo> Members(Type type) => type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        .Where(static member => member is { CanRead: true, CanWrite: true } && member.GetCustomAttribute<JsonIgnoreAttribute>() == null);
+
     private static List<object>? Find(Type type, Func<PropertyInfo, bool> fits, int depth = 0)
     {
         if (ItemType(type) is { } item)
@@ -152,8 +204,7 @@ public static class Spoils
         if (!IsWhole(type) || depth > 8)
             return null;
 
-        var members = type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(static member => member is { CanRead: true, CanWrite: true } && member.GetCustomAttribute<JsonIgnoreAttribute>() == null).ToList();
+        var members = Members(type).ToList();
         if (members.FirstOrDefault(fits) is { } member)
             return [member.Name];
         foreach (var inner in members)

@@ -46,6 +46,27 @@ public sealed class SpoiltAnswerTests : NetTest
         ExpectError("ON PARSE NET MESSAGE");
     }
 
+    public static TheoryData<string, string> Numbers => Spoils.NumbersOfSections();
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void AProfileWithAnyOfItsNumbersOutOfRange_IsRefusedWhole(string section, string place)
+    {
+        var (before, _, server, pushes) = PlayerPushed();
+        var answer = JObject.Parse(server);
+        var member = Spoils.PutOutOfRange(answer, section, place);
+        Faults.On("GET api/profile/client", Fault.Garbled(answer.ToString()), times: 1);
+        Net.GetFullProfile();
+        Settle();
+
+        Assert.Equal(before, Sections);
+        Assert.Equal((server, pushes), (ServerCopy, Calls("POST api/profile/client")));
+        var refusal = Assert.Single(Harness.Errors, error => error.Text.Contains("ON PARSE NET MESSAGE")).Text;
+        Assert.Contains($"{section}", refusal[..refusal.IndexOf('\n')], StringComparison.Ordinal);
+        Assert.Contains(member, refusal[..refusal.IndexOf('\n')], StringComparison.Ordinal);
+        ExpectError("ON PARSE NET MESSAGE");
+    }
+
     [Fact]
     public void AWholeAnswerInRange_IsTakenWhole_EverySectionAsTheAnswerHasIt()
     {

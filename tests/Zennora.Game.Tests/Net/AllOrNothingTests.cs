@@ -45,7 +45,8 @@ public sealed class AllOrNothingTests : NetTest
         Assert.Equal((OwedProfile.Stored, 1), (User.OwedProfile, ended));
         Assert.Equal(sections, User.OwedSections);
         Assert.Equal(before, Sections);
-        ExpectError("A listener that cannot take the chest");
+        // Once as the answer's record is taken, and once more as the owner's own is put back, which leaves the others going back too.
+        ExpectError("A listener that cannot take the chest", everyTime ? 2 : 1);
         Assert.NotEqual(pushed, before);
 
         // Nothing was taken, so nothing is pushed over the server's copy, and the next start fetches it whole.

@@ -54,7 +54,7 @@ public static class Spoils
         Spoil.MemberDropped => Find(type, static member => IsRequired(member)),
         Spoil.MemberNull => Find(type, member => IsRequired(member) && !member.PropertyType.IsValueType && IsNeverNull(member))
             ?? Find(type, member => IsRequired(member) && member.PropertyType.IsValueType && Nullable.GetUnderlyingType(member.PropertyType) == null),
-        Spoil.OutOfRange => Find(type, static member => member.GetCustomAttribute<RangeAttribute>() != null),
+        Spoil.OutOfRange => Find(type, static member => IsNumber(member.PropertyType) && member.GetCustomAttribute<RangeAttribute>() != null),
         Spoil.UndefinedEnum => Find(type, static member => member.PropertyType is { IsEnum: true } enumType
             && !enumType.IsDefined(typeof(FlagsAttribute)) || member.GetCustomAttribute<EnumDataTypeAttribute>() != null),
         Spoil.NumberInBool => Find(type, static member => member.PropertyType == typeof(bool)),
@@ -110,12 +110,12 @@ public static class Spoils
         return name;
     }
 
-    /// <summary>Every number of a section, at any depth, by its place as in "0.Renovations.0.Level".</summary>
+    /// <summary>Every number of a section that declares its range, at any depth, by its place as in "0.Renovations.0.Level".</summary>
     public static TheoryData<string, string> NumbersOfSections()
     {
         var rows = new TheoryData<string, string>();
         foreach (var section in ProfileSections.Names)
-            foreach (var path in FindAll(TypeOf(section), static member => IsNumber(member.PropertyType)))
+            foreach (var path in FindAll(TypeOf(section), static member => IsNumber(member.PropertyType) && member.GetCustomAttribute<RangeAttribute>() != null))
                 rows.Add(section, string.Join('.', path));
         return rows;
     }
@@ -127,7 +127,8 @@ public static class Spoils
         List<object> path = [.. place.Split('.').Select(static step => int.TryParse(step, out var index) ? (object)index : step)];
         var member = MemberOf(TypeOf(section), path);
         var range = member.GetCustomAttribute<RangeAttribute>();
-        At(holder, section, path).Value = member.PropertyType == typeof(float) || member.PropertyType == typeof(double) ? new JValue(1e30)
+        At(holder, section, path).Value = member.PropertyType == typeof(float) || member.PropertyType == typeof(double)
+                ? new JValue(Convert.ToDouble(range!.Maximum, System.Globalization.CultureInfo.InvariantCulture) < 1e30 ? 1e30 : -1)
             : range != null && Convert.ToDouble(range.Maximum, System.Globalization.CultureInfo.InvariantCulture) >= int.MaxValue
                 ? new JValue(Convert.ToInt64(range.Minimum, System.Globalization.CultureInfo.InvariantCulture) - 1)
                 : new JValue(int.MaxValue);

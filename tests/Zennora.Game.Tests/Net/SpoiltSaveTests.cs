@@ -84,7 +84,8 @@ public sealed class SpoiltSaveTests : NetTest
 
         if (file == CurrentDay)
         {
-            // It only names the day, which the day files also tell: nothing is lost, and nothing is owed.
+            // It only names the day, which the day files also tell: it is set aside, and nothing is lost or owed.
+            Assert.Equal(spoilt, File.ReadAllText(path + ".damaged"));
             ExpectError("holds no day; the last saved day is used");
             Assert.Equal(local.ToString(), JObject.Parse(Sections).ToString());
             LogIn();

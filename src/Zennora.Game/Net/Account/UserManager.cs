@@ -205,7 +205,9 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
     {
         var migrates = !UserIdExist && !File.Exists(MigratedMark) && OldData<Deprecated.PlayerData>() != null;
         _data.OwedProfile = migrates ? OwedProfile.Migrated : isNew ? OwedProfile.None : OwedProfile.Stored;
-        _data.OwedSections = [];
+
+        // This device's player, whose own file was damaged and who has just been found again: only that file was lost.
+        _data.OwedSections = !UserIdExist && HasSetAsideSave ? [nameof(ClientProfile.General)] : [];
         _data.UserId = id;
         _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID();
         DataUpdated();

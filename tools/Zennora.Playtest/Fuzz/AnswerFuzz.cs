@@ -63,7 +63,12 @@ public sealed class AnswerFuzz : FuzzKind
 
     private static readonly int[] Statuses = [200, 200, 200, 200, 201, 204, 400, 401, 404, 500];
 
-    private static readonly SavedPlayer Player = new(Level: 12, Coins: 4321, Keys: 3, Stars: 17, Day: 2) { Boosters = 2 };
+    /// <summary>On the second day, with the lessons of the house and of the quests' window behind it, as such a player has them.</summary>
+    public static SavedPlayer Player { get; } = new(Level: 12, Coins: 4321, Keys: 3, Stars: 17, Day: 2)
+    {
+        Boosters = 2,
+        Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5, -6], TaskWindowCompleted = true } },
+    };
 
     private Dictionary<string, byte[]> _folder = [];
     private DateTime? _stoppedAt;
@@ -169,7 +174,7 @@ public sealed class AnswerFuzz : FuzzKind
     {
         if (WholePlayer.Differences(before.Sections, after.Sections).FirstOrDefault(name => !mayChange.Contains(name)) is { } changed)
             throw new FuzzFault($"The answer of {route} ({mutator.Last}) changed {changed}{WholePlayer.Where(before.Sections[changed], after.Sections[changed])}.");
-        if (WholePlayer.Differences(before.Files, after.Files).FirstOrDefault(file => !mayChange.Any(name => SectionFiles(name).Any(file.Contains))) is { } written)
+        if (WholePlayer.Differences(before.Files, after.Files).FirstOrDefault(file => !mayChange.Contains(WholePlayer.SectionOfFile(file) ?? "")) is { } written)
             throw new FuzzFault($"The answer of {route} ({mutator.Last}) changed the file {written}{WholePlayer.Where(before.Files.GetValueOrDefault(written, "nothing"), after.Files.GetValueOrDefault(written, "nothing"))}.");
 
         // Rewards may only add; support's instructions may also take keys back, down to none.
@@ -177,15 +182,6 @@ public sealed class AnswerFuzz : FuzzKind
         if (now.CurrentLevel < was.CurrentLevel || now.Coins < was.Coins || (route == "api/instructions" ? now.Keys < 0 : now.Keys < was.Keys))
             throw new FuzzFault($"The answer of {route} ({mutator.Last}) took progress: level, coins and keys {(was.CurrentLevel, was.Coins, was.Keys)} became {(now.CurrentLevel, now.Coins, now.Keys)}.");
     }
-
-    /// <summary>The parts of the paths of a section's save files.</summary>
-    private static string[] SectionFiles(string section) => section switch
-    {
-        nameof(ClientProfile.GameProgress) => ["Progress"],
-        nameof(ClientProfile.QuestsProgress) => ["QuestData"],
-        nameof(ClientProfile.TutorialProgress) => ["Tutorial"],
-        _ => [section],
-    };
 
     public static Dictionary<string, byte[]> Snapshot(string folder) => Directory
         .GetFiles(folder, "*", SearchOption.AllDirectories)

@@ -29,13 +29,16 @@ public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, I
 
     /// <summary>
     /// Members that change by themselves, as the player only looks: the analytics' last window opened before the bank is set
-    /// by any window, an error's too, and the stages loaded, which each start adds to. They are left out of sections and files alike.
+    /// by any window, an error's too, the stages loaded, which each start adds to, and the moments at which the session began
+    /// and the game was last seen (a start that meets a window on the way comes to them some frames later). They are left out of sections and files alike.
     /// </summary>
     public static IReadOnlyList<(string Section, string Member)> Volatile { get; } =
     [
         (nameof(ClientProfile.Analytics), nameof(AnalyticsReport.LastOpenedWindowTypeBeforeBank)),
         (nameof(ClientProfile.Analytics), nameof(AnalyticsReport.LastLoadedStageName)),
         (nameof(ClientProfile.Analytics), nameof(AnalyticsReport.LoadedStages)),
+        (nameof(ClientProfile.General), nameof(General.AppStartTime)),
+        (nameof(ClientProfile.General), nameof(General.AppLastSeenDate)),
     ];
 
     /// <summary>The game's own gathering, <c>ProfileSections.Gather(Context.Managers)</c>.</summary>
@@ -49,7 +52,7 @@ public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, I
         Names.ToDictionary(name => name, name => Steady(name, Json.Write(SectionOf(profile, name))));
 
     /// <summary>The text without the volatile members of the section or file named.</summary>
-    private static string Steady(string name, string text)
+    public static string Steady(string name, string text)
     {
         var members = Volatile.Where(member => name.Contains(member.Section, StringComparison.Ordinal)).ToList();
         if (members.Count == 0 || Parsed(text) is not JObject record)
@@ -66,8 +69,29 @@ public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, I
         .Where(file => !IsServers(folder, file))
         .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), file => Steady(file, Plain(File.ReadAllBytes(file))), StringComparer.Ordinal);
 
+    /// <summary>The section that a save file of the data folder holds, or is a part of (the quests' days); null for the others.</summary>
+    public static string? SectionOfFile(string path)
+    {
+        if (!path.StartsWith("Profile/", StringComparison.Ordinal))
+            return null;
+        if (path.StartsWith("Profile/QuestData/", StringComparison.Ordinal))
+            return nameof(ClientProfile.QuestsProgress);
+        var name = Path.GetFileName(path).Split('.')[0];
+        return name switch
+        {
+            "Progress" => nameof(ClientProfile.GameProgress),
+            "Tutorial" => nameof(ClientProfile.TutorialProgress),
+            "CharactersMemory" => nameof(ClientProfile.Characters),
+            "PayerStatus" => nameof(ClientProfile.PaymentStatus),
+            _ => Names.Contains(name) ? name : null,
+        };
+    }
+
     public static bool IsServers(string folder, string file) =>
         Path.GetRelativePath(folder, file).StartsWith("LocalServer", StringComparison.Ordinal);
+
+    /// <summary>The saves' cipher's, learnt from the settings of the first game that runs, so that files can be read after it ends.</summary>
+    public static string Password => field ??= AppSettings.Get("saveCipher.password");
 
     /// <summary>The text of a file, decrypted if it is encrypted; bytes that are neither are kept as Base64.</summary>
     public static string Plain(byte[] bytes)
@@ -75,7 +99,7 @@ public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, I
         var text = Encoding.UTF8.GetString(bytes);
         try
         {
-            return CryptoHelper.IsEncrypted(text) ? CryptoHelper.Decrypt(text, AppSettings.Get("saveCipher.password")) : text;
+            return CryptoHelper.IsEncrypted(text) ? CryptoHelper.Decrypt(text, Password) : text;
         }
         catch (Exception exception) when (exception is System.Security.Cryptography.CryptographicException or FormatException)
         {

@@ -1,11 +1,14 @@
 using System.IO;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Zennora.Game.Flow.Settings;
+using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Net;
 using Zennora.Game.Net.Profile;
 using Zennora.LocalServices.Transport;
 using Zennora.Platform.Storage;
+using Zennora.Platform.Time;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Fuzz;
@@ -70,9 +73,22 @@ public sealed class AnswerFuzz : FuzzKind
         Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5, -6], TaskWindowCompleted = true } },
     };
 
-    private Dictionary<string, byte[]> _folder = [];
+    private const string Migration = "POST api/profile/migrate";
+
+    // One round in so many is a player of the old format's first start, whose saves the server turns into a profile.
+    private const int MigrationEvery = 8;
+
+    /// <summary>The files of an old version's player, as in the migration's tests: a name, a level, coins and a booster.</summary>
+    private static readonly Dictionary<string, string> OldSave = new()
+    {
+        ["PlayerData.json"] = """{"sync":{"name":"Oldtimer"}}""",
+        ["GameValuesData.json"] = """{"cl":5,"c":77,"m2b":{"Hammer":{"c":2}}}""",
+    };
+
+    private Dictionary<string, byte[]> _folder = [], _oldFolder = [];
     private DateTime? _stoppedAt;
-    private WholePlayer? _start;
+    private WholePlayer? _start, _migrated;
+    private string _migrationAnswer = "";
 
     public override string Name => "answer";
 
@@ -88,10 +104,30 @@ public sealed class AnswerFuzz : FuzzKind
         _stoppedAt = game.StoppedAt;
         _start = StartRound(game);
         game.Kill();
+
+        Restore(game.DataFolder, []);
+        game.Install();
+        Preferences.SetInt(PlayerPrefsManager.PrivacyPolicyKey, 1);
+        Preferences.Save();
+        foreach (var (name, text) in OldSave)
+            File.WriteAllText(Path.Combine(game.DataFolder, name), text);
+        game.Kill();
+        _oldFolder = Snapshot(game.DataFolder);
+        game.Faults.On(Migration, Fault.Changed(answer =>
+        {
+            _migrationAnswer = Encoding.UTF8.GetString(answer.Body);
+            return answer;
+        }), times: 1);
+        _migrated = Migrate(game);
+        game.Faults.Clear();
+        game.Kill();
     }
 
     public override bool Round(Mutator mutator, GameHarness game)
     {
+        if (mutator.Random.Next(MigrationEvery) == 0)
+            return MigrationRound(mutator, game);
+
         var before = StartRound(game);
         if (WholePlayer.Differences(_start!.Sections, before.Sections) is [var moved, ..])
             throw new FuzzFault($"The round did not start as every round does: {moved}{WholePlayer.Where(_start.Sections[moved], before.Sections[moved])}.");
@@ -124,6 +160,97 @@ public sealed class AnswerFuzz : FuzzKind
             CheckKept(route, mayChange, before, after, mutator);
         game.Kill();
         return true;
+    }
+
+    /// <summary>
+    /// The migration's answer spoilt. Taken, each section that it has must be as it says (the day's quests, which the manager
+    /// works out from the values, and the lesson of the quests' window aside), and those it lacks as the clean migration left
+    /// them where that one lacked them too. Refused, the migration stays owed: the next start, unspoilt, ends where the clean
+    /// one did, and the old save is still there.
+    /// </summary>
+    private bool MigrationRound(Mutator mutator, GameHarness game)
+    {
+        var status = Statuses[mutator.Random.Next(Statuses.Length)];
+        string? sent = null;
+        game.Faults.On(Migration, Fault.Changed(answer =>
+        {
+            var body = Encoding.UTF8.GetString(answer.Body);
+            sent = mutator.Random.Next(3) == 0 && mutator.Partial(body) is { } partial ? partial : Encoding.UTF8.GetString(mutator.Text(body));
+            return answer with { Status = status == 200 ? answer.Status : status, Body = Encoding.UTF8.GetBytes(sent) };
+        }), times: 1);
+
+        var errors = game.Errors.Count;
+        var after = Migrate(game);
+        game.Faults.Clear();
+        mutator.Note(sent != null ? $"{Migration} {status}" : $"{Migration}, never asked");
+        var refused = game.Errors.Count > errors;
+        if (sent == null)
+            throw new FuzzFault("The old save was not migrated.");
+
+        if (!refused && status == 200)
+        {
+            var answer = Json.Read<ClientProfile>(sent)!;
+            var clean = JObject.Parse(_migrationAnswer);
+            var said = WholePlayer.SectionsOf(answer);
+            foreach (var name in WholePlayer.Names.Where(name => name is not (nameof(ClientProfile.QuestsProgress) or nameof(ClientProfile.TutorialProgress))))
+            {
+                var absent = WholePlayer.SectionOf(answer, name) == null;
+                if (absent && clean[name] is not (null or { Type: JTokenType.Null }))
+                    continue;
+                var expected = absent ? _migrated!.Sections[name] : said[name];
+
+                // The lives fill up with the clock on the way to the house.
+                if (name == nameof(ClientProfile.GameProgress) && Json.Read<GameProgress>(expected) is { } progress
+                    && Json.Read<GameProgress>(after.Sections[name]) is { } now)
+                {
+                    (progress.Lives, progress.LivesRestoringTime) = (now.Lives, now.LivesRestoringTime);
+                    expected = Json.Write(progress);
+                }
+                if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)
+                    throw new FuzzFault($"The migration's answer was taken, but {name} is not what it said{WholePlayer.Where(expected, after.Sections[name])}.");
+            }
+
+            return true;
+        }
+
+        if (OldSave.Keys.FirstOrDefault(name => !File.Exists(Path.Combine(game.DataFolder, name))) is { } lost)
+            throw new FuzzFault($"The migration's answer was refused, and the old save's {lost} is gone.");
+        // A session's refusal is renewed and the migration sent again at once, unspoilt: then it is done in this run.
+        if (File.Exists(Path.Combine(game.DataFolder, "PlayerData.migrated")))
+        {
+            if (WholePlayer.Differences(_migrated!.Sections, after.Sections) is [var other, ..])
+                throw new FuzzFault($"The migration's answer was refused and sent again, and left another {other}{WholePlayer.Where(_migrated.Sections[other], after.Sections[other])}.");
+            return true;
+        }
+
+        var left = WholePlayer.Differences(
+            _oldFolder.Where(file => !file.Key.StartsWith("LocalServer", StringComparison.Ordinal)).ToDictionary(file => file.Key.Replace('\\', '/'), file => WholePlayer.Plain(file.Value)),
+            WholePlayer.FilesOf(game.DataFolder));
+        var again = Migrate(game, restore: false);
+        if (WholePlayer.Differences(_migrated!.Sections, again.Sections) is [var moved, ..])
+            throw new FuzzFault($"The migration's answer was refused, and the next start left another {moved}{WholePlayer.Where(_migrated.Sections[moved], again.Sections[moved])}; the refused start had left {string.Join(", ", left)}.");
+        return true;
+    }
+
+    /// <summary>The old player's first start, to the house or to the window that a refused answer brings.</summary>
+    private WholePlayer Migrate(GameHarness game, bool restore = true)
+    {
+        game.Kill();
+        if (restore)
+            Restore(game.DataFolder, _oldFolder);
+        game.LaunchAgainAs(_stoppedAt, LaunchSeed);
+        var errors = game.Errors.Count;
+        game.Launch();
+        // A player whose answer left no progress is taken for a new one, and is not taken to the house.
+        for (var frame = 0; frame < 20 * Clock.FramesPerSecond; frame++)
+        {
+            if (game.Errors.Count > errors || Context.IsInit && Context.Managers.GameStateManager.Current == GameState.Renovation)
+                break;
+            game.Step();
+        }
+
+        game.StepSeconds(3);
+        return WholePlayer.Of(game.DataFolder);
     }
 
     /// <summary>Restores the player's folder, and starts the game on it as every round does, to the house.</summary>

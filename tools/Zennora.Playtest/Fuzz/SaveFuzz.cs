@@ -69,7 +69,7 @@ public sealed class SaveFuzz : FuzzKind
         var refused = game.Errors.Count > errors;
         var reference = whole ? _started! : _booted!;
         var own = WholePlayer.SectionOfFile(name);
-        var says = own != null && !refused && Says(spoilt, own, after.Sections[own]);
+        var says = own != null && !refused && Says(name, spoilt, own, after.Sections[own]);
         var told = game.Errors.Skip(errors).ToList();
         game.Kill();
 
@@ -97,6 +97,10 @@ public sealed class SaveFuzz : FuzzKind
                 continue;
             if (section == own && says)
                 continue;
+
+            // What the analytics report follows what the player now has, such as the stage of a room that the file opened.
+            if (section == nameof(ClientProfile.Analytics) && says && own != section)
+                continue;
             throw new FuzzFault($"Spoiling {name} ({(refused ? "refused" : "read")}) changed {section}{WholePlayer.Where(reference.Sections[section], after.Sections[section])}.");
         }
 
@@ -122,12 +126,15 @@ public sealed class SaveFuzz : FuzzKind
     }
 
     /// <summary>Whether a file that was read says what its section now holds: a spoilt value that is in range is a value.</summary>
-    private static bool Says(byte[] spoilt, string section, string now)
+    private static bool Says(string name, byte[] spoilt, string section, string now)
     {
-        // The day's number alone, in its file of its own.
-        if (section == nameof(ClientProfile.QuestsProgress))
+        // The day's number alone, in its file of its own; the day's own file holds the whole section.
+        if (name == DayNumberFile)
             return Json.Read<QuestsProgress>(now) is { } quests && int.TryParse(WholePlayer.Plain(spoilt), out var day) && day == quests.CurrentQuestDayId;
         // The player's identity is kept in a local record around it.
+        if (section == nameof(ClientProfile.QuestsProgress)
+            && (Json.Read<QuestsProgress>(now) is not { } today || !name.EndsWith($"QuestDay_{today.CurrentQuestDayId}.json", StringComparison.Ordinal)))
+            return false;
         var type = section == nameof(ClientProfile.General) ? typeof(PlayerData) : typeof(ClientProfile).GetProperty(section)!.PropertyType;
         try
         {

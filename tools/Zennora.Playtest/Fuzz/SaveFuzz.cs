@@ -101,6 +101,10 @@ public sealed class SaveFuzz : FuzzKind
             // What the analytics report follows what the player now has, such as the stage of a room that the file opened.
             if (section == nameof(ClientProfile.Analytics) && says && own != section)
                 continue;
+
+            // Another day's number read brings that day's story: its characters, rooms and diary.
+            if (name == DayNumberFile && says && section is nameof(ClientProfile.Characters) or nameof(ClientProfile.Rooms) or nameof(ClientProfile.Diary))
+                continue;
             throw new FuzzFault($"Spoiling {name} ({(refused ? "refused" : "read")}) changed {section}{WholePlayer.Where(reference.Sections[section], after.Sections[section])}.");
         }
 

@@ -88,7 +88,6 @@ public sealed class AnswerFuzz : FuzzKind
     private Dictionary<string, byte[]> _folder = [], _oldFolder = [];
     private DateTime? _stoppedAt;
     private WholePlayer? _start, _migrated;
-    private string _migrationAnswer = "";
 
     public override string Name => "answer";
 
@@ -113,13 +112,7 @@ public sealed class AnswerFuzz : FuzzKind
             File.WriteAllText(Path.Combine(game.DataFolder, name), text);
         game.Kill();
         _oldFolder = Snapshot(game.DataFolder);
-        game.Faults.On(Migration, Fault.Changed(answer =>
-        {
-            _migrationAnswer = Encoding.UTF8.GetString(answer.Body);
-            return answer;
-        }), times: 1);
         _migrated = Migrate(game);
-        game.Faults.Clear();
         game.Kill();
     }
 
@@ -165,7 +158,7 @@ public sealed class AnswerFuzz : FuzzKind
     /// <summary>
     /// The migration's answer spoilt. Taken, each section that it has must be as it says (the day's quests, which the manager
     /// works out from the values, and the lesson of the quests' window aside), and those it lacks as the clean migration left
-    /// them where that one lacked them too. Refused, the migration stays owed: the next start, unspoilt, ends where the clean
+    /// them: the old save's progress may not be lost. Refused, the migration stays owed: the next start, unspoilt, ends where the clean
     /// one did, and the old save is still there.
     /// </summary>
     private bool MigrationRound(Mutator mutator, GameHarness game)
@@ -190,13 +183,12 @@ public sealed class AnswerFuzz : FuzzKind
         if (!refused && status == 200)
         {
             var answer = Json.Read<ClientProfile>(sent)!;
-            var clean = JObject.Parse(_migrationAnswer);
             var said = WholePlayer.SectionsOf(answer);
             foreach (var name in WholePlayer.Names.Where(name => name is not (nameof(ClientProfile.QuestsProgress) or nameof(ClientProfile.TutorialProgress))))
             {
+                // A section that the answer lacks keeps the local record, which a player of the old format has only in the
+                // old save: lacking one that the clean answer had, it must still end as the clean migration left it.
                 var absent = WholePlayer.SectionOf(answer, name) == null;
-                if (absent && clean[name] is not (null or { Type: JTokenType.Null }))
-                    continue;
                 var expected = absent ? _migrated!.Sections[name] : said[name];
 
                 // The lives fill up with the clock on the way to the house.
@@ -207,7 +199,9 @@ public sealed class AnswerFuzz : FuzzKind
                     expected = Json.Write(progress);
                 }
                 if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)
-                    throw new FuzzFault($"The migration's answer was taken, but {name} is not what it said{WholePlayer.Where(expected, after.Sections[name])}.");
+                    throw new FuzzFault(absent
+                        ? $"The migration's answer lacked {name}, and was taken: the old save's {name} is lost{WholePlayer.Where(expected, after.Sections[name])}."
+                        : $"The migration's answer was taken, but {name} is not what it said{WholePlayer.Where(expected, after.Sections[name])}.");
             }
 
             return true;

@@ -11,6 +11,7 @@ public sealed class Mutator(Random random)
     [
         JValue.CreateNull(), "", "text", true, 0, -1, int.MaxValue, int.MinValue, long.MaxValue, -1e300, 1e308, 0.5,
         new JArray(), new JObject(), new JArray(1, 2, 3), new JObject { ["Id"] = 7 }, "2026-13-45T99:00:00Z", new string('x', 5000),
+        2, 99, 1_000_000, "1", float.NaN,
     ];
 
     public Random Random => random;
@@ -27,6 +28,47 @@ public sealed class Mutator(Random random)
         if (random.Next(2) == 0 && TryParse(text) is { } json)
             return Encoding.UTF8.GetBytes(Json(json));
         return Bytes(Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>
+    /// A profile cut short: its id alone, one section alone, several sections missing, or a section null or empty. Null when
+    /// the text is not a record.
+    /// </summary>
+    public string? Partial(string text)
+    {
+        if (TryParse(text) is not JObject profile)
+            return null;
+
+        var sections = profile.Properties().Where(property => property.Name is not ("Id" or "ModifiedOn")).ToList();
+        if (sections.Count == 0)
+            return null;
+        var section = sections[random.Next(sections.Count)];
+        switch (random.Next(5))
+        {
+            case 0:
+                sections.ForEach(property => property.Remove());
+                Last = "the id alone";
+                break;
+            case 1:
+                sections.Where(property => property != section).ToList().ForEach(property => property.Remove());
+                Last = $"{section.Name} alone";
+                break;
+            case 2:
+                var dropped = sections.Where(_ => random.Next(3) == 0).DefaultIfEmpty(section).ToList();
+                dropped.ForEach(property => property.Remove());
+                Last = $"without {string.Join(", ", dropped.Select(property => property.Name))}";
+                break;
+            case 3:
+                section.Value = JValue.CreateNull();
+                Last = $"{section.Name} = null";
+                break;
+            default:
+                section.Value = new JObject();
+                Last = $"{section.Name} = {{}}";
+                break;
+        }
+
+        return profile.ToString(Formatting.None);
     }
 
     public string Json(JToken json)

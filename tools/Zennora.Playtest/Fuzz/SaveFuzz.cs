@@ -3,62 +3,78 @@ using System.Text;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Net.Profile;
 using Zennora.Platform.Device;
+using Zennora.Platform.Storage;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Fuzz;
 
 /// <summary>
 /// Spoils one save file of a player who has played, in its plain form before it is encrypted or in its bytes on disk, and
-/// starts the game on it. The others must stay as they were, and so must the player's progress, unless its own file was the
-/// one spoilt: then it is either read or set aside with a word.
+/// starts the game on it. Every round starts from the same folder, on the same clock and chances, and is compared with a start
+/// on the whole folder: a file that the game reads must give the same player, but for what the spoilt file itself says of its
+/// own section; a file that it refuses is set aside with a word and never written over, and every other section stays. A whole
+/// start to the house, which logs in, must also have mended a refused section from the server's copy.
 /// </summary>
 public sealed class SaveFuzz : FuzzKind
 {
-    private const string ProgressFile = "Profile/Progress.json";
-
-    // Most rounds go only as far as the managers' loading; every so often the whole start-up runs to the house.
+    // Most rounds go only as far as the managers' loading; one in so many, drawn as the round's spoil is, runs the whole start-up to the house.
     private const int WholeStartEvery = 8;
+    private const int LaunchSeed = 1;
+    private const string DayNumberFile = "Profile/QuestData/CurrentDay.json";
 
-    private static readonly SavedPlayer Player = new(Level: 12, Coins: 4321, Keys: 3, Stars: 17, Day: 2) { Boosters = 2 };
+    private static readonly SavedPlayer Player = AnswerFuzz.Player;
 
-    private Dictionary<string, byte[]> _saves = [];
-    private (int Level, int Coins, int Keys) _progress;
-    private int _rounds;
+    private Dictionary<string, byte[]> _folder = [];
+    private DateTime? _stoppedAt;
+    private WholePlayer? _booted, _started;
 
     public override string Name => "save";
 
+    /// <summary>The player is saved, pushed to the server and closed; the two starts on that folder are what rounds are held to.</summary>
     public override void Open(GameHarness game)
     {
         game.StartAs(Player);
         game.StepSeconds(2);
+        Context.Managers.NetManager.SendFullProfile();
+        game.StepSeconds(2);
         game.Quit();
-        _saves = Folder(game.DataFolder);
-        game.Boot();
-        _progress = ProgressOf();
+        _folder = AnswerFuzz.Snapshot(game.DataFolder);
+        _stoppedAt = game.StoppedAt;
+        _booted = Launch(game, whole: false);
+        game.Kill();
+        AnswerFuzz.Restore(game.DataFolder, _folder);
+        _started = Launch(game, whole: true);
         game.Kill();
     }
 
     public override bool Round(Mutator mutator, GameHarness game)
     {
+        game.Kill();
+        game.LaunchAgainAs(_stoppedAt, LaunchSeed);
         game.Install();
-        Restore(game.DataFolder);
-        var names = _saves.Keys.Order(StringComparer.Ordinal).ToList();
+        AnswerFuzz.Restore(game.DataFolder, _folder);
+        var names = _folder.Keys.Select(name => name.Replace('\\', '/'))
+            .Where(name => !WholePlayer.IsServers(game.DataFolder, Path.Combine(game.DataFolder, name))).Order(StringComparer.Ordinal).ToList();
         var name = names[mutator.Random.Next(names.Count)];
         var path = Path.Combine(game.DataFolder, name);
-        var spoilt = Spoil(mutator, _saves[name]);
+        var spoilt = Spoil(mutator, File.ReadAllBytes(path));
         mutator.Note(name);
         File.WriteAllBytes(path, spoilt);
         var errors = game.Errors.Count;
 
-        if (++_rounds % WholeStartEvery == 0)
-            StartToPlay(game);
-        else
-            game.Boot();
-
-        var progress = ProgressOf();
+        var whole = mutator.Random.Next(WholeStartEvery) == 0;
+        var after = Launch(game, whole);
         var refused = game.Errors.Count > errors;
+        var reference = whole ? _started! : _booted!;
+        var own = WholePlayer.SectionOfFile(name);
+        var says = own != null && !refused && Says(name, spoilt, own, after.Sections[own]);
+        var told = game.Errors.Skip(errors).ToList();
         game.Kill();
+
+        // The day's number is only a pointer: the quest manager says so and works it out from the days saved, as it was.
+        var mended = name == DayNumberFile && told.Any(error => error.Text.Contains("the last saved day is used", StringComparison.Ordinal));
 
         foreach (var other in names.Where(other => other != name))
             if (!File.Exists(Path.Combine(game.DataFolder, other)))
@@ -69,27 +85,77 @@ public sealed class SaveFuzz : FuzzKind
             || SetAside(path).Any(aside => File.ReadAllBytes(aside).SequenceEqual(spoilt));
         if (!File.Exists(path) && !kept)
             throw new FuzzFault($"{name} is gone, and was not set aside.");
-        if (refused && !kept && game.Errors.Skip(errors).Any(error => error.Text.Contains(Path.GetFileName(path), StringComparison.Ordinal)))
+        if (refused && !kept && !mended)
             throw new FuzzFault($"{name} was refused and written over, with nothing kept of it.");
+        if (refused && !SetAside(path).Any() && !told.Any(error => error.Text.Contains(Path.GetFileNameWithoutExtension(name), StringComparison.Ordinal)))
+            throw new FuzzFault($"{name} was refused, but neither set aside nor named in the log.");
 
-        if (name != ProgressFile && progress != _progress)
-            throw new FuzzFault($"Spoiling {name} changed the progress from {_progress} to {progress}.");
-        if (name == ProgressFile && !refused && progress.Level == 0)
-            throw new FuzzFault($"The player lost every level without a word: {progress}.");
+        // Refused, a section is lost to this run until the server's copy mends it, which only a whole start fetches.
+        foreach (var section in WholePlayer.Differences(reference.Sections, after.Sections))
+        {
+            if (section == own && refused && !whole && !mended)
+                continue;
+            if (section == own && says)
+                continue;
+
+            // What the analytics report follows what the player now has, such as the stage of a room that the file opened.
+            if (section == nameof(ClientProfile.Analytics) && says && own != section)
+                continue;
+
+            // Another day's number read brings that day's story: its characters, rooms and diary.
+            if (name == DayNumberFile && says && section is nameof(ClientProfile.Characters) or nameof(ClientProfile.Rooms) or nameof(ClientProfile.Diary))
+                continue;
+            throw new FuzzFault($"Spoiling {name} ({(refused ? "refused" : "read")}) changed {section}{WholePlayer.Where(reference.Sections[section], after.Sections[section])}.");
+        }
+
         return !refused;
     }
 
-    private static (int Level, int Coins, int Keys) ProgressOf()
+    /// <summary>Restores nothing: starts the game on what is in the folder, as every round does, and gives the player it finds.</summary>
+    private WholePlayer Launch(GameHarness game, bool whole)
     {
-        var values = Context.Managers.GameValuesManager;
-        return (values.CurrentLevel, values.Coins, values.Keys);
+        if (!game.IsRunning)
+            game.LaunchAgainAs(_stoppedAt, LaunchSeed);
+        if (whole)
+        {
+            StartToPlay(game);
+            game.StepSeconds(2);
+        }
+        else
+        {
+            game.Boot();
+        }
+
+        return WholePlayer.Of(game.DataFolder);
+    }
+
+    /// <summary>Whether a file that was read says what its section now holds: a spoilt value that is in range is a value.</summary>
+    private static bool Says(string name, byte[] spoilt, string section, string now)
+    {
+        // The day's number alone, in its file of its own; the day's own file holds the whole section.
+        if (name == DayNumberFile)
+            return Json.Read<QuestsProgress>(now) is { } quests && int.TryParse(WholePlayer.Plain(spoilt), out var day) && day == quests.CurrentQuestDayId;
+        // The player's identity is kept in a local record around it.
+        if (section == nameof(ClientProfile.QuestsProgress)
+            && (Json.Read<QuestsProgress>(now) is not { } today || !name.EndsWith($"QuestDay_{today.CurrentQuestDayId}.json", StringComparison.Ordinal)))
+            return false;
+        var type = section == nameof(ClientProfile.General) ? typeof(PlayerData) : typeof(ClientProfile).GetProperty(section)!.PropertyType;
+        try
+        {
+            var read = Json.Read(WholePlayer.Plain(spoilt), type) is PlayerData player ? player.SyncData : Json.Read(WholePlayer.Plain(spoilt), type);
+            return WholePlayer.Differences(new Dictionary<string, string> { [section] = WholePlayer.Steady(section, Json.Write(read)) }, new Dictionary<string, string> { [section] = now }).Count == 0;
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>An encrypted file is spoilt before it is encrypted half the time, as a faulty save would write it.</summary>
     private static byte[] Spoil(Mutator mutator, byte[] file)
     {
         var text = Encoding.UTF8.GetString(file);
-        var password = AppSettings.Get("saveCipher.password");
+        var password = WholePlayer.Password;
         if (mutator.Random.Next(2) == 0 || Plain(text, password) is not { } plain)
             return CryptoHelper.IsEncrypted(text) ? mutator.Bytes(file) : mutator.Text(text);
 
@@ -121,25 +187,4 @@ public sealed class SaveFuzz : FuzzKind
 
     private static IEnumerable<string> SetAside(string path) =>
         Directory.GetFiles(Path.GetDirectoryName(path)!, Path.GetFileName(path) + ".damaged*");
-
-    private void Restore(string folder)
-    {
-        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-            if (!IsServers(folder, file))
-                File.Delete(file);
-        foreach (var (name, bytes) in _saves)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(folder, name))!);
-            File.WriteAllBytes(Path.Combine(folder, name), bytes);
-        }
-    }
-
-    /// <summary>The player's files, by their paths in the data folder; the local servers keep theirs apart.</summary>
-    private static Dictionary<string, byte[]> Folder(string folder) => Directory
-        .GetFiles(folder, "*", SearchOption.AllDirectories)
-        .Where(file => !IsServers(folder, file))
-        .ToDictionary(file => Path.GetRelativePath(folder, file).Replace('\\', '/'), File.ReadAllBytes);
-
-    private static bool IsServers(string folder, string file) =>
-        Path.GetRelativePath(folder, file).StartsWith("LocalServer", StringComparison.Ordinal);
 }

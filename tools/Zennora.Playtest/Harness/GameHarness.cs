@@ -26,6 +26,7 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
     // follow from it, so that a level lost before a restart is not dealt again as it was, and a run still repeats.
     private readonly RandomStream _launchSeeds = new(seed);
     private int _launches;
+    private (DateTime? StoppedAt, int Seed)? _replay;
 
     private readonly bool _ownsDataFolder = dataFolder == null;
 
@@ -52,6 +53,15 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
     public Backend Backend { get => field ?? throw new InvalidOperationException("The game has not been launched."); private set; }
 
     public bool IsRunning => _engine != null;
+
+    /// <summary>When the last run ended, which the next launch's clock starts from; null before the first.</summary>
+    public DateTime? StoppedAt => _stoppedAt;
+
+    /// <summary>
+    /// Makes the next launch start as an earlier one did, whatever ran since: its clock from the moment given, and its chances
+    /// from the seed given. A loop that restores the data folder before each round starts every round alike with it.
+    /// </summary>
+    public void LaunchAgainAs(DateTime? stoppedAt, int launchSeed) => _replay = (stoppedAt, launchSeed);
 
     /// <summary>Whether the server runs the shipped treasure chest schedule. Off, so that only the tests of the chest meet it.</summary>
     public bool WithTreasureChestEvents
@@ -149,7 +159,10 @@ public sealed partial class GameHarness(int seed = 1, string? dataFolder = null)
         if (Engine.IsRunning)
             Engine.Current.Dispose();
 
-        var options = new EngineOptions { DataFolder = DataFolder, Seed = _launches++ == 0 ? seed : _launchSeeds.Range(0, int.MaxValue) };
+        var launchSeed = _launches++ == 0 ? seed : _launchSeeds.Range(0, int.MaxValue);
+        if (_replay is var (stoppedAt, replayed))
+            (_stoppedAt, launchSeed, _replay) = (stoppedAt, replayed, null);
+        var options = new EngineOptions { DataFolder = DataFolder, Seed = launchSeed };
         _engine = new Engine(options with { StartUtc = (_stoppedAt ?? options.StartUtc) + away });
         GameStatics.Reset();
         if (SystemLanguage != null)

@@ -9,13 +9,14 @@ namespace Zennora.Platform.Storage;
 /// What a record that has been read must be before any of it is taken, at any depth: each member within the limits that its
 /// validation attributes declare, each floating-point number finite, and no list or dictionary with a null in place of an item.
 /// In a whole record (<see cref="Newtonsoft.Json.JsonObjectAttribute.ItemRequired"/>, whose members the reader enforces) each
-/// enum value must also be one that its enum has; elsewhere an answer may name what this version does not know.
+/// enum value must also be one that its enum has; elsewhere an answer may name what this version does not know. The items of a
+/// list whose type marks members with <see cref="KeyAttribute"/> differ in those members.
 /// </summary>
 public static class RecordCheck
 {
     private const int MostDepth = 32;
 
-    private static readonly ConcurrentDictionary<Type, Member[]> Members = new();
+    private static readonly ConcurrentDictionary<Type, Member[]> Members = new(), Keys = new();
 
     /// <summary>Where the first fault lies and what it is, as in "Rooms[2].Renovations[0]: ..."; null for a sound record.</summary>
     public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0, isStrict: RecordContracts.IsWhole(record?.GetType()));
@@ -51,6 +52,9 @@ public static class RecordCheck
 
     private static string? FaultInItems(IEnumerable list, string path, int depth, bool isStrict)
     {
+        if (FaultOfKeys(list, path) is { } repeated)
+            return repeated;
+
         var index = 0;
         foreach (var item in list)
         {
@@ -59,6 +63,25 @@ public static class RecordCheck
                 return $"{Shown(at)}: the list has no item here.";
             if (FaultIn(item, at, depth + 1, isStrict) is { } fault)
                 return fault;
+        }
+
+        return null;
+    }
+
+    private static string? FaultOfKeys(IEnumerable list, string path)
+    {
+        var itemType = list.GetType().GetInterfaces().Append(list.GetType())
+            .FirstOrDefault(static type => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IEnumerable<>))?.GetGenericArguments()[0];
+        if (itemType == null || Keys.GetOrAdd(itemType, KeysOf) is not { Length: > 0 } keys)
+            return null;
+
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var index = 0;
+        foreach (var item in list)
+        {
+            if (item != null && !seen.Add(string.Join('\u001f', keys.Select(key => $"{key.Read(item)}"))))
+                return $"{Shown($"{path}[{index}]")}: another item has the same {string.Join(" and ", keys.Select(static key => key.Name))}.";
+            index++;
         }
 
         return null;
@@ -100,6 +123,13 @@ public static class RecordCheck
             .Where(property => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0)
             .Select(property => new Member(property.Name, property.GetValue)),
         .. type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(field => new Member(field.Name, field.GetValue)),
+    ];
+
+    private static Member[] KeysOf(Type type) =>
+    [
+        .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(static property => property.IsDefined(typeof(KeyAttribute)))
+            .Select(static property => new Member(property.Name, property.GetValue)),
     ];
 
     private static string Join(string path, string name) => path.Length == 0 ? name : $"{path}.{name}";

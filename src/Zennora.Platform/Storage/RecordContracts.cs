@@ -32,12 +32,19 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
-        if (IsWhole(member.DeclaringType) && !property.IsRequiredSpecified)
+        if (IsWhole(member.DeclaringType))
         {
             // A whole record has each of its members; those that may be null say so with a question mark.
-            property.Required = IsNeverNull(member) ? Required.Always : Required.AllowNull;
-            if (property.PropertyType == typeof(bool))
+            if (!property.IsRequiredSpecified)
+                property.Required = IsNeverNull(member) ? Required.Always : Required.AllowNull;
+
+            var type = property.PropertyType!;
+            if (type == typeof(bool))
                 property.Converter ??= StrictBool.Instance;
+            else if (IsEnum(type))
+                property.Converter ??= StrictEnum.Instance;
+            else if (type.IsGenericType && type.GetGenericArguments() is [var item] && IsEnum(item) && type.IsAssignableTo(typeof(IEnumerable)))
+                property.ItemConverter ??= StrictEnum.Instance;
         }
 
         if (!property.Writable)
@@ -55,6 +62,8 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
 
     /// <summary>A record whose every member must be in the text, as its type declares.</summary>
     internal static bool IsWhole(Type? type) => type?.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
+
+    private static bool IsEnum(Type type) => (Nullable.GetUnderlyingType(type) ?? type).IsEnum;
 
     private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);
 
@@ -76,6 +85,25 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
                 : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not true or false.");
 
         public override void WriteJson(JsonWriter writer, bool value, JsonSerializer serializer) => writer.WriteValue(value);
+    }
+
+    /// <summary>Only a number: the reader would otherwise take a name, a text or even true for a choice.</summary>
+    private sealed class StrictEnum : JsonConverter
+    {
+        public static readonly StrictEnum Instance = new();
+
+        public override bool CanConvert(Type objectType) => IsEnum(objectType);
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            reader.TokenType switch
+            {
+                JsonToken.Integer => Enum.ToObject(Nullable.GetUnderlyingType(objectType) ?? objectType, reader.Value!),
+                JsonToken.Null when Nullable.GetUnderlyingType(objectType) != null => null,
+                _ => throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not the number of a {objectType.Name}."),
+            };
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            writer.WriteValue(value == null ? null : Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
     }
 
     private sealed class Constant(string value) : IValueProvider

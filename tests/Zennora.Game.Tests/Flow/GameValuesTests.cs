@@ -84,9 +84,10 @@ public sealed class GameValuesTests : GameTest
         Assert.Equal((2, 150), (Values.GetMatch2BoosterCount(Hammer), Values.Match2BoosterUnlimitedRemainTime(Hammer)));
 
         Clock.Skip(TimeSpan.FromDays(1));
+        // More than are held leaves none: a count below that is one that no save may hold.
         Values.RemoveMatch2BoosterCount(Hammer, 3);
         Values.SetMatch2BoosterUnlimited(Hammer, 10);
-        Assert.Equal((-1, 10), (Assert.Single(Values.Boosters).Count, Values.Match2BoosterUnlimitedRemainTime(Hammer)));
+        Assert.Equal((0, 10), (Assert.Single(Values.Boosters).Count, Values.Match2BoosterUnlimitedRemainTime(Hammer)));
     }
 
     [Fact]

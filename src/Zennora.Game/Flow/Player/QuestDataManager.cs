@@ -163,7 +163,7 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         base.Initialize();
         if (LoadDayNumber() is { } day)
         {
-            _questDayData = LoadData<QuestsProgress>(DayFile(day)) ?? new QuestsProgress { CurrentQuestDayId = day };
+            _questDayData = LoadDay(day) ?? new QuestsProgress { CurrentQuestDayId = day };
             ContentLoader.OnLoadingComplete += CheckExistsQuests;
         }
 
@@ -175,6 +175,17 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         SaveData(Path.Combine(PROFILE_PATH, DayFile(CurrentQuestDayId)), GetQuestsJson());
         SaveData(Path.Combine(Folder, CurrentDayFile), $"{CurrentQuestDayId}");
         SaveDataForAnalytics();
+    }
+
+    // A day's file that names another day is not the day's.
+    private QuestsProgress? LoadDay(int day)
+    {
+        var read = LoadData<QuestsProgress>(DayFile(day));
+        if (read == null || read.CurrentQuestDayId == day)
+            return read;
+
+        SetAside(DayFile(day), $"It holds day {read.CurrentQuestDayId}.");
+        return null;
     }
 
     private static int CountCompleted(QuestsProgress day) => day.Quests.Count(quest => quest.IsCompleted);

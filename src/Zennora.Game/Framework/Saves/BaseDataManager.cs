@@ -91,4 +91,11 @@ public abstract class BaseDataManager : BaseManager
     }
 
     protected T? OldData<T>(string name) where T : class => LoadData<T>(name, useDefaultPath: false);
+
+    /// <summary>Sets aside a file of the save folder that was read whole but cannot be what its name says.</summary>
+    protected void SetAside(string fileName, string reason)
+    {
+        LocalDataManager.SetAside(Path.Combine(PROFILE_PATH, fileName), reason);
+        HasSetAsideSave = true;
+    }
 }

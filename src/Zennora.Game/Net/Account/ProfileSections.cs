@@ -66,13 +66,34 @@ internal static class ProfileSections
             .Where(static name => name is not (nameof(ClientProfile.Id) or nameof(ClientProfile.ModifiedOn) or nameof(ClientProfile.ServerPromo))),
     ];
 
-    /// <summary>The answer of the migration may be without any section: its old save had no file for it.</summary>
     /// <exception cref="JsonSerializationException">A section that the profile cannot be without is missing or null.</exception>
-    public static ClientProfile Whole(ClientProfile profile, bool isMigrated)
+    public static ClientProfile Whole(ClientProfile profile, IReadOnlyCollection<string> mayBeAbsent)
     {
-        if (!isMigrated && Names.Except(MayBeAbsent).FirstOrDefault(name => SectionOf(profile, name) == null) is { } missing)
+        if (Names.Except(mayBeAbsent).FirstOrDefault(name => SectionOf(profile, name) == null) is { } missing)
             throw new JsonSerializationException($"The profile has no {missing}: nothing of it is taken.");
         return profile;
+    }
+
+    /// <summary>
+    /// What the migration's answer may be without: the sections for which this device's old save has no file, and the two that
+    /// the old format never had. A section made from a file that the device sent cannot be missing.
+    /// </summary>
+    public static List<string> MayBeAbsentFromMigrated(ManagersContexts managers)
+    {
+        var old = GatherOld(managers);
+        (object? Old, string Section)[] made =
+        [
+            (old.GameValuesData, nameof(ClientProfile.GameProgress)), (old.QuestsData, nameof(ClientProfile.QuestsProgress)),
+            (old.RoomData, nameof(ClientProfile.Rooms)), (old.TutorialData, nameof(ClientProfile.TutorialProgress)),
+            (old.DiaryData, nameof(ClientProfile.Diary)), (old.WheelOfFortune, nameof(ClientProfile.WheelOfFortune)),
+            (old.DailyTasks, nameof(ClientProfile.DailyTasks)), (old.TreasureChestData, nameof(ClientProfile.TreasureChest)),
+            (old.StarChestData, nameof(ClientProfile.StarChest)), (old.PayerStatusData, nameof(ClientProfile.PaymentStatus)),
+            (old.PlayerSyncData, nameof(ClientProfile.General)), (old.StarterPacksData, nameof(ClientProfile.StarterPack)),
+            (old.PromoPacksData, nameof(ClientProfile.PromoPack)), (old.LivesInboxData, nameof(ClientProfile.LivesInbox)),
+            (old.charactersMemory, nameof(ClientProfile.Characters)), (old.AnalyticsData, nameof(ClientProfile.Analytics)),
+            (old.MultiOfferData, nameof(ClientProfile.MultiOffer)),
+        ];
+        return [nameof(ClientProfile.SeasonEvent), nameof(ClientProfile.Club), .. made.Where(static pair => pair.Old == null).Select(static pair => pair.Section)];
     }
 
     /// <summary>The sections whose save files were found damaged and set aside in this run.</summary>

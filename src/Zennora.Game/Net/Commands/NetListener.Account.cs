@@ -18,12 +18,12 @@ public sealed partial class NetListener
     {
         Add<AuthResult>(Command.GuestAuthCommand, LogIn, LoginFailed);
         Add(Command.GetDesignModelCommand, TakeDesignModel, DesignModelFailed);
-        Add(Command.GetFullProfileCommand, data => ProfileSections.Adopt(_managers, ReadProfile(data, isMigrated: false), User.OwedSections),
+        Add(Command.GetFullProfileCommand, data => ProfileSections.Adopt(_managers, ReadProfile(data, ProfileSections.MayBeAbsent), User.OwedSections),
             RenewThen(_ => User.ParseError()));
         Add<ServerProfile>(Command.GetServerProfileCommand, _managers.ServerProfileManager.Parse,
             RenewThen(failure => _log.Info(failure.Data.Data)));
         Add(Command.SendFullProfileCommand, _ => { });
-        Add(Command.SendOldProfileCommand, data => ProfileSections.AdoptMigrated(_managers, ReadProfile(data, isMigrated: true)),
+        Add(Command.SendOldProfileCommand, data => ProfileSections.AdoptMigrated(_managers, ReadProfile(data, ProfileSections.MayBeAbsentFromMigrated(_managers))),
             RenewThen(failure => BlockUntilRetry(failure, RetryMigration)));
         Add(Command.ServerInstructionsCommand, data => _managers.ServerInstructions.Parse(ReadOrEmpty<ClientInstructions>(data)),
             _ => _managers.ServerInstructions.ParseError());
@@ -68,7 +68,8 @@ public sealed partial class NetListener
     private static bool IsBlank<T>(T record) where T : new() => Json.Write(record) == Json.Write(new T());
 
     // A partial one would empty the game of what it lacks, and the next push would empty the server.
-    private static ClientProfile ReadProfile(NetData data, bool isMigrated) => ProfileSections.Whole(Read<ClientProfile>(data), isMigrated);
+    private static ClientProfile ReadProfile(NetData data, IReadOnlyCollection<string> mayBeAbsent) =>
+        ProfileSections.Whole(Read<ClientProfile>(data), mayBeAbsent);
 
     private void TakeDesignModel(NetData data)
     {

@@ -40,6 +40,7 @@ public sealed class GameProgress
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class Booster
 {
+    [Key]
     public BoosterType Type { get; set; }
     [Range(0, Bounds.Count)]
     public int Count { get; set; }

@@ -25,9 +25,9 @@ public sealed class QuestsProgress
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class QuestStatus
 {
-    [Range(1, Bounds.Day)]
+    [Key, Range(1, Bounds.Day)]
     public int DayId { get; set; }
-    [Range(0, Bounds.Id)]
+    [Key, Range(1, Bounds.Id)]
     public int QuestId { get; set; }
     public bool IsCompleted { get; set; }
 }

@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Newtonsoft.Json;
+using Zennora.Game.Renovation.Characters;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
@@ -8,7 +9,7 @@ namespace Zennora.Game.Net.Profile;
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class Room
 {
-    [Range(0, Bounds.Id)]
+    [Key, Range(0, Bounds.Id)]
     public int Id { get; set; }
 
     [MaxLength(Bounds.Items)]
@@ -19,7 +20,7 @@ public sealed class Room
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class Renovation
 {
-    [Range(0, Bounds.Id)]
+    [Key, Range(0, Bounds.Id)]
     public int Id { get; set; }
 
     /// <summary>0 disabled, 1 crashed, 2 renovated.</summary>
@@ -39,7 +40,7 @@ public sealed class Renovation
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class DiaryDay
 {
-    [Range(0, Bounds.Day)]
+    [Key, Range(0, Bounds.Day)]
     public int Id { get; set; }
 
     [MaxLength(Bounds.Items)]
@@ -61,7 +62,8 @@ public sealed class DiaryNote
 [JsonObject(ItemRequired = Required.Always)]
 public sealed class Character
 {
-    [Range(0, Bounds.Id)]
+    /// <summary>A <see cref="CharacterId"/>.</summary>
+    [Key, EnumDataType(typeof(CharacterId))]
     public int Id { get; set; }
 
     [Range(-1, Bounds.Id)]

@@ -59,7 +59,7 @@ public sealed class AllOrNothingTests : NetTest
     }
 
     [Fact]
-    public void TheMigrationsAnswer_KeepsTheLocalRecordOfASectionItLacks_AndIsRefusedWholeForASpoiltMember()
+    public void TheMigrationsAnswer_KeepsTheLocalRecordOfASectionThatTheOldSaveLacks_AndIsRefusedWholeForAnotherOrASpoiltMember()
     {
         File.WriteAllText(Path.Combine(DataFolder, "PlayerData.json"), """{"sync":{"name":"Oldtimer"}}""");
         File.WriteAllText(Path.Combine(DataFolder, "GameValuesData.json"), """{"cl":5,"c":77}""");
@@ -71,6 +71,14 @@ public sealed class AllOrNothingTests : NetTest
         Settle();
 
         ExpectError("GameProgress.Keys");
+        Assert.Equal((OwedProfile.Migrated, before), (User.OwedProfile, WithoutTheErrorWindow(Sections, before)));
+
+        // The old save has its values, so an answer without them has lost what only that save held. Closing every window is the
+        // retry that the refusal's window offers, once.
+        Faults.On("profile/migrate", Fault.Changed(answer => Spoilt(answer, profile => profile.Remove("GameProgress"))), times: 1);
+        Managers.WindowsManager.CloseAll();
+        Settle();
+        ExpectError("The profile has no GameProgress");
         Assert.Equal((OwedProfile.Migrated, before), (User.OwedProfile, WithoutTheErrorWindow(Sections, before)));
 
         Faults.On("profile/migrate", Fault.Changed(answer => Spoilt(answer, profile => profile.Remove("StarChest"))), times: 1);

@@ -25,6 +25,7 @@ public sealed class WindowsManager : BaseManager
     ];
 
     private readonly Dictionary<WindowType, BaseWindowMediator> _allWindows = [];
+    private bool _isClosingAll;
     private readonly Dictionary<WindowType, ITutorialMediator> _allTutorialWindows = [];
     private readonly Stack<BaseWindowMediator> _windowsStack = new();
     private readonly Queue<Window> _windowsQueue = new();
@@ -125,16 +126,28 @@ public sealed class WindowsManager : BaseManager
 
     public void CloseAll()
     {
-        // Again for a window that a hide callback opens, which would otherwise stay on screen, forgotten.
-        while (_currentWindow is { } window)
-        {
-            window.Hide();
-            if (_currentWindow == window)
-                _currentWindow = null;
-        }
+        // A window whose closing asks for this again, as a retry does, would otherwise be hidden again without end.
+        if (_isClosingAll)
+            return;
 
-        while (_windowsStack.TryPop(out var covered))
-            covered.Hide();
+        _isClosingAll = true;
+        try
+        {
+            // Again for a window that a hide callback opens, which would otherwise stay on screen, forgotten.
+            while (_currentWindow is { } window)
+            {
+                window.Hide();
+                if (_currentWindow == window)
+                    _currentWindow = null;
+            }
+
+            while (_windowsStack.TryPop(out var covered))
+                covered.Hide();
+        }
+        finally
+        {
+            _isClosingAll = false;
+        }
 
         State = _currentWindow == null ? StateWindowManager.UnActive : StateWindowManager.Active;
         SetRaycast();

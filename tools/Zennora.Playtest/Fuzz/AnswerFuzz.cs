@@ -191,11 +191,13 @@ public sealed class AnswerFuzz : FuzzKind
                 var absent = WholePlayer.SectionOf(answer, name) == null;
                 var expected = absent ? _migrated!.Sections[name] : said[name];
 
-                // The lives fill up with the clock on the way to the house.
+                // The lives fill up with the clock on the way to the house, where a level that the answer has under way is given up.
                 if (name == nameof(ClientProfile.GameProgress) && Json.Read<GameProgress>(expected) is { } progress
                     && Json.Read<GameProgress>(after.Sections[name]) is { } now)
                 {
                     (progress.Lives, progress.LivesRestoringTime) = (now.Lives, now.LivesRestoringTime);
+                    if (progress.UnfinishedLevel > 0)
+                        progress.UnfinishedLevel = -1;
                     expected = Json.Write(progress);
                 }
                 if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)

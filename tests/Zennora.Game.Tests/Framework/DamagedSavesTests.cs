@@ -84,16 +84,18 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
         ExpectError("UnfinishedLevelStartTime");
     }
 
-    [Fact]
-    public void AnEncryptedSaveThatHoldsNothing_IsSetAsideWithAnError_RatherThanTakenForANewPlayer()
+    [Theory]
+    [InlineData("Progress")]
+    [InlineData("QuestData/CurrentDay")]
+    public void AnEncryptedSaveThatHoldsNothing_IsSetAsideWithAnError_RatherThanTakenForANewPlayer(string name)
     {
         Harness.Install();
-        new SavedPlayer(Level: 12).Write();
-        var progress = Path.Combine(DataFolder, "Profile", "Progress.json");
-        File.WriteAllText(progress, CryptoHelper.Encrypt("", AppSettings.Get("saveCipher.password")));
+        new SavedPlayer(Level: 12, Day: 2).Write();
+        var path = Path.Combine(DataFolder, "Profile", name + ".json");
+        File.WriteAllText(path, CryptoHelper.Encrypt("", AppSettings.Get("saveCipher.password")));
         Harness.Start();
 
-        Assert.True(File.Exists(progress + ".damaged"));
+        Assert.True(File.Exists(path + ".damaged"));
         ExpectError("set aside");
     }
 }

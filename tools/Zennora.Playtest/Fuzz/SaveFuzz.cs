@@ -98,8 +98,13 @@ public sealed class SaveFuzz : FuzzKind
             if (section == own && says)
                 continue;
 
-            // What the analytics report follows what the player now has, such as the stage of a room that the file opened.
-            if (section == nameof(ClientProfile.Analytics) && says && own != section)
+            // What the analytics report follows what the player now has, such as the stage of a room that the file opened; a step
+            // that its own file no longer names is reported again.
+            if (section == nameof(ClientProfile.Analytics) && !refused && (says || own == section))
+                continue;
+
+            // A day's file read without a quest that the story has opened gets it back, as new.
+            if (section == nameof(ClientProfile.QuestsProgress) && own == section && !refused && name != DayNumberFile)
                 continue;
 
             // Another day's number read brings that day's story: its characters, rooms and diary.

@@ -210,7 +210,7 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         // Days count from 1: anything outside the days a save can hold is as damaged as a text that is no number.
         if (int.TryParse(text, out var day) && day is >= 1 and <= Bounds.Day)
             return day;
-        if (text == "")
+        if (string.IsNullOrWhiteSpace(text))
             return HighestSavedDay();
 
         LocalDataManager.SetAside(Path.Combine(Folder, CurrentDayFile), $"It holds no day; the last saved day is used.");

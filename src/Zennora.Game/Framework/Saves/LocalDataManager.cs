@@ -64,6 +64,9 @@ public static class LocalDataManager
     public static void SetAside(string path, string reason)
     {
         path = WithExtension(path);
+        if (!File.Exists(path))
+            return; // Already set aside, by a reader that could not decrypt it.
+
         var aside = $"{path}.damaged";
         for (var number = 2; File.Exists(aside); number++)
             aside = $"{path}.damaged{number}";

@@ -40,7 +40,8 @@ public static partial class WayBack
         GameHarness.AcceptButton, GameHarness.SkipButton,
         "m2_PreLevelPopup/Panel/Paper/Start", "m2_LevelRetryPopup/Panel/Paper/Start", "m2_LevelCompletePopup/Continue",
         "Dialogue/NextArea", "Renovation/Apply", "Renovation/Items/Row/RenovationWindowItemView/Toggle",
-        "NotEnoughKeys/Panel/Paper/Play", "RewardWindow/Panel/Paper/Claim", "Panel/Paper/Claim/Button", "Panel/Paper/Buttons/Claim", LevelRoad.PlayButton,
+        "NotEnoughKeys/Panel/Paper/Play", "RewardWindow/Panel/Paper/Claim", "Panel/Paper/Claim/Button", "Panel/Paper/Buttons/Claim",
+        "WheelOfFortune/Panel/Paper/RewardPopup/Panel/Claim", LevelRoad.PlayButton,
     ];
 
     /// <summary>True when a board waits for the player, no window covers it, and a tap on it would be taken.</summary>

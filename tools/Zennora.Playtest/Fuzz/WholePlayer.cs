@@ -1,9 +1,9 @@
 using System.IO;
-using System.Reflection;
 using System.Text;
 using Newtonsoft.Json.Linq;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
@@ -16,16 +16,11 @@ namespace Zennora.Playtest.Fuzz;
 /// </summary>
 public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, IReadOnlyDictionary<string, string> Files)
 {
-    private static readonly Type ProfileSections =
-        typeof(ClientProfile).Assembly.GetType("Zennora.Game.Net.Account.ProfileSections", throwOnError: true)!;
-
     /// <summary>The 19 sections that a manager owns, by their members' names in the profile.</summary>
-    public static IReadOnlyList<string> Names { get; } =
-        (IReadOnlyList<string>)ProfileSections.GetField("Names", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
+    public static IReadOnlyList<string> Names => ProfileSections.Names;
 
     /// <summary>Those a profile may be without, whose local records then stay.</summary>
-    public static IReadOnlyList<string> MayBeAbsent { get; } =
-        (IReadOnlyList<string>)ProfileSections.GetField("MayBeAbsent", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!;
+    public static IReadOnlyList<string> MayBeAbsent => ProfileSections.MayBeAbsent;
 
     /// <summary>
     /// Members that change by themselves, as the player only looks: the analytics' last window opened before the bank is set
@@ -41,9 +36,7 @@ public sealed record WholePlayer(IReadOnlyDictionary<string, string> Sections, I
         (nameof(ClientProfile.General), nameof(General.AppLastSeenDate)),
     ];
 
-    /// <summary>The game's own gathering, <c>ProfileSections.Gather(Context.Managers)</c>.</summary>
-    public static ClientProfile Gather() =>
-        (ClientProfile)ProfileSections.GetMethod("Gather", BindingFlags.Public | BindingFlags.Static)!.Invoke(null, [Context.Managers])!;
+    public static ClientProfile Gather() => ProfileSections.Gather(Context.Managers);
 
     public static WholePlayer Of(string dataFolder) => new(SectionsOf(Gather()), FilesOf(dataFolder));
 

@@ -6,7 +6,7 @@ using Old = Zennora.Game.Net.Deprecated;
 namespace Zennora.Game.Net.Account;
 
 /// <summary>Which manager owns which section of the saved game. Sections travel by reference, in both directions.</summary>
-internal static class ProfileSections
+public static class ProfileSections
 {
     public static ClientProfile Gather(ManagersContexts managers) => new()
     {

@@ -49,9 +49,7 @@ public static class Json
     /// <exception cref="JsonException">As for <see cref="Read{T}"/>, or the text holds no record, or one with a fault; the
     /// message names the member.</exception>
     public static T ReadWhole<T>(string? text, TypeTable? types = null) where T : class =>
-        Read<T>(text, types) is not { } record ? throw new JsonSerializationException("It holds no record.")
-        : RecordCheck.FirstFault(record) is { } fault ? throw new JsonSerializationException(fault)
-        : record;
+        Read<T>(text, types) is { } record ? RecordCheck.Sound(record) : throw new JsonSerializationException("It holds no record.");
 
     // The reader itself fails this way on a "$type" that is null, a list or an object. One of ours is a fault of our own, and is let through.
     private static bool IsReaders(Exception exception) =>

@@ -19,6 +19,11 @@ public static class RecordCheck
     private static readonly ConcurrentDictionary<Type, Member[]> Members = new(), Keys = new();
 
     /// <summary>Where the first fault lies and what it is, as in "Rooms[2].Renovations[0]: ..."; null for a sound record.</summary>
+    /// <summary>The record itself, if it is sound.</summary>
+    /// <exception cref="Newtonsoft.Json.JsonSerializationException">It is not; the message is its first fault.</exception>
+    public static T Sound<T>(T record) =>
+        FirstFault(record) is { } fault ? throw new Newtonsoft.Json.JsonSerializationException(fault) : record;
+
     public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0, isStrict: RecordContracts.IsWhole(record?.GetType()));
 
     private static string? FaultIn(object? value, string path, int depth, bool isStrict)

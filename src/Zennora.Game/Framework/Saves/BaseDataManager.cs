@@ -74,9 +74,7 @@ public abstract class BaseDataManager : BaseManager
             var read = DeserializeData<T>(text);
             if (!string.IsNullOrWhiteSpace(text) && read is null)
                 throw new JsonSerializationException("It holds no record.");
-            if (useDefaultPath && RecordCheck.FirstFault(read) is { } fault)
-                throw new JsonSerializationException(fault);
-            return read;
+            return useDefaultPath ? RecordCheck.Sound(read) : read;
         }
         catch (JsonException exception)
         {

@@ -57,9 +57,7 @@ public sealed partial class NetListener : IDisposable
 
     /// <summary>For answers that may rightly have nothing to say. What they do say is taken only whole and sound.</summary>
     private static T ReadOrEmpty<T>(NetData data) where T : class, new() =>
-        LocalDataManager.DeserializeWithBinder<T>(data.Data) is not { } record ? new T()
-        : RecordCheck.FirstFault(record) is { } fault ? throw new JsonSerializationException(fault)
-        : record;
+        LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record ? RecordCheck.Sound(record) : new T();
 
     /// <param name="failed">By default, only a refused session is dealt with.</param>
     private void Add(Command key, Action<NetData> apply, Action<Failure>? failed = null) =>

@@ -1,41 +1,39 @@
 namespace Zennora.Game.Tutorial;
 
 /// <summary>
-/// Follows a window that a lesson works in, and tells its being covered from its closing. A window opened over it only hides
-/// it: it waits under that one and comes back when it closes, and the lesson waits with it. Closed, or dropped from under the
-/// window that covered it, it is gone, and the lesson cannot finish there. The verdict comes at the frame tick after the
-/// hiding, so that a tap that closed the window is heard first.
+/// Follows a window that a lesson works in, as the windows manager tells of it. A window opened over it only covers it: it
+/// waits under that one and comes back when it closes, and the lesson waits with it. Once the manager tells that it has gone
+/// (closed, closed with all, or dropped from under the window that covered it) the lesson cannot finish there. Each verdict
+/// comes at the frame tick after the news, so that a tap that closed the window is heard first.
 /// </summary>
 public sealed class LessonWindow
 {
     private readonly BaseWindowView _window;
     private readonly Action _gone;
     private readonly Action? _back;
-    private readonly NextTick _look;
-    private bool _watching, _covered;
+    private readonly NextTick _verdict;
+    private bool _watching, _away;
 
-    /// <param name="gone">Called once, when the window has closed for good.</param>
-    /// <param name="back">Called when the window shows again after it was covered.</param>
+    /// <param name="gone">Called once, when the window has gone for good.</param>
+    /// <param name="back">Called when the window is on screen again after it was covered or held back.</param>
     public LessonWindow(BaseWindowView window, Action gone, Action? back = null)
     {
         (_window, _gone, _back) = (window, gone, back);
-        _look = new NextTick(Timer, Look);
+        _verdict = new NextTick(Timer, Judge);
     }
 
-    /// <summary>Hidden under another window, on its way back.</summary>
-    public bool IsCovered => _covered;
+    private static WindowsManager Windows => Context.Managers.WindowsManager;
 
-    private static ManagersContexts Managers => Context.Managers;
+    private static TimerManager Timer => Context.Managers.GlobalTimersManagers.TimerManager;
 
-    private static TimerManager Timer => Managers.GlobalTimersManagers.TimerManager;
+    /// <summary>Where the window is now; a view that has been destroyed is gone.</summary>
+    public static WindowPlace PlaceOf(BaseWindowView window) =>
+        window.IsAlive ? Windows.PlaceOf(window.BaseWindowMediator) : WindowPlace.Gone;
 
-    /// <summary>On screen, covered, or held back by a toast: the window is there or still to come.</summary>
-    public static bool IsThere(BaseWindowView window) =>
-        IsShown(window) || Managers.WindowsManager.IsCovered(window.BaseWindowMediator)
-        || Managers.WindowsManager.IsQueued(window.BaseWindowMediator.WindowType);
+    /// <summary>On screen, covered, or held back by a toast: the window is there or on its way back.</summary>
+    public static bool IsThere(BaseWindowView window) => PlaceOf(window) != WindowPlace.Gone;
 
-    public static bool IsShown(BaseWindowView window) =>
-        window.IsAlive && window.BaseWindowMediator.Status == StatusWindow.Open && window.Node.ActiveInHierarchy;
+    public static bool IsShown(BaseWindowView window) => PlaceOf(window) == WindowPlace.Shown;
 
     /// <summary>Starts following; a window that is not on screen now is judged at the next tick.</summary>
     public void Watch()
@@ -45,56 +43,125 @@ public sealed class LessonWindow
 
         _watching = true;
         _window.ON_HIDE_END.Add(OnHidden);
-        if (!IsShown(_window))
-            _look.Ask();
+        Windows.OPEN.Add(OnOpen);
+        Windows.GONE.Add(OnGone);
+        if (IsShown(_window))
+            return;
+
+        _away = true;
+        _verdict.Ask();
     }
 
     public void Stop()
     {
         if (_watching)
+        {
             _window.ON_HIDE_END.Remove(OnHidden);
-        _watching = false;
-        _look.Cancel();
-        StopWaiting();
+            Windows.OPEN.Remove(OnOpen);
+            Windows.GONE.Remove(OnGone);
+        }
+
+        (_watching, _away) = (false, false);
+        _verdict.Cancel();
     }
 
-    private void OnHidden() => _look.Ask();
+    // Hidden is not gone: covered, it comes back; gone, the manager tells.
+    private void OnHidden() => _away = true;
 
-    private void Look()
+    private void OnOpen(WindowType opened)
+    {
+        if (_away && _window.IsAlive && opened == _window.BaseWindowMediator.WindowType)
+            _verdict.Ask();
+    }
+
+    private void OnGone(BaseWindowMediator window)
+    {
+        if (_window.IsAlive && window == _window.BaseWindowMediator)
+            _verdict.Ask();
+    }
+
+    private void Judge()
     {
         if (!_watching)
             return;
 
-        if (IsShown(_window))
+        switch (PlaceOf(_window))
         {
-            if (StopWaiting())
+            case WindowPlace.Shown when _away:
+                _away = false;
                 _back?.Invoke();
-            return;
+                break;
+            case WindowPlace.Gone:
+                Stop();
+                _gone();
+                break;
         }
+    }
+}
 
-        if (_window.IsAlive && (Managers.WindowsManager.IsCovered(_window.BaseWindowMediator)
-            || Managers.WindowsManager.IsQueued(_window.BaseWindowMediator.WindowType)))
+/// <summary>
+/// Waits, a frame tick at a time, for what a lesson needs from a window that has yet to open, and tells when it can no longer
+/// come: once the game leaves the scene, whose windows would bring it; and for what only another window's button leads to,
+/// once no window is on screen, covered or held back, so that the player has no way left to it.
+/// </summary>
+/// <param name="take">Looks for it, and takes it when it is there: true ends the wait.</param>
+/// <param name="onlyFromAWindow">It comes only by way of a window that is open now.</param>
+/// <param name="never">Called once, with the reason, when it can no longer come.</param>
+public sealed class LessonArrival(Func<bool> take, bool onlyFromAWindow, Action<string> never)
+{
+    private bool _waiting;
+
+    private static ManagersContexts Managers => Context.Managers;
+
+    private static TimerManager Timer => Managers.GlobalTimersManagers.TimerManager;
+
+    /// <summary>Whether no window is on screen, covered or held back, from which a lesson's window could be opened.</summary>
+    public static bool NoWindowLeft =>
+        Managers.WindowsManager is { State: StateWindowManager.UnActive, HasQueued: false };
+
+    /// <summary>Tries at every tick until it is taken or can no longer come.</summary>
+    /// <param name="tryNow">Tries once at once too, where only the ticks can tell that it will not come.</param>
+    public void Start(bool tryNow = true)
+    {
+        if (_waiting)
+            return;
+
+        _waiting = true;
+        Timer.TICK += Tick;
+        Managers.GameStateManager.START_STATE_CHANGE.Add(OnLeaving);
+        if (tryNow)
+            Try(judge: false);
+    }
+
+    public void Stop()
+    {
+        if (!_waiting)
+            return;
+
+        _waiting = false;
+        Timer.TICK -= Tick;
+        Managers.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
+    }
+
+    private void Tick() => Try(judge: true);
+
+    private void Try(bool judge)
+    {
+        if (!_waiting || !take())
         {
-            if (!_covered)
-                Timer.TICK += WhileCovered;
-            _covered = true;
+            if (_waiting && judge && onlyFromAWindow && NoWindowLeft)
+                Never("no window is there to bring it");
             return;
         }
 
         Stop();
-        _gone();
     }
 
-    // The stack can lose the window without a word, when another is forced open in place of all: it is looked at every frame.
-    private void WhileCovered() => Look();
+    private void OnLeaving(GameState _) => Never("the scene is left");
 
-    private bool StopWaiting()
+    private void Never(string why)
     {
-        if (!_covered)
-            return false;
-
-        Timer.TICK -= WhileCovered;
-        _covered = false;
-        return true;
+        Stop();
+        never(why);
     }
 }

@@ -3,10 +3,10 @@ using Zennora.Game.Framework.Timers;
 namespace Zennora.Game.Tutorial;
 
 /// <summary>
-/// A look put off to the next frame tick, asked for at most once until it has run or been called off. A lesson whose window
+/// A call put off to the next frame tick, asked for at most once until it has run or been called off. A lesson whose window
 /// closes waits so for the click that may have closed it, and is heard after the close.
 /// </summary>
-public sealed class NextTick(ITimer timer, Action look)
+public sealed class NextTick(ITimer timer, Action call)
 {
     private bool _due;
 
@@ -27,6 +27,6 @@ public sealed class NextTick(ITimer timer, Action look)
     private void Run()
     {
         Cancel();
-        look();
+        call();
     }
 }

@@ -21,7 +21,10 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
     private readonly List<Node> _animatedStarts = [];
     private ActiveChest _activeChest;
     private int _winedStars, _hudStars;
-    private bool _tutorialAppear, _lessonRuns, _homeWhenBack;
+    private bool _tutorialAppear, _lessonRuns;
+
+    // After the chest's lesson, while another window covers this one: home when it is back, or at once when it goes.
+    private LessonWindow? _wayHome;
 
     private enum ActiveChest { StarChest, SeasonEvent }
 
@@ -64,17 +67,18 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
     public override void UnMediate()
     {
         Tutorial.ON_LEVEL_TUTORIAL_COMPLETE.Remove(OnLessonOver);
+        _wayHome?.Stop();
         base.UnMediate();
     }
 
     protected override void ShowStart()
     {
         base.ShowStart();
-        if (_homeWhenBack)
+
+        // Back on the way home: it stays as the lesson left it until it goes.
+        if (_wayHome != null)
         {
-            // The chest's lesson ended while another window covered this one: the way home goes on now that it is back.
-            _homeWhenBack = false;
-            Tween.Call(0, FinishFinalize).OwnedBy(Target);
+            Target.MainContainerView = false;
             return;
         }
 
@@ -298,12 +302,25 @@ public sealed class LevelCompleteMediator : LevelWindowMediator<LevelCompleteVie
     {
         Tutorial.ON_LEVEL_TUTORIAL_COMPLETE.Remove(OnLessonOver);
         _lessonRuns = false;
-        if (Status == StatusWindow.Open && Target.Node.ActiveInHierarchy)
-            FinishFinalize();
-        else if (_managersContexts.WindowsManager.IsCovered(this))
-            _homeWhenBack = true;
-        else
-            GoHome();
+        switch (_managersContexts.WindowsManager.PlaceOf(this))
+        {
+            case WindowPlace.Shown:
+                FinishFinalize();
+                break;
+            case WindowPlace.Covered or WindowPlace.Queued:
+                (_wayHome = new LessonWindow(Target, gone: () => HomeAfterAll(GoHome), back: () => HomeAfterAll(FinishFinalize))).Watch();
+                break;
+            default:
+                GoHome();
+                break;
+        }
+    }
+
+    private void HomeAfterAll(Action way)
+    {
+        _wayHome?.Stop();
+        _wayHome = null;
+        way();
     }
 
     private void FinishFinalize()

@@ -12,27 +12,34 @@ namespace Zennora.Game.Tutorial.Pointers;
 /// One that closes, or is closed, without the player's press ends the lesson unfinished, and so does one that has not come
 /// while no window at all is on screen: it opens from a window's button, the task list's or the missing-keys window's.
 /// </summary>
-public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing) : TutorialAction
+public sealed class DisableCloseButtonAndAddArrow : TutorialAction
 {
     // Beside the play button, as in the pre-level window, and clear of its level badge: above it, the arrow would cover
     // the words that explain the keys.
     private static readonly Vector2 StartOffset = new(-2.5f, 0), PlayOffset = new(-3.2f, 0);
 
-    private readonly UILinkKey _key = key;
-    private readonly bool _disableClosing = disableClosing;
+    private readonly UILinkKey _key;
+    private readonly bool _disableClosing;
+    private readonly LessonArrival _arrival;
     private Node? _arrow;
     private BaseWindowView? _view;
     private Component? _button;
     private Vector2 _offset;
-    private bool _checking, _following, _starChestInfo;
+    private bool _following, _starChestInfo;
     private LessonWindow? _watch;
+
+    public DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClosing)
+    {
+        (_key, _disableClosing) = (key, disableClosing);
+        _arrival = new LessonArrival(TakeWindow, onlyFromAWindow: true, NeverCame);
+    }
 
     private TimerManager Timer => _managersContexts.GlobalTimersManagers.TimerManager;
 
     public override void Dispose()
     {
         _watch?.Stop();
-        StopChecking();
+        _arrival.Stop();
         StopFollowing();
         base.Dispose();
     }
@@ -40,38 +47,18 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
     protected override bool Do()
     {
         _managersContexts.TutorialManager.BlockerAlpha = 0;
-        _checking = true;
-        Timer.TICK += CheckViewAtTick;
 
         // A window that is on screen already loses its close button now, before a frame can show it.
-        CheckView(atOnce: true);
+        _arrival.Start();
         return false;
     }
 
-    private void CheckViewAtTick() => CheckView(atOnce: false);
-
-    private void StopChecking()
+    // A window stays linked while it is closed; the arrow waits until it is on screen.
+    private bool TakeWindow()
     {
-        if (_checking)
-            Timer.TICK -= CheckViewAtTick;
-        _checking = false;
-    }
+        if (_managersContexts.UILinkStorageManager.GetComponent(_key) is not BaseWindowView view || !LessonWindow.IsShown(view))
+            return false;
 
-    private void CheckView(bool atOnce)
-    {
-        // A window stays linked while it is closed; the arrow waits until it is on screen, or for one on its way.
-        var found = _managersContexts.UILinkStorageManager.GetComponent(_key);
-        if (found is not BaseWindowView { IsAlive: true } view || !LessonWindow.IsShown(view))
-        {
-            // A window asked for while a toast holds windows back is still to come, even before its first opening links it.
-            var windows = _managersContexts.WindowsManager;
-            if (!atOnce && !(found is BaseWindowView { IsAlive: true } coming && LessonWindow.IsThere(coming))
-                && windows.State == StateWindowManager.UnActive && !windows.HasQueued)
-                NeverCame();
-            return;
-        }
-
-        StopChecking();
         _view = view;
         switch (view)
         {
@@ -93,10 +80,12 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
                 keys.PlayMatch2HudItem.Button.Clicked.Add(Click);
                 break;
             default:
-                return;
+                NeverCame("it has no button to play");
+                return true;
         }
 
-        (_watch = new LessonWindow(view, ClosedWithoutPlay, OnBack)).Watch();
+        (_watch = new LessonWindow(view, ClosedWithoutPlay)).Watch();
+        return true;
     }
 
     private void OnStateChange(GameState state)
@@ -105,10 +94,9 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
             Click();
     }
 
-    private void NeverCame()
+    private void NeverCame(string why)
     {
-        Log.Info(Channel.Tutorial, $"{_key} did not open; the lesson ends here.");
-        StopChecking();
+        Log.Info(Channel.Tutorial, $"{_key} did not open: {why}; the lesson ends here.");
         Complete(false);
     }
 
@@ -119,19 +107,6 @@ public sealed class DisableCloseButtonAndAddArrow(UILinkKey key, bool disableClo
             view.IsVisibleButtonClose(false);
         else
             view.CLOSE_BUTTON_CLICK.Add(Click);
-    }
-
-    // Back from under another window, it shows as it did, and its button is listened to afresh: a window may drop the
-    // listeners of its buttons while it is hidden.
-    private void OnBack()
-    {
-        if (_disableClosing)
-            _view?.IsVisibleButtonClose(false);
-        if (_button is Button button)
-        {
-            button.Clicked.Remove(Click);
-            button.Clicked.Add(Click);
-        }
     }
 
     private void AddArrow(Component button, Vector2 offset, float angle)

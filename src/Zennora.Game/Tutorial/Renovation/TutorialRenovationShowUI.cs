@@ -10,10 +10,10 @@ namespace Zennora.Game.Tutorial.Renovation;
 /// <summary>
 /// Lifts pieces of the UI above the blocker once all of them exist, and with a tap asked for, lets them take taps through it
 /// and waits for one. The tap clears the lesson's marks: all of them, or with <c>isClear</c> false only its objects. A window
-/// that closes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
-/// window only covers is waited for, and its pieces are lifted again when it comes back. Pieces that have yet to register
-/// are waited for while their window can still bring them: the lift ends unfinished when the game leaves the scene, and one
-/// without a tap also when they are still missing with no window on screen, covered or on its way.
+/// that goes with the pieces untapped ends the lesson unfinished, since they can no longer be tapped; one that another
+/// window only covers is waited for, and pieces that it built afresh when it came back are lifted again. Pieces that have
+/// yet to register are waited for while their window can still bring them: the lift ends unfinished when the game leaves the
+/// scene, and one without a tap also when they are still missing with no window on screen, covered or on its way.
 /// </summary>
 public sealed class TutorialRenovationShowUI : TutorialAction
 {
@@ -25,7 +25,9 @@ public sealed class TutorialRenovationShowUI : TutorialAction
     private readonly bool _isClear = true;
     private readonly List<(Canvas Canvas, bool OverrideSorting, string SortingLayer, int SortingOrder, bool TakesTaps)> _borrowed = [];
     private readonly Dictionary<BaseWindowView, LessonWindow> _windows = [];
-    private bool _waiting, _registering;
+    private readonly Dictionary<UILinkKey, Component> _lifted = [];
+    private readonly LessonArrival _arrival;
+    private bool _waiting;
 
     public TutorialRenovationShowUI(UILinkKey key) : this([key], false, 0, true) { }
 
@@ -35,16 +37,20 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     public TutorialRenovationShowUI(UILinkKey key, bool click, int order, bool clear) : this([key], click, order, clear) { }
 
-    public TutorialRenovationShowUI(List<UILinkKey> keys, bool click, int order, bool clear) =>
+    public TutorialRenovationShowUI(List<UILinkKey> keys, bool click, int order, bool clear)
+    {
         (_keys, _isClick, _layer, _isClear) = (keys, click, order, clear);
+
+        // Pieces to tap stay on their way for as long as the scene does; the others need a window that brings them.
+        _arrival = new LessonArrival(TakePieces, onlyFromAWindow: !click, NeverRegistered);
+    }
 
     public enum LayerCanvasUI { UI = 5, UI_POPUP = 6 }
 
     public override void Dispose()
     {
         // A borrowed canvas is given back at the next clean-up, which comes after the lift has ended.
-        StopRegistering();
-        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
+        _arrival.Stop();
         if (_waiting)
             RemoveListeners();
         StopWatchingWindows();
@@ -70,36 +76,15 @@ public sealed class TutorialRenovationShowUI : TutorialAction
 
     protected override bool Do()
     {
-        StartRegistering();
-        _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnLeaving);
+        _arrival.Start(tryNow: false);
         return false;
     }
 
-    private void StartRegistering()
-    {
-        if (!_registering)
-            _timer.TICK += WaightLink;
-        _registering = true;
-    }
-
-    private void StopRegistering()
-    {
-        if (_registering)
-            _timer.TICK -= WaightLink;
-        _registering = false;
-    }
-
-    private void WaightLink()
+    private bool TakePieces()
     {
         if (_keys.Any(key => !_uiLinkStorageManager.HasKey(key)))
-        {
-            var windows = _managersContexts.WindowsManager;
-            if (!_isClick && windows.State == StateWindowManager.UnActive && !windows.HasQueued)
-                NeverRegistered("no window is there to bring them");
-            return;
-        }
+            return false;
 
-        StopRegistering();
         foreach (var key in _keys)
         {
             var element = _uiLinkStorageManager.GetComponent(key)!;
@@ -107,6 +92,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
             if (!_isClick)
                 continue;
 
+            _lifted[key] = element;
             AddListener(key, element);
             canvas.TakesTaps = true;
             if (element.Node.GetInParents<BaseWindowView>() is { } window && !_windows.ContainsKey(window))
@@ -116,10 +102,11 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         if (!_isClick)
         {
             Complete(true);
-            return;
+            return true;
         }
 
         _waiting = true;
+        return true;
     }
 
     // A canvas of the element's own goes back to how it was at the clean-up; only one that the lesson added is removed.
@@ -173,30 +160,21 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         }
     }
 
-    // A window may drop the listeners of its buttons while hidden, or build its pieces again when it shows: the lift starts
-    // over with the pieces it has now.
+    // A window keeps its buttons and their listeners while covered, but may build other pieces again when it shows, as the
+    // looks of a piece are: then the lift starts over with the pieces it has now.
     private void OnWindowBack()
     {
-        if (!_waiting)
+        if (!_waiting || _lifted.All(piece => _uiLinkStorageManager.GetComponent(piece.Key) == piece.Value))
             return;
 
         RemoveListeners(unlink: false);
         StopWatchingWindows();
-        StartRegistering();
-    }
-
-    // The pieces lie in windows of this scene; once it is left, they cannot come.
-    private void OnLeaving(GameState _)
-    {
-        if (_registering)
-            NeverRegistered("the scene is left");
+        _arrival.Start(tryNow: false);
     }
 
     private void NeverRegistered(string why)
     {
         Log.Info(Channel.Tutorial, $"{string.Join(", ", _keys)} never came: {why}; the lesson ends here.");
-        StopRegistering();
-        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
         Complete(false);
     }
 
@@ -225,7 +203,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         _waiting = false;
         foreach (var key in _keys)
         {
-            switch (_uiLinkStorageManager.GetComponent(key))
+            switch (_lifted.GetValueOrDefault(key) ?? _uiLinkStorageManager.GetComponent(key))
             {
                 case ButtonBehaviour button:
                     button.onClick.Remove(CleanUp);
@@ -249,6 +227,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
             }
         }
 
+        _lifted.Clear();
         _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
     }
 }

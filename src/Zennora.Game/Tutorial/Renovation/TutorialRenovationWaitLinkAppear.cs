@@ -1,86 +1,66 @@
 using Zennora.Game.Renovation.Scene.RenovationWindow;
-using Zennora.Game.Tutorial.Actions;
-using Zennora.Game.Tutorial.Board;
-using Zennora.Game.Tutorial.Pointers;
-using Zennora.Game.Tutorial.Popups;
 
 namespace Zennora.Game.Tutorial.Renovation;
 
 /// <summary>
 /// Waits until a piece of the UI exists; for the pre-level and renovation windows, also until they have shown it. A window
-/// that another covers meanwhile is waited for until it comes back and has shown. One that closes before it has shown, or
+/// that another covers meanwhile is waited for until it comes back and has shown. One that goes before it has shown, or
 /// that has not opened when the game leaves the house, ends the lesson unfinished: nothing else would end the wait.
 /// </summary>
-public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialAction
+public sealed class TutorialRenovationWaitLinkAppear : TutorialAction
 {
+    private readonly UILinkKey _link;
+    private readonly LessonArrival _arrival;
     private Component? _view;
     private LessonWindow? _watch;
-    private bool _awaitsOpening;
+
+    public TutorialRenovationWaitLinkAppear(UILinkKey link)
+    {
+        _link = link;
+        _arrival = new LessonArrival(TakeLink, onlyFromAWindow: false, NeverOpened);
+    }
 
     public override void Dispose()
     {
-        _timer.TICK -= WaitLink;
         Unsubscribe();
         base.Dispose();
     }
 
     protected override bool Do()
     {
-        _timer.TICK += WaitLink;
+        _arrival.Start(tryNow: false);
         return false;
     }
 
-    private void WaitLink()
+    // A window stays linked while it is closed: it is followed once it is there, on screen, covered or on its way.
+    private bool TakeLink()
     {
-        _view = _uiLinkStorageManager.GetComponent(link);
-        if (!_view.Exists())
-            return;
+        var view = _uiLinkStorageManager.GetComponent(_link);
+        if (!view.Exists())
+            return false;
 
-        _timer.TICK -= WaitLink;
-        switch (link, _view)
+        switch (_link, view)
         {
-            case (UILinkKey.StartLevelWindowView, BaseWindowView window):
-                window.ON_SHOW_END.Add(OnShown);
-                Follow(window);
-                break;
-            case (UILinkKey.Renovation_Window_View, RenovationWindowView window):
-                window.ITEMS_SHOWN.Add(OnShown);
-                Follow(window);
-                break;
+            case (UILinkKey.StartLevelWindowView or UILinkKey.Renovation_Window_View, BaseWindowView window):
+                if (!LessonWindow.IsThere(window))
+                    return false;
+
+                _view = window;
+                if (window is RenovationWindowView renovation)
+                    renovation.ITEMS_SHOWN.Add(OnShown);
+                else
+                    window.ON_SHOW_END.Add(OnShown);
+                (_watch = new LessonWindow(window, OnGone)).Watch();
+                return true;
             default:
                 Complete(true);
-                break;
+                return true;
         }
     }
 
-    // A window stays linked while it is closed; one that is not there yet is followed from its opening on. Until then only
-    // leaving the house tells that it will not come.
-    private void Follow(BaseWindowView window)
+    private void NeverOpened(string why)
     {
-        if (LessonWindow.IsThere(window))
-        {
-            (_watch = new LessonWindow(window, OnClosed)).Watch();
-            return;
-        }
-
-        _awaitsOpening = true;
-        _managersContexts.WindowsManager.OPEN.Add(OnOpen);
-        _managersContexts.GameStateManager.START_STATE_CHANGE.Add(OnLeaving);
-    }
-
-    private void OnOpen(WindowType _)
-    {
-        if (_view is BaseWindowView window && LessonWindow.IsShown(window))
-        {
-            StopAwaitingOpening();
-            (_watch = new LessonWindow(window, OnClosed)).Watch();
-        }
-    }
-
-    private void OnLeaving(GameState _)
-    {
-        Log.Info(Channel.Tutorial, $"The game left the house before {link} opened; the lesson ends here.");
-        Unsubscribe();
+        Log.Info(Channel.Tutorial, $"{_link} did not open: {why}; the lesson ends here.");
         Complete(false);
     }
 
@@ -90,26 +70,16 @@ public sealed class TutorialRenovationWaitLinkAppear(UILinkKey link) : TutorialA
         Complete(true);
     }
 
-    private void OnClosed()
+    private void OnGone()
     {
-        Log.Info(Channel.Tutorial, $"{_view?.GetType().Name} closed before it had shown; the lesson ends here.");
+        Log.Info(Channel.Tutorial, $"{_view?.GetType().Name} went before it had shown; the lesson ends here.");
         Unsubscribe();
         Complete(false);
     }
 
-    private void StopAwaitingOpening()
-    {
-        if (!_awaitsOpening)
-            return;
-
-        _awaitsOpening = false;
-        _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
-        _managersContexts.GameStateManager.START_STATE_CHANGE.Remove(OnLeaving);
-    }
-
     private void Unsubscribe()
     {
-        StopAwaitingOpening();
+        _arrival.Stop();
         _watch?.Stop();
         _watch = null;
         switch (_view)

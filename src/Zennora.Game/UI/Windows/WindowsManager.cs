@@ -10,12 +10,20 @@ namespace Zennora.Game.UI.Windows;
 
 /// <summary>
 /// Shows one window at a time. Those under it wait hidden on a stack, and openings that a toast holds back wait in a queue.
-/// Flows rely on the order of the events, and open and close windows from inside them.
+/// Flows rely on the order of the events, and open and close windows from inside them. Any window can be asked where it is
+/// (<see cref="PlaceOf"/>); <see cref="OPEN"/> tells when one comes on top, opened or back from under another, and
+/// <see cref="GONE"/> when one has left the screen, the stack and the queue.
 /// </summary>
 public sealed class WindowsManager : BaseManager
 {
     public OneListener<WindowType> OPEN = new(), PRE_CLOSE = new(), CLOSE = new();
     public OneListener CLOSE_ALL = new();
+
+    /// <summary>
+    /// A window is gone: closed, closed with all, or dropped from under the window that covered it, which a window forced
+    /// open in place of all does without closing it again.
+    /// </summary>
+    public OneListener<BaseWindowMediator> GONE = new();
 
     private static readonly WindowType[] Preloaded =
     [
@@ -56,6 +64,16 @@ public sealed class WindowsManager : BaseManager
     /// <summary>Whether the window is hidden under another, and comes back when that one closes.</summary>
     public bool IsCovered(BaseWindowMediator window) => _windowsStack.Contains(window);
 
+    /// <summary>Where the window is now: on screen, hidden under another, held back by a toast, or none of these.</summary>
+    public WindowPlace PlaceOf(BaseWindowMediator window)
+    {
+        if (window.View is { IsAlive: true } view && window.Status == StatusWindow.Open && view.Node.ActiveInHierarchy)
+            return WindowPlace.Shown;
+        if (IsCovered(window))
+            return WindowPlace.Covered;
+        return IsQueued(window.WindowType) ? WindowPlace.Queued : WindowPlace.Gone;
+    }
+
     /// <summary>Whether an opening of the window is held back until a toast has gone.</summary>
     public bool IsQueued(WindowType windowType) => _windowsQueue.Any(window => window.Type == windowType);
 
@@ -75,7 +93,7 @@ public sealed class WindowsManager : BaseManager
     public void ForceOpen(WindowType windowType, object? data = null)
     {
         if (WindowsProvider.HasTemplate(windowType))
-            _windowsStack.Clear();
+            DropAllCovered();
         if (Admit(windowType, data) is not { } window)
             return;
 
@@ -109,7 +127,11 @@ public sealed class WindowsManager : BaseManager
         ClosedWindow = key;
         CLOSE.Invoke(key);
         if (closing != null)
+        {
             FinishClosing(closing);
+            TellIfGone(closing);
+        }
+
         // A window that a listener opened on the way has been announced already.
         if (revealed != null && _currentWindow == revealed)
             OPEN.Invoke(revealed.WindowType);
@@ -131,6 +153,7 @@ public sealed class WindowsManager : BaseManager
             return;
 
         _isClosingAll = true;
+        var closed = new List<BaseWindowMediator>();
         try
         {
             // Again for a window that a hide callback opens, which would otherwise stay on screen, forgotten.
@@ -139,10 +162,14 @@ public sealed class WindowsManager : BaseManager
                 window.Hide();
                 if (_currentWindow == window)
                     _currentWindow = null;
+                closed.Add(window);
             }
 
             while (_windowsStack.TryPop(out var covered))
+            {
                 covered.Hide();
+                closed.Add(covered);
+            }
         }
         finally
         {
@@ -153,14 +180,18 @@ public sealed class WindowsManager : BaseManager
         SetRaycast();
         CLOSE_ALL.Invoke();
         CLOSE.Invoke(WindowType.None);
+        closed.ForEach(TellIfGone);
         CheckWindowsQueue();
     }
 
     /// <summary>A window that has just been covered does not come back.</summary>
     public void DropCovered(BaseWindowMediator window)
     {
-        if (_windowsStack.TryPeek(out var top) && top == window)
-            _windowsStack.Pop();
+        if (!_windowsStack.TryPeek(out var top) || top != window)
+            return;
+
+        _windowsStack.Pop();
+        TellIfGone(window);
     }
 
     public void UnActive() => State = StateWindowManager.UnActive;
@@ -242,6 +273,8 @@ public sealed class WindowsManager : BaseManager
             covered.Hide();
             if (covered == _currentWindow && covered != window)
                 _windowsStack.Push(covered);
+            else
+                TellIfGone(covered);
         }
 
         _currentWindow = window;
@@ -253,6 +286,19 @@ public sealed class WindowsManager : BaseManager
         State = StateWindowManager.Active;
         OPEN.Invoke(window.WindowType);
         return true;
+    }
+
+    private void DropAllCovered()
+    {
+        while (_windowsStack.TryPop(out var covered))
+            TellIfGone(covered);
+    }
+
+    // Heard after the closing's own events, by when a listener may have opened the window again.
+    private void TellIfGone(BaseWindowMediator window)
+    {
+        if (PlaceOf(window) == WindowPlace.Gone)
+            GONE.Invoke(window);
     }
 
     private void FinishClosing(BaseWindowMediator window)

@@ -185,10 +185,11 @@ public sealed class RenovationWindowView : BaseWindowView
         _closeButton.AddClickListener(CLOSE.Invoke);
     }
 
+    // Only its own: a lesson that listens to these buttons keeps its ear while the window waits under another.
     protected override void OnDisable()
     {
-        _applyButton.RemoveAllClickListeners();
-        _closeButton.RemoveAllClickListeners();
+        _applyButton.RemoveClickListener(APPLY);
+        _closeButton.RemoveClickListener(CLOSE);
     }
 
     private static float Width(Node node) => node.Size.X;

@@ -24,6 +24,7 @@ public sealed class WindowsManagerTests : OnStageTest
         Windows.PRE_CLOSE += type => _events.Add($"pre-close {type}");
         Windows.CLOSE += type => _events.Add($"close {type}");
         Windows.CLOSE_ALL += () => _events.Add("close-all");
+        Windows.GONE += window => _events.Add($"gone {window.WindowType}");
     }
 
     [Fact]
@@ -37,12 +38,12 @@ public sealed class WindowsManagerTests : OnStageTest
 
         Heard.Clear();
         Tap($"{B}/Panel/Close");
-        Assert.Equal([$"pre-close {B}", $"show {A}", $"close {B}", $"hide {B}", $"open {A}"], TakeEvents());
+        Assert.Equal([$"pre-close {B}", $"show {A}", $"close {B}", $"hide {B}", $"gone {B}", $"open {A}"], TakeEvents());
         Assert.Contains("PopupOpen", Heard);
         AssertOnly(A);
 
         PressEscape();
-        Assert.Equal([$"pre-close {A}", "close-all", $"close {A}", $"hide {A}"], TakeEvents());
+        Assert.Equal([$"pre-close {A}", "close-all", $"close {A}", $"hide {A}", $"gone {A}"], TakeEvents());
         AssertOnly(WindowType.None);
     }
 
@@ -53,10 +54,50 @@ public sealed class WindowsManagerTests : OnStageTest
         Windows.Open(B);
         TakeEvents();
 
+        // The covered window goes without a closing of its own: only the word that it has gone tells of it.
         Windows.ForceOpen(C);
-        Assert.Equal([$"pre-close {B}", $"close {B}", $"hide {B}", $"show {C}", $"open {C}"], TakeEvents());
+        Assert.Equal([$"gone {A}", $"pre-close {B}", $"close {B}", $"hide {B}", $"gone {B}", $"show {C}", $"open {C}"], TakeEvents());
         Windows.Close();
         AssertOnly(WindowType.None);
+    }
+
+    [Fact]
+    public void EveryWindowIsToldWhereItIs_AndEveryWayOfLeavingSaysThatItHasGone()
+    {
+        var (a, b, c) = (Mediator(A), Mediator(B), Mediator(C));
+        TakeEvents();
+        Windows.Open(A);
+        Windows.Open(B);
+        Assert.Equal((WindowPlace.Covered, WindowPlace.Shown, WindowPlace.Gone), (Windows.PlaceOf(a), Windows.PlaceOf(b), Windows.PlaceOf(c)));
+
+        Toasts.Notify("TXT_COMING_SOON", blockWindows: true);
+        Windows.Open(C);
+        Assert.Equal(WindowPlace.Queued, Windows.PlaceOf(c));
+        Harness.StepUntil(() => !Toasts.IsActiveNotificationExist);
+        Assert.Equal((WindowPlace.Gone, WindowPlace.Shown), (Windows.PlaceOf(a), Windows.PlaceOf(c)));
+        Assert.Equal([$"gone {A}", $"gone {B}"], TakeEvents().Where(e => e.StartsWith("gone")));
+
+        // Covering is not leaving; dropping what was just covered is.
+        Windows.Open(A);
+        Windows.DropCovered(c);
+        Windows.Open(B);
+        Windows.CloseAll();
+        Assert.Equal([$"gone {C}", $"gone {B}", $"gone {A}"], TakeEvents().Where(e => e.StartsWith("gone")));
+        Assert.All([a, b, c], window => Assert.Equal(WindowPlace.Gone, Windows.PlaceOf(window)));
+
+        // Opened again from inside its own closing, it has not gone.
+        var again = true;
+        Windows.CLOSE += _ =>
+        {
+            if (again)
+                Windows.Open(A);
+            again = false;
+        };
+        Windows.Open(A);
+        TakeEvents();
+        Windows.Close();
+        Assert.DoesNotContain($"gone {A}", TakeEvents());
+        Assert.Equal(WindowPlace.Shown, Windows.PlaceOf(a));
     }
 
     [Theory]
@@ -245,6 +286,14 @@ public sealed class WindowsManagerTests : OnStageTest
         Assert.Equal(awaited == WindowType.None ? 1 : 0, reports);
         Windows.Close();
         Assert.Equal(1, reports);
+    }
+
+    private static BaseWindowMediator Mediator(WindowType type)
+    {
+        Windows.Open(type);
+        var mediator = Stage.FindAll<BaseWindowView>().Single(view => view.BaseWindowMediator.WindowType == type).BaseWindowMediator;
+        Windows.Close();
+        return mediator;
     }
 
     private static void AssertOnly(WindowType type)

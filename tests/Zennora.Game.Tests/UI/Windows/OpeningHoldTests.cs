@@ -47,7 +47,8 @@ public sealed class OpeningHoldTests : GameTest
             var node = template.Window.Build();
 
             // The lessons' overlays come from the same folder, but are no windows.
-            if (node.Get<BaseWindowView>() is { } view && view.HoldsTapsWhileOpening && !ShownOnlyByTheirFeature.Contains(template.WindowType)
+            if (node.Get<BaseWindowView>() is { } view && view.HoldsTapsWhileOpening
+                && !ShownOnlyByTheirFeature.Contains(template.WindowType)
                 && view.Node.Components.OfType<Animator>().Any(animator => animator.Has(view.ShowAnimationName))
                 && view.Node.GetAllInChildren<Button>(includeInactive: true).Count > 0)
                 rows.Add(template.WindowType);
@@ -61,6 +62,7 @@ public sealed class OpeningHoldTests : GameTest
     [MemberData(nameof(OpeningWindows), DisableDiscoveryEnumeration = true)]
     public void TakesNoTapOnItsButtonsUntilItHasShown_ThenTheFirst(WindowType type)
     {
+        // Past every level's lesson. The question of leaving a level is asked only in one.
         Harness.StartAs(new SavedPlayer(Level: 40));
         if (type == WindowType.m2_LevelQuitPopup)
             Harness.EnterLevel();

@@ -31,6 +31,7 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
     private sealed record Row(int Key, string Level, Action ToWait, Action Finish);
 
     private TutorialAction? _lesson;
+    private BoardLook? _withoutLesson;
     private bool? _result;
     private bool _shown, _needsBoard = true;
 
@@ -51,6 +52,7 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
             // Nothing on the gone board can give the wait what it wants: the lesson ends, and leaves nothing behind.
             Assert.False(_result, $"{wait} still waits after {cause}");
             AssertBoardGivenBack(row.Key);
+            LessonCutShort.AssertBoardGivenBack(Harness, _withoutLesson!);
             Begin(row);
             row.ToWait();
         }
@@ -164,6 +166,7 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
                 LevelSample.Show(Harness, row.Level);
             Harness.Step();
             (_shown, _needsBoard) = (true, false);
+            _withoutLesson ??= BoardLook.Now();
         }
 
         Managers.GameValuesManager.SetLevel(row.Key);

@@ -63,6 +63,7 @@ public sealed class TutorialPollTests() : GameTest(boot: false)
     public void ALessonThatStopsWaitingForItsPowerUpGivesTheBoardBackAndComesAgainAtTheNextStart()
     {
         OpenBoard();
+        var withoutLesson = BoardLook.Now();
         Managers.TutorialManager.ShowBlocker();
         TutorialPopupPlace.Open("TUTORIAL_STEP_01", false, TutorialPopupPlace.ScenePosition(new Vector2(4, 7), 0), blockRaycasts: true);
         Step();
@@ -76,17 +77,17 @@ public sealed class TutorialPollTests() : GameTest(boot: false)
         StepSeconds(2);
         Assert.True(ended);
         Assert.False(success);
-        Assert.False(Managers.TutorialManager.IsShowBlocker);
-        Assert.False(Managers.TooltipsManager.ToolTipShowing);
-        Assert.True(Match2Events.IsRehafl);
+        LessonCutShort.AssertBoardGivenBack(Harness, withoutLesson);
         Assert.Empty(Managers.ActionManager.Actions.OfType<Lesson>());
     }
 
-    // A level's lesson that waits for a rocket that its board never makes.
+    // A level's lesson that waits for a rocket that its board never makes, over the stage that every level lesson sets.
     private sealed class Lesson : TutorialLevelScript
     {
         protected override void Build()
         {
+            SetSettingsButton(true, false);
+            AddAction(new TutorialActionDefaultSetting());
             AddAction(new TutorialPointCellOfTypeAction(PowerUp.LinePowerUp, Vector2.Zero, Vector3.Zero));
             End();
         }

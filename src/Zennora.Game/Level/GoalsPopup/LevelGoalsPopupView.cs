@@ -14,7 +14,7 @@ public sealed class LevelGoalsPopupView : BaseWindowView
     private readonly Captioned _ribbon;
 
     /// <summary>A tap skips a phase of the sign from its first frame on, the letting down included.</summary>
-    protected override bool HoldsTapsWhileOpening => false;
+    protected internal override bool HoldsTapsWhileOpening => false;
 
     public LevelGoalsPopupView()
     {

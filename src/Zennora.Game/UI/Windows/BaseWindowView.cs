@@ -40,7 +40,7 @@ public abstract class BaseWindowView : Component
     public bool IsOpening => _opening.Enabled;
 
     /// <summary>False for a window that is there to be tapped through from its first frame on.</summary>
-    protected virtual bool HoldsTapsWhileOpening => true;
+    protected internal virtual bool HoldsTapsWhileOpening => true;
 
     /// <summary>
     /// Whether anything of the window grows, moves or fades in as it shows. An alpha group alone is set whole at once: such a

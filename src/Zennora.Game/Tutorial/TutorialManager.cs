@@ -36,8 +36,6 @@ public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
     public OneListener ON_BLOCKER_CLICK = new(), ON_LEVEL_TUTORIAL_COMPLETE = new(), OnBoostersUpdatedEvent = new();
 
     private readonly Dictionary<Type, ITutorialMediator> _mediatorsMap = [];
-
-    public TutorialManager() : base(profile => profile.TutorialProgress) => BackKey = new LessonBackKey(() => IsInFirstLevelWithLesson);
     private TutorialScenarioHandler? _tutorialScenarioHandler;
 
     /// <summary>A new lesson from the table of level lessons, by current level, or by 1000 for the star chest's.</summary>
@@ -49,6 +47,9 @@ public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
 
     /// <summary>The renovation lesson that runs, with the step it is recorded as.</summary>
     private (TutorialAction Step, int Index)? _renovationStep;
+
+    public TutorialManager() : base(profile => profile.TutorialProgress) =>
+        BackKey = new LessonBackKey(() => IsInFirstLevelWithLesson);
 
     public override string DATA_NAME => DataConst.TUTORIAL;
 

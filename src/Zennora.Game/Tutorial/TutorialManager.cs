@@ -18,7 +18,7 @@ namespace Zennora.Game.Tutorial;
 /// Decides when a lesson runs and keeps the record of the finished ones. A running renovation step is -n in
 /// <see cref="StepIndex"/>, a level lesson its level, the star-chest lesson -1000.
 /// </summary>
-public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(profile => profile.TutorialProgress)
+public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
 {
     public const int StarChestStep = -1000;
 
@@ -48,7 +48,13 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     /// <summary>The renovation lesson that runs, with the step it is recorded as.</summary>
     private (TutorialAction Step, int Index)? _renovationStep;
 
+    public TutorialManager() : base(profile => profile.TutorialProgress) =>
+        BackKey = new LessonBackKey(() => IsInFirstLevelWithLesson);
+
     public override string DATA_NAME => DataConst.TUTORIAL;
+
+    /// <summary>Whether the lessons leave the back key on; told here of every lesson that starts and ends.</summary>
+    public LessonBackKey BackKey { get; }
 
     /// <summary>The running or last started lesson; it keeps its value after the lesson.</summary>
     public int StepIndex { get; private set; }
@@ -150,7 +156,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         Match2Events.SetActiveTutorial(true);
         _step.COMPLETE += OnStepCompleted;
         _managersContexts.ActionManager.AddAction(_step);
-        _managersContexts.BackButtonManager.IsEnable = false;
+        BackKey.LevelLessonStarted();
     }
 
     /// <summary>The level lesson is over, whatever its result: the board plays normally and gets its start power-ups.</summary>
@@ -168,20 +174,18 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         if (!HasLevelLesson(CurrentLevel))
             return;
 
-        if (StepIndex > 1)
-            _managersContexts.BackButtonManager.IsEnable = true;
+        BackKey.LevelWon(StepIndex);
         DataUpdated();
     }
 
-    /// <summary>The first two levels keep the back button off until the player is back in the house.</summary>
-    public bool KeepsBackButtonOff =>
+    private bool IsInFirstLevelWithLesson =>
         _managersContexts.GameStateManager.Current == GameState.Match2 && CurrentLevel <= 1 && HasLevelLesson(CurrentLevel);
 
     /// <summary>Switches the board's lesson mode off and gives the back button back.</summary>
     public void CompleteTutorial()
     {
         Match2Events.SetActiveTutorial(false);
-        _managersContexts.BackButtonManager.IsEnable = true;
+        BackKey.LetGo();
     }
 
     public void Stop()
@@ -258,7 +262,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
             return;
         }
 
-        _managersContexts.BackButtonManager.IsEnable = false;
+        BackKey.HouseLessonStarted();
         BlockerAlpha = 0;
         ShowBlocker();
         _step = step;
@@ -361,6 +365,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     {
         base.Dispose();
         _managersContexts.GameStateManager.STATE_CHANGED -= OnGameStateChanged;
+        _managersContexts.GameStateManager.ON_TRANSITION -= OnTransition;
         _managersContexts.GameStateManager.OnCurSceneShowed -= ProcessRenovationTutorial;
         _managersContexts.WindowsManager.OPEN -= OnLevelStartOpened;
         if (_tutorialScenarioHandler != null)
@@ -378,6 +383,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         base.Initialize();
         ApplySkipSetting();
         _managersContexts.GameStateManager.STATE_CHANGED += OnGameStateChanged;
+        _managersContexts.GameStateManager.ON_TRANSITION += OnTransition;
         _tutorialScenarioHandler = new TutorialScenarioHandler(_managersContexts);
         GameModeHelper.OnNewScenario += _tutorialScenarioHandler.OnNewScenario;
         LoadWindows();
@@ -414,6 +420,13 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
             _managersContexts.GameStateManager.OnCurSceneShowed += ProcessRenovationTutorial;
     }
 
+    // A level's lesson left halfway in the puzzle must not keep the key off in the house.
+    private void OnTransition(GameState from, GameState to)
+    {
+        if (from == GameState.Match2 && to == GameState.Renovation)
+            BackKey.HouseEntered();
+    }
+
     private void ProcessRenovationTutorial()
     {
         _managersContexts.GameStateManager.OnCurSceneShowed -= ProcessRenovationTutorial;
@@ -435,7 +448,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
     private void OnPlayButtonClick()
     {
         _managersContexts.WindowsManager.OPEN -= OnLevelStartOpened;
-        _managersContexts.BackButtonManager.IsEnable = true;
+        BackKey.HouseLessonEnded();
         _managersContexts.ActionManager.AddAction(new TutorialAddButtonListener(UILinkKey.PreLevel_PlayButton, false, OnPlayButtonClick));
     }
 
@@ -452,7 +465,7 @@ public sealed class TutorialManager() : ProfileSectionManager<TutorialProgress>(
         }
 
         Data.Steps.Add(index);
-        _managersContexts.BackButtonManager.IsEnable = true;
+        BackKey.HouseLessonEnded();
         DataUpdated();
         _managersContexts.DarkeningManager.ShowDarkening(true);
         DataHandler.InvokeSaveData();

@@ -66,6 +66,22 @@ public sealed class ActionTests : EngineTest
     }
 
     [Fact]
+    public void ACancelledChainDisposesWhatRunsInsideItsRunningChildAndNothingOfItCarriesOnLater()
+    {
+        Probe root = AtOnce("R"), outer = AtOnce("O"), inner = Later("I");
+        outer.AddAction(inner);
+        root.AddActions(outer, AtOnce("C"));
+        _manager.AddAction(root);
+
+        root.Cancel();
+        inner.Complete(true);
+        root.Cancel();
+
+        Assert.Equal("R:do O:do I:do I:dispose O:dispose R:False R:dispose I:True I:dispose", Trace);
+        Assert.Empty(_manager.Actions);
+    }
+
+    [Fact]
     public void AChildForAFinishedActionRunsAsARootOfTheSameRunner()
     {
         var (runner, parent, late) = (new ExtendedActionSevices(), AtOnce("P"), Later("A"));

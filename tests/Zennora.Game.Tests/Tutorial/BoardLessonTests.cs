@@ -77,14 +77,17 @@ public sealed class BoardLessonTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void APowerUpThatIsNotThereIsWaitedFor()
+    public void APowerUpThatIsNotThereIsWaitedForWhileTheBoardIsBusy()
     {
         Open();
+        var board = Zennora.Game.Match3.Engine.Hosting.Match2StartBehaviour.Instance!.Services!.GameBoardEvents;
+        board.OnMergeCubesForPowerUp(true);
         var action = Run(new TutorialHighlightPowerUpAction(PowerUp.RadialBomb));
         StepSeconds(1);
 
         Assert.False(action.IsComplete);
         Assert.True(IsGrey(Renderers(4, 4).First()));
+        board.OnMergeCubesForPowerUp(false);
     }
 
     [Theory]

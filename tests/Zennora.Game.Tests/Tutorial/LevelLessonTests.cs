@@ -1,6 +1,8 @@
 using Zennora.Game.Analytics.Records;
 using Zennora.Game.Flow.Events;
+using Zennora.Game.Framework.Actions;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Tutorial;
 using Zennora.Game.Tutorial.Board;
@@ -87,6 +89,43 @@ public sealed class LevelLessonTests() : GameTest(boot: false)
         Assert.Equal(LEVEL2_S5_TAP_ON_ROCKET, _steps[^1]);
     }
 
+    /// <summary>
+    /// Left or built anew, the board takes the lesson's whole chain with it at the next frame: the act running inside a
+    /// nested chain is disposed, and finishing it afterwards carries nothing on.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALessonWhoseBoardGoesIsCancelledWholeAtTheNextFrameAndGivesTheBoardBack(bool restart)
+    {
+        LevelSample.Show(Harness, LessonSamples.PairLevel);
+        Harness.Step();
+        Managers.TutorialManager.ShowBlocker();
+        Match2Events.IsRehafl = false;
+        var lesson = new Nested();
+        bool? result = null;
+        lesson.COMPLETE += success => result = success;
+        Managers.ActionManager.AddAction(lesson);
+        Harness.StepSeconds(1);
+        Assert.True(result == null && lesson.Inner.IsDid && lesson.Inner.Disposed == 0);
+
+        if (restart)
+            Match2Events.RestartGame();
+        else
+            Match2StartBehaviour.Instance!.Dispose();
+        Assert.Null(result);
+        Harness.Step(2);
+
+        Assert.False(result);
+        Assert.Equal(1, lesson.Inner.Disposed);
+        Assert.Equal((false, true), (Managers.TutorialManager.IsShowBlocker, Match2Events.IsRehafl));
+        Assert.DoesNotContain(lesson, Managers.ActionManager.Actions);
+
+        lesson.Inner.Complete(true);
+        Harness.Step(2);
+        Assert.Equal((false, false), (result, lesson.AfterRan));
+    }
+
     private void Start(string level, int key)
     {
         LevelSample.Show(Harness, level);
@@ -98,6 +137,52 @@ public sealed class LevelLessonTests() : GameTest(boot: false)
         lesson.COMPLETE += success => _done = success;
         Managers.ActionManager.AddAction(lesson);
         Harness.StepSeconds(1);
+    }
+
+    // A lesson with a chain of its own inside it, as a booster lesson's last act has.
+    private sealed class Nested : TutorialLevelScript
+    {
+        public Waiting Inner { get; } = new();
+
+        public bool AfterRan { get; private set; }
+
+        protected override void Build()
+        {
+            AddAction(new Chain(Inner));
+            AddAction(new Chain(new Mark(() => AfterRan = true)));
+            End();
+        }
+    }
+
+    private sealed class Chain(params ActionBase[] acts) : TutorialAction
+    {
+        protected override bool Do()
+        {
+            AddActions(acts);
+            return true;
+        }
+    }
+
+    private sealed class Waiting : TutorialAction
+    {
+        public int Disposed { get; private set; }
+
+        public override void Dispose()
+        {
+            base.Dispose();
+            Disposed++;
+        }
+
+        protected override bool Do() => false;
+    }
+
+    private sealed class Mark(Action mark) : TutorialAction
+    {
+        protected override bool Do()
+        {
+            mark();
+            return true;
+        }
     }
 
     private static bool IsGrey(int column, int row) =>

@@ -1,5 +1,6 @@
 using Zennora.Game.Framework.Actions;
 using Zennora.Game.Match3.Engine;
+using Zennora.Game.Match3.Engine.Hosting;
 using Zennora.Game.Match3.Model;
 using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Levels;
@@ -17,6 +18,7 @@ public sealed class TutorialPollTests() : GameTest(boot: false)
     public void ItTriesAgainEveryTenthOfASecondOfGameTimeOnly()
     {
         OpenBoard();
+        Busy(true);
         var (ready, tries, done, given) = (false, 0, 0, 0);
         var poll = new TutorialPoll(() => { tries++; return ready; }, () => done++, () => given++);
         Assert.False(poll.Start());
@@ -38,25 +40,70 @@ public sealed class TutorialPollTests() : GameTest(boot: false)
     }
 
     [Fact]
-    public void WhatCanNoLongerComeIsGivenUpForOnAStillBoardOrWhenTheBoardHasGone()
+    public void ItGivesUpOnlyOnceTheBoardHasStoodStillFromOneTryToTheNext()
     {
         OpenBoard();
         var (done, given) = (0, 0);
-        var still = new TutorialPoll(() => false, () => done++, () => given++);
-        still.Start();
-        StepSeconds(TutorialPoll.kRepeatDelay * (TutorialPoll.CalmTries - 2));
-        Assert.Equal(0, given);
-        StepSeconds(TutorialPoll.kRepeatDelay * 4);
-        Assert.Equal((0, 1), (done, given));
 
-        // A board that is left gives up at the next frame, however busy it was.
-        var gone = new TutorialPoll(() => false, () => done++, () => given++);
-        gone.Start();
-        Match2Events.Dispose();
-        Step();
-        Assert.Equal((0, 2), (done, given));
+        // A still board: not at the first try, but at the next.
+        new TutorialPoll(() => false, () => done++, () => given++).Start();
+        Assert.Equal(0, given);
+        StepSeconds(TutorialPoll.kRepeatDelay * 2);
+        Assert.Equal(1, given);
+
+        // A cascade is waited for, and a blink of calm between its phases is not rest.
+        Busy(true);
+        new TutorialPoll(() => false, () => done++, () => given++).Start();
+        StepSeconds(1);
+        for (var blink = 0; blink < 5; blink++)
+        {
+            Busy(false);
+            Step();
+            Busy(true);
+            StepSeconds(TutorialPoll.kRepeatDelay);
+        }
+
+        Assert.Equal(1, given);
+        Busy(false);
+        StepSeconds(TutorialPoll.kRepeatDelay * 3);
+        Assert.Equal(2, given);
+
+        // A board that has gone stays at rest, however busy it was.
+        Busy(true);
+        new TutorialPoll(() => false, () => done++, () => given++).Start();
         StepSeconds(1);
         Assert.Equal(2, given);
+        Match2Events.Dispose();
+        StepSeconds(TutorialPoll.kRepeatDelay * 3);
+        Assert.Equal(3, given);
+
+        StepSeconds(1);
+        Assert.Equal((0, 3), (done, given));
+        Busy(false);
+    }
+
+    /// <summary>The tap is reported before the board has begun the cascade that makes the rocket.</summary>
+    [Fact]
+    public void APollStartedAtTheLessonsOwnTapWaitsForWhatTheTapMakes()
+    {
+        var group = PowerUpLesson.All[0].Cells;
+        LevelSample.Show(Harness, "moves 20\ngoals blue 10\ngrid\n" + string.Join('\n', Enumerable.Range(0, 9).Select(row =>
+            string.Join(' ', Enumerable.Range(0, 9).Select(column =>
+                group.Contains(new Vector2(column, row)) ? "r" : $"{"gbyp"[(column + 2 * row) % 4]}")))));
+        StepSeconds(1);
+        Match2Events.IsActiveMatch2(true);
+        Match2Events.SetPositionForClick([.. group]);
+        var (polls, found, given) = (0, 0, 0);
+        Match2Events.OnClikPosition.Add(_ =>
+        {
+            polls++;
+            var rocket = () => Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp).Count > 0;
+            Assert.False(new TutorialPoll(rocket, () => found++, () => given++).Start());
+        });
+
+        Harness.TapCell(4, 4);
+        StepSeconds(3);
+        Assert.Equal((1, 1, 0), (polls, found, given));
     }
 
     [Fact]
@@ -92,6 +139,9 @@ public sealed class TutorialPollTests() : GameTest(boot: false)
             End();
         }
     }
+
+    // What a cascade's merge sets while it runs.
+    private static void Busy(bool busy) => Match2StartBehaviour.Instance!.Services!.GameBoardEvents.OnMergeCubesForPowerUp(busy);
 
     private void OpenBoard()
     {

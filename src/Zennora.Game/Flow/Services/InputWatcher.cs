@@ -18,7 +18,6 @@ public abstract class InputWatcher : BaseManager
     public override void Dispose()
     {
         States.STATE_CHANGED -= Init;
-        States.ON_TRANSITION -= OnTransition;
         _managersContexts.GlobalTimersManagers.TimerManager.TICK -= CheckClick;
     }
 
@@ -38,11 +37,7 @@ public abstract class InputWatcher : BaseManager
             return;
 
         States.STATE_CHANGED -= Init;
-        States.ON_TRANSITION += OnTransition;
         _managersContexts.GlobalTimersManagers.TimerManager.TICK += CheckClick;
         OnStartWatching();
     }
-
-    // A tutorial that was left half way in the puzzle must not keep the input off in the house.
-    private void OnTransition(GameState from, GameState to) => IsEnable |= from == GameState.Match2 && to == GameState.Renovation;
 }

@@ -60,6 +60,19 @@ public class ActionBase : IDisposable
         Complete(true);
     }
 
+    /// <summary>
+    /// Fails at once, with the chain it holds: the child that is running, and whatever runs inside that, is dropped and
+    /// disposed first, so that nothing of the chain can complete later and carry it on. An action that is over stays over.
+    /// </summary>
+    public void Cancel()
+    {
+        if (IsComplete)
+            return;
+
+        DropRunning();
+        Complete(false);
+    }
+
     /// <summary>Puts a child at the end of the chain.</summary>
     public virtual void AddAction(ActionBase child)
     {
@@ -124,6 +137,18 @@ public class ActionBase : IDisposable
         Finish(result);
         COMPLETE.RemoveAll();
         _completeAllListener.RemoveAll();
+    }
+
+    private void DropRunning()
+    {
+        foreach (var child in DropChildren())
+        {
+            if (!child.IsDid || child.IsComplete)
+                continue;
+
+            child.DropRunning();
+            child.Dispose();
+        }
     }
 
     // A dropped child may still be running; its completion must not finish this action a second time.

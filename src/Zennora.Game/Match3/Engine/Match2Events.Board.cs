@@ -49,11 +49,14 @@ public static partial class Match2Events
     /// <summary>Nothing moves, blasts, merges or is about to fall; false when there is no board.</summary>
     public static bool IsBoardCalm => _services?.Match2Finalization.IsBoardCalm == true;
 
-    /// <summary>Counts the boards that have been set up, so that a board can be told from the one before.</summary>
-    public static int BoardRun { get; private set; }
+    /// <summary>A board is up.</summary>
+    public static bool HasBoard => _services != null;
 
-    /// <summary>Whether the board of that run is still there.</summary>
-    public static bool IsBoardOfRun(int run) => _services != null && run == BoardRun;
+    /// <summary>How many boards have been built so far, so that a board can be told from the one before.</summary>
+    public static int BoardsBuilt { get; private set; }
+
+    /// <summary>Whether the board that made the count <paramref name="boardsBuilt"/> is still there, neither left nor built anew.</summary>
+    public static bool IsBoardStillUp(int boardsBuilt) => HasBoard && boardsBuilt == BoardsBuilt;
 
     public static bool IsAbilityActive => _services?.AbilityService.IsActive == true;
 

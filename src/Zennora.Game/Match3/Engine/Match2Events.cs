@@ -65,7 +65,7 @@ public static partial class Match2Events
     {
         _forwarding?.Dispose();
         (_services, _forwarding) = (services, new Subscriptions());
-        BoardRun++;
+        BoardsBuilt++;
 
         var level = services.LevelController;
         _forwarding.Add(level.OnFinishLevel, OnFinishGame.Invoke);

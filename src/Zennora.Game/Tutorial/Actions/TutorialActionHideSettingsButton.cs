@@ -1,7 +1,7 @@
 namespace Zennora.Game.Tutorial.Actions;
 
 /// <summary>Shows or hides the settings button, once it is there, and makes it pressable or not.</summary>
-public sealed class TutorialActionHideSettingsButton(bool visible, bool isInteractable) : TutorialAction
+public sealed class TutorialActionHideSettingsButton(bool visible, bool isInteractable) : TutorialAction, ILessonEnd
 {
     public override void Dispose()
     {
@@ -15,8 +15,11 @@ public sealed class TutorialActionHideSettingsButton(bool visible, bool isIntera
         return false;
     }
 
-    /// <summary>Applies the flags to the button that is there now; false when there is none.</summary>
-    public static bool Apply(bool visible, bool isInteractable)
+    /// <summary>Sets the button now, if it is there.</summary>
+    public void GiveBack() => SetButtonNow(visible, isInteractable);
+
+    /// <summary>Sets the settings button that is there now; false when there is none.</summary>
+    public static bool SetButtonNow(bool visible, bool isInteractable)
     {
         if (_managersContexts.UILinkStorageManager.GetComponent(UILinkKey.ButtonSettings) is not { IsAlive: true } button)
             return false;
@@ -29,7 +32,7 @@ public sealed class TutorialActionHideSettingsButton(bool visible, bool isIntera
 
     private void Check()
     {
-        if (!Apply(visible, isInteractable))
+        if (!SetButtonNow(visible, isInteractable))
             return;
 
         _timer.TICK -= Check;

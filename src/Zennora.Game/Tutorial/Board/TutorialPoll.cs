@@ -2,22 +2,21 @@ namespace Zennora.Game.Tutorial.Board;
 
 /// <summary>
 /// Tries something once at once and then every tenth of a second of game time, on the global frame tick, until it works.
-/// Lessons wait this way for a power-up that a cascade is still making. What can no longer come is given up for: when the
-/// board that the poll began on has gone, or when that board has stood still through a whole second of tries, since only
-/// a cascade makes what a lesson waits for, and the lesson lets no tap through meanwhile.
+/// Lessons wait this way for a power-up that a cascade is still making. Only a cascade makes what a lesson waits for, and
+/// the lesson lets no tap through meanwhile, so the poll gives up once the board has come to rest without it: when the
+/// board has been calm on every frame from one try to the next. A blink of calm between the phases of a cascade, or the
+/// frame in which a tap has not yet set its cascade off, is not rest. A board that has gone is at rest for good.
 /// </summary>
 public sealed class TutorialPoll(Func<bool> tryToComplete, Action onSuccess, Action onGiveUp)
 {
     public const float kRepeatDelay = 0.1f;
 
-    /// <summary>Tries in a row on a still board before the poll gives up.</summary>
-    public const int CalmTries = 10;
-
     private float _startTime;
-    private bool _polling;
-    private int _board, _calmTries;
+    private bool _polling, _stirred;
 
     private static TimerManager Timer => Context.Managers.GlobalTimersManagers.TimerManager;
+
+    private static bool IsBoardAtRest => !Match2Events.HasBoard || Match2Events.IsBoardCalm;
 
     /// <summary>True when the first try worked; otherwise it goes on trying and calls back on success, or on giving up.</summary>
     public bool Start()
@@ -25,7 +24,7 @@ public sealed class TutorialPoll(Func<bool> tryToComplete, Action onSuccess, Act
         if (tryToComplete())
             return true;
 
-        (_startTime, _board, _calmTries) = (Timer.Time, Match2Events.BoardRun, 0);
+        (_startTime, _stirred) = (Timer.Time, !IsBoardAtRest);
         _polling = true;
         Timer.TICK += Tick;
         return false;
@@ -42,12 +41,7 @@ public sealed class TutorialPoll(Func<bool> tryToComplete, Action onSuccess, Act
 
     private void Tick()
     {
-        if (!Match2Events.IsBoardOfRun(_board))
-        {
-            GiveUp("its board has gone");
-            return;
-        }
-
+        _stirred |= !IsBoardAtRest;
         if (Timer.Time - _startTime < kRepeatDelay)
             return;
 
@@ -58,16 +52,14 @@ public sealed class TutorialPoll(Func<bool> tryToComplete, Action onSuccess, Act
             return;
         }
 
-        _startTime = Timer.Time;
-        _calmTries = Match2Events.IsBoardCalm ? _calmTries + 1 : 0;
-        if (_calmTries >= CalmTries)
-            GiveUp("the board has stood still without it");
-    }
+        if (!_stirred)
+        {
+            Log.Info(Channel.Tutorial, "A lesson stopped waiting on the board: it has come to rest without what the lesson waits for.");
+            Stop();
+            onGiveUp();
+            return;
+        }
 
-    private void GiveUp(string why)
-    {
-        Log.Info(Channel.Tutorial, $"A lesson stopped waiting on the board: {why}.");
-        Stop();
-        onGiveUp();
+        (_startTime, _stirred) = (Timer.Time, !IsBoardAtRest);
     }
 }

@@ -11,6 +11,9 @@ namespace Zennora.Game.Tutorial.Levels;
 /// <summary>On the level-complete window, when the stars have filled the chest: an arrow at the chest and a message about it.</summary>
 public sealed class TutorialStepStarChestComplete : TutorialLevelScript
 {
+    // It stands over the level-complete window, which outlasts the board.
+    protected override bool PlaysOnBoard => false;
+
     protected override void Build()
     {
         var message = "TUTORIAL_STEP_53".Localize(LocalesCategory.Tutorial);

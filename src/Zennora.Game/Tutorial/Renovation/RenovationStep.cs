@@ -16,8 +16,7 @@ public abstract class RenovationStep : TutorialAction
         _managersContexts.TooltipsManager.Close();
         _managersContexts.TutorialCleanupManager.CleanUp();
         _tutorialManager.HideBlocker();
-        if (!_tutorialManager.KeepsBackButtonOff)
-            _managersContexts.BackButtonManager.IsEnable = true;
+        _tutorialManager.BackKey.HouseLessonEnded();
         _managersContexts.DarkeningManager.ShowDarkening(true);
         if (_uiLinkStorageManager.GetComponent(UILinkKey.TasksScroll) is ScrollArea { IsAlive: true } scroll)
             scroll.Enabled = true;

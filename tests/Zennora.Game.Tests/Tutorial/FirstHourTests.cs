@@ -5,7 +5,6 @@ using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
-using Zennora.Platform.UI;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Puzzle;

@@ -8,7 +8,6 @@ using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
-using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Story;
 

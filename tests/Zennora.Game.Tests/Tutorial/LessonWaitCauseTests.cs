@@ -4,8 +4,6 @@ using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Scene.Building;
 using Zennora.Game.Tutorial.Renovation;
 using Zennora.Game.UI.Windows;
-using Zennora.Platform.Automation;
-using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Tutorial;

@@ -37,7 +37,7 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
 
         // First the button, over a grey board.
         Harness.StepUntil(() => IsGrey(column, row), what: "the board is grey");
-        TapLifted(button);
+        Harness.TapLifted(button);
         Assert.True(Match2Events.IsAbilitySelect);
         Assert.True(Managers.TooltipsManager.ToolTipShowing);
         Assert.Equal(hasHand, SceneTree.Find("TutorialHand") != null);
@@ -73,7 +73,7 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
     public void AHammerPickedInTheLessonIsDroppedNeitherByTheBackKeyNorByItsLiftedButtonAndTheLessonGoesOn()
     {
         StartLevel(6);
-        TapLifted(UILinkKey.HammerAbility);
+        Harness.TapLifted(UILinkKey.HammerAbility);
 
         // The back key is off in a lesson, and the button lifted again once the hammer is picked is only shown.
         Hand.Strike(Key.Escape);
@@ -171,7 +171,7 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         Harness.StartAs(new SavedPlayer(Level: key) { Boosters = 1, Saves = { ["Tutorial"] = new TutorialProgress { Steps = [-1, -2, -3, -4, -5, -6] } } });
         Harness.TapWhenThere(LevelRoad.PlayButton);
         Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
-        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.TapLink(UILinkKey.PreLevel_PlayButton);
         Harness.StepUntilIn(GameState.Match2);
     }
 
@@ -184,22 +184,5 @@ public sealed class BoosterLessonRoadTests() : GameTest(boot: false)
         var cell = Camera.Main!.WorldToScreen(Match2Events.GetLocalPositionByMatrix(column, row));
         return new[] { "Container/Bubble", "Container/Hero" }.Any(part =>
             SceneTree.Find(part) is { } node && Canvas.ScreenRectOf(node).Contains(cell));
-    }
-
-    private void TapLink(UILinkKey key)
-    {
-        Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");
-        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
-        Harness.StepSeconds(0.5f);
-    }
-
-    private void TapLifted(UILinkKey key)
-    {
-        Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
-            && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
-        Harness.StepSeconds(0.5f);
-        Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
-        Hand.Finish();
-        Harness.StepSeconds(0.5f);
     }
 }

@@ -5,7 +5,6 @@ using Zennora.Game.Match3.Model;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
-using Zennora.Platform.UI;
 using Zennora.Playtest.Bots;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Puzzle;
@@ -16,8 +15,6 @@ namespace Zennora.Game.Tests.Tutorial;
 /// <summary>A new player, from the first scenario on, doing what the lessons show.</summary>
 public sealed class FirstHourTests() : GameTest(boot: false)
 {
-    private const string NextArea = "Dialogue/NextArea";
-
     [Fact]
     public void TheFirstLevelAndTheFirstLessonsOfTheHouseLeadANewPlayerToTheSecondLevel()
     {
@@ -39,20 +36,20 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         PlayTheFirstLevelAndStartTheFirstTask();
 
         // The task's scenario plays without the blocker, up to its renovation window, and its end ends the lesson.
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
         Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Item_2);
-        TapLink(UILinkKey.Renovation_Button_Check);
-        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
+        Harness.TapLink(UILinkKey.Renovation_Item_2);
+        Harness.TapLink(UILinkKey.Renovation_Button_Check);
+        Harness.TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-1));
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-1));
 
         // The second task wants a key that the player does not have: the lesson leads on to the next level.
         Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -2, what: "the second lesson");
-        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.TapLifted(UILinkKey.ButtomTaskItem);
         Harness.StepUntilOpen(WindowType.NotEnoughKeys);
-        TapLink(UILinkKey.NotEnoughKeys_PlayButton);
+        Harness.TapLink(UILinkKey.NotEnoughKeys_PlayButton);
         Harness.StepUntilOpen(WindowType.m2_PreLevelPopup);
-        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.TapLink(UILinkKey.PreLevel_PlayButton);
         Harness.StepUntilIn(GameState.Match2);
         Assert.False(Managers.TutorialManager.CheckTutorialPassed(-2));
         Assert.Equal(1, Managers.GameValuesManager.CurrentLevel);
@@ -79,16 +76,16 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     {
         // Back in the house the second task is started, and its scenario teaches picking a look.
         Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -3, what: "the third lesson");
-        TapLifted(UILinkKey.ButtomTaskItem);
-        TapThroughDialogueUntil(() => Managers.TutorialManager.StepIndex == -5);
+        Harness.TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.TapThroughDialogueUntil(() => Managers.TutorialManager.StepIndex == -5);
         Harness.StepUntilOpen(WindowType.Renovation);
 
         // Until a look is picked, neither confirm nor close takes a tap: the lesson would wait on for a window gone.
         Assert.All([UILinkKey.Renovation_Button_Check, UILinkKey.Renovation_Button_Close],
             key => Assert.False(SceneTree.IsTappable(Managers.UILinkStorageManager.GetComponent(key)!.Node), $"{key} takes a tap"));
-        TapLifted(UILinkKey.Renovation_Item_2);
-        TapLifted(UILinkKey.Renovation_Button_Check);
-        TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));
+        Harness.TapLifted(UILinkKey.Renovation_Item_2);
+        Harness.TapLifted(UILinkKey.Renovation_Button_Check);
+        Harness.TapThroughDialogueUntil(() => Managers.TutorialManager.CheckTutorialPassed(-5));
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-3));
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-5));
     }
@@ -96,7 +93,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     private void PlayTheFirstLevelAndStartTheFirstTask()
     {
         Harness.StartAsNewPlayer();
-        TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
+        Harness.TapThroughDialogueUntil(() => Managers.GameStateManager.Current == GameState.Match2);
         Harness.StepUntilIn(GameState.Match2);
         Harness.StepUntil(() => Managers.TooltipsManager.ToolTipShowing, what: "the first words of the lesson");
 
@@ -118,8 +115,8 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepUntilIn(GameState.Renovation);
 
         // The house: the arrow and the lift lead to the tasks, and the first task's button starts its scenario.
-        TapLifted(UILinkKey.TasksButton);
-        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.TapLifted(UILinkKey.TasksButton);
+        Harness.TapLifted(UILinkKey.ButtomTaskItem);
         Assert.Equal(-1, Managers.TutorialManager.StepIndex);
     }
 
@@ -139,7 +136,7 @@ public sealed class FirstHourTests() : GameTest(boot: false)
 
         // And the second lesson finds the next task out of reach, as it expects.
         Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -2, what: "the second lesson");
-        TapLifted(UILinkKey.ButtomTaskItem);
+        Harness.TapLifted(UILinkKey.ButtomTaskItem);
         Harness.StepUntilOpen(WindowType.NotEnoughKeys);
     }
 
@@ -183,9 +180,9 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     private void LeaveTheSofasWindow()
     {
         PlayTheFirstLevelAndStartTheFirstTask();
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
         Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Button_Close);
+        Harness.TapLink(UILinkKey.Renovation_Button_Close);
         Harness.StepSeconds(2);
     }
 
@@ -193,31 +190,12 @@ public sealed class FirstHourTests() : GameTest(boot: false)
     private void DoTheSofaAgain(Func<bool> done)
     {
         Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(UILinkKey.TasksButton)!.Node.Path);
-        TapLink(UILinkKey.ButtomTaskItem);
-        TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
+        Harness.TapLink(UILinkKey.ButtomTaskItem);
+        Harness.TapThroughDialogueUntil(() => Managers.WindowsManager.GetOpenedWindowType == WindowType.Renovation);
         Harness.StepUntilOpen(WindowType.Renovation);
-        TapLink(UILinkKey.Renovation_Item_2);
-        TapLink(UILinkKey.Renovation_Button_Check);
-        TapThroughDialogueUntil(done);
-    }
-
-    private void TapLink(UILinkKey key)
-    {
-        Harness.StepUntil(() => Managers.UILinkStorageManager.HasKey(key), what: $"{key} is there");
-        Harness.TapWhenThere(Managers.UILinkStorageManager.GetComponent(key)!.Node.Path);
-        Harness.StepSeconds(0.5f);
-    }
-
-    private void TapLifted(UILinkKey key)
-    {
-        Harness.StepUntil(() => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
-            && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node), what: $"{key} is lifted");
-        Harness.StepSeconds(0.5f);
-
-        // By its place: the variants of the renovation window share one name.
-        Hand.Tap(Canvas.ScreenRectOf(Managers.UILinkStorageManager.GetComponent(key)!.Node).Center);
-        Hand.Finish();
-        Harness.StepSeconds(0.5f);
+        Harness.TapLink(UILinkKey.Renovation_Item_2);
+        Harness.TapLink(UILinkKey.Renovation_Button_Check);
+        Harness.TapThroughDialogueUntil(done);
     }
 
     [Fact]
@@ -229,8 +207,8 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Harness.StepUntil(() => Managers.TutorialManager.StepIndex == -4, what: "the fourth lesson");
         Assert.Equal(3, Managers.TutorialManager.TutorialBoosters.Count);
 
-        TapLifted(UILinkKey.PreLevel_RadialBomb);
-        TapLink(UILinkKey.PreLevel_PlayButton);
+        Harness.TapLifted(UILinkKey.PreLevel_RadialBomb);
+        Harness.TapLink(UILinkKey.PreLevel_PlayButton);
         Harness.StepUntilIn(GameState.Match2);
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-4));
     }
@@ -244,18 +222,8 @@ public sealed class FirstHourTests() : GameTest(boot: false)
         Assert.Equal(WindowType.None, Managers.WindowsManager.GetOpenedWindowType);
 
         Harness.StepUntilOpen(WindowType.Renovation);
-        TapLifted(UILinkKey.Renovation_Button_Close);
+        Harness.TapLifted(UILinkKey.Renovation_Button_Close);
         Harness.StepSeconds(1);
         Assert.True(Managers.TutorialManager.CheckTutorialPassed(-6));
-    }
-
-    private void TapThroughDialogueUntil(Func<bool> done)
-    {
-        for (var taps = 0; !done() && taps < 30; taps++)
-        {
-            Harness.StepUntil(() => done() || SceneTree.Find(NextArea) is { } area && SceneTree.IsTappable(area), seconds: 30);
-            if (!done())
-                Harness.TapWhenThere(NextArea);
-        }
     }
 }

@@ -8,7 +8,6 @@ using Zennora.Game.UI.Windows;
 using Zennora.Platform.Automation;
 using Zennora.Platform.Drawing;
 using Zennora.Platform.Input;
-using Zennora.Platform.UI;
 using Zennora.Playtest.Harness;
 using Zennora.Playtest.Story;
 
@@ -23,17 +22,17 @@ public sealed class LessonDetourTests() : GameTest(boot: false)
     private static readonly (string Name, Func<bool> Waits)[] Steps =
     [
         ("level 1, the pair", () => InLevel(0) && Words()),
-        ("the tasks button", () => House(-1) && IsLifted(UILinkKey.TasksButton)),
-        ("the first task", () => House(-1) && IsLifted(UILinkKey.ButtomTaskItem)),
+        ("the tasks button", () => House(-1) && LessonPieces.IsLifted(UILinkKey.TasksButton)),
+        ("the first task", () => House(-1) && LessonPieces.IsLifted(UILinkKey.ButtomTaskItem)),
         ("the sofa's looks", () => House(-1) && Window(WindowType.Renovation)),
-        ("the task that wants a key", () => House(-2) && IsLifted(UILinkKey.ButtomTaskItem)),
+        ("the task that wants a key", () => House(-2) && LessonPieces.IsLifted(UILinkKey.ButtomTaskItem)),
         ("too few keys", () => House(-2) && Window(WindowType.NotEnoughKeys)),
         ("level 2, the rocket", () => InLevel(1) && Words() && Match2Events.GetAllMatrixPositionPowerUpByType(PowerUp.LinePowerUp).Count > 0),
-        ("the second task", () => House(-3) && IsLifted(UILinkKey.ButtomTaskItem)),
+        ("the second task", () => House(-3) && LessonPieces.IsLifted(UILinkKey.ButtomTaskItem)),
         ("the lamp's looks", () => House(-5) && Window(WindowType.Renovation)),
         ("the start boosters", () => House(-4) && Window(WindowType.m2_PreLevelPopup)),
         ("level 6, the drops", () => InLevel(5) && Words()),
-        ("level 7, the hammer's button", () => InLevel(6) && IsLifted(UILinkKey.HammerAbility) && !Match2Events.IsAbilitySelect),
+        ("level 7, the hammer's button", () => InLevel(6) && LessonPieces.IsLifted(UILinkKey.HammerAbility) && !Match2Events.IsAbilitySelect),
         ("level 7, the hammer's cell", () => InLevel(6) && Words() && Match2Events.IsAbilitySelect),
     ];
 
@@ -130,7 +129,4 @@ public sealed class LessonDetourTests() : GameTest(boot: false)
     private static bool Words() => Managers.TooltipsManager.ToolTipShowing && !Match2Events.IsPopupOpen;
 
     private static bool Window(WindowType window) => Managers.WindowsManager.GetOpenedWindowType == window;
-
-    private static bool IsLifted(UILinkKey key) => Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
-        && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node);
 }

@@ -20,8 +20,6 @@ namespace Zennora.Game.Tests.Tutorial;
 /// </summary>
 public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
 {
-    public enum Cause { Toast, ConnectionLost, ServerError, CloseAll, LevelLeft, Restart }
-
     public enum Wait { PairTap, GoalsWords, RocketGroup, Rocket, BombGroup, Bomb, CompassGroup, Compass, FifthPair, ShownWords }
 
     /// <param name="Key">The level counted from 0.</param>
@@ -35,19 +33,21 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
     private bool? _result;
     private bool _shown, _needsBoard = true;
 
-    public static TheoryData<Wait, Cause> Cases() => LessonCauses.EveryWaitAgainstEveryCause<Wait, Cause>();
+    public static TheoryData<Wait, LessonCause> Cases() => LessonCauses.EveryWaitAgainst<Wait>(LessonCause.ToastRunOut,
+        LessonCause.ConnectionLost, LessonCause.ServerError, LessonCause.CloseAll, LessonCause.LevelLeft, LessonCause.LevelRestarted);
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void EachWaitGoesOnOrEndsWithTheBoardGivenBackAndComesAgain(Wait wait, Cause cause)
+    public void EachWaitGoesOnOrEndsWithTheBoardGivenBackAndComesAgain(Wait wait, LessonCause cause)
     {
         var row = RowOf(wait);
         Begin(row);
         row.ToWait();
         Assert.True(_result == null, $"{wait} is not waiting");
 
-        Take(cause);
-        if (cause is Cause.LevelLeft or Cause.Restart)
+        LessonCauses.Take(Harness, cause);
+        _needsBoard |= cause == LessonCause.LevelLeft;
+        if (cause is LessonCause.LevelLeft or LessonCause.LevelRestarted)
         {
             // Nothing on the gone board can give the wait what it wants: the lesson ends, and leaves nothing behind.
             Assert.False(_result, $"{wait} still waits after {cause}");
@@ -72,25 +72,21 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
     /// toast is there to be skipped, or the lesson has ended, and the player gets the house back.
     /// </summary>
     [Theory]
-    [InlineData(Cause.Toast)]
-    [InlineData(Cause.ConnectionLost)]
-    [InlineData(Cause.ServerError)]
-    [InlineData(Cause.CloseAll)]
-    [InlineData(Cause.Restart)]
-    public void TheStarChestLessonGoesOnOrEndsAndTheHouseComesBack(Cause cause)
+    [InlineData(LessonCause.ToastRunOut)]
+    [InlineData(LessonCause.ConnectionLost)]
+    [InlineData(LessonCause.ServerError)]
+    [InlineData(LessonCause.CloseAll)]
+    [InlineData(LessonCause.GameRestarted)]
+    public void TheStarChestLessonGoesOnOrEndsAndTheHouseComesBack(LessonCause cause)
     {
         (Harness.WithOffers, Harness.WithAdverts) = (true, true);
         LessonSamples.ShowStarChest(Harness);
         var tutorial = Managers.TutorialManager;
         Assert.True(tutorial.StepIndex == TutorialManager.StarChestStep && !tutorial.CheckTutorialPassed(TutorialManager.StarChestStep));
 
-        if (cause == Cause.Restart)
+        LessonCauses.Take(Harness, cause);
+        if (cause != LessonCause.GameRestarted)
         {
-            Harness.Restart();
-        }
-        else
-        {
-            TakeInWindows(cause);
             Assert.True(Managers.NotificationManager.IsActiveNotificationExist, $"the lesson's toast went with {cause}");
             Hand.Tap(Screen.Size / 2);
             Hand.Finish();
@@ -176,48 +172,6 @@ public sealed class LevelLessonWaitCauseTests() : GameTest(boot: false)
         _lesson = Managers.ActionManager.Actions.OfType<TutorialLevelScript>().Single(action => !action.IsComplete);
         _lesson.COMPLETE += success => _result = success;
         Harness.StepSeconds(1);
-    }
-
-    private void Take(Cause cause)
-    {
-        switch (cause)
-        {
-            case Cause.LevelLeft:
-                // The way out of a level takes its host down with the board.
-                Match2StartBehaviour.Instance!.Dispose();
-                _needsBoard = true;
-                Harness.Step(2);
-                break;
-            case Cause.Restart:
-                Match2Events.RestartGame();
-                Harness.Step(2);
-                break;
-            default:
-                TakeInWindows(cause);
-                break;
-        }
-    }
-
-    // What the windows and toasts of the game can do over a level, as in the house's table.
-    private void TakeInWindows(Cause cause)
-    {
-        switch (cause)
-        {
-            case Cause.Toast:
-                // Left to go by itself, so that the wait meets it whole.
-                LessonCauses.Toast(Harness);
-                Harness.StepSeconds(2.5f);
-                break;
-            case Cause.ConnectionLost:
-                LessonCauses.ConnectionLost(Harness);
-                break;
-            case Cause.ServerError:
-                LessonCauses.ServerError(Harness);
-                break;
-            case Cause.CloseAll:
-                LessonCauses.CloseAll(Harness);
-                break;
-        }
     }
 
     private static void AssertBoardGivenBack(int key)

@@ -17,8 +17,10 @@ public sealed class OpeningTapSweepTests(ITestOutputHelper output)
     [MemberData(nameof(Moments))]
     public void EveryTapDuringTheOpeningLeavesTheLessonToFinish(string name)
     {
-        var (stuck, taps, cameAgain) = OpeningSweep.Sweep(OpeningSweep.Named(name), Environment.ProcessorCount);
-        output.WriteLine($"{taps} taps; after {cameAgain} of them the lesson ended unfinished, came again and finished.");
+        var (stuck, hangs, taps, cameAgain, mostFrames) = OpeningSweep.Sweep(OpeningSweep.Named(name), Environment.ProcessorCount);
+        output.WriteLine($"{taps} taps; after {cameAgain} of them the lesson ended unfinished, came again and finished. "
+            + $"The longest game took {mostFrames} frames, of {OpeningSweep.PatienceFrames} that a game may take.");
+        Assert.True(hangs.Count == 0, $"In {name}, the game stopped moving:\n{string.Join("\n\n", hangs.Take(4))}\n({hangs.Count} in all)");
         Assert.True(stuck.Count == 0, $"In {name}:\n{string.Join("\n\n", stuck.Take(4))}\n({stuck.Count} in all)");
     }
 }

@@ -68,7 +68,7 @@ public sealed class PreLevelArrowTests : PlayerTest
         Managers.ActionManager.AddAction(action);
 
         // The task's button asks for the window while a toast holds windows back, and the task list closes meanwhile.
-        LessonCauses.Toast(Harness);
+        LessonCauses.Take(Harness, LessonCause.Toast);
         Windows.Open(WindowType.NotEnoughKeys);
         Windows.Close();
         Step(2);

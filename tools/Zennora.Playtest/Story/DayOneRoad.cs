@@ -27,7 +27,6 @@ namespace Zennora.Playtest.Story;
 /// </summary>
 public sealed class DayOneRoad(GameHarness game)
 {
-    private const string NextArea = "Dialogue/NextArea";
     private const float StillSeconds = 45;
 
     // How long a player waits for a lesson that shows nothing to do before trying the house's own buttons.
@@ -65,10 +64,10 @@ public sealed class DayOneRoad(GameHarness game)
     /// <summary>Times the player left the game and came back, out of lives.</summary>
     public int Comebacks { get; private set; }
 
-    private long _looks;
+    private long _rounds;
 
-    /// <summary>Each look at the screen on the way, for a watchdog on another thread: a road that looks no more hangs.</summary>
-    public long Looks => Interlocked.Read(ref _looks);
+    /// <summary>Each round of the road, for a watchdog on another thread: a road whose rounds stop counting hangs.</summary>
+    public long Rounds => Interlocked.Read(ref _rounds);
 
     /// <summary>Taps on until the condition holds.</summary>
     /// <exception cref="TimeoutException">Nothing on the screen could be done for a while.</exception>
@@ -77,7 +76,7 @@ public sealed class DayOneRoad(GameHarness game)
         var still = 0f;
         for (var taps = 0; !done(); taps++)
         {
-            Interlocked.Increment(ref _looks);
+            Interlocked.Increment(ref _rounds);
             if (taps > mostTaps)
                 throw new TimeoutException($"{mostTaps} taps did not get there.\n{Tail}");
             if (TapNext())
@@ -106,9 +105,9 @@ public sealed class DayOneRoad(GameHarness game)
     {
         // A lesson's own taps in the renovation window count too.
         var open = Managers.WindowsManager.GetOpenedWindowType;
-        if (open == WindowType.Bank && _looked == WindowType.Renovation)
+        if (open == WindowType.Bank && _lastOpen == WindowType.Renovation)
             ShortOfCoins.Add(Describe());
-        _looked = open;
+        _lastOpen = open;
 
         if (Lifted() is { } lifted)
         {
@@ -140,7 +139,7 @@ public sealed class DayOneRoad(GameHarness game)
         if (Stage.FindAll<NotificationItem>().Select(toast => SceneTree.Find($"{toast.Node.Path}/Skip")).FirstOrDefault(skip => skip != null && SceneTree.IsTappable(skip)) is { } notice)
             return Tap("the notice", () => TapAt(SceneTree.CenterOf(notice)));
 
-        if (TapPath("a line", NextArea))
+        if (TapPath("a line", LessonPieces.NextArea))
             return true;
 
         // Asked to rate the game at the end of a day, the player says later.
@@ -240,7 +239,7 @@ public sealed class DayOneRoad(GameHarness game)
     }
 
     private bool _shortOfCoins, _impatient;
-    private WindowType _window, _looked;
+    private WindowType _window, _lastOpen;
 
     // Nothing to do for long, no blocker and the house's buttons on screen: a story act that the player stopped waits for
     // another try of its task, and the game mode may still be the stopped scene's.
@@ -331,11 +330,9 @@ public sealed class DayOneRoad(GameHarness game)
             return null;
         }
 
-        // The blocker is lifted too, but it is the darkening around the target, not something to tap.
-        foreach (var key in Enum.GetValues<UILinkKey>().Where(key => key != UILinkKey.TutorialBlockView && !_passedOver.Contains(key)))
+        foreach (var key in LessonPieces.AllLifted())
         {
-            if (Managers.UILinkStorageManager.GetComponent(key) is { IsAlive: true } piece
-                && piece.Node.Get<Canvas>() is { OverrideSorting: true, TakesTaps: true } && SceneTree.IsTappable(piece.Node))
+            if (!_passedOver.Contains(key))
                 return key;
         }
 

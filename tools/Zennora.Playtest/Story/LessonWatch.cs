@@ -54,7 +54,7 @@ internal sealed class LessonWatch(OpeningSweep.Moment moment)
     }
 
     /// <summary>Once a frame, before the frame's input.</summary>
-    public void Look()
+    public void Observe()
     {
         if (!Context.IsInit || Outcome != null)
             return;

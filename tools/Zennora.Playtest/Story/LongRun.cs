@@ -71,7 +71,7 @@ public static class LongRun
         game.Prepare += () => Context.OnContextInit += () => Managers.WindowsManager.OPEN.Add(
             opened => windows[opened] = windows.GetValueOrDefault(opened) + 1);
         var memory = new List<MemorySample>();
-        var (looks, lastLook, playing) = (-1L, Stopwatch.GetTimestamp(), 0);
+        var (rounds, lastRound, playing) = (-1L, Stopwatch.GetTimestamp(), 0);
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
         var started = DateTime.MinValue;
         string? failure = null;
@@ -120,17 +120,17 @@ public static class LongRun
         // Only the timer's thread reads and writes what the watchdog last saw.
         void Bark()
         {
-            if (road.Looks != looks)
+            if (road.Rounds != rounds)
             {
-                (looks, lastLook) = (road.Looks, Stopwatch.GetTimestamp());
+                (rounds, lastRound) = (road.Rounds, Stopwatch.GetTimestamp());
                 return;
             }
 
-            if (Stopwatch.GetElapsedTime(lastLook) < plan.Watchdog)
+            if (Stopwatch.GetElapsedTime(lastRound) < plan.Watchdog)
                 return;
 
             // The game's own thread is stuck inside a frame, so nothing but ending the process gets out.
-            Console.Error.WriteLine($"No look at the screen for {plan.Watchdog}, on level {playing + 1}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
+            Console.Error.WriteLine($"No round of the road for {plan.Watchdog}, on level {playing + 1}: the game hangs.\n{Tail(road)}\nWindows opened: {Tally(windows)}");
             Environment.Exit(2);
         }
     }

@@ -35,7 +35,18 @@ public static class OpeningSweep
     /// <summary>Frames swept past the last one in which the window was still opening.</summary>
     public const int PastTheHold = 4;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    /// <summary>
+    /// Frames that one game may play, over all its launches, before the sweep takes it to have stopped moving on: many times
+    /// what the longest game takes, so that only a game going round in circles runs out.
+    /// </summary>
+    public const long PatienceFrames = 100_000;
+
+    // How often a game in a worker says that it still moves, in frames.
+    private const int FramesPerWord = 60;
+
+    // A worker whose game says nothing for this long is stuck inside one frame: on the busiest machine a second of the game
+    // takes a sliver of it.
+    private static readonly TimeSpan Silence = TimeSpan.FromMinutes(5);
 
     /// <param name="Lesson">The lesson that runs while the window opens, by its record: -1 to -6 for the house, or the star chest's.</param>
     /// <param name="From">
@@ -72,18 +83,22 @@ public static class OpeningSweep
     /// <summary>What a game with no tap shows of the moment's window.</summary>
     /// <param name="Nth">The opening in which the lesson runs.</param>
     /// <param name="Held">The last frame, counted from the opening, in which the window was still opening.</param>
-    /// <param name="Failure">How the lesson failed to finish with no tap at all, if it did.</param>
-    public sealed record Opening(int Nth, List<string> Controls, int Held, string? Failure);
+    /// <param name="Untapped">What came of the game with no tap.</param>
+    public sealed record Opening(int Nth, List<string> Controls, int Held, Outcome Untapped);
 
     /// <summary>What came of a moment's taps.</summary>
     /// <param name="Failures">What went wrong, for each tap after which the lesson did not finish as it should.</param>
+    /// <param name="Hangs">Each tap after which the game stopped moving, and where: these say nothing of the lesson.</param>
     /// <param name="CameAgain">The taps that ended the lesson unfinished, after which it came again and finished.</param>
-    public sealed record SweepResult(List<string> Failures, int Taps, int CameAgain);
+    /// <param name="MostFrames">The frames of the longest game, with its launches, that came to an end.</param>
+    public sealed record SweepResult(List<string> Failures, List<string> Hangs, int Taps, int CameAgain, long MostFrames);
 
     /// <summary>What came of one tap.</summary>
     /// <param name="Failure">Null when the lesson finished as it should, else what went wrong.</param>
     /// <param name="Starts">How many times the lesson started, from the moment's window on.</param>
-    public sealed record Outcome(string? Failure, int Starts);
+    /// <param name="Hung">The game stopped moving, and <paramref name="Failure"/> says where: the lesson was not judged.</param>
+    /// <param name="Frames">The frames that the game played, over all its launches.</param>
+    public sealed record Outcome(string? Failure, int Starts, bool Hung = false, long Frames = 0);
 
     /// <summary>Every tap of the moment, played on so many workers side by side.</summary>
     public static SweepResult Sweep(Moment moment, int workers)
@@ -91,18 +106,23 @@ public static class OpeningSweep
         var saved = moment.From is { } level ? SaveOnTheWay(level) : null;
         try
         {
-            var opening = Look(moment, saved);
+            var opening = Survey(moment, saved);
+            if (opening.Untapped.Hung)
+                return new SweepResult([], [$"{moment.LessonName}, with no tap: {opening.Untapped.Failure}"], 0, 0, 0);
             var taps = opening.Controls.Append(Beside)
                 .SelectMany(control => Enumerable.Range(1, opening.Held + PastTheHold)
                     .Select(frame => new OpeningTap(moment.Name, control, frame, opening.Nth, saved)))
                 .ToList();
-            var results = WorkerPool.PlayAll(taps, workers, () => new BotWorker(WorkerName, Patience),
-                (worker, tap) => worker.Ask<Outcome>(tap, out var why) ?? new Outcome(why!.Value.Detail, 0));
-            var failures = taps.Zip(results).Where(pair => pair.Second.Failure != null)
-                .Select(pair => $"{moment.LessonName}, {pair.First.Control} at frame {pair.First.Frame}: {pair.Second.Failure}").ToList();
-            if (opening.Failure != null)
-                failures.Insert(0, $"{moment.LessonName}, with no tap: {opening.Failure}");
-            return new SweepResult(failures, taps.Count, results.Count(result => result.Failure == null && result.Starts > 1));
+            var results = WorkerPool.PlayAll(taps, workers, () => new BotWorker(WorkerName, Silence),
+                (worker, tap) => worker.Ask<Outcome>(tap, out var why)
+                    ?? new Outcome(why!.Value.Detail, 0, Hung: why.Value.Failure == Failure.Hang));
+            var played = taps.Select(tap => $"{moment.LessonName}, {tap.Control} at frame {tap.Frame}").Prepend($"{moment.LessonName}, with no tap")
+                .Zip(results.Prepend(opening.Untapped)).ToList();
+            return new SweepResult(
+                [.. played.Where(pair => pair.Second is { Failure: not null, Hung: false }).Select(pair => $"{pair.First}: {pair.Second.Failure}")],
+                [.. played.Where(pair => pair.Second.Hung).Select(pair => $"{pair.First}: {pair.Second.Failure}")],
+                taps.Count, results.Count(result => result.Failure == null && result.Starts > 1),
+                played.Where(pair => !pair.Second.Hung).Max(pair => pair.Second.Frames));
         }
         finally
         {
@@ -130,13 +150,14 @@ public static class OpeningSweep
 
     /// <summary>
     /// Plays the road with no tap: finds the opening of the window in which the lesson runs, the controls that the window
-    /// shows on any frame of that opening up to the last swept, and how long it holds taps.
+    /// shows on any frame of that opening up to the last swept, and how long it holds taps. A game that stopped moving finds
+    /// none of them.
     /// </summary>
-    public static Opening Look(Moment moment, string? saved = null)
+    public static Opening Survey(Moment moment, string? saved = null)
     {
         var seen = new Dictionary<int, (List<string> Controls, int Held)>();
         var nth = 0;
-        var failure = Play(new OpeningTap(moment.Name, null, 0, 0, saved), (opening, view, frame, isOpening) =>
+        var untapped = Play(new OpeningTap(moment.Name, null, 0, 0, saved), (opening, view, frame, isOpening) =>
         {
             if (!seen.TryGetValue(opening, out var what))
                 what = (new List<string>(), 0);
@@ -150,26 +171,31 @@ public static class OpeningSweep
             }
 
             seen[opening] = what;
-        }, opening => nth = nth == 0 ? opening : nth).Failure;
+        }, opening => nth = nth == 0 ? opening : nth);
+        if (untapped.Hung)
+            return new Opening(0, [], 0, untapped);
         if (nth == 0)
-            throw new InvalidOperationException($"{moment.LessonName} ran in no opening of {moment.Window}. {failure}");
+            throw new InvalidOperationException($"{moment.LessonName} ran in no opening of {moment.Window}. {untapped.Failure}");
         var (controls, held) = seen[nth];
-        return new Opening(nth, controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control."), held, failure);
+        return new Opening(nth, controls.Count > 0 ? controls : throw new InvalidOperationException($"{moment.Window} showed no control."), held, untapped);
     }
 
-    /// <summary>One game: the road from a new player's start to the end of the moment's lesson, with the tap on the way.</summary>
-    /// <param name="look">
+    /// <summary>
+    /// One game: the road from a new player's start to the end of the moment's lesson, with the tap on the way. A game that
+    /// plays <see cref="PatienceFrames"/> and has not got there has stopped moving on, and is reported as hung.
+    /// </summary>
+    /// <param name="observe">
     /// In a game with no tap: shown each opening of the window, by its count, on each frame since it opened, and whether the
     /// window is still opening then: it has not yet finished its show animation or slid its items in, or holds its taps.
     /// </param>
     /// <param name="runsIn">In a game with no tap: told each opening of the window in which the lesson runs.</param>
-    public static Outcome Play(OpeningTap tap, Action<int, BaseWindowView, int, bool>? look = null, Action<int>? runsIn = null)
+    public static Outcome Play(OpeningTap tap, Action<int, BaseWindowView, int, bool>? observe = null, Action<int>? runsIn = null)
     {
         var moment = Named(tap.Moment);
         var copy = tap.Saved == null ? null : Copy(tap.Saved);
         try
         {
-            return Play(moment, tap, copy, look, runsIn);
+            return Play(moment, tap, copy, observe, runsIn);
         }
         finally
         {
@@ -178,24 +204,30 @@ public static class OpeningSweep
         }
     }
 
-    private static Outcome Play(Moment moment, OpeningTap tap, string? saved, Action<int, BaseWindowView, int, bool>? look, Action<int>? runsIn)
+    private static Outcome Play(Moment moment, OpeningTap tap, string? saved, Action<int, BaseWindowView, int, bool>? observe, Action<int>? runsIn)
     {
         using var game = new GameHarness(dataFolder: saved);
         var watch = new LessonWatch(moment);
-        game.Prepare = () => Engine.Current.On(FramePhase.Loads, watch.Look);
+        var frames = 0L;
+        game.Prepare = () => Engine.Current.On(FramePhase.Loads, () =>
+        {
+            if (++frames % FramesPerWord == 0)
+                BotWorker.Moved(frames);
+            watch.Observe();
+        });
         if (saved == null)
             game.StartAsNewPlayer();
         else
             game.Start();
 
-        var (openings, opened, shown, firstLook, elsewhere) = (0, -1L, -1L, false, false);
+        var (openings, opened, shown, firstFrame, elsewhere) = (0, -1L, -1L, false, false);
         BaseWindowView? view = null;
         var heard = new HashSet<BaseWindowView>();
         Context.Managers.WindowsManager.OPEN.Add(window =>
         {
             if (window != moment.Window || ++openings != tap.Nth && tap.Control != null)
                 return;
-            (opened, firstLook) = (Clock.Frame, true);
+            (opened, firstFrame) = (Clock.Frame, true);
             view = Stage.FindAll<BaseWindowView>().First(found => found.Node.Name == moment.Window.ToString());
             if (heard.Add(view))
                 view.ON_SHOW_END.Add(() => shown = Clock.Frame);
@@ -203,7 +235,7 @@ public static class OpeningSweep
                 watch.WindowOpened();
         });
 
-        // A house lesson runs in the opening if it does at the window's first look; the star chest's starts later, as its
+        // A house lesson runs in the opening if it does in the window's first frame; the star chest's starts later, as its
         // window shows the stars.
         if (moment.Lesson == TutorialManager.StarChestStep)
             watch.Started += () => { if (view is { IsAlive: true } && view.Node.ActiveInHierarchy) Runs(); };
@@ -214,16 +246,16 @@ public static class OpeningSweep
             if (view is not { IsAlive: true } || !view.Node.ActiveInHierarchy)
                 return;
             var frame = (int)(Clock.Frame - opened);
-            if (firstLook)
+            if (firstFrame)
             {
-                firstLook = false;
+                firstFrame = false;
                 if (moment.Lesson != TutorialManager.StarChestStep && watch.Runs)
                     Runs();
                 else if (moment.Lesson != TutorialManager.StarChestStep)
                     elsewhere = tap.Control != null;
             }
 
-            look?.Invoke(openings, view, frame, view.IsOpening || view is RenovationWindowView { IsSliding: true }
+            observe?.Invoke(openings, view, frame, view.IsOpening || view is RenovationWindowView { IsSliding: true }
                 || view.HasShowAnimation && shown < opened || TapHold.Holds(view.Node));
             if (frame != tap.Frame || tap.Control == null)
                 return;
@@ -238,7 +270,13 @@ public static class OpeningSweep
         {
             while (watch.Outcome == null)
             {
-                road.Until(() => watch.Outcome != null || watch.NeedsItsTurn);
+                road.Until(() => watch.Outcome != null || watch.NeedsItsTurn || frames > PatienceFrames);
+                if (frames > PatienceFrames)
+                {
+                    return new Outcome($"The game stopped moving on: {frames} frames in, the lesson had not come to an end. {watch.Story}\n"
+                        + string.Join('\n', road.Log.TakeLast(12)), watch.Starts, Hung: true, frames);
+                }
+
                 if (!watch.NeedsItsTurn)
                     continue;
 
@@ -252,15 +290,15 @@ public static class OpeningSweep
         }
         catch (TimeoutException stopped)
         {
-            return new Outcome($"{watch.Story} The road stopped: {stopped.Message}", watch.Starts);
+            return new Outcome($"{watch.Story} The road stopped: {stopped.Message}", watch.Starts, Frames: frames);
         }
 
         // The road went another way before the tap, and it came in a window of no lesson.
         if (elsewhere)
-            return new Outcome($"{moment.LessonName} did not run in opening {tap.Nth} of {moment.Window}, where the tap came.", watch.Starts);
+            return new Outcome($"{moment.LessonName} did not run in opening {tap.Nth} of {moment.Window}, where the tap came.", watch.Starts, Frames: frames);
         if (watch.Outcome != LessonWatch.Finished)
-            return new Outcome($"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}", watch.Starts);
-        return new Outcome(game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}", watch.Starts);
+            return new Outcome($"{watch.Story} {watch.Outcome}\n{string.Join('\n', road.Log.TakeLast(12))}", watch.Starts, Frames: frames);
+        return new Outcome(game.Errors.Count == 0 ? null : $"{watch.Story} {game.DescribeErrors()}", watch.Starts, Frames: frames);
 
         void Runs()
         {

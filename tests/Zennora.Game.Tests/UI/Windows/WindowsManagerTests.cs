@@ -84,20 +84,6 @@ public sealed class WindowsManagerTests : OnStageTest
         Windows.CloseAll();
         Assert.Equal([$"gone {C}", $"gone {B}", $"gone {A}"], TakeEvents().Where(e => e.StartsWith("gone")));
         Assert.All([a, b, c], window => Assert.Equal(WindowPlace.Gone, Windows.PlaceOf(window)));
-
-        // Opened again from inside its own closing, it has not gone.
-        var again = true;
-        Windows.CLOSE += _ =>
-        {
-            if (again)
-                Windows.Open(A);
-            again = false;
-        };
-        Windows.Open(A);
-        TakeEvents();
-        Windows.Close();
-        Assert.DoesNotContain($"gone {A}", TakeEvents());
-        Assert.Equal(WindowPlace.Shown, Windows.PlaceOf(a));
     }
 
     [Theory]
@@ -232,8 +218,10 @@ public sealed class WindowsManagerTests : OnStageTest
             again = false;
         };
         Windows.Open(A);
+        TakeEvents();
         Windows.Close();
         AssertOnly(A);
+        Assert.DoesNotContain($"gone {A}", TakeEvents());
 
         PressEscape();
         AssertOnly(WindowType.None);

@@ -171,6 +171,14 @@ public sealed class RenovationLessonActionsTests : GameTest
         Managers.TutorialCleanupManager.CleanUp();
         Assert.False(arrows.IsFollowing);
 
+        // On a render layer of its own the arrow has no canvas; the tutorial's layer is left as the arrow was made.
+        var made24 = MadeBy(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksButton], 24), layer);
+        var made5 = MadeBy(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksButton], 5), layer);
+        Assert.All([made24, made5], arrow => Assert.Null(arrow.Get<Canvas>()));
+        Assert.Equal(TutorialMarkers.Make(Zennora.Game.Content.PrefabName.TutorialArrow, new Node("Spare"))!.Layer, made24.Layer);
+        Assert.All(made5.Branch(), node => Assert.Equal(5, node.Layer));
+        Managers.TutorialCleanupManager.CleanUp();
+
         // With none of its pieces there, it points at nothing, and still stops at the clean-up.
         var none = Run(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.ItemTaskComplete], 24));
         Assert.True(none.IsFollowing);
@@ -279,6 +287,13 @@ public sealed class RenovationLessonActionsTests : GameTest
         Run(new TutorialRenovationShowUI(UILinkKey.TaskManager_ProgressBar)).COMPLETE += results.Add;
         Step(2);
         Assert.Equal([false, false, true], results);
+    }
+
+    private static Node MadeBy(TutorialRenovationArrowAction action, Node layer)
+    {
+        var before = layer.Children.ToList();
+        Run(action);
+        return Assert.Single(layer.Children, arrow => !before.Contains(arrow));
     }
 
     private static T Run<T>(T action) where T : ActionBase

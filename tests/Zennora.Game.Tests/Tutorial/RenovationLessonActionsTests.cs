@@ -3,6 +3,7 @@ using Zennora.Game.Framework.Actions;
 using Zennora.Game.Framework.Links;
 using Zennora.Game.Level.Start;
 using Zennora.Game.Net.Profile;
+using Zennora.Game.Tutorial.Block;
 using Zennora.Game.Tutorial.Board;
 using Zennora.Game.Tutorial.Pointers;
 using Zennora.Game.Tutorial.Popups;
@@ -170,6 +171,14 @@ public sealed class RenovationLessonActionsTests : GameTest
         Managers.TutorialCleanupManager.CleanUp();
         Assert.False(arrows.IsFollowing);
 
+        // On a render layer of its own the arrow has no canvas; the tutorial's layer is left as the arrow was made.
+        var made24 = MadeBy(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksButton], 24), layer);
+        var made5 = MadeBy(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.TasksButton], 5), layer);
+        Assert.All([made24, made5], arrow => Assert.Null(arrow.Get<Canvas>()));
+        Assert.Equal(TutorialMarkers.Make(Zennora.Game.Content.PrefabName.TutorialArrow, new Node("Spare"))!.Layer, made24.Layer);
+        Assert.All(made5.Branch(), node => Assert.Equal(5, node.Layer));
+        Managers.TutorialCleanupManager.CleanUp();
+
         // With none of its pieces there, it points at nothing, and still stops at the clean-up.
         var none = Run(new TutorialRenovationArrowAction(Vector2.Zero, Vector3.Zero, [UILinkKey.ItemTaskComplete], 24));
         Assert.True(none.IsFollowing);
@@ -194,6 +203,58 @@ public sealed class RenovationLessonActionsTests : GameTest
         Managers.WindowsManager.OPEN.Invoke(WindowType.Renovation);
         Assert.True(hand.IsComplete);
         Assert.False(node.Active);
+    }
+
+    [Fact]
+    public void AHoldPutsOffTheLessonsOwnPressAndLettingGoStartsItsFullDelayAgain()
+    {
+        Run(new TutorialRenovationPointerAction(3, new Vector2(0.5f, 0.5f), new Vector3(-280, 10, 0), Vector3.Zero, Vector3.One,
+            1.5f, 0.12f, 0.65f));
+        var hand = Managers.UILayersManager.GetTutorialLayer(UITutorialLayer.POPUP).Node.Children[^1];
+        var tapping = TutorialMarkers.HandAnimator(hand)!;
+
+        // Held across the end of the first delay: the lesson does not press.
+        StepSeconds(6);
+        Zennora.Game.Renovation.Scene.Input.EnvironmentManager.OnFurnitureHold.Invoke(null!);
+        StepSeconds(3);
+        Zennora.Game.Renovation.Scene.Input.RaycastThrow.HoldEndEvent.Invoke();
+        Assert.True(tapping.Enabled);
+
+        // Let go, the hand taps a whole delay again before the lesson presses and the tapping stops.
+        StepSeconds(6.5f);
+        Assert.True(tapping.Enabled);
+        StepSeconds(1);
+        Assert.False(tapping.Enabled);
+
+        // With no house on this stage, the press looks for the sofa once and finds nothing.
+        ExpectError("Building not found");
+    }
+
+    [Fact]
+    public void TheRingedLiftLiftsAPieceThatIsThereAndWithATapRingsTheTaskAndWaitsForGood()
+    {
+        var task = Scene(new Node("Task").Add<Image>());
+        task.Node.Position = new Vector2(1, -2);
+        var button = Scene(new Node("Do").Add<ButtonLabel>());
+        Links.Link(UILinkKey.ItemTask, task);
+        Links.Link(UILinkKey.ButtomTaskItem, button);
+
+        var plain = Run(new TutorialRenovationNewShowUI(UILinkKey.ItemTask, order: 3));
+        Assert.True(plain.IsComplete);
+        var lifted = task.Node.Get<Canvas>()!;
+        Assert.Equal((true, "UI", 3), (lifted.OverrideSorting, lifted.SortingLayer, lifted.SortingOrder));
+
+        var ringed = Run(new TutorialRenovationNewShowUI(UILinkKey.ButtomTaskItem, true));
+        var elements = Managers.TutorialManager.GetTutorialMediator<TutorialElementsMediator>()!.Target.Node;
+        Assert.True(elements.ActiveInHierarchy);
+        var ring = Assert.Single(elements.GetAllInChildren<TutorialCircleView>(), circle => circle != ringed.Circle);
+        Assert.NotNull(ringed.Circle);
+        Assert.Equal((new Vector2(400), new Vector2(1, -2)), (ring.Node.Size, ring.Node.Position));
+        Assert.Equal(TutorialBlockMaskType.Rect, Managers.TutorialManager.GetTutorialMediator<TutorialBlockMediator>()!.Target.CurrentMaskType);
+
+        button.onClick.Invoke();
+        Step(2);
+        Assert.False(ringed.IsComplete);
     }
 
     [Fact]
@@ -226,6 +287,13 @@ public sealed class RenovationLessonActionsTests : GameTest
         Run(new TutorialRenovationShowUI(UILinkKey.TaskManager_ProgressBar)).COMPLETE += results.Add;
         Step(2);
         Assert.Equal([false, false, true], results);
+    }
+
+    private static Node MadeBy(TutorialRenovationArrowAction action, Node layer)
+    {
+        var before = layer.Children.ToList();
+        Run(action);
+        return Assert.Single(layer.Children, arrow => !before.Contains(arrow));
     }
 
     private static T Run<T>(T action) where T : ActionBase

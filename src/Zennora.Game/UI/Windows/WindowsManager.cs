@@ -230,7 +230,7 @@ public sealed class WindowsManager : BaseManager
         if ((cache.GetValueOrDefault(windowType) ?? load(windowType)) is { } window)
             return cache[windowType] = window;
 
-        Log.Error($"no windowType {windowType}");
+        Log.Error(Channel.Windows, $"no windowType {windowType}");
         return null;
     }
 

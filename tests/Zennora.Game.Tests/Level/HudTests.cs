@@ -207,6 +207,33 @@ public sealed class HudTests() : GameTest(boot: false)
         }
     }
 
+    [Theory]
+    [InlineData(UILinkKey.HammerAbility, 0)]
+    [InlineData(UILinkKey.Match2HudPoint, 1)]
+    public void OnlyABoostersOwnKeyLetsItsLiftedButtonTakeTaps(UILinkKey key, int tapsOnTheDarkening)
+    {
+        Open();
+        HudGeneralAbilityMediator.IsPlayActionSelectAbility = false;
+        var blockerTaps = 0;
+        Action counted = () => blockerTaps++;
+        Managers.TutorialManager.ON_BLOCKER_CLICK.Add(counted);
+        try
+        {
+            Managers.UILinkStorageManager.Link(key, ButtonOf(Hammer));
+            Managers.ActionManager.AddAction(new SelectAbility(key, fromTutorial: false));
+            StepSeconds(0.2f);
+            Assert.Equal(key == UILinkKey.HammerAbility, ButtonOf(Hammer).Node.Get<Canvas>()!.TakesTaps);
+
+            Harness.TapButton(Hammer).StepSeconds(0.2f);
+            Assert.Equal(tapsOnTheDarkening, blockerTaps);
+        }
+        finally
+        {
+            Managers.TutorialManager.ON_BLOCKER_CLICK.Remove(counted);
+            HudGeneralAbilityMediator.IsPlayActionSelectAbility = true;
+        }
+    }
+
     [Fact]
     public void NoBoosterIsPickedWhileAPowerUpPlays()
     {

@@ -55,8 +55,9 @@ public sealed class WaitClickAbility : TutorialAction
             return false;
         }
 
+        // Lifted over the darkening; only a booster's own button takes taps up there.
         if (_view.Node.Get<Canvas>() is not { } canvas)
-            _canvas = canvas = _view.Node.Add<Canvas>();
+            _canvas = canvas = _view.Node.Add(new Canvas { TakesTaps = IsClickKey(_key) });
         (canvas.Enabled, canvas.OverrideSorting, canvas.SortingLayer) = (true, true, "UI");
 
         if (IsClickKey(_key))

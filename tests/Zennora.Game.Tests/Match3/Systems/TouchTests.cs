@@ -1,5 +1,7 @@
 using Zennora.Game.Match3.Engine;
 using Zennora.Game.Match3.Model;
+using Zennora.Game.Match3.Model.Components;
+using Zennora.Platform.Geometry;
 
 namespace Zennora.Game.Tests.Match3.Systems;
 
@@ -63,6 +65,20 @@ public sealed class TouchTests : PuzzleTest
 
         Assert.Equal((state, 20), (Rig.ViewAt(column, 0).Animation, Rig.MovesLeft));
         Assert.False(Rig[column, 0]!.touchItem.IsClicked);
+    }
+
+    [Theory]
+    [InlineData(-4.4f, 4.4f, 0, 0)]
+    [InlineData(-3.6f, 3.6f, 0, 0)]
+    [InlineData(-2.6f, 2.6f, 1, 1)]
+    [InlineData(-4.5f, 4.5f, 0, 0)]
+    [InlineData(-4.6f, 4.0f, -1, -1)]
+    [InlineData(-4.0f, 4.6f, -1, -1)]
+    public void APressBelongsToTheCellItFallsInAndNoneLeftOfOrAboveTheBoard(float x, float y, int column, int row)
+    {
+        var board = new GameBoardComponent(9, 9, 1, 1, new Vector2(-4, 4), new Vector2(4, -4));
+
+        Assert.Equal(new Vector2Int(column, row), board.CellAt(new Vector2(x, y)));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         (_keys, _isClick, _layer, _isClear) = (keys, click, order, clear);
 
         // Pieces to tap stay on their way for as long as the scene does; the others need a window that brings them.
-        _arrival = new LessonArrival(TakePieces, onlyFromAWindow: !click, NeverRegistered);
+        _arrival = new LessonArrival(WaightLink, onlyFromAWindow: !click, NeverRegistered);
     }
 
     public enum LayerCanvasUI { UI = 5, UI_POPUP = 6 }
@@ -80,7 +80,8 @@ public sealed class TutorialRenovationShowUI : TutorialAction
         return false;
     }
 
-    private bool TakePieces()
+    // At each tick until every piece is registered; then lifts them all in one frame.
+    private bool WaightLink()
     {
         if (_keys.Any(key => !_uiLinkStorageManager.HasKey(key)))
             return false;

@@ -17,7 +17,7 @@ public sealed class TutorialRenovationWaitLinkAppear : TutorialAction
     public TutorialRenovationWaitLinkAppear(UILinkKey link)
     {
         _link = link;
-        _arrival = new LessonArrival(TakeLink, onlyFromAWindow: false, NeverOpened);
+        _arrival = new LessonArrival(WaitLink, onlyFromAWindow: false, NeverOpened);
     }
 
     public override void Dispose()
@@ -33,7 +33,7 @@ public sealed class TutorialRenovationWaitLinkAppear : TutorialAction
     }
 
     // A window stays linked while it is closed: it is followed once it is there, on screen, covered or on its way.
-    private bool TakeLink()
+    private bool WaitLink()
     {
         var view = _uiLinkStorageManager.GetComponent(_link);
         if (!view.Exists())

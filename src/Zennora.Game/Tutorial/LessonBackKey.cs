@@ -9,8 +9,8 @@ namespace Zennora.Game.Tutorial;
 /// <param name="keptByFirstLevel">Whether the game is in one of the first two levels, and that level has a lesson.</param>
 public sealed class LessonBackKey(Func<bool> keptByFirstLevel)
 {
-    // The first two levels, counted from 0.
-    private const int LastFirstLevel = 1;
+    /// <summary>The last of the first two levels, counted from 0, which keep the key off until the house.</summary>
+    public const int LastFirstLevel = 1;
 
     private bool _houseLesson, _levelLesson;
 

@@ -179,7 +179,8 @@ public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
     }
 
     private bool IsInFirstLevelWithLesson =>
-        _managersContexts.GameStateManager.Current == GameState.Match2 && CurrentLevel <= 1 && HasLevelLesson(CurrentLevel);
+        _managersContexts.GameStateManager.Current == GameState.Match2 && CurrentLevel <= LessonBackKey.LastFirstLevel
+        && HasLevelLesson(CurrentLevel);
 
     /// <summary>Switches the board's lesson mode off and gives the back button back.</summary>
     public void CompleteTutorial()

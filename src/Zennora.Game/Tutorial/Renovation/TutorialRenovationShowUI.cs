@@ -214,7 +214,6 @@ public sealed class TutorialRenovationShowUI : TutorialAction
                     break;
                 case StartLevelBoosterItem booster:
                     booster.ON_TOOGLE_CLICK.Remove(CleanUp);
-                    _managersContexts.WindowsManager.OPEN.Remove(OnOpen);
                     break;
                 case null:
                     continue;

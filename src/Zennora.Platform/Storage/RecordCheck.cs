@@ -8,8 +8,7 @@ namespace Zennora.Platform.Storage;
 /// <summary>
 /// What a record that has been read must be before any of it is taken, at any depth: each member within the limits that its
 /// validation attributes declare, each floating-point number finite, and no list or dictionary with a null in place of an item.
-/// In a whole record (<see cref="Newtonsoft.Json.JsonObjectAttribute.ItemRequired"/>, whose members the reader enforces) each
-/// enum value must also be one that its enum has; elsewhere an answer may name what this version does not know. The items of a
+/// In a <see cref="StrictAttribute"/> record each enum value must also be one that its enum has; elsewhere an answer may name what this version does not know. The items of a
 /// list whose type marks members with <see cref="KeyAttribute"/> differ in those members.
 /// </summary>
 public static class RecordCheck
@@ -24,7 +23,7 @@ public static class RecordCheck
     public static T Sound<T>(T record) =>
         FirstFault(record) is { } fault ? throw new Newtonsoft.Json.JsonSerializationException(fault) : record;
 
-    public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0, isStrict: RecordContracts.IsWhole(record?.GetType()));
+    public static string? FirstFault(object? record) => FaultIn(record, "", depth: 0, isStrict: RecordContracts.IsStrict(record?.GetType()));
 
     private static string? FaultIn(object? value, string path, int depth, bool isStrict)
     {
@@ -102,9 +101,9 @@ public static class RecordCheck
             return $"{Shown(member == null ? path : Join(path, member))}: {result.ErrorMessage}";
         }
 
-        var isWhole = RecordContracts.IsWhole(record.GetType());
+        var isStrict = RecordContracts.IsStrict(record.GetType());
         foreach (var member in Members.GetOrAdd(record.GetType(), MembersOf))
-            if (FaultIn(member.Read(record), Join(path, member.Name), depth + 1, isWhole) is { } fault)
+            if (FaultIn(member.Read(record), Join(path, member.Name), depth + 1, isStrict) is { } fault)
                 return fault;
         return null;
     }

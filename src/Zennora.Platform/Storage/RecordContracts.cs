@@ -32,12 +32,8 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
     {
         var property = base.CreateProperty(member, memberSerialization);
-        if (IsWhole(member.DeclaringType))
+        if (IsStrict(member.DeclaringType))
         {
-            // A whole record has each of its members; those that may be null say so with a question mark.
-            if (!property.IsRequiredSpecified)
-                property.Required = IsNeverNull(member) ? Required.Always : Required.AllowNull;
-
             var type = property.PropertyType!;
             if (type == typeof(bool))
                 property.Converter ??= StrictBool.Instance;
@@ -60,8 +56,7 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         return property;
     }
 
-    /// <summary>A record whose every member must be in the text, as its type declares.</summary>
-    internal static bool IsWhole(Type? type) => type?.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
+    internal static bool IsStrict(Type? type) => type?.IsDefined(typeof(StrictAttribute), inherit: false) == true;
 
     private static bool IsEnum(Type type) => (Nullable.GetUnderlyingType(type) ?? type).IsEnum;
 

@@ -34,12 +34,9 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
     }
 
     [Theory]
-    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevxl":12,"Lives":5,"Boosters":[]}""")]
-    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5,"Boosters":null}""")]
-    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5}""")]
     [InlineData("null")]
     [InlineData("\"\"")]
-    public void AProgressSaveWithoutThePlayersValues_IsSetAside_RatherThanTakenForANewPlayer(string content)
+    public void AProgressSaveThatHoldsNoRecord_IsSetAside_RatherThanTakenForANewPlayer(string content)
     {
         Harness.Install();
         new SavedPlayer(Level: 12).Write();
@@ -69,19 +66,20 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
         Assert.Equal((12, 4321, 3), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
     }
 
-    // Every version has written every member, so one that is missing is damage, even if it is only a date.
-    [Fact]
-    public void AProgressSaveThatLacksOnlyItsDates_IsSetAside()
+    // A save of an earlier version lacks what later ones added, and a member that is absent keeps its default.
+    [Theory]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"UnfinishedLevel":-1,"Lives":5,"Boosters":[]}""", 12)]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"Lives":5,"Boosters":null}""", 12)]
+    [InlineData("""{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevxl":12,"Lives":5}""", 0)]
+    public void AProgressSaveThatLacksMembers_IsTakenWithTheirDefaults(string content, int level)
     {
         Harness.Install();
         new SavedPlayer(Level: 12).Write();
-        File.WriteAllText(
-            Path.Combine(DataFolder, "Profile", "Progress.json"),
-            """{"Keys":3,"Coins":4321,"TotalStars":17,"CurrentLevel":12,"UnfinishedLevel":-1,"Lives":5,"Boosters":[]}""");
+        File.WriteAllText(Path.Combine(DataFolder, "Profile", "Progress.json"), content);
         Harness.Start();
 
-        Assert.True(File.Exists(Path.Combine(DataFolder, "Profile", "Progress.json.damaged")));
-        ExpectError("UnfinishedLevelStartTime");
+        Assert.False(File.Exists(Path.Combine(DataFolder, "Profile", "Progress.json.damaged")));
+        Assert.Equal((level, 4321, 3), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Coins, Managers.GameValuesManager.Keys));
     }
 
     [Theory]

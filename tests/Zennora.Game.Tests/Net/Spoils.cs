@@ -217,10 +217,10 @@ public static class Spoils
     private static Type? ItemType(Type type) =>
         type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
 
-    private static bool IsWhole(Type type) => type.GetCustomAttribute<JsonObjectAttribute>() is { ItemRequired: Required.Always };
+    private static bool IsWhole(Type type) => type.IsDefined(typeof(StrictAttribute), inherit: false);
 
     private static bool IsRequired(PropertyInfo member) =>
-        IsWhole(member.DeclaringType!) && member.GetCustomAttribute<JsonPropertyAttribute>() is not { Required: Required.Default };
+        IsWhole(member.DeclaringType!);
 
     private static bool IsNeverNull(PropertyInfo member) => Nullability.Create(member).ReadState == NullabilityState.NotNull;
 }

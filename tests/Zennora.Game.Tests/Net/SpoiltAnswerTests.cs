@@ -9,7 +9,8 @@ namespace Zennora.Game.Tests.Net;
 
 public sealed class SpoiltAnswerTests : NetTest
 {
-    public static TheoryData<string, Spoil> Rows => Spoils.OfSections();
+    // A member that is absent or null keeps its default, so those are answers to take.
+    public static TheoryData<string, Spoil> Rows => Spoils.OfSections(Spoil.Empty, Spoil.MemberDropped, Spoil.MemberNull);
 
     private string Sections => Json.Write(ProfileSections.Gather(Managers));
 

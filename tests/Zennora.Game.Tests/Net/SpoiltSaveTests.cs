@@ -29,8 +29,9 @@ public sealed class SpoiltSaveTests : NetTest
         var rows = new TheoryData<string, string, Spoil>();
         foreach (var section in ProfileSections.Names)
             foreach (var (file, record) in Files.GetValueOrDefault(section, [(section, Spoils.TypeOf(section))]))
-                foreach (var spoil in Enum.GetValues<Spoil>().Except([Spoil.Missing]))
-                    if (spoil is Spoil.Null or Spoil.Empty || (record == typeof(int) ? spoil == Spoil.OutOfRange : Spoils.PathTo(record, spoil) != null))
+                // A member that is absent or null keeps its default, so those are saves to take.
+                foreach (var spoil in Enum.GetValues<Spoil>().Except([Spoil.Missing, Spoil.MemberDropped, Spoil.MemberNull]))
+                    if (spoil is Spoil.Empty ? record == typeof(int) : spoil is Spoil.Null || (record == typeof(int) ? spoil == Spoil.OutOfRange : Spoils.PathTo(record, spoil) != null))
                         rows.Add(section, file, spoil);
         return rows;
     }

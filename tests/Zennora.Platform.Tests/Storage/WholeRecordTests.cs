@@ -18,10 +18,6 @@ public sealed class WholeRecordTests : EngineTest
     }
 
     [Theory]
-    [InlineData("""{"Name":"Ada","Note":null,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "'Count'")]
-    [InlineData("""{"Name":null,"Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "'Name'")]
-    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":null}""", "'Shelves'")]
-    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[{"Tags":[]}]}""", "'Id'")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":1,"Rate":0.5,"Shelves":[]}""", "IsOn")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":"Large","IsOn":true,"Rate":0.5,"Shelves":[]}""", "Kind")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":true,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "Kind")]
@@ -34,15 +30,26 @@ public sealed class WholeRecordTests : EngineTest
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[{"Id":1,"Tags":["toolong"]}]}""", "Shelves[0].Tags")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[{"Id":-1,"Tags":[]}]}""", "Shelves[0].Id")]
     [InlineData("null", "no record")]
-    public void ARecordThatIsNotWhole_OrHoldsAValueOutOfItsLimits_IsRefusedWithItsMemberNamed(string text, string named)
+    public void ARecordThatHoldsAWrongValue_IsRefusedWithItsMemberNamed(string text, string named)
     {
         var refusal = Assert.ThrowsAny<JsonException>(() => Json.ReadWhole<Box>(text));
 
         Assert.Contains(named, refusal.Message, StringComparison.Ordinal);
     }
 
+    // What an earlier version wrote, or a writer that leaves defaults out, is sound: the record's defaults stand in.
+    [Theory]
+    [InlineData("""{}""", """{"Name":"","Note":null,"Count":0,"Kind":0,"IsOn":false,"Rate":0.0,"Shelves":[]}""")]
+    [InlineData("""{"Name":null,"Count":3,"Shelves":null}""", """{"Name":"","Note":null,"Count":3,"Kind":0,"IsOn":false,"Rate":0.0,"Shelves":[]}""")]
+    [InlineData("""{"Shelves":[{"Tags":null},{"Id":2}],"Other":[null]}""",
+        """{"Name":"","Note":null,"Count":0,"Kind":0,"IsOn":false,"Rate":0.0,"Shelves":[{"Id":0,"Tags":[]},{"Id":2,"Tags":[]}]}""")]
+    public void AMemberThatIsAbsentOrNull_KeepsTheRecordsDefault(string text, string taken)
+    {
+        Assert.Equal(taken, Json.Write(Json.ReadWhole<Box>(text)));
+    }
+
     [Fact]
-    public void ARecordThatIsNotDeclaredWhole_MayLackMembersAndNameChoicesThatItDoesNotKnow()
+    public void ARecordThatIsNotStrict_MayNameChoicesThatItDoesNotKnow()
     {
         var read = Json.ReadWhole<Loose>("""{"Kind":7}""");
 
@@ -50,7 +57,7 @@ public sealed class WholeRecordTests : EngineTest
         Assert.Null(RecordCheck.FirstFault(read));
     }
 
-    [JsonObject(ItemRequired = Required.Always)]
+    [Strict]
     private sealed class Box
     {
         [MaxLength(8)]
@@ -67,7 +74,7 @@ public sealed class WholeRecordTests : EngineTest
         public List<Shelf> Shelves { get; set; } = [];
     }
 
-    [JsonObject(ItemRequired = Required.Always)]
+    [Strict]
     private sealed class Shelf
     {
         [Key, Range(0, 100)]

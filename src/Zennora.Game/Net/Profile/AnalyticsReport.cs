@@ -1,11 +1,10 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>What analytics must remember across runs and devices.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class AnalyticsReport
 {
     /// <summary>Attempts at the current level.</summary>

@@ -1,5 +1,5 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
@@ -31,7 +31,7 @@ public sealed class ClientProfile
 }
 
 /// <summary>Only whether clubs were introduced: the player's club itself lives on the server.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class Club
 {
     public bool Introduced { get; set; }

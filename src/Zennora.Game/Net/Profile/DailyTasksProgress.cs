@@ -1,9 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class DailyTasksProgress
 {
     /// <summary>Either the server's time, or a local midnight with no zone, which must not be converted.</summary>
@@ -14,7 +14,7 @@ public sealed class DailyTasksProgress
     public List<DailyTask> Tasks { get; set; } = [];
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class DailyTask
 {
     /// <summary>A <see cref="DailyTaskTypeEvent"/>.</summary>

@@ -1,10 +1,10 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The player's values. Dates are by the server's clock.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class GameProgress
 {
     [Range(0, Bounds.Count)]
@@ -37,7 +37,7 @@ public sealed class GameProgress
     public List<Booster> Boosters { get; set; } = [];
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class Booster
 {
     [Key]

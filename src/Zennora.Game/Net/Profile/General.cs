@@ -1,10 +1,10 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>Who the player is. The three app dates are by the device's local clock.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class General
 {
     [MaxLength(Bounds.Text)]

@@ -1,10 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class StarterPack
 {
     [MaxLength(Bounds.Text)]
@@ -16,7 +15,7 @@ public sealed class StarterPack
 }
 
 /// <summary>The period is the pack's running time or the wait before it, as the status says.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class PromoPack
 {
     [MaxLength(Bounds.Text)]
@@ -38,7 +37,7 @@ public sealed class PromoPack
 public enum PromoPackStatus { InActive, Active, Waiting }
 
 /// <summary>Its dates are by the device's local clock.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class MultiOffer
 {
     [Range(0, Bounds.Count)]
@@ -70,7 +69,7 @@ public sealed class ServerPromo
 }
 
 /// <summary>Its dates are by the device's local clock.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class PaymentStatus
 {
     public PromoPayerStatus PromoPayer { get; set; }

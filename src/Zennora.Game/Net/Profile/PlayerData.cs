@@ -1,12 +1,11 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Game.Net.Account;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The local record of the player. Only <see cref="SyncData"/> is ever sent.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class PlayerData
 {
     public Guid UserId { get; set; }
@@ -17,12 +16,10 @@ public sealed class PlayerData
     [MaxLength(Bounds.Text)]
     public string LastUsedDeviceId { get; set; } = "";
 
-    // This and the next came later: a file from before has neither.
-    [JsonProperty(Required = Required.Default)]
     public OwedProfile OwedProfile { get; set; }
 
     /// <summary>With <see cref="OwedProfile.Stored"/>, the only sections still to be taken from the server; all of them when empty.</summary>
-    [JsonProperty(Required = Required.Default), MaxLength(Bounds.Items), Each(MaxLength = Bounds.Text)]
+    [MaxLength(Bounds.Items), Each(MaxLength = Bounds.Text)]
     public List<string> OwedSections { get; set; } = [];
 
     /// <summary>A first-time player, with a random name and one of the two starting avatars.</summary>
@@ -39,7 +36,7 @@ public sealed class PlayerData
     };
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class SocialData
 {
     /// <summary>"-1" while no account is linked.</summary>

@@ -1,11 +1,10 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>The counters of the level in play. Times are Unix seconds. A counter may run below 0, as moves left over do.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class ProgressReport
 {
     /// <summary>Despite its name, whether the one-time offer was available.</summary>

@@ -1,10 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class QuestsProgress
 {
     [Range(1, Bounds.Day)]
@@ -22,7 +21,7 @@ public sealed class QuestsProgress
     public List<int> NewQuests { get; set; } = [];
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class QuestStatus
 {
     [Key, Range(1, Bounds.Day)]

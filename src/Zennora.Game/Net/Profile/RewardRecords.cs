@@ -1,10 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class TreasureChestProgress
 {
     public Guid EventId { get; set; }
@@ -21,7 +20,7 @@ public sealed class TreasureChestProgress
     public bool EventWasPassed { get; set; }
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class StarChestProgress
 {
     [Range(0, Bounds.Count)]
@@ -31,7 +30,7 @@ public sealed class StarChestProgress
     public bool ClaimAllRewards { get; set; }
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class WheelOfFortune
 {
     /// <summary>When the last free spin was taken.</summary>
@@ -44,7 +43,7 @@ public sealed class WheelOfFortune
 }
 
 /// <summary>A life that has been received and not yet collected.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class InboxItem
 {
     public RewardType Type { get; set; }

@@ -1,9 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class SeasonEventProgress
 {
     [Range(0, Bounds.Count)]
@@ -17,7 +17,7 @@ public sealed class SeasonEventProgress
     public Guid LastClaimedBonusStage { get; set; }
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class SeasonEventPremiumStatus
 {
     /// <summary>The event that the pass was bought for.</summary>

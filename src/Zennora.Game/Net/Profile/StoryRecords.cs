@@ -1,12 +1,11 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Game.Renovation.Characters;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
 /// <summary>A room that has been opened.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class Room
 {
     [Key, Range(0, Bounds.Id)]
@@ -17,7 +16,7 @@ public sealed class Room
 }
 
 /// <summary>A piece of furniture that has been touched.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class Renovation
 {
     [Key, Range(0, Bounds.Id)]
@@ -37,7 +36,7 @@ public sealed class Renovation
     public List<int> BoughtViews { get; set; } = [];
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class DiaryDay
 {
     [Key, Range(0, Bounds.Day)]
@@ -47,7 +46,7 @@ public sealed class DiaryDay
     public List<DiaryNote> Notes { get; set; } = [];
 }
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class DiaryNote
 {
     [Range(0, Bounds.Id)]
@@ -59,7 +58,7 @@ public sealed class DiaryNote
 }
 
 /// <summary>Where a story character was last.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class Character
 {
     /// <summary>A <see cref="CharacterId"/>.</summary>

@@ -1,10 +1,9 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Profile;
 
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class TutorialProgress
 {
     /// <summary>Kept for the server; the game neither reads nor changes it.</summary>

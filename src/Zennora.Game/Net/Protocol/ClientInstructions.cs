@@ -1,12 +1,11 @@
 using System.ComponentModel.DataAnnotations;
-using Newtonsoft.Json;
 using Zennora.Game.Net.Profile;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net.Protocol;
 
 /// <summary>Corrections to the player's progress, made by support.</summary>
-[JsonObject(ItemRequired = Required.Always)]
+[Strict]
 public sealed class ClientInstructions
 {
     [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Count)]

@@ -1,3 +1,4 @@
+using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Deprecated;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
@@ -63,22 +64,8 @@ internal static class Profiles
     /// <summary>A new player's record in every section that a profile must have and this one lacks.</summary>
     private static ClientProfile Whole(ClientProfile profile)
     {
-        profile.GameProgress ??= new GameProgress();
-        profile.TutorialProgress ??= new TutorialProgress();
-        profile.QuestsProgress ??= new QuestsProgress();
-        profile.DailyTasks ??= new DailyTasksProgress();
-        profile.TreasureChest ??= new TreasureChestProgress();
-        profile.StarChest ??= new StarChestProgress();
-        profile.StarterPack ??= new StarterPack();
-        profile.PromoPack ??= new PromoPack();
-        profile.WheelOfFortune ??= new WheelOfFortune();
-        profile.PaymentStatus ??= new PaymentStatus();
-        profile.Analytics ??= new AnalyticsReport();
-        profile.Rooms ??= [];
-        profile.Diary ??= [];
-        profile.Characters ??= [];
-        profile.LivesInbox ??= [];
-        profile.MultiOffer ??= new MultiOffer();
+        foreach (var section in ProfileSections.Table.Where(section => !section.MayBeAbsent && section.Of(profile) == null))
+            section.Set(profile, section.New());
         return profile;
     }
 

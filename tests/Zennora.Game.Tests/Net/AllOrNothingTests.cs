@@ -106,8 +106,8 @@ public sealed class AllOrNothingTests : NetTest
     private static ClientProfile Owned(ClientProfile profile)
     {
         var owned = new ClientProfile();
-        foreach (var section in ProfileSections.Names)
-            typeof(ClientProfile).GetProperty(section)!.SetValue(owned, typeof(ClientProfile).GetProperty(section)!.GetValue(profile));
+        foreach (var section in ProfileSections.Table)
+            section.Set(owned, section.Of(profile));
         return owned;
     }
 }

@@ -74,6 +74,39 @@ public sealed class ProfileTests : NetTest
         Assert.Equal((900, 2), (Managers.GameValuesManager.Coins, Calls("profile/migrate")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EachOldFileFillsItsOwnMemberOfTheMigration_AndOnlyWhatTheOldSaveLacksMayBeMissingFromTheAnswer(bool hasOldFiles)
+    {
+        string[] records =
+        [
+            "GameValuesData", "TutorialData", "AnalyticsData", "CharactersMemory", "DailyTasksData", "TreasureChestData",
+            "StarChestData", "WheelOfFortuneData", "StarterPackData", "PromoPackData", "MultiOfferData", "PayerStatusData", "LivesInboxData",
+        ];
+        if (hasOldFiles)
+        {
+            foreach (var record in records)
+                File.WriteAllText(Path.Combine(DataFolder, $"{record}.json"), "{}");
+            File.WriteAllText(Path.Combine(DataFolder, "PlayerData.json"), """{"sync":{}}""");
+            File.WriteAllText(Path.Combine(DataFolder, "RoomData.json"), "[]");
+            File.WriteAllText(Path.Combine(DataFolder, "DiaryData.json"), """{"diaryData":{}}""");
+            Directory.CreateDirectory(Path.Combine(DataFolder, "QuestData"));
+            File.WriteAllText(Path.Combine(DataFolder, "QuestData", "CurrentDay.json"), "3");
+            File.WriteAllText(Path.Combine(DataFolder, "QuestData", "QuestDay_3.json"), "{}");
+        }
+
+        var members = JObject.Parse(Json.Write(ProfileSections.GatherOld(Managers))).Properties().ToList();
+        Assert.Equal(17, members.Count);
+        var missing = members.Where(member => member.Value.Type == JTokenType.Null).Select(member => member.Name);
+        Assert.Equal(hasOldFiles ? [] : members.Select(member => member.Name), missing);
+        string[] neverOld = [nameof(ClientProfile.SeasonEvent), nameof(ClientProfile.Club)];
+        Assert.Equal(hasOldFiles ? neverOld : ProfileSections.Names, ProfileSections.MayBeAbsentFromMigrated(Managers));
+
+        string[] unowned = [nameof(ClientProfile.Id), nameof(ClientProfile.ModifiedOn), nameof(ClientProfile.ServerPromo)];
+        Assert.Equal(typeof(ClientProfile).GetProperties().Select(member => member.Name).Except(unowned), ProfileSections.Names);
+    }
+
     [Fact]
     public void ADamagedAccountOnTheServerCostsNoProgress()
     {

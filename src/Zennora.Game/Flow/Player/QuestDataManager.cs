@@ -143,6 +143,8 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         DataUpdated();
     }
 
+    void ISectionOwner.Parse(ClientProfile profile) => Parse(profile);
+
     public Action Remember()
     {
         var (data, isUpdated) = (_questDayData, IsDataUpdated);

@@ -1,3 +1,5 @@
+using System.Linq.Expressions;
+using System.Reflection;
 using Newtonsoft.Json;
 using Zennora.Game.Net.Profile;
 using Zennora.Game.Renovation.Characters;
@@ -8,69 +10,94 @@ namespace Zennora.Game.Net.Account;
 /// <summary>Which manager owns which section of the saved game. Sections travel by reference, in both directions.</summary>
 public static class ProfileSections
 {
-    public static ClientProfile Gather(ManagersContexts managers) => new()
-    {
-        General = managers.UserManager.SyncData,
-        GameProgress = managers.GameValuesManager.Data,
-        TutorialProgress = managers.TutorialManager.Data,
-        QuestsProgress = managers.QuestDataManager.CurrentDay,
-        DailyTasks = managers.DailyTasksManager.Data,
-        TreasureChest = managers.TreasureChestManager.Data,
-        StarChest = managers.StarChestManager.Data,
-        StarterPack = managers.StarterPackManager.Data,
-        PromoPack = managers.PromoPackManager.Data,
-        WheelOfFortune = managers.WheelOfFortuneManager.Data,
-        PaymentStatus = managers.PayerStatusManager.Data,
-        Analytics = managers.AnalyticsDataManager.Data,
-        Rooms = managers.BuildingDataManager.Data,
-        Diary = managers.DiaryManager.Data,
-        Characters = managers.CharactersManager.Data,
-        LivesInbox = managers.LivesInboxManager.Data,
-        MultiOffer = managers.MultiOfferManager.Data,
-        SeasonEvent = managers.SeasonEventManager.Data,
-        Club = managers.ClubManager.Data,
-    };
+    /// <summary>
+    /// Every section that a manager owns, in the profile's order: its member, its owner, the owner's live record, and the save
+    /// of the old format that it was made from, where there was one.
+    /// </summary>
+    public static readonly IReadOnlyList<ProfileSection> Table =
+    [
+        Row(p => p.General, m => m.UserManager, o => o.SyncData, o => o.OldData<Old.PlayerData>()?.SyncData,
+            (c, old) => c.PlayerSyncData = old, mayBeAbsent: true),
+        Row(p => p.GameProgress, m => m.GameValuesManager, o => o.Data, o => o.OldData<Old.GameValuesData>(),
+            (c, old) => c.GameValuesData = old),
+        Row(p => p.TutorialProgress, m => m.TutorialManager, o => o.Data, o => o.OldData<Old.TutorialData>(),
+            (c, old) => c.TutorialData = old),
+        Row(p => p.QuestsProgress, m => m.QuestDataManager, o => o.CurrentDay, o => o.OldData<Old.QuestsDayData>(),
+            (c, old) => c.QuestsData = old),
+        Row(p => p.DailyTasks, m => m.DailyTasksManager, o => o.Data, o => o.OldData<Old.DailyTasksData>(),
+            (c, old) => c.DailyTasks = old),
+        Row(p => p.TreasureChest, m => m.TreasureChestManager, o => o.Data, o => o.OldData<Old.TreasureChestData>(),
+            (c, old) => c.TreasureChestData = old),
+        Row(p => p.StarChest, m => m.StarChestManager, o => o.Data, o => o.OldData<Old.StarChestData>(),
+            (c, old) => c.StarChestData = old),
+        Row(p => p.StarterPack, m => m.StarterPackManager, o => o.Data, o => o.OldData<Old.StarterPackLocalData>(),
+            (c, old) => c.StarterPacksData = old),
+        Row(p => p.PromoPack, m => m.PromoPackManager, o => o.Data, o => o.OldData<Old.PromoPackLocalData>(),
+            (c, old) => c.PromoPacksData = old),
+        Row(p => p.WheelOfFortune, m => m.WheelOfFortuneManager, o => o.Data, o => o.OldData<Old.WheelOfFortuneData>(),
+            (c, old) => c.WheelOfFortune = old),
+        Row(p => p.PaymentStatus, m => m.PayerStatusManager, o => o.Data, o => o.OldData<Old.PayerStatusData>(),
+            (c, old) => c.PayerStatusData = old),
+        Row(p => p.Analytics, m => m.AnalyticsDataManager, o => o.Data, o => o.OldData<Old.AnalyticsData>(),
+            (c, old) => c.AnalyticsData = old),
+        Row(p => p.Rooms, m => m.BuildingDataManager, o => o.Data, o => o.OldData<List<Old.RoomData>>(),
+            (c, old) => c.RoomData = old),
+        Row(p => p.Diary, m => m.DiaryManager, o => o.Data, o => o.OldData<Old.DiaryData>()?.diaryData,
+            (c, old) => c.DiaryData = old),
+        Row(p => p.Characters, m => m.CharactersManager, o => o.Data, o => o.OldData<Dictionary<CharacterId, Old.CharacterMemory>>(),
+            (c, old) => c.charactersMemory = old),
+        Row(p => p.LivesInbox, m => m.LivesInboxManager, o => o.Data, o => o.OldData<Old.LivesInboxData>(),
+            (c, old) => c.LivesInboxData = old),
+        Row(p => p.MultiOffer, m => m.MultiOfferManager, o => o.Data, o => o.OldData<Old.MultiOfferLocalData>(),
+            (c, old) => c.MultiOfferData = old),
 
-    public static Old.AllGameDataContract GatherOld(ManagersContexts managers) => new()
-    {
-        GameValuesData = managers.GameValuesManager.OldData<Old.GameValuesData>(),
-        QuestsData = managers.QuestDataManager.OldData<Old.QuestsDayData>(),
-        RoomData = managers.BuildingDataManager.OldData<List<Old.RoomData>>(),
-        TutorialData = managers.TutorialManager.OldData<Old.TutorialData>(),
-        DiaryData = managers.DiaryManager.OldData<Old.DiaryData>()?.diaryData,
-        WheelOfFortune = managers.WheelOfFortuneManager.OldData<Old.WheelOfFortuneData>(),
-        DailyTasks = managers.DailyTasksManager.OldData<Old.DailyTasksData>(),
-        TreasureChestData = managers.TreasureChestManager.OldData<Old.TreasureChestData>(),
-        StarChestData = managers.StarChestManager.OldData<Old.StarChestData>(),
-        PayerStatusData = managers.PayerStatusManager.OldData<Old.PayerStatusData>(),
-        PlayerSyncData = managers.UserManager.OldData<Old.PlayerData>()?.SyncData,
-        StarterPacksData = managers.StarterPackManager.OldData<Old.StarterPackLocalData>(),
-        PromoPacksData = managers.PromoPackManager.OldData<Old.PromoPackLocalData>(),
-        LivesInboxData = managers.LivesInboxManager.OldData<Old.LivesInboxData>(),
-        charactersMemory = managers.CharactersManager.OldData<Dictionary<CharacterId, Old.CharacterMemory>>(),
-        AnalyticsData = managers.AnalyticsDataManager.OldData<Old.AnalyticsData>(),
-        MultiOfferData = managers.MultiOfferManager.OldData<Old.MultiOfferLocalData>(),
-    };
+        // The old format knew neither seasons nor clubs.
+        Row(p => p.SeasonEvent, m => m.SeasonEventManager, o => o.Data, mayBeAbsent: true),
+        Row(p => p.Club, m => m.ClubManager, o => o.Data, mayBeAbsent: true),
+    ];
+
+    /// <summary>Each section that a manager owns, by its member's name, in the profile's order.</summary>
+    public static readonly IReadOnlyList<string> Names = [.. Table.Select(static section => section.Name)];
 
     /// <summary>
     /// The sections that a profile may be without: the player's identity, which the user manager then keeps, and the two that
     /// profiles of the old format never had. The local records stay as they are.
     /// </summary>
-    public static readonly IReadOnlyList<string> MayBeAbsent =
-        [nameof(ClientProfile.General), nameof(ClientProfile.SeasonEvent), nameof(ClientProfile.Club)];
+    public static readonly IReadOnlyList<string> MayBeAbsent = [.. Table.Where(static section => section.MayBeAbsent).Select(static section => section.Name)];
 
-    /// <summary>Each section that a manager owns, by its member's name, in the profile's order.</summary>
-    public static readonly IReadOnlyList<string> Names =
-    [
-        .. typeof(ClientProfile).GetProperties().Select(static member => member.Name)
-            .Where(static name => name is not (nameof(ClientProfile.Id) or nameof(ClientProfile.ModifiedOn) or nameof(ClientProfile.ServerPromo))),
-    ];
+    // The features take theirs after the values and the tutorial, in this order, which their side effects were made for.
+    private static readonly IReadOnlyList<ProfileSection> Features = [.. new[]
+    {
+        nameof(ClientProfile.StarChest), nameof(ClientProfile.StarterPack), nameof(ClientProfile.PromoPack),
+        nameof(ClientProfile.WheelOfFortune), nameof(ClientProfile.Diary), nameof(ClientProfile.PaymentStatus),
+        nameof(ClientProfile.Characters), nameof(ClientProfile.Rooms), nameof(ClientProfile.DailyTasks),
+        nameof(ClientProfile.TreasureChest), nameof(ClientProfile.Analytics), nameof(ClientProfile.LivesInbox),
+        nameof(ClientProfile.MultiOffer),
+    }.Select(static name => Table.Single(section => section.Name == name))];
+
+    /// <summary>The owners' live records, which the profile that is sent holds by reference.</summary>
+    public static ClientProfile Gather(ManagersContexts managers)
+    {
+        var profile = new ClientProfile();
+        foreach (var section in Table)
+            section.Set(profile, section.Live(managers));
+        return profile;
+    }
+
+    /// <summary>This device's saves of the old format; a missing file leaves its member null.</summary>
+    public static Old.AllGameDataContract GatherOld(ManagersContexts managers)
+    {
+        var old = new Old.AllGameDataContract();
+        foreach (var section in Table)
+            section.TakeOld?.Invoke(managers, old);
+        return old;
+    }
 
     /// <exception cref="JsonSerializationException">A section that the profile cannot be without is missing or null.</exception>
     public static ClientProfile Whole(ClientProfile profile, IReadOnlyCollection<string> mayBeAbsent)
     {
-        if (Names.Except(mayBeAbsent).FirstOrDefault(name => SectionOf(profile, name) == null) is { } missing)
-            throw new JsonSerializationException($"The profile has no {missing}: nothing of it is taken.");
+        if (Table.FirstOrDefault(section => !mayBeAbsent.Contains(section.Name) && section.Of(profile) == null) is { } missing)
+            throw new JsonSerializationException($"The profile has no {missing.Name}: nothing of it is taken.");
         return profile;
     }
 
@@ -80,24 +107,13 @@ public static class ProfileSections
     /// </summary>
     public static List<string> MayBeAbsentFromMigrated(ManagersContexts managers)
     {
-        var old = GatherOld(managers);
-        (object? Old, string Section)[] made =
-        [
-            (old.GameValuesData, nameof(ClientProfile.GameProgress)), (old.QuestsData, nameof(ClientProfile.QuestsProgress)),
-            (old.RoomData, nameof(ClientProfile.Rooms)), (old.TutorialData, nameof(ClientProfile.TutorialProgress)),
-            (old.DiaryData, nameof(ClientProfile.Diary)), (old.WheelOfFortune, nameof(ClientProfile.WheelOfFortune)),
-            (old.DailyTasks, nameof(ClientProfile.DailyTasks)), (old.TreasureChestData, nameof(ClientProfile.TreasureChest)),
-            (old.StarChestData, nameof(ClientProfile.StarChest)), (old.PayerStatusData, nameof(ClientProfile.PaymentStatus)),
-            (old.PlayerSyncData, nameof(ClientProfile.General)), (old.StarterPacksData, nameof(ClientProfile.StarterPack)),
-            (old.PromoPacksData, nameof(ClientProfile.PromoPack)), (old.LivesInboxData, nameof(ClientProfile.LivesInbox)),
-            (old.charactersMemory, nameof(ClientProfile.Characters)), (old.AnalyticsData, nameof(ClientProfile.Analytics)),
-            (old.MultiOfferData, nameof(ClientProfile.MultiOffer)),
-        ];
-        return [nameof(ClientProfile.SeasonEvent), nameof(ClientProfile.Club), .. made.Where(static pair => pair.Old == null).Select(static pair => pair.Section)];
+        var old = new Old.AllGameDataContract();
+        return [.. Table.Where(section => section.TakeOld is not { } take || !take(managers, old)).Select(static section => section.Name)];
     }
 
     /// <summary>The sections whose save files were found damaged and set aside in this run.</summary>
-    public static List<string> Lost(ManagersContexts managers) => [.. Names.Where(name => OwnerOf(managers, name) is { HasSetAsideSave: true })];
+    public static List<string> Lost(ManagersContexts managers) =>
+        [.. Table.Where(section => section.Owner(managers).HasSetAsideSave).Select(static section => section.Name)];
 
     /// <summary>
     /// Replaces the player's sections by the profile's, or only those named when some are. All or nothing: should an owner
@@ -136,7 +152,7 @@ public static class ProfileSections
 
     private static void AllOrNothing(ManagersContexts managers, Action adopt)
     {
-        var putBack = Names.Select(name => OwnerOf(managers, name)!.Remember()).ToList();
+        var putBack = Table.Select(section => section.Owner(managers).Remember()).ToList();
         try
         {
             adopt();
@@ -167,51 +183,45 @@ public static class ProfileSections
     private static ClientProfile Only(ClientProfile profile, IReadOnlyCollection<string> names)
     {
         var part = new ClientProfile { Id = profile.Id, ModifiedOn = profile.ModifiedOn };
-        foreach (var name in names.Intersect(Names))
-            typeof(ClientProfile).GetProperty(name)!.SetValue(part, SectionOf(profile, name));
+        foreach (var section in Table.Where(section => names.Contains(section.Name)))
+            section.Set(part, section.Of(profile));
         return part;
     }
 
-    private static object? SectionOf(ClientProfile profile, string name) => typeof(ClientProfile).GetProperty(name)!.GetValue(profile);
-
-    private static ISectionOwner? OwnerOf(ManagersContexts managers, string section) => section switch
-    {
-        nameof(ClientProfile.General) => managers.UserManager,
-        nameof(ClientProfile.GameProgress) => managers.GameValuesManager,
-        nameof(ClientProfile.TutorialProgress) => managers.TutorialManager,
-        nameof(ClientProfile.QuestsProgress) => managers.QuestDataManager,
-        nameof(ClientProfile.DailyTasks) => managers.DailyTasksManager,
-        nameof(ClientProfile.TreasureChest) => managers.TreasureChestManager,
-        nameof(ClientProfile.StarChest) => managers.StarChestManager,
-        nameof(ClientProfile.StarterPack) => managers.StarterPackManager,
-        nameof(ClientProfile.PromoPack) => managers.PromoPackManager,
-        nameof(ClientProfile.WheelOfFortune) => managers.WheelOfFortuneManager,
-        nameof(ClientProfile.PaymentStatus) => managers.PayerStatusManager,
-        nameof(ClientProfile.Analytics) => managers.AnalyticsDataManager,
-        nameof(ClientProfile.Rooms) => managers.BuildingDataManager,
-        nameof(ClientProfile.Diary) => managers.DiaryManager,
-        nameof(ClientProfile.Characters) => managers.CharactersManager,
-        nameof(ClientProfile.LivesInbox) => managers.LivesInboxManager,
-        nameof(ClientProfile.MultiOffer) => managers.MultiOfferManager,
-        nameof(ClientProfile.SeasonEvent) => managers.SeasonEventManager,
-        nameof(ClientProfile.Club) => managers.ClubManager,
-        _ => null,
-    };
-
     private static void AdoptFeatures(ManagersContexts managers, ClientProfile profile)
     {
-        managers.StarChestManager.Parse(profile);
-        managers.StarterPackManager.Parse(profile);
-        managers.PromoPackManager.Parse(profile);
-        managers.WheelOfFortuneManager.Parse(profile);
-        managers.DiaryManager.Parse(profile);
-        managers.PayerStatusManager.Parse(profile);
-        managers.CharactersManager.Parse(profile);
-        managers.BuildingDataManager.Parse(profile);
-        managers.DailyTasksManager.Parse(profile);
-        managers.TreasureChestManager.Parse(profile);
-        managers.AnalyticsDataManager.Parse(profile);
-        managers.LivesInboxManager.Parse(profile);
-        managers.MultiOfferManager.Parse(profile);
+        foreach (var feature in Features)
+            feature.Owner(managers).Parse(profile);
+    }
+
+    /// <summary>A row of the table. The member's name, and how it is read and set, come from the property that it names.</summary>
+    private static ProfileSection Row<TOwner, TRecord>(Expression<Func<ClientProfile, TRecord?>> member,
+        Func<ManagersContexts, TOwner> owner, Func<TOwner, TRecord> live, bool mayBeAbsent = false)
+        where TOwner : class, ISectionOwner
+        where TRecord : class, new()
+    {
+        var property = (PropertyInfo)((MemberExpression)member.Body).Member;
+        var of = property.GetMethod!.CreateDelegate<Func<ClientProfile, TRecord?>>();
+        var set = property.SetMethod!.CreateDelegate<Action<ClientProfile, TRecord?>>();
+        return new(property.Name, owner, managers => live(owner(managers)), of, (profile, record) => set(profile, (TRecord?)record),
+            static () => new TRecord(), mayBeAbsent, TakeOld: null);
+    }
+
+    /// <summary>A row of a section that was made from a save of the old format.</summary>
+    private static ProfileSection Row<TOwner, TRecord, TOld>(Expression<Func<ClientProfile, TRecord?>> member,
+        Func<ManagersContexts, TOwner> owner, Func<TOwner, TRecord> live, Func<TOwner, TOld?> readOld,
+        Action<Old.AllGameDataContract, TOld?> putOld, bool mayBeAbsent = false)
+        where TOwner : class, ISectionOwner
+        where TRecord : class, new()
+        where TOld : class
+    {
+        return Row(member, owner, live, mayBeAbsent) with { TakeOld = Take };
+
+        bool Take(ManagersContexts managers, Old.AllGameDataContract request)
+        {
+            var old = readOld(owner(managers));
+            putOld(request, old);
+            return old != null;
+        }
     }
 }

@@ -58,6 +58,24 @@ public sealed class QuestDataTests : GameTest
         ExpectError("CurrentDay");
     }
 
+    [Theory]
+    [InlineData("""{"CurrentQuestDayId":3,"LastCompletedQuestId":2}""")]
+    [InlineData("""{"CurrentQuestDayId":3,"LastCompletedQuestId":2,"Quests":null,"NewQuests":null}""")]
+    public void ADaySavedWithoutItsListsIsReadWithThemEmpty(string saved)
+    {
+        Harness.Quit();
+        Directory.CreateDirectory(Path.Combine(DataFolder, "Profile/QuestData"));
+        File.WriteAllText(Path.Combine(DataFolder, "Profile/QuestData/CurrentDay.json"), "3");
+        File.WriteAllText(Path.Combine(DataFolder, "Profile/QuestData/QuestDay_3.json"), saved);
+        Harness.Boot();
+
+        Assert.Equal((3, 2, 0), (Quests.CurrentQuestDayId, Quests.LastCompletedQuest, Quests.NewQuests.Count));
+        Quests.OpenQuest(3, 4);
+        Quests.CompleteQuest(3, 4);
+        Assert.Equal(1, Quests.GetCurrentCompletedQuestCount());
+        Assert.Equal([4], Quests.NewQuests);
+    }
+
     [Fact]
     public void ADayFarPastTheStoryAsksForNoBundlesBeyondTheLastDay()
     {

@@ -14,6 +14,8 @@ public static class ProfileSections
     /// Every section that a manager owns, in the profile's order: its member, its owner, the owner's live record, and the save
     /// of the old format that it was made from, where there was one.
     /// </summary>
+    // Each row: the profile's member (p), the owner (m), the owner's record (o), then the owner's reader of its old file and the
+    // member of the migration's request (c) that this fills.
     public static readonly IReadOnlyList<ProfileSection> Table =
     [
         Row(p => p.General, m => m.UserManager, o => o.SyncData, o => o.OldData<Old.PlayerData>()?.SyncData,
@@ -63,7 +65,8 @@ public static class ProfileSections
     /// The sections that a profile may be without: the player's identity, which the user manager then keeps, and the two that
     /// profiles of the old format never had. The local records stay as they are.
     /// </summary>
-    public static readonly IReadOnlyList<string> MayBeAbsent = [.. Table.Where(static section => section.MayBeAbsent).Select(static section => section.Name)];
+    public static readonly IReadOnlyList<string> MayBeAbsent =
+        [.. Table.Where(static section => section.MayBeAbsent).Select(static section => section.Name)];
 
     // The features take theirs after the values and the tutorial, in this order, which their side effects were made for.
     private static readonly IReadOnlyList<ProfileSection> Features = [.. new[]
@@ -107,8 +110,9 @@ public static class ProfileSections
     /// </summary>
     public static List<string> MayBeAbsentFromMigrated(ManagersContexts managers)
     {
-        var old = new Old.AllGameDataContract();
-        return [.. Table.Where(section => section.TakeOld is not { } take || !take(managers, old)).Select(static section => section.Name)];
+        // The request is filled only to learn which files there are.
+        var request = new Old.AllGameDataContract();
+        return [.. Table.Where(section => section.TakeOld is not { } take || !take(managers, request)).Select(static section => section.Name)];
     }
 
     /// <summary>The sections whose save files were found damaged and set aside in this run.</summary>

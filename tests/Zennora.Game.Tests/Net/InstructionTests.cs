@@ -8,7 +8,7 @@ using Zennora.Playtest.Harness;
 
 namespace Zennora.Game.Tests.Net;
 
-/// <summary>Support's instructions as a server may send them, which leaves out the members that it has nothing to say in.</summary>
+/// <summary>Support's instructions as a server may send them, without the members that it has nothing to say in.</summary>
 public sealed class InstructionTests() : NetTest(boot: false)
 {
     private static readonly SavedPlayer Before = new(Level: 5, Coins: 100, Keys: 1, Day: 1);

@@ -81,8 +81,8 @@ public sealed class ProfileTests : NetTest
     {
         string[] records =
         [
-            "GameValuesData", "TutorialData", "AnalyticsData", "CharactersMemory", "DailyTasksData", "TreasureChestData",
-            "StarChestData", "WheelOfFortuneData", "StarterPackData", "PromoPackData", "MultiOfferData", "PayerStatusData", "LivesInboxData",
+            "GameValuesData", "TutorialData", "AnalyticsData", "CharactersMemory", "DailyTasksData", "TreasureChestData", "StarChestData",
+            "WheelOfFortuneData", "StarterPackData", "PromoPackData", "MultiOfferData", "PayerStatusData", "LivesInboxData",
         ];
         if (hasOldFiles)
         {

@@ -46,8 +46,8 @@ public static class ProfileSections
             (c, old) => c.RoomData = old),
         Row(p => p.Diary, m => m.DiaryManager, o => o.Data, o => o.OldData<Old.DiaryData>()?.diaryData,
             (c, old) => c.DiaryData = old),
-        Row(p => p.Characters, m => m.CharactersManager, o => o.Data, o => o.OldData<Dictionary<CharacterId, Old.CharacterMemory>>(),
-            (c, old) => c.charactersMemory = old),
+        Row(p => p.Characters, m => m.CharactersManager, o => o.Data,
+            o => o.OldData<Dictionary<CharacterId, Old.CharacterMemory>>(), (c, old) => c.charactersMemory = old),
         Row(p => p.LivesInbox, m => m.LivesInboxManager, o => o.Data, o => o.OldData<Old.LivesInboxData>(),
             (c, old) => c.LivesInboxData = old),
         Row(p => p.MultiOffer, m => m.MultiOfferManager, o => o.Data, o => o.OldData<Old.MultiOfferLocalData>(),
@@ -112,7 +112,10 @@ public static class ProfileSections
     {
         // The request is filled only to learn which files there are.
         var request = new Old.AllGameDataContract();
-        return [.. Table.Where(section => section.TakeOld is not { } take || !take(managers, request)).Select(static section => section.Name)];
+        return
+        [
+            .. Table.Where(section => section.TakeOld is not { } take || !take(managers, request)).Select(static section => section.Name),
+        ];
     }
 
     /// <summary>The sections whose save files were found damaged and set aside in this run.</summary>
@@ -198,7 +201,7 @@ public static class ProfileSections
             feature.Owner(managers).Parse(profile);
     }
 
-    /// <summary>A row of the table. The member's name, and how it is read and set, come from the property that it names.</summary>
+    /// <summary>A row of the table. Its name, and how it is read and set, come from the property that it names.</summary>
     private static ProfileSection Row<TOwner, TRecord>(Expression<Func<ClientProfile, TRecord?>> member,
         Func<ManagersContexts, TOwner> owner, Func<TOwner, TRecord> live, bool mayBeAbsent = false)
         where TOwner : class, ISectionOwner
@@ -207,8 +210,8 @@ public static class ProfileSections
         var property = (PropertyInfo)((MemberExpression)member.Body).Member;
         var of = property.GetMethod!.CreateDelegate<Func<ClientProfile, TRecord?>>();
         var set = property.SetMethod!.CreateDelegate<Action<ClientProfile, TRecord?>>();
-        return new(property.Name, owner, managers => live(owner(managers)), of, (profile, record) => set(profile, (TRecord?)record),
-            static () => new TRecord(), mayBeAbsent, TakeOld: null);
+        return new(property.Name, owner, managers => live(owner(managers)), of,
+            (profile, record) => set(profile, (TRecord?)record), static () => new TRecord(), mayBeAbsent, TakeOld: null);
     }
 
     /// <summary>A row of a section that was made from a save of the old format.</summary>

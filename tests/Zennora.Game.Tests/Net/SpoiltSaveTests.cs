@@ -99,6 +99,10 @@ public sealed class SpoiltSaveTests : NetTest
         var path = Path.Combine(DataFolder, "Profile", file + ".json");
         var saved = JToken.Parse(LocalDataManager.LoadData(path, fullpath: true));
         var expected = Spoils.WithDefault(saved, RecordOf(section, file), inFile);
+
+        // A day's file that names no day is the day's that its name gives.
+        if (RecordOf(section, file) == typeof(QuestsProgress))
+            expected["CurrentQuestDayId"] = saved["CurrentQuestDayId"];
         var lacking = CryptoHelper.Encrypt(Spoils.Lacking(saved, inFile, lack).ToString(Newtonsoft.Json.Formatting.None), AppSettings.Get("saveCipher.password"));
         Harness.Quit();
         File.WriteAllText(path, lacking);
@@ -107,14 +111,6 @@ public sealed class SpoiltSaveTests : NetTest
         for (var start = 0; start < 2; start++)
         {
             Harness.Boot();
-            if (file.StartsWith("QuestData/QuestDay_", StringComparison.Ordinal) && $"QuestData/QuestDay_{expected["CurrentQuestDayId"]}" != file)
-            {
-                // A day's file whose record names another day is not that day's, and the default day is 1.
-                Assert.True(File.Exists(path + ".damaged"));
-                ExpectError($"It holds day {expected["CurrentQuestDayId"]}.");
-                return;
-            }
-
             Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged", SearchOption.AllDirectories));
             if (Managers.GameValuesManager is { CurrentLevel: 0, Keys: 0 })
             {

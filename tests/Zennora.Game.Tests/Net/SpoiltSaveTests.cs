@@ -112,10 +112,10 @@ public sealed class SpoiltSaveTests : NetTest
         {
             Harness.Boot();
             Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged", SearchOption.AllDirectories));
-            if (Managers.GameValuesManager is { CurrentLevel: 0, Keys: 0 })
+            if (RecordOf(section, file) == typeof(GameProgress) && (int)expected["CurrentLevel"]! == 0 && (int)expected["Keys"]! == 0)
             {
                 // A player who has won no level and holds no key starts over, whatever else is saved.
-                Assert.False(User.UserIdExist);
+                Assert.Equal((0, 0, false), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Keys, User.UserIdExist));
                 return;
             }
 

@@ -22,6 +22,21 @@ public sealed class DamagedSavesTests() : GameTest(boot: false)
         ExpectError("set aside");
     }
 
+    // The file's name gives its day: a record that names another is not the day's, one that names none is.
+    [Theory]
+    [InlineData("""{"CurrentQuestDayId":5,"Quests":[{"DayId":3,"QuestId":2,"IsCompleted":true}]}""", false)]
+    [InlineData("""{"Quests":[{"DayId":3,"QuestId":2,"IsCompleted":true}]}""", true)]
+    [InlineData("""{"CurrentQuestDayId":1,"Quests":[{"DayId":3,"QuestId":2,"IsCompleted":true}]}""", false)]
+    public void ADaysFileThatNamesAnotherDay_IsSetAside_AndOneThatNamesNone_IsTheDays(string content, bool isTaken)
+    {
+        Harness.StartAs(new SavedPlayer(Coins: 77, Day: 3) { Saves = { ["QuestData/QuestDay_3"] = JToken.Parse(content) } });
+
+        Assert.Equal((3, isTaken ? 1 : 0), (Managers.QuestDataManager.CurrentQuestDayId, Managers.QuestDataManager.GetCurrentCompletedQuestCount()));
+        Assert.Equal(!isTaken, File.Exists(Path.Combine(DataFolder, "Profile", "QuestData", "QuestDay_3.json.damaged")));
+        if (!isTaken)
+            ExpectError("It holds day");
+    }
+
     [Fact]
     public void ADesignModelWhoseTypeNameIsARecord_IsSetAside_AndTheGameStarts()
     {

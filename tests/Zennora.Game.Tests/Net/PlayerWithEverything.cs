@@ -10,7 +10,7 @@ namespace Zennora.Game.Tests.Net;
 /// <summary>A player with something of their own in every section: a room under way, lessons, quests of a day, chests, purchases.</summary>
 internal static class PlayerWithEverything
 {
-    private static readonly Guid Season = new("5ea50000-0000-0000-0000-000000000001");
+    private static readonly Guid Season = new("5ea50000-0000-0000-0000-000000000001"), Reward = new("5ea50000-0000-0000-0000-000000000002");
 
     /// <summary>The player's own profile, with progress set in each section; taken as the game takes a whole answer.</summary>
     public static ClientProfile Give(ManagersContexts managers)
@@ -38,6 +38,9 @@ internal static class PlayerWithEverything
         profile.PaymentStatus = new PaymentStatus { PromoPayer = PromoPayerStatus.Payer, MaxPayAmount = 4.99f, LastPayAmount = 1.99f, PaymentsCount = 2 };
         profile.Analytics!.AttemptSequenceNumber = 2;
         profile.Analytics.PassedTutorialSteps = ["first_level"];
+        profile.Analytics.DailyTaskProgress = [(int)DailyTaskTypeEvent.CollectRedItems];
+        profile.Analytics.ProgressReport.LevelTileRecs = [4];
+        profile.Analytics.ProgressReport.LevelsGoals = [10];
         profile.Rooms = [new Room { Id = 1, Renovations = [new Profile.Renovation { Id = 1, Status = 2, Index = 1, Level = 1, BoughtViews = [0, 1] }] }];
         profile.Diary = [new DiaryDay { Id = 1, Notes = [new DiaryNote { Id = 1, Time = "09:05" }] }];
         profile.Characters = [new Character { Id = 1, RoomId = 1, State = 1 }];
@@ -47,6 +50,7 @@ internal static class PlayerWithEverything
         profile.SeasonEvent = new SeasonEventProgress
         {
             TotalStars = 5, ActiveEventId = Season, Premium = new SeasonEventPremiumStatus { Id = Season, Active = true }, PurchasedRewards = [Season],
+            ClaimedRewards = [Reward],
         };
         profile.Club = new Club { Introduced = true };
 

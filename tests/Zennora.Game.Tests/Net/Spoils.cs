@@ -18,13 +18,36 @@ public enum Spoil
     Missing,
     Null,
 
-    /// <summary>A record with none of its members; for a list, one item that is such a record.</summary>
+    /// <summary>
+    /// A record with none of its members, where a new record of its type is not sound; for a list, one item that is such a
+    /// record. A number's file so spoilt holds an object.
+    /// </summary>
     Empty,
+
+    /// <summary>A member left out whose default lies outside its own limits, as a quest with no day.</summary>
     MemberDropped,
+
+    /// <summary>A number, a boolean, a choice or a date that is null: a value of the wrong type.</summary>
     MemberNull,
     OutOfRange,
     UndefinedEnum,
     NumberInBool,
+
+    /// <summary>A list with a null in place of its first item.</summary>
+    NullItem,
+}
+
+/// <summary>How a record can lack what it declares, and still be taken: each stands for the record's default.</summary>
+public enum Lack
+{
+    /// <summary>The member is not in the text.</summary>
+    Dropped,
+
+    /// <summary>A member declared without a question mark is null.</summary>
+    Null,
+
+    /// <summary>The record is <c>{}</c>; for a list, its first item is.</summary>
+    Empty,
 }
 
 /// <summary>
@@ -41,7 +64,7 @@ public static class Spoils
         var rows = new TheoryData<string, Spoil>();
         foreach (var section in ProfileSections.Names)
             foreach (var spoil in Enum.GetValues<Spoil>().Except(left))
-                if (spoil is Spoil.Missing or Spoil.Null or Spoil.Empty || PathTo(TypeOf(section), spoil) != null)
+                if (spoil is Spoil.Missing or Spoil.Null || PathTo(TypeOf(section), spoil) != null)
                     rows.Add(section, spoil);
         return rows;
     }
@@ -51,13 +74,14 @@ public static class Spoils
     /// <summary>The member that the spoil falls on, as in ["Rooms", 0, "Renovations", 0, "Status"]; null when the type has none.</summary>
     public static List<object>? PathTo(Type type, Spoil spoil) => spoil switch
     {
-        Spoil.MemberDropped => Find(type, static member => IsRequired(member)),
-        Spoil.MemberNull => Find(type, member => IsRequired(member) && !member.PropertyType.IsValueType && IsNeverNull(member))
-            ?? Find(type, member => IsRequired(member) && member.PropertyType.IsValueType && Nullable.GetUnderlyingType(member.PropertyType) == null),
+        Spoil.Empty => IsWhole(ItemType(type) ?? type) && !IsSound(New(ItemType(type) ?? type)) ? [] : null,
+        Spoil.MemberDropped => Find(type, static member => IsRequired(member) && !IsSoundDefault(member)),
+        Spoil.MemberNull => Find(type, static member => IsRequired(member) && member.PropertyType.IsValueType && Nullable.GetUnderlyingType(member.PropertyType) == null),
         Spoil.OutOfRange => Find(type, static member => IsNumber(member.PropertyType) && member.GetCustomAttribute<RangeAttribute>() != null),
         Spoil.UndefinedEnum => Find(type, static member => member.PropertyType is { IsEnum: true } enumType
             && !enumType.IsDefined(typeof(FlagsAttribute)) || member.GetCustomAttribute<EnumDataTypeAttribute>() != null),
         Spoil.NumberInBool => Find(type, static member => member.PropertyType == typeof(bool)),
+        Spoil.NullItem => ItemType(type) != null ? [] : Find(type, static member => ItemType(member.PropertyType) != null),
         _ => [],
     };
 
@@ -82,6 +106,13 @@ public static class Spoils
         }
 
         var path = PathTo(type, spoil)!;
+        if (spoil == Spoil.NullItem)
+        {
+            var list = (JArray)(path.Count == 0 ? holder[section]! : At(holder, section, path).Value);
+            list.Insert(0, JValue.CreateNull());
+            return path.Count == 0 ? section : (string)path[^1];
+        }
+
         var at = At(holder, section, path);
         var name = (string)path[^1];
         var member = MemberOf(type, path);
@@ -133,6 +164,125 @@ public static class Spoils
                 ? new JValue(Convert.ToInt64(range.Minimum, System.Globalization.CultureInfo.InvariantCulture) - 1)
                 : new JValue(int.MaxValue);
         return member.Name;
+    }
+
+    /// <summary>
+    /// Every way in which a record of the type can lack what it declares and still be taken, by its place in the record as in
+    /// "0.Renovations.0.BoughtViews": each member at any depth dropped, each member declared without a question mark that can
+    /// hold null set to null, and the record as <c>{}</c> (a list: its first item), "" being the record itself. A member whose
+    /// default lies outside its own limits is left to <see cref="Spoil.MemberDropped"/>, since the record is not sound without it.
+    /// </summary>
+    public static IEnumerable<(string Place, Lack Lack)> LacksOf(Type type)
+    {
+        if (ItemType(type) is { } item ? IsWhole(item) && IsSound(New(item)) : IsWhole(type) && IsSound(New(type)))
+            yield return (ItemType(type) != null ? "0" : "", Lack.Empty);
+        foreach (var path in FindAll(type, static _ => true))
+        {
+            var member = MemberOf(type, path);
+            if (IsSoundDefault(member))
+                yield return (string.Join('.', path), Lack.Dropped);
+            if (!member.PropertyType.IsValueType && IsNeverNull(member))
+                yield return (string.Join('.', path), Lack.Null);
+        }
+    }
+
+    /// <summary>Every owned section by each way that it can lack something, as in "Rooms.0.Renovations.0.BoughtViews".</summary>
+    public static TheoryData<string, Lack> LacksOfSections()
+    {
+        var rows = new TheoryData<string, Lack>();
+        foreach (var section in ProfileSections.Names)
+            foreach (var (place, lack) in LacksOf(TypeOf(section)))
+                rows.Add(place.Length == 0 ? section : $"{section}.{place}", lack);
+        return rows;
+    }
+
+    /// <summary>The record with what is at the place dropped, made null or emptied.</summary>
+    public static JToken Lacking(JToken record, string place, Lack lack)
+    {
+        var lacking = record.DeepClone();
+        if (place.Length == 0)
+            return new JObject();
+        var (parent, step) = Parent(lacking, place);
+        if (lack == Lack.Empty)
+            ((JArray)parent)[(int)step] = new JObject();
+        else if (lack == Lack.Dropped)
+            Property(parent, step).Remove();
+        else
+            Property(parent, step).Value = JValue.CreateNull();
+        return lacking;
+    }
+
+    /// <summary>The record with what is at the place as a new record of its type has it: what lacking it must come to.</summary>
+    public static JToken WithDefault(JToken record, Type type, string place)
+    {
+        if (place.Length == 0)
+            return JToken.Parse(Json.Write(New(type)));
+        var withDefault = record.DeepClone();
+        var path = PathOf(place);
+        var (parent, step) = Parent(withDefault, place);
+        if (step is int index)
+        {
+            ((JArray)parent)[index] = JToken.Parse(Json.Write(New(TypeAt(type, path))));
+        }
+        else
+        {
+            var member = MemberOf(type, path);
+            Property(parent, step).Value = JToken.Parse(Json.Write(member.GetValue(New(member.DeclaringType!))));
+        }
+
+        return withDefault;
+    }
+
+    /// <summary>
+    /// The sections as their owners rightly leave them once taken: the quest manager keeps only the quests of the current
+    /// day, and the lesson of the quests' window needs no teaching once the first day is behind the player.
+    /// </summary>
+    public static JObject AsOwnersTakeThem(JObject sections)
+    {
+        var taken = (JObject)sections.DeepClone();
+        if (taken["QuestsProgress"] is JObject { } quests)
+        {
+            var day = (int)quests["CurrentQuestDayId"]!;
+            foreach (var quest in ((JArray)quests["Quests"]!).Where(quest => (int)quest["DayId"]! != day).ToList())
+                quest.Remove();
+            if (day > 1 && taken["TutorialProgress"] is JObject { } tutorial)
+                tutorial["TaskWindowCompleted"] = true;
+        }
+
+        return taken;
+    }
+
+    private static List<object> PathOf(string place) =>
+        [.. place.Split('.').Select(static step => int.TryParse(step, out var index) ? (object)index : step)];
+
+    private static (JToken Parent, object Step) Parent(JToken record, string place)
+    {
+        var path = PathOf(place);
+        var token = record;
+        foreach (var step in path.SkipLast(1))
+            token = (step is int index ? (token as JArray)?.ElementAtOrDefault(index) : (token as JObject)?.GetValue((string)step, StringComparison.OrdinalIgnoreCase))
+                ?? throw new InvalidOperationException($"The record has nothing at {place}: give the fixture some.");
+        return (token, path[^1]);
+    }
+
+    private static JProperty Property(JToken parent, object name) =>
+        ((JObject)parent).Properties().Single(property => string.Equals(property.Name, (string)name, StringComparison.OrdinalIgnoreCase));
+
+    private static Type TypeAt(Type type, List<object> path)
+    {
+        foreach (var step in path)
+            type = step is int ? ItemType(type)! : type.GetProperty((string)step)!.PropertyType;
+        return type;
+    }
+
+    private static object New(Type type) => Activator.CreateInstance(type)!;
+
+    private static bool IsSound(object record) => Validator.TryValidateObject(record, new ValidationContext(record), null, validateAllProperties: true);
+
+    private static bool IsSoundDefault(PropertyInfo member)
+    {
+        var record = New(member.DeclaringType!);
+        return Validator.TryValidateProperty(member.GetValue(record), new ValidationContext(record) { MemberName = member.Name }, null);
     }
 
     /// <summary>Each file in the save folder, by its name there, with what it holds.</summary>

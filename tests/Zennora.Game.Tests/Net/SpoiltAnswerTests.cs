@@ -1,3 +1,5 @@
+using System.IO;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Zennora.Game.Framework.Saves;
 using Zennora.Game.Net.Account;
@@ -9,8 +11,7 @@ namespace Zennora.Game.Tests.Net;
 
 public sealed class SpoiltAnswerTests : NetTest
 {
-    // A member that is absent or null keeps its default, so those are answers to take.
-    public static TheoryData<string, Spoil> Rows => Spoils.OfSections(Spoil.Empty, Spoil.MemberDropped, Spoil.MemberNull);
+    public static TheoryData<string, Spoil> Rows => Spoils.OfSections();
 
     private string Sections => Json.Write(ProfileSections.Gather(Managers));
 
@@ -45,6 +46,52 @@ public sealed class SpoiltAnswerTests : NetTest
         Assert.Contains(section, reason, StringComparison.Ordinal);
         Assert.Contains(spoilt, reason, StringComparison.Ordinal);
         ExpectError("ON PARSE NET MESSAGE");
+    }
+
+    public static TheoryData<string, Lack> Lacks => Spoils.LacksOfSections();
+
+    [Theory]
+    [MemberData(nameof(Lacks))]
+    public void AProfileThatLacksAMember_IsTakenWithThatMemberAtItsDefault_AndSavedAsTaken(string place, Lack lack)
+    {
+        PlayerPushed();
+        var answer = JObject.Parse(ServerCopy);
+        answer["GameProgress"]!["Coins"] = 4322;
+        var section = place.Split('.')[0];
+        var inSection = place[section.Length..].TrimStart('.');
+        var expected = (JObject)answer.DeepClone();
+        expected[section] = Spoils.WithDefault(answer[section]!, Spoils.TypeOf(section), inSection);
+        answer[section] = Spoils.Lacking(answer[section]!, inSection, lack);
+        Faults.On("GET api/profile/client", Fault.Garbled(answer.ToString()), times: 1);
+        Net.GetFullProfile();
+        Settle();
+
+        var taken = JObject.Parse(Sections);
+        expected = Spoils.AsOwnersTakeThem(expected);
+        foreach (var name in ProfileSections.Names)
+            Assert.Equal($"{name} {expected[name]!.ToString(Formatting.None)}", $"{name} {taken[name]!.ToString(Formatting.None)}");
+        Assert.Equal(OwedProfile.None, User.OwedProfile);
+
+        // What was taken is saved, and the next start reads it back as it was, but for the stages that each start reports.
+        DataHandler.InvokeSaveData();
+        Harness.Restart();
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged", SearchOption.AllDirectories));
+        if (taken["GameProgress"] is { } values && (int)values["CurrentLevel"]! == 0 && (int)values["Keys"]! == 0)
+        {
+            // A player who has won no level and holds no key starts over at the next start, whatever else is saved.
+            Assert.False(User.UserIdExist);
+            return;
+        }
+
+        var started = JObject.Parse(Sections);
+        foreach (var analytics in new[] { taken["Analytics"]!, started["Analytics"]! })
+        {
+            analytics["LoadedStages"]!.Parent!.Remove();
+            analytics["LastLoadedStageName"]!.Parent!.Remove();
+        }
+
+        foreach (var name in ProfileSections.Names)
+            Assert.Equal($"{name} {taken[name]!.ToString(Formatting.None)}", $"{name} {started[name]!.ToString(Formatting.None)}");
     }
 
     public static TheoryData<string, string> Numbers => Spoils.NumbersOfSections();

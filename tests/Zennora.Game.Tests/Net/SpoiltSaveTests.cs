@@ -29,11 +29,51 @@ public sealed class SpoiltSaveTests : NetTest
         var rows = new TheoryData<string, string, Spoil>();
         foreach (var section in ProfileSections.Names)
             foreach (var (file, record) in Files.GetValueOrDefault(section, [(section, Spoils.TypeOf(section))]))
-                // A member that is absent or null keeps its default, so those are saves to take.
-                foreach (var spoil in Enum.GetValues<Spoil>().Except([Spoil.Missing, Spoil.MemberDropped, Spoil.MemberNull]))
-                    if (spoil is Spoil.Empty ? record == typeof(int) : spoil is Spoil.Null || (record == typeof(int) ? spoil == Spoil.OutOfRange : Spoils.PathTo(record, spoil) != null))
+                foreach (var spoil in Enum.GetValues<Spoil>().Except([Spoil.Missing]))
+                    if (spoil is Spoil.Null || (record == typeof(int) ? spoil is Spoil.OutOfRange or Spoil.Empty : Spoils.PathTo(record, spoil) != null))
                         rows.Add(section, file, spoil);
         return rows;
+    }
+
+    /// <summary>Every save file of an owned section, by each way that its record can lack something, as in "Rooms.0.Renovations".</summary>
+    public static TheoryData<string, string, Lack> Lacks()
+    {
+        var rows = new TheoryData<string, string, Lack>();
+        foreach (var section in ProfileSections.Names)
+            foreach (var (file, record) in Files.GetValueOrDefault(section, [(section, Spoils.TypeOf(section))]))
+                foreach (var (place, lack) in Spoils.LacksOf(record))
+                    rows.Add(section, place.Length == 0 ? file : $"{file}.{place}", lack);
+        return rows;
+    }
+
+    private static Type RecordOf(string section, string file) =>
+        Files.GetValueOrDefault(section)?.Single(entry => entry.Section == file).Record ?? Spoils.TypeOf(section);
+
+    /// <summary>Every manager writes its file, changed or not.</summary>
+    private static void SaveAll()
+    {
+        foreach (var manager in Managers.All.OfType<BaseDataManager>())
+            manager.DataUpdated();
+        DataHandler.InvokeSaveData();
+    }
+
+    /// <summary>
+    /// The record without what each start writes itself (when the app started and was last seen, the stages that analytics
+    /// reports), and with what its owner rightly changes in it.
+    /// </summary>
+    private static string AsStartLeavesIt(string section, JToken record)
+    {
+        var left = (JToken)Spoils.AsOwnersTakeThem(new JObject { [section] = record.DeepClone() })[section]!;
+        var general = section == nameof(ClientProfile.General) ? left["SyncData"] : null;
+        foreach (var name in new[] { "AppStartTime", "AppLastSeenDate" })
+            general?[name]?.Parent!.Remove();
+        if (section == nameof(ClientProfile.Analytics))
+        {
+            left["LoadedStages"]!.Parent!.Remove();
+            left["LastLoadedStageName"]!.Parent!.Remove();
+        }
+
+        return left.ToString(Newtonsoft.Json.Formatting.None);
     }
 
     /// <summary>Without the stages of the start that analytics has still to report, which each start adds to.</summary>
@@ -44,6 +84,44 @@ public sealed class SpoiltSaveTests : NetTest
             var sections = JObject.Parse(Json.Write(ProfileSections.Gather(Managers)));
             sections["Analytics"]?["LoadedStages"]?.Parent!.Remove();
             return Json.Write(sections);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Lacks))]
+    public void ASaveThatLacksAMember_IsTakenWithThatMemberAtItsDefault_AndNothingIsSetAside(string section, string place, Lack lack)
+    {
+        LogIn();
+        PlayerWithEverything.Give(Managers);
+        Push();
+        var file = place.Split('.')[0];
+        var inFile = place[file.Length..].TrimStart('.');
+        var path = Path.Combine(DataFolder, "Profile", file + ".json");
+        var saved = JToken.Parse(LocalDataManager.LoadData(path, fullpath: true));
+        var expected = Spoils.WithDefault(saved, RecordOf(section, file), inFile);
+
+        // A day's file that names no day is the day's that its name gives.
+        if (RecordOf(section, file) == typeof(QuestsProgress))
+            expected["CurrentQuestDayId"] = saved["CurrentQuestDayId"];
+        var lacking = CryptoHelper.Encrypt(Spoils.Lacking(saved, inFile, lack).ToString(Newtonsoft.Json.Formatting.None), AppSettings.Get("saveCipher.password"));
+        Harness.Quit();
+        File.WriteAllText(path, lacking);
+
+        // This start takes the file as it is, and the next takes what this one wrote of it.
+        for (var start = 0; start < 2; start++)
+        {
+            Harness.Boot();
+            Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged", SearchOption.AllDirectories));
+            if (RecordOf(section, file) == typeof(GameProgress) && (int)expected["CurrentLevel"]! == 0 && (int)expected["Keys"]! == 0)
+            {
+                // A player who has won no level and holds no key starts over, whatever else is saved.
+                Assert.Equal((0, 0, false), (Managers.GameValuesManager.CurrentLevel, Managers.GameValuesManager.Keys, User.UserIdExist));
+                return;
+            }
+
+            SaveAll();
+            Assert.Equal($"{place} {AsStartLeavesIt(section, expected)}", $"{place} {AsStartLeavesIt(section, JToken.Parse(LocalDataManager.LoadData(path, fullpath: true)))}");
+            Harness.Quit();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.IO;
+using Newtonsoft.Json.Linq;
 using Zennora.Game.Content;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
@@ -179,16 +180,28 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
         SaveDataForAnalytics();
     }
 
-    // A day's file that names another day is not the day's.
+    // A day's file that names another day is not the day's. One that names no day, as a writer that leaves members out may
+    // have made it, is the day's that its name gives, rather than the default day 1.
     private QuestsProgress? LoadDay(int day)
     {
         var read = LoadData<QuestsProgress>(DayFile(day));
         if (read == null || read.CurrentQuestDayId == day)
             return read;
 
+        if (!NamesDay(DayFile(day)))
+        {
+            read.CurrentQuestDayId = day;
+            return read;
+        }
+
         SetAside(DayFile(day), $"It holds day {read.CurrentQuestDayId}.");
         return null;
     }
+
+    // Only read when the file's day is not its name's, which a sound save never has.
+    private bool NamesDay(string fileName) =>
+        JObject.Parse(LocalDataManager.LoadData(Path.Combine(PROFILE_PATH, fileName), fullpath: true))
+            .GetValue(nameof(QuestsProgress.CurrentQuestDayId), StringComparison.OrdinalIgnoreCase) != null;
 
     private static int CountCompleted(QuestsProgress day) => day.Quests.Count(quest => quest.IsCompleted);
 

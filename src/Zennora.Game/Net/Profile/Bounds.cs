@@ -46,6 +46,9 @@ public static class Bounds
     /// </summary>
     public static int Saturated(long value, int least = 0, int most = Count) => (int)Math.Clamp(value, least, most);
 
+    /// <summary>A price or a payment, from none to <see cref="Money"/>; one that is not a number counts as none.</summary>
+    public static float Payment(double money) => double.IsNaN(money) ? 0 : (float)Math.Clamp(money, 0, Money);
+
     /// <summary>A period after a change, from none to <see cref="LongestSpan"/>.</summary>
     public static TimeSpan Saturated(TimeSpan span) => span < TimeSpan.Zero ? TimeSpan.Zero : span > LongestSpan ? LongestSpan : span;
 
@@ -63,6 +66,11 @@ public static class Bounds
         if (list.Count > Items)
             list.RemoveRange(0, list.Count - Items);
     }
+
+    /// <summary>Room for one more key: a full dictionary gives up its oldest entries, in the order in which they were added.</summary>
+    /// <returns>The dictionary itself while it has room, or else a new one with the same comparer.</returns>
+    public static Dictionary<TKey, TValue> WithRoom<TKey, TValue>(Dictionary<TKey, TValue> entries) where TKey : notnull =>
+        entries.Count < Items ? entries : new(entries.Skip(entries.Count - Items + 1), entries.Comparer);
 
     /// <summary>A text cut to <see cref="Text"/> characters, never between the two halves of one character.</summary>
     public static string? Cut(string? text)

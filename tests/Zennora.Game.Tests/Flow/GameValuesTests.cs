@@ -130,12 +130,16 @@ public sealed class GameValuesTests : GameTest
     }
 
     [Fact]
-    public void ABoosterPeriodThatTheServerStartsAtTheEndOfDates_EndsThereRatherThanThrowing()
+    public void PeriodsThatTheServerMadeLongOrLate_AreNeitherCutByAGrantNorThrown()
     {
         var late = DateTime.MaxValue.AddDays(-1);
         Values.Boosters.Add(new Booster { Type = BoosterType.Hammer, UnlimStartTime = late, Duration = TimeSpan.FromDays(9) });
-
         Assert.Equal((true, int.MaxValue), (Values.IsMatch2BoosterUnlimited(BoosterType.Hammer), Values.Match2BoosterExpirationTime(BoosterType.Hammer)));
+
+        var now = DateHelper.TimeUtcNow;
+        Values.SetUnlimitedLivesExpirationDate(now.AddDays(-1), now.AddYears(20));
+        Values.SetLivesUnlimitedDate(60);
+        Assert.Equal(now.AddYears(20), Values.UnlimitedLivesExpirationDate);
     }
 
     [Fact]

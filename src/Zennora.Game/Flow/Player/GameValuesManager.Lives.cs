@@ -75,7 +75,10 @@ public sealed partial class GameValuesManager
     {
         var now = Now;
         var (start, end) = IsUnlimitedLives ? (UnlimitedLivesAddedDate, UnlimitedLivesExpirationDate) : (now, now);
-        SetUnlimitedLivesExpirationDate(start, Bounds.Until(start, end - start + TimeSpan.FromSeconds(duration)));
+
+        // A window that the server made longer than a grant may reach is kept as it is, never shortened by a grant.
+        var lengthened = Bounds.Until(start, end - start + TimeSpan.FromSeconds(duration));
+        SetUnlimitedLivesExpirationDate(start, duration >= 0 && lengthened < end ? end : lengthened);
         InvokeChanges(invokeChangeValues);
         OnSetLiveUnlimited.Invoke();
     }

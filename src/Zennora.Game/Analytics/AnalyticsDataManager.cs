@@ -44,7 +44,7 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
 
     public ProgressReport GetProgressData() => Progress;
 
-    public void AddAttemptCount(bool clear) => Change(() => _data.AttemptSequenceNumber = clear ? 0 : _data.AttemptSequenceNumber + 1);
+    public void AddAttemptCount(bool clear) => Change(() => _data.AttemptSequenceNumber = clear ? 0 : Bounds.Saturated((long)_data.AttemptSequenceNumber + 1));
 
     public void CheckIsNewDepositor(int depositSequenceNum) =>
         Change(() => _data.IsNewDepositor = depositSequenceNum == 1 && _data.IsGameStarted);
@@ -61,7 +61,7 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
         if (value)
         {
             GenerateGoalsList();
-            Progress.MovesBase = (Level?.GetMoves().Basic ?? 0) + GetLevelAdditionalMovesCount();
+            Progress.MovesBase = Counter((long)(Level?.GetMoves().Basic ?? 0) + GetLevelAdditionalMovesCount());
             InitTilesData();
             _data.IsGameStarted = true;
             Progress.LevelStartTime = Progress.LevelEndTime = DateHelper.UnixTimeNow();
@@ -102,8 +102,8 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
 
     public void AddMovesUsedInfoAndClosenessRate() => Change(() =>
     {
-        Progress.MovesUsed++;
-        Progress.MovesNotUsed = Progress.MovesBase + MovesPerPack * Progress.MovesAddedSequenceNumber - Progress.MovesUsed;
+        Progress.MovesUsed = Counter(Progress.MovesUsed + 1L);
+        Progress.MovesNotUsed = Counter(Progress.MovesBase + (long)MovesPerPack * Progress.MovesAddedSequenceNumber - Progress.MovesUsed);
         Progress.LevelEndTime = DateHelper.UnixTimeNow();
     });
 
@@ -117,11 +117,11 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
             Change(() => _data.LastOpenedWindowTypeBeforeBank = (int)windowName);
     }
 
-    public void AddCoinsSpent(int value) => Change(() => Progress.CoinsSpent += value);
+    public void AddCoinsSpent(int value) => Change(() => Progress.CoinsSpent = Counter((long)Progress.CoinsSpent + value));
 
-    public void AddPowerUpCreatedCount() => Change(() => Progress.PowerUpCreatedCount++);
+    public void AddPowerUpCreatedCount() => Change(() => Progress.PowerUpCreatedCount = Counter(Progress.PowerUpCreatedCount + 1L));
 
-    public void AddLevelAbilityCreatedCount() => Change(() => Progress.LevelAbilityCreatedCount++);
+    public void AddLevelAbilityCreatedCount() => Change(() => Progress.LevelAbilityCreatedCount = Counter(Progress.LevelAbilityCreatedCount + 1L));
 
     /// <summary>Counts every goal of the level, though the reports carry only the first four.</summary>
     public void AddGoalsProgressData()
@@ -133,43 +133,43 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
         var live = Match2Events.LevelGoal;
         for (var i = 0; i < goals.Count; i++)
             SetLevelTileToData(i, goals[i].Count - (i < live.Count ? live[i].CountGoal : goals[i].Count));
-        Progress.ClosenessRate = GetClosenessRatePercentCount();
+        Progress.ClosenessRate = Counter(GetClosenessRatePercentCount());
         DataUpdated();
     }
 
-    public void AddExtraMovesCount() => Change(() => Progress.MovesAddedSequenceNumber++);
+    public void AddExtraMovesCount() => Change(() => Progress.MovesAddedSequenceNumber = Counter(Progress.MovesAddedSequenceNumber + 1L));
 
-    public void AddExtraMovesAsReward() => Change(() => Progress.MovesAddedAsReward++);
+    public void AddExtraMovesAsReward() => Change(() => Progress.MovesAddedAsReward = Counter(Progress.MovesAddedAsReward + 1L));
 
-    public void AddDiamonds(int count) => Change(() => Progress.Diamonds = count);
+    public void AddDiamonds(int count) => Change(() => Progress.Diamonds = Counter(count));
 
-    public void AddLoadedStageToData(StageNames stageName) => Change(() => _data.LoadedStages.Add(stageName));
+    public void AddLoadedStageToData(StageNames stageName) => Change(() => Added(_data.LoadedStages, stageName));
 
     public void AddDailyTaskProgressToData(DailyTaskTypeEvent taskProgress)
     {
         if (!_data.DailyTaskProgress.Contains((int)taskProgress))
-            Change(() => _data.DailyTaskProgress.Add((int)taskProgress));
+            Change(() => Added(_data.DailyTaskProgress, (int)taskProgress));
     }
 
     public void AddTutorialStepToData(AnalyticsTutorialStepsIds tutorialStep) =>
-        Change(() => _data.PassedTutorialSteps.Add(tutorialStep.ToString()));
+        Change(() => Added(_data.PassedTutorialSteps, tutorialStep.ToString()));
 
     public void AddUsedBoosterBeforeLevelToData(UsedBooster booster) => Change(() =>
     {
-        Progress.BoostersUses[booster.boosterType] = Progress.BoostersUses.GetValueOrDefault(booster.boosterType) + 1;
-        Progress.UsedBoostersBeforeLevel++;
+        CountUse(booster);
+        Progress.UsedBoostersBeforeLevel = Counter(Progress.UsedBoostersBeforeLevel + 1L);
     });
 
     public void AddUsedBoosterOnLevelToData(UsedBooster booster) => Change(() =>
     {
-        Progress.BoostersUses[booster.boosterType] = Progress.BoostersUses.GetValueOrDefault(booster.boosterType) + 1;
-        Progress.UsedBoostersOnLevel++;
+        CountUse(booster);
+        Progress.UsedBoostersOnLevel = Counter(Progress.UsedBoostersOnLevel + 1L);
     });
 
     public void AddEventsPurchaseToData(double purchasePrice)
     {
         if (_data.IsGameStarted)
-            Change(() => Progress.Gross += purchasePrice);
+            Change(() => Progress.Gross = Gross(Progress.Gross, purchasePrice));
     }
 
     public void ClearAnalyticsDailyTaskProgressEventsData() => Change(() => _data.DailyTaskProgress.Clear());
@@ -196,7 +196,7 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
         InitTilesData();
         while (Progress.LevelTileRecs.Count <= index)
             Progress.LevelTileRecs.Add(0);
-        Progress.LevelTileRecs[index] = value;
+        Progress.LevelTileRecs[index] = Counter(value);
     }
 
     public void InitTilesData()
@@ -272,7 +272,23 @@ public sealed class AnalyticsDataManager() : ProfileSectionManager<AnalyticsRepo
         ClearLoadingsData();
     }
 
-    private void GenerateGoalsList() => Progress.LevelsGoals = [.. Level?.GetGoals().Select(goal => goal.Count) ?? []];
+    private void GenerateGoalsList() => Progress.LevelsGoals = [.. Level?.GetGoals().Select(goal => Counter(goal.Count)) ?? []];
+
+    // A counter may run below 0, as moves left over do, and stays within what the report may hold either way.
+    private static int Counter(long value) => Bounds.Saturated(value, -Bounds.Count, Bounds.Count);
+
+    // A price that is not a number leaves the takings as they were, and they stay finite and at least 0.
+    private static double Gross(double gross, double price) =>
+        gross + price is var sum && !double.IsNaN(sum) ? Math.Clamp(sum, 0, double.MaxValue) : gross;
+
+    private static void Added<T>(List<T> list, T item)
+    {
+        list.Add(item);
+        Bounds.KeepNewest(list);
+    }
+
+    private void CountUse(UsedBooster booster) =>
+        Progress.BoostersUses[booster.boosterType] = Counter(Progress.BoostersUses.GetValueOrDefault(booster.boosterType) + 1L);
 
     private void SetDefaultValues() => Progress.Clear();
 

@@ -465,7 +465,7 @@ public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
             return;
         }
 
-        Data.Steps.Add(index);
+        Passed(index);
         BackKey.HouseLessonEnded();
         DataUpdated();
         _managersContexts.DarkeningManager.ShowDarkening(true);
@@ -482,9 +482,18 @@ public sealed class TutorialManager : ProfileSectionManager<TutorialProgress>
     // Recorded whatever the result, and marked for saving so that the next save keeps it.
     private void OnTutorialLevelComplete(bool success)
     {
-        Data.Steps.Add(StarChestStep);
+        Passed(StarChestStep);
         DataUpdated();
         ON_LEVEL_TUTORIAL_COMPLETE.Invoke();
+    }
+
+    // Only whether a step is there is ever asked, so a step passed again adds nothing, and the list stays as short as the lessons.
+    private void Passed(int step)
+    {
+        step = Bounds.Saturated(step, -Bounds.Id, Bounds.Id);
+        if (!Data.Steps.Contains(step))
+            Data.Steps.Add(step);
+        Bounds.KeepNewest(Data.Steps);
     }
 
     private void ApplySkipSetting()

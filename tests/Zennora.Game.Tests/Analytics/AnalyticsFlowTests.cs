@@ -19,6 +19,30 @@ public sealed class AnalyticsFlowTests : PlayerTest
     private IEnumerable<AnalyticsRecord> BackOfficeEvents(string name) => All.Where(r => r.Service == BackOffice && r.Name == name);
 
     [Fact]
+    public void CountersStopAtTheMostAndTheStagesKeepTheNewest_SoTheNextStartTakesTheSave()
+    {
+        Begin(new SavedPlayer(Level: 20));
+        var data = Managers.AnalyticsDataManager;
+        data.AddCoinsSpent(int.MaxValue);
+        data.AddCoinsSpent(int.MaxValue);
+        data.AddDiamonds(int.MinValue);
+        data.AddEventsPurchaseToData(double.NaN);
+        for (var stage = 0; stage < Bounds.Items; stage++)
+            data.AddLoadedStageToData(StageNames.GameLogo);
+        data.AddLoadedStageToData(StageNames.Renovation);
+
+        var progress = data.GetProgressData();
+        Assert.Equal((Bounds.Count, -Bounds.Count, 0.0), (progress.CoinsSpent, progress.Diamonds, progress.Gross));
+        Assert.Equal((Bounds.Items, StageNames.Renovation), (data.GetLoadedStagesData().Count, data.GetLoadedStagesData()[^1]));
+
+        data.ForceSave();
+        Harness.Kill();
+        Harness.Start();
+        Assert.Empty(System.IO.Directory.GetFiles(DataFolder, "*.damaged", System.IO.SearchOption.AllDirectories));
+        Assert.Equal(20, Values.CurrentLevel);
+    }
+
+    [Fact]
     public void EachTutorialStepGoesOutOncePerPlayerEvenAfterARestart()
     {
         Begin(new SavedPlayer(Level: 20));

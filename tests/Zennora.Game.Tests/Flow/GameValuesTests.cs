@@ -1,6 +1,7 @@
 using System.IO;
 using Zennora.Game.Flow.Player;
 using Zennora.Game.Framework.Dates;
+using Zennora.Game.Framework.Saves;
 using Zennora.Game.Net.Profile;
 using Zennora.Platform.Storage;
 using Zennora.Platform.Time;
@@ -88,6 +89,57 @@ public sealed class GameValuesTests : GameTest
         Values.RemoveMatch2BoosterCount(Hammer, 3);
         Values.SetMatch2BoosterUnlimited(Hammer, 10);
         Assert.Equal((0, 10), (Assert.Single(Values.Boosters).Count, Values.Match2BoosterUnlimitedRemainTime(Hammer)));
+    }
+
+    /// <summary>Grants that would each carry a value past what a save may hold, were it not stopped at its most.</summary>
+    private static readonly Dictionary<string, Action<GameValuesManager>> PastTheMost = new()
+    {
+        ["stars"] = values => values.AddStars(int.MaxValue),
+        ["an unlimited booster"] = values => values.SetMatch2BoosterUnlimited(BoosterType.Hammer, int.MaxValue),
+        ["unlimited lives"] = values => values.SetLivesUnlimitedDate(int.MaxValue),
+        ["the level after the last"] = values => values.SetLevel(Bounds.Level + 1),
+        ["the level of the instructions"] = values => values.SetLevelValue(int.MaxValue),
+        ["a won level at the last"] = values =>
+        {
+            values.SetLevel(Bounds.Level);
+            values.SetUnfinishedLevel();
+            values.IncrementLevel();
+        },
+    };
+
+    public static TheoryData<string> Grants => [.. PastTheMost.Keys];
+
+    [Theory]
+    [MemberData(nameof(Grants))]
+    public void AGrantPastTheMost_StopsThere_AndTheNextStartKeepsThePlayer(string grant)
+    {
+        PastTheMost[grant](Values);
+        PastTheMost[grant](Values);
+        DataHandler.InvokeSaveData();
+        Harness.Restart();
+
+        var level = grant.Contains("level") ? Bounds.Level : 12;
+        Assert.Equal((level, 30, 2), (Values.CurrentLevel, Values.Coins, Values.Keys));
+        Assert.Empty(Directory.GetFiles(DataFolder, "*.damaged", SearchOption.AllDirectories));
+        Assert.Empty(Harness.Errors);
+        Assert.InRange(Values.Data.UnfinishedLevel, -1, Bounds.Level);
+        Assert.Equal(grant == "stars" ? Bounds.Count : 0, Values.Stars);
+        var lives = Values.UnlimitedLivesExpirationDate - Values.UnlimitedLivesAddedDate;
+        Assert.Equal(grant == "unlimited lives" ? Bounds.LongestSpan : TimeSpan.Zero, lives);
+        Assert.Equal(grant == "an unlimited booster" ? Bounds.LongestSpan : null, Values.GetBooster(BoosterType.Hammer)?.Duration);
+    }
+
+    [Fact]
+    public void PeriodsThatTheServerMadeLongOrLate_AreNeitherCutByAGrantNorThrown()
+    {
+        var late = DateTime.MaxValue.AddDays(-1);
+        Values.Boosters.Add(new Booster { Type = BoosterType.Hammer, UnlimStartTime = late, Duration = TimeSpan.FromDays(9) });
+        Assert.Equal((true, int.MaxValue), (Values.IsMatch2BoosterUnlimited(BoosterType.Hammer), Values.Match2BoosterExpirationTime(BoosterType.Hammer)));
+
+        var now = DateHelper.TimeUtcNow;
+        Values.SetUnlimitedLivesExpirationDate(now.AddDays(-1), now.AddYears(20));
+        Values.SetLivesUnlimitedDate(60);
+        Assert.Equal(now.AddYears(20), Values.UnlimitedLivesExpirationDate);
     }
 
     [Fact]

@@ -40,8 +40,10 @@ public sealed class PayerStatusManager() : ProfileSectionManager<PaymentStatus>(
 
     public string AdvertisingId => _advertisingId;
 
+    /// <summary>Held within what a save may hold.</summary>
     public void SetMaxPayAmount(float amount)
     {
+        amount = Bounds.Payment(amount);
         Data.LastPayAmount = amount;
         Data.LastPayDay = DateHelper.DateTimeNow;
         DataUpdated();
@@ -70,7 +72,7 @@ public sealed class PayerStatusManager() : ProfileSectionManager<PaymentStatus>(
     public void SetMakePurchase()
     {
         SetPromoPayerStatus(PromoPayerStatus.Payer);
-        Data.PaymentsCount++;
+        Data.PaymentsCount = Bounds.Saturated(Data.PaymentsCount + 1L);
         OnMakePurchase.Invoke();
         DataUpdated();
         OnSaveData();

@@ -31,7 +31,7 @@ public sealed partial class GameValuesManager
 
     public void AddMatch2BoosterCount(BoosterType id, int count, bool invokeChangeValues = true)
     {
-        SetMatch2BoosterCount(id, Saturated(GetMatch2BoosterCount(id), count));
+        SetMatch2BoosterCount(id, Bounds.Saturated((long)GetMatch2BoosterCount(id) + count));
         InvokeChanges(invokeChangeValues);
         OnBoosterChanged.Invoke(id);
     }
@@ -46,20 +46,20 @@ public sealed partial class GameValuesManager
     /// <param name="withEvent">Requests a save; no change event is raised either way.</param>
     public void SetMatch2BoosterCount(BoosterType id, int count, bool withEvent = true)
     {
-        GetOrAddBooster(id).Count = count;
+        GetOrAddBooster(id).Count = Bounds.Saturated(count);
         DataUpdated();
         if (withEvent)
             DataHandler.InvokeSaveData();
     }
 
-    /// <param name="duration">Seconds, added to the end of a period that is running.</param>
+    /// <param name="duration">Seconds, added to the end of a period that is running, which runs ten years at most.</param>
     public void SetMatch2BoosterUnlimited(BoosterType id, int duration)
     {
         var booster = GetOrAddBooster(id);
         if (!IsMatch2BoosterUnlimited(id))
             (booster.UnlimStartTime, booster.Duration) = (Now, TimeSpan.Zero);
 
-        booster.Duration += TimeSpan.FromSeconds(duration);
+        booster.Duration = Bounds.Saturated(booster.Duration + TimeSpan.FromSeconds(duration));
         DataUpdated();
         OnSetBoosterUnlimited.Invoke(id);
     }
@@ -71,8 +71,9 @@ public sealed partial class GameValuesManager
         InvokeChanges(invokeChangeValues);
     }
 
+    // A server's start may lie as late as dates go: the end stops at the last of them rather than throwing.
     private DateTime UnlimitedUntil(BoosterType id) =>
-        GetBooster(id) is { } booster ? booster.UnlimStartTime + booster.Duration : DateTime.MinValue;
+        GetBooster(id) is { } booster ? Bounds.Until(booster.UnlimStartTime, booster.Duration) : DateTime.MinValue;
 
     private Booster GetOrAddBooster(BoosterType id)
     {

@@ -1,10 +1,13 @@
+using Zennora.Game.Net.Profile;
+
 namespace Zennora.Game.Flow.Player;
 
 public sealed partial class GameValuesManager
 {
     public OneListener OnPreLiveRemove = new(), OnLivesChanged = new(), OnSetLiveUnlimited = new();
 
-    public int Lives { get => _data.Lives; set => Changing.Lives = value; }
+    /// <summary>Held within what a save may hold; the additions and removals also keep it within <see cref="MaxLivesCount"/>.</summary>
+    public int Lives { get => _data.Lives; set => Changing.Lives = Bounds.Saturated(value, 0, Bounds.Lives); }
 
     // Unlike the Set methods, these three do not mark the record for saving.
     public DateTime LivesRestoringTime { get => _data.LivesRestoringTime; set => _data.LivesRestoringTime = value; }
@@ -64,12 +67,18 @@ public sealed partial class GameValuesManager
         DataHandler.InvokeSaveData();
     }
 
-    /// <param name="duration">Seconds, added to the end of a period that is running.</param>
+    /// <param name="duration">
+    /// Seconds, added to the end of a period that is running, which runs ten years at most; a negative one shortens it, to
+    /// none at the least.
+    /// </param>
     public void SetLivesUnlimitedDate(int duration, bool invokeChangeValues = true)
     {
         var now = Now;
         var (start, end) = IsUnlimitedLives ? (UnlimitedLivesAddedDate, UnlimitedLivesExpirationDate) : (now, now);
-        SetUnlimitedLivesExpirationDate(start, end.AddSeconds(duration));
+
+        // A window that the server made longer than a grant may reach is kept as it is, never shortened by a grant.
+        var lengthened = Bounds.Until(start, end - start + TimeSpan.FromSeconds(duration));
+        SetUnlimitedLivesExpirationDate(start, duration >= 0 && lengthened < end ? end : lengthened);
         InvokeChanges(invokeChangeValues);
         OnSetLiveUnlimited.Invoke();
     }

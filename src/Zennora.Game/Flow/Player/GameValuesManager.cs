@@ -36,11 +36,12 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
     /// <summary>This run began with an empty record, which gets the start values unless the server has a better one.</summary>
     public bool HadNoSave { get; private set; }
 
-    public int Coins { get => _data.Coins; set => Changing.Coins = value; }
+    // Each setter holds the value within what a save may hold, so no caller can store one that the next start refuses.
+    public int Coins { get => _data.Coins; set => Changing.Coins = Bounds.Saturated(value); }
 
-    public int Keys { get => _data.Keys; set => Changing.Keys = value; }
+    public int Keys { get => _data.Keys; set => Changing.Keys = Bounds.Saturated(value); }
 
-    public int Stars { get => _data.TotalStars; set => Changing.TotalStars = value; }
+    public int Stars { get => _data.TotalStars; set => Changing.TotalStars = Bounds.Saturated(value); }
 
     /// <summary>The last level won; 0 before the first win.</summary>
     public int CurrentLevel => _data.CurrentLevel;
@@ -77,7 +78,7 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 
     public void AddCoins(int coinsCount, bool invokeChangeValues = true, bool updateUi = true)
     {
-        Coins = Saturated(Coins, coinsCount);
+        Coins = Bounds.Saturated((long)Coins + coinsCount);
         InvokeChanges(invokeChangeValues);
         OnCoinsChanged.Invoke();
         if (updateUi)
@@ -86,7 +87,7 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 
     public void RemoveCoins(int coinsCount, bool invokeChangeValues = true)
     {
-        Coins = Math.Max(0, Coins - coinsCount);
+        Coins = Bounds.Saturated((long)Coins - coinsCount);
         InvokeChanges(invokeChangeValues);
         UpdateUICoinsValue();
         OnCoinsChanged.Invoke();
@@ -94,7 +95,7 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 
     public void AddKeys(int count, bool invokeChangeValues = true, string source = "")
     {
-        Keys = Saturated(Keys, count);
+        Keys = Bounds.Saturated((long)Keys + count);
         InvokeChanges(invokeChangeValues);
         UpdateUIKeysValue();
         OnKeysChanged.Invoke();
@@ -102,7 +103,7 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 
     public void RemoveKeys(int count, bool invokeChangeValues = true)
     {
-        Keys = Math.Max(0, Keys - count);
+        Keys = Bounds.Saturated((long)Keys - count);
         InvokeChanges(invokeChangeValues);
         OnKeysChanged.Invoke();
         UpdateUIKeysValue();
@@ -110,13 +111,14 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
 
     public void AddStars(int count)
     {
-        Stars += count;
+        Stars = Bounds.Saturated((long)Stars + count);
         InvokeChanges();
     }
 
+    /// <summary>Held between 0 and <see cref="Bounds.Level"/>: a player who goes on winning the last level stays there.</summary>
     public void SetLevel(int value)
     {
-        _data.CurrentLevel = value;
+        _data.CurrentLevel = Bounds.Saturated(value, 0, Bounds.Level);
         OnLevelChanged.Invoke();
         SaveNow();
     }
@@ -128,7 +130,7 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
     /// <summary>Notes on disk that a level is under way, so that closing the game in it still costs a life.</summary>
     public void SetActiveLevel(int value)
     {
-        (_data.UnfinishedLevel, _data.UnfinishedLevelStartTime) = (value, Now);
+        (_data.UnfinishedLevel, _data.UnfinishedLevelStartTime) = (Bounds.Saturated(value, -1, Bounds.Level), Now);
         SaveNow();
     }
 
@@ -231,9 +233,6 @@ public sealed partial class GameValuesManager : BaseDataManager, ISectionOwner
     }
 
     protected override void OnSaveData() => SaveData(_data);
-
-    /// <summary>A balance stays within what a save may hold, so that a grant past the most is never the damage of the next start.</summary>
-    private static int Saturated(int balance, int added) => (int)Math.Clamp((long)balance + added, 0, Bounds.Count);
 
     private static int? Pick(GameValueType type, int keys, int coins, int lives) => type switch
     {

@@ -78,20 +78,22 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
 
     public void OpenQuest(int dayId, int questId) => OpenQuest(new QuestStatus { DayId = dayId, QuestId = questId });
 
-    /// <summary>A quest of another day moves the story to that day.</summary>
+    /// <summary>A quest of another day moves the story to that day. A day or a quest past what a save holds stops there.</summary>
     public void OpenQuest(QuestStatus data)
     {
-        if (data.DayId != CurrentQuestDayId)
-            (_questDayData.CurrentQuestDayId, _questDayData.Quests) = (data.DayId, []);
+        var (day, quest) = (Day(data.DayId), Quest(data.QuestId));
+        if (day != CurrentQuestDayId)
+            (_questDayData.CurrentQuestDayId, _questDayData.Quests) = (day, []);
 
-        SetNewQuest(data.QuestId);
-        AddQuest(data.DayId, data.QuestId, data.IsCompleted);
+        SetNewQuest(quest);
+        AddQuest(day, quest, data.IsCompleted);
         DataUpdated();
     }
 
     /// <summary>A quest that is there already stays as it is.</summary>
     public void AddQuest(int dayId, int questId, bool isCompleted)
     {
+        (dayId, questId) = (Day(dayId), Quest(questId));
         if (Find(dayId, questId) == null)
             Quests.Add(new QuestStatus { DayId = dayId, QuestId = questId, IsCompleted = isCompleted });
     }
@@ -111,13 +113,18 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
 
     public void SetLastCompletedQuest(int id)
     {
-        _questDayData.LastCompletedQuestId = id;
+        _questDayData.LastCompletedQuestId = Bounds.Saturated(id, -1, Bounds.Id);
         DataUpdated();
     }
 
     public void ResetLastCompletedQuest() => SetLastCompletedQuest(-1);
 
-    public void SetNewQuest(int newQuest) => NewQuests.Add(newQuest);
+    /// <summary>Until they are looked at, the newest are kept.</summary>
+    public void SetNewQuest(int newQuest)
+    {
+        NewQuests.Add(Bounds.Saturated(newQuest, 0, Bounds.Id));
+        Bounds.KeepNewest(NewQuests);
+    }
 
     public void ResetNewQuests()
     {
@@ -238,6 +245,10 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
             .Max(file => int.TryParse(Path.GetFileNameWithoutExtension(file)[DayFilePrefix.Length..], out var day) && day is >= 1 and <= Bounds.Day
                 ? day
                 : (int?)null);
+
+    private static int Day(int day) => Bounds.Saturated(day, 1, Bounds.Day);
+
+    private static int Quest(int quest) => Bounds.Saturated(quest, 1, Bounds.Id);
 
     private void CheckExistsQuests()
     {

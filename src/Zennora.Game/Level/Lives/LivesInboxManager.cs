@@ -38,10 +38,13 @@ public sealed class LivesInboxManager() : ProfileSectionManager<List<InboxItem>>
     public void AddItem(RewardType type, RewardSource source, int count) =>
         AddItem(type, (Array.Find(Origins, origin => origin.Source == source) ?? Origins[0]).TitleKey, count);
 
+    /// <summary>A gift holds at most <see cref="Bounds.Lives"/>, and the inbox keeps its newest, as many as a save holds.</summary>
     public void AddItem(RewardType type, string? source, int count)
     {
-        for (var added = 0; added < count; added++)
+        source = Bounds.Cut(source);
+        for (var added = 0; added < Math.Min(count, Bounds.Lives); added++)
             Items.Add(new InboxItem { Type = type, Source = source, Count = 1 });
+        Bounds.KeepNewest(Items);
         Changed();
     }
 

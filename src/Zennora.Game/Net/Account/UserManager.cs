@@ -128,21 +128,22 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
 
     public void ParseError() => OnAuthComplete.InvokeOnce();
 
-    public void SetFacebookId(string id) => Change(() => _data.Social.FbId = id);
+    public void SetFacebookId(string id) => Change(() => _data.Social.FbId = Bounds.Cut(id)!);
 
-    public void SetFacebookName(string name) => Change(() => _data.Social.FbName = name);
+    public void SetFacebookName(string name) => Change(() => _data.Social.FbName = Bounds.Cut(name)!);
 
     public void ChangeFBIdOnServer(string id) => SetFacebookId(id);
 
-    public void SetSocial(SocialData social) => Change(() => _data.Social = social);
+    public void SetSocial(SocialData social) =>
+        Change(() => _data.Social = new SocialData { FbId = Bounds.Cut(social.FbId)!, FbName = Bounds.Cut(social.FbName)! });
 
     public void SetPlayerName(string name)
     {
-        Change(() => (SyncData.Name, SyncData.NameChanged) = (name, true));
+        Change(() => (SyncData.Name, SyncData.NameChanged) = (Bounds.Cut(name), true));
         DataHandler.InvokeSaveData();
     }
 
-    public void SetPlayerIcon(string spriteName) => Change(() => SyncData.IconName = spriteName);
+    public void SetPlayerIcon(string spriteName) => Change(() => SyncData.IconName = Bounds.Cut(spriteName));
 
     public void SetFBRewarded() => Change(() => SyncData.FbRewardTaken = true);
 
@@ -151,7 +152,7 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
     public void AddLevelInfo()
     {
         var bridge = _managersContexts.Match2BridgeManager;
-        Change(() => (SyncData.LevelVersion, SyncData.LevelVersionDate) = (bridge.LevelVersion, bridge.LevelVersionDate));
+        Change(() => (SyncData.LevelVersion, SyncData.LevelVersionDate) = (Bounds.Saturated(bridge.LevelVersion), bridge.LevelVersionDate));
     }
 
     public void AddAppStartTime() => Change(() => SyncData.AppStartTime = Clock.LocalNow);
@@ -209,7 +210,7 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
         // This device's player, whose own file was damaged and who has just been found again: only that file was lost.
         _data.OwedSections = !UserIdExist && HasSetAsideSave ? [nameof(ClientProfile.General)] : [];
         _data.UserId = id;
-        _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID();
+        _data.LastUsedDeviceId = DeviceId;
         DataUpdated();
         PlayerIdChanged.Invoke();
     }
@@ -219,7 +220,7 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
         IsDeviceSaveProgressIsLast = false;
         if (_data.LastUsedDeviceId != "")
             Net.GetShortProfile(UserId);
-        Change(() => _data.LastUsedDeviceId = AppUtils.GetUniqueDeviceID());
+        Change(() => _data.LastUsedDeviceId = DeviceId);
     }
 
     private void OnSocialUser(FacebookUserData user)
@@ -229,7 +230,10 @@ public sealed class UserManager : BaseDataManager, ISectionOwner
         DataHandler.InvokeSaveData();
     }
 
-    private void OnLanguageChanged() => Change(() => SyncData.Language = LocalizationManager.CurrentLanguage);
+    private void OnLanguageChanged() => Change(() => SyncData.Language = Bounds.Cut(LocalizationManager.CurrentLanguage));
+
+    // As long as a save may hold it: the device's own identifier is not ours to bound.
+    private static string DeviceId => Bounds.Cut(AppUtils.GetUniqueDeviceID())!;
 
     private void Change(Action change)
     {

@@ -33,8 +33,8 @@ public sealed class CharactersManager() : ProfileSectionManager<List<Character>>
             Data.Add(record);
         }
 
-        record.RoomId = memory.lastRoom;
-        record.State = (int)memory.workingType;
+        record.RoomId = Bounds.Saturated(memory.lastRoom, -1, Bounds.Id);
+        record.State = Bounds.Saturated((int)memory.workingType, 0, Bounds.Id);
         DataUpdated();
     }
 

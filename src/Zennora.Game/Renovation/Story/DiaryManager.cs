@@ -18,13 +18,15 @@ public sealed partial class DiaryManager() : ProfileSectionManager<List<DiaryDay
     /// <summary>Notes are not counted here; the settings count the new ones.</summary>
     public int GetNoteCount() => 0;
 
-    /// <summary>A note that is there already is added again.</summary>
+    /// <summary>A note that is there already is added again. A day keeps its newest notes, as many as a save holds.</summary>
     public void AddNote(int dayId, int noteId, string time)
     {
+        dayId = Bounds.Saturated(dayId, 0, Bounds.Day);
         var day = Data.Find(day => day.Id == dayId);
         if (day == null)
             Data.Add(day = new DiaryDay { Id = dayId });
-        day.Notes.Add(new DiaryNote { Id = noteId, Time = time });
+        day.Notes.Add(new DiaryNote { Id = Bounds.Saturated(noteId, 0, Bounds.Id), Time = Bounds.Cut(time) });
+        Bounds.KeepNewest(day.Notes);
         DataUpdated();
     }
 

@@ -20,7 +20,7 @@ public sealed class TutorialActionAddValue(GameValueType type, int count) : Tuto
                 values.AddLives(count, true);
                 break;
             case GameValueType.stars:
-                _managersContexts.StarChestManager.TotalStars += count;
+                _managersContexts.StarChestManager.AddStars(count);
                 break;
         }
 

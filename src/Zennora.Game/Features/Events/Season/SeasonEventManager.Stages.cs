@@ -16,12 +16,13 @@ public sealed partial class SeasonEventManager
     // Kept by its id: each design model that arrives brings stages of its own.
     private Guid? _currentActiveChest;
 
+    /// <summary>Held within what a save may hold.</summary>
     public int TotalStars
     {
         get => Data.TotalStars;
         set
         {
-            Data.TotalStars = value;
+            Data.TotalStars = Bounds.Saturated(value);
             DataUpdated();
         }
     }

@@ -227,6 +227,6 @@ public sealed partial class SeasonEventManager() : ProfileSectionManager<SeasonE
             return;
 
         WinedStars = stars;
-        TotalStars += stars;
+        TotalStars = Bounds.Saturated((long)TotalStars + stars);
     }
 }

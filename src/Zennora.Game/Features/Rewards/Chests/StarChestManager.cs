@@ -14,12 +14,13 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
 
     public override string DATA_NAME => "StarChest";
 
+    /// <summary>Held within what a save may hold.</summary>
     public int TotalStars
     {
         get => Data.TotalStars;
         set
         {
-            Data.TotalStars = value;
+            Data.TotalStars = Bounds.Saturated(value);
             DataUpdated();
             OnChange.Invoke();
         }
@@ -48,6 +49,9 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
     /// <summary>What an opening would grant now.</summary>
     public List<Reward> ClaimRewards => Data.ClaimAllRewards ? AllRewards : [.. AllRewards.Take(1)];
 
+    /// <summary>Stops at the most that a save may hold.</summary>
+    public void AddStars(int count) => TotalStars = Bounds.Saturated((long)TotalStars + count);
+
     public void ClaimAllRewards(bool isClaimAll)
     {
         Data.ClaimAllRewards = isClaimAll;
@@ -63,7 +67,7 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
         var (rewards, claimedAll) = (ClaimRewards, Data.ClaimAllRewards);
 
         // Before the grant, whose save must hold the emptied chest as well.
-        Data.OpenedChestsCount++;
+        Data.OpenedChestsCount = Bounds.Saturated(Data.OpenedChestsCount + 1L);
         ClaimAllRewards(true);
         _managersContexts.RewardsManager.Parser.AddRewardArray(rewards, invokeChangeValues: true, updateUi: false);
 
@@ -105,6 +109,6 @@ public sealed class StarChestManager() : ProfileSectionManager<StarChestProgress
             return;
 
         WinedStars = stars;
-        TotalStars += stars;
+        AddStars(stars);
     }
 }

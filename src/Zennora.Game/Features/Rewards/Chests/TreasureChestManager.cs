@@ -60,7 +60,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
         get => Data.EventStartLevel;
         set
         {
-            Data.EventStartLevel = value;
+            Data.EventStartLevel = Bounds.Saturated(value, 0, Bounds.Level);
             Save();
         }
     }
@@ -99,7 +99,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
         get => Data.ChestLevelReadyToOpen;
         set
         {
-            Data.ChestLevelReadyToOpen = value;
+            Data.ChestLevelReadyToOpen = Bounds.Saturated(value, 0, Bounds.Level);
             Save();
         }
     }
@@ -108,7 +108,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
     public int CurrentChestLevel
     {
         get => Data.CurrentLevel;
-        set => Data.CurrentLevel = value;
+        set => Data.CurrentLevel = Bounds.Saturated(value, 0, Bounds.Level);
     }
 
     public bool IsChestReadyToOpen => Data.ChestLevelReadyToOpen != 0;
@@ -197,7 +197,7 @@ public sealed class TreasureChestManager() : ProfileSectionManager<TreasureChest
 
     public void CheatResetChestLevel(int level)
     {
-        Data.CurrentLevel = level;
+        CurrentChestLevel = level;
         DoneChestLevel = 0;
         DataUpdated();
     }

@@ -178,7 +178,7 @@ public sealed class DailyTaskHandler
             return;
 
         // The testers' switch makes each event count ten steps.
-        _task.Progress += _managers.CheatsManager.DailyTaskMultiply ? 10 : 1;
+        _task.Progress = Bounds.Saturated((long)_task.Progress + (_managers.CheatsManager.DailyTaskMultiply ? 10 : 1));
         OnProgressChanged.Invoke(Progress);
         if (_config != null && Progress >= _config.targetCount)
             ChangeState(DailyTaskState.ShowReward, forceUpdate: false, newTask: false);

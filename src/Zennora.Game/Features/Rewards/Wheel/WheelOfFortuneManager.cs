@@ -105,10 +105,10 @@ public sealed class WheelOfFortuneManager() : ProfileSectionManager<WheelOfFortu
     /// <summary>A configuration not spun before is entered with 0, without counting as a change.</summary>
     public int GetSpinByType(string id)
     {
-        if (SpinsByConfigId.TryGetValue(id, out var spins))
+        if (SpinsByConfigId.TryGetValue(Key(id), out var spins))
             return spins;
 
-        SpinsByConfigId[id] = 0;
+        Counted(id, 0);
         return 0;
     }
 
@@ -140,14 +140,14 @@ public sealed class WheelOfFortuneManager() : ProfileSectionManager<WheelOfFortu
 
     public void SetSpinNumber(string id, int spins)
     {
-        SpinsByConfigId[id] = spins;
+        Counted(id, spins);
         DataUpdated();
     }
 
     public void IncrementSpinsForCurrentConfig()
     {
         var config = WheelType == WheelType.Free ? FreeDayConfig : PaidDayConfig;
-        SetSpinNumber(config.Id, SpinsByConfigId.GetValueOrDefault(config.Id) + 1);
+        SetSpinNumber(config.Id, Bounds.Saturated(SpinsByConfigId.GetValueOrDefault(Key(config.Id)) + 1L));
     }
 
     /// <summary>The free spin has been taken: the period starts now.</summary>
@@ -214,6 +214,18 @@ public sealed class WheelOfFortuneManager() : ProfileSectionManager<WheelOfFortu
         PaidSpinAvailable = Data.PaidSpinAvailable,
         SpinsByConfigId = Data.SpinsByConfigId,
     });
+
+    // An identifier is kept as long as a save may hold it, and read back the same way.
+    private static string Key(string id) => Bounds.Cut(id)!;
+
+    /// <summary>A configuration that is new makes room, as the oldest configurations give up their counts.</summary>
+    private void Counted(string id, int spins)
+    {
+        var key = Key(id);
+        if (!SpinsByConfigId.ContainsKey(key))
+            Data.SpinsByConfigId = Bounds.WithRoom(Data.SpinsByConfigId);
+        SpinsByConfigId[key] = Bounds.Saturated(spins);
+    }
 
     private List<float> ProbabilitiesOf(WheelOfFortuneIdConfig config) => config.GetChances(GetSpinByType(config.Id)).Probabilities;
 

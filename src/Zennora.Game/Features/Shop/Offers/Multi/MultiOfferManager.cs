@@ -243,7 +243,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
         // The offer ran out while the game was closed.
         if (!Data.CooldownStarted)
         {
-            Data.ShownCount++;
+            Data.ShownCount = Bounds.Saturated(Data.ShownCount + 1L);
             Data.CooldownStarted = true;
             Data.MultiOfferStartReloadingDate = Data.MultiOfferStartDate.AddSeconds(OfferDuration);
         }
@@ -286,7 +286,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
 
         if (!Data.MaxPaymentDecreased)
         {
-            Data.MaxPayment = Payers.MaxPayAmount;
+            Data.MaxPayment = Bounds.Payment(Payers.MaxPayAmount);
             Data.MaxPaymentDate = Payers.LastMaxPayDay;
         }
 
@@ -344,7 +344,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
         if (_offerIndex <= 0 || Configs.GetConfigPaymentRangeByIndex(_offerIndex - 1) is not { } lower)
             return;
 
-        Data.MaxPayment = lower.min;
+        Data.MaxPayment = Bounds.Payment(lower.min);
         Data.MaxPaymentDecreased = true;
     }
 
@@ -356,7 +356,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
         var third = offer.packs[2];
         if (PackAchieved(third.id) && third.priceWithDiscount >= Data.MaxPayment)
         {
-            Data.MaxPayment = third.priceWithDiscount;
+            Data.MaxPayment = Bounds.Payment(third.priceWithDiscount);
             Data.MaxPaymentDate = DateHelper.DateTimeNow;
             if (Data.MaxPayment >= Payers.MaxPayAmount)
             {

@@ -75,7 +75,7 @@ public sealed class PromoPackActiveHandler(ManagersContexts managersContexts) : 
             return;
 
         Data.Id = pack.id;
-        Data.Duration = TimeSpan.FromSeconds(pack.duration);
+        Data.Duration = Bounds.Saturated(TimeSpan.FromSeconds(pack.duration));
         Data.NextPackId = pack.nextPackId;
         Data.PrevPackId = pack.prevPackId;
         Data.StartTime = DateHelper.TimeUtcNow;

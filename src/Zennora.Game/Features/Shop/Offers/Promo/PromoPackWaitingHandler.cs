@@ -14,7 +14,7 @@ public sealed class PromoPackWaitingHandler(ManagersContexts managersContexts) :
         {
             data.Id = "";
             data.NextPackId = data.PrevPackId = bought.id;
-            data.Duration = TimeSpan.FromSeconds(bought.waitingTime);
+            data.Duration = Bounds.Saturated(TimeSpan.FromSeconds(bought.waitingTime));
             data.StartTime = DateHelper.TimeUtcNow;
             data.Status = PromoPackStatus.Waiting;
             OnPromoDataChanged.Invoke(data);

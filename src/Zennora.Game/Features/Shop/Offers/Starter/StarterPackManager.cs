@@ -111,7 +111,7 @@ public sealed class StarterPackManager() : ProfileSectionManager<StarterPack>(pr
 
         Match2AnalyticsEvents.OnPromoAvailable($"StarterPacks_{Number(next.id)}");
         Data.Id = next.id;
-        Data.Duration = TimeSpan.FromSeconds(next.duration);
+        Data.Duration = Bounds.Saturated(TimeSpan.FromSeconds(next.duration));
         Data.StartTime = DateHelper.TimeUtcNow;
         DataUpdated();
         OnStarterPackChanged.Invoke(next);

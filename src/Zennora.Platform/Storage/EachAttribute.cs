@@ -22,6 +22,26 @@ public sealed class EachAttribute : ValidationAttribute
         {
             case null or string:
                 return null;
+
+            // The usual kinds, looked through without boxing their items.
+            case List<int> numbers:
+                foreach (var number in numbers)
+                    if (number < Minimum || number > Maximum)
+                        return Outside(number);
+                return null;
+            case List<string?> texts:
+                foreach (var text in texts)
+                    if (text?.Length > MaxLength)
+                        return LongText(text);
+                return null;
+            case Dictionary<string, int> counts:
+                foreach (var key in counts.Keys)
+                    if (key.Length > MaxLength)
+                        return LongText(key);
+                foreach (var (_, number) in counts)
+                    if (number < Minimum || number > Maximum)
+                        return Outside(number);
+                return null;
             case IDictionary dictionary:
                 foreach (var key in dictionary.Keys)
                     if (key is string text && text.Length > MaxLength)

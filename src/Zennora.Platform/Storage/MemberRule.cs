@@ -23,6 +23,9 @@ internal abstract class MemberRule
     /// <summary>What is wrong with the value, as in "The field Count must be between 0 and 10."; null when nothing is.</summary>
     public abstract string? Fault(object? value, string name, object record);
 
+    /// <summary>Whether a whole number holds, for a rule that can tell without the number boxed; null for one that cannot.</summary>
+    public virtual bool? HoldsFor(int number) => null;
+
     /// <summary>The value within the limit. A list or a dictionary is mended in place and given back.</summary>
     public virtual object? Mended(object? value) => value;
 
@@ -81,6 +84,8 @@ internal abstract class MemberRule
         }
 
         public override string? Fault(object? value, string name, object record) => Holds(value) ? null : _range.FormatErrorMessage(name);
+
+        public override bool? HoldsFor(int number) => _isNumber ? number >= _low && number <= _high : null;
 
         public override object? Mended(object? value)
         {
@@ -158,6 +163,8 @@ internal abstract class MemberRule
         }
 
         public override string? Fault(object? value, string name, object record) => Holds(value) ? null : _choice.FormatErrorMessage(name);
+
+        public override bool? HoldsFor(int number) => _numbers?.Contains(number);
 
         public override object? Mended(object? value) =>
             value != null && _numbers != null && IsWhole(value.GetType()) && !Holds(value)

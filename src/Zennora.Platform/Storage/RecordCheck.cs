@@ -70,6 +70,10 @@ public static class RecordCheck
     {
         private readonly List<Step> _steps = [];
 
+        // The keys seen in the list at hand. Each list is done with before the lists within it are looked at.
+        private HashSet<(int, int)>? _numbers;
+        private HashSet<(object?, object?, object?)>? _keys;
+
         public List<string> Faults { get; } = [];
 
         private bool IsDone => !mends && Faults.Count > 0;
@@ -120,6 +124,9 @@ public static class RecordCheck
         {
             foreach (var member in plan.Ruled)
             {
+                if (member.ReadNumber is { } readNumber && HoldAll(member.Rules, readNumber(record)))
+                    continue;
+
                 var value = member.Read(record);
                 foreach (var rule in member.Rules)
                 {
@@ -256,14 +263,26 @@ public static class RecordCheck
             return !IsDone;
         }
 
+        private static bool HoldAll(MemberRule[] rules, int number)
+        {
+            foreach (var rule in rules)
+                if (rule.HoldsFor(number) != true)
+                    return false;
+            return true;
+        }
+
         private void RepeatedKeys(IEnumerable list, RecordPlan.KeyMember[] keys)
         {
-            var seen = new HashSet<(object?, object?, object?)>();
             var index = 0;
             List<int>? dropped = null;
+            var byNumber = keys is [{ ReadNumber: not null }] or [{ ReadNumber: not null }, { ReadNumber: not null }];
+            if (byNumber)
+                (_numbers ??= []).Clear();
+            else
+                (_keys ??= []).Clear();
             foreach (var item in list)
             {
-                if (item != null && !seen.Add(KeyOf(item, keys)))
+                if (item != null && !(byNumber ? _numbers!.Add(NumbersOf(item, keys)) : _keys!.Add(KeyOf(item, keys))))
                 {
                     var names = string.Join(" and ", keys.Select(static key => key.Name));
                     Report(Step.At(index), $"another item has the same {names}.");
@@ -279,6 +298,9 @@ public static class RecordCheck
                 for (var i = dropped.Count - 1; i >= 0; i--)
                     items.RemoveAt(dropped[i]);
         }
+
+        private static (int, int) NumbersOf(object item, RecordPlan.KeyMember[] keys) =>
+            (keys[0].ReadNumber!(item), keys.Length > 1 ? keys[1].ReadNumber!(item) : 0);
 
         private static (object?, object?, object?) KeyOf(object item, RecordPlan.KeyMember[] keys) => keys switch
         {

@@ -94,7 +94,7 @@ internal sealed class RecordPlan
     [
         .. itemType.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(static property => property.IsDefined(typeof(KeyAttribute)) && property.GetIndexParameters().Length == 0)
-            .Select(static property => new KeyMember(property.Name, property.GetValue)),
+            .Select(property => new KeyMember(property.Name, property.GetValue, NumberReader(itemType, property.Name))),
     ];
 
     public sealed class Member
@@ -114,7 +114,12 @@ internal sealed class RecordPlan
             };
             var attributes = member.AttributeProvider?.GetAttributes(typeof(ValidationAttribute), inherit: true) ?? [];
             Rules = [.. attributes.OfType<ValidationAttribute>().Select(MemberRule.Of)];
+            if (Rules.All(static rule => rule.HoldsFor(0) != null))
+                ReadNumber = NumberReader(member.DeclaringType!, member.UnderlyingName!);
         }
+
+        /// <summary>For a whole number whose rules can be checked as such: its value, read without a box.</summary>
+        public Func<object, int>? ReadNumber { get; }
 
         public string Name { get; }
         public bool CanSet { get; }
@@ -130,7 +135,25 @@ internal sealed class RecordPlan
         }
     }
 
-    public sealed record KeyMember(string Name, Func<object?, object?> Read);
+    /// <summary>A getter of an <see cref="int"/> property of a class, which gives its value without boxing it.</summary>
+    public static Func<object, int>? NumberReader(Type type, string name)
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        return type is { IsClass: true, ContainsGenericParameters: false } && type.GetProperty(name, all) is { PropertyType: var kind, GetMethod: { } get }
+            && kind == typeof(int)
+            ? (Func<object, int>)typeof(RecordPlan).GetMethod(nameof(NumberOf), BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(type).Invoke(null, [get])!
+            : null;
+    }
+
+    private static Func<object, int> NumberOf<T>(MethodInfo get) where T : class
+    {
+        var read = get.CreateDelegate<Func<T, int>>();
+        return record => read((T)record);
+    }
+
+    /// <param name="ReadNumber">For a whole number, its value without a box.</param>
+    public sealed record KeyMember(string Name, Func<object?, object?> Read, Func<object, int>? ReadNumber);
 }
 
 internal enum PlanKind { Plain, Record, List, Dictionary }

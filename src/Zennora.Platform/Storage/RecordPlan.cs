@@ -114,7 +114,7 @@ internal sealed class RecordPlan
             };
             var attributes = member.AttributeProvider?.GetAttributes(typeof(ValidationAttribute), inherit: true) ?? [];
             Rules = [.. attributes.OfType<ValidationAttribute>().Select(MemberRule.Of)];
-            if (Rules.All(static rule => rule.HoldsFor(0) != null))
+            if (Rules.Length > 0 && Rules.All(static rule => rule.HoldsFor(0) != null))
                 ReadNumber = NumberReader(member.DeclaringType!, member.UnderlyingName!);
         }
 

@@ -57,13 +57,19 @@ public static class RecordCheck
 
     private static object MendedValue(object value) => value switch
     {
-        Enum choice => Enum.ToObject(choice.GetType(), Enum.IsDefined(choice.GetType(), Enum.ToObject(choice.GetType(), 0))
-            ? 0
-            : Enum.GetValues(choice.GetType()).Cast<object>().Select(static known => Convert.ToInt64(known, CultureInfo.InvariantCulture)).DefaultIfEmpty().Min()),
+        Enum choice => DefaultChoice(choice.GetType()),
         float => 0f,
         double => 0d,
         _ => value,
     };
+
+    // Its default, or else the first that it has.
+    private static object DefaultChoice(Type type)
+    {
+        var zero = Enum.ToObject(type, 0);
+        var known = Enum.GetValues(type);
+        return Enum.IsDefined(type, zero) || known.Length == 0 ? zero : known.GetValue(0)!;
+    }
 
     /// <summary>One look through a record. The place of each value is kept as steps, and written out only for a fault.</summary>
     private sealed class Walk(bool mends)

@@ -53,7 +53,10 @@ internal static class Program
             given.GetValue(seed), given.GetValue(data), given.GetValue(language)));
 
         var bench = new Command("bench", "Measures frames, launch and memory against a bare window.") { only };
-        OnDisplay(bench, given => BenchReport.Print(given.GetValue(only)));
+        // The records' row alone needs no window.
+        bench.SetAction(given => BenchReport.HasScenes(given.GetValue(only)) && Surface.NoDisplayIsNamed
+            ? VirtualDisplay.RunAgain(arguments)
+            : BenchReport.Print(given.GetValue(only)) ? 0 : 1);
 
         var scene = new Argument<string>("SCENE");
         var measure = new Command(BenchRun.CommandName) { scene };

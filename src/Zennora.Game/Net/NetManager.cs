@@ -1,7 +1,9 @@
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Commands;
+using Zennora.Game.Net.Profile;
 using Zennora.Game.Net.Protocol;
 using Zennora.Game.Net.Transport;
+using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Net;
 
@@ -76,7 +78,7 @@ public sealed partial class NetManager : BaseManager
     {
         DataHandler.InvokeSaveData();
         if (_managersContexts.UserManager.OwedProfile == OwedProfile.None && !_managersContexts.MergeProgressManager.IsActiveMerge)
-            Post(Command.SendFullProfileCommand, NetUrl.SEND_FULL_PROFILE, ProfileSections.Gather(_managersContexts));
+            Post(Command.SendFullProfileCommand, NetUrl.SEND_FULL_PROFILE, Guarded(ProfileSections.Gather(_managersContexts)));
     }
 
     public void SendOldProfile() =>
@@ -147,6 +149,17 @@ public sealed partial class NetManager : BaseManager
     {
         if (state == GameState.Renovation)
             SendFullProfile();
+    }
+
+    /// <summary>
+    /// The profile, brought within what the reader takes (<see cref="RecordCheck.Mend"/>), so that the copy on the server is
+    /// never one that this game would refuse. Its sections are the owners' live records, so they are mended too.
+    /// </summary>
+    private static ClientProfile Guarded(ClientProfile profile)
+    {
+        if (RecordCheck.Mend(profile) is { Count: > 0 } faults)
+            Log.Error(Channel.ClientServer, $"The profile was out of bounds, and is sent at them: {string.Join(" ", faults)}");
+        return profile;
     }
 
     private void Get(Command command, string url) => RequestManager.Get(command, url, Headers.Authorization);

@@ -15,25 +15,97 @@ public sealed class EachAttribute : ValidationAttribute
     public long Maximum { get; init; } = long.MaxValue;
     public int MaxLength { get; init; } = int.MaxValue;
 
-    protected override ValidationResult? IsValid(object? value, ValidationContext context)
+    /// <summary>What is wrong, as in "holds 12, outside 0 to 10"; null when nothing is.</summary>
+    internal string? FaultOf(object? value)
     {
-        var (items, texts) = value switch
+        switch (value)
         {
-            IDictionary dictionary => (dictionary.Values.Cast<object?>(), dictionary.Keys.OfType<string>()),
-            string => ([], []),
-            IEnumerable list => (list.Cast<object?>(), list.OfType<string>()),
-            _ => (Enumerable.Empty<object?>(), Enumerable.Empty<string>()),
-        };
+            case null or string:
+                return null;
 
-        if (texts.FirstOrDefault(text => text.Length > MaxLength) is { } longText)
-            return Fault(context, $"holds a text of {longText.Length} characters, more than {MaxLength}");
-        foreach (var item in items)
-            if (item is IConvertible and not string and not Enum && Convert.ToDecimal(item, CultureInfo.InvariantCulture) is var number
-                && (number < Minimum || number > Maximum))
-                return Fault(context, $"holds {number}, outside {Minimum} to {Maximum}");
-        return ValidationResult.Success;
+            // The usual kinds, looked through without boxing their items.
+            case List<int> numbers:
+                foreach (var number in numbers)
+                    if (number < Minimum || number > Maximum)
+                        return Outside(number);
+                return null;
+            case List<string?> texts:
+                foreach (var text in texts)
+                    if (text?.Length > MaxLength)
+                        return LongText(text);
+                return null;
+            case Dictionary<string, int> counts:
+                foreach (var key in counts.Keys)
+                    if (key.Length > MaxLength)
+                        return LongText(key);
+                foreach (var (_, number) in counts)
+                    if (number < Minimum || number > Maximum)
+                        return Outside(number);
+                return null;
+            case IDictionary dictionary:
+                foreach (var key in dictionary.Keys)
+                    if (key is string text && text.Length > MaxLength)
+                        return LongText(text);
+                foreach (var item in dictionary.Values)
+                    if (IsOutside(item))
+                        return Outside(item!);
+                return null;
+            case IEnumerable list:
+                foreach (var item in list)
+                    if (item is string text && text.Length > MaxLength)
+                        return LongText(text);
+                foreach (var item in list)
+                    if (IsOutside(item))
+                        return Outside(item!);
+                return null;
+            default:
+                return null;
+        }
     }
 
-    private static ValidationResult Fault(ValidationContext context, string what) =>
-        new($"The field {context.MemberName} {what}.", context.MemberName == null ? null : [context.MemberName]);
+    /// <summary>Brings each item within the limits, in place: a number to the nearer end, a text cut to its length.</summary>
+    internal void Mend(object? value)
+    {
+        switch (value)
+        {
+            case IDictionary { IsReadOnly: false } dictionary:
+                foreach (var key in dictionary.Keys.Cast<object>().ToList())
+                {
+                    var item = dictionary[key];
+                    if (IsOutside(item))
+                        dictionary[key] = item = MemberRule.Clamped(item!, Minimum, Maximum);
+                    if (key is not string text || text.Length <= MaxLength)
+                        continue;
+
+                    // Two texts alike in their first characters would come to one: the first keeps the place.
+                    dictionary.Remove(key);
+                    if (!dictionary.Contains(text[..MaxLength]))
+                        dictionary[text[..MaxLength]] = item;
+                }
+
+                break;
+            case IList { IsReadOnly: false } list:
+                for (var i = 0; i < list.Count; i++)
+                {
+                    if (list[i] is string text && text.Length > MaxLength)
+                        list[i] = text[..MaxLength];
+                    else if (IsOutside(list[i]))
+                        list[i] = MemberRule.Clamped(list[i]!, Minimum, Maximum);
+                }
+
+                break;
+        }
+    }
+
+    protected override ValidationResult? IsValid(object? value, ValidationContext context) => FaultOf(value) is { } what
+        ? new($"The field {context.MemberName} {what}.", context.MemberName == null ? null : [context.MemberName])
+        : ValidationResult.Success;
+
+    private bool IsOutside(object? item) => item != null && MemberRule.IsNumber(item.GetType())
+        && !(Convert.ToDouble(item, CultureInfo.InvariantCulture) is var number && number >= Minimum && number <= Maximum);
+
+    private string LongText(string text) => $"holds a text of {text.Length} characters, more than {MaxLength}";
+
+    private string Outside(object item) =>
+        $"holds {Convert.ToString(item, CultureInfo.InvariantCulture)}, outside {Minimum} to {Maximum}";
 }

@@ -1,4 +1,3 @@
-using System.IO;
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -43,34 +42,22 @@ public static class Json
     }
 
     /// <summary>
-    /// Reads a record that replaces what the player has, and so must be whole: each member that its type requires is there,
-    /// and <see cref="RecordCheck"/> finds nothing wrong with what was read.
+    /// The one reader of a record that replaces what the player has, a save of the save folder or an answer alike, and so must
+    /// be sound: <see cref="RecordCheck"/> finds nothing wrong with what was read. A member that the text lacks keeps the
+    /// record's default.
     /// </summary>
     /// <exception cref="JsonException">As for <see cref="Read{T}"/>, or the text holds no record, or one with a fault; the
     /// message names the member.</exception>
     public static T ReadWhole<T>(string? text, TypeTable? types = null) where T : class =>
         Read<T>(text, types) is { } record ? RecordCheck.Sound(record) : throw new JsonSerializationException("It holds no record.");
 
+    /// <summary>As <see cref="ReadWhole{T}"/>, for a text that may rightly say nothing: an empty one, or null, is a new record.</summary>
+    public static T ReadWholeOrNew<T>(string? text, TypeTable? types = null) where T : class, new() =>
+        Read<T>(text, types) is { } record ? RecordCheck.Sound(record) : new T();
+
     // The reader itself fails this way on a "$type" that is null, a list or an object. One of ours is a fault of our own, and is let through.
     private static bool IsReaders(Exception exception) =>
         exception is NullReferenceException && exception.TargetSite?.DeclaringType?.Assembly == typeof(JsonConvert).Assembly;
-
-    /// <summary>Whether a list holds a null. Reading lets that pass, and it fails only where the list is used.</summary>
-    /// <exception cref="JsonException">The text is broken.</exception>
-    public static bool HasHoles(string text)
-    {
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-        var isMemberValue = false;
-        while (reader.Read())
-        {
-            if (reader is { TokenType: JsonToken.Null, Depth: > 0 } && !isMemberValue)
-                return true;
-            if (reader.TokenType != JsonToken.Comment)
-                isMemberValue = reader.TokenType == JsonToken.PropertyName;
-        }
-
-        return false;
-    }
 
     /// <summary>A fresh copy of the settings, for a format that differs in a detail.</summary>
     public static JsonSerializerSettings Settings(TypeTable? types = null) => new()
@@ -83,6 +70,9 @@ public static class Json
         TypeNameHandling = types == null ? TypeNameHandling.None : TypeNameHandling.Auto,
         SerializationBinder = new TableBinder(types ?? []),
     };
+
+    /// <summary>How a type's values map to JSON: for a record, the members that reading fills.</summary>
+    internal static JsonContract ContractOf(Type type) => Plain.ResolveContract(type);
 
     private static string Write(object? value, bool indented, JsonSerializerSettings settings) =>
         JsonConvert.SerializeObject(value, indented ? Formatting.Indented : Formatting.None, settings);

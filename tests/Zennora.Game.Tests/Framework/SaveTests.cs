@@ -45,7 +45,7 @@ public sealed class SaveTests : EngineTest
             File.ReadAllBytes(File1),
             "enc", "-d", "-aes-256-cbc", "-a", "-A", "-K", Convert.ToHexString(key), "-iv", Convert.ToHexString("Hn5!Rb8*Tc3^Pv6$"u8));
 
-        Assert.Equal("""{"Coins":7,"Name":"Зоя"}""", Encoding.UTF8.GetString(plain));
+        Assert.Equal("""{"Coins":7,"Name":"Зоя","Friends":[]}""", Encoding.UTF8.GetString(plain));
     }
 
     [Fact]
@@ -126,6 +126,9 @@ public sealed class SaveTests : EngineTest
         public int Coins { get; set; }
 
         public string Name { get; set; } = "Зоя";
+
+        // Read in place, so a hole in it is found only by a check that looks at what the reader fills.
+        public List<PurseData> Friends { get; } = [];
     }
 
     private sealed class Purse(string name) : BaseDataManager

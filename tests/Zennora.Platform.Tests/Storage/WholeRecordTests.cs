@@ -57,6 +57,58 @@ public sealed class WholeRecordTests : EngineTest
         Assert.Null(RecordCheck.FirstFault(read));
     }
 
+    // The reader fills these too, so a hole in them is as much a fault as one in a public member.
+    [Theory]
+    [InlineData("""{"Kept":[{"Id":1},null]}""", "Kept[1]: the list has no item here")]
+    [InlineData("""{"Labels":{"a":null}}""", "Labels[a]: the entry has no value")]
+    [InlineData("""{"Kept":[{"Id":1,"Tags":["a",null]}]}""", "Kept[0].Tags[1]: the list has no item here")]
+    [InlineData("""{"Kept":[{"Id":1},{"Id":1}]}""", "Kept[1]: another item has the same Id")]
+    public void AHoleInAMemberThatIsPrivateOrOnlyRead_IsRefused(string text, string named)
+    {
+        var refusal = Assert.ThrowsAny<JsonException>(() => Json.ReadWhole<Hidden>(text));
+
+        Assert.Contains(named, refusal.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AMendBringsEachFaultWithinBounds_InPlace_AndNamesEach()
+    {
+        var box = Json.Read<Box>("""
+            {"Name":"Adalbertine","Count":11,"Kind":7,"Rate":"Infinity",
+            "Shelves":[null,{"Id":1,"Tags":["a"]},{"Id":1,"Tags":[]},{"Id":-1,"Tags":["toolong",null]}]}
+            """)!;
+        var shelves = box.Shelves;
+
+        var faults = RecordCheck.Mend(box);
+
+        Assert.Equal(
+            """{"Name":"Adalbert","Note":null,"Count":10,"Kind":0,"IsOn":false,"Rate":0.0,"Shelves":[{"Id":1,"Tags":["a"]},{"Id":0,"Tags":["tool"]}]}""",
+            Json.Write(box));
+        Assert.Same(shelves, box.Shelves);
+        Assert.Null(RecordCheck.FirstFault(box));
+        foreach (var named in new[] { "Name:", "Count:", "Kind: 7 is no Size", "Rate:", "Shelves[0]:", "Shelves[2]: another item", "Tags" })
+            Assert.Contains(faults, fault => fault.Contains(named, StringComparison.Ordinal));
+        Assert.Empty(RecordCheck.Mend(box));
+    }
+
+    [Fact]
+    public void ASoundRecordIsLeftAsItIs_ByTheMend()
+    {
+        var box = Json.ReadWhole<Box>(Sound);
+
+        Assert.Empty(RecordCheck.Mend(box));
+        Assert.Equal(Sound, Json.Write(box));
+    }
+
+    [Strict]
+    private sealed class Hidden
+    {
+        [JsonProperty]
+        private List<Shelf> Kept { get; set; } = [];
+
+        public Dictionary<string, Shelf> Labels { get; } = [];
+    }
+
     [Strict]
     private sealed class Box
     {

@@ -18,15 +18,21 @@ internal static class BenchReport
         new("peak MB", "F0", figures => figures.PeakMegabytes, Limit: 2, IsRatio: true),
     ];
 
+    public static bool HasScenes(string? only) => Chosen(only).Count > 0;
+
     /// <summary>False if a scene failed or missed a target.</summary>
     public static bool Print(string? only)
     {
 #if DEBUG
         Console.WriteLine("This is a debug build; the targets are for -c Release.");
 #endif
-        var scenes = BenchScenes.All.Where(scene => scene.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+        var scenes = Chosen(only);
+        var checksRecords = RecordBench.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase);
+        if (scenes.Count == 0 && checksRecords)
+            return RecordBench.Print();
         if (scenes.Count == 0)
-            throw new LaunchException($"'{only}' is not among {string.Join(", ", BenchScenes.All.Select(scene => scene.Name))}.");
+            throw new LaunchException(
+                $"'{only}' is not among {string.Join(", ", BenchScenes.All.Select(scene => scene.Name).Append(RecordBench.Name))}.");
 
         var floor = BenchRun.InNewProcess(BenchRun.FloorName) ?? throw new LaunchException("the floor could not be measured.");
         PrintRow("", Columns.Select(column => column.Title));
@@ -50,6 +56,8 @@ internal static class BenchReport
         allMet &= speed >= LeastHeadlessSpeed;
         Console.WriteLine($"A level played headless: x{speed:F0} of real time; the target is x{LeastHeadlessSpeed}."
             + (speed >= LeastHeadlessSpeed ? "" : " !"));
+        if (checksRecords)
+            allMet &= RecordBench.Print();
         Console.WriteLine(allMet ? "Every target is met." : "A target is missed (!).");
         return allMet;
     }
@@ -60,6 +68,9 @@ internal static class BenchReport
         var games = Enumerable.Range(1, 30).Select(seed => new BotGame(null, seed, Manner.Goals).Play()).ToList()[10..];
         return games.Sum(game => game.GameSeconds) / games.Sum(game => game.Seconds);
     }
+
+    private static List<BenchScene> Chosen(string? only) =>
+        [.. BenchScenes.All.Where(scene => scene.Name.Contains(only ?? "", StringComparison.OrdinalIgnoreCase))];
 
     private static void PrintRow(string name, IEnumerable<string> cells) =>
         Console.WriteLine((name.PadRight(NameWidth) + string.Concat(cells.Select(cell => cell.PadRight(CellWidth)))).TrimEnd());

@@ -59,7 +59,8 @@ public static class MonkeyStages
     /// <summary>Plays the story up to a quest, as the testers' command does, so that the house and its cast stand as they would.</summary>
     private static void ReplayStory(GameHarness game, int day, int quest)
     {
-        Context.Managers.QuestManager.OpenQuest(day, quest);
+        // Quest 0 stands for the start of the day, which opens the day's first quest.
+        Context.Managers.QuestManager.OpenQuest(day, Math.Max(quest, 1));
         new CheatProgressPlayerFacade(Context.Managers).Play(day, quest);
         game.StepSeconds(5);
         Context.Managers.WindowsManager.CloseAll();

@@ -25,7 +25,7 @@ public sealed class ConfigLoadingWorker<T>(ManagersContexts managers, Action<T> 
     {
         try
         {
-            if (!Json.HasHoles(text) && LocalDataManager.Deserialize<T>(text) is { } config && config.IsUsable())
+            if (LocalDataManager.Deserialize<T>(text) is { } config && RecordCheck.FirstFault(config) == null && config.IsUsable())
                 return config;
         }
         catch (JsonException)

@@ -182,8 +182,10 @@ public sealed class QuestDataManager : BaseDataManager, ISectionOwner
 
     protected override void OnSaveData()
     {
-        SaveData(Path.Combine(PROFILE_PATH, DayFile(CurrentQuestDayId)), GetQuestsJson());
-        SaveData(Path.Combine(Folder, CurrentDayFile), $"{CurrentQuestDayId}");
+        // The day's number names its file, so it is brought within bounds first.
+        var day = Guarded(_questDayData);
+        SaveData(Path.Combine(PROFILE_PATH, DayFile(day.CurrentQuestDayId)), SerializeData(day));
+        SaveData(Path.Combine(Folder, CurrentDayFile), $"{day.CurrentQuestDayId}");
         SaveDataForAnalytics();
     }
 

@@ -1,6 +1,7 @@
 using System.IO;
 using Newtonsoft.Json;
 using Zennora.Game.Content;
+using Zennora.Game.Net;
 using Zennora.Platform.Storage;
 
 namespace Zennora.Game.Framework.Saves;
@@ -54,32 +55,43 @@ public abstract class BaseDataManager : BaseManager
 
     protected virtual T? DeserializeData<T>(string data) => LocalDataManager.Deserialize<T>(data);
 
-    protected void SaveData<T>(T data) => SaveData(Path.Combine(PROFILE_PATH, DATA_NAME), SerializeData(data));
+    protected void SaveData<T>(T data) => SaveData(Path.Combine(PROFILE_PATH, DATA_NAME), SerializeData(Guarded(data)));
 
     protected static void SaveData(string path, string data) => LocalDataManager.SaveData(path, data, useEncrypt: true);
 
     /// <summary>
-    /// Nothing when there is no file, or when it was damaged and has been set aside. A record of the save folder is damaged
-    /// unless it is whole and sound (<see cref="Json.ReadWhole{T}"/>); one of the older layout is read as it comes.
+    /// The record, brought within what the reader takes before it is written (<see cref="RecordCheck.Mend"/>), so that the game
+    /// never writes a save that it would set aside at the next start. Play keeps every value within its bounds, so a mend is a
+    /// fault of the game, and is logged as an error.
     /// </summary>
-    protected T? LoadData<T>(string fileName, bool useDefaultPath = true)
+    protected T Guarded<T>(T data)
+    {
+        if (RecordCheck.Mend(data) is { Count: > 0 } faults)
+            Log.Error(Channel.LocalData, $"{DATA_NAME} was out of bounds, and is written at them: {string.Join(" ", faults)}");
+        return data;
+    }
+
+    /// <summary>
+    /// Nothing when there is no file, or when it was damaged and has been set aside. A record of the save folder is damaged
+    /// unless the one reader takes it (<see cref="Json.ReadWhole{T}"/>); one of the older layout is read as it comes.
+    /// </summary>
+    protected T? LoadData<T>(string fileName, bool useDefaultPath = true) where T : class
     {
         var path = Path.Combine(useDefaultPath ? PROFILE_PATH : ConstPath.APPLICATION, fileName);
         var existed = File.Exists(LocalDataManager.WithExtension(path));
         try
         {
             var text = LocalDataManager.LoadData(path, fullpath: true);
-            if (useDefaultPath && !string.IsNullOrWhiteSpace(text) && Json.HasHoles(text))
-                throw new JsonSerializationException("A list in it has a null in place of an item.");
-            var read = DeserializeData<T>(text);
-            if (!string.IsNullOrWhiteSpace(text) && read is null)
-                throw new JsonSerializationException("It holds no record.");
-            return useDefaultPath ? RecordCheck.Sound(read) : read;
+            if (string.IsNullOrWhiteSpace(text))
+                return null;
+            if (useDefaultPath)
+                return Json.ReadWhole<T>(text, StoredTypes.Records);
+            return DeserializeData<T>(text) ?? throw new JsonSerializationException("It holds no record.");
         }
         catch (JsonException exception)
         {
             LocalDataManager.SetAside(path, exception.Message);
-            return default;
+            return null;
         }
         finally
         {

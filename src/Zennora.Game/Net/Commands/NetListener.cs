@@ -55,9 +55,8 @@ public sealed partial class NetListener : IDisposable
     /// <summary>An answer is taken only whole and sound, see <see cref="Json.ReadWhole{T}"/>.</summary>
     private static T Read<T>(NetData data) where T : class => Json.ReadWhole<T>(data.Data, StoredTypes.Records);
 
-    /// <summary>For answers that may rightly have nothing to say. What they do say is taken only whole and sound.</summary>
-    private static T ReadOrEmpty<T>(NetData data) where T : class, new() =>
-        LocalDataManager.DeserializeWithBinder<T>(data.Data) is { } record ? RecordCheck.Sound(record) : new T();
+    /// <summary>For answers that may rightly have nothing to say, see <see cref="Json.ReadWholeOrNew{T}"/>.</summary>
+    private static T ReadOrEmpty<T>(NetData data) where T : class, new() => Json.ReadWholeOrNew<T>(data.Data, StoredTypes.Records);
 
     /// <param name="failed">By default, only a refused session is dealt with.</param>
     private void Add(Command key, Action<NetData> apply, Action<Failure>? failed = null) =>

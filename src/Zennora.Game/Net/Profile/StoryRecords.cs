@@ -32,7 +32,9 @@ public sealed class Renovation
 
     [Range(0, Bounds.Id)]
     public int Level { get; set; }
-    [MaxLength(Bounds.Items), Each(Minimum = 0, Maximum = Bounds.Id)]
+
+    /// <summary>As <see cref="Index"/>, so -1 too: replaying the story to a quest marks the piece's disabled state as had.</summary>
+    [MaxLength(Bounds.Items), Each(Minimum = -1, Maximum = Bounds.Id)]
     public List<int> BoughtViews { get; set; } = [];
 }
 

@@ -8,8 +8,9 @@ namespace Zennora.Platform.Storage;
 /// <summary>
 /// What a record that has been read must be before any of it is taken, at any depth: each member within the limits that its
 /// validation attributes declare, each floating-point number finite, and no list or dictionary with a null in place of an item.
-/// In a <see cref="StrictAttribute"/> record each enum value must also be one that its enum has; elsewhere an answer may name what this version does not know. The items of a
-/// list whose type marks members with <see cref="System.ComponentModel.DataAnnotations.KeyAttribute"/> differ in those members.
+/// In a <see cref="StrictAttribute"/> record each enum value must also be one that its enum has; elsewhere an answer may name
+/// what this version does not know. The items of a list whose type marks members with
+/// <see cref="System.ComponentModel.DataAnnotations.KeyAttribute"/> differ in those members.
 /// It looks at every member that the JSON reader fills, also one that is private or only read, and works out once for each type
 /// what to look at (<see cref="RecordPlan"/>).
 /// </summary>

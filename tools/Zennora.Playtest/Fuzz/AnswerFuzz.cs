@@ -292,6 +292,11 @@ public sealed class AnswerFuzz : FuzzKind
         if (answer.TutorialProgress is { TaskWindowCompleted: false } lessons && Context.Managers.TutorialManager.Data.TaskWindowCompleted
             && answer.QuestsProgress is { } day && (day.CurrentQuestDayId > 1 || day.CurrentQuestDayId == 1 && !Context.Managers.QuestDataManager.CheckQuestState(1)))
             lessons.TaskWindowCompleted = true;
+
+        // Lives whose time to come back has passed come back as the answer is taken.
+        if (answer.GameProgress is { } values && Json.Read<GameProgress>(after.Sections[nameof(ClientProfile.GameProgress)]) is { } now
+            && values.LivesRestoringTime <= Clock.UtcNow && now.Lives > values.Lives)
+            (values.Lives, values.LivesRestoringTime) = (now.Lives, now.LivesRestoringTime);
         var said = WholePlayer.SectionsOf(answer);
         foreach (var name in WholePlayer.Names)
         {
@@ -299,6 +304,10 @@ public sealed class AnswerFuzz : FuzzKind
             if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)
                 throw new FuzzFault($"A profile was taken, but {name} is not what it said{WholePlayer.Where(expected, after.Sections[name])}.");
         }
+
+        // A player at level 0 without keys is a new one, whose saves the next start clears (GameValuesManager.CheckResetProgress).
+        if (answer.GameProgress is { CurrentLevel: 0, Keys: 0 })
+            return;
 
         game.Kill();
         game.Boot();

@@ -59,13 +59,11 @@ public sealed class WrittenRecords
     // By the path in the data folder, with forward slashes and without the extension; a folder's ends with a slash.
     private readonly Dictionary<string, Type> _types;
     private readonly string[] _folders;
-    private readonly string _password;
 
-    private WrittenRecords(Dictionary<string, Type> types, string password)
+    private WrittenRecords(Dictionary<string, Type> types)
     {
         _types = types;
         _folders = [.. types.Keys.Select(key => key.Split('/')[0]).Distinct(StringComparer.Ordinal)];
-        _password = password;
     }
 
     /// <summary>What the last game that ran in this process taught; the managers' files are the same in every run.</summary>
@@ -101,7 +99,7 @@ public sealed class WrittenRecords
                 ?? throw new InvalidOperationException($"What {manager.GetType().Name} saves in {manager.DATA_NAME} is not known to the check.");
         }
 
-        return new WrittenRecords(types, AppSettings.Get("saveCipher.password"));
+        return new WrittenRecords(types);
     }
 
     /// <summary>Every file of the save folders that a start would not take, with the reader's reason; empty when there is none.</summary>
@@ -170,7 +168,7 @@ public sealed class WrittenRecords
         string text;
         try
         {
-            text = CryptoHelper.IsEncrypted(file) ? CryptoHelper.Decrypt(file, _password) : file;
+            text = SaveCipher.Plain(file);
         }
         catch (Exception exception) when (exception is CryptographicException or FormatException)
         {

@@ -293,6 +293,10 @@ public sealed class AnswerFuzz : FuzzKind
             && answer.QuestsProgress is { } day && (day.CurrentQuestDayId > 1 || day.CurrentQuestDayId == 1 && !Context.Managers.QuestDataManager.CheckQuestState(1)))
             lessons.TaskWindowCompleted = true;
 
+        // The quest manager keeps only the quests of the day that the record is on.
+        if (answer.QuestsProgress is { } story)
+            story.Quests = story.Quests.FindAll(quest => quest.DayId == story.CurrentQuestDayId);
+
         // Lives whose time to come back has passed come back as the answer is taken.
         if (answer.GameProgress is { } values && Json.Read<GameProgress>(after.Sections[nameof(ClientProfile.GameProgress)]) is { } now
             && values.LivesRestoringTime <= Clock.UtcNow && now.Lives > values.Lives)

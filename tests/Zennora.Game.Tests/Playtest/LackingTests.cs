@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Zennora.Game.Features.Adverts;
 using Zennora.Game.Net;
 using Zennora.Game.Net.Account;
 using Zennora.Game.Net.Profile;
@@ -81,6 +82,19 @@ public sealed class LackingTests
             Assert.Equal(Json.Write(read), Json.Write(expected));
             Assert.NotEqual(Whole, Json.Write(expected));
         }
+    }
+
+    [Fact]
+    public void AFieldOfARecordIsLeftOutAsAPropertyIs()
+    {
+        var whole = Json.Write(new AdvertisementData { LastActivity = new DateTime(2026, 5, 1), ViewsCount = { ["shop"] = 2 } });
+        var text = JObject.Parse(whole);
+
+        var lacking = Assert.IsType<AdvertisementData>(Lacking.Expected(whole, typeof(AdvertisementData), [LeftOut.Of(text["ViewsCount"]!, Leaving.Null)]));
+        Assert.Empty(lacking.ViewsCount);
+        Assert.Equal(new DateTime(2026, 5, 1), lacking.LastActivity);
+        Assert.Equal(DateTime.MinValue, ((AdvertisementData)Lacking.Expected(whole, typeof(AdvertisementData), [LeftOut.Of(text["LastActivity"]!, Leaving.Dropped)])!).LastActivity);
+        Assert.Null(Lacking.Expected(whole, typeof(AdvertisementData), [LeftOut.Of(text["LastActivity"]!, Leaving.Null)]));
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public static class Lacking
 
     private static object? Into(object parent, object step) => step switch
     {
-        string name when IsRecord(parent.GetType()) => parent.GetType().GetProperty(name, BindingFlags.Public | BindingFlags.Instance)?.GetValue(parent),
+        string name when IsRecord(parent.GetType()) => Member.Of(parent.GetType(), name)?.Get(parent),
         int index when parent is IList list && index < list.Count => list[index],
         _ => null,
     };
@@ -111,11 +111,8 @@ public static class Lacking
         if (!IsRecord(parent.GetType()) || name.StartsWith('$'))
             return false;
 
-        // A member that the record does not have is ignored, whatever it holds.
-        var member = parent.GetType().GetProperty(name, BindingFlags.Public | BindingFlags.Instance);
-        if (member == null)
-            return true;
-        if (!member.CanWrite || New(parent.GetType()) is not { } fresh)
+        // A name that is none of the record's members is written under a name of its own, which this does not follow.
+        if (Member.Of(parent.GetType(), name) is not { CanWrite: true } member || New(parent.GetType()) is not { } fresh)
             return false;
 
         // A section of the profile that is null is one that is missing: whether the profile may be without it is asked apart.
@@ -123,19 +120,45 @@ public static class Lacking
         switch (how)
         {
             case Leaving.Dropped:
-                member.SetValue(parent, member.GetValue(fresh));
+                member.Set(parent, member.Get(fresh));
                 return true;
             case Leaving.Null when isSection:
-                member.SetValue(parent, null);
+                member.Set(parent, null);
                 return true;
-            case Leaving.Null when !member.PropertyType.IsValueType && new NullabilityInfoContext().Create(member).ReadState == NullabilityState.NotNull:
-                member.SetValue(parent, member.GetValue(fresh));
+            case Leaving.Null when !member.Type.IsValueType && member.IsNeverNull:
+                member.Set(parent, member.Get(fresh));
                 return true;
-            case Leaving.Empty when New(member.PropertyType) is { } record:
-                member.SetValue(parent, record);
+            case Leaving.Empty when New(member.Type) is { } record:
+                member.Set(parent, record);
                 return true;
             default:
                 return false;
+        }
+    }
+
+    /// <summary>A public property or field of a record, as the reader maps either.</summary>
+    private sealed record Member(PropertyInfo? Property, FieldInfo? Field)
+    {
+        public static Member? Of(Type type, string name) =>
+            type.GetProperty(name, BindingFlags.Public | BindingFlags.Instance) is { } property ? new Member(property, null)
+            : type.GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } field ? new Member(null, field)
+            : null;
+
+        public Type Type => Property?.PropertyType ?? Field!.FieldType;
+
+        public bool CanWrite => Property?.CanWrite ?? !Field!.IsInitOnly;
+
+        public bool IsNeverNull => (Property != null ? new NullabilityInfoContext().Create(Property) : new NullabilityInfoContext().Create(Field!))
+            .ReadState == NullabilityState.NotNull;
+
+        public object? Get(object record) => Property != null ? Property.GetValue(record) : Field!.GetValue(record);
+
+        public void Set(object record, object? value)
+        {
+            if (Property != null)
+                Property.SetValue(record, value);
+            else
+                Field!.SetValue(record, value);
         }
     }
 

@@ -1,9 +1,6 @@
 using System.IO;
 using System.Security.Cryptography;
-using System.Text;
 using Newtonsoft.Json.Linq;
-using Zennora.Game.Framework;
-using Zennora.Game.Framework.Saves;
 using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Kills;

@@ -104,6 +104,7 @@ public sealed class LackingTests
 
         Assert.IsType<StarChestProgress>(((ClientProfile)Lacking.Expected(Whole, typeof(ClientProfile), [LeftOut.Of(section, Leaving.Empty)])!).StarChest);
         Assert.Null(Lacking.Expected(Whole, typeof(ClientProfile), [LeftOut.Of(section, Leaving.Dropped)]));
+        Assert.Null(Lacking.Expected(Whole, typeof(ClientProfile), [LeftOut.Of(JObject.Parse(Whole), Leaving.Empty)]));
         Assert.Null(Lacking.Expected(Whole, typeof(ClientProfile), []));
     }
 }

@@ -69,7 +69,8 @@ public static class Lacking
                 return null;
             if (change.Steps.Count == 0)
             {
-                if (change.How != Leaving.Empty || New(type) is not { } fresh)
+                // A profile given as {} lacks every section.
+                if (change.How != Leaving.Empty || (root is ClientProfile && mayBeAbsent == null) || New(type) is not { } fresh)
                     return null;
                 root = fresh;
                 continue;

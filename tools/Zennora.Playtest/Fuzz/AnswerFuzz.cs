@@ -127,10 +127,10 @@ public sealed class AnswerFuzz : FuzzKind
 
         var (route, call, mayChange) = Calls[mutator.Random.Next(Calls.Length)];
         var status = Statuses[mutator.Random.Next(Statuses.Length)];
-        string? sent = null;
+        string? sent = null, whole = null;
         game.Faults.On(route, Fault.Changed(answer =>
         {
-            var body = Encoding.UTF8.GetString(answer.Body);
+            var body = whole = Encoding.UTF8.GetString(answer.Body);
             sent = route == GetProfile && mutator.Random.Next(3) == 0 && mutator.Partial(body) is { } partial
                 ? partial
                 : Encoding.UTF8.GetString(mutator.Text(body));
@@ -147,8 +147,16 @@ public sealed class AnswerFuzz : FuzzKind
 
         var refused = game.Errors.Count > errors;
         var after = WholePlayer.Of(game.DataFolder);
+
+        // A profile that lacks only what its records may lack is a profile to take, with the defaults for what it lacks.
+        var lacking = route == GetProfile && sent != null && status == 200
+            ? Lacking.Expected(whole!, typeof(ClientProfile), mutator.Left, WholePlayer.MayBeAbsent) as ClientProfile
+            : null;
+        mutator.OnlyLacks = lacking != null;
+        if (lacking != null && refused)
+            throw new FuzzFault("A profile that lacked only what its records may lack was refused.");
         if (route == GetProfile && sent != null && status == 200 && !refused)
-            CheckTaken(game, sent, before, after);
+            CheckTaken(game, sent, lacking, before, after);
         else
             CheckKept(route, mayChange, before, after, mutator);
         game.Kill();
@@ -164,10 +172,10 @@ public sealed class AnswerFuzz : FuzzKind
     private bool MigrationRound(Mutator mutator, GameHarness game)
     {
         var status = Statuses[mutator.Random.Next(Statuses.Length)];
-        string? sent = null;
+        string? sent = null, whole = null;
         game.Faults.On(Migration, Fault.Changed(answer =>
         {
-            var body = Encoding.UTF8.GetString(answer.Body);
+            var body = whole = Encoding.UTF8.GetString(answer.Body);
             sent = mutator.Random.Next(3) == 0 && mutator.Partial(body) is { } partial ? partial : Encoding.UTF8.GetString(mutator.Text(body));
             return answer with { Status = status == 200 ? answer.Status : status, Body = Encoding.UTF8.GetBytes(sent) };
         }), times: 1);
@@ -180,9 +188,15 @@ public sealed class AnswerFuzz : FuzzKind
         if (sent == null)
             throw new FuzzFault("The old save was not migrated.");
 
+        // Within its sections: which sections the old save needs is the migration's own question, judged as any spoil.
+        var lacking = status == 200 ? Lacking.Expected(whole!, typeof(ClientProfile), mutator.Left) as ClientProfile : null;
+        mutator.OnlyLacks = lacking != null;
+        if (lacking != null && refused)
+            throw new FuzzFault("A migration's answer that lacked only what its records may lack was refused.");
+
         if (!refused && status == 200)
         {
-            var answer = Json.Read<ClientProfile>(sent)!;
+            var answer = lacking ?? Json.Read<ClientProfile>(sent)!;
             var said = WholePlayer.SectionsOf(answer);
             foreach (var name in WholePlayer.Names.Where(name => name is not (nameof(ClientProfile.QuestsProgress) or nameof(ClientProfile.TutorialProgress))))
             {
@@ -265,18 +279,28 @@ public sealed class AnswerFuzz : FuzzKind
     /// it, but for those that may be absent, which keep the player's own when they are, and the day's quests, of which the
     /// quest manager keeps the current day's. What is on disk must give the same player at the next start.
     /// </summary>
-    private static void CheckTaken(GameHarness game, string sent, WholePlayer before, WholePlayer after)
+    /// <param name="lacking">What the answer must be read as when it lacks only what its records may lack; null for another spoil.</param>
+    private static void CheckTaken(GameHarness game, string sent, ClientProfile? lacking, WholePlayer before, WholePlayer after)
     {
         var json = JObject.Parse(sent);
         if (WholePlayer.Names.Except(WholePlayer.MayBeAbsent).FirstOrDefault(name => json[name] is null or { Type: JTokenType.Null }) is { } missing)
             throw new FuzzFault($"A profile without {missing} was taken.");
 
-        var answer = Json.Read<ClientProfile>(sent)!;
+        var answer = lacking ?? Json.Read<ClientProfile>(sent)!;
 
         // The lesson of the quests' window counts as done for a player past the first day's quests (TutorialManager.CheckTutorials).
         if (answer.TutorialProgress is { TaskWindowCompleted: false } lessons && Context.Managers.TutorialManager.Data.TaskWindowCompleted
             && answer.QuestsProgress is { } day && (day.CurrentQuestDayId > 1 || day.CurrentQuestDayId == 1 && !Context.Managers.QuestDataManager.CheckQuestState(1)))
             lessons.TaskWindowCompleted = true;
+
+        // The quest manager keeps only the quests of the day that the record is on.
+        if (answer.QuestsProgress is { } story)
+            story.Quests = story.Quests.FindAll(quest => quest.DayId == story.CurrentQuestDayId);
+
+        // Lives whose time to come back has passed come back as the answer is taken.
+        if (answer.GameProgress is { } values && Json.Read<GameProgress>(after.Sections[nameof(ClientProfile.GameProgress)]) is { } now
+            && values.LivesRestoringTime <= Clock.UtcNow && now.Lives > values.Lives)
+            (values.Lives, values.LivesRestoringTime) = (now.Lives, now.LivesRestoringTime);
         var said = WholePlayer.SectionsOf(answer);
         foreach (var name in WholePlayer.Names)
         {
@@ -284,6 +308,10 @@ public sealed class AnswerFuzz : FuzzKind
             if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)
                 throw new FuzzFault($"A profile was taken, but {name} is not what it said{WholePlayer.Where(expected, after.Sections[name])}.");
         }
+
+        // A player at level 0 without keys is a new one, whose saves the next start clears (GameValuesManager.CheckResetProgress).
+        if (answer.GameProgress is { CurrentLevel: 0, Keys: 0 })
+            return;
 
         game.Kill();
         game.Boot();

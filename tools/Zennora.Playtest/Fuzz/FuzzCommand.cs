@@ -31,7 +31,7 @@ internal static class FuzzCommand
             var results = run.Play(Enumerable.Range(first, count), result =>
             {
                 if (Environment.GetEnvironmentVariable("FUZZ_TELL") != null)
-                    Console.WriteLine($"round {result.Round} ({result.Kind}, {result.Change}): {(result.Accepted ? "taken" : "refused")}");
+                    Console.WriteLine($"round {result.Round} ({result.Kind}, {result.Change}): {(result.Accepted ? "taken" : "refused")}{(result.OnlyLacked ? ", lacking only what may be left out" : "")}");
                 if (result.Fault != null)
                     Console.WriteLine($"round {result.Round} ({result.Kind}, {result.Change}): {result.Fault}");
             });
@@ -43,12 +43,13 @@ internal static class FuzzCommand
     /// <summary>Prints the figures of each kind, and the first round that failed. True if none did.</summary>
     public static bool Report(List<FuzzResult> results, int seed, string? only, TimeSpan took)
     {
-        Console.WriteLine($"{"kind",-14}{"rounds",8}{"taken",8}{"refused",9}{"faults",8}");
+        Console.WriteLine($"{"kind",-14}{"rounds",8}{"taken",8}{"lacking",9}{"refused",9}{"faults",8}");
         foreach (var kind in results.GroupBy(result => result.Kind).OrderBy(kind => kind.Key, StringComparer.Ordinal))
         {
             var faults = kind.Count(result => result.Fault != null);
             var taken = kind.Count(result => result.Fault == null && result.Accepted);
-            Console.WriteLine($"{kind.Key,-14}{kind.Count(),8}{taken,8}{kind.Count() - taken - faults,9}{faults,8}");
+            var lacking = kind.Count(result => result.Fault == null && result.Accepted && result.OnlyLacked);
+            Console.WriteLine($"{kind.Key,-14}{kind.Count(),8}{taken,8}{lacking,9}{kind.Count() - taken - faults,9}{faults,8}");
         }
 
         Console.WriteLine($"{results.Count} rounds in {took.TotalMinutes:0.0} min, seed {seed}");

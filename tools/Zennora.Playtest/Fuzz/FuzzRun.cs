@@ -5,7 +5,8 @@ using Zennora.Playtest.Harness;
 namespace Zennora.Playtest.Fuzz;
 
 /// <summary>What became of one round.</summary>
-public sealed record FuzzResult(int Round, string Kind, bool Accepted, string Change, string? Fault);
+/// <param name="OnlyLacked">The input lacked only what its records may lack, and so was one to take.</param>
+public sealed record FuzzResult(int Round, string Kind, bool Accepted, string Change, string? Fault, bool OnlyLacked = false);
 
 /// <summary>
 /// The loop. Each round's kind and changes follow from the seed and the round's number alone, so any round can be played
@@ -82,7 +83,7 @@ public sealed class FuzzRun(int seed, IReadOnlyList<FuzzKind> kinds)
             fault = $"The round took {watch.Elapsed.TotalSeconds:0} s.";
         if (fault != null && errors.Count > 0)
             fault += "\nThe log said:\n" + string.Join('\n', errors.Take(3).Select(error => error.WithStack));
-        return new FuzzResult(round, kind.Name, accepted && errors.Count == 0, mutator.Last, fault);
+        return new FuzzResult(round, kind.Name, accepted && errors.Count == 0, mutator.Last, fault, mutator.OnlyLacks);
     }
 
     private GameHarness OpenFor(FuzzKind kind)

@@ -22,9 +22,19 @@ public sealed class Mutator(Random random)
     /// <summary>What the last change did, for the report.</summary>
     public string Last { get; private set; } = "";
 
+    /// <summary>
+    /// What the last change left out, when it did nothing else: members dropped, a null in place of a member's value, or an
+    /// object given as {}. Empty for any other change. Whether a record may lack it is for the reader of that record to say.
+    /// </summary>
+    public IReadOnlyList<LeftOut> Left { get; private set; } = [];
+
+    /// <summary>Set by the round when what was left out is what its records may lack, so that the input is one to take.</summary>
+    public bool OnlyLacks { get; set; }
+
     /// <summary>A text that is JSON is changed as a record half the time, and as bytes otherwise.</summary>
     public byte[] Text(string text)
     {
+        Left = [];
         if (random.Next(2) == 0 && TryParse(text) is { } json)
             return Encoding.UTF8.GetBytes(Json(json));
         return Bytes(Encoding.UTF8.GetBytes(text));
@@ -36,6 +46,7 @@ public sealed class Mutator(Random random)
     /// </summary>
     public string? Partial(string text)
     {
+        Left = [];
         if (TryParse(text) is not JObject profile)
             return null;
 
@@ -46,23 +57,28 @@ public sealed class Mutator(Random random)
         switch (random.Next(5))
         {
             case 0:
+                Left = [.. sections.Select(property => LeftOut.Of(property.Value, Leaving.Dropped))];
                 sections.ForEach(property => property.Remove());
                 Last = "the id alone";
                 break;
             case 1:
+                Left = [.. sections.Where(property => property != section).Select(property => LeftOut.Of(property.Value, Leaving.Dropped))];
                 sections.Where(property => property != section).ToList().ForEach(property => property.Remove());
                 Last = $"{section.Name} alone";
                 break;
             case 2:
                 var dropped = sections.Where(_ => random.Next(3) == 0).DefaultIfEmpty(section).ToList();
+                Left = [.. dropped.Select(property => LeftOut.Of(property.Value, Leaving.Dropped))];
                 dropped.ForEach(property => property.Remove());
                 Last = $"without {string.Join(", ", dropped.Select(property => property.Name))}";
                 break;
             case 3:
+                Left = [LeftOut.Of(section.Value, Leaving.Null)];
                 section.Value = JValue.CreateNull();
                 Last = $"{section.Name} = null";
                 break;
             default:
+                Left = [LeftOut.Of(section.Value, Leaving.Empty)];
                 section.Value = new JObject();
                 Last = $"{section.Name} = {{}}";
                 break;
@@ -73,6 +89,7 @@ public sealed class Mutator(Random random)
 
     public string Json(JToken json)
     {
+        Left = [];
         // A property is reached through its value.
         List<JToken> nodes = json is JContainer container ? [.. container.DescendantsAndSelf().Where(node => node is not JProperty)] : [json];
         var node = nodes[random.Next(nodes.Count)];
@@ -80,6 +97,7 @@ public sealed class Mutator(Random random)
         {
             case 0 when node.Parent is JProperty { Parent: JObject } property:
                 Last = $"dropped {property.Path}";
+                Left = [LeftOut.Of(node, Leaving.Dropped)];
                 property.Remove();
                 break;
             case 1 when node is JObject { Count: > 1 } record:
@@ -108,6 +126,12 @@ public sealed class Mutator(Random random)
             default:
                 var stranger = Strangers[random.Next(Strangers.Length)].DeepClone();
                 Last = $"{node.Path} = {Short(stranger)}";
+                Left = stranger switch
+                {
+                    { Type: JTokenType.Null } => [LeftOut.Of(node, Leaving.Null)],
+                    JObject { Count: 0 } => [LeftOut.Of(node, Leaving.Empty)],
+                    _ => [],
+                };
                 if (node.Parent == null)
                     return stranger.ToString(Formatting.None);
                 node.Replace(stranger);
@@ -119,6 +143,7 @@ public sealed class Mutator(Random random)
 
     public byte[] Bytes(byte[] bytes)
     {
+        Left = [];
         if (bytes.Length == 0)
         {
             Last = "one byte where there was none";

@@ -29,6 +29,7 @@ public sealed class SaveFuzz : FuzzKind
     private Dictionary<string, byte[]> _folder = [];
     private DateTime? _stoppedAt;
     private WholePlayer? _booted, _started;
+    private WrittenRecords? _records;
 
     public override string Name => "save";
 
@@ -39,6 +40,7 @@ public sealed class SaveFuzz : FuzzKind
         game.StepSeconds(2);
         Context.Managers.NetManager.SendFullProfile();
         game.StepSeconds(2);
+        _records = WrittenRecords.OfTheGame();
         game.Quit();
         _folder = AnswerFuzz.Snapshot(game.DataFolder);
         _stoppedAt = game.StoppedAt;
@@ -59,22 +61,33 @@ public sealed class SaveFuzz : FuzzKind
             .Where(name => !WholePlayer.IsServers(game.DataFolder, Path.Combine(game.DataFolder, name))).Order(StringComparer.Ordinal).ToList();
         var name = names[mutator.Random.Next(names.Count)];
         var path = Path.Combine(game.DataFolder, name);
-        var spoilt = Spoil(mutator, File.ReadAllBytes(path));
+        var unspoilt = File.ReadAllBytes(path);
+        var spoilt = Spoil(mutator, unspoilt);
         mutator.Note(name);
+
+        // A file that lacks only what its record may lack is read, with the record's defaults for what it lacks.
+        var lacking = _records!.TypeOf(name) is { } type ? Lacking.Expected(WholePlayer.Plain(unspoilt), type, mutator.Left) : null;
+        if (lacking is QuestsProgress day && !name.EndsWith($"QuestDay_{day.CurrentQuestDayId}.json", StringComparison.Ordinal))
+            lacking = null;
+        mutator.OnlyLacks = lacking != null;
         File.WriteAllBytes(path, spoilt);
         var errors = game.Errors.Count;
 
-        var whole = mutator.Random.Next(WholeStartEvery) == 0;
-        var after = Launch(game, whole);
+        var toPlay = mutator.Random.Next(WholeStartEvery) == 0;
+        var after = Launch(game, toPlay);
         var refused = game.Errors.Count > errors;
-        var reference = whole ? _started! : _booted!;
+        var reference = toPlay ? _started! : _booted!;
         var own = WholePlayer.SectionOfFile(name);
-        var says = own != null && !refused && Says(name, spoilt, own, after.Sections[own]);
+        var says = own != null && !refused
+            && (lacking != null ? Says(own, lacking, after.Sections[own]) : Says(name, spoilt, own, after.Sections[own]));
         var told = game.Errors.Skip(errors).ToList();
         game.Kill();
 
         // The day's number is only a pointer: the quest manager says so and works it out from the days saved, as it was.
         var mended = name == DayNumberFile && told.Any(error => error.Text.Contains("the last saved day is used", StringComparison.Ordinal));
+
+        if (lacking != null && (refused || SetAside(path).Any()))
+            throw new FuzzFault($"{name} lacked only what its record may lack, and was {(refused ? "refused" : "set aside")}.");
 
         foreach (var other in names.Where(other => other != name))
             if (!File.Exists(Path.Combine(game.DataFolder, other)))
@@ -93,7 +106,7 @@ public sealed class SaveFuzz : FuzzKind
         // Refused, a section is lost to this run until the server's copy mends it, which only a whole start fetches.
         foreach (var section in WholePlayer.Differences(reference.Sections, after.Sections))
         {
-            if (section == own && refused && !whole && !mended)
+            if (section == own && refused && !toPlay && !mended)
                 continue;
             if (section == own && says)
                 continue;
@@ -134,6 +147,20 @@ public sealed class SaveFuzz : FuzzKind
         return WholePlayer.Of(game.DataFolder);
     }
 
+    /// <summary>Whether the section now holds what the record read from its file holds.</summary>
+    private static bool Says(string section, object? record, string now)
+    {
+        var read = WholePlayer.Steady(section, Json.Write(record is PlayerData player ? player.SyncData : record));
+        if (WholePlayer.Differences(new Dictionary<string, string> { [section] = read }, new Dictionary<string, string> { [section] = now }).Count == 0)
+            return true;
+
+        // A character that the story asks for and the file does not hold is added as new, after those that it holds.
+        return section == nameof(ClientProfile.Characters) && Json.Read<List<Character>>(read) is { } held && Json.Read<List<Character>>(now) is { } characters
+            && characters.Count > held.Count
+            && WholePlayer.Differences(new Dictionary<string, string> { [section] = read }, new Dictionary<string, string> { [section] = Json.Write(characters[..held.Count]) }).Count == 0
+            && characters[held.Count..].All(added => added is { RoomId: 0, State: 0 } && held.All(character => character.Id != added.Id));
+    }
+
     /// <summary>Whether a file that was read says what its section now holds: a spoilt value that is in range is a value.</summary>
     private static bool Says(string name, byte[] spoilt, string section, string now)
     {
@@ -147,8 +174,7 @@ public sealed class SaveFuzz : FuzzKind
         var type = section == nameof(ClientProfile.General) ? typeof(PlayerData) : typeof(ClientProfile).GetProperty(section)!.PropertyType;
         try
         {
-            var read = Json.Read(WholePlayer.Plain(spoilt), type) is PlayerData player ? player.SyncData : Json.Read(WholePlayer.Plain(spoilt), type);
-            return WholePlayer.Differences(new Dictionary<string, string> { [section] = WholePlayer.Steady(section, Json.Write(read)) }, new Dictionary<string, string> { [section] = now }).Count == 0;
+            return Says(section, Json.Read(WholePlayer.Plain(spoilt), type), now);
         }
         catch (Newtonsoft.Json.JsonException)
         {

@@ -93,6 +93,9 @@ public sealed record KillRun(int Seed, int Kills, MonkeyStage Stage = MonkeyStag
                     continue;
                 }
 
+                // The folder as the kill left it: the game read back a copy of it.
+                foreach (var unreadable in WrittenRecords.Learnt!.FaultsOfFiles(folder).Concat(WrittenRecords.FaultsOfKeptPushes(folder)))
+                    faults.Add($"kill {kill}: the game wrote what it would not read back: {unreadable}");
                 foreach (var loss in now.LossesSince(saved))
                     faults.Add($"kill {kill}: lost {loss}");
                 foreach (var doubled in held?.Doubled(now) ?? [])

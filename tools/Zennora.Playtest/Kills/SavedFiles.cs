@@ -1,9 +1,7 @@
 using System.IO;
 using System.Security.Cryptography;
-using System.Text;
 using Newtonsoft.Json.Linq;
-using Zennora.Game.Framework;
-using Zennora.Game.Framework.Saves;
+using Zennora.Playtest.Harness;
 
 namespace Zennora.Playtest.Kills;
 
@@ -35,10 +33,6 @@ public sealed record SavedValues(int Level, int Coins, int Keys, int Stars, int 
 public sealed class SavedFiles(string folder)
 {
     private static readonly string[] Watched = ["Progress.json", "StarChest.json", "TreasureChest.json", "Tutorial.json", "QuestData"];
-
-    // The program's own settings, as the game reads them: this process runs no engine of its own while it looks.
-    private static readonly Lazy<JToken> Cipher = new(() =>
-        JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, AppSettings.FileName)))["saveCipher"]!);
 
     private Dictionary<string, string> _seen = [];
 
@@ -112,21 +106,5 @@ public sealed class SavedFiles(string folder)
         };
     }
 
-    private static string? Plain(string path)
-    {
-        if (!File.Exists(path))
-            return null;
-        var text = File.ReadAllText(path);
-        return CryptoHelper.IsEncrypted(text) ? Decrypt(text) : text;
-    }
-
-    /// <summary>The save files' cipher, with the key made from the password and salt as the game makes it.</summary>
-    private static string Decrypt(string text)
-    {
-        byte[] Setting(string name) => Encoding.UTF8.GetBytes((string)Cipher.Value[name]!);
-        var seed = SHA1.HashData([.. Setting("password"), .. Setting("salt")]);
-        using var aes = Aes.Create();
-        aes.Key = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])[..12]];
-        return Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(text), Setting("vector")));
-    }
+    private static string? Plain(string path) => File.Exists(path) ? SaveCipher.Plain(File.ReadAllText(path)) : null;
 }

@@ -36,6 +36,7 @@ public sealed record SavedProgress(int Level, int Coins, int Keys, int Stars, in
                 Copy(folder, copy);
                 using var game = new GameHarness(seed, copy);
                 game.Boot();
+                WrittenRecords.OfTheGame();
                 if (Preferences.GetInt(PlayerPrefsManager.PrivacyPolicyKey) == 0)
                 {
                     why = "";

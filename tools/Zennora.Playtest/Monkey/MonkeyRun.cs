@@ -83,6 +83,9 @@ public sealed record MonkeyRun(int Seed, MonkeyStage Stage, int Events, int Burs
                     return Failed(index, trouble);
             }
 
+            // What the run saved, and each push of it, must come back whole at the next start.
+            if (WrittenRecords.AfterRun(game) is [_, ..] unreadable)
+                return Failed(done - 1, $"the game wrote what it would not read back:\n{string.Join('\n', unreadable)}");
             return new MonkeyResult(true, done, bursts, relaunches, Seconds: watch.Elapsed.TotalSeconds, LastEvents: [.. recent]);
         }
         catch (Exception exception)

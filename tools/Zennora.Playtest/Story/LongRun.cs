@@ -75,6 +75,7 @@ public static class LongRun
         using var watchdog = new Timer(_ => Bark(), null, TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(10));
         var started = DateTime.MinValue;
         string? failure = null;
+        var unreadable = new List<string>();
         try
         {
             game.StartAsNewPlayer();
@@ -101,6 +102,7 @@ public static class LongRun
                 failure = game.Errors is [var first, ..] ? first.WithStack : null;
 
                 // What the harness and the road keep of each level is the tool's, not the game's memory.
+                unreadable.AddRange(WrittenRecords.FaultsOfPushes(game.Requests).Select(fault => $"level {Level}, {fault}"));
                 game.Requests.Clear();
                 if (road.Log.Count > KeptTaps)
                     road.Log.RemoveRange(0, road.Log.Count - KeptTaps);
@@ -113,9 +115,13 @@ public static class LongRun
             failure = game.Errors is [var first, ..] ? first.WithStack : $"{exception.Message}\nCan be tapped: {Tappable()}";
         }
 
-        return new LongRunReport(
-            Level, Managers.QuestDataManager.CurrentQuestDayId, road.StoryIsDone, road.Losses, road.Comebacks,
-            started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started, wall.Elapsed, memory, failure, windows);
+        var (levels, day, simulated) = (Level, Managers.QuestDataManager.CurrentQuestDayId, started == DateTime.MinValue ? TimeSpan.Zero : Clock.UtcNow - started);
+
+        // What the run saved, and each push of it, must come back whole at the next start.
+        unreadable.AddRange(WrittenRecords.AfterRun(game));
+        if (failure == null && unreadable.Count > 0)
+            failure = $"The game wrote what it would not read back:\n{string.Join('\n', unreadable)}";
+        return new LongRunReport(levels, day, road.StoryIsDone, road.Losses, road.Comebacks, simulated, wall.Elapsed, memory, failure, windows);
 
         // Only the timer's thread reads and writes what the watchdog last saw.
         void Bark()

@@ -186,8 +186,6 @@ public sealed class WrittenRecords
             return "no manager of the game saves such a file";
         try
         {
-            if (Json.HasHoles(text))
-                return "a list in it has a null in place of an item";
             ReadWholeOf.MakeGenericMethod(type).Invoke(null, [text, StoredTypes.Records]);
             return null;
         }

@@ -53,7 +53,7 @@ public sealed class WrittenRecordsTests() : GameTest(boot: false)
         Assert.Contains(faults, fault => fault.StartsWith("Profile/Progress.json: ", StringComparison.Ordinal) && fault.Contains("Coins", StringComparison.Ordinal));
         Assert.Contains("Profile/QuestData/CurrentDay.json: it holds no day: 0", faults);
         Assert.Contains(faults, fault => fault.StartsWith("Profile/StarChest.json: ", StringComparison.Ordinal) && fault.Contains("TotalStars", StringComparison.Ordinal));
-        Assert.Contains("Profile/Rooms.json: a list in it has a null in place of an item", faults);
+        Assert.Contains(faults, fault => fault.StartsWith("Profile/Rooms.json: [1]: the list has no item here", StringComparison.Ordinal));
         Assert.Contains("Profile/Tutorial.json.damaged: a start found it damaged, and set it aside", faults);
         Assert.Contains("Profile/Stray.json: no manager of the game saves such a file", faults);
 

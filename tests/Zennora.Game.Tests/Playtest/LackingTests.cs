@@ -50,6 +50,7 @@ public sealed class LackingTests
         { "Rooms", Leaving.Empty, false },
         { "GameProgress", Leaving.Dropped, false },
         { "StarChest", Leaving.Null, false },
+        { "ModifiedOn", Leaving.Null, false },
     };
 
     [Theory]

@@ -123,7 +123,8 @@ public static class Lacking
             case Leaving.Dropped:
                 member.Set(parent, member.Get(fresh));
                 return true;
-            case Leaving.Null when isSection:
+            // Not the profile's id or date, which are values and cannot be null.
+            case Leaving.Null when isSection && !member.Type.IsValueType:
                 member.Set(parent, null);
                 return true;
             case Leaving.Null when !member.Type.IsValueType && member.IsNeverNull:

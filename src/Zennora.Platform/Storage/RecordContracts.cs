@@ -107,7 +107,7 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         public override int ReadJson(JsonReader reader, Type objectType, int existingValue, bool hasExistingValue, JsonSerializer serializer) =>
             reader is { TokenType: JsonToken.Integer, Value: long number } && number is >= int.MinValue and <= int.MaxValue
                 ? (int)number
-                : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType} {reader.Value}, not a whole number.");
+                : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType} {reader.Value}, not a whole number of 32 bits.");
 
         public override void WriteJson(JsonWriter writer, int value, JsonSerializer serializer) => writer.WriteValue(value);
     }

@@ -35,12 +35,10 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         if (IsStrict(member.DeclaringType))
         {
             var type = property.PropertyType!;
-            if (type == typeof(bool))
-                property.Converter ??= StrictBool.Instance;
-            else if (IsEnum(type))
-                property.Converter ??= StrictEnum.Instance;
-            else if (type.IsGenericType && type.GetGenericArguments() is [var item] && IsEnum(item) && type.IsAssignableTo(typeof(IEnumerable)))
-                property.ItemConverter ??= StrictEnum.Instance;
+            if (StrictOf(type) is { } converter)
+                property.Converter ??= converter;
+            else if (ItemTypeOf(type) is { } item && StrictOf(item) is { } itemConverter)
+                property.ItemConverter ??= itemConverter;
         }
 
         if (!property.Writable)
@@ -59,6 +57,23 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
     internal static bool IsStrict(Type? type) => type?.IsDefined(typeof(StrictAttribute), inherit: false) == true;
 
     private static bool IsEnum(Type type) => (Nullable.GetUnderlyingType(type) ?? type).IsEnum;
+
+    private static JsonConverter? StrictOf(Type type) =>
+        type == typeof(bool) ? StrictBool.Instance
+        : IsEnum(type) ? StrictEnum.Instance
+        : type == typeof(int) ? StrictWhole.Instance
+        : type == typeof(string) ? StrictText.Instance
+        : null;
+
+    // The items of a list, or the values of a dictionary.
+    private static Type? ItemTypeOf(Type type) => type.IsGenericType && type.IsAssignableTo(typeof(IEnumerable))
+        ? type.GetGenericArguments() switch
+        {
+            [var item] => item,
+            [_, var value] when type.IsAssignableTo(typeof(IDictionary)) => value,
+            _ => null,
+        }
+        : null;
 
     private static int Depth(Type? type) => type == null ? 0 : 1 + Depth(type.BaseType);
 
@@ -80,6 +95,39 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
                 : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not true or false.");
 
         public override void WriteJson(JsonWriter writer, bool value, JsonSerializer serializer) => writer.WriteValue(value);
+    }
+
+    /// <summary>Only a whole number: the reader would otherwise take a text that spells one.</summary>
+    private sealed class StrictWhole : JsonConverter<int>
+    {
+        public static readonly StrictWhole Instance = new();
+
+        public override bool CanWrite => false;
+
+        public override int ReadJson(JsonReader reader, Type objectType, int existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            reader is { TokenType: JsonToken.Integer, Value: long number } && number is >= int.MinValue and <= int.MaxValue
+                ? (int)number
+                : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType} {reader.Value}, not a whole number of 32 bits.");
+
+        public override void WriteJson(JsonWriter writer, int value, JsonSerializer serializer) => writer.WriteValue(value);
+    }
+
+    /// <summary>Only a text or null: the reader would otherwise make a text of a number or a yes.</summary>
+    private sealed class StrictText : JsonConverter<string?>
+    {
+        public static readonly StrictText Instance = new();
+
+        public override bool CanWrite => false;
+
+        public override string? ReadJson(JsonReader reader, Type objectType, string? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            reader.TokenType switch
+            {
+                JsonToken.String => (string?)reader.Value,
+                JsonToken.Null => null,
+                _ => throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not a text."),
+            };
+
+        public override void WriteJson(JsonWriter writer, string? value, JsonSerializer serializer) => writer.WriteValue(value);
     }
 
     /// <summary>Only a number: the reader would otherwise take a name, a text or even true for a choice.</summary>

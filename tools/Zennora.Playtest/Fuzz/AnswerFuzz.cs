@@ -214,6 +214,15 @@ public sealed class AnswerFuzz : FuzzKind
                         progress.UnfinishedLevel = -1;
                     expected = Json.Write(progress);
                 }
+
+                // The start passes its own loading steps after the answer is taken, and records each once.
+                if (name == nameof(ClientProfile.Analytics) && Json.Read<AnalyticsReport>(expected) is { } report
+                    && Json.Read<AnalyticsReport>(after.Sections[name]) is { } seen && Json.Read<AnalyticsReport>(_migrated!.Sections[name]) is { } clean)
+                {
+                    report.PassedTutorialSteps.AddRange(seen.PassedTutorialSteps.Except(report.PassedTutorialSteps).Where(clean.PassedTutorialSteps.Contains));
+                    expected = Json.Write(report);
+                }
+
                 if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)
                     throw new FuzzFault(absent
                         ? $"The migration's answer lacked {name}, and was taken: the old save's {name} is lost{WholePlayer.Where(expected, after.Sections[name])}."

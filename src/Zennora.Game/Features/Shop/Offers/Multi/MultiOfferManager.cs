@@ -385,7 +385,7 @@ public sealed class MultiOfferManager() : ProfileSectionManager<MultiOffer>(prof
 
         Ticks.ONE_SECOND_TICK -= OnTimerTick;
         EventActive = false;
-        Data.ShownCount++;
+        Data.ShownCount = Bounds.Saturated(Data.ShownCount + 1L);
         Data.CooldownStarted = true;
         Data.MultiOfferStartReloadingDate = DateHelper.DateTimeNow;
         OnEventChanged.Invoke();

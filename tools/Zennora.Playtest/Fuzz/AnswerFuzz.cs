@@ -216,11 +216,14 @@ public sealed class AnswerFuzz : FuzzKind
                 }
 
                 // The start passes its own loading steps after the answer is taken, and records each once.
-                if (name == nameof(ClientProfile.Analytics) && Json.Read<AnalyticsReport>(expected) is { } report
+                // The text, not the record: the members that change by themselves are left out of it.
+                if (name == nameof(ClientProfile.Analytics) && JObject.Parse(expected)[nameof(AnalyticsReport.PassedTutorialSteps)] is JArray steps
                     && Json.Read<AnalyticsReport>(after.Sections[name]) is { } seen && Json.Read<AnalyticsReport>(_migrated!.Sections[name]) is { } clean)
                 {
-                    report.PassedTutorialSteps.AddRange(seen.PassedTutorialSteps.Except(report.PassedTutorialSteps).Where(clean.PassedTutorialSteps.Contains));
-                    expected = Json.Write(report);
+                    var had = steps.Values<string>().ToHashSet();
+                    foreach (var step in seen.PassedTutorialSteps.Where(step => !had.Contains(step) && clean.PassedTutorialSteps.Contains(step)))
+                        steps.Add(step);
+                    expected = steps.Root.ToString(Newtonsoft.Json.Formatting.None);
                 }
 
                 if (WholePlayer.Differences(new Dictionary<string, string> { [name] = expected }, new Dictionary<string, string> { [name] = after.Sections[name] }).Count > 0)

@@ -18,24 +18,28 @@ public static partial class CryptoHelper
 
     public static string Encrypt(string value, string password)
     {
-        using var cipher = CipherFor(password);
+        using var cipher = CipherFor(password, Salt);
         return Convert.ToBase64String(cipher.EncryptCbc(Encoding.UTF8.GetBytes(value), Vector));
     }
 
     /// <exception cref="CryptographicException">The text is damaged, or was written with another key.</exception>
-    public static string Decrypt(string value, string password)
+    public static string Decrypt(string value, string password) => Decrypt(value, password, Salt, Vector);
+
+    /// <summary>With the salt and vector given, for a reader that has no running game to take the settings from.</summary>
+    /// <inheritdoc cref="Decrypt(string, string)"/>
+    public static string Decrypt(string value, string password, byte[] salt, byte[] vector)
     {
-        using var cipher = CipherFor(password);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(value), Vector));
+        using var cipher = CipherFor(password, salt);
+        return Encoding.UTF8.GetString(cipher.DecryptCbc(Convert.FromBase64String(value), vector));
     }
 
     [GeneratedRegex(@"^[a-zA-Z0-9\+/]*={0,2}$")]
     private static partial Regex Base64Shape { get; }
 
     // Not PBKDF2: existing files depend on exactly this derivation.
-    private static Aes CipherFor(string password)
+    private static Aes CipherFor(string password, byte[] salt)
     {
-        var seed = SHA1.HashData([.. Encoding.UTF8.GetBytes(password), .. Salt]);
+        var seed = SHA1.HashData([.. Encoding.UTF8.GetBytes(password), .. salt]);
         byte[] derived = [.. SHA1.HashData(seed), .. SHA1.HashData([(byte)'1', .. seed])];
 
         var cipher = Aes.Create();

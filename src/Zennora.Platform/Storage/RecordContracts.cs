@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -27,6 +28,16 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         }
 
         return members;
+    }
+
+    protected override JsonContract CreateContract(Type objectType)
+    {
+        var contract = base.CreateContract(objectType);
+
+        // Wherever a choice stands: a member, an item, a dictionary's value. A dictionary's keys are names, read apart.
+        if (IsEnum(objectType))
+            contract.Converter ??= WholeChoice.Instance;
+        return contract;
     }
 
     protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
@@ -63,6 +74,7 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         : IsEnum(type) ? StrictEnum.Instance
         : type == typeof(int) ? StrictWhole.Instance
         : type == typeof(string) ? StrictText.Instance
+        : type == typeof(double) || type == typeof(float) ? StrictFloat.Instance
         : null;
 
     // The items of a list, or the values of a dictionary.
@@ -140,13 +152,77 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
         public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
             reader.TokenType switch
             {
-                JsonToken.Integer => Enum.ToObject(Nullable.GetUnderlyingType(objectType) ?? objectType, reader.Value!),
+                JsonToken.Integer => WholeChoice.Of(reader, objectType),
                 JsonToken.Null when Nullable.GetUnderlyingType(objectType) != null => null,
                 _ => throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType}, not the number of a {objectType.Name}."),
             };
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
             writer.WriteValue(value == null ? null : Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Only a number, integer or not: the reader would otherwise take a text that spells one.</summary>
+    private sealed class StrictFloat : JsonConverter
+    {
+        public static readonly StrictFloat Instance = new();
+
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => objectType == typeof(double) || objectType == typeof(float);
+
+        // The reader's own conversion, once the token is known to be a number.
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            reader.TokenType is JsonToken.Float or JsonToken.Integer
+                ? serializer.Deserialize(reader, objectType)
+                : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType} {reader.Value}, not a number.");
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// A choice given as a number is taken only if its enum's own integer type holds that number whole: the reader would
+    /// otherwise keep its low bits, and make another choice of it. Anything else is read as the reader reads it.
+    /// </summary>
+    private sealed class WholeChoice : JsonConverter
+    {
+        public static readonly WholeChoice Instance = new();
+
+        // Without this converter, for what it leaves to the reader.
+        private static readonly JsonSerializer Reader = new();
+
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => IsEnum(objectType);
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            reader.TokenType == JsonToken.Integer ? Of(reader, objectType) : Reader.Deserialize(reader, objectType);
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+
+        /// <summary>The choice of the integer at the reader.</summary>
+        /// <exception cref="JsonSerializationException">Its enum's integer type cannot hold it.</exception>
+        public static object Of(JsonReader reader, Type objectType)
+        {
+            var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            var underlying = Enum.GetUnderlyingType(type);
+            if (reader.Value is long number && Fits(number, underlying))
+                return Enum.ToObject(type, number);
+
+            throw new JsonSerializationException(
+                $"'{reader.Path}' holds {reader.TokenType} {reader.Value}, a number too large for a {type.Name}, whose numbers have {Marshal.SizeOf(underlying) * 8} bits.");
+        }
+
+        private static bool Fits(long number, Type underlying) => Type.GetTypeCode(underlying) switch
+        {
+            TypeCode.SByte => number is >= sbyte.MinValue and <= sbyte.MaxValue,
+            TypeCode.Byte => number is >= byte.MinValue and <= byte.MaxValue,
+            TypeCode.Int16 => number is >= short.MinValue and <= short.MaxValue,
+            TypeCode.UInt16 => number is >= ushort.MinValue and <= ushort.MaxValue,
+            TypeCode.Int32 => number is >= int.MinValue and <= int.MaxValue,
+            TypeCode.UInt32 => number is >= uint.MinValue and <= uint.MaxValue,
+            TypeCode.UInt64 => number >= 0,
+            _ => true,
+        };
     }
 
     private sealed class Constant(string value) : IValueProvider

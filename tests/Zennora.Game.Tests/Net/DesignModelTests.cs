@@ -73,6 +73,7 @@ public sealed class DesignModelTests : NetTest
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"TopScoreSettings":{"Schedule":[null]}}""")]
+    [InlineData("""{"AutoPromoPopupSettings":{"PopupOrder":[4294967297]}}""")]
     public void ABrokenModelNeverReplacesTheStoredOne(string body)
     {
         LogIn();

@@ -33,6 +33,12 @@ public enum Spoil
     UndefinedEnum,
     NumberInBool,
 
+    /// <summary>A choice given as a number that its enum's own type cannot hold: one that it has, plus 2^32.</summary>
+    WideChoice,
+
+    /// <summary>A floating-point number given as the text that spells it.</summary>
+    NumberAsText,
+
     /// <summary>A list with a null in place of its first item.</summary>
     NullItem,
 }
@@ -81,6 +87,8 @@ public static class Spoils
         Spoil.UndefinedEnum => Find(type, static member => member.PropertyType is { IsEnum: true } enumType
             && !enumType.IsDefined(typeof(FlagsAttribute)) || member.GetCustomAttribute<EnumDataTypeAttribute>() != null),
         Spoil.NumberInBool => Find(type, static member => member.PropertyType == typeof(bool)),
+        Spoil.WideChoice => Find(type, static member => (Nullable.GetUnderlyingType(member.PropertyType) ?? member.PropertyType).IsEnum),
+        Spoil.NumberAsText => Find(type, static member => member.PropertyType == typeof(float) || member.PropertyType == typeof(double)),
         Spoil.NullItem => ItemType(type) != null ? [] : Find(type, static member => ItemType(member.PropertyType) != null),
         _ => [],
     };
@@ -135,6 +143,12 @@ public static class Spoils
                 break;
             case Spoil.NumberInBool:
                 at.Value = new JValue(1);
+                break;
+            case Spoil.WideChoice:
+                at.Value = new JValue(((long?)at.Value ?? 0) + (1L << 32));
+                break;
+            case Spoil.NumberAsText:
+                at.Value = new JValue(((double)at.Value).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 break;
         }
 

@@ -91,11 +91,13 @@ public sealed class WireRecordTests : EngineTest
     }
 
     [Fact]
-    public void AnswersMayUseNumbersThatHaveNoNameAndKeysThatAreNumbers()
+    public void AnswersMayUseNumbersThatHaveNoNameAndKeysThatAreNumbers_ButNoneWiderThanTheirType()
     {
         Assert.Equal(4242, (int)Read<ErrorResponse>("""{"ErrorCode":4242}""").ErrorCode);
         var instructions = Read<ClientInstructions>("""{"RewardItems":{"Lives":1,"1001":2},"Level":0,"Keys":0,"QuestId":0,"QuestDay":0}""");
         Assert.Equal([RewardType.Lives, RewardType.Charger], instructions.RewardItems.Keys);
+        Assert.ThrowsAny<JsonException>(() => Read<ErrorResponse>("""{"ErrorCode":4294971538}"""));
+        Assert.ThrowsAny<JsonException>(() => Read<ClientInstructions>("""{"RewardItems":{"4294968297":2}}"""));
         Assert.Contains("\"IconName\":\"a\"", Json.Write(Read<ProfileInfo>("""{"Icon":"a","IconName":"b"}""")));
     }
 

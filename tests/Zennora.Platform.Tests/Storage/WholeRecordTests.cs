@@ -29,7 +29,10 @@ public sealed class WholeRecordTests : EngineTest
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":7,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "Kind: 7 is no Size")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":11,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "Count: The field Count must be between 0 and 10")]
     [InlineData("""{"Name":"Adalbertine","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "Name:")]
-    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":"NaN","Shelves":[]}""", "Rate: NaN")]
+    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":NaN,"Shelves":[]}""", "Rate: NaN")]
+    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":"0.5","Shelves":[]}""", "'Rate' holds String")]
+    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":4294967297,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "'Kind' holds Integer 4294967297, a number too large for a Size")]
+    [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":-4294967295,"IsOn":true,"Rate":0.5,"Shelves":[]}""", "'Kind' holds Integer -4294967295, a number too large")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[null]}""", "Shelves[0]: the list has no item here")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[{"Id":1,"Tags":[]},{"Id":1,"Tags":[]}]}""", "Shelves[1]: another item has the same Id")]
     [InlineData("""{"Name":"Ada","Note":null,"Count":3,"Kind":1,"IsOn":true,"Rate":0.5,"Shelves":[{"Id":1,"Tags":["toolong"]}]}""", "Shelves[0].Tags")]
@@ -56,10 +59,28 @@ public sealed class WholeRecordTests : EngineTest
     [Fact]
     public void ARecordThatIsNotStrict_MayNameChoicesThatItDoesNotKnow()
     {
-        var read = Json.ReadWhole<Loose>("""{"Kind":7}""");
+        var read = Json.ReadWhole<Loose>("""{"Kind":7,"Shade":255,"Kinds":[-2147483648],"ByName":{"a":2147483647},"ByKind":{"7":1}}""");
 
-        Assert.Equal(((Size)7, 0), (read.Kind, read.Count));
+        Assert.Equal(((Size)7, (Shade)255, (Size)int.MinValue, (Size)int.MaxValue, (Size)7), (read.Kind, read.Shade, read.Kinds[0], read.ByName["a"], read.ByKind.Keys.Single()));
         Assert.Null(RecordCheck.FirstFault(read));
+    }
+
+    // Its low bits would be a choice that it knows, or another one that it does not.
+    [Theory]
+    [InlineData("""{"Kind":4294967297}""", "'Kind' holds Integer 4294967297, a number too large for a Size, whose numbers have 32 bits")]
+    [InlineData("""{"Shade":257}""", "'Shade' holds Integer 257, a number too large for a Shade, whose numbers have 8 bits")]
+    [InlineData("""{"Shade":-1}""", "'Shade' holds Integer -1")]
+    [InlineData("""{"Kinds":[1,-4294967295]}""", "'Kinds[1]' holds Integer -4294967295")]
+    [InlineData("""{"ByName":{"a":4294967296}}""", "'ByName.a' holds Integer 4294967296")]
+    [InlineData("""{"Maybe":4294967297}""", "'Maybe' holds Integer 4294967297")]
+    [InlineData("""{"Kind":18446744073709551617}""", "'Kind' holds Integer 18446744073709551617")]
+    [InlineData("""{"ByKind":{"4294967297":1}}""", "4294967297")]
+    [InlineData("""{"Kind":"4294967297"}""", "4294967297")]
+    public void ARecordThatIsNotStrict_RefusesAChoiceThatItsEnumsTypeCannotHold(string text, string named)
+    {
+        var refusal = Assert.ThrowsAny<JsonException>(() => Json.ReadWhole<Loose>(text));
+
+        Assert.Contains(named, refusal.Message, StringComparison.Ordinal);
     }
 
     // The reader fills these too, so a hole in them is as much a fault as one in a public member.
@@ -79,7 +100,7 @@ public sealed class WholeRecordTests : EngineTest
     public void AMendBringsEachFaultWithinBounds_InPlace_AndNamesEach()
     {
         var box = Json.Read<Box>("""
-            {"Name":"Adalbertine","Count":11,"Kind":7,"Rate":"Infinity",
+            {"Name":"Adalbertine","Count":11,"Kind":7,"Rate":Infinity,
             "Shelves":[null,{"Id":1,"Tags":["a"]},{"Id":1,"Tags":[]},{"Id":-1,"Tags":["toolong",null]}]}
             """)!;
         var shelves = box.Shelves;
@@ -145,7 +166,14 @@ public sealed class WholeRecordTests : EngineTest
     {
         public Size Kind { get; set; }
         public int Count { get; set; }
+        public Shade Shade { get; set; }
+        public Size? Maybe { get; set; }
+        public List<Size> Kinds { get; set; } = [];
+        public Dictionary<string, Size> ByName { get; set; } = [];
+        public Dictionary<Size, int> ByKind { get; set; } = [];
     }
 
     private enum Size { Small, Large }
+
+    private enum Shade : byte { Light, Dark }
 }

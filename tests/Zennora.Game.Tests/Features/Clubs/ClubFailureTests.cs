@@ -1,3 +1,5 @@
+using System.Text;
+using Newtonsoft.Json.Linq;
 using Zennora.Game.Features.Clubs;
 using Zennora.Game.Features.Clubs.Actions;
 using Zennora.Game.Net.Protocol;
@@ -20,7 +22,7 @@ public sealed class ClubFailureTests : PlayerTest
         Clubs.SetIntroduced();
     }
 
-    public enum Trouble { ServerError, Garbled, CutShort, Refused, Silent, NoClubInTheAnswer }
+    public enum Trouble { ServerError, Garbled, CutShort, Refused, Silent, NoClubInTheAnswer, WideChoice }
 
     private static ClubManager Clubs => Managers.ClubManager;
 
@@ -29,6 +31,7 @@ public sealed class ClubFailureTests : PlayerTest
     [InlineData(Trouble.Garbled, nameof(ServerErrorInfoWindowData))]
     [InlineData(Trouble.CutShort, nameof(LostConnectionInfoWindowData))]
     [InlineData(Trouble.NoClubInTheAnswer, nameof(ServerErrorInfoWindowData))]
+    [InlineData(Trouble.WideChoice, nameof(ServerErrorInfoWindowData))]
     [InlineData(Trouble.Refused, nameof(LostConnectionInfoWindowData))]
     [InlineData(Trouble.Silent, nameof(LostConnectionInfoWindowData))]
     public void ABrokenAnswerEndsTheClubFlowInItsWindow(Trouble trouble, string shown)
@@ -41,6 +44,7 @@ public sealed class ClubFailureTests : PlayerTest
             Trouble.CutShort => Fault.CutShort,
             Trouble.Refused => Fault.Refused,
             Trouble.Silent => Fault.Absent,
+            Trouble.WideChoice => Fault.Changed(WithWideAccess),
             _ => Fault.Instead(Answer.Of(new ClanStatusResponse())),
         }, times: 1);
         var failed = 0;
@@ -50,13 +54,21 @@ public sealed class ClubFailureTests : PlayerTest
         Assert.Equal(shown, Windows.OpenedWindowData?.GetType().Name);
         Assert.Equal(1, failed);
         Assert.DoesNotContain(Managers.ActionManager.Actions, action => action is ClubStatusAction);
-        if (trouble is Trouble.Garbled or Trouble.NoClubInTheAnswer)
+        if (trouble is Trouble.Garbled or Trouble.NoClubInTheAnswer or Trouble.WideChoice)
             ExpectError("ON PARSE NET MESSAGE");
 
         // The loading window went before the report came.
         Windows.Close();
         StepSeconds(0.5f);
         Assert.NotEqual(WindowType.LoadingAnimationWindow, Windows.GetOpenedWindowType);
+    }
+
+    // A choice that the club has, with 2^32 more: its low bits alone would be taken for that choice.
+    private static Answer WithWideAccess(Answer answer)
+    {
+        var status = JObject.Parse(Encoding.UTF8.GetString(answer.Body));
+        status["Clan"]!["AccessType"] = (long)status["Clan"]!["AccessType"]! + (1L << 32);
+        return answer with { Body = Encoding.UTF8.GetBytes(status.ToString()) };
     }
 
     [Theory]

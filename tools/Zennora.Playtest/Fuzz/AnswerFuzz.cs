@@ -156,7 +156,7 @@ public sealed class AnswerFuzz : FuzzKind
         if (lacking != null && refused)
             throw new FuzzFault("A profile that lacked only what its records may lack was refused.");
         if (route == GetProfile && sent != null && status == 200 && !refused)
-            CheckTaken(game, sent, lacking, before, after);
+            CheckTaken(game, sent, lacking, mutator.Wide, before, after);
         else
             CheckKept(route, mayChange, before, after, mutator);
         game.Kill();
@@ -197,6 +197,7 @@ public sealed class AnswerFuzz : FuzzKind
         if (!refused && status == 200)
         {
             var answer = lacking ?? Json.Read<ClientProfile>(sent)!;
+            mutator.Wide?.CheckKeptBy(answer);
             var said = WholePlayer.SectionsOf(answer);
             foreach (var name in WholePlayer.Names.Where(name => name is not (nameof(ClientProfile.QuestsProgress) or nameof(ClientProfile.TutorialProgress))))
             {
@@ -292,13 +293,15 @@ public sealed class AnswerFuzz : FuzzKind
     /// quest manager keeps the current day's. What is on disk must give the same player at the next start.
     /// </summary>
     /// <param name="lacking">What the answer must be read as when it lacks only what its records may lack; null for another spoil.</param>
-    private static void CheckTaken(GameHarness game, string sent, ClientProfile? lacking, WholePlayer before, WholePlayer after)
+    /// <param name="wide">The number wider than 32 bits that the spoil wrote, if it wrote one.</param>
+    private static void CheckTaken(GameHarness game, string sent, ClientProfile? lacking, WideNumber? wide, WholePlayer before, WholePlayer after)
     {
         var json = JObject.Parse(sent);
         if (WholePlayer.Names.Except(WholePlayer.MayBeAbsent).FirstOrDefault(name => json[name] is null or { Type: JTokenType.Null }) is { } missing)
             throw new FuzzFault($"A profile without {missing} was taken.");
 
         var answer = lacking ?? Json.Read<ClientProfile>(sent)!;
+        wide?.CheckKeptBy(answer);
 
         // The lesson of the quests' window counts as done for a player past the first day's quests (TutorialManager.CheckTutorials).
         if (answer.TutorialProgress is { TaskWindowCompleted: false } lessons && Context.Managers.TutorialManager.Data.TaskWindowCompleted

@@ -25,12 +25,15 @@ public enum Leaving
 public sealed record LeftOut(IReadOnlyList<object> Steps, Leaving How)
 {
     /// <summary>The place of a node of a text as it was before the change.</summary>
-    public static LeftOut Of(JToken node, Leaving how)
+    public static LeftOut Of(JToken node, Leaving how) => new(StepsOf(node), how);
+
+    /// <summary>The steps from the top of a text to one of its nodes.</summary>
+    public static List<object> StepsOf(JToken node)
     {
         var steps = new List<object>();
         for (var token = node; token.Parent is { } parent; token = parent is JProperty property ? property.Parent! : parent)
             steps.Insert(0, parent is JProperty named ? named.Name : ((JArray)parent).IndexOf(token));
-        return new LeftOut(steps, how);
+        return steps;
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -28,13 +30,16 @@ public sealed class Mutator(Random random)
     /// </summary>
     public IReadOnlyList<LeftOut> Left { get; private set; } = [];
 
+    /// <summary>The whole number wider than 32 bits that the last change wrote, and where; null for any other change.</summary>
+    public WideNumber? Wide { get; private set; }
+
     /// <summary>Set by the round when what was left out is what its records may lack, so that the input is one to take.</summary>
     public bool OnlyLacks { get; set; }
 
     /// <summary>A text that is JSON is changed as a record half the time, and as bytes otherwise.</summary>
     public byte[] Text(string text)
     {
-        Left = [];
+        (Left, Wide) = ([], null);
         if (random.Next(2) == 0 && TryParse(text) is { } json)
             return Encoding.UTF8.GetBytes(Json(json));
         return Bytes(Encoding.UTF8.GetBytes(text));
@@ -46,7 +51,7 @@ public sealed class Mutator(Random random)
     /// </summary>
     public string? Partial(string text)
     {
-        Left = [];
+        (Left, Wide) = ([], null);
         if (TryParse(text) is not JObject profile)
             return null;
 
@@ -89,11 +94,11 @@ public sealed class Mutator(Random random)
 
     public string Json(JToken json)
     {
-        Left = [];
+        (Left, Wide) = ([], null);
         // A property is reached through its value.
         List<JToken> nodes = json is JContainer container ? [.. container.DescendantsAndSelf().Where(node => node is not JProperty)] : [json];
         var node = nodes[random.Next(nodes.Count)];
-        switch (random.Next(6))
+        switch (random.Next(7))
         {
             case 0 when node.Parent is JProperty { Parent: JObject } property:
                 Last = $"dropped {property.Path}";
@@ -123,6 +128,13 @@ public sealed class Mutator(Random random)
                 list.RemoveAt(random.Next(list.Count));
                 Last = $"dropped an item of {list.Path}";
                 break;
+            case 5 when node is JValue { Type: JTokenType.Integer or JTokenType.Float } number:
+                var reworded = Reworded(number);
+                Last = $"{node.Path} = {Short(reworded)}";
+                if (node.Parent == null)
+                    return reworded.ToString(Formatting.None);
+                node.Replace(reworded);
+                break;
             default:
                 var stranger = Strangers[random.Next(Strangers.Length)].DeepClone();
                 Last = $"{node.Path} = {Short(stranger)}";
@@ -141,9 +153,26 @@ public sealed class Mutator(Random random)
         return json.ToString(Formatting.None);
     }
 
+    /// <summary>
+    /// A number as the text that spells it, or a whole one made wider than 32 bits: 2^32 more, or the negative of that. Its low
+    /// bits are the number that it was.
+    /// </summary>
+    private JValue Reworded(JValue number)
+    {
+        var text = number.ToString(Formatting.None);
+        if (number.Type != JTokenType.Integer || random.Next(3) == 0)
+            return new JValue(text);
+
+        var wide = BigInteger.Parse(text, CultureInfo.InvariantCulture) + (BigInteger.One << 32);
+        if (random.Next(2) == 0)
+            wide = -wide;
+        Wide = new WideNumber(LeftOut.StepsOf(number), wide);
+        return wide >= long.MinValue && wide <= long.MaxValue ? new JValue((long)wide) : new JValue((object)wide);
+    }
+
     public byte[] Bytes(byte[] bytes)
     {
-        Left = [];
+        (Left, Wide) = ([], null);
         if (bytes.Length == 0)
         {
             Last = "one byte where there was none";

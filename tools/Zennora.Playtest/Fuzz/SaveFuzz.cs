@@ -3,6 +3,7 @@ using System.Text;
 using Zennora.Game.Flow.States;
 using Zennora.Game.Framework;
 using Zennora.Game.Framework.Saves;
+using Zennora.Game.Net;
 using Zennora.Game.Net.Profile;
 using Zennora.Platform.Device;
 using Zennora.Platform.Storage;
@@ -82,6 +83,8 @@ public sealed class SaveFuzz : FuzzKind
             && (lacking != null ? Says(own, lacking, after.Sections[own]) : Says(name, spoilt, own, after.Sections[own]));
         var told = game.Errors.Skip(errors).ToList();
         game.Kill();
+        if (!refused && mutator.Wide is { } wide && _records!.TypeOf(name) is { } record)
+            wide.CheckKeptBy(ReadOrNothing(WholePlayer.Plain(spoilt), record));
 
         // The day's number is only a pointer: the quest manager says so and works it out from the days saved, as it was.
         var mended = name == DayNumberFile && told.Any(error => error.Text.Contains("the last saved day is used", StringComparison.Ordinal));
@@ -179,6 +182,18 @@ public sealed class SaveFuzz : FuzzKind
         catch (Newtonsoft.Json.JsonException)
         {
             return false;
+        }
+    }
+
+    private static object? ReadOrNothing(string text, Type type)
+    {
+        try
+        {
+            return Json.Read(text, type, StoredTypes.Records);
+        }
+        catch (Newtonsoft.Json.JsonException)
+        {
+            return null;
         }
     }
 

@@ -82,9 +82,9 @@ public sealed class SaveFuzz : FuzzKind
         var says = own != null && !refused
             && (lacking != null ? Says(own, lacking, after.Sections[own]) : Says(name, spoilt, own, after.Sections[own]));
         var told = game.Errors.Skip(errors).ToList();
-        game.Kill();
         if (!refused && mutator.Wide is { } wide && _records!.TypeOf(name) is { } record)
             wide.CheckKeptBy(ReadOrNothing(WholePlayer.Plain(spoilt), record));
+        game.Kill();
 
         // The day's number is only a pointer: the quest manager says so and works it out from the days saved, as it was.
         var mended = name == DayNumberFile && told.Any(error => error.Text.Contains("the last saved day is used", StringComparison.Ordinal));

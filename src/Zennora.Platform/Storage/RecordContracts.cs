@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Globalization;
+using System.Numerics;
 using System.Reflection;
 using System.Runtime.InteropServices;
 using Newtonsoft.Json;
@@ -170,13 +172,20 @@ internal sealed class RecordContracts(TypeTable? typeNames) : DefaultContractRes
 
         public override bool CanConvert(Type objectType) => objectType == typeof(double) || objectType == typeof(float);
 
-        // The reader's own conversion, once the token is known to be a number.
+        // The reader's own conversion, once the token is known to be a number. A whole number beyond 64 bits is read from its
+        // digits, as any other number is: the conversion of such a number to a double cuts it instead of rounding it.
         public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
             reader.TokenType is JsonToken.Float or JsonToken.Integer
-                ? serializer.Deserialize(reader, objectType)
+                ? reader.Value is BigInteger whole ? Nearest(whole, objectType) : serializer.Deserialize(reader, objectType)
                 : throw new JsonSerializationException($"'{reader.Path}' holds {reader.TokenType} {reader.Value}, not a number.");
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+
+        private static object Nearest(BigInteger whole, Type objectType)
+        {
+            var number = double.Parse(whole.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+            return objectType == typeof(float) ? (object)(float)number : number;
+        }
     }
 
     /// <summary>

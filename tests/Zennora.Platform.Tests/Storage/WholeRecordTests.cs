@@ -45,6 +45,16 @@ public sealed class WholeRecordTests : EngineTest
         Assert.Contains(named, refusal.Message, StringComparison.Ordinal);
     }
 
+    // A whole number is a number too, also one beyond 64 bits, and comes to the nearest value as a number with a point does.
+    [Theory]
+    [InlineData("""{"Single":2,"Double":-2}""", """{"Single":2.0,"Double":-2.0}""")]
+    [InlineData("""{"Single":18446744073709551615,"Double":18446744073709551615}""", """{"Single":1.8446744E+19,"Double":1.8446744073709552E+19}""")]
+    [InlineData("""{"Single":-18446744073709551615,"Double":-18446744073709551615}""", """{"Single":-1.8446744E+19,"Double":-1.8446744073709552E+19}""")]
+    public void AFloatingPointMemberOfAStrictRecord_TakesAWholeNumber_AtItsNearestValue(string text, string taken)
+    {
+        Assert.Equal(taken, Json.Write(Json.ReadWhole<Amounts>(text)));
+    }
+
     // What an earlier version wrote, or a writer that leaves defaults out, is sound: the record's defaults stand in.
     [Theory]
     [InlineData("""{}""", """{"Name":"","Note":null,"Count":0,"Kind":0,"IsOn":false,"Rate":0.0,"Shelves":[]}""")]
@@ -160,6 +170,13 @@ public sealed class WholeRecordTests : EngineTest
 
         [Each(MaxLength = 4)]
         public List<string> Tags { get; set; } = [];
+    }
+
+    [Strict]
+    private sealed class Amounts
+    {
+        public float Single { get; set; }
+        public double Double { get; set; }
     }
 
     private sealed class Loose

@@ -154,8 +154,8 @@ public sealed class Mutator(Random random)
     }
 
     /// <summary>
-    /// A number as the text that spells it, or a whole one made wider than 32 bits: 2^32 more, or the negative of that. Its low
-    /// bits are the number that it was.
+    /// A number as the text that spells it, or a whole one made wider than 32 bits: 2^32 more, or 2^32 less. Its low bits are
+    /// the number that it was.
     /// </summary>
     private JValue Reworded(JValue number)
     {
@@ -163,9 +163,8 @@ public sealed class Mutator(Random random)
         if (number.Type != JTokenType.Integer || random.Next(3) == 0)
             return new JValue(text);
 
-        var wide = BigInteger.Parse(text, CultureInfo.InvariantCulture) + (BigInteger.One << 32);
-        if (random.Next(2) == 0)
-            wide = -wide;
+        var wide = BigInteger.Parse(text, CultureInfo.InvariantCulture)
+            + (random.Next(2) == 0 ? BigInteger.One << 32 : BigInteger.MinusOne << 32);
         Wide = new WideNumber(LeftOut.StepsOf(number), wide);
         return wide >= long.MinValue && wide <= long.MaxValue ? new JValue((long)wide) : new JValue((object)wide);
     }

@@ -23,7 +23,7 @@ public sealed record WideNumber(IReadOnlyList<object> Steps, BigInteger Number)
             throw new FuzzFault($"{string.Join('.', Steps)} was sent as {Number} and taken as {taken}.");
     }
 
-    // Exact for the numbers that the changes write, which lie near 2^32.
+    // Exact for the numbers that the changes write, which lie near 2^32 or its negative.
     private static double ValueOf(JValue number) =>
         number.Value is BigInteger whole ? (double)whole : Convert.ToDouble(number.Value, CultureInfo.InvariantCulture);
 }
